@@ -1,0 +1,14 @@
+namespace Ziriv.Engine;
+
+/// <summary>A colour lookup table, sampled from a grading function.</summary>
+public sealed class ColorTable(Func<Color, Color> grade)
+{
+    public const int Side = 16;
+
+    /// <summary>Packed colours, red running fastest.</summary>
+    public uint[] Sample() =>
+    [
+        .. Enumerable.Range(0, Side * Side * Side)
+            .Select(i => grade(new Color(i % Side / (Side - 1f), i / Side % Side / (Side - 1f), i / (Side * Side) / (Side - 1f))).Pack()),
+    ];
+}

@@ -1,0 +1,9 @@
+namespace Ziriv.Engine;
+
+/// <summary>A picture that a camera draws and a sprite renderer or a material shows.</summary>
+public sealed class RenderTexture(int width, int height) : Sprite("render texture", new Vector2(width, height))
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+}

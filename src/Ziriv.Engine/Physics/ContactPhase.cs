@@ -1,0 +1,8 @@
+namespace Ziriv.Engine;
+
+internal enum ContactPhase
+{
+    Enter,
+    Stay,
+    Exit,
+}

@@ -1,0 +1,13 @@
+namespace Ziriv.Engine;
+
+/// <summary>Where the preferences live between runs. Values are ints, floats and strings.</summary>
+public interface ISaveStorage
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Takes a snapshot that nobody else will touch, and must not keep the game waiting.</summary>
+    void Save(IReadOnlyDictionary<string, object> snapshot);
+
+    /// <summary>The next thing that went wrong and that the player has not been told yet.</summary>
+    SaveTrouble? TakeTrouble();
+}

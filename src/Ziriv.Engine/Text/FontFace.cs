@@ -1,0 +1,96 @@
+using SkiaSharp;
+using SkiaSharp.HarfBuzz;
+
+namespace Ziriv.Engine;
+
+/// <summary>One of the machine's fonts, and the choice of font for each character.</summary>
+public sealed class FontFace
+{
+    private const float ShapingSize = 256;
+    private const int MostCachedWords = 8192;
+
+    private static readonly string[] Preferred = ["Play", "Bahnschrift", "Segoe UI", "Avenir Next", "Helvetica Neue", "Noto Sans"];
+    private static readonly Lock Gate = new();
+    private static readonly Dictionary<(string Family, bool Bold), FontFace> Faces = [];
+    private static readonly Dictionary<(int Character, bool Bold), FontFace> ByCharacter = [];
+    private static readonly Dictionary<(string Text, bool Bold), ShapedWord> Words = [];
+    private static readonly Lazy<string> MainFamily = new(() =>
+        Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains) ?? SKTypeface.Default.FamilyName);
+
+    private readonly SKFont font;
+    private readonly SKShaper shaper;
+
+    private FontFace(SKTypeface typeface) => (Typeface, font, shaper) = (typeface, new SKFont(typeface, ShapingSize), new SKShaper(typeface));
+
+    internal SKTypeface Typeface { get; }
+
+    internal static ShapedWord Shape(string word, bool bold)
+    {
+        lock (Gate)
+        {
+            if (!Words.TryGetValue((word, bold), out var shaped))
+            {
+                if (Words.Count >= MostCachedWords)
+                {
+                    Words.Clear();
+                }
+
+                Words[(word, bold)] = shaped = ShapeRuns(word, bold);
+            }
+
+            return shaped;
+        }
+    }
+
+    private static ShapedWord ShapeRuns(string word, bool bold)
+    {
+        var glyphs = new List<PlacedGlyph>();
+        var width = 0f;
+        for (var start = 0; start < word.Length;)
+        {
+            var face = For(word, start, bold);
+            var end = start + 1;
+            while (end < word.Length && (char.IsLowSurrogate(word[end]) || For(word, end, bold) == face))
+            {
+                end++;
+            }
+
+            var run = face.shaper.Shape(word[start..end], face.font);
+            glyphs.AddRange(run.Codepoints.Zip(run.Points, (id, at) =>
+                new PlacedGlyph(face, (ushort)id, new Vector2(width + at.X / ShapingSize, -at.Y / ShapingSize), null)));
+            width += run.Width / ShapingSize;
+            start = end;
+        }
+
+        return new ShapedWord([.. glyphs], width);
+    }
+
+    private static FontFace For(string text, int index, bool bold)
+    {
+        var character = char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index];
+        if (!ByCharacter.TryGetValue((character, bold), out var face))
+        {
+            face = Named(MainFamily.Value, bold);
+            if (!face.font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(FallbackFor(character), character) is { } other)
+            {
+                face = Named(other.FamilyName, bold);
+            }
+
+            ByCharacter[(character, bold)] = face;
+        }
+
+        return face;
+    }
+
+    /// <summary>Left alone, the system may pick a serif or looped face that jars with the main one.</summary>
+    private static string FallbackFor(int character) => character switch
+    {
+        >= 0x0E00 and <= 0x0E7F => "Noto Sans Thai",
+        >= 0x2E80 => "Noto Sans CJK JP",
+        _ => "Noto Sans",
+    };
+
+    private static FontFace Named(string family, bool bold) => Faces.TryGetValue((family, bold), out var face)
+        ? face
+        : Faces[(family, bold)] = new FontFace(SKTypeface.FromFamilyName(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal));
+}

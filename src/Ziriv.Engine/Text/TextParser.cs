@@ -1,0 +1,74 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Ziriv.Engine;
+
+/// <summary>Cuts marked-up text into the pieces between which a line may break.</summary>
+internal static partial class TextParser
+{
+    private const char InvisibleBreak = '\u200B';
+    private const string NeverStartsLine = "、。，．！？：）」』ー…ゃゅょっャュョッァィゥェォ";
+
+    public static void Parse(string text, bool bold, bool capitals, List<TextPiece> pieces)
+    {
+        pieces.Clear();
+        Stack<Color?>? outer = null;
+        Color? color = null;
+        var start = 0;
+        for (var tag = text.Contains('<') ? Tag().Match(text) : Match.Empty; tag.Success; tag = tag.NextMatch())
+        {
+            AddWords(text[start..tag.Index]);
+            start = tag.Index + tag.Length;
+            if (tag.Value.StartsWith("<quad", StringComparison.Ordinal))
+            {
+                pieces.Add(new TextPiece(null, null, 0, Break.None));
+            }
+            else if (tag.Groups[1].Success)
+            {
+                (outer ??= []).Push(color);
+                color = ParseColor(tag.Groups[1].Value);
+            }
+            else if (tag.Value == "</color>")
+            {
+                color = outer?.Count > 0 ? outer.Pop() : null;
+            }
+        }
+
+        AddWords(text[start..]);
+
+        void AddWords(string plain)
+        {
+            plain = capitals ? plain.ToUpperInvariant() : plain;
+            for (int from = 0, i = 0; i < plain.Length; i++)
+            {
+                var separator = plain[i] is ' ' or '\n' or InvisibleBreak;
+                var kind = plain[i] == '\n' ? Break.Forced : separator || BreaksAfter(plain, i) ? Break.Allowed : Break.None;
+                if (kind != Break.None || i == plain.Length - 1)
+                {
+                    var gap = plain[i] == ' ' ? FontFace.Shape(" ", bold).Width : 0;
+                    pieces.Add(new TextPiece(FontFace.Shape(plain[from..(separator ? i : i + 1)], bold), color, gap, kind));
+                    from = i + 1;
+                }
+            }
+        }
+    }
+
+    /// <summary>Japanese has no spaces and may break between most characters.</summary>
+    private static bool BreaksAfter(string text, int index) =>
+        text[index] is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF')
+        && index + 1 < text.Length && !NeverStartsLine.Contains(text[index + 1]);
+
+    private static Color? ParseColor(string value)
+    {
+        if (value.Length >= 7 && value[0] == '#' && uint.TryParse(value.AsSpan(1, 6), NumberStyles.HexNumber, null, out var rgb))
+        {
+            return Color.Hex(rgb);
+        }
+
+        var named = System.Drawing.Color.FromName(value);
+        return named.IsKnownColor ? Color.Bytes(named.R, named.G, named.B) : null;
+    }
+
+    [GeneratedRegex("<color=\"?([^>\"]*)\"?>|</color>|<quad[^>]*>|</?(?:b|i|size)(?:=[^>]*)?>")]
+    private static partial Regex Tag();
+}

@@ -1,0 +1,5 @@
+namespace Ziriv.Engine;
+
+/// <summary>Everything on which the layout of a text depends.</summary>
+internal readonly record struct TextRequest(
+    string Text, float FontSize, bool Bold, bool Capitals, TextAnchor Anchor, float MaxWidth, float MaxHeight, bool Wraps);

@@ -1,0 +1,11 @@
+namespace Ziriv.Platform;
+
+/// <summary>The services that the game ships with. None of them leaves the machine.</summary>
+public static class LocalServices
+{
+    private static readonly Dictionary<Type, Func<object>> Makers = new()
+    {
+    };
+
+    public static object? Create(Type service) => Makers.GetValueOrDefault(service)?.Invoke();
+}
