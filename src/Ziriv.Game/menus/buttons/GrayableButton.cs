@@ -1,0 +1,45 @@
+namespace Ziriv.Game.Menus;
+
+/// <summary>A race button that turns grey and deaf while it is not active.</summary>
+public class GrayableButton : GameButton
+{
+    private const float GrayedAlpha = 0.6f;
+
+    private GraphicGroup? look;
+
+    public bool Active { get; set; } = true;
+
+    public void SetActive(bool active)
+    {
+        Active = active;
+        Show(active);
+    }
+
+    public void GrayOut() => Show(false);
+
+    public void ColorIn() => Show(true);
+
+    public override void OnTouchDown(Vector3 touchPos, bool moved)
+    {
+        if (Active)
+        {
+            base.OnTouchDown(touchPos, moved);
+        }
+    }
+
+    public override void OnTouchUp(bool moved)
+    {
+        if (Active)
+        {
+            base.OnTouchUp(moved);
+        }
+    }
+
+    protected override void OnUpdate() => Show(Active);
+
+    private void Show(bool inColor)
+    {
+        look ??= Owner.Get<GraphicGroup>() ?? Owner.Add<GraphicGroup>();
+        (look.Grey, look.Alpha) = inColor ? (0, 1f) : (1, GrayedAlpha);
+    }
+}
