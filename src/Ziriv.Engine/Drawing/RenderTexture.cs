@@ -6,4 +6,7 @@ public sealed class RenderTexture(int width, int height) : Sprite("render textur
     public int Width { get; } = width;
 
     public int Height { get; } = height;
+
+    /// <summary>Smooths edges, at a price that a small mirror need not pay.</summary>
+    public bool Smooth { get; init; }
 }

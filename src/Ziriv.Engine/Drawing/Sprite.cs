@@ -37,12 +37,13 @@ public class Sprite
     /// <summary>A picture drawn by code, y down from the top left. The name must tell it from every other picture.</summary>
     public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint) => new(name, new Vector2(width, height), paint);
 
-    /// <summary>Premultiplied RGBA, top row first.</summary>
-    public SKBitmap Rasterise(int width, int height)
+    /// <summary>Premultiplied RGBA.</summary>
+    public SKBitmap Rasterise(int width, int height, bool bottomRowFirst = false)
     {
         var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.Scale(1, bottomRowFirst ? -1 : 1, 0, height / 2f);
         canvas.Scale(width / Size.X, height / Size.Y);
         Paint(canvas);
         return bitmap;

@@ -1,0 +1,101 @@
+// Light, grading and fog are worked out per vertex: without a GPU the pixels are the dear part.
+// Variants: LIT, TEXTURED, GRADED, SHINY (reflections per pixel, for what is close), HEADLAMP, BACKDROP.
+
+VARYING vec4 surface;
+#ifdef TEXTURED
+VARYING vec2 texCoord;
+VARYING vec3 haze;
+#endif
+#ifdef SHINY
+VARYING vec4 mirrored;
+#endif
+#ifdef HEADLAMP
+VARYING vec2 onRoad;
+VARYING vec3 lampLit;
+#endif
+
+uniform vec3 sunDirection, sunLight, skyLight, groundLight, horizon, tint;
+
+vec3 reflection(vec3 ray) {
+    float glint = max(dot(ray, sunDirection), 0.0);
+    glint *= glint; glint *= glint; glint *= glint; glint *= glint;
+    float band = smoothstep(-0.02, 0.12, ray.y) * (1.0 - 0.75 * smoothstep(0.1, 0.75, ray.y));
+    return (sunLight * (glint * 0.35 + glint * glint * glint * 1.1) + mix(skyLight, horizon, 0.4) * band * 0.3) * tint;
+}
+
+#ifdef VERTEX
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec4 finish; // gloss, glow, night glow, paint
+
+uniform mat4 model;
+uniform vec4 materialColor;
+uniform vec3 paint, headlamp, fogColor;
+uniform vec2 textureOffset;
+uniform float night, reflectivity;
+uniform sampler3D grading;
+
+void main() {
+    vec3 world = (model * vec4(position, 1.0)).xyz;
+    vec3 albedo = color.rgb * materialColor.rgb * mix(vec3(1.0), paint, finish.w);
+    vec3 shown = albedo;
+    float fog = fogAt(world);
+#ifdef LIT
+    vec3 facing = normalize(mat3(model) * normal);
+    vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sunLight * max(dot(facing, sunDirection), 0.0);
+    float glow = max(finish.y, finish.z * night);
+    shown = albedo * mix(light * tint, vec3(1.0), glow);
+    vec3 sight = normalize(world - eye);
+    float grazing = 1.0 - abs(dot(sight, facing));
+    float gloss = finish.x * reflectivity * (0.75 + grazing * grazing) * (1.0 - fog);
+#ifdef SHINY
+    mirrored = vec4(reflect(sight, facing), gloss);
+#else
+    shown += reflection(reflect(sight, facing)) * gloss;
+#endif
+#ifdef HEADLAMP
+    onRoad = world.xz - eye.xz;
+    lampLit = albedo * headlamp * (1.0 - glow) * (1.0 - fog);
+#endif
+#endif
+#ifdef GRADED
+    shown = textureLod(grading, clamp(shown, 0.0, 1.0) * (15.0 / 16.0) + 0.5 / 16.0, 0.0).rgb;
+#endif
+    surface = vec4(shown * (1.0 - fog), color.a * materialColor.a);
+#ifdef TEXTURED
+    texCoord = uv + textureOffset;
+    haze = fogColor * fog;
+#else
+    surface.rgb += fogColor * fog;
+#endif
+    gl_Position = project(world);
+#ifdef BACKDROP
+    gl_Position.z = gl_Position.w * 0.999999;
+#endif
+}
+
+#else
+uniform sampler2D picture;
+out vec4 pixel;
+
+void main() {
+    vec4 result = surface;
+#ifdef HEADLAMP
+    float across = onRoad.y / (1.6 + 0.2 * abs(onRoad.x));
+    result.rgb += lampLit * max(1.0 - across * across, 0.0) * clamp(onRoad.x * 0.3 - 0.5, 0.0, 1.0) * max(1.0 - onRoad.x / 85.0, 0.0);
+#endif
+#ifdef TEXTURED
+    vec4 texel = texture(picture, texCoord);
+    result.rgb = (result.rgb * texel.rgb + haze * texel.a) * result.a;
+    result.a *= texel.a;
+#else
+    result.rgb *= result.a;
+#endif
+#ifdef SHINY
+    result.rgb += reflection(normalize(mirrored.xyz)) * mirrored.w;
+#endif
+    pixel = result;
+}
+#endif

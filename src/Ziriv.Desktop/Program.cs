@@ -1,0 +1,75 @@
+using System.CommandLine;
+using Serilog;
+using Serilog.Events;
+using Ziriv.Content;
+using Ziriv.Desktop.Shell;
+using Ziriv.Platform;
+
+namespace Ziriv.Desktop;
+
+/// <summary>The game's executable.</summary>
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        var dataDir = new Option<string?>("--data-dir") { Description = "Keep the save and the logs in this folder.", HelpName = "DIR" };
+        var seed = new Option<int?>("--seed") { Description = "Start the random numbers from this seed.", HelpName = "N" };
+        var command = new RootCommand($"{GameWindow.Title}: thread traffic at speed, beat rivals, earn, upgrade, go further.") { dataDir, seed };
+        command.SetAction(parsed => Start(parsed.GetValue(dataDir), parsed.GetValue(seed) ?? Random.Shared.Next()));
+        return command.Parse(args).Invoke();
+    }
+
+    private static int Start(string? dataDir, int seed)
+    {
+        try
+        {
+            using var folder = new DataFolder(dataDir);
+            using var window = new GameWindow(visible: true);
+            return Play(window, folder, seed);
+        }
+        catch (CannotStartException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(GameWindow window, DataFolder folder, int seed)
+    {
+        using var log = new LoggerConfiguration()
+            .WriteTo.Console(LogEventLevel.Warning)
+            .WriteTo.File(Path.Combine(folder.Logs, "game-.log"), rollingInterval: RollingInterval.Day, retainedFileCountLimit: 5, fileSizeLimitBytes: 4 << 20)
+            .CreateLogger();
+        using var storage = new FileStorage(folder.Path);
+        try
+        {
+            log.Information("Version {Version}, seed {Seed}", App.Version, seed);
+            window.SetIcon(GameContent.Icon);
+            GameLoop.Run(window, new World(new WorldSetup
+            {
+                Content = GameContent.Create(),
+                Services = LocalServices.Create,
+                Storage = storage,
+                DataFolder = folder.Path,
+                Seed = seed,
+                Locale = GameWindow.Locale,
+                MemoryMegabytes = SDL.SDL3.SDL_GetSystemRAM(),
+                Log = (level, message, exception) => log.Write(LevelOf(level), exception, "{Message:l}", message),
+            }));
+            return 0;
+        }
+        catch (Exception crash)
+        {
+            log.Fatal(crash, "The game stopped");
+            Console.Error.WriteLine($"{GameWindow.Title} had to stop. The log is in {folder.Logs}.");
+            return 2;
+        }
+    }
+
+    private static LogEventLevel LevelOf(LogLevel level) => level switch
+    {
+        LogLevel.Info => LogEventLevel.Information,
+        LogLevel.Warning => LogEventLevel.Warning,
+        _ => LogEventLevel.Error,
+    };
+}

@@ -1,0 +1,175 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Ziriv.Desktop.Rendering;
+
+/// <summary>Draws a world's draw list with OpenGL.</summary>
+public sealed unsafe class FrameRenderer
+{
+    private const int Samples = 4;
+
+    private readonly GL gl;
+    private readonly TextureStore textures;
+    private readonly MeshPainter meshes;
+    private readonly GraphicPainter graphics;
+    private readonly DrawList list = new();
+    private readonly List<Visible> opaque = [];
+    private readonly List<Visible> blended = [];
+
+    public FrameRenderer(GL gl)
+    {
+        (this.gl, textures) = (gl, new TextureStore(gl));
+        (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
+        gl.DepthFunc(DepthFunction.Lequal);
+    }
+
+    /// <summary>The mesh triangles and draw calls of the last frame.</summary>
+    public (int Triangles, int Draws) Load => (meshes.Triangles, meshes.Draws);
+
+    /// <summary>Draws into the window, letterboxed.</summary>
+    public void Draw(World world, int width, int height) => Draw(world, framebuffer: 0, PixelArea.Letterbox(width, height));
+
+    /// <summary>Draws off screen and answers the picture as a PNG file.</summary>
+    public byte[] Photograph(World world, int width, int height)
+    {
+        var plate = textures.SurfaceOf(this, width, height, 0);
+        Draw(world, plate.Framebuffer, PixelArea.Letterbox(width, height));
+        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, plate.Framebuffer);
+        for (var row = 0; row < height; row++)
+        {
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)bitmap.GetAddress(0, row));
+        }
+
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    private void Draw(World world, uint framebuffer, PixelArea screen)
+    {
+        World.Current = world;
+        list.Collect(world);
+        meshes.BeginFrame();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        foreach (var camera in list.Cameras)
+        {
+            var area = screen.Part(camera.Viewport);
+            if (camera.Target is { } target)
+            {
+                DrawOffScreen(camera, textures.SurfaceOf(target));
+            }
+            else if (camera.Orthographic)
+            {
+                gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+                DrawView(new CameraView(camera, list, area));
+            }
+            else if (area is { Width: > 0, Height: > 0 })
+            {
+                DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, Samples)).CopyTo(framebuffer, area);
+            }
+        }
+
+        textures.EndFrame();
+    }
+
+    private Surface DrawOffScreen(Camera camera, Surface surface)
+    {
+        var view = new CameraView(camera, list, surface.Area);
+        var background = camera.Background ?? view.Atmosphere.Sky.Horizon;
+        surface.Bind();
+        Clear(background.Shade(background.A), ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.DepthTest);
+        DrawView(view);
+        gl.Disable(EnableCap.DepthTest);
+        surface.Resolve();
+        return surface;
+    }
+
+    private void Clear(Color color, ClearBufferMask buffers)
+    {
+        gl.DepthMask(true);
+        gl.ClearColor(color.R, color.G, color.B, color.A);
+        gl.Clear(buffers);
+    }
+
+    private void DrawView(CameraView view)
+    {
+        gl.Viewport(view.Area.X, view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
+        Cull(view);
+
+        // Near things first and the sky last, so that hidden pixels are never shaded.
+        opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        opaque.ForEach(visible => DrawItem(view, visible));
+        if (view.Camera is { Orthographic: false, Background: null })
+        {
+            foreach (var layer in view.Atmosphere.Sky.Backdrop)
+            {
+                meshes.DrawBackdrop(view, layer);
+            }
+        }
+
+        blended.Sort(static (a, b) => (a.Order, -a.Depth, a.Item.Sequence).CompareTo((b.Order, -b.Depth, b.Item.Sequence)));
+        blended.ForEach(visible => DrawItem(view, visible));
+        graphics.Flush();
+    }
+
+    private void Cull(CameraView view)
+    {
+        opaque.Clear();
+        blended.Clear();
+        foreach (var item in list.Items)
+        {
+            if (!view.Camera.Sees.Contains(item.Source.Owner.Layer))
+            {
+                continue;
+            }
+
+            // Rounded, so that things at one depth keep their tree order whatever the arithmetic did to it.
+            var depth = MathF.Round(view.DepthOf(item.Source.Owner.Position), 2);
+            switch (item.Source)
+            {
+                case MeshRenderer { Mesh: not null } renderer:
+                    CullMesh(view, item, renderer, depth);
+                    break;
+                case Graphic { Alpha: > 0 } graphic when item.Alpha > 0 && view.CanSee(graphic.Bounds):
+                    blended.Add(new Visible(item, graphic.SortingOrder, depth));
+                    break;
+                case ParticleEmitter { Particles.Count: > 0 } emitter:
+                    blended.Add(new Visible(item, emitter.SortingOrder, depth));
+                    break;
+            }
+        }
+    }
+
+    private void CullMesh(CameraView view, in DrawItem item, MeshRenderer renderer, float depth)
+    {
+        var bounds = renderer.Bounds;
+        var distance = view.DistanceTo(bounds);
+        var mesh = distance > renderer.FarDistance * view.DetailReach ? renderer.FarMesh : renderer.Mesh;
+        var lostInFog = view.Atmosphere.Fog && renderer.Material.Fogged && distance > view.Atmosphere.FogEnd;
+        if (mesh is not null && !lostInFog && (view.CanSee(bounds) || !renderer.Material.Bent))
+        {
+            (MeshPainter.IsBlended(renderer.Material) ? blended : opaque).Add(new Visible(item, renderer.SortingOrder, depth, mesh, distance));
+        }
+    }
+
+    private void DrawItem(CameraView view, in Visible visible)
+    {
+        switch (visible.Item.Source)
+        {
+            case MeshRenderer renderer:
+                graphics.Flush();
+                meshes.Draw(view, visible.Mesh!, renderer, visible.Distance);
+                break;
+            case Graphic graphic:
+                graphics.Draw(view, visible.Item, graphic);
+                break;
+            case ParticleEmitter emitter:
+                graphics.Draw(view, visible.Item, emitter);
+                break;
+        }
+    }
+
+    private readonly record struct Visible(DrawItem Item, int Order, float Depth, Mesh? Mesh = null, float Distance = 0);
+}

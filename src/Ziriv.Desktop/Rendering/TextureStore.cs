@@ -1,0 +1,90 @@
+using Silk.NET.OpenGL;
+
+namespace Ziriv.Desktop.Rendering;
+
+/// <summary>Sprites as textures, at the sizes at which they are seen, and the surfaces that cameras draw into.</summary>
+internal sealed unsafe class TextureStore(GL gl)
+{
+    private const int LargestSide = 4096;
+
+    private readonly GpuCache<(string Name, int Width, int Height, bool Repeats), uint> pictures = new(gl.DeleteTexture);
+    private readonly GpuCache<ColorTable, uint> tables = new(gl.DeleteTexture);
+    private readonly GpuCache<(object? Owner, int Width, int Height, int Samples), Surface> surfaces = new(surface => surface.Dispose());
+
+    public static uint Create(GL gl, int width, int height, void* pixels, TextureMinFilter filter, TextureWrapMode wrap)
+    {
+        var texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        SetSampling(gl, TextureTarget.Texture2D, filter, wrap);
+        if (filter != TextureMinFilter.Linear)
+        {
+            gl.GenerateMipmap(TextureTarget.Texture2D);
+        }
+
+        return texture;
+    }
+
+    /// <summary>The texture of a sprite; 0 for a render texture that no camera has drawn yet.</summary>
+    public uint Picture(Sprite sprite, Vector2 pixels, bool repeats)
+    {
+        if (sprite is RenderTexture target)
+        {
+            return surfaces.TryGet((target, target.Width, target.Height, SamplesOf(target)), out var drawn) ? drawn.Texture : 0;
+        }
+
+        var key = (sprite.Name, Width: Side(pixels.X), Height: Side(pixels.Y), repeats);
+        if (pictures.TryGet(key, out var texture))
+        {
+            return texture;
+        }
+
+        using var bitmap = sprite.Rasterise(key.Width, key.Height, bottomRowFirst: true);
+        return pictures.Add(key, repeats
+            ? Create(gl, key.Width, key.Height, (void*)bitmap.GetPixels(), TextureMinFilter.LinearMipmapNearest, TextureWrapMode.Repeat)
+            : Create(gl, key.Width, key.Height, (void*)bitmap.GetPixels(), TextureMinFilter.Linear, TextureWrapMode.ClampToEdge));
+
+        static int Side(float length) => Maths.Clamp(Maths.RoundToInt(length), 2, LargestSide);
+    }
+
+    public uint Table(ColorTable table)
+    {
+        if (!tables.TryGet(table, out var texture))
+        {
+            const uint side = ColorTable.Side;
+            texture = tables.Add(table, gl.GenTexture());
+            gl.BindTexture(TextureTarget.Texture3D, texture);
+            gl.TexImage3D<uint>(TextureTarget.Texture3D, 0, InternalFormat.Rgba8, side, side, side, 0, PixelFormat.Rgba, PixelType.UnsignedByte, table.Sample());
+            SetSampling(gl, TextureTarget.Texture3D, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+        }
+
+        return texture;
+    }
+
+    public Surface SurfaceOf(RenderTexture target) => SurfaceOf(target, target.Width, target.Height, SamplesOf(target));
+
+    /// <summary>A surface that keeps its picture for its owner; without one it is scratch.</summary>
+    public Surface SurfaceOf(object? owner, int width, int height, int samples)
+    {
+        var key = (owner, width, height, samples);
+        return surfaces.TryGet(key, out var surface) ? surface : surfaces.Add(key, new Surface(gl, width, height, samples));
+    }
+
+    public void EndFrame()
+    {
+        pictures.EndFrame();
+        tables.EndFrame();
+        surfaces.EndFrame();
+    }
+
+    private static int SamplesOf(RenderTexture target) => target.Smooth ? 4 : 0;
+
+    private static void SetSampling(GL gl, TextureTarget target, TextureMinFilter filter, TextureWrapMode wrap)
+    {
+        gl.TexParameter(target, TextureParameterName.TextureMinFilter, (int)filter);
+        gl.TexParameter(target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        gl.TexParameter(target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(target, TextureParameterName.TextureWrapR, (int)wrap);
+    }
+}

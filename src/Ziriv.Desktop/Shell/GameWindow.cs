@@ -1,0 +1,98 @@
+using SDL;
+using Silk.NET.OpenGL;
+using Ziriv.Desktop.Rendering;
+using static SDL.SDL3;
+
+namespace Ziriv.Desktop.Shell;
+
+/// <summary>The native window and its OpenGL context.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    public const string Title = "Ziriv Uvo Dadaru";
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+
+    /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
+    public GameWindow(bool visible)
+    {
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+        {
+            throw new CannotStartException($"{Title} needs a display to open its window, and found none.");
+        }
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        window = SDL_CreateWindow(Title, DefaultWidth, DefaultHeight, visible ? flags : flags | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        context = window is null ? null : SDL_GL_CreateContext(window);
+        if (context is null)
+        {
+            throw new CannotStartException($"{Title} needs OpenGL 3.3, which this machine's graphics driver does not offer.");
+        }
+
+        SDL_SetWindowMinimumSize(window, DefaultWidth / 2, DefaultHeight / 2);
+        Renderer = new FrameRenderer(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
+    }
+
+    public FrameRenderer Renderer { get; }
+
+    /// <summary>The user's language and region, such as "pt-BR".</summary>
+    public static string Locale
+    {
+        get
+        {
+            int count;
+            var locales = SDL_GetPreferredLocales(&count);
+            var name = count == 0 ? "en" : $"{PtrToStringUTF8(locales[0]->language)}-{PtrToStringUTF8(locales[0]->country)}".TrimEnd('-');
+            SDL_free(locales);
+            return name;
+        }
+    }
+
+    /// <summary>In the units in which the mouse is reported, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Whether showing a picture waits for the display; answers whether the driver agreed.</summary>
+    public bool WaitForDisplay(bool wait) => SDL_GL_SetSwapInterval(wait ? 1 : 0);
+
+    public void SetIcon(Sprite icon)
+    {
+        const int side = 128;
+        using var bitmap = icon.Rasterise(side, side);
+        var surface = SDL_CreateSurfaceFrom(side, side, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Show(World world)
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Renderer.Draw(world, width, height);
+        SDL_GL_SwapWindow(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_GL_DestroyContext(context);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+}

@@ -1,0 +1,54 @@
+namespace Ziriv.Engine;
+
+/// <summary>What a world shows at one moment: all that a host needs in order to draw it.</summary>
+public sealed class DrawList
+{
+    public List<Camera> Cameras { get; } = [];
+
+    public List<DrawItem> Items { get; } = [];
+
+    public Atmosphere Atmosphere { get; private set; } = new();
+
+    public int QualityLevel { get; private set; }
+
+    public DrawList Collect(World world)
+    {
+        (Atmosphere, QualityLevel) = (world.Atmosphere, world.QualityLevel);
+        Cameras.Clear();
+        Cameras.AddRange(world.Cameras.OrderBy(camera => camera.Target is null).ThenBy(camera => camera.Order));
+        Items.Clear();
+        foreach (var root in world.Stage.Roots)
+        {
+            Collect(root, alpha: 1, grey: 0, clip: null);
+        }
+
+        return this;
+    }
+
+    private void Collect(SceneObject member, float alpha, float grey, Rect? clip)
+    {
+        if (!member.IsActive)
+        {
+            return;
+        }
+
+        if (member.Get<GraphicGroup>() is { IsLive: true } group)
+        {
+            (alpha, grey) = (alpha * group.Alpha, Math.Max(grey, group.Grey));
+            clip = group.WorldClip is { } own ? clip?.Intersect(own) ?? own : clip;
+        }
+
+        for (var i = 0; i < member.Components.Count; i++)
+        {
+            if (member.Components[i] is Renderer { IsLive: true } or ParticleEmitter { IsLive: true })
+            {
+                Items.Add(new DrawItem(member.Components[i], Items.Count, alpha, grey, clip));
+            }
+        }
+
+        for (var i = 0; i < member.Children.Count; i++)
+        {
+            Collect(member.Children[i], alpha, grey, clip);
+        }
+    }
+}
