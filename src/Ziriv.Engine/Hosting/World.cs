@@ -19,9 +19,9 @@ public sealed class World
         Preferences = new PreferenceStore(setup.Storage);
         GameDice = new Dice(setup.Seed);
         CosmeticDice = new Dice(~setup.Seed);
-        if (setup.Content.Scenes.ContainsKey(setup.Content.FirstScene))
+        if (setup.Content.FirstScene is { } first)
         {
-            Stage.BeginLoad(setup.Content.FirstScene).Advance();
+            Stage.BeginLoad(first).Advance();
         }
     }
 

@@ -3,7 +3,7 @@ namespace Ziriv.Engine;
 /// <summary>Everything that a world takes from outside.</summary>
 public sealed record WorldSetup
 {
-    public Catalogue Content { get; init; } = new("");
+    public Catalogue Content { get; init; } = new();
 
     public ISaveStorage Storage { get; init; } = new MemoryStorage();
 

@@ -1,12 +1,13 @@
 namespace Ziriv.Engine;
 
 /// <summary>What a game gives the engine: its scenes by name and its resources by path.</summary>
-public sealed class Catalogue(string firstScene)
+public sealed class Catalogue(string? firstScene = null)
 {
     private readonly Dictionary<string, Action> scenes = [];
     private readonly Dictionary<string, Lazy<object>> resources = [];
 
-    public string FirstScene { get; } = firstScene;
+    /// <summary>The scene that a world starts in; with none, it starts empty.</summary>
+    public string? FirstScene { get; set; } = firstScene;
 
     public IReadOnlyDictionary<string, Action> Scenes => scenes;
 

@@ -1,0 +1,46 @@
+namespace Ziriv.Content.Kit;
+
+/// <summary>Lets a widget be made, placed and styled in one line.</summary>
+public static class Placement
+{
+    public static T At<T>(this T widget, float x, float y, float z = 0) where T : Component
+    {
+        widget.Owner.At(x, y, z);
+        return widget;
+    }
+
+    public static T Named<T>(this T widget, string name) where T : Component
+    {
+        widget.Owner.Name = name;
+        return widget;
+    }
+
+    public static T Tinted<T>(this T graphic, Color color) where T : Graphic
+    {
+        graphic.Color = color;
+        return graphic;
+    }
+
+    public static SceneObject Hidden(this SceneObject widget)
+    {
+        widget.SetActive(false);
+        return widget;
+    }
+
+    public static TextLabel FromLeft(this TextLabel label) => label.Anchored(TextAnchor.MiddleLeft);
+
+    public static TextLabel FromRight(this TextLabel label) => label.Anchored(TextAnchor.MiddleRight);
+
+    public static TextLabel Anchored(this TextLabel label, TextAnchor anchor)
+    {
+        label.Anchor = anchor;
+        return label;
+    }
+
+    /// <summary>A dark rim, for text that stands over the road or a picture.</summary>
+    public static TextLabel Outlined(this TextLabel label)
+    {
+        label.Outline = Theme.Night;
+        return label;
+    }
+}

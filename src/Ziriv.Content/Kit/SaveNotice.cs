@@ -1,0 +1,35 @@
+namespace Ziriv.Content.Kit;
+
+/// <summary>Tells the player, in any scene, when the save was damaged or cannot be written.</summary>
+public sealed class SaveNotice : Behaviour
+{
+    private const float Seconds = 9;
+
+    public SceneObject banner = null!;
+    public TextLabel text = null!;
+
+    public static void Build()
+    {
+        var root = Ui.Group(null, "SaveNotice", Depth.Notice);
+        root.KeepAcrossScenes();
+        var banner = Ui.Card(root, 1300, 120, Theme.Red, "SaveTrouble").At(0, Theme.Top - 60).Owner.Hidden();
+        Ui.Icon(banner, "info", 64, Theme.Red).At(-580, 0);
+        root.Add(new SaveNotice { banner = banner, text = Ui.Paragraph(banner, width: 1120, height: 100).At(40, 0) });
+    }
+
+    protected override void OnUpdate()
+    {
+        // Until start-up is over the language is not settled, and the loading card would hide the banner's time.
+        if (Global.loaderDone && !banner.ActiveSelf && App.TakeSaveTrouble() is { } trouble)
+        {
+            text.Text = Translations.Get(trouble switch
+            {
+                SaveTrouble.RestoredFromBackup => "save_restored",
+                SaveTrouble.StartedAfresh => "save_lost",
+                _ => "save_unwritable",
+            });
+            banner.SetActive(true);
+            Owner.TweenGap(Seconds).InRealTime().OnComplete(() => banner.SetActive(false));
+        }
+    }
+}

@@ -1,0 +1,59 @@
+using System.Reflection;
+using Ziriv.Desktop.Shell;
+
+namespace Ziriv.Workbench;
+
+/// <summary>Photographs the game through the real renderer.</summary>
+public sealed class Studio(GameWindow window, string folder, string? language)
+{
+    /// <summary>Takes the shots whose method or class name starts with one of the names, or all; answers how many failed.</summary>
+    public static int Run(string folder, string[] names, string? language)
+    {
+        using var window = new GameWindow(visible: false);
+        var studio = new Studio(window, Directory.CreateDirectory(folder).FullName, language);
+        var all = typeof(Studio).Assembly.GetTypes()
+            .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            .Where(method => method.IsDefined(typeof(ShotAttribute)))
+            .ToList();
+        var chosen = all.FindAll(method => names.Length == 0 || names.Any(name => Matches(method.Name, name) || Matches(method.DeclaringType!.Name, name)));
+        if (chosen.Count == 0)
+        {
+            Console.Error.WriteLine($"No such shot. There are: {string.Join(", ", all.Select(method => method.Name))}.");
+            return 1;
+        }
+
+        return chosen.Count(method => !studio.TryTake(method));
+
+        static bool Matches(string candidate, string name) => candidate.StartsWith(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
+    }
+
+    /// <summary>Launches the game in the chosen language.</summary>
+    public Player Launch(Save save, LaunchOptions? options = null) => Player.WithSave(language is null ? save : save.With("lang", language), options);
+
+    /// <summary>Writes <paramref name="name"/>.png after letting the screen settle.</summary>
+    public void Snap(Player player, string name, float settle = 0.4f)
+    {
+        player.Wait(settle);
+        var path = Path.Combine(folder, $"{name}.png");
+        File.WriteAllBytes(path, window.Renderer.Photograph(player.World, GameWindow.DefaultWidth, GameWindow.DefaultHeight));
+        Console.WriteLine($"{path}  {window.Renderer.Load.Triangles} triangles in {window.Renderer.Load.Draws} draws");
+        foreach (var flaw in LabelCheck.Flaws(player).Concat(LabelCheck.TooSmall(player)).Distinct())
+        {
+            Console.WriteLine($"  ! {flaw}");
+        }
+    }
+
+    private bool TryTake(MethodInfo shot)
+    {
+        try
+        {
+            shot.CreateDelegate<Action<Studio>>()(this);
+            return true;
+        }
+        catch (JourneyException failure)
+        {
+            Console.Error.WriteLine($"{shot.Name} failed: {failure.Message}");
+            return false;
+        }
+    }
+}
