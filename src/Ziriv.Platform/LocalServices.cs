@@ -5,6 +5,10 @@ public static class LocalServices
 {
     private static readonly Dictionary<Type, Func<object>> Makers = new()
     {
+        [typeof(INetwork)] = () => new LocalNetwork(),
+        [typeof(ITimeServer)] = () => new LocalTimeServer(),
+        [typeof(IUpdateService)] = () => new LocalUpdateService(),
+        [typeof(IRemoteValues)] = () => new LocalRemoteValues(),
     };
 
     public static object? Create(Type service) => Makers.GetValueOrDefault(service)?.Invoke();

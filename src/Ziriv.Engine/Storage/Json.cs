@@ -19,16 +19,38 @@ public static class Json
     /// <summary>Fails, too, on a null where the record allows none.</summary>
     public static bool TryRead<T>(string? text, [NotNullWhen(true)] out T? value)
     {
+        value = TryRead(text, typeof(T), out var read) ? (T)read : default;
+        return read is not null;
+    }
+
+    public static bool TryRead(string? text, Type type, [NotNullWhen(true)] out object? value)
+    {
         try
         {
-            value = Read<T>(text ?? "")!;
-            return true;
+            value = JsonSerializer.Deserialize(text ?? "", type, Options);
         }
         catch (JsonException)
         {
-            value = default;
+            value = null;
+        }
+
+        return value is not null;
+    }
+
+    /// <summary>Sets those public fields that the text names, and none at all if it is unreadable.</summary>
+    public static bool TryOverwrite(string? text, object target)
+    {
+        if (!TryRead(text, target.GetType(), out var read) || !TryRead<Dictionary<string, JsonElement>>(text, out var members))
+        {
             return false;
         }
+
+        foreach (var field in target.GetType().GetFields().Where(field => members.ContainsKey(field.Name)))
+        {
+            field.SetValue(target, field.GetValue(read));
+        }
+
+        return true;
     }
 
     /// <summary>Options cache the types that they have seen, so each world has its own and lets them go with it.</summary>

@@ -44,7 +44,7 @@ public sealed class Slider : Behaviour
     {
         if (Scenes.ActiveName != "MainMenu")
         {
-            WeatherController.instance.OrNull()?.UpdateFxSettings();
+            WeatherController.I.OrNull()?.UpdateFxSettings();
         }
 
         MirrorRT.RefreshFX?.Invoke(enabled);
@@ -93,7 +93,7 @@ public sealed class Slider : Behaviour
         else if (sliderMode == SliderMode.sound)
         {
             SoundManager.instance.SetSoundVolume(value);
-            EngineSoundController.instance.OrNull()?.SetVolume(value);
+            EngineSoundController.SetVolume(value);
         }
     }
 

@@ -1,0 +1,61 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>All the tables. Each field is read from the file of its name in content/tables.</summary>
+public sealed class DataTSV
+{
+    public ads_management_tsv ads_management_tsv = new();
+    public List<multiplayer_name_tsv> multiplayer_name_tsv = [];
+    public List<difficulty_tsv> difficulty_tsv = [];
+    public List<traffic_tsv> traffic_tsv = [];
+    public List<camera_and_animations_tsv> camera_and_animations_tsv = [];
+    public List<level_up_lvls_tsv> level_up_lvls_tsv = [];
+    public List<level_up_reward_premium_tsv> level_up_reward_premium_tsv = [];
+    public List<level_up_events_daily_tsv> level_up_events_daily_tsv = [];
+    public List<motorcycles_tsv> motorcycles_tsv = [];
+    public List<stage_stars> stage_stars = [];
+    public List<level_up_stages_tsv> level_up_stages_tsv = [];
+    public List<vip_mode_tsv> vip_mode_tsv = [];
+    public List<daily_quests_race_tsv> daily_quests_race_tsv = [];
+    public List<level_up_events_multi_tsv> level_up_events_multi_tsv = [];
+    public List<shop_bundle_tsv> shop_bundle_tsv = [];
+    public first_conv_bonus_tsv first_conv_bonus_tsv = new();
+    public tutorial_tsv tutorial_tsv = new();
+    public List<motorcycles_old_tsv> motorcycles_old_tsv = [];
+    public List<level_up_events_story_tsv> level_up_events_story_tsv = [];
+    public List<minigame_rewards_tsv> minigame_rewards_tsv = [];
+    public List<cash_mode_tsv> cash_mode_tsv = [];
+    public List<curved_world_tsv> curved_world_tsv = [];
+    public List<score_tsv> score_tsv = [];
+    public List<rubber_banding_tsv> rubber_banding_tsv = [];
+    public List<multiplayer_1_15_sp_reward_tsv> multiplayer_1_15_sp_reward_tsv = [];
+    public List<multiplayer_avatar_tsv> multiplayer_avatar_tsv = [];
+    public List<prize_lootbox_system_tsv> prize_lootbox_system_tsv = [];
+    public List<ai_fever_tsv> ai_fever_tsv = [];
+    public List<stage_objectives_tsv> stage_objectives_tsv = [];
+    public List<multiplayer_1_15_tsv> multiplayer_1_15_tsv = [];
+    public cash_van_tsv cash_van_tsv = new();
+    public List<level_up_events_vip_tsv> level_up_events_vip_tsv = [];
+    public List<steering_tsv> steering_tsv = [];
+    public List<one_wheel_mechanic_tsv> one_wheel_mechanic_tsv = [];
+    public List<level_up_reward_normal_tsv> level_up_reward_normal_tsv = [];
+    public List<starter_packs_tsv> starter_packs_tsv = [];
+    public List<starter_gift_tsv> starter_gift_tsv = [];
+    public List<lootbox_system_tsv> lootbox_system_tsv = [];
+    public List<daily_quests_tsv> daily_quests_tsv = [];
+    public List<daily_quests_reward_tsv> daily_quests_reward_tsv = [];
+    public List<free_bike_tsv> free_bike_tsv = [];
+    public List<ad_rewards_tsv> ad_rewards_tsv = [];
+    public List<stage_difficulty_tsv> stage_difficulty_tsv = [];
+    public List<vip_system_tsv> vip_system_tsv = [];
+    public List<stage_bonus_objectives_tsv> stage_bonus_objectives_tsv = [];
+    public free_crates_tsv free_crates_tsv = new();
+    public List<daily_max_reward_tsv> daily_max_reward_tsv = [];
+    public buy_order_tsv buy_order_tsv = new();
+    public List<level_up_events_moto_tsv> level_up_events_moto_tsv = [];
+    public List<daily_rewards_tsv> daily_rewards_tsv = [];
+    public List<level_up_events_cash> level_up_events_cash = [];
+    public List<minigame_difficulty_tsv> minigame_difficulty_tsv = [];
+    public List<stickers_reward_tsv> stickers_reward_tsv = [];
+    public List<maps_tsv> maps_tsv = [];
+    public List<crosspromo_tsv> crosspromo_tsv = [];
+}

@@ -1,0 +1,65 @@
+namespace Ziriv.Game.Tables;
+
+public sealed partial class RemoteConfig
+{
+    public static FirebaseStage firebaseStage { get; private set; } = new();
+
+    public static bool contentOverrideDone { get; private set; }
+
+    private static IEnumerator DownloadStageConfig(string address)
+    {
+        if (address != "" && Connectivity.Instance.IsInternetConnected)
+        {
+            var request = WebRequest.Get(address, timeoutSeconds: 3);
+            yield return request;
+            firebaseStage = Json.TryRead<FirebaseStage>(request.Text, out var document) ? document : firebaseStage;
+        }
+    }
+
+    private static void HandleTutorialSkip()
+    {
+        if (configValues.tut_off is not (1 or 2))
+        {
+            configValues.tut_off = 0;
+            return;
+        }
+
+        if (configValues.tut_off == 2)
+        {
+            Array.ForEach(ControlScheme.TutorialKeys, key => Preferences.SetInt(key, 1));
+        }
+
+        Global.FinishMultiplayerTutorial = Global.FinishDailyTutorial = Global.FinisShopTutorial = true;
+        Global.TutorialProgress = 3;
+    }
+
+    private static void OverrideTSVData()
+    {
+        TSV.LoadRubberBandingDataFirebase(configValues.rubber_banding_stages);
+        Log.Guard(OverrideDailyBonus);
+        if (configValues.stage_gift_counter >= 0)
+        {
+            FreeGiftData.RemoteOverride(configValues.stage_gift_start_id, configValues.stage_gift_counter);
+        }
+
+        contentOverrideDone = true;
+    }
+
+    private static void OverrideDailyBonus()
+    {
+        foreach (var calendar in configValues.daily_rewards_id?.id_daily ?? [])
+        {
+            foreach (var day in calendar.id_daily_rewards)
+            {
+                if (TSV.Instance.DailyRewardEntry(day.days_row - 1, calendar.ID) is not { } row)
+                {
+                    TSV.Instance.file.daily_rewards_tsv.Add(row = new daily_rewards_tsv { id_daily = calendar.ID });
+                }
+
+                (row.days_row, row.daily_soft, row.daily_hard, row.daily_box, row.daily_motor_id, row.loop_multiplier) = day;
+            }
+        }
+
+        configValues.daily_rewards_id = null;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>What a daily race pays.</summary>
+public sealed class daily_quests_reward_tsv
+{
+    public int reward_daily_id;
+    public int soft_reward;
+    public int hard_reward;
+}

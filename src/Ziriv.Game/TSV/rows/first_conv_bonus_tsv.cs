@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>The bonus for a first purchase.</summary>
+public sealed class first_conv_bonus_tsv
+{
+    public int soft_count;
+    public int hard_count;
+    public int case_id;
+}

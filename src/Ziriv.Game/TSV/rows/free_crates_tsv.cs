@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>Which stages give a case.</summary>
+public sealed class free_crates_tsv
+{
+    public int stage_gift_counter;
+    public int stage_gift_start_id;
+    public int crate_id;
+}

@@ -1,0 +1,8 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>Experience for each coin earned in a cash race.</summary>
+public sealed class level_up_events_cash
+{
+    public int stage_id;
+    public float exp_cash_mode;
+}

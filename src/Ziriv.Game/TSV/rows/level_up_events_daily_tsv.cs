@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>Experience for a daily race.</summary>
+public sealed class level_up_events_daily_tsv
+{
+    public int race_id;
+    public int exp_win_daily;
+    public int exp_lose_daily;
+}

@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>Experience for a stage.</summary>
+public sealed class level_up_events_story_tsv
+{
+    public int stage_id;
+    public List<int> exp_story_stars = [];
+    public int exp_story_quest;
+    public int exp_story_lose;
+}

@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>Experience for one level of a VIP setting.</summary>
+public sealed class level_up_events_vip_tsv
+{
+    public int vip_diff;
+    public int exp_vip_win;
+    public int exp_vip_lose;
+}

@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>A player level: what it takes and what it gives.</summary>
+public sealed class level_up_lvls_tsv
+{
+    public int id_level;
+    public int exp_needed;
+    public int id_reward;
+    public List<int> id_reward_premium = [];
+}

@@ -1,0 +1,12 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>A prize on the level-up strip.</summary>
+public sealed class level_up_reward_premium_tsv
+{
+    public int id_premium_reward;
+    public float chance_reward;
+    public int soft_amount;
+    public int hard_amount;
+    public int car_id;
+    public string id_graf = "";
+}

@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>The level given to a player who has stages but no saved level.</summary>
+public sealed class level_up_stages_tsv
+{
+    public int id_range;
+    public List<int> stage_range = [];
+    public int new_lvl;
+}

@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>A setting's price and the width of its road.</summary>
+public sealed class maps_tsv
+{
+    public int map_id;
+    public int map_price;
+    public float line_width;
+    public float curb;
+}

@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>The milestone track of a duel level.</summary>
+public sealed class multiplayer_1_15_sp_reward_tsv
+{
+    public int reward_setup_id;
+    public List<int> rewards_multi = [];
+    public List<int> amount_rewards_multi = [];
+    public int reset_time;
+}

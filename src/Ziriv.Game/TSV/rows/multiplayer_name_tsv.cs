@@ -1,0 +1,9 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>A name that a rival may ride under.</summary>
+public sealed class multiplayer_name_tsv
+{
+    public int name_id;
+    public string name_bot = "";
+    public int flag_id;
+}

@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Tables;
+
+/// <summary>A bonus objective that a stage can have.</summary>
+public sealed class stage_bonus_objectives_tsv
+{
+    public int bonus_obj_id;
+    public int bonus_obj_type;
+    public int obj_amount;
+    public int bonus_obj_reward;
+}

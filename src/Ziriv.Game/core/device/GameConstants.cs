@@ -1,0 +1,12 @@
+namespace Ziriv.Game.Core;
+
+/// <summary>Whether the machine can afford effects.</summary>
+public static class GameConstants
+{
+    public const int memoryLimit = 1024;
+
+    /// <summary>The effects setting of a player who has not chosen: 1 on, 0 off.</summary>
+    public static int DefaultFx => App.MemoryMegabytes >= memoryLimit ? 1 : 0;
+
+    public static bool FxEnabled => Preferences.GetInt(Global.SavedKeyNames.fxEnabled, DefaultFx) == 1;
+}

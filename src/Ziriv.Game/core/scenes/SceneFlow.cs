@@ -1,0 +1,36 @@
+namespace Ziriv.Game.Core;
+
+/// <summary>The scenes by name, and the way from one to another through the loading card.</summary>
+public static class SceneFlow
+{
+    public const string Startup = "Loader";
+    public const string Menu = "MainMenu";
+    public const string Transition = "loader_scene";
+
+    public static string? RaceSceneOf(Global.SceneType type) => type switch
+    {
+        Global.SceneType.suburbs => "Hawaii_Final",
+        Global.SceneType.desert => "Desert",
+        Global.SceneType.snow => "Snow_bis",
+        Global.SceneType.night_city => "Hawaii_night",
+        _ => null,
+    };
+
+    /// <summary>Whether a change of scene has been asked for and the transition has not come up yet.</summary>
+    public static bool IsLeaving => Global.loadingOperation is { IsDone: false };
+
+    public static void GoTo(string scene)
+    {
+        Global.sceneToLoad = scene;
+        Global.loadingOperation = IsLeaving ? Global.loadingOperation : Scenes.Load(Transition);
+    }
+
+    /// <summary>Leaves a finished race for the menu, by way of the rater if it is due.</summary>
+    public static void LeaveResults()
+    {
+        Global.canShowRater = Global.TutorialProgress != 1;
+        Global.showInGameAd = !StandardRater.ShowDefault();
+        GameServicesManager.ClearCache();
+        GoTo(Menu);
+    }
+}

@@ -1,0 +1,97 @@
+namespace Ziriv.Game.Core;
+
+public static partial class Global
+{
+    /// <summary>The saved keys that several features share.</summary>
+    public static class SavedKeyNames
+    {
+        public const string piggy_soft = "piggy_soft";
+        public const string installationDateTime = "installationDateTime";
+        public const string lastActionDateTime = "lastActionDateTime";
+        public const string player_lifetime = "player_lifetime";
+        public const string globalGameCounter = "gameCounter";
+        public const string musicValue = "musicValue";
+        public const string soundValue = "soundValue";
+        public const string steering = "steering";
+        public const string acceleration = "acceleration";
+        public const string graphics = "graphics";
+        public const string car = "car";
+        public const string noAds = "noAds";
+        public const string doubleMoney = "doubleMoney";
+        public const string doubleMoneyNoAds = "doubleMoneyNoAds";
+        public const string tires = "tires";
+        public const string horn = "horn";
+        public const string lights = "lights";
+        public const string scoreOneWay = "scoreOneWay";
+        public const string scoreTwoWay = "scoreTwoWay";
+        public const string scoreTime = "scoreTime";
+        public const string scoreFreeRide = "scoreFreeRide";
+        public const string distanceTravelled = "distanceTravelled";
+        public const string maxSpeed = "maxSpeed";
+        public const string nearMisses = "nearMisses";
+        public const string crashesTotal = "crashesTotal";
+        public const string lockTime = "lockTime";
+        public const string traffic = "traffic";
+        public const string rated = "rated";
+        public const string lastActivity = "lastActivity";
+        public const string gpsLogin = "gpsLogin";
+        public const string gpsLoginSuccess = "gpsLoginSuccess";
+        public const string deadCount = "deadCount";
+        public const string deadHintShowed = "deadHintShowed";
+        public const string tutorialPopup = "tutorialPopup";
+        public const string tutorialNormalTilt = "tutorialNormalTilt";
+        public const string tutorialVanWithCash = "tutorialVanWithCash";
+        public const string tutorialNormalButtons = "tutorialNormalButtons";
+        public const string tutorialNormalSwipe = "tutorialNormalSwipe";
+        public const string tutorialAutoTilt = "tutorialAutoTilt";
+        public const string tutorialAutoButtons = "tutorialAutoButtons";
+        public const string tutorialAutoSwipe = "tutorialAutoSwipe";
+        public const string dailyComboCount = "dailyComboCount";
+        public const string dailyLoopCount = "dailyLoopCount";
+        public const string dailyRewardCount = "dailyRewardCount";
+        public const string dailyClaimed = "dailyClaimed";
+        public const string dailyLastDate = "dailyLastDate";
+        public const string dailyCar = "dailyCar";
+        public const string timeOffest = "timeOffset";
+        public const string favouriteCarIndex = "favouriteCarIndex";
+        public const string favouriteCar = "favouriteCar";
+        public const string currentWeek = "currentWeek";
+        public const string lastWeek = "lastWeek";
+        public const string scoresUpdateDate = "scoresUpdateDate";
+        public const string resetTime = "timeToReset";
+        public const string sessionsCount = "sessionsCount";
+        public const string racesPlayed = "racesPlayed";
+        public const string shownPackId = "shownPackId";
+        public const string packHideDate = "packHideDate";
+        public const string lastPackId = "lastPackId";
+        public const string firstINAP = "firstINAP";
+        public const string firstPurchaseAfterINAP = "firstPurchaseAfterINAP";
+        public const string firstPurchase = "firstPurchase";
+        public const string storyProgress = "storyProgress";
+        public const string hardcoreProgress = "hardcoreProgress";
+        public const string stage = "stage";
+        public const string stageHardcore = "stageHardcore";
+        public const string fxEnabled = "fxEnabled";
+        public const string rewardedCount = "rewardedCount";
+        public const string adsCount = "adCount";
+        public const string rewardedLvlUpCount = "rewardedLvlUpCount";
+        public const string sessionMultiplayer = "sessionMultipayer";
+        public const string sessionVip = "sessionVip";
+        public const string sessionStore = "sessionStore";
+        public const string winGameplayStage = "winGameplayStage_";
+        public const string loseGameplayStage = "loseGameplayStage_";
+        public const string availableRaterShopOffer = "availableRaterShopOffer";
+        public const string availableRaterShopOfferSoft = "availableRaterShopOfferSoft";
+        public const string availableRaterShopOfferHard = "availableRaterShopOfferHard";
+        public const string availableFreeBikeShopOffer = "availableFreeBikeShopOffer";
+        public const string availableFreeBikeShopOfferId = "availableFreeBikeShopOfferId";
+        public const string availableFreeGiftShopOffer = "availableFreeBikeShopOffer";
+        public const string availableFreeGiftShopOfferId = "availableFreeBikeShopOfferId";
+        public const string ad_hard = "ad_hard";
+        public const string ad_soft = "ad_soft";
+        public const string iap_hard = "iap_hard";
+        public const string iap_soft = "iap_soft";
+        public const string game_hard = "game_hard";
+        public const string game_soft = "game_soft";
+    }
+}

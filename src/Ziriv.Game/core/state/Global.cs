@@ -1,0 +1,72 @@
+namespace Ziriv.Game.Core;
+
+/// <summary>What every screen and race shares: the chosen race, the hand-over between scenes, and saved counters.</summary>
+public static partial class Global
+{
+    /// <summary>World units in a metre.</summary>
+    public const float meter = 1.33f;
+
+    // The values at which the garage's bars are full.
+    public const float maxSpeed = 332.32f;
+    public const float acceleration = 14.69f;
+    public const float maxBrake = 125;
+    public const float maxSteer = 1.6f;
+
+    public static SceneLoad? loadingOperation;
+    public static string sceneToLoad = "";
+    public static PlayModeType playModeType;
+    public static SceneType sceneType;
+    public static RaceTypeEnum raceMode;
+    public static bool hardcoreMode;
+    public static int dailyReward = 200;
+
+    // Which pane the menu opens on.
+    public static bool garageFirst;
+    public static bool shopFirst;
+    public static bool StageSelectFirst;
+    public static bool MinigameSelectFirst;
+    public static bool bloclSideInPanel;
+
+    public static bool noAds;
+    public static bool showInGameAd;
+    public static bool canShowRater = true;
+    public static bool loaderDone;
+    public static int highestStage;
+    public static int highestWonStage;
+    public static int miniGameScore;
+    public static bool boughtAdditionalHealthBeforeLevel;
+    public static bool boughtAdditionalTimeBeforeLevel;
+    public static bool menuTutorialRunning;
+    public static bool menuMultiplayerRunning;
+    public static bool menuDayliRunning;
+    public static bool menuCaseRunning;
+
+    /// <summary>Races started since launch.</summary>
+    public static int gameCounter;
+
+    public enum RaceTypeEnum { storeMode, multiplayer, vipMode, dailyRace, minigame }
+
+    public enum PlayModeType { one_line, two_line, time_challenge, free_mode, daily_race, minigame }
+
+    public enum SceneType { suburbs, desert, snow, night_city, Cliff, Beach, Forest, R406, R407, Bridge, Miami, Miami2 }
+
+    public static bool isMultiplayerMode => raceMode == RaceTypeEnum.multiplayer;
+
+    public static bool isVipMode => raceMode == RaceTypeEnum.vipMode;
+
+    public static bool isMinigameMode => raceMode == RaceTypeEnum.minigame;
+
+    public static bool isHardcoreMode => hardcoreMode && !isVipMode && !isMultiplayerMode;
+
+    public static bool isStoryMode => raceMode == RaceTypeEnum.storeMode && !isHardcoreMode;
+
+    /// <summary>Story or hardcore.</summary>
+    public static bool isStageRace => isStoryMode || isHardcoreMode;
+
+    public static bool isDailyRace => playModeType == PlayModeType.daily_race;
+
+    public static bool isAnyMenuTutorialRunning => menuTutorialRunning || menuMultiplayerRunning || menuDayliRunning || menuCaseRunning;
+
+    /// <summary>From km/h to world units per second.</summary>
+    public static float GetWorldSpeed(float kmh) => kmh * meter * 0.278f;
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+namespace Extensions.Printables;
+
+public enum PrintDir
+{
+    Horizontal,
+    Vertical,
+}
+
+/// <summary>Renders a collection as one line or as an indented block.</summary>
+public static class PrintableExtensions
+{
+    public static string ToPrintableString<T>(this IEnumerable<T>? collection, PrintDir dir) => collection.ToPrintableString(null, dir);
+
+    public static string ToPrintableString<T>(this IEnumerable<T>? collection, Func<T, string>? func = null, PrintDir dir = PrintDir.Horizontal)
+    {
+        if (collection?.Select(func ?? (item => item?.ToString() ?? "null")).ToList() is not { Count: > 0 } texts)
+        {
+            return collection is null ? "<nullCollection>" : "{}";
+        }
+
+        var (opening, separator, ending) = dir == PrintDir.Horizontal ? ("{ ", ", ", " }") : ("{\n  ", ",\n  ", "\n}");
+        var builder = new StringBuilder(opening);
+        texts.ForEach(text => builder.Append(text).Append(separator));
+        return builder.RemoveLast(separator.Length).TrimEnd().Append(ending).ToString();
+    }
+}

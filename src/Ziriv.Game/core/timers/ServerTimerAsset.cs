@@ -1,0 +1,28 @@
+using Orbix.Networking;
+
+namespace Orbix.PersistentTimer;
+
+/// <summary>A countdown on the time server's clock while online, so that moving the machine's clock does not end it early.</summary>
+public sealed class ServerTimerAsset : TimerAssetBase
+{
+    private TimeSpan offsetNow;
+
+    protected override DateTime Now => NetworkState.IsConnected ? Clock.Now + offsetNow : Clock.Now;
+
+    public ServerTimerAsset Enable()
+    {
+        CacheServerTimeOffset(paused: false);
+        ApplicationEvents.ApplicationPaused += CacheServerTimeOffset;
+        return this;
+    }
+
+    public void Disable() => ApplicationEvents.ApplicationPaused -= CacheServerTimeOffset;
+
+    private void CacheServerTimeOffset(bool paused)
+    {
+        if (!paused && NetworkState.IsConnected)
+        {
+            Outside.Get<ITimeServer>().AskOffset(offset => offsetNow = offset);
+        }
+    }
+}

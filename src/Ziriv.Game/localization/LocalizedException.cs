@@ -1,0 +1,17 @@
+namespace Ziriv.Game.Localization;
+
+/// <summary>Gives a label another text id in one language.</summary>
+public sealed class LocalizedException : Behaviour
+{
+    public LocalizedLabel translation = null!;
+    public string lang = "";
+    public string id = "";
+
+    protected override void OnEnable()
+    {
+        if (LocalizationManager.currentLangId == lang)
+        {
+            translation.Refresh(id, translation.localizationParams);
+        }
+    }
+}

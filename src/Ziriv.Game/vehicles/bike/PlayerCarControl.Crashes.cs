@@ -1,0 +1,186 @@
+namespace Ziriv.Game.Vehicles;
+
+public sealed partial class PlayerCarControl
+{
+    private const int EndlessLives = 999;
+
+    private static float _CurbSize;
+
+    public static event Action? CrashAction;
+
+    public static event Action? LifeEdit;
+
+    public static int LifeAmount
+    {
+        get;
+        set
+        {
+            field = value;
+            LifeEdit?.Invoke();
+        }
+    }
+
+    private CarCamera.CrashDirection FallSide => turnValue > 0 ? CarCamera.CrashDirection.Crash_Right : CarCamera.CrashDirection.Crash_Left;
+
+    public override bool CarBlink() => isBlink;
+
+    public void RestartCar()
+    {
+        (Race.isPaused, Race.carResetting) = (false, false);
+        (Owner.Position, Owner.Rotation) = (new Vector3(Race.carCamera.Owner.X, 0, 0), AlongRoad);
+        (turnValue, turnValueAnimation) = (0, 0);
+        RestartInFirstGear();
+        Race.carCamera.StopAnimation();
+        Race.carCamera.StartCamera();
+        carCollider.Enabled = true;
+        EngineSoundController.StartEngine(1000);
+        SoundManager.instance.PlayHornSound();
+    }
+
+    protected override void OnContactEnter(BoxCollider other)
+    {
+        if (!Race.gameOver && other.Owner.Get<CarIE>() is { } car && !car.CarBlink())
+        {
+            CollisionEnter(car);
+        }
+    }
+
+    private static void SetUpScoringAndLives()
+    {
+        if (Global.isDailyRace)
+        {
+            Global.dailyReward = TSV.Instance.CashNearMiss(StageController.s_currentStageID);
+            return;
+        }
+
+        if (Global.isMinigameMode)
+        {
+            LifeAmount = 1;
+            return;
+        }
+
+        var (bike, boughtLife) = (GarageController.CurrentCarInfo, Global.boughtAdditionalHealthBeforeLevel);
+        Global.boughtAdditionalHealthBeforeLevel = false;
+        LifeAmount = (Global.isStoryMode && StageController.s_currentStageID == 0) || !RemoteConfig.configValues.revive_global ? EndlessLives
+            : ObjectivesController.Instance.IsOneLifeAmount() ? 1
+            : bike.totalLives + (boughtLife ? 1 : 0);
+        (NearMissScore, WrongWayScore, SpeedingScore) = (bike.nearMissBonus, bike.wrongWayBonus, bike.speedingBonus);
+        (ResetT, _CurbSize) = (TSV.Instance.ResetT, TSV.Instance.Curb((int)Global.sceneType));
+    }
+
+    /// <summary>Takes a life, and says whether the race goes on.</summary>
+    private static bool Survives()
+    {
+        GameInterface.instance.hornButton.Deactivate();
+        Race.isPaused = true;
+        return --LifeAmount > 0 || Global.isDailyRace;
+    }
+
+    private void CollisionEnter(CarIE car)
+    {
+        ObjectivesController.Instance.CrashAction();
+        var isRival = car.GetType() == typeof(AICarControl);
+        if (isRival && Global.isMultiplayerMode)
+        {
+            return;
+        }
+
+        Race.crashes++;
+        Race.crashesAICar += isRival ? 1 : 0;
+        Race.crashesTrafficCar += car is TrafficCar ? 1 : 0;
+        GameInterface.instance.whiteScreen.Show(0.5f, 0.1f);
+        var reckless = isThrottleOn && !(autoAcceleration && isBrakesOn) && Math.Abs(turnValue) > 0.25f;
+        if (Race.gameOver)
+        {
+            // The objective was to touch nothing. The race is already closing, and the bike must not start again behind its result.
+            Race.carCamera.Crash(FallSide);
+        }
+        else if (car.GetBackward() || OneWheelDrivingButton.IsOnOneWheel || currentSpeed >= 80 || (currentSpeed >= 60 && reckless))
+        {
+            CarCrash(car);
+        }
+        else
+        {
+            CarCollision(car);
+        }
+    }
+
+    private void CarCollision(CarIE car)
+    {
+        overTakingCar = overTakingCar == car ? null : overTakingCar;
+        if (isMoving)
+        {
+            (isMoving, Race.isPaused) = (false, true);
+            CrashAction?.Invoke();
+            StopNitro();
+            Invoke(RestartCar, RestartDelay);
+            car.RemoveCar(true);
+            EngineSoundController.StopEngine();
+        }
+
+        if (Global.isStageRace)
+        {
+            StageController.OnCrash();
+        }
+    }
+
+    private void CarCrash(CarIE car)
+    {
+        if (!isMoving)
+        {
+            return;
+        }
+
+        Race.carCamera.Crash(FallSide);
+        if (Survives())
+        {
+            CarCollision(car);
+            return;
+        }
+
+        overTakingCar = overTakingCar == car ? null : overTakingCar;
+        if (Global.isMinigameMode)
+        {
+            Global.miniGameScore = Race.distanceTravelled > MinigameConfig.minDistance ? (int)(Race.score * MinigameConfig.GetDivider()) : 0;
+        }
+
+        ExplodeWith(car);
+        Race.carCamera.Owner.Add<Shake>().StartShake(0.013f);
+        Race.Die();
+    }
+
+    private void CheckBarrierCrashAndAnim()
+    {
+        var reach = carCollider.Bounds.Size.X / 10;
+        var overLeft = Owner.Z + reach >= Race.tracks[0].GetLeft() + _CurbSize;
+        if (!BayController.s_InBay && (overLeft || Owner.Z - reach <= Race.tracks[^1].GetRight() - _CurbSize))
+        {
+            BarrierCrash(overLeft ? CarCamera.CrashDirection.Crash_Left : CarCamera.CrashDirection.Crash_Right);
+        }
+    }
+
+    private void BarrierCrash(CarCamera.CrashDirection direction)
+    {
+        Race.crashes++;
+        Race.crashesBarrier++;
+        ObjectivesController.Instance.CrashAction();
+        if (!isMoving || TutorialController.tutorialOn || Race.gameOver)
+        {
+            return;
+        }
+
+        CrashAction?.Invoke();
+        GameInterface.instance.whiteScreen.Show(0.5f, 0.1f);
+        Race.carCamera.Crash(direction);
+        if (Survives())
+        {
+            (Race.carResetting, isMoving) = (true, false);
+            Invoke(RestartCar, RestartDelay);
+        }
+        else
+        {
+            (turnValue, currentSpeed) = (0, 0);
+            Race.Die();
+        }
+    }
+}

@@ -1,0 +1,140 @@
+namespace Ziriv.Game.Vehicles;
+
+public sealed partial class PlayerCarControl
+{
+    private const float NearMissSpeed = 100;
+
+    /// <summary>The widest gap, in metres, that is still a near miss.</summary>
+    public static float overTakingDistance = 1;
+
+    /// <summary>The window of a combo, which runs out at twice the real rate.</summary>
+    private static float ResetT = 5;
+
+    public int overTaked;
+
+    private CarIE? overTakingCar;
+    private float overTakingTime;
+    private int overTakedCurrent;
+
+    public static float NearMissScore { get; private set; } = 1;
+
+    public static float WrongWayScore { get; private set; } = 1;
+
+    public static float SpeedingScore { get; private set; } = 1;
+
+    public int overTakedOver130 { get; private set; }
+
+    public int overTakedOver170 { get; private set; }
+
+    public int overTakedOver205 { get; private set; }
+
+    public float amountNitro() => nitroMaxTime > 0 ? nitroTime / nitroMaxTime : 0;
+
+    public void AddNitroTime() => nitroTime = Maths.Clamp(nitroTime + nitro_reg, 0, nitroMaxTime);
+
+    private void RunComboTimer()
+    {
+        if ((overTakingTime -= Time.Delta) < 0)
+        {
+            overTakedCurrent = 0;
+            GameInterface.instance.SetComboCount(0);
+        }
+    }
+
+    private void CheckCloseOverTake()
+    {
+        RunComboTimer();
+        if (currentSpeed < NearMissSpeed)
+        {
+            (overTakingCar, overTakingTime, overTakedCurrent) = (null, 0, 0);
+            return;
+        }
+
+        if (overTakingTime > 0)
+        {
+            RunComboTimer();
+        }
+
+        if (!overTakingCar.IsAlive())
+        {
+            overTakingCar = FindCarAlongside();
+        }
+        else if (carCollider.Bounds.Min.X > overTakingCar.GetCollider().Bounds.Max.X)
+        {
+            CountNearMiss();
+            RewardNearMiss();
+            (overTakingCar, overTakingTime) = (null, ResetT);
+        }
+    }
+
+    private TrafficCar? FindCarAlongside()
+    {
+        var bike = carCollider.Bounds;
+        for (var i = Race.spawnTrafficCars.Count - 1; i >= 0; i--)
+        {
+            var car = Race.spawnTrafficCars[i].carCollider.Bounds;
+            var gap = Math.Min(Math.Abs(bike.Min.Z - car.Max.Z), Math.Abs(bike.Max.Z - car.Min.Z));
+            if (bike.Max.X > car.Min.X && bike.Max.X < car.Max.X && gap < overTakingDistance * Global.meter)
+            {
+                return Race.spawnTrafficCars[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void CountNearMiss()
+    {
+        if (++overTakedCurrent > 1)
+        {
+            GameInterface.instance.SetComboCount(overTakedCurrent);
+        }
+
+        OneWheelDrivingButton.s_NearMisses += OneWheelDrivingButton.IsOnOneWheel ? 1 : 0;
+        if (!nitroRunning)
+        {
+            AddNitroTime();
+        }
+
+        ObjectivesController.Instance.nearMissCount++;
+        GameInterface.instance.nearMissObjectives.UpdateObjectives();
+        overTaked++;
+        if (Global.isStageRace)
+        {
+            StageController.Current.OnOverTake();
+        }
+
+        Race.OnOverTake();
+        overTakedOver130 += currentSpeed >= 130 ? 1 : 0;
+        overTakedOver170 += currentSpeed >= 170 ? 1 : 0;
+        overTakedOver205 += currentSpeed >= 205 ? 1 : 0;
+        SoundManager.instance.PlayOvertakeSound();
+    }
+
+    private void RewardNearMiss()
+    {
+        var hud = GameInterface.instance;
+        if (Global.isMinigameMode)
+        {
+            Race.gameTime += MinigameConfig.nearMissTimeAddition;
+            hud.ShowFloatingTextTimer($"{MinigameConfig.nearMissTimeAddition}");
+        }
+        else if (Global.isDailyRace)
+        {
+            hud.ShowFloatingText(Global.dailyReward * Global.CashFactor, point: false);
+        }
+        else
+        {
+            var points = Maths.RoundToInt(NearMissScore);
+            Race.AddScore(points);
+            if (OneWheelDrivingButton.IsOnOneWheel)
+            {
+                OneWheelDrivingButton.s_NearMissScore += points;
+            }
+            else
+            {
+                hud.ShowFloatingText(points, point: true);
+            }
+        }
+    }
+}

@@ -1,0 +1,274 @@
+namespace Ziriv.Game.Vehicles;
+
+/// <summary>The player's bike: it turns the HUD's flags and the steering into motion.</summary>
+public sealed partial class PlayerCarControl : PlayerCarControlEngine
+{
+    private const float MinTurn = 0.005f;
+    private const float OpenThrottleDegrees = -40;
+
+    public static int carID;
+    public static float tiltSteeringMultiplier = 1;
+
+    public SceneObject handlebarPivot = null!;
+    public SceneObject cameraHolder = null!;
+    public Animator _Animator = null!;
+    public SceneObject? throttleModel;
+    public SceneObject? singalRed;
+    public SceneObject? signalBlue;
+    public float maxRotationHandlebar = 3;
+
+    public bool autoAcceleration = true;
+    public bool tiltSteering;
+    public bool isThrottleOn;
+    public bool isBrakesOn;
+
+    /// <summary>A steering button or a swipe has let go.</summary>
+    public bool turnToZero;
+
+    private GyroControl gyro = null!;
+    private bool hornLoop;
+    private bool sharpTurn;
+    private float policeSignalsTime;
+    private float startBraking;
+    private float lastDistance;
+    private float leftBarrier;
+    private float rightBarrier;
+    private float turnValueAnimation;
+    private float gripAngle;
+
+    public float distanceBraking { get; private set; }
+
+    public float timeVMax { get; private set; }
+
+    public float distanceOnOneWheel { get; private set; }
+
+    private static Quaternion AlongRoad => Maths.FromEuler(0, 90, 0);
+
+    public void RefreshSteering() => (autoAcceleration, tiltSteering, gyro) = (ControlScheme.Saved.IsAutomatic, ControlScheme.Saved.IsTilt, GyroControl.Instance);
+
+    public void PlayAnimation(bool isPlaying) => _Animator.Speed = isPlaying ? 1 : 0;
+
+    public void ShowPoliceSignals() => SetPoliceSignals(true);
+
+    public void HidePoliceSignals() => SetPoliceSignals(false);
+
+    public override string GetName() => LocalizationManager.GetText("player_you");
+
+    public override bool IsLocalPlayer() => true;
+
+    public override float GetDistance() => Race.distanceTravelled;
+
+    public override bool ChangeDirection() => turnValue != 0;
+
+    public override void InitUI() => ModeManager.Instance.AddCarToList(this);
+
+    protected override void OnCreate()
+    {
+        (Owner.Rotation, Owner.Layer) = (AlongRoad, VehicleLayers.Player);
+        RefreshSteering();
+        ShiftAction += ShiftAnimation;
+    }
+
+    protected override void OnStart()
+    {
+        EngineSoundController.StartEngine(1000);
+        if (Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId)
+        {
+            CreationHelper.SpawnLocal("flareNew", Owner, new Vector3(0, 0.2f, 0));
+        }
+
+        SetUpScoringAndLives();
+        var record = Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[carID];
+        FitUpgrades(carID, record.acceleration, record.brake, record.nitro);
+        (rightBarrier, leftBarrier) = (Race.tracks[0].GetLeft() - 0.65f, Race.tracks[^1].GetRight() + 0.56f);
+        InitUI();
+    }
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && !Race.isPaused)
+        {
+            GameInterface.instance.Pause();
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        Owner.Rotation = AlongRoad;
+        if (Race.gameOver || Race.carResetting || Race.isPaused)
+        {
+            return;
+        }
+
+        ReadSteering();
+        ReadPedals();
+        TwistThrottle();
+        if (!isMoving)
+        {
+            return;
+        }
+
+        RunPoliceSignals();
+        CheckCloseOverTake();
+        SpeedCalculation();
+        Race.carCamera.Accelerate(Math.Abs(AccelerationValue) < 0.05f ? 0 : AccelerationValue);
+        if (AccelerationValue < -0.05f)
+        {
+            GameInterface.instance.hornButton.Deactivate();
+        }
+
+        SetSharpTurn();
+        Move();
+        RotateWheels();
+        UpdateRPM();
+        EngineSoundController.SetRPM(currRMP);
+        RotateCar();
+        KeepStatistics();
+    }
+
+    protected override void StartBraking()
+    {
+        _Animator.SetTrigger("shift");
+        _Animator.SetBool("brake", true);
+        base.StartBraking();
+        lightsBack?.SetActive(true);
+        SoundManager.instance.PlayBrakeSound();
+        startBraking = GetDistance();
+    }
+
+    protected override void StopBraking()
+    {
+        _Animator.SetBool("brake", false);
+        base.StopBraking();
+        lightsBack?.SetActive(false);
+        distanceBraking += GetDistance() - startBraking;
+    }
+
+    private void ShiftAnimation()
+    {
+        _Animator.SetTrigger("shift");
+        if (currentSpeed > 5)
+        {
+            _Animator.SetTrigger("shift2");
+        }
+    }
+
+    private void ReadSteering()
+    {
+        if (tiltSteering)
+        {
+            SetTurnValue(gyro.currentInput * tiltSteeringMultiplier);
+        }
+        else if (turnToZero)
+        {
+            turnValue = Maths.MoveTowards(turnValue, 0, TurnReturnRate * Time.Delta);
+            turnToZero = turnValue != 0;
+        }
+    }
+
+    private void ReadPedals()
+    {
+        if (braking && !isBrakesOn)
+        {
+            StopBraking();
+        }
+        else if (!braking && isBrakesOn)
+        {
+            StartBraking();
+        }
+
+        if (braking || accelerating)
+        {
+            accelerating = !braking && (autoAcceleration || isThrottleOn);
+        }
+        else if (isThrottleOn || (autoAcceleration && !TutorialController.tutorialOn))
+        {
+            StartAcceleration();
+            _Animator.SetTrigger("acceleration");
+        }
+    }
+
+    private void TwistThrottle()
+    {
+        var open = (isThrottleOn || autoAcceleration) && !isBrakesOn && currentSpeed > 0 && (gearIndex == 0 || gears[gearIndex - 1].maxVel + 15 < currentSpeed);
+        gripAngle = Maths.MoveTowards(gripAngle, open ? OpenThrottleDegrees : 0, 230 * Time.Delta);
+        throttleModel?.LocalEuler = new Vector3(gripAngle, 0, 0);
+    }
+
+    private void SetPoliceSignals(bool on)
+    {
+        (hornLoop, policeSignalsTime) = (on, 0.25f);
+        singalRed?.SetActive(on);
+        signalBlue?.SetActive(false);
+    }
+
+    private void RunPoliceSignals()
+    {
+        if (!hornLoop)
+        {
+            return;
+        }
+
+        if (policeSignalsTime <= 0)
+        {
+            singalRed?.SetActive(!singalRed.ActiveSelf);
+            signalBlue?.SetActive(!signalBlue.ActiveSelf);
+        }
+
+        policeSignalsTime += policeSignalsTime <= 0 ? 0.25f : -Time.Delta;
+        Horn();
+    }
+
+    private void Horn()
+    {
+        if (Physics.Raycast(carCollider.Bounds.Center, Vector3.UnitX, out var hit, 20 * Global.meter, Owner.Layer))
+        {
+            hit.Owner.Get<TrafficCar>()?.TryChangeTrack();
+        }
+    }
+
+    private void SetSharpTurn()
+    {
+        var wasSharp = sharpTurn;
+        sharpTurn = currentSpeed > 100 && Math.Abs(turnValue) > (wasSharp ? 0.2f : 0.8f);
+        if (sharpTurn && !wasSharp)
+        {
+            SoundManager.instance.PlaySharpTurnSound();
+        }
+    }
+
+    private void Move()
+    {
+        var remote = RemoteConfig.configValues;
+        turnValue = Race.blockTurning ? 0 : turnValue;
+        var drift = remote.curve_world_bool ? 2 * CurveWorldManager.Instance.CurrentBend.X : 0;
+        var z = Owner.Z - Time.Delta * (drift + turnSpeed * turnValue);
+        Owner.Position = new Vector3(Owner.X + Global.GetWorldSpeed(currentSpeed) * Time.Delta, Owner.Y, remote.boundary ? z : Maths.Clamp(z, leftBarrier, rightBarrier));
+        if (remote.new_cam_gameplay)
+        {
+            Owner.Euler = new Vector3(0, 90, turnValue * turnSpeed * -0.9f);
+        }
+
+        turnValueAnimation = Maths.MoveTowards(turnValueAnimation, turnValue, 4 * Time.Delta);
+        _Animator.SetBool("bool_wheelie", nitroRunning);
+        _Animator.SetFloat("turn", turnValueAnimation);
+        if (remote.boundary)
+        {
+            CheckBarrierCrashAndAnim();
+        }
+    }
+
+    private void RotateCar()
+    {
+        blockZ = Math.Abs(Owner.Z - rightBarrier) < 0.1f ? 1 : Math.Abs(Owner.Z - leftBarrier) < 0.1f ? -1 : 0;
+        Race.carCamera.Turn(Math.Abs(turnValue) > MinTurn ? turnValue : 0, turnValueAnimation);
+        handlebarPivot.LocalEuler = new Vector3(0, turnValueAnimation * maxRotationHandlebar, 0);
+    }
+
+    private void KeepStatistics()
+    {
+        timeVMax += currentSpeed >= gears[^1].maxVel ? Time.Delta : 0;
+        distanceOnOneWheel += OneWheelDrivingButton.IsOnOneWheel ? GetDistance() - lastDistance : 0;
+        lastDistance = GetDistance();
+    }
+}

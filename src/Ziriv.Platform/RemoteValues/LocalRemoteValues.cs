@@ -1,0 +1,14 @@
+using System.Text.Json;
+
+namespace Ziriv.Platform;
+
+/// <summary>Serves content/settings/remote-values.json.</summary>
+public sealed class LocalRemoteValues : IRemoteValues
+{
+    public Dictionary<string, string> Values { get; } = Json.Read<Dictionary<string, JsonElement>>(ContentFiles.ReadText("settings/remote-values.json") ?? "{}")
+        .ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+
+    public void Fetch(Action onDone) => App.Post(onDone);
+
+    public string? Get(string key) => Values.GetValueOrDefault(key);
+}
