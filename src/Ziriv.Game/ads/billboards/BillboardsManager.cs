@@ -1,0 +1,10 @@
+namespace Ziriv.Game.Ads;
+
+/// <summary>Billboards by the road.</summary>
+[Placeholder]
+public static class BillboardsManager
+{
+    public static void Init() { }
+
+    public static void InitBillboards(SceneObject race) { }
+}

@@ -1,0 +1,82 @@
+namespace Ziriv.Game.Menus;
+
+public sealed partial class MenuController
+{
+    public OneButtonPopupController popupOneButton = null!;
+    public TwoButtonsPopupController popupTwoButtons = null!;
+    public BuyPopupController popupBuy = null!;
+    public BuyMoneyPopupController buyMoneyPopupController = null!;
+
+    private Action? confirmAction;
+
+    /// <summary>The main button of whichever popup is open. Its other button, and its close button, are <see cref="Back"/>.</summary>
+    public void Confirm()
+    {
+        var action = confirmAction;
+        confirmAction = null;
+        action?.Invoke();
+    }
+
+    public void ShowOneButtonPopup(string message, string button)
+    {
+        (popupOneButton.text.Text, popupOneButton.button.Text) = (message, button);
+        Ask(popupOneButton.Owner, confirmed: null);
+    }
+
+    public void ShowTwoButtonsPopup(string message, string left, string right, Action leftAction)
+    {
+        (popupTwoButtons.text.Text, popupTwoButtons.left.Text, popupTwoButtons.right.Text) = (message, left, right);
+        Ask(popupTwoButtons.Owner, leftAction);
+    }
+
+    public void ShowBuyPopup(string title, int price, Action confirm, CurrencyType currency)
+    {
+        popupBuy.SetTexts(title, price, currency);
+        Ask(popupBuy.Owner, confirm);
+    }
+
+    public void ShowBuyMoneyPopup(int missing, CurrencyType currency)
+    {
+        buyMoneyPopupController.SetMoney(missing, currency);
+        Ask(buyMoneyPopupController.Owner, confirmed: null);
+    }
+
+    /// <summary>Asks for a confirmation, or says how much is missing. Once confirmed the price is debited, and only then is <paramref name="grant"/> run.</summary>
+    public void OfferPurchase(string titleId, int price, CurrencyType currency, Action grant)
+    {
+        var missing = price - (int)ShopManager.GetMoney(currency);
+        if (missing > 0)
+        {
+            ShowBuyMoneyPopup(missing, currency);
+            return;
+        }
+
+        ShowBuyPopup(Translations.Get(titleId), price, Pay, currency);
+
+        void Pay()
+        {
+            if (ShopManager.DebitBalance(price, currency))
+            {
+                UpdateMoney();
+                SoundManager.instance.PlayCoin2Sound();
+                grant();
+            }
+        }
+    }
+
+    public void ShowExitPopup() => ShowTwoButtonsPopup(Translations.Get("quit_popup_new"), Translations.Get("yes"), Translations.Get("button_back"), App.Quit);
+
+    public void ShowPopupCheckConnectivity() => ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"));
+
+    private void Ask(SceneObject popup, Action? confirmed)
+    {
+        ShowOver(popup, Dismiss);
+        confirmAction = Dismiss + confirmed;
+
+        void Dismiss()
+        {
+            confirmAction = null;
+            Close(popup);
+        }
+    }
+}

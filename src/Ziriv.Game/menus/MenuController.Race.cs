@@ -1,0 +1,71 @@
+namespace Ziriv.Game.Menus;
+
+public sealed partial class MenuController
+{
+    private static readonly string[] ObjectiveIcons = ["car", "flag", "helmet", "road", "clock", "flame"];
+
+    /// <summary>Which of the four settings stands in for each scene type.</summary>
+    private static readonly int[] FoldedScenes = [0, 1, 2, 3, 2, 0, 3, 0, 1, 1, 2, 3];
+
+    public static Sprite GetObjectiveSprite(ObjectiveType type) => Sprite.Load($"icons/{ObjectiveIcons[(int)type]}");
+
+    public static string GetNameModeObjective(ObjectiveType type) => type switch
+    {
+        ObjectiveType.First => "normal_race",
+        ObjectiveType.NoCollision => "normal_race_noncollision_title",
+        ObjectiveType.NoTraffic => "normal_race_nontraffic_title",
+        ObjectiveType.TimeTrial => "time_attack",
+        ObjectiveType.Elimination => "elimination_title",
+        _ => "near_miss_challenge",
+    };
+
+    public static string GetDescriptionModeObjective(ObjectiveType type) => type switch
+    {
+        ObjectiveType.First => "beat_rivals",
+        ObjectiveType.NoCollision => "normal_race_noncollision_desc",
+        ObjectiveType.NoTraffic => "normal_race_nontraffic_desc",
+        ObjectiveType.TimeTrial => "time_attack_obj",
+        ObjectiveType.Elimination => "elimination_obj",
+        _ => "near_miss_desc",
+    };
+
+    public static string GetBonusDescriptModeObjective(BonusObjectiveType type) => type switch
+    {
+        BonusObjectiveType.NoCrash => "bonus_missions_desc_1",
+        BonusObjectiveType.Time => "bonus_missions_desc_3",
+        _ => "bonus_missions_desc_2",
+    };
+
+    /// <summary>The number in a stage's description: its near misses or its seconds.</summary>
+    public static float ObjectiveFigure(int stage) => ObjectivesController.TypeOf(stage) == ObjectiveType.NearMisses
+        ? TSV.Instance.GetNearMissCount(TSV.Instance.GetObjectiv(stage), stage)
+        : TSV.Instance.StageInitTime(stage);
+
+    public static string GetTitleVipMode(bool ai) => ai ? "normal_race" : "time_attack 2";
+
+    public static string GetDescriptioVipMode(bool ai) => ai ? "beat_rivals" : "time_attack_obj";
+
+    /// <summary>The one door from the menus into a race; the mode, the layout and the setting are in <see cref="Global"/> by now.</summary>
+    public void StartGame()
+    {
+        if (SceneFlow.IsLeaving)
+        {
+            return;
+        }
+
+        AnalyticsManager.start_gameplay();
+        TSV.Instance.CreateSpawnCarsTable();
+        TSV.Instance.CreateDifficultyData();
+        TSV.Instance.CreateMinigameDifficultyData();
+        Global.sceneType = (Global.SceneType)ChooseSetting();
+        SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType)!);
+        GarageController.CheckFavouriteCar();
+        Global.IncreaseRacesPlayed();
+        paneLoader.SetActive(true);
+    }
+
+    private static int ChooseSetting() => Global.isDailyRace
+        ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.stage_map_id % 4
+            ?? Dice.Game.Pick([.. Enumerable.Range(0, 4).Where(map => map < 2 || Global.IsSet($"{(Global.SceneType)map}"))])
+        : FoldedScenes[Global.isVipMode ? VipModeWindows.mapLvl : Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().stage_map_id) : (int)Global.sceneType];
+}

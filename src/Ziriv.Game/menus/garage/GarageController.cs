@@ -1,0 +1,134 @@
+using Keys = Ziriv.Game.Core.Global.SavedKeyNames;
+
+namespace Ziriv.Game.Menus;
+
+/// <summary>The garage: it pages through the bikes and shows what each is worth.</summary>
+public sealed partial class GarageController : Behaviour
+{
+    public static int selectedCarIndex;
+
+    public SceneObject carsObject = null!;
+    public SceneObject purchaseBar = null!;
+    public SceneObject lockedObject = null!;
+    public UpgradeButton[] upgradeButtons = [];
+    public StatisticBar barLife = null!;
+    public TextLabel lifePrice = null!;
+    public SceneObject upgradeLifeButton = null!;
+    public TextLabel maxPrice = null!;
+    public SceneObject upgradeBikeMaxBtn = null!;
+    public TextLabel carPrice = null!;
+    public TextLabel carPricePremium = null!;
+    public SceneObject _carPriceParent = null!;
+    public SceneObject _carPricePremiumParent = null!;
+    public TextLabel crossedPrice = null!;
+    public TextLabel carDisplayName = null!;
+    public TextLabel rating = null!;
+    public SpriteRenderer manufacturer = null!;
+    public SpriteRenderer[] _Pages = [];
+    public Color _ActivePage;
+    public Color _InactivePage;
+
+    private SceneObject? selectedCar;
+
+    public static CarInfo CurrentCarInfo => CarsData.carsInfo[selectedCarIndex];
+
+    public static int motorAmount => CarsData.OwnedCarsCount;
+
+    /// <summary>The saved bike if the player owns it, and otherwise the strongest that they do.</summary>
+    public static int SavedOwnedCar => CarsData.carsInfo.ElementAtOrDefault(Preferences.GetInt(Keys.car)) is { available: true }
+        ? Preferences.GetInt(Keys.car)
+        : CarsData.carsInfo.Where(bike => bike.available).MaxBy(bike => bike.GetMinOverall())?.GetModel() ?? 0;
+
+    private static TSV Tables => TSV.Instance;
+
+    private static bool BikeMaxedOut => UpgradeKind.All.All(kind => kind.IsMaxed(selectedCarIndex));
+
+    public static int GetOverall(int bike) =>
+        CarsData.carsInfo[bike] is var record ? GetOverall(bike, record.speed, record.acceleration, record.brake, record.steer, record.nitro) : 0;
+
+    public static int GetOverall(int bike, int speed, int acceleration, int braking, int steering, int nitro) =>
+        Tables.GetMinOverall(bike) + Tables.GetCarPower(bike, speed) + (int)Tables.GetAccelerationUpgradeOverall(bike, acceleration)
+        + (int)Tables.GetSteeringUpgradeOverall(bike, steering) + (int)Tables.GetBrakingUpgradeOverall(bike, braking)
+        + (Tables.NitronAvaible(bike) ? (int)Tables.GetNitroUpgradeOverall(bike, nitro) : 0);
+
+    /// <summary>Counts a race on the chosen bike, which may make it the favourite.</summary>
+    public static void CheckFavouriteCar()
+    {
+        if (Global.isDailyRace)
+        {
+            return;
+        }
+
+        var (index, record) = (SavedOwnedCar, CarsData.carsInfo.ElementAtOrDefault(Preferences.GetInt(Keys.favouriteCarIndex))?.races ?? 0);
+        var bike = CarsData.carsInfo[index];
+        bike.races++;
+        bike.Save();
+        if (bike.races > record)
+        {
+            Preferences.SetInt(Keys.favouriteCarIndex, index);
+            Preferences.SetString(Keys.favouriteCar, Tables.GetCarDisplayName(index));
+        }
+    }
+
+    public void NextCar() => SelectCar((selectedCarIndex + 1) % CarsData.carsInfo.Count);
+
+    public void PreviousCar() => SelectCar((selectedCarIndex + CarsData.carsInfo.Count - 1) % CarsData.carsInfo.Count);
+
+    public void SelectCar(int index)
+    {
+        if (selectedCar is null || index != selectedCarIndex)
+        {
+            selectedCar?.SetActive(false);
+            selectedCar?.Destroy();
+            selectedCar = Tables.GetMotorcycles_tsv(index)!.template_garage.Instantiate(carsObject);
+        }
+
+        selectedCarIndex = index;
+        Refresh();
+    }
+
+    /// <summary>Only an owned bike is saved as the chosen one, so looking at another never sends it into a race.</summary>
+    public void Refresh()
+    {
+        var (id, bike) = (selectedCarIndex, CurrentCarInfo);
+        if (bike.available)
+        {
+            Preferences.SetInt(Keys.car, id);
+        }
+
+        purchaseBar.SetActive(bike.available);
+        lockedObject.SetActive(!bike.available);
+        Array.ForEach(upgradeButtons, button => button.Show(id));
+        upgradeBikeMaxBtn.SetActive(bike.available && !BikeMaxedOut);
+        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
+        (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
+        rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
+        for (var i = 0; i < _Pages.Length; i++)
+        {
+            _Pages[i].Color = i == id ? _ActivePage : _InactivePage with { A = CarsData.carsInfo[i].available ? 1 : 0.3f };
+        }
+
+        ShowPrices(id);
+        ShowLives(id, bike);
+    }
+
+    protected override void OnEnable() => SelectCar(SavedOwnedCar);
+
+    private void ShowPrices(int id)
+    {
+        var (soft, hard) = (Tables.GetCarPrice(id), Tables.GetCarPremiumPrice(id));
+        _carPriceParent.SetActive(soft > 0 || hard <= 0);
+        _carPricePremiumParent.SetActive(hard > 0 || soft <= 0);
+        (carPrice.Text, carPricePremium.Text, crossedPrice.Text) = ($"{SoftPrice:N0}", $"{hard:N0}", $"{soft:N0}");
+        crossedPrice.Owner.SetActive(SoftPrice != soft);
+    }
+
+    private void ShowLives(int id, CarInfo bike)
+    {
+        var remote = RemoteConfig.configValues;
+        barLife.Owner.SetActive(remote.revive_global);
+        barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
+        upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
+        lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
+    }
+}

@@ -1,0 +1,153 @@
+namespace Ziriv.Game.Menus;
+
+/// <summary>The panel beside the map: it chooses the mode and starts the selected stage.</summary>
+public sealed class StageMenu : Behaviour
+{
+    private const float Slide = 550;
+    private const float DoubleClick = 0.8f;
+
+    /// <summary>Raised whenever the mode may have changed.</summary>
+    public static Action? selectMode;
+
+    /// <summary>Raised whenever the selected stage may have changed.</summary>
+    public static Action? selectStage;
+
+    public PanStageCamera map = null!;
+    public SceneObject tooltip = null!;
+    public LocalizedLabel tooltipText = null!;
+
+    private float lastModeClick = float.NegativeInfinity;
+    private float _InitPos;
+    private bool hidden = true;
+
+    public static StageMenu Instance { get; private set; } = null!;
+
+    public static bool IsUnderRated => Global.isStageRace && GarageController.GetOverall(GarageController.selectedCarIndex) < TSV.Instance.StageGearRecommended(Stage);
+
+    private static int Stage => StageController.s_currentStageID;
+
+    private static MenuController Menu => MenuController.Instance;
+
+    public void Show()
+    {
+        if (hidden)
+        {
+            (hidden, Owner.LocalX) = (false, _InitPos + Slide);
+            Owner.MoveLocalX(_InitPos, 1).Eased(Ease.OutExpo);
+        }
+    }
+
+    public void SelectStoryMode() => Select(Global.RaceTypeEnum.storeMode);
+
+    public void SelectVipMode() => Select(Global.RaceTypeEnum.vipMode);
+
+    public void SelectMultiplayer()
+    {
+        if (!Global.isMultiplayerMode)
+        {
+            MenuController.AdTrigger("multiplayer");
+        }
+
+        Select(Global.RaceTypeEnum.multiplayer);
+    }
+
+    public void SelectedHardcoreMode()
+    {
+        if (!ModeManager.HardcoreModeAvailable())
+        {
+            tooltipText.Refresh("hardcore_button_info", TSV.Instance.GetHardcoreOnIdStage());
+            tooltip.SetActive(true);
+            CancelInvoke();
+            Invoke(() => tooltip.SetActive(false), 2);
+            return;
+        }
+
+        (Global.hardcoreMode, lastModeClick) = (!Global.hardcoreMode, float.NegativeInfinity);
+        Select(Global.RaceTypeEnum.storeMode);
+    }
+
+    /// <summary>A stage with nothing left to win costs hard currency to ride again.</summary>
+    public void PlayOrOfferReplay()
+    {
+        if (Global.isStageRace && ObjectivesController.StageIsCompleted(Stage))
+        {
+            Menu.OfferPurchase("stage_play_again", RemoteConfig.configValues.play_again_cost, CurrencyType.hard, StartRace);
+        }
+        else
+        {
+            PlayStage();
+        }
+    }
+
+    public void PlayStage()
+    {
+        AnalyticsManager.tut_map_play();
+        if (Global.isVipMode)
+        {
+            Menu.OpenVipMode();
+        }
+        else if (IsUnderRated)
+        {
+            Menu.gearLockPopup.Owner.SetActive(true);
+        }
+        else
+        {
+            StartRace();
+        }
+    }
+
+    /// <summary>Starts without any further question.</summary>
+    public void StartRace()
+    {
+        Preferences.SetInt(Loader.PrivacyKey, 1);
+        StageController.Current.UpdateStageFromTSV();
+        Menu.StartGame();
+    }
+
+    /// <summary>Jumps to the next stage to play in the mode.</summary>
+    public void RefreshSelectedPin() => SelectPin(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress));
+
+    protected override void OnCreate() => (Instance, _InitPos) = (this, Owner.LocalX);
+
+    protected override void OnEnable()
+    {
+        hidden = true;
+        if (StageController.Current is null)
+        {
+            RefreshSelectedPin();
+        }
+        else
+        {
+            SelectPin(Stage);
+        }
+    }
+
+    private static bool ModeAvailable(Global.RaceTypeEnum mode) => StageController.Current.Stars >= 0 && mode switch
+    {
+        Global.RaceTypeEnum.multiplayer => Connectivity.Instance.IsInternetConnected,
+        Global.RaceTypeEnum.storeMode => !ObjectivesController.StageIsCompleted(Stage),
+        _ => false,
+    };
+
+    /// <summary>A quick second tap on the chosen mode starts the stage.</summary>
+    private void Select(Global.RaceTypeEnum mode)
+    {
+        var plays = Global.raceMode == mode && Time.RealNow - lastModeClick < DoubleClick && ModeAvailable(mode);
+        (Global.raceMode, Global.hardcoreMode, lastModeClick) = (mode, Global.hardcoreMode && mode == Global.RaceTypeEnum.storeMode, Time.RealNow);
+        if (plays)
+        {
+            PlayStage();
+            return;
+        }
+
+        selectMode?.Invoke();
+        RefreshSelectedPin();
+    }
+
+    private void SelectPin(int stage)
+    {
+        var pin = map.mapStageControllers[Maths.Clamp(stage, 0, map.mapStageControllers.Length - 1)];
+        pin.SelectStage(PlayerClick: false);
+        map.MoveCameraToWorldPoint(pin.Owner.LocalPosition.AsVector2());
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>The economy. Every income and every expense of the game passes through here.</summary>
+public sealed partial class ShopManager
+{
+    public static string Currency(CurrencyType type) => type switch
+    {
+        CurrencyType.soft => "Money",
+        CurrencyType.piggyBank => "PiggyBank",
+        CurrencyType.vip => "Vip",
+        _ => "Premium",
+    };
+
+    public static Sprite CurrencyIcon(CurrencyType type) => Sprite.Load(type switch { CurrencyType.hard => "icons/gem", CurrencyType.vip => "icons/vip", _ => "icons/coin" });
+
+    public static decimal GetMoney(CurrencyType type) => VirtualCurrencyManager.GetCurrencyBalance(Currency(type));
+
+    public static int GetSpent(CurrencyType type) => VirtualCurrencyManager.GetCurrencySpent(Currency(type));
+
+    public static bool DebitBalance(decimal amount, CurrencyType type) => VirtualCurrencyManager.DebitBalance(Currency(type), amount);
+
+    public static void CreditBalance(decimal amount, SourceOfFunds sourceOfFunds, CurrencyType type, bool addToPiggyBank = true)
+    {
+        if (type is CurrencyType.soft or CurrencyType.hard)
+        {
+            Global.AddToScore($"{sourceOfFunds}_{type}", (int)amount);
+        }
+
+        amount = type == CurrencyType.soft ? SubscriptionManager.GetSubSoftMultiplied(amount) : amount;
+        if (type == CurrencyType.soft && addToPiggyBank)
+        {
+            PiggyBankManager.SoftGained(amount);
+        }
+
+        VirtualCurrencyManager.CreditBalance(Currency(type), amount);
+    }
+}

@@ -1,0 +1,5 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>Remote settings of the piggy bank.</summary>
+[Placeholder]
+public sealed record PiggyBankRemoteConfig;

@@ -1,0 +1,205 @@
+namespace Ziriv.Game.Race;
+
+public sealed partial class GameController
+{
+    private bool takingsHandedOver;
+
+    public bool StageWon => ModeManager.Active is not { } mode
+        ? gameTime >= 0
+        : PlayerCarControl.LifeAmount >= 1 && mode.Complete() && (!ClockRuns || (Global.isVipMode ? gameTime > 0 : gameTime >= 0));
+
+    /// <summary>The last life is gone or the time is up: the revive is offered a second later.</summary>
+    public void Die()
+    {
+        (gameOver, isPaused) = (true, true);
+        Silence();
+        Global.AddToScore(Global.SavedKeyNames.deadCount, 1);
+        Hud.ShowEndOverlay();
+        Hud.Invoke(Hud.OpenReviveWindow, 1);
+    }
+
+    public void ForceLose()
+    {
+        if (DailyRace is { } daily)
+        {
+            FillDailyTallies(daily, share: 0);
+        }
+        else
+        {
+            gameTime = -1;
+        }
+
+        FinishGame();
+    }
+
+    public void ForceWin()
+    {
+        if (DailyRace is { } daily)
+        {
+            FillDailyTallies(daily, share: 1);
+            distanceTravelled = timeGateController.FinishDistance;
+        }
+        else
+        {
+            (gameTime, raceTime) = (10, 1);
+            ObjectivesController.Instance.GrantEverything();
+            distanceTravelled = ObjectivesController.IsElimination ? distanceTravelled : TSV.Instance.StageFinishDistance(Stage);
+        }
+
+        FinishGame();
+    }
+
+    public void FinishGame()
+    {
+        ModeManager.Active?.FinisGame();
+        if (Global.isMinigameMode)
+        {
+            Global.miniGameScore = (int)(score = distanceTravelled * MinigameConfig.GetDivider());
+        }
+
+        gameOver = true;
+        Silence();
+        Hud.hornButton.Deactivate();
+        if (DailyRace is not null)
+        {
+            var stats = new DailyRaceStats(playerObj.overTaked, OneWheelDrivingButton.s_DistanceTravelled, (int)wrongWayDistance, (int)distanceTravelled);
+            DailyQuestSummaryController.Show(stats, forceLose: distanceTravelled < timeGateController.FinishDistance);
+            Hud.DisableInterface();
+        }
+        else
+        {
+            isPaused = true;
+            Hud.ShowEndOverlay();
+            Hud.Invoke(Hud.OpenReviveWindow, 0.1f);
+        }
+
+        ReportTutorialRace();
+        HandOverTakings();
+    }
+
+    /// <summary>Pays the van's money and reports the race to LiveOps: once, on whichever way out of the race comes first.</summary>
+    public void HandOverTakings()
+    {
+        if (!takingsHandedOver)
+        {
+            takingsHandedOver = true;
+            SetVanSofrt();
+            SetLiveOpsGameplay();
+        }
+    }
+
+    private static void Silence()
+    {
+        EngineSoundController.StopEngine();
+        SoundManager.instance.StopHornSound();
+    }
+
+    private static void SetVanSofrt()
+    {
+        var money = Global.isStageRace ? (int)ObjectivesController.Instance.vanSoft : 0;
+        ShopManager.CreditBalance(money, SourceOfFunds.game, CurrencyType.soft);
+        AnalyticsManager.stage_id_X_van(money);
+    }
+
+    private void SetLiveOpsGameplay()
+    {
+        if (Global.isDailyRace)
+        {
+            return;
+        }
+
+        LiveOpsController.vMaxTimeChallenge(playerObj.timeVMax);
+        LiveOpsController.DistanceChallenge(distanceTravelled);
+        LiveOpsController.NearMissChallenge(playerObj.overTaked);
+        LiveOpsController.OneWheelChallenge(playerObj.distanceOnOneWheel);
+        LiveOpsController.RacingTimeChallenge(raceTime);
+        if (Global.isMultiplayerMode && StageWon)
+        {
+            LiveOpsController.MultiplayerChallenge();
+        }
+    }
+
+    private void ClockRanOut()
+    {
+        if (ObjectivesController.IsElimination)
+        {
+            Eliminate(ObjectivesController.Instance);
+        }
+        else if (DailyRace is { } daily)
+        {
+            TimeOut(daily);
+        }
+        else
+        {
+            PlayerCarControl.LifeAmount -= Global.isMinigameMode ? 0 : 1;
+            if (Global.isMinigameMode || !RemoteConfig.configValues.revive_global || !ReviveWindow.CanRevive)
+            {
+                FinishGame();
+                return;
+            }
+
+            ReviveWindow.countReviveTimeOut++;
+            Die();
+        }
+    }
+
+    private void Eliminate(ObjectivesController mode)
+    {
+        if (mode.CountAI > 0 && (gameTime += mode.AddTimeElimination()) < 0)
+        {
+            ForceLose();
+        }
+        else if (mode.CountAI > 0)
+        {
+            mode.RemoveLastAI();
+            if (mode.CountAI == 0)
+            {
+                ForceWin();
+            }
+        }
+    }
+
+    private void TimeOut(daily_quests_race_tsv daily)
+    {
+        gameOver = true;
+        Silence();
+        if (daily.stage_additional_time != 0 && (daily.premium_continuation_cost != 0 || daily.video_continue_condition) && ReviveWindow.CanRevive)
+        {
+            Hud.reviveWindow.Offer(daily.premium_continuation_cost, daily.stage_additional_time);
+        }
+        else
+        {
+            FinishGame();
+        }
+    }
+
+    private void FillDailyTallies(daily_quests_race_tsv daily, int share)
+    {
+        OneWheelDrivingButton.s_DistanceTravelled = daily.one_wheel_mission > 0 ? daily.one_wheel_mission * share : OneWheelDrivingButton.s_DistanceTravelled;
+        playerObj.overTaked = daily.overtake_mission > 0 ? daily.overtake_mission * share : playerObj.overTaked;
+        wrongWayDistance = daily.wrong_way_mission > 0 ? daily.wrong_way_mission * share : wrongWayDistance;
+    }
+
+    private void ReportTutorialRace()
+    {
+        if (Global.SessionsCount == 1 && Global.isStageRace)
+        {
+            AnalyticsManager.tut_crash();
+            AnalyticsManager.tut_near_miss();
+            AnalyticsManager.tut_brake_meters();
+        }
+        else if (Global.isDailyRace && AnalyticsManager.dailyTutorial)
+        {
+            AnalyticsManager.tut_daily_crash();
+            AnalyticsManager.tut_daily_near_miss();
+            AnalyticsManager.tut_daily_brake_meters();
+        }
+        else if (Global.isMultiplayerMode && Global.SessionMultiplayer == 1)
+        {
+            (StageWon ? (Action)AnalyticsManager.tut_mult_win : AnalyticsManager.tut_mult_lose)();
+            AnalyticsManager.tut_multi_crash();
+            AnalyticsManager.tut_multi_near_miss();
+            AnalyticsManager.tut_multi_brake_meters();
+        }
+    }
+}

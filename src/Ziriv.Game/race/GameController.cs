@@ -1,0 +1,206 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>The controller of a race scene: it sets the bike on the road, runs it up to speed and starts the race.</summary>
+public sealed partial class GameController : Behaviour
+{
+    private const int StartLane = 2;
+    private const float ReleaseSpeed = 20;
+    private const float StartCarLead = 1.1f;
+
+    public Track[] tracks = [];
+    public CarCamera carCamera = null!;
+    public MissionController missionController = null!;
+    public TimeGateController timeGateController = null!;
+    public SceneObject startCar = null!;
+    public Curve startCurve = null!;
+    public Template TimeGate = null!;
+
+    /// <summary>Beyond this z the bike rides against the traffic.</summary>
+    public float oppositeDirectionZ;
+
+    public bool gameOver;
+    public bool isPaused;
+    public bool carResetting;
+    public bool blockTurning;
+
+    /// <summary>Cleared while the control tutorial holds the race.</summary>
+    public bool gameReady = true;
+    public float gameTime = 90;
+    public int crashes, crashesBarrier, crashesTrafficCar, crashesAICar;
+
+    private bool starting = true;
+    private float startTime;
+
+    public static GameController instance { get; private set; } = null!;
+
+    public PlayerCarControl playerObj { get; private set; } = null!;
+
+    public bool GameStarted { get; private set; }
+
+    public float startPlayerCarPosition { get; private set; }
+
+    private static GameInterface Hud => GameInterface.instance;
+
+    private static int Stage => StageController.s_currentStageID;
+
+    private static daily_quests_race_tsv? DailyRace => DailyQuestsManager.Mission?.dailyQuestRaceInfo;
+
+    public float GetTrackZ(int track) => tracks[track].GetCenter();
+
+    public int GetPlayerTrack() => Array.FindIndex(tracks, lane => lane.GetRight() <= playerObj.Owner.Z && playerObj.Owner.Z <= lane.GetLeft());
+
+    public bool IsPlayerLast() => ModeManager.Active is not { CountAI: > 0 } mode || mode.PlayerIsWorst();
+
+    /// <summary>Starts the race. When a tutorial in mid-race ends, it only lets the race go on: distances, rivals and gates stay.</summary>
+    public void StartGame()
+    {
+        gameReady = true;
+        if (GameStarted)
+        {
+            return;
+        }
+
+        startPlayerCarPosition = playerObj.Owner.X;
+        ReportStart();
+        ReviveWindow.Init();
+        StartClock();
+        ModeManager.Active?.StartGame();
+        Hud.timeText.Owner.Parent!.SetActive(ClockRuns);
+        if (ModeManager.Active is not null || Global.isMinigameMode)
+        {
+            StageController.Current.OnStartGame();
+        }
+
+        if (!Global.isStageRace || ObjectivesController.Instance.trafficEnable)
+        {
+            GenerateTrafficCars();
+        }
+
+        GameStarted = true;
+        CurveWorldManager.Instance.StartCurving();
+        SoundManager.instance.PlayHornSound();
+        if (!playerObj.braking)
+        {
+            playerObj._Animator.SetTrigger("acceleration");
+        }
+
+        if (Global.isStoryMode)
+        {
+            StickerSpawner.TrySpawnSticker();
+        }
+    }
+
+    protected override void OnCreate() => (Global.noAds, instance) = (true, this);
+
+    protected override void OnDestroy()
+    {
+        instance = null!;
+        SoundManager.instance.StopGamePlayMusic();
+    }
+
+    protected override void OnStart()
+    {
+        Global.SetLastActivity();
+        SoundManager.instance.PlayGamePlayMusic();
+        LoadPlayerBike();
+        EngineSoundController.SetVolume(SoundManager.SavedSoundVolume);
+        if (DailyRace is not null)
+        {
+            missionController.Init(DailyQuestsManager.GetMissionBases());
+        }
+
+        SetLaneDirections();
+        var bike = playerObj.Owner;
+        startCar.Position = bike.Position + Vector3.UnitX * StartCarLead;
+        bike.SetParent(startCar);
+        playerObj.isMoving = false;
+        carCamera.Follow(playerObj);
+        ModeManager.Active?.SpawnCarAIPos(bike.Position);
+        SoundManager.instance.PlayWheelSpinSound();
+        scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
+        BillboardsManager.InitBillboards(Owner);
+    }
+
+    private static void ReportStart()
+    {
+        Global.gameCounter++;
+        Global.GlobalGameCounter++;
+        AdManager.Instance.IncrementCountersForTrigger("counter_gameplay");
+        if (!Global.isMinigameMode)
+        {
+            AnalyticsManager.stage_start(Stage);
+        }
+
+        if (Global.isMultiplayerMode)
+        {
+            AnalyticsManager.multi_gameplay(TSV.Instance.GetMultiplayerID(Stage));
+        }
+
+        LoggerGame.Logger.Instance?.StartRace();
+    }
+
+    private void LoadPlayerBike()
+    {
+        var tables = TSV.Instance;
+        PlayerCarControl.carID = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
+        var id = Global.isDailyRace ? DailyQuestsManager.Mission?.carIndex ?? tables.GetCarCount() - 1 : PlayerCarControl.carID;
+        var row = tables.GetMotorcycles_tsv(id)!;
+        playerObj = row.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
+        playerObj.FitGears(id, Global.isMinigameMode ? 0 : CarInfo.Load(row).speed);
+        if (!Global.isDailyRace)
+        {
+            playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, tables.ColliderWidth(id), tables.ColliderHeight(id));
+        }
+    }
+
+    private void SetLaneDirections()
+    {
+        oppositeDirectionAvailable = Global.playModeType is Global.PlayModeType.two_line or Global.PlayModeType.free_mode
+            || (Global.isMinigameMode && MinigameManager.GetCurrentMinigameData().mode_id == 1) || DailyRace?.stage_mode == 1;
+        tracks[0].backward = oppositeDirectionAvailable;
+        tracks[1].backward = oppositeDirectionAvailable || Global.isMinigameMode;
+    }
+
+    private void StartClock()
+    {
+        if (DailyRace is { } daily)
+        {
+            gameTime = daily.stage_starting_time;
+            Hud.distanceBar.SetMidPoints(daily.finish_distance, daily.timepoint_distance);
+            Hud.distanceBar.Show();
+            timeGateController.Init(daily.finish_distance, daily.timepoint_distance, daily.timepoint_time);
+        }
+    }
+
+    private void RunUp()
+    {
+        startTime += Time.Delta;
+        if (startTime is < 0.4f or > 1.5f)
+        {
+            EngineSoundController.SetRPM(startTime < 0.4f ? 1000 + 5000 * startTime / 0.4f : 6000 - 10000 * (startTime - 1.5f));
+        }
+
+        var startVelocity = ReleaseSpeed * startCurve.Evaluate(startTime / 2);
+        startCar.X += Global.GetWorldSpeed(startVelocity) * Time.Delta;
+        playerObj.currentSpeed = (int)startVelocity;
+        if (startVelocity >= ReleaseSpeed)
+        {
+            (starting, playerObj.isMoving) = (false, true);
+            playerObj.Owner.SetParent(null);
+            startCar.SetActive(false);
+            Hud.tutorialController.StartTutorial();
+        }
+    }
+
+    /// <summary>A lane, between a left line at higher z and a right one.</summary>
+    public sealed class Track(SceneObject leftLine, SceneObject rightLine)
+    {
+        public bool backward;
+
+        public float GetLeft() => leftLine.Z;
+
+        public float GetRight() => rightLine.Z;
+
+        public float GetCenter() => (GetLeft() + GetRight()) / 2;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>A row of the standings. The player's stands out from the rest.</summary>
+public sealed class EliminationListItem : Behaviour
+{
+    private const float offset = -20;
+    private const float SlideSpeed = 50;
+
+    public TextLabel nameText = null!;
+    public SceneObject highlight = null!;
+
+    public void UpdateItem(CarIE car)
+    {
+        Owner.SetActive(true);
+        nameText.Text = car.GetName();
+        highlight.SetActive(car.IsLocalPlayer());
+        Owner.LocalX = Maths.MoveTowards(Owner.LocalX, car.IsLocalPlayer() ? offset : 0, SlideSpeed * Time.Delta);
+    }
+
+    public void Elimination() => Owner.Add(new GraphicGroup { Alpha = 100 / 255f, Grey = 1 });
+}

@@ -1,0 +1,43 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>A rival chosen for a race. In a duel it poses as another player, with a name, a face and a flag drawn at random.</summary>
+public sealed class AIModesParameters
+{
+    private const int LongestName = 10;
+    private const int DuelFlags = 15;
+
+    public AIModesParameters(int IDAI)
+    {
+        var (tables, duel) = (TSV.Instance, Global.isMultiplayerMode);
+        var row = tables.IFeverEntry(IDAI);
+        (carId, overall) = (row.car_id, (int)tables.GetOverall(row));
+        (speedMod, brakeMod, accelerationMod, nitroMod, steerMod) = (row.upgrades_lvl[0], row.upgrades_lvl[1], row.upgrades_lvl[2], row.upgrades_lvl[3], row.upgrades_lvl[4]);
+        model = duel ? Math.Max(tables.GetCarModel(carId), 1) : row.model_ai;
+        name = (duel ? tables.GetRandomMultiplayerName() : tables.GetMultiplayerName(tables.GetRandomNameID(IDAI))) ?? "";
+        name = name.Length > LongestName ? $"{name[..LongestName]}." : name;
+        avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(tables.GetRandomAvatarID(IDAI));
+        flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : row.flag_id)}";
+    }
+
+    public int carId { get; }
+
+    public int model { get; }
+
+    public int speedMod { get; }
+
+    public int accelerationMod { get; }
+
+    public int brakeMod { get; }
+
+    public int nitroMod { get; }
+
+    public int steerMod { get; }
+
+    public int overall { get; }
+
+    public string name { get; }
+
+    public Sprite? avatar { get; }
+
+    public string flagName { get; }
+}

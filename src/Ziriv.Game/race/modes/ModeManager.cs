@@ -1,0 +1,31 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>Holds the three race modes, and the bikes of the current race, for the whole run.</summary>
+public sealed class ModeManager : Behaviour
+{
+    public ObjectivesController objectivesController = null!;
+    public MultiplayerController multiplayerController = null!;
+    public VipModeController vipModeController = null!;
+
+    public static ModeManager Instance { get; private set; } = null!;
+
+    /// <summary>Null in the races that have no rivals at all: the daily race and the minigame.</summary>
+    public static RaceMode? Active =>
+        Global.isStageRace ? Instance.objectivesController : Global.isMultiplayerMode ? Instance.multiplayerController : Global.isVipMode ? Instance.vipModeController : null;
+
+    public List<CarIE> cars { get; } = [];
+
+    public static bool HardcoreModeAvailable() => Global.highestStage >= TSV.Instance.GetHardcoreOnIdStage();
+
+    public void AddCarToList(CarIE car)
+    {
+        cars.Add(car);
+        GameInterface.instance.playerList.AddCarToList(car);
+    }
+
+    protected override void OnCreate()
+    {
+        Instance = this;
+        Owner.KeepAcrossScenes();
+    }
+}

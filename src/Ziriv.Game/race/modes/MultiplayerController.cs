@@ -1,0 +1,103 @@
+using System.Globalization;
+
+namespace Ziriv.Game.Race;
+
+/// <summary>The duel, against one rival matched to the player's bike, and its track of milestone rewards.</summary>
+public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
+{
+    private const string prefsRewardLevel = "_MultiplayerRewardLevel_";
+    private const string prefsRewardTime = "_MultiplayerRewardTime_";
+    private const string prefsDataTimeFormat = "yyyy-MM-dd HH:mm:ss";
+
+    public Template<LineMultiplayer> line = null!;
+
+    private int multiplayerID;
+
+    public override float Distance => Row.stage_distance;
+
+    public int soft_win => Row.soft_win;
+
+    private multiplayer_1_15_tsv Row => TSV.Instance.Multiplaier115Data(multiplayerID);
+
+    public static int GetMultiplayerLevelReward(int id) => Maths.Clamp(Preferences.GetInt(prefsRewardLevel + id), 0, TSV.Instance.GetRewardsMaxDayMultiplayer(id) - 1);
+
+    public static void ResetMultiplayerLevelReward(int id) => Preferences.SetInt(prefsRewardLevel + id, 0);
+
+    public static void SetTime(int id) => Preferences.SetString(prefsRewardTime + id, Clock.Now.ToString(prefsDataTimeFormat));
+
+    /// <summary>When the track's window began. One that has run out begins again now.</summary>
+    public static DateTime GetTime(int id)
+    {
+        if (DateTime.TryParseExact(Preferences.GetString(prefsRewardTime + id), prefsDataTimeFormat, null, DateTimeStyles.None, out var start)
+            && Clock.Now - start <= TimeSpan.FromHours(TSV.Instance.GetRewardsResetTimeMultiplayer(id)))
+        {
+            return start;
+        }
+
+        SetTime(id);
+        return Clock.Now;
+    }
+
+    public override bool Complete() => Race.distanceTravelled >= Distance && PlayerWinRace();
+
+    /// <summary>Settles the duel, so it must be called once: a win pays the milestone and moves on to the next.</summary>
+    public int GetRewardSoft()
+    {
+        if (!Complete())
+        {
+            AnalyticsManager.multi_lose(multiplayerID);
+            return Row.soft_lose;
+        }
+
+        AddSpecialRawordMultiplayer(multiplayerID);
+        AddWinMultiplayer(multiplayerID);
+        AnalyticsManager.multi_win(multiplayerID);
+        return soft_win;
+    }
+
+    protected override int[] Prepare(int stage)
+    {
+        multiplayerID = TSV.Instance.GetMultiplayerID(stage);
+        var (min, max) = (PlayerRating - Row.overall_range[0], PlayerRating + Row.overall_range[1]);
+        if (!Global.FinishMultiplayerTutorial)
+        {
+            AnalyticsManager.tut_mult_quest();
+            min = max = RemoteConfig.configValues.tut_multi_fixed;
+        }
+
+        (Global.FinishMultiplayerTutorial, Global.playModeType) = (true, Global.PlayModeType.one_line);
+        Global.SessionMultiplayer++;
+        return [Math.Max(TSV.Instance.GetCarIDOverall(min, max), 0)];
+    }
+
+    protected override void Mark(AICarControl bike, AIModesParameters rival)
+    {
+        var marker = line.Spawn();
+        (marker.car, marker.icon.Sprite) = (bike.Owner, rival.avatar);
+    }
+
+    private static void AddSpecialRawordMultiplayer(int id)
+    {
+        var kind = TSV.Instance.GetRewardsMultiplayer(id, GetMultiplayerLevelReward(id));
+        if (kind is 1 or 2)
+        {
+            ShopManager.CreditBalance(TSV.Instance.GetRewardsAmountMultiplayer(id, kind), SourceOfFunds.game, kind == 1 ? CurrencyType.soft : CurrencyType.hard);
+        }
+        else if (kind == 3)
+        {
+            CaseManager.availableCaseID = TSV.Instance.GetRewardsAmountMultiplayer(id, kind);
+        }
+
+        if (kind > 0)
+        {
+            AnalyticsManager.multi_special_milestone_reward(TSV.Instance.GetMultiplayerRewardID(id));
+        }
+    }
+
+    private static void AddWinMultiplayer(int id)
+    {
+        var next = (GetMultiplayerLevelReward(id) + 1) % TSV.Instance.GetRewardsMaxDayMultiplayer(id);
+        Preferences.SetInt(prefsRewardLevel + id, next);
+        Preferences.SetString(prefsRewardTime + id, (next == 0 ? Clock.Now : GetTime(id)).ToString(prefsDataTimeFormat));
+    }
+}

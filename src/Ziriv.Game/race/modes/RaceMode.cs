@@ -1,0 +1,91 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>What the modes share: placing the chosen rivals, starting them, and asking how the player stands against them.</summary>
+public abstract class RaceMode : Behaviour
+{
+    /// <summary>The player has lane 2, so there is room for three rivals.</summary>
+    private static readonly int[] RivalLanes = [3, 1, 0];
+
+    private readonly List<AICarControl> carAI = [];
+
+    public List<AIModesParameters> carParameter { get; private set; } = [];
+
+    /// <summary>Rivals that have not been eliminated.</summary>
+    public int CountAI { get; private set; }
+
+    public bool finish { get; private set; }
+
+    /// <summary>The length of the race, in metres.</summary>
+    public abstract float Distance { get; }
+
+    protected static GameController Race => GameController.instance;
+
+    /// <summary>The rating by which rivals are matched: it leaves out brakes, steering and nitro.</summary>
+    protected static int PlayerRating
+    {
+        get
+        {
+            var (tables, bike) = (TSV.Instance, GarageController.SavedOwnedCar);
+            var record = CarsData.carsInfo[bike];
+            return tables.GetMinOverall(bike) + tables.GetCarPower(bike, record.speed) + (int)tables.GetAccelerationUpgradeOverall(bike, record.acceleration);
+        }
+    }
+
+    /// <summary>Prepares a race while its scene loads.</summary>
+    public void Init(int stage)
+    {
+        ModeManager.Instance.cars.Clear();
+        carAI.Clear();
+        (CountAI, finish) = (0, false);
+        carParameter = [.. Prepare(stage).Take(RivalLanes.Length).Select(row => new AIModesParameters(row))];
+    }
+
+    public void SpawnCarAIPos(Vector3 pos)
+    {
+        foreach (var (rival, lane) in carParameter.Zip(RivalLanes))
+        {
+            var bike = Resources.Require<Template>($"CarAI_{rival.model}").Instantiate(pos with { Z = Race.GetTrackZ(lane) }, Maths.FromEuler(0, 90, 0)).Require<AICarControl>();
+            bike.Owner.Layer = VehicleLayers.Rival(++CountAI);
+            bike.InitCar(rival);
+            bike.carControl.TryTakeTrack(CarControl.LaneAt(bike.Owner.Z));
+            carAI.Add(bike);
+            Mark(bike, rival);
+        }
+    }
+
+    public void StartGame() => carAI.ForEach(bike => bike.StartAI(Distance));
+
+    public void FinisGame() => finish = true;
+
+    public abstract bool Complete();
+
+    /// <summary>A tie goes to the rival.</summary>
+    public bool PlayerWinRace() => carAI.TrueForAll(bike => !bike.finishRace || bike.raceTime > Race.raceTime);
+
+    public bool PlayerIsWorst() => GetLastAICar()?.GetDistance() > Race.distanceTravelled;
+
+    public AICarControl? GetLastAICar()
+    {
+        AICarControl? last = null;
+        foreach (var bike in carAI)
+        {
+            last = bike.IsAlive() && !bike.isEliminated() && !(last?.GetDistance() <= bike.GetDistance()) ? bike : last;
+        }
+
+        return last;
+    }
+
+    public void RemoveLastAI()
+    {
+        GameInterface.instance.playerList.RemoveLastCat();
+        GetLastAICar()?.Eliminated();
+        CountAI--;
+    }
+
+    /// <summary>Reads the tables for a stage and answers the rivals' rows.</summary>
+    protected abstract int[] Prepare(int stage);
+
+    protected virtual void Mark(AICarControl bike, AIModesParameters rival)
+    {
+    }
+}

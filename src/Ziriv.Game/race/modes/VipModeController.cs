@@ -1,0 +1,24 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>The VIP race, as the player has set it up: against rivals, or with none against the clock.</summary>
+public sealed class VipModeController : ModesGameBase<VipModeController>
+{
+    public static int stageTime => TSV.Instance.GetStartTimeVipMode(VipModeWindows.stageLenghtLvl);
+
+    public static int AICount => TSV.Instance.GetAICountVipMode(VipModeWindows.playerAmountLvl);
+
+    public static bool availableAI => AICount > 0;
+
+    public override float Distance => TSV.Instance.GetDistanceVipMode(VipModeWindows.stageLenghtLvl);
+
+    public override bool Complete() => Race.distanceTravelled >= Distance && PlayerWinRace();
+
+    protected override int[] Prepare(int stage)
+    {
+        var range = TSV.Instance.VipModeDataData(VipModeWindows.playersDifficultyLvl).overall_range_vip;
+        Global.playModeType = Global.PlayModeType.one_line;
+        Global.SessionVip++;
+        AnalyticsManager.vip_gameplay();
+        return TSV.Instance.GetCarsIDOverall(PlayerRating - range[0], PlayerRating + range[1], AICount);
+    }
+}

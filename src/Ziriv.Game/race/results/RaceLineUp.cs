@@ -1,0 +1,38 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>The player and the rivals side by side, before a race or after it with their places.</summary>
+public sealed class RaceLineUp : Behaviour
+{
+    private static readonly string[] PlaceIds = ["1_st", "2_nd", "3_rd", "4_th"];
+
+    /// <summary>The player's first.</summary>
+    public PlayerSummary[] rows = [];
+    public bool isResult;
+
+    public void Show(bool withPlaces, float revealAfter = 0)
+    {
+        var rivals = ModeManager.Active?.carParameter ?? [];
+        var flag = $"Flague_{LanguagePopup.ShortLangToInt(LocalizationManager.currentLangId)}";
+        rows[0].Init(GameServicesManager.GetLocalUserName(), GarageController.GetOverall(GarageController.SavedOwnedCar), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID), flag, 0);
+        foreach (var (row, rival) in rows.Skip(1).Zip(rivals))
+        {
+            row.Init(rival.name, rival.overall, rival.avatar, rival.flagName, revealAfter);
+        }
+
+        // By bike and not by name, since two rivals may have drawn the same one.
+        var bikes = ModeManager.Instance.cars.OrderByDescending(bike => bike.IsLocalPlayer()).ToList();
+        var standing = bikes.OrderByDescending(bike => bike.GetDistance()).ToList();
+        foreach (var (row, bike) in rows.Zip(withPlaces && bikes.Count > 1 ? bikes : []))
+        {
+            row.pos.Refresh(PlaceIds[standing.IndexOf(bike)]);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        if (isResult)
+        {
+            Show(withPlaces: true);
+        }
+    }
+}

@@ -1,0 +1,124 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>A stage: its pin on the map and, while it is the current one, its clock, gates and finish in the race.</summary>
+public sealed partial class StageController : Behaviour
+{
+    private const float GatesAppearAt = 500;
+
+    public int StageID;
+
+    private readonly Queue<SceneObject> gatesInUse = [];
+    private float[] gateDistances = [];
+    private float[] gateBonuses = [];
+    private int timeGateIndex;
+    private int timeGateToSpawnIndex;
+    private bool finishGateSpawned;
+
+    public static int s_currentStageID { get; private set; }
+
+    /// <summary>It keeps its data after the map has gone.</summary>
+    public static StageController Current { get; private set; } = null!;
+
+    public static bool HasNextStage => Global.isStageRace && s_currentStageID + 1 < TSV.Instance.StagesCount;
+
+    public int Stars => StarsController.GetStarsStatic(StageID);
+
+    public float StageTime { get; private set; }
+
+    public float FinishDistance { get; private set; }
+
+    /// <summary>One of each kind, by <see cref="MissionType"/>.</summary>
+    public StageMission[] Missions { get; private set; } = [];
+
+    public bool AnyMissionFinished => Array.Exists(Missions, mission => mission.IsAvailable && mission.IsFinished(mission.Progress));
+
+    private static GameController Race => GameController.instance;
+
+    public static StageController CreateNextStageFromCurrent()
+    {
+        var next = new SceneObject("tempStageController").Add(new StageController { StageID = Current.StageID + 1 });
+        next.UpdateStageFromTSV();
+        return next;
+    }
+
+    public static void OnCrash() => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
+
+    /// <summary>Makes this the current stage.</summary>
+    public void UpdateStageFromTSV()
+    {
+        var tables = TSV.Instance;
+        (Current, s_currentStageID) = (this, StageID);
+        Global.playModeType = tables.StagePlayMode(StageID);
+        Global.sceneType = Global.isVipMode ? (Global.SceneType)VipModeWindows.mapLvl : tables.StageSceneType(StageID);
+        StageTime = Global.isVipMode ? VipModeController.stageTime
+            : Global.isStageRace && ObjectivesController.TypeOf(StageID) == ObjectiveType.Elimination ? tables.GetStartEliminationTime((int)ObjectiveType.Elimination, StageID)
+            : tables.StageInitTime(StageID) * tables.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
+        Missions = [new(MissionType.OVERTAKE, 0, 0), new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 0, 0)];
+    }
+
+    public void OnStartGame()
+    {
+        StageTime = Global.isMinigameMode ? MinigameConfig.startRaceTime : Global.isVipMode ? VipModeController.stageTime : StageTime;
+        Race.gameTime = StageTime + TakeBonusTime();
+        FinishDistance = ModeManager.Active?.Distance ?? MinigameManager.GetCurrentMinigameData().stage_distance;
+        var hasGates = Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial;
+        (gateDistances, gateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
+        (timeGateIndex, timeGateToSpawnIndex, finishGateSpawned) = (0, 0, false);
+        gatesInUse.Clear();
+        if (!Global.isMinigameMode)
+        {
+            GameInterface.instance.distanceBar.SetMidPoints(FinishDistance, gateDistances);
+            GameInterface.instance.distanceBar.Show();
+        }
+    }
+
+    public void OnDistanceTravelled(float distance)
+    {
+        if (finishGateSpawned && distance >= FinishDistance)
+        {
+            Race.FinishGame();
+        }
+        else if (!finishGateSpawned && FinishDistance <= distance + GatesAppearAt)
+        {
+            finishGateSpawned = true;
+            SpawnGate(FinishDistance).Find("Plane")!.SetActive(true);
+        }
+
+        PassGates(distance);
+        if (Global.isMinigameMode)
+        {
+            MinigameStageDistance.SetProgress(distance / FinishDistance);
+            return;
+        }
+
+        GameInterface.instance.distanceBar.SetProgress(distance / FinishDistance);
+        Missions[(int)MissionType.ONE_WHEEL].Progress = Maths.RoundToInt(OneWheelDrivingButton.DistanceSoFar);
+        Missions[(int)MissionType.WRONG_WAY].Progress = Maths.RoundToInt(Race.wrongWayDistance);
+    }
+
+    public void OnOverTake() => Missions[(int)MissionType.OVERTAKE].Progress = Race.playerObj.overTaked;
+
+    private static int TakeBonusTime()
+    {
+        var bought = Global.boughtAdditionalTimeBeforeLevel;
+        Global.boughtAdditionalTimeBeforeLevel = false;
+        return bought ? TSV.Instance.StageReviveTime(s_currentStageID) : 0;
+    }
+
+    private static SceneObject SpawnGate(float distance) => Race.TimeGate.Instantiate(new Vector3(Race.startPlayerCarPosition + distance * Global.meter, 0, 0));
+
+    private void PassGates(float distance)
+    {
+        if (timeGateToSpawnIndex < gateDistances.Length && distance + GatesAppearAt > gateDistances[timeGateToSpawnIndex])
+        {
+            gatesInUse.Enqueue(SpawnGate(gateDistances[timeGateToSpawnIndex++]));
+        }
+
+        if (timeGateIndex < timeGateToSpawnIndex && distance >= gateDistances[timeGateIndex])
+        {
+            gatesInUse.Dequeue().Destroy(afterSeconds: 3);
+            Race.gameTime += gateBonuses[timeGateIndex];
+            GameInterface.instance.ShowFloatingTextTimer($"{(int)gateBonuses[timeGateIndex++]}");
+        }
+    }
+}

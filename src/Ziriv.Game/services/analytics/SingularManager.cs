@@ -1,0 +1,8 @@
+namespace Ziriv.Game.Services;
+
+/// <summary>Attribution.</summary>
+[Placeholder]
+public static class SingularManager
+{
+    public static void Init() { }
+}

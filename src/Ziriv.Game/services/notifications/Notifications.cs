@@ -1,0 +1,5 @@
+namespace Ziriv.Game.Services;
+
+/// <summary>Local notifications.</summary>
+[Placeholder]
+public sealed class Notifications : Behaviour;
