@@ -7,7 +7,41 @@ public static class GameContent
 
     public static Catalogue Create()
     {
-        var content = new Catalogue(firstScene: "Loader");
+        var content = new Catalogue(SceneFlow.Startup);
+        content.AddScene(SceneFlow.Startup, StartupScene.Build);
+        content.AddScene(SceneFlow.Transition, TransitionScene.Build);
+        content.AddScene(SceneFlow.Menu, MenuScene.Build);
+        foreach (var setting in Enum.GetValues<Setting>())
+        {
+            AddSetting(content, setting);
+        }
+
+        foreach (var (id, bike) in BikeDesign.All.Index())
+        {
+            content.AddResource($"Bikes/Ridden_{id}", () => PlayerBike.Ridden(bike));
+            content.AddResource($"Bikes/Shown_{id}", () => PlayerBike.Shown(bike));
+            content.AddResource($"CarAI_{id}", () => Rivals.Bike(bike));
+        }
+
+        foreach (var (id, flag) in LanguageList.Flags.Index())
+        {
+            content.AddResource($"Flague/Flague_{id}", () => flag);
+        }
+
+        content.AddResource("Curves/Bike", () => PlayerBike.Curves);
+        content.AddResource("flareNew", () => Effects.Headlamp);
+        content.AddResource("WeatherReplace/Snow", () => Effects.Snow);
+        content.AddResource("WeatherReplace/Rain", () => Effects.Rain);
         return content;
+    }
+
+    private static void AddSetting(Catalogue content, Setting setting)
+    {
+        var type = (Global.SceneType)setting;
+        content.AddScene(SceneFlow.RaceSceneOf(type)!, () => RaceScene.Build(setting));
+        foreach (var daylight in Enum.GetValues<Daylight>())
+        {
+            content.AddResource($"SkyboxMats/{type}_sky_{(daylight == Daylight.Overcast ? "overcast" : (int)daylight)}", () => Skies.Of(setting, daylight));
+        }
     }
 }

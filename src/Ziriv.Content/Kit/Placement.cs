@@ -37,6 +37,9 @@ public static class Placement
         return label;
     }
 
+    /// <summary>The part of a label through which code gives it a text id and arguments.</summary>
+    public static LocalizedLabel Translated(this TextLabel label) => label.Owner.Get<LocalizedLabel>() ?? label.Owner.Add<LocalizedLabel>();
+
     /// <summary>A dark rim, for text that stands over the road or a picture.</summary>
     public static TextLabel Outlined(this TextLabel label)
     {

@@ -46,10 +46,10 @@ public static partial class Ui
         return label;
     }
 
-    /// <summary>An icon and a figure, centred together whatever the figure's length. Place the answer's parent.</summary>
-    public static TextLabel Amount(SceneObject parent, Sprite icon, float size = Theme.HeadingText)
+    /// <summary>An icon and a figure, kept together in a row whatever the figure's length.</summary>
+    public static TextLabel Amount(SceneObject parent, Sprite icon, float size = Theme.HeadingText, float x = 0, float y = 0, float anchor = 0.5f)
     {
-        var row = Row(parent, size * 0.25f);
+        var row = Row(parent, size * 0.25f, anchor).At(x, y);
         Picture(row, icon, size * 1.15f);
         return Heading(row, size: size);
     }

@@ -5,10 +5,12 @@ namespace Ziriv.Game.Tables;
 
 /// <summary>
 /// Reads content/tables: tab-separated files with a header of column names. A list cell joins its items with ';',
-/// and a picture, template or curve cell holds a resource's path.
+/// a picture cell names a file below art/, and a template or curve cell holds the path of a resource.
 /// </summary>
 public static class TableReader
 {
+    private const string ArtFolder = "art/";
+
     /// <param name="textOf">The text of a table by name; the shipped file unless given.</param>
     /// <exception cref="InvalidDataException">Names the file, the row and the column that are wrong.</exception>
     public static DataTSV ReadAll(Func<string, string?>? textOf = null)
@@ -58,7 +60,7 @@ public static class TableReader
         {
             column.SetValue(row, Parse(column.FieldType, cell));
         }
-        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or KeyNotFoundException)
+        catch (Exception exception) when (exception is FormatException or OverflowException or ArgumentException or KeyNotFoundException or IOException)
         {
             throw new InvalidDataException($"{table}.tsv, row {rowIndex}, column {column.Name}: \"{cell}\" is not a {column.FieldType.Name}.", exception);
         }
@@ -72,6 +74,7 @@ public static class TableReader
         : type == typeof(List<int>) ? Items(cell).Select(int.Parse).ToList()
         : type == typeof(List<float>) ? Items(cell).Select(float.Parse).ToList()
         : type.IsEnum ? Enum.Parse(type, cell)
+        : type == typeof(Sprite) && cell.StartsWith(ArtFolder) ? Sprite.Load(cell[ArtFolder.Length..])
         : Resources.Require<object>(cell);
 
     private static string[] Items(string cell) => cell == "" ? [] : cell.Split(';');

@@ -8,7 +8,7 @@ public sealed partial class GameInterface : Behaviour
     public GameBoolButton throttleButton = null!;
     public GameBoolButton brakeButton = null!;
 
-    /// <summary>The brake of automatic acceleration with button steering, between the two arrows.</summary>
+    /// <summary>The brake of automatic acceleration with button steering.</summary>
     public GameBoolButton bigBrakeButton = null!;
     public OneWheelDrivingButton hornButton = null!;
     public TurnButton leftArrow = null!;

@@ -1,0 +1,84 @@
+namespace Ziriv.Art;
+
+/// <summary>The meshes of a car or a lorry: its body, and the lamps that are switched over it.</summary>
+public static class CarModel
+{
+    public static Mesh Body(CarDesign car) => Model.Shared($"car {car.Name}", model =>
+    {
+        var (half, back, front) = (car.Width / 2, -car.Length / 2, car.Length / 2);
+        (model.Sides, model.ShadeBelow) = (16, 1);
+        model.Loft(Coat.Paintwork, 0.3f, Body(back, 0.92f, 0.9f), Body(back + 0.25f, 1, 1), Body(front - 1.1f, 1, 1), Body(front - 0.25f, 0.97f, car.Load > 0 ? 1 : 0.88f), Body(front, 0.85f, 0.75f));
+        Cabin(model, car);
+        model.Box(Coat.Graphite, new(0, 0.44f, 0), new(car.Width * 0.93f, 0.26f, car.Length + 0.16f));
+        model.Box(0xF2EFDC, new(0, 0.72f, back), new(0.55f, 0.17f, 0.06f));
+        model.Box(Coat.Graphite, new(0, 0.7f, front), new(car.Width * 0.4f, 0.18f, 0.05f));
+        model.BothSides(() =>
+        {
+            model.Box(Coat.Lamp(0xC4142A, 0.5f), TailLamp(car), new(0.46f, 0.2f, 0.1f));
+            model.Box(Coat.Lamp(0xFFF4D2, 0.5f), new(half * 0.6f, 0.74f, front), new(0.4f, 0.17f, 0.08f));
+            model.Box(Coat.Paintwork, new(half + 0.04f, car.Waist + 0.1f, back + car.Length * car.Cabin.W - 0.35f), new(0.22f, 0.15f, 0.1f));
+            var radius = car.Length > 7 ? 0.55f : 0.41f;
+            foreach (var z in car.Length > 12 ? [back + 1.4f, back + 2.7f, front - 4.2f, front - 1.2f] : new[] { back + car.Length * 0.2f, front - car.Length * 0.19f })
+            {
+                model.Rod(Coat.Rubber, new(half - 0.36f, radius, z), new(half + 0.02f, radius, z), radius);
+                model.Rod(Coat.Chrome, new(half, radius, z), new(half + 0.04f, radius, z), radius * 0.6f, radius * 0.5f);
+            }
+        });
+        if (car.Load > 0)
+        {
+            Cargo(model, car);
+        }
+
+        Section Body(float z, float width, float height) => new(z, (car.Waist * height + 0.34f) / 2, half * width, (car.Waist * height - 0.34f) / 2);
+    });
+
+    public static Mesh BrakeLamps(CarDesign car) => Model.Shared($"brake {car.Name}", model =>
+        model.BothSides(() => model.Box(Coat.Lamp(0xFF4040), TailLamp(car), new(0.52f, 0.26f, 0.14f))));
+
+    /// <param name="side">-1 for the left, 1 for the right.</param>
+    public static Mesh Indicators(CarDesign car, int side) => Model.Shared($"indicator {side} {car.Name}", model =>
+    {
+        foreach (var z in new[] { -car.Length / 2, car.Length / 2 - 0.1f })
+        {
+            model.Box(Coat.Lamp(0xFFB020), new(side * (car.Width / 2 - 0.16f), TailLamp(car).Y, z), new(0.3f, 0.28f, 0.2f));
+        }
+    });
+
+    /// <summary>The haloes of the lamps at night, to be drawn additively from both sides.</summary>
+    public static Mesh Haloes(CarDesign car) => Model.Shared($"halo {car.Name}", model => model.BothSides(() =>
+    {
+        model.Spot(new Coat(Color.Hex(0xFF2030, 0.6f)), new Coat(Color.Hex(0xFF2030, 0)), TailLamp(car) - new Vector3(0, 0, 0.15f), new(0.6f, 0.42f));
+        model.Spot(new Coat(Color.Hex(0xFFF0C8, 0.9f)), new Coat(Color.Hex(0xFFF0C8, 0)), new(car.Width * 0.3f, 0.74f, car.Length / 2 + 0.15f), new(0.7f, 0.55f));
+    }));
+
+    private static Vector3 TailLamp(CarDesign car) => new(car.Width * 0.31f, Math.Min(car.Waist * 0.76f, 1.05f), -car.Length / 2);
+
+    private static void Cabin(Model model, CarDesign car)
+    {
+        var (z, low, high, sill) = (car.Cabin * car.Length - new Vector4(car.Length / 2), car.Width * 0.46f, car.Width * (car.Length > 7 ? 0.45f : 0.38f), car.Waist - 0.08f);
+        model.Face(Coat.Glass, -Vector3.UnitZ, new(-low, sill, z.X), new(-high, car.Roof, z.Y), new(high, car.Roof, z.Y), new(low, sill, z.X));
+        model.Face(Coat.Glass, Vector3.UnitZ, new(-low, sill, z.W), new(-high, car.Roof, z.Z), new(high, car.Roof, z.Z), new(low, sill, z.W));
+        model.Loft(Coat.Paintwork, 0.35f, new(z.Y - 0.1f, car.Roof - 0.02f, high + 0.03f, 0.05f), new(z.Y + 0.2f, car.Roof, high + 0.07f, 0.09f), new(z.Z - 0.2f, car.Roof, high + 0.07f, 0.09f), new(z.Z + 0.1f, car.Roof - 0.02f, high + 0.03f, 0.05f));
+        model.Sides = 4;
+        model.BothSides(() =>
+        {
+            model.Face(Coat.Glass, Vector3.UnitX, new(low, sill, z.X), new(high, car.Roof, z.Y), new(high, car.Roof, z.Z), new(low, sill, z.W));
+            for (int bays = Math.Max(1, (int)((z.W - z.X) / 1.3f)), i = 0; i <= bays; i++)
+            {
+                model.Rod(Coat.Paintwork, new(low - 0.03f, sill, float.Lerp(z.X, z.W, (float)i / bays)), new(high - 0.02f, car.Roof, float.Lerp(z.Y, z.Z, (float)i / bays)), i == 0 ? 0.13f : 0.08f);
+            }
+        });
+        model.Sides = 12;
+    }
+
+    private static void Cargo(Model model, CarDesign car)
+    {
+        var (length, height) = (car.Length * car.Cabin.X - 0.25f, car.Load - 1.25f);
+        var middle = new Vector3(0, 1.25f + height / 2, (length - car.Length) / 2 - 0.03f);
+        var doors = middle with { Z = -car.Length / 2 - 0.03f };
+        model.Box(0xE9ECF2, middle, new(car.Width + 0.04f, height, length));
+        model.Box(Coat.Paintwork, middle, new(car.Width + 0.08f, height * 0.28f, length + 0.04f));
+        model.Box(Coat.Graphite, doors, new(0.04f, height, 0.07f));
+        model.BothSides(() => model.Box(Coat.Alloy, doors with { X = 0.35f }, new(0.05f, height * 0.92f, 0.1f)));
+    }
+}

@@ -1,0 +1,34 @@
+namespace Ziriv.Content;
+
+/// <summary>The rows of settings that the menu and the pause both offer.</summary>
+internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLabel Language)
+{
+    public const float Width = 1040;
+    public const float Height = 840;
+
+    private const float Pitch = 104;
+    private const float ControlX = 240;
+
+    public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages)
+    {
+        var y = Height / 2 - 10;
+        var rows = new OptionRows(Choice("Steering", "steering", nextSteering), Choice("Throttle", "speed", nextThrottle), Choice("Language", "globe", openLanguages));
+        foreach (var (mode, icon) in new[] { (Slider.SliderMode.music, "music"), (Slider.SliderMode.sound, "sound"), (Slider.SliderMode.graphics, "sun"), (Slider.SliderMode.fx, "rain") })
+        {
+            Ui.SettingSlider(Row($"options_{mode}", icon), $"Slider-{mode}", mode, mode == Slider.SliderMode.fx ? 100 : 380, inRace).At(ControlX, 0);
+        }
+
+        return rows;
+
+        SceneObject Row(string textId, string icon)
+        {
+            var row = Ui.Group(panel, "Option").At(0, y -= Pitch);
+            Ui.Icon(row, icon, tint: Theme.Cyan).At(-430, 0);
+            Ui.Heading(row, textId, 370).FromLeft().At(-375, 0);
+            return row;
+        }
+
+        TextLabel Choice(string name, string icon, Action change) =>
+            Ui.Button(Row($"options_{name.ToLowerInvariant()}", icon), name, null, width: 440, height: 84).At(ControlX, 0).OnTap(change).Label;
+    }
+}

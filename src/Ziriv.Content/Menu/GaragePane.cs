@@ -1,0 +1,90 @@
+namespace Ziriv.Content;
+
+/// <summary>The garage: the bike's name above it, its bars beside it, and what can be bought below.</summary>
+internal static class GaragePane
+{
+    private const float ShelfY = Theme.Bottom + 92;
+    private const float CardWidth = 256;
+
+    private static readonly string[] PartIcons = ["speed", "acceleration", "brake", "steering", "nitro"];
+
+    public static void Build(SceneObject root, MenuController menu, SceneObject turntable)
+    {
+        var pane = menu.paneGarage = Ui.Group(root, "GaragePane").Hidden();
+        var garage = menu.garageController = pane.Add(new GarageController { carsObject = turntable, _ActivePage = Theme.Orange, _InactivePage = Theme.Text });
+        Heading(pane, garage);
+        var sheet = Ui.Panel(pane, 420, 560).At(Theme.Left + 210, 90).Owner;
+        var shelf = garage.purchaseBar = Ui.Group(pane, "Owned");
+        garage.upgradeButtons = [.. UpgradeKind.All.Select((kind, i) => Upgrade(shelf, garage, kind, i, Bar(sheet, $"garage_{kind.Name}", i, Theme.Cyan)))];
+        garage.barLife = Bar(sheet, "garage_lives", 5, Theme.Red);
+
+        const float x = Theme.Right - 200;
+        Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton);
+        (garage.upgradeBikeMaxBtn, garage.maxPrice) = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.TryUpgradeMax);
+        (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.TryUpgradeLives);
+        PriceTags(pane, garage);
+    }
+
+    private static void Heading(SceneObject pane, GarageController garage)
+    {
+        var title = Ui.Row(pane).At(0, Theme.Top - 50);
+        garage.manufacturer = Ui.Picture(title, Icons.Star, 84);
+        garage.carDisplayName = Ui.Title(title, width: 520, size: 76).Outlined();
+        garage.rating = Ui.Heading(pane, width: 760, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122);
+        var pages = Ui.Row(pane, Theme.SmallGap).At(0, ShelfY + 130);
+        garage._Pages = [.. BikeDesign.All.SkipLast(1).Select(_ => Ui.Strip(pages, 30, 12, Color.White))];
+        Ui.IconButton(pane, "PreviousBike", "left", 80).At(-400, ShelfY + 150).OnTap(garage.PreviousCar);
+        Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar);
+    }
+
+    private static StatisticBar Bar(SceneObject sheet, string textId, int row, Color color)
+    {
+        var line = Ui.Group(sheet, "Statistic").At(0, 228 - 86 * row);
+        Ui.Caption(line, textId, 290).FromLeft().At(-178, 0);
+        var bar = Ui.Bar(line, 356, 18, color);
+        bar.Owner.Parent!.At(0, -32);
+        return line.Add(new StatisticBar { primaryValueBar = bar, value = Ui.Heading(line, size: Theme.BodyText).FromRight().At(178, 0) });
+    }
+
+    private static UpgradeButton Upgrade(SceneObject shelf, GarageController garage, UpgradeKind kind, int place, StatisticBar bar)
+    {
+        var card = Ui.Card(shelf, CardWidth, 184, Theme.Edge, $"Upgrade-{kind.Name}").At(Theme.Left + CardWidth / 2 + place * (CardWidth + 18), ShelfY).Owner;
+        Ui.TouchArea(card, CardWidth, 184);
+        Ui.Icon(card, PartIcons[place], 60, Theme.Cyan).At(-78, 48);
+        Ui.Caption(card, $"garage_{kind.Name}", CardWidth - 24).Tinted(Theme.Text).At(0, -4);
+        return card.Add(new UpgradeButton
+        {
+            method = () => garage.TryUpgrade(kind),
+            kind = kind,
+            bar = bar,
+            priceText = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold),
+            maxed = Ui.Title(card, "garage_max", 200, 36).Tinted(Theme.Green).At(0, -52).Owner,
+            Inaccessible = Ui.Icon(card, "lock", 44).At(0, -52).Owner,
+            pagination = [.. Enumerable.Range(0, 5).Select(step => Ui.Strip(card, 28, 36, Color.White).At(-16 + 27 * step, 48))],
+            buy = Theme.Cyan,
+            canBuy = Theme.Gold with { A = 0.55f },
+            notBuy = Theme.Night,
+        });
+    }
+
+    private static (SceneObject Button, TextLabel Price) GemOffer(SceneObject shelf, string name, string textId, string icon, float y, Action buy)
+    {
+        var card = Ui.Card(shelf, 300, 104, Theme.Edge, name).At(Theme.Right - 150, y).Owner;
+        Ui.TouchArea(card, 300, 104);
+        card.Add(new Button { method = buy });
+        Ui.Icon(card, icon).At(-104, 0);
+        Ui.Caption(card, textId, 200).Tinted(Theme.Text).FromLeft().At(-60, 22);
+        return (card, Ui.Amount(card, Icons.Gem, Theme.BodyText, -60, -20, anchor: 0).Tinted(Theme.Cyan));
+    }
+
+    private static void PriceTags(SceneObject pane, GarageController garage)
+    {
+        var row = garage.lockedObject = Ui.Row(pane).At(0, ShelfY - 20);
+        Ui.Icon(row, "lock", 72);
+        var soft = Ui.PrimaryButton(row, "BuyBike", null, "coin", 420, 120).OnTap(garage.TryBuyCar);
+        var hard = Ui.Button(row, "BuyBikeWithGems", null, "gem", 340, 120).OnTap(garage.TryBuyCarPremium);
+        (garage._carPriceParent, garage.carPrice, garage._carPricePremiumParent, garage.carPricePremium) = (soft.Owner, soft.Label, hard.Owner, hard.Label);
+        garage.crossedPrice = Ui.Caption(soft.Owner).At(0, -80);
+        Ui.Rectangle(garage.crossedPrice.Owner, 120, 3, Theme.Red);
+    }
+}

@@ -1,0 +1,102 @@
+namespace Ziriv.Content;
+
+/// <summary>The menu: panes over the workshop, under the balances and the back button.</summary>
+internal static class MenuScene
+{
+    public static Layer ShowcaseLayer => Layer.Named("Showcase");
+
+    public static void Build()
+    {
+        Ui.InterfaceCamera();
+        var root = Ui.Group(null, "Menu");
+        var menu = root.Add<MenuController>();
+        var turntable = Showroom(root, menu);
+        menu.paneMainMenu = MainPane(root, menu);
+        GaragePane.Build(root, menu, turntable);
+        MapPane.Build(root, menu);
+        menu.paneOptions = OptionsPane(root, menu);
+        menu.paneProfile = ProfilePane(root);
+        Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
+        Popups(root, menu);
+        menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
+    }
+
+    private static SceneObject Showroom(SceneObject root, MenuController menu)
+    {
+        Atmosphere.Current.Sky = Workshop.Light;
+        var room = new SceneObject("Workshop").Add(new MeshRenderer { Mesh = Workshop.Room }).Owner;
+        var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
+        Shadow.Under(turntable, 0.7f, 2);
+        var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
+        new SceneObject("Camera", pivot) { LocalEuler = new Vector3(11, 0, 0) }.At(0, 0.8f, -3.9f).Add(new Camera { FieldOfView = 36, Background = Theme.Night });
+        var orbit = room.Add(new ShowcaseCamera { _Pivot = pivot, _LR_Rotation = -120, _MaxTop = -2, _MaxBottom = 4 });
+        var surface = Ui.Group(root, "TurnSurface", 10);
+        Ui.TouchArea(surface, Screen.Width, Screen.Height);
+        surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
+        return turntable;
+    }
+
+    private static SceneObject MainPane(SceneObject root, MenuController menu)
+    {
+        var pane = Ui.Group(root, "MainPane").Hidden();
+        Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
+        var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
+        Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
+        Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions);
+        Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
+        Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton);
+        return pane;
+    }
+
+    private static SceneObject OptionsPane(SceneObject root, MenuController menu)
+    {
+        var pane = Ui.Popup(root, "OptionsPane", OptionRows.Width, OptionRows.Height, "button_options", depth: Depth.Pane);
+        var options = pane.Owner.Add(new OptionsController { buttonSign = Ui.Button(pane.Body, "SignIn", "").OnTap(OptionsController.SignAction).Label.Translated() });
+        pane.Body.At(0, -50).Find("SignIn")!.Hidden();
+        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(pane.Body, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
+        return pane.Owner;
+    }
+
+    private static SceneObject ProfilePane(SceneObject root)
+    {
+        var pane = Ui.Popup(root, "ProfilePane", 1280, 600, "button_profile", depth: Depth.Pane);
+        var lines = Ui.Column(pane.Body, Theme.SmallGap).At(170, -16);
+        pane.Owner.Add(new PlayerProfile
+        {
+            _Avatar = Ui.Picture(pane.Body, null, 260).At(-440, 30),
+            _Nickname = Ui.Heading(pane.Body, width: 320).At(-440, -145),
+            _TotalDistance = Line("profile_distance"),
+            _HighestSpeed = Line("profile_speed"),
+            _HighestNearMiss = Line("gameplay_missions_overtake"),
+            _TotalCrashes = Line("profile_crashes"),
+            _FavouriteCar = Line("profile_favourite"),
+        });
+        return pane.Owner;
+
+        TextLabel Line(string textId)
+        {
+            var line = Ui.Strip(lines, 820, 76, Theme.Raised).Owner;
+            Ui.Label(line, textId, 400).FromLeft().At(-370, 0);
+            return Ui.Heading(line, width: 320).FromRight().At(370, 0);
+        }
+    }
+
+    private static void Chrome(SceneObject chrome, MenuController menu)
+    {
+        menu.buttonBack = Ui.IconButton(chrome, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back).Owner;
+        var purse = Balances.Build(chrome);
+        menu._CurrencyPanel = chrome.Add(new CurrencyPanel { _SoftText = purse.Soft, _HardText = purse.Hard });
+        menu.coinsAnimation = purse.Flight;
+    }
+
+    private static void Popups(SceneObject root, MenuController menu)
+    {
+        menu.optionsLanguage = LanguageList.Build(root, menu.Back);
+        menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.Back);
+        menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.Confirm, menu.Back);
+        var shortOf = Dialogs.Message(root, "NotEnoughPopup", menu.Back, buttonId: "button_ok");
+        menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController { text = shortOf.text });
+        var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
+        menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), price = Ui.Heading(buy.text.Owner.Parent!, size: Theme.TitleText).At(0, 25) });
+    }
+}

@@ -1,0 +1,145 @@
+namespace Ziriv.Content;
+
+/// <summary>What lies over the road: figures round the edges, controls in the lower corners.</summary>
+internal static partial class Hud
+{
+    public static void Build(CarCamera camera)
+    {
+        var root = Ui.Group(null, "Hud");
+        var hud = root.Add<GameInterface>();
+        hud.brokenGlass = Ui.Rectangle(root, Screen.Width, Screen.Height, Theme.Red with { A = 0.25f }).Owner.Hidden();
+        hud.whiteScreen = root.Add(new WhiteScreen { _Renderer = Ui.Rectangle(root, Screen.Width, Screen.Height, Color.White) });
+        camera._PoliceLights = PoliceLights(root);
+        Tutorial(root, hud);
+        hud.statistics = Ui.Group(root, "Statistics");
+        LeftColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Left + 180, Theme.Top + 12), hud);
+        RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
+        Middle(hud.statistics, hud);
+        Controls(root, hud);
+        RaceWindows.Build(root, hud);
+    }
+
+    private static SceneObject Tag(SceneObject parent, string name, float height = 64) => Ui.Strip(parent, 360, height, name: name).Owner;
+
+    private static SceneObject PoliceLights(SceneObject root)
+    {
+        var lights = Ui.Group(root, "PoliceLights").Hidden();
+        lights.Add(new PoliceLightsFlaresAnim { policeRed = Ui.Picture(lights, Sprite.Glow, 900).At(-900, -400), policeBlue = Ui.Picture(lights, Sprite.Glow, 900).At(900, -400) });
+        return lights;
+    }
+
+    private static void LeftColumn(SceneObject column, GameInterface hud)
+    {
+        var clock = Tag(column, "Clock", 112);
+        clock.Add(new TimeGameplay { title = Ui.Caption(clock, "", 300).At(0, 32).Translated() });
+        hud.timeText = Ui.Heading(clock, size: 64).At(0, -16);
+
+        var misses = Tag(column, "NearMisses");
+        hud.nearMissObjectives = misses.Add(new NearMissObjectives { title = Ui.Heading(misses, "hud_near_misses", 320, Theme.BodyText).Translated() });
+        hud.playerList = column.Add(new PlayerList
+        {
+            items = [.. Enumerable.Range(1, 4).Select(place =>
+            {
+                var row = Tag(column, "Standing", 48).Hidden();
+                var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
+                Ui.Heading(row, size: Theme.BodyText).At(-140, 0).Text = $"{place}";
+                return row.Add(new EliminationListItem { highlight = highlight, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+            })],
+        });
+        hud.missionRows = column;
+        hud.missionRow = new("Mission", row =>
+        {
+            Tag(row, "Strip");
+            row.Add(new MissionUI
+            {
+                _Name = Ui.Caption(row, width: 190).FromLeft().At(-155, 0),
+                _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
+                _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
+            });
+        });
+    }
+
+    private static void RightColumn(SceneObject column, GameInterface hud)
+    {
+        var bonus = Tag(column, "BonusObjective", 92);
+        Ui.Caption(bonus, "bonus_title", 300).Tinted(Theme.Gold).At(0, 22);
+        bonus.Add(new StageObjectives
+        {
+            description = Ui.Heading(bonus, "", 320, Theme.BodyText).At(0, -16).Translated(),
+            check = Ui.Icon(bonus, "check", 44, Theme.Green).At(0, -16).Owner.Hidden(),
+            fail = Ui.Icon(bonus, "close", 40, Theme.Red).At(0, -16).Owner.Hidden(),
+        });
+        var score = Tag(column, "Score");
+        Ui.Caption(score, "hud_score", 130).FromLeft().At(-150, 0);
+        hud.scoreText = Ui.Heading(score, width: 170).FromRight().At(150, 0);
+
+        var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
+        hud.statistics.Add(new LifesObjectives { box = lives, text = Ui.Amount(lives, Icons.Heart) });
+    }
+
+    private static void Middle(SceneObject parent, GameInterface hud)
+    {
+        const float width = 820;
+        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20).Hidden();
+        Ui.Icon(track, "flag", 52).At(width / 2 + 44, 8);
+        hud.distanceBar = track.Add(new StageDistance
+        {
+            _Progress = track.Children[0].Require<SpriteRenderer>(),
+            playerPin = Ui.Picture(track, Shapes.Disc(38, Theme.Orange, Theme.Text)).At(-width / 2, 0, -1).Owner,
+            _MidPoint = new("GateMark", mark => Ui.Strip(mark, 18, 36, Theme.Green)),
+            pinColors = [Theme.Cyan, Theme.Violet, Theme.Green],
+            pinAI = new("RivalPin", pin => pin.Add(new AIPin
+            {
+                controller = hud.distanceBar,
+                pinColor = Ui.Picture(pin, Shapes.Disc(54, Color.White)).At(0, -40),
+                avatar = Ui.Picture(pin, null, 46).At(0, -40),
+                crash = Ui.Icon(pin, "flame", 44, Theme.Red).At(0, -40).Owner.Hidden(),
+            })),
+        });
+        hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
+        hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
+        hud.vanCash.Owner.Hidden();
+        hud.floatingText = new("FloatingText", text => text.Add(new FloatingText { speed = 90, textMesh = Ui.Heading(text, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 270) }));
+
+        var (left, right) = (Ui.Group(parent, "Banners").At(Theme.Left + 180, 110), Ui.Group(parent, "ComboBanner").At(Theme.Right - 180, 160));
+        const float slide = 430;
+        var combo = Ui.Strip(right, 360, 72, Theme.Violet, "Combo").At(slide, 0).Owner;
+        Ui.Title(combo, "hud_combo", 190, Theme.HeadingText).At(-50, 0);
+        hud.banners = parent.Add(new BonusBanners
+        {
+            slide = slide,
+            stats = [Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel")],
+            combo = combo,
+            comboText = Ui.Heading(combo, size: Theme.TitleText).At(105, 0),
+        });
+
+        SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;
+    }
+
+    private static void Tutorial(SceneObject root, GameInterface hud)
+    {
+        var lessons = Ui.Group(root, "Tutorial");
+        var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
+        var (hint, brakeHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"));
+        var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
+        hud.tutorialController = lessons.Add(new TutorialController
+        {
+            blendTutorial = blend,
+            hint = hint.Owner.Parent!,
+            tutorialText = hint.Translated(),
+            brakeTutorial = brakeHint.Owner.Parent!,
+            vanWithCash = van.Owner,
+        });
+        Ui.Paragraph(van.Body, "tutorial_van", height: 180, size: Theme.HeadingText).At(0, 40);
+        Ui.PrimaryButton(van.Body, "CloseVanHint", "button_accept").At(0, -125).OnRaceTap(hud.tutorialController.HideVanTutorial);
+
+        var choice = Ui.Popup(root, "SteeringChoice", 1260, 300, "steering_choose");
+        var select = choice.Owner.Add<SteeringSelect>();
+        Ui.Button(choice.Body, "Tilt", "button_settings_Steer_tilt").At(-390, -20).OnRaceTap(select.SelectTilt);
+        Ui.Button(choice.Body, "Buttons", "button_settings_Steer_buttons").At(0, -20).OnRaceTap(select.SelectButtons);
+        Ui.Button(choice.Body, "Swipe", "button_settings_Steer_swipe").At(390, -20).OnRaceTap(select.SelectSwipe);
+        hud.paneControllsSelect = choice.Owner;
+
+        TextLabel Hint(string name, string textId) => Ui.Heading(Ui.Panel(lessons, 1000, 110, name).At(0, 330).Owner.Hidden(), textId, 920, 46);
+    }
+}

@@ -1,0 +1,79 @@
+namespace Ziriv.Content;
+
+/// <summary>The bill of a race, beside its riders.</summary>
+internal static class ResultScreen
+{
+    private const float BillX = -270;
+    private const float BillWidth = 940;
+    private const float SideX = 490;
+
+    public static StageSummary ForStage(SceneObject root)
+    {
+        var summary = Ui.Group(root, "StageSummary").Hidden();
+        var (window, body) = Window(summary);
+        window.Owner.SetActive(true);
+        return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
+    }
+
+    public static ResultWindow ForOtherRaces(SceneObject root)
+    {
+        var (window, body) = Window(root);
+        window.multiplayerPagination = LineUp.Milestones(body, summary: true).At(BillX, -120);
+        return window;
+    }
+
+    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent)
+    {
+        var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
+        var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
+        Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
+        Ui.Title(body, "result_total", 380).FromLeft().At(BillX - BillWidth / 2 + 24, -235);
+        LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
+        var window = popup.Owner.Add(new ResultWindow
+        {
+            winText = Verdict("result_win", Theme.Gold),
+            loseText = Verdict("result_lose", Theme.Text),
+            moneyText = purse.Soft,
+            premiumText = purse.Hard,
+            coinsAnimation = purse.Flight,
+            scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
+            expText = Ui.Amount(Ui.Group(body, "Experience").Hidden(), Icons.Experience, x: SideX, y: -335),
+            endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
+            overallDistance = Line(bill, "result_distance", "road"),
+            overtakes = Line(bill, "gameplay_missions_overtake", "car"),
+            over100 = Line(bill, "result_speeding", "speed"),
+            stageReward = Line(bill, "result_reward", "trophy"),
+            bonus = Line(bill, "bonus_title", "gift"),
+            cashVan = Line(bill, "result_van", "coin"),
+            noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
+        });
+        Offers(Ui.Row(body).At(BillX, -330), window);
+        Exits(Ui.Row(popup.Owner).At(0, -455), window);
+        return (window, body);
+
+        SceneObject Verdict(string textId, Color color) => Ui.Title(body, textId, 640, 84).Tinted(color).FromLeft().At(BillX - BillWidth / 2 + 12, 312).Owner;
+    }
+
+    private static ResultWindow.MoneyRow Line(SceneObject bill, string textId, string icon)
+    {
+        var line = Ui.Strip(bill, BillWidth, 60, Theme.Raised, "Line").Owner.Hidden();
+        Ui.Icon(line, icon, 40).At(-420, 0);
+        Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
+        return new(line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
+    }
+
+    private static void Offers(SceneObject row, ResultWindow window)
+    {
+        var (bonus, twice) = (Ui.VideoButton(row, "VideoBonus", null, 420, 80), Ui.VideoButton(row, "DoubleCash", null, 500, 80));
+        (window.adRewardButton, window.buttonVideoAdSoftStory) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
+        (window.doubleButton, window.doubleVideoText) = (twice.Owner.Add(new GrayableButton { method = window.WatchDoubleMoney }), twice.Label);
+    }
+
+    private static void Exits(SceneObject row, ResultWindow window)
+    {
+        window.shopButton = Ui.Button(row, "Shop", "button_shop", "shop").OnRaceTap(window.OpenShop).Owner;
+        window.garageButton = Ui.Button(row, "Menu", "button_menu", "home").OnRaceTap(window.Garage).Owner;
+        window.restartButton = Ui.Button(row, "Restart", "button_restart", "restart").OnRaceTap(window.Restart).Owner;
+        window.nextStageButton = Ui.PrimaryButton(row, "Continue", "button_next", "play").OnRaceTap(window.StageSelect).Owner;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Ziriv.Content;
+
+/// <summary>Weather, light and sparks.</summary>
+internal static class Effects
+{
+    public static Template Headlamp => new("Headlamp", _ => Atmosphere.Current.Headlamp = new Color(0.9f, 0.82f, 0.62f));
+
+    public static Template Snow => Falling("Snow", fall: 5, size: 0.14f, streak: 0);
+
+    public static Template Rain => Falling("Rain", fall: 22, size: 0.03f, streak: 0.03f);
+
+    public static Template Explosion => new("Explosion", root => root.Add(new ParticleEmitter
+    {
+        Burst = 40,
+        Additive = true,
+        Lifetime = 0.9f,
+        Velocity = new Vector3(0, 3, 0),
+        Scatter = new Vector3(6),
+        Gravity = new Vector3(0, -5, 0),
+        StartSize = 0.9f,
+        EndSize = 0.1f,
+        StartColor = Color.Hex(0xFFC060),
+        EndColor = Color.Hex(0xFF3010, 0),
+    }));
+
+    private static Template Falling(string name, float fall, float size, float streak) => new(name, root => new SceneObject("Cloud", root).At(24, 6).Add(new ParticleEmitter
+    {
+        Rate = 320,
+        Lifetime = 1,
+        Area = new Vector3(36, 10, 26),
+        Velocity = new Vector3(-26, -fall, 0),
+        Scatter = new Vector3(1.5f),
+        StartSize = size,
+        EndSize = size,
+        Streak = streak,
+        EndColor = Color.White with { A = 0.7f },
+    }));
+}

@@ -1,0 +1,44 @@
+namespace Ziriv.Content;
+
+/// <summary>The cars and lorries.</summary>
+internal static class Traffic
+{
+    public static Template<TrafficCar> Car(CarDesign design) => new(design.Name, root =>
+    {
+        (root.Layer, root.Tag) = (VehicleLayers.Traffic, VehicleLayers.TrafficTag);
+        root.Add<Body>();
+        var shell = Shell(root, design);
+        root.Add(new ChangeColor { _Mesh = shell, palette = CarDesign.Paints });
+        root.Add(new TrafficCar
+        {
+            carBody = shell.Owner,
+            carBodys = [shell],
+            carCollider = Box(root, design),
+            maxSpeed = design.Length > 7 ? 62 : 74,
+            acceleration = 12,
+            breakPower = 40,
+            turnSpeed = 7,
+            nightReflect = 0.6f,
+            explosive = Effects.Explosion,
+            stopLight = Lamp(CarModel.BrakeLamps(design)),
+            directionLightLeft = Lamp(CarModel.Indicators(design, -1)),
+            directionLightRight = Lamp(CarModel.Indicators(design, 1)),
+            frontLight = Lamp(CarModel.Haloes(design), Blend.Additive),
+            audioCrash = root.Add(new AudioSource { Clip = Sounds.Collision }),
+        });
+
+        SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque) => new SceneObject("Lamp", shell.Owner, active: false)
+            .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
+    });
+
+    public static MeshRenderer Shell(SceneObject root, CarDesign design)
+    {
+        var shell = new SceneObject("Body", root).Add(new MeshRenderer { Mesh = CarModel.Body(design) });
+        Shadow.Under(shell.Owner, design.Width * 1.1f, design.Length);
+        return shell;
+    }
+
+    /// <summary>A little narrower than the paintwork, so that a graze is forgiven.</summary>
+    public static BoxCollider Box(SceneObject root, CarDesign design) =>
+        root.Add(new BoxCollider { Center = Vector3.UnitY * design.Height / 2, Size = new Vector3(design.Width - 0.15f, design.Height, design.Length) });
+}

@@ -1,0 +1,24 @@
+namespace Ziriv.Workbench;
+
+/// <summary>Saves to launch from.</summary>
+public static class Saves
+{
+    public const string Coins = "ziriv.currencies.Money.balance";
+    public const string Gems = "ziriv.currencies.Premium.balance";
+
+    /// <summary>Knows every control, and has seen the privacy panel and the van's hint.</summary>
+    public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded"])
+        .Aggregate(Save.Empty, (save, key) => save.With(key, 1))
+        .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3);
+
+    /// <summary>Rich, at the ninth stage, on the first bike.</summary>
+    public static Save Veteran => Taught.AtStage(8).With(Coins, 50_000).With(Gems, 300);
+
+    /// <summary>Every stage before this one, counted from 0, has been won.</summary>
+    public static Save AtStage(this Save save, int stage) => Enumerable.Range(0, stage)
+        .Aggregate(save, (sum, won) => sum.With($"stage{won}", 3)).With($"stage{stage}", 0).With(Global.SavedKeyNames.storyProgress, stage);
+
+    /// <summary>Owns and has chosen a bike, with every part at one level.</summary>
+    public static Save OnBike(this Save save, int bike, int level = 0, int lives = 1) => save.With(Global.SavedKeyNames.car, bike)
+        .With($"Car{bike + 1}", $"0;0;0;{level};{level};{level};0;{lives - 1};{lives};0;1;1;1;1;0;{level};{level}");
+}
