@@ -32,8 +32,8 @@ public sealed partial class BikeModel
 
         if (bike.Screen)
         {
-            var tall = bike.Front == Nose.Fairing ? 0.17f : 0.27f;
-            model.At(head + V(0, 0.07f, 0.17f), () => model.Ball(Coat.Glass, Vector3.Zero, V(0.15f, tall, 0.05f)), V(bike.Front == Nose.Fairing ? -52 : -25, 0, 0));
+            var tall = bike.Front == Nose.Fairing ? 0.17f : 0.21f;
+            model.At(head + V(0, 0.07f, 0.17f), () => model.Ball(Coat.Shiny(0x4C7096, 1), Vector3.Zero, V(0.14f, tall, 0.05f)), V(bike.Front == Nose.Fairing ? -52 : -25, 0, 0));
         }
     }
 

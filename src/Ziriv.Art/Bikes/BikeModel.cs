@@ -160,7 +160,7 @@ public sealed partial class BikeModel(Model model, BikeDesign bike)
 
         if (bike.TopBox)
         {
-            model.At(V(0, hips.Y + 0.2f, rear.Z - 0.1f), () => Case(bike.Wired ? Coat.Alloy : bike.Body, 0.2f), scale: 0.85f);
+            model.At(V(0, hips.Y + 0.15f, rear.Z - 0.02f), () => Case(bike.Wired ? Coat.Alloy : bike.Body, 0.2f), scale: 0.85f);
         }
 
         if (bike.Beacon)

@@ -57,7 +57,7 @@ public static partial class Ui
     /// <summary>A keyboard key, drawn as its cap, with a letter or an icon on it.</summary>
     public static SceneObject KeyCap(SceneObject parent, string letters = "", string? icon = null)
     {
-        var width = Math.Max(44, 22 + 17 * letters.Length);
+        var width = Math.Max(44, 22 + 19 * letters.Length);
         var cap = Picture(parent, Shapes.Panel(width, 44, Theme.Night with { A = 0.8f }, Theme.MutedText), name: "KeyCap").Owner;
         Heading(cap, width: width - 8, size: Theme.SmallText).Text = letters;
         if (icon is not null)

@@ -34,6 +34,9 @@ internal static class MapLandscape
 
     private static float RegionAt(float x) => Maths.Clamp((x / Spacing + 0.5f) / StagesInRegion, 0, Regions.Length - 0.01f);
 
+    private static Color GroundAt(float x) => Color.Lerp(
+        Color.Hex(Regions[(int)RegionAt(x - 1.25f * Spacing)].Ground), Color.Hex(Regions[(int)RegionAt(x + 1.25f * Spacing)].Ground), RegionAt(x + 1.25f * Spacing) % 1 * StagesInRegion / 2.5f);
+
     private static void Paint(SKCanvas canvas, float from, float to)
     {
         using var brush = new SKPaint { IsAntialias = true };
@@ -43,7 +46,7 @@ internal static class MapLandscape
             for (var y = -Height / 2; y < Height / 2; y += 60)
             {
                 var dice = new Dice((int)(x * 31 + y * 7919));
-                brush.Color = Color.Hex(Regions[(int)RegionAt(x + dice.Range(-130f, 130))].Ground).Shade(dice.Range(0.965f, 1.01f)).ToSkia();
+                brush.Color = GroundAt(x + dice.Range(-20f, 20)).Shade(dice.Range(0.975f, 1.01f)).ToSkia();
                 canvas.DrawCircle(x + 30, y + 30, 54, brush);
             }
         }

@@ -11,8 +11,10 @@ public static class Saves
         .Aggregate(Save.Empty, (save, key) => save.With(key, 1))
         .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3);
 
-    /// <summary>Rich, at the ninth stage, on the first bike.</summary>
-    public static Save Veteran => Taught.AtStage(8).With(Coins, 50_000).With(Gems, 300);
+    public static Save Rich => Taught.With(Coins, 50_000).With(Gems, 300);
+
+    /// <summary>At the ninth stage, on the first bike.</summary>
+    public static Save Veteran => Rich.AtStage(8);
 
     /// <summary>Every stage before this one, counted from 0, has been won.</summary>
     public static Save AtStage(this Save save, int stage) => Enumerable.Range(0, stage)

@@ -14,7 +14,7 @@ internal static class RaceShots
     {
         foreach (var (name, stage) in new[] { ("coast", 6), ("coast-dusk", 4), ("coast-rain", 11), ("desert", 16), ("desert-night", 23), ("snow", 31), ("city", 50) })
         {
-            using var player = studio.Launch(Saves.Veteran.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3)).ToMap().StartRace().Autopilot();
+            using var player = studio.Launch(Saves.Rich.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3)).ToMap().StartRace().Autopilot();
             studio.Snap(player, $"ride-{name}", settle: 17);
         }
     }
@@ -22,7 +22,7 @@ internal static class RaceShots
     [Shot]
     private static void Windows(Studio studio)
     {
-        using var player = studio.Launch(Saves.Veteran.AtStage(6).OnBike(3, level: 2)).ToMap();
+        using var player = studio.Launch(Saves.Rich.AtStage(6).OnBike(3, level: 2)).ToMap();
         studio.Snap(player.Tap("Race").WaitFor("RaceCard"), "race-card");
         studio.Snap(player.UntilRolling().Autopilot(), "start", settle: 1);
         studio.Snap(player.Press(Key.Escape), "pause");

@@ -5,7 +5,7 @@ public sealed class MultiplayerPagination : Behaviour
 {
     public Template<RacePagination> multiplayerPagination = null!;
 
-    /// <summary>On a result screen the duel just won has not been saved yet, and counts as one more step.</summary>
+    /// <summary>On a result screen a win that completed the track shows it full, though it has begun again.</summary>
     public bool summary;
 
     public void Create()
@@ -13,7 +13,8 @@ public sealed class MultiplayerPagination : Behaviour
         Owner.Children.ToList().ForEach(step => step.SetActive(false));
         Owner.DestroyChildren();
         var tier = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
-        var reached = MultiplayerController.GetMultiplayerLevelReward(tier) + (summary && GameController.instance.StageWon ? 1 : 0);
+        var reached = MultiplayerController.GetMultiplayerLevelReward(tier);
+        reached = reached == 0 && summary && GameController.instance.StageWon ? int.MaxValue : reached;
         foreach (var (index, type) in TSV.Instance.GetRewardsTierMultiplayer(tier).Index())
         {
             multiplayerPagination.Spawn(Owner).Init(type, TSV.Instance.GetRewardsAmountMultiplayer(tier, type), index < reached);

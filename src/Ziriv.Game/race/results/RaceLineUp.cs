@@ -21,7 +21,7 @@ public sealed class RaceLineUp : Behaviour
 
         // By bike and not by name, since two rivals may have drawn the same one.
         var bikes = ModeManager.Instance.cars.OrderByDescending(bike => bike.IsLocalPlayer()).ToList();
-        var standing = bikes.OrderByDescending(bike => bike.GetDistance()).ToList();
+        var standing = bikes.OrderByDescending(bike => bike.IsLocalPlayer() && PlayerCarControl.LifeAmount < 1 ? -1 : bike.GetDistance()).ToList();
         foreach (var (row, bike) in rows.Zip(withPlaces && bikes.Count > 1 ? bikes : []))
         {
             row.pos.Refresh(PlaceIds[standing.IndexOf(bike)]);
