@@ -20,6 +20,7 @@ public static class GameContent
         {
             content.AddResource($"Bikes/Ridden_{id}", () => PlayerBike.Ridden(bike));
             content.AddResource($"Bikes/Shown_{id}", () => PlayerBike.Shown(bike));
+            content.AddResource($"Bikes/Icon_{id}", () => BikePortrait.Of(bike));
             content.AddResource($"CarAI_{id}", () => Rivals.Bike(bike));
         }
 

@@ -31,25 +31,6 @@ internal static class MenuSounds
         .Layer(Chime(Hertz(88), 0.2f), 0, 0.7f)
         .Layer(Chime(Hertz(93), length - 0.1f), 0.07f, 1);
 
-    /// <summary>A prize wheel's pegs under its flapper, slowing to a stop.</summary>
-    public static float[] WheelSpin(float length)
-    {
-        const int Pegs = 48;
-        var random = new Random(2);
-        var samples = new float[Frames(length)];
-        for (var peg = 0; peg <= Pegs; peg++)
-        {
-            var speed = MathF.Sqrt(1 - peg / (Pegs + 0.3f));
-            var hertz = 850 + 350 * speed + 40 * random.NextNoise();
-            var click = Render(0.05f, t =>
-                (Sine(hertz, t) + 0.5f * Sine(2.4f * hertz, t)) * Decay(t, 0.007f)
-                + 0.6f * random.NextNoise() * Decay(t, 0.002f));
-            samples.Layer(click, length * (1 - speed), 1);
-        }
-
-        return samples;
-    }
-
     private static float[] Chime(float hertz, float length) => Render(length, t =>
         Sine(hertz, t) * Decay(t, length / 4)
         + 0.35f * Sine(2.76f * hertz, t) * Decay(t, length / 8)

@@ -15,7 +15,7 @@ public static class Sounds
 
     public static AudioClip Coin2 { get; } = Effect(nameof(Coin2), 0.6f, 0.5f, MenuSounds.Coin);
 
-    public static AudioClip WheelSpin { get; } = Effect(nameof(WheelSpin), 1.4f, 0.55f, MenuSounds.WheelSpin);
+    public static AudioClip WheelSpin { get; } = Effect(nameof(WheelSpin), 1.4f, 0.55f, length => RoadSounds.Squeal(length, 900, 0.3f));
 
     public static AudioClip Collision { get; } = Effect(nameof(Collision), 0.45f, 0.8f, ImpactSounds.Collision);
 

@@ -27,6 +27,9 @@ public static class Placement
         return widget;
     }
 
+    /// <summary>The widget's parent keeps watch, since a hidden object does not run.</summary>
+    public static void ShownWhile(this SceneObject widget, Func<bool> condition) => widget.Parent!.Add(new Watcher(() => widget.SetActive(condition())));
+
     public static TextLabel FromLeft(this TextLabel label) => label.Anchored(TextAnchor.MiddleLeft);
 
     public static TextLabel FromRight(this TextLabel label) => label.Anchored(TextAnchor.MiddleRight);

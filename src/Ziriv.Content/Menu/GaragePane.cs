@@ -23,6 +23,8 @@ internal static class GaragePane
         (garage.upgradeBikeMaxBtn, garage.maxPrice) = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.TryUpgradeMax);
         (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.TryUpgradeLives);
         PriceTags(pane, garage);
+        ShopPane.Entrance(pane, menu, 80);
+        PrizeWidgets.LevelBadge(pane).At(Theme.Left + 330, Theme.Top - 24);
     }
 
     private static void Heading(SceneObject pane, GarageController garage)

@@ -17,7 +17,10 @@ internal static class MenuScene
         menu.paneOptions = OptionsPane(root, menu);
         menu.paneProfile = ProfilePane(root);
         Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
+        menu.shop = ShopPane.Build(root, menu);
+        menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
+        RewardWindows.Guide(root, menu);
         menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }
 
@@ -40,6 +43,8 @@ internal static class MenuScene
     {
         var pane = Ui.Group(root, "MainPane").Hidden();
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
+        PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
+        ShopPane.Entrance(pane, menu, 250);
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions);
@@ -94,8 +99,14 @@ internal static class MenuScene
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.Back);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.Confirm, menu.Back);
-        var shortOf = Dialogs.Message(root, "NotEnoughPopup", menu.Back, buttonId: "button_ok");
-        menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController { text = shortOf.text });
+        var shortOf = Ui.Popup(root, "NotEnoughPopup", 1000, 880, depth: Depth.Dialog);
+        var offers = Ui.Row(shortOf.Body).At(0, 10);
+        menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
+        {
+            text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
+            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false))],
+        });
+        Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
         var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), price = Ui.Heading(buy.text.Owner.Parent!, size: Theme.TitleText).At(0, 25) });
     }

@@ -37,7 +37,7 @@ internal static class ResultScreen
             premiumText = purse.Hard,
             coinsAnimation = purse.Flight,
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
-            expText = Ui.Amount(Ui.Group(body, "Experience").Hidden(), Icons.Experience, x: SideX, y: -335),
+            expText = Ui.Amount(body, Icons.Experience, x: SideX, y: -335),
             endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
             overallDistance = Line(bill, "result_distance", "road"),
             overtakes = Line(bill, "gameplay_missions_overtake", "car"),

@@ -51,17 +51,17 @@ internal static class Rivals
     {
         var settings = Settings(isCar);
         var rotation = new CarRotation { settings = settings, body = body };
-        (driver.carBody, driver.carCollider, driver.explosive, driver.breakPower, driver.minSpeed) = (body, box, Effects.Explosion, 0.25f, 40);
+        (driver.carBody, driver.carCollider, driver.explosive, driver.breakPower, driver.minSpeed) = (body, box, Effects.Explosion, 0.45f, 55);
         driver.carControl = rotation.ai = new CarControl
         {
             settings = settings,
             carCollider = box,
             carRotation = rotation,
             aiControl = driver,
-            speedZ = 7,
+            speedZ = 11,
             maxSpeedCar = BrainTopSpeed,
             brakeTimeCurve = new Curve((0, 0), (1, 3)),
-            brakeDistanceCurve = new Curve((0, 0), (0.25f, 5), (0.5f, 20), (0.75f, 45), (1, 80)),
+            brakeDistanceCurve = new Curve((0, 0), (0.25f, 2), (0.5f, 8), (0.75f, 18), (1, 32)),
             timeToSpeedCurve = new Curve((0, BrainTopSpeed), (3, 0)),
         };
         root.Add<Body>();
@@ -74,7 +74,7 @@ internal static class Rivals
     {
         isCar = isCar,
         frontScanDistanceMin = 14,
-        frontScanDistanceMax = 75,
+        frontScanDistanceMax = 100,
         frontBrakeDistance = 4,
         timeOut = 0.3f,
         forwardZ = new Curve((0, 0), (2.1f, 0.04f), (6.3f, -0.04f), (8.4f, 0)) { Loops = true, Smooth = true },

@@ -2,28 +2,73 @@ namespace Ziriv.Game.Menus;
 
 public sealed partial class MenuController
 {
+    public MenuEntry entry = null!;
+    public ShopControllerNew shop = null!;
+
     public static void FindHighestStage() => Global.highestStage = LastStageWith(stars: 0);
 
     public static void FindHighestWonStage() => Global.highestWonStage = LastStageWith(stars: 1);
 
-    public void ShowDaily() => DailyBonusController.ShowDaily();
+    /// <summary>Makes a bike just won the chosen one, and shows it in the garage unless the guide or a race is under way.</summary>
+    public static void ShowNewBike(int bike)
+    {
+        Preferences.SetInt(Global.SavedKeyNames.car, bike);
+        if (Instance is { } menu && Global.TutorialProgress > 2)
+        {
+            menu.OpenGarage();
+            menu.shop.Dismiss();
+        }
+    }
+
+    public void ShowDaily() => entry.calendar.ShowDaily();
+
+    public void OpenShop()
+    {
+        shop.Show();
+        if (ShopControllerNew.ShowTutorial())
+        {
+            AnalyticsManager.tut_shop_entry();
+        }
+    }
+
+    public void OpenSpecialOffer()
+    {
+        OpenShop();
+        shop.RefreshMenu(ShopItemTabs.special_pack);
+    }
+
+    /// <summary>Plays a video for a reward, or says that there is none to play.</summary>
+    public void WatchVideo(AdSlot slot, Action reward)
+    {
+        if (!AdManager.blockUI && !RewardedVideo.Watch(slot, reward))
+        {
+            ShowOneButtonPopup(Translations.Get("no_video"), Translations.Get("button_ok"));
+        }
+    }
 
     public void OpenFreeRide() => SceneSelectController.OpenFreeRide();
 
     public void OpenSceneSelect() => SceneSelectController.Open();
 
-    public void ShowSubscriptionInformationPopup() => SubscriptionManager.ShowInformation();
+    public void ShowSubscriptionInformationPopup() => ShowOneButtonPopup(Translations.Get("subscription_terms"), Translations.Get("button_ok"));
 
     protected override void OnStart()
     {
         SoundManager.instance.PlayMenuMusic();
         garageController.SelectCar(GarageController.SavedOwnedCar);
         OpenMainMenu();
-        MenuEntry.Begin();
+        if (Global.garageFirst)
+        {
+            OpenGarage();
+        }
+        else if (Global.shopFirst)
+        {
+            OpenShop();
+        }
+
+        Global.garageFirst = Global.shopFirst = false;
     }
 
     private static int LastStageWith(int stars) =>
         Enumerable.Range(0, TSV.Instance.StagesCount).LastOrDefault(stage => StarsController.GetStarsStaticNormalMode(stage) >= stars);
-
-    private static bool CloseRewardWindow() => MenuEntry.CloseTopWindow();
 }

@@ -19,6 +19,7 @@ public sealed partial class MenuController : Behaviour
     public GearLockPopup gearLockPopup = null!;
 
     private Action? backAction;
+    private SceneObject? overlay;
 
     /// <summary>Raised when the language list closes.</summary>
     public event Action? RefreshEvent;
@@ -26,6 +27,9 @@ public sealed partial class MenuController : Behaviour
     public static MenuController Instance { get; private set; } = null!;
 
     public SceneObject? PaneCurrent { get; private set; }
+
+    /// <summary>Whether a question is waiting for its answer.</summary>
+    public bool IsAsking => overlay is not null || gearLockPopup.IsLive;
 
     public void OpenMainMenu()
     {
@@ -71,7 +75,6 @@ public sealed partial class MenuController : Behaviour
         AnalyticsManager.version_1_23_flag();
         garageController.SelectCar(GarageController.SavedOwnedCar);
         Open(paneStageSelect);
-        MenuTutorialControler.TryShowMultiplayerTutorial();
     }
 
     public void BackStageSelect()
@@ -98,7 +101,11 @@ public sealed partial class MenuController : Behaviour
         {
             gearLockPopup.Hide(noButtonPressed: true);
         }
-        else if (!CloseRewardWindow())
+        else if (overlay is null && MenuWindow.Top is { } window)
+        {
+            window.Dismiss();
+        }
+        else
         {
             backAction?.Invoke();
         }
@@ -166,13 +173,15 @@ public sealed partial class MenuController : Behaviour
 
     private void ShowOver(SceneObject window, Action back)
     {
+        overlay?.SetActive(false);
         window.SetActive(true);
-        backAction = back;
+        (overlay, backAction) = (window, back);
     }
 
     private void Close(SceneObject window)
     {
         window.SetActive(false);
+        overlay = null;
         SetBackAction();
     }
 }

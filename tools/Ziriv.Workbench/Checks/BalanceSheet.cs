@@ -22,7 +22,7 @@ public static class BalanceSheet
     /// <summary>The cheapest way to the rating: the earliest bike that reaches it by its third level.</summary>
     public static (int Bike, int Level) AdvisedBike(int stage)
     {
-        using var player = Player.New().ToMainMenu();
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
         return player.Ask(() => Enumerable.Range(0, 4 * CarsData.carsInfo.Count).Select(i => Math.DivRem(i, 4)).First(
             pick => pick is var (bike, level) && GarageController.GetOverall(bike, level, level, level, level, level) >= TSV.Instance.StageGearRecommended(stage)));
     }

@@ -3,9 +3,36 @@ namespace Ziriv.Workbench;
 /// <summary>What players do again and again, by taps and keys alone.</summary>
 public static class Moves
 {
+    /// <summary>Claims whatever rewards are on show, one after another.</summary>
+    public static Player ClaimAll(this Player player)
+    {
+        while (player.Within(1.5f, () => player.CanTap("Claim")))
+        {
+            player.Tap("Claim");
+        }
+
+        return player;
+    }
+
+    /// <summary>From an empty save to the main menu.</summary>
+    public static Player FirstLaunch(this Player player) => player.Tap("Calendar/Claim");
+
+    /// <summary>Does what the lessons of a race ask, whichever they are.</summary>
+    public static Player TakeLessons(this Player player)
+    {
+        foreach (var key in new[] { Key.Up, Key.Down, Key.Left, Key.Right })
+        {
+            player.Hold(key).Wait(0.3f).Release(key).Wait(0.1f);
+        }
+
+        return player.WaitUntilGame(() => GameController.instance.GameStarted, seconds: 1);
+    }
+
     public static Player ToMainMenu(this Player player) => player.WaitUntil(() => player.CanTap("Play"));
 
     public static Player ToGarage(this Player player) => player.Tap("Play");
+
+    public static Player ToShop(this Player player, string tab) => player.Tap("Shop").Tap($"Tab-{tab}");
 
     public static Player ToMap(this Player player) => player.ToGarage().Tap("ToMap").Wait(1);
 

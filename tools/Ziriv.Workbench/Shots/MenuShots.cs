@@ -30,6 +30,26 @@ internal static class MenuShots
     }
 
     [Shot]
+    private static void Shop(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Rich.AtStage(23).With("PlayerLevelsUnpaid", 1).Without("FreeBike14").With("version1.10helper14", 3));
+        studio.Snap(player.WaitFor("LevelUp"), "level-up", settle: 5);
+        studio.Snap(player.Tap("Claim").WaitFor("Gift"), "free-bike");
+        player.Tap("Claim").Tap("Back");
+        foreach (var window in new[] { "PiggyBank", "Subscriptions", "NoAds" })
+        {
+            studio.Snap(player.Tap($"Open{window}"), $"offer-{window}");
+            player.Press(Key.Escape);
+        }
+
+        player.Tap("Shop");
+        foreach (var tab in new[] { "adRewards", "special_pack", "soft", "hard", "casePack", "vip" })
+        {
+            studio.Snap(player.Tap($"Tab-{tab}"), $"shop-{tab}");
+        }
+    }
+
+    [Shot]
     private static void Map(Studio studio)
     {
         using var player = studio.Launch(Saves.Veteran).ToMap();

@@ -5,8 +5,14 @@ internal static class RaceShots
     [Shot]
     private static void FirstRace(Studio studio)
     {
-        using var player = studio.Launch(Save.Empty).ToMap().StartRace();
-        studio.Snap(player, "lesson");
+        using var player = studio.Launch(Save.Empty);
+        studio.Snap(player.WaitFor("Calendar"), "calendar", settle: 1);
+        studio.Snap(player.Tap("Claim"), "guide-play", settle: 2);
+        studio.Snap(player.ToMap(), "guide-race");
+        studio.Snap(player.StartRace(), "lesson");
+        studio.Snap(player.TakeLessons().RideToResult().Tap("Continue").WaitFor("GaragePane"), "guide-gift", settle: 2);
+        studio.Snap(player.ClaimAll().Tap("Upgrade-speed").Tap("Confirm").Tap("Shop"), "guide-case");
+        studio.Snap(player.Tap("FreeCase"), "case", settle: 4);
     }
 
     [Shot]

@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>An item of the shop.</summary>
-public sealed class shop_bundle_tsv
+public class shop_bundle_tsv
 {
     public int lp;
     public string iap_id = "";

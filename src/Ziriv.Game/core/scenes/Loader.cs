@@ -156,12 +156,7 @@ public sealed class Loader : Behaviour
 
     private IEnumerator ShowEntryIfPossible()
     {
-        var (ads, subscriptions) = (AdManager.Instance, SubscriptionManager.Instance);
-        if (!subscriptions.disabled && ShopManager.IsInitialized && Connectivity.Instance.IsInternetConnected)
-        {
-            yield return Wait.Until(() => subscriptions.refreshed);
-        }
-
+        var ads = AdManager.Instance;
         var limit = ads.CanFetchToShowEntryInterstitial ? Math.Max(showAgeTag ? RemoteConfig.configValues.ageTaggingAdsTimeOut : 1, 1) : 0;
         var tries = 0;
         for (; tries < limit && !ads.CanShowEntryInterstitial; tries++)

@@ -9,6 +9,9 @@ public sealed class ServerTimerAsset : TimerAssetBase
 
     protected override DateTime Now => NetworkState.IsConnected ? Clock.Now + offsetNow : Clock.Now;
 
+    public static ServerTimerAsset OfHours(string prefsKey, int hours, bool firstTimeCompleted) =>
+        new ServerTimerAsset { prefsKey = prefsKey, duration = new Duration { ticks = hours * TimeSpan.TicksPerHour }, firstTimeCompleted = firstTimeCompleted }.Enable();
+
     public ServerTimerAsset Enable()
     {
         CacheServerTimeOffset(paused: false);

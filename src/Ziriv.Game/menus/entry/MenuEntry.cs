@@ -1,12 +1,144 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The chain of rewards and offers when the menu opens.</summary>
-[Placeholder]
-public static class MenuEntry
+/// <summary>Shows rewards and offers one after another: a chain when the menu opens, and level-ups and cases whenever they are due.</summary>
+public sealed class MenuEntry : Behaviour
 {
-    public static void Begin() { }
+    public DailyBonusController calendar = null!;
+    public PlayerLevelWindow playerLevelWindow = null!;
+    public CaseWindows caseWindows = null!;
+    public GiftPopup giftPopup = null!;
+    public MenuWindow noAdsPopup = null!;
+    public MenuWindow subscriptionPopup = null!;
+    public MenuWindow specialPackPopup = null!;
+    public ShopItemController specialPack = null!;
 
-    public static bool CloseTopWindow() => false;
+    private static bool firstTime = true;
+    private static bool recommendMotorNextTime;
 
-    public static void TryShowSpecialPack() { }
+    private static MenuController Menu => MenuController.Instance;
+
+    /// <summary>The shop is the one window over which a reward may open.</summary>
+    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && MenuWindow.Top is null or ShopControllerNew;
+
+    private static bool MayOfferPacks => RemoteConfig.configValues.special_popup_bool && Global.TutorialProgress >= 3;
+
+    public void TryShowSpecialPack()
+    {
+        if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks.Where(pack => !pack.popuped)) is { } pack)
+        {
+            ShowSpecialPack(pack);
+        }
+    }
+
+    public void OfferFirstPurchaseBonus() => StartRoutine(FirstPurchaseBonus);
+
+    protected override void OnStart() => StartRoutine(Chain);
+
+    protected override void OnUpdate()
+    {
+        if (!HasRoom)
+        {
+            return;
+        }
+
+        if (PlayerLevelManager.ShouldShowLevelUpWindow && !StarterGiftController.IsDue)
+        {
+            playerLevelWindow.PrepareAndShowLevelUp();
+        }
+        else if (CaseManager.isAvailableCase && Global.TutorialProgress > 2)
+        {
+            caseWindows.PrepareAndShowBox(CaseManager.Take());
+        }
+    }
+
+    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
+
+    private IEnumerator Chain()
+    {
+        yield return Wait.Until(() => Global.loaderDone && RemoteConfig.contentOverrideDone);
+        if (firstTime && RemoteConfig.configValues.popup_offers == 1)
+        {
+            calendar.ShowDaily();
+        }
+
+        firstTime = false;
+        OfferFirstPurchaseBonus();
+        foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowSpecialPack, WatchGearLock })
+        {
+            yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !Global.isAnyMenuTutorialRunning);
+            step();
+        }
+    }
+
+    private IEnumerator FirstPurchaseBonus()
+    {
+        yield return null;
+        yield return Wait.Until(NothingElseIsDue);
+        if (ShopControllerNew.firstPurchese && !ShopControllerNew.firstPurcheseClaim)
+        {
+            var bonus = new Prize(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
+            giftPopup.Show("first_purchase_title", bonus, () =>
+            {
+                ShopControllerNew.firstPurcheseClaim = true;
+                bonus.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
+            });
+        }
+    }
+
+    private void CheckFreeBikePopup()
+    {
+        if (StageGifts.TryOfferBike())
+        {
+            giftPopup.Show("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), RemoteConfig.configValues.free_bike_shop ? Menu.OpenSpecialOffer : StageGifts.ClaimBike);
+        }
+    }
+
+    private void ChceckFreeGiftPopup()
+    {
+        if (StageGifts.OfferCases() is { } stage)
+        {
+            giftPopup.Show("free_gift", new Prize(Case: FreeGiftData.GetCrateId()), () =>
+            {
+                AnalyticsManager.free_gift_stage_shop_entry($"{stage}");
+                Menu.OpenSpecialOffer();
+            });
+        }
+    }
+
+    private void TryShowCountedOffer()
+    {
+        var (races, every) = (Global.gameCounter, NoAdsManager.noads_popup_counter);
+        if (RemoteConfig.configValues.popup_offers == 1 && races > 0)
+        {
+            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? noAdsPopup : SubscriptionManager.IsPopupDue(races) ? subscriptionPopup : null)?.Show();
+        }
+    }
+
+    /// <summary>A player who was warned of a weak bike is offered a pack: at once after backing out, or after racing anyway.</summary>
+    private void WatchGearLock()
+    {
+        if (recommendMotorNextTime)
+        {
+            ShowMotorOffer();
+        }
+
+        Menu.gearLockPopup.onCancel += ShowMotorOffer;
+        Menu.gearLockPopup.onStartedRace += () => recommendMotorNextTime = true;
+    }
+
+    private void ShowMotorOffer()
+    {
+        recommendMotorNextTime = false;
+        if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks) is { } pack)
+        {
+            ShowSpecialPack(pack);
+        }
+    }
+
+    private void ShowSpecialPack(ShopItemParameters pack)
+    {
+        specialPackPopup.Show();
+        specialPack.Init(pack, inShop: false);
+        ShopControllerNew.SpecialPacks.ToList().ForEach(offered => offered.popuped = true);
+    }
 }

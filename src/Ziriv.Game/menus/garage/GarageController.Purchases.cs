@@ -100,7 +100,7 @@ public sealed partial class GarageController
             CarBought?.Invoke();
             PlayerLevelManager.AddExpForMotoBuy(selectedCarIndex);
             LiveOpsController.GarageChallenge(selectedCarIndex);
-            MenuEntry.TryShowSpecialPack();
+            Menu.entry.TryShowSpecialPack();
         });
     }
 

@@ -1,10 +1,110 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The guide through the first hour.</summary>
-[Placeholder]
-public static class MenuTutorialControler
+/// <summary>
+/// The guide: to the first race (progress 0 and 1), the first upgrade (1), the free case (2) and later the duel (3).
+/// It works its next step out from what is on screen, so no way of leaving a step can strand it.
+/// </summary>
+public sealed class MenuTutorialControler : Behaviour
 {
-    public static int Progress => 3;
+    public Spotlight spotlight = null!;
+    public StarterGiftController starterGiftPopup = null!;
+    public Targets targets = null!;
 
-    public static void TryShowMultiplayerTutorial() { }
+    private bool started;
+    private int speedAtStart;
+
+    public static int Progress => Global.TutorialProgress;
+
+    private static MenuController Menu => MenuController.Instance;
+
+    private static bool IsUpgradeStep => Progress == 1 && Global.gameCounter > 0;
+
+    private static bool IsDuelDue => !Global.FinishMultiplayerTutorial && Menu.PaneCurrent == Menu.paneStageSelect
+        && StarsController.GetStarsStaticNormalMode(TSV.Instance.GetTutmulti()) >= 0 && Connectivity.Instance.IsInternetConnected;
+
+    protected override void OnCreate()
+    {
+        if (IsUpgradeStep && Global.SessionsCount == 1)
+        {
+            (Global.garageFirst, Global.StageSelectFirst) = (true, false);
+        }
+    }
+
+    protected override void OnDestroy() => Mark(running: false);
+
+    protected override void OnLateUpdate()
+    {
+        if (!Global.loaderDone)
+        {
+            return;
+        }
+
+        if (!started)
+        {
+            StartTutorial();
+        }
+
+        var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving ? NextStep() : null;
+        spotlight.Point(step?.Target, step?.TextId);
+        Mark(step is not null);
+    }
+
+    private static void Mark(bool running) =>
+        (Global.menuTutorialRunning, Global.menuCaseRunning, Global.menuMultiplayerRunning) = (running && Progress < 2, running && Progress == 2, running && Progress > 2);
+
+    private void StartTutorial()
+    {
+        (started, speedAtStart) = (true, GarageController.CurrentCarInfo.speed);
+        if (Global.SessionsCount > 1 || Progress > 1)
+        {
+            Global.TutorialProgress = Math.Max(Progress, 2);
+            StarterGiftController.TryGetWithoutAd();
+        }
+        else if (IsUpgradeStep && StarterGiftController.IsDue)
+        {
+            starterGiftPopup.Offer();
+        }
+    }
+
+    private Step? NextStep() => Progress switch
+    {
+        < 2 when IsUpgradeStep => UpgradeStep(),
+        < 2 => FirstRaceStep(),
+        _ when Menu.IsAsking => null,
+        2 when Menu.shop.IsLive => new Step(targets.FreeCase, "guide_case"),
+        2 => new Step(Array.Find(targets.ShopButtons, button => button.IsActive) ?? Menu.buttonBack, "guide_shop"),
+        _ when IsDuelDue && !Menu.shop.IsLive => DuelStep(),
+        _ => null,
+    };
+
+    private Step FirstRaceStep()
+    {
+        Global.TutorialProgress = Menu.PaneCurrent == Menu.paneStageSelect ? 1 : Progress;
+        return Menu.PaneCurrent == Menu.paneStageSelect ? new Step(targets.Race, "guide_race")
+            : Menu.PaneCurrent == Menu.paneGarage ? new Step(targets.ToMap, "guide_map") : new Step(targets.Play, "guide_play");
+    }
+
+    private Step? UpgradeStep()
+    {
+        var (kind, bike) = (UpgradeKind.Speed, GarageController.selectedCarIndex);
+        if (GarageController.CurrentCarInfo.speed > speedAtStart || kind.IsMaxed(bike) || kind.NextPrice(bike) > ShopManager.GetMoney(CurrencyType.soft) || !targets.SpeedUpgrade.IsActive)
+        {
+            (Global.TutorialProgress, Global.canShowRater) = (2, true);
+            return null;
+        }
+
+        return new Step(targets.ConfirmPurchase.IsActive ? targets.ConfirmPurchase : targets.SpeedUpgrade, "guide_upgrade");
+    }
+
+    private Step DuelStep()
+    {
+        AnalyticsManager.StartMultiplayerTutorial();
+        return new Step(Global.isMultiplayerMode ? targets.Race : targets.Duel, "guide_duel");
+    }
+
+    /// <summary>The controls at which the guide points.</summary>
+    public sealed record Targets(
+        SceneObject Play, SceneObject ToMap, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject[] ShopButtons, SceneObject FreeCase);
+
+    private readonly record struct Step(SceneObject Target, string TextId);
 }

@@ -4,10 +4,23 @@ namespace Ziriv.Game.Menus;
 public sealed class BuyMoneyPopupController : Behaviour
 {
     public TextLabel text = null!;
+    public ShopItemController[] items = [];
 
     public void SetMoney(int missing, CurrencyType currency)
     {
         text.Text = $"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", $"{missing:N0}")}<quad material=1 size=55/>{Translations.Get("popupTitle_noCashUpgradeRight")}";
         text.InlineIcon = ShopManager.CurrencyIcon(currency);
+        var offers = TargetedOffers.For(missing, currency);
+        Array.ForEach(items, card => card.Owner.SetActive(false));
+        foreach (var (card, offer) in items.Zip(offers))
+        {
+            card.Init(offer, inShop: false);
+        }
     }
+
+    protected override void OnEnable() => ShopControllerNew.buyItem += Close;
+
+    protected override void OnDisable() => ShopControllerNew.buyItem -= Close;
+
+    private static void Close() => MenuController.Instance.Back();
 }

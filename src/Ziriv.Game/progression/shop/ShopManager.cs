@@ -1,12 +1,89 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>The catalogue of the shop.</summary>
-[Placeholder]
+/// <summary>The catalogue of the shop, and the taking of its items.</summary>
 public sealed partial class ShopManager : Singleton<ShopManager>
 {
     public static bool IsInitialized => Instance.iapList.Count > 0;
 
     public List<ShopItemParameters> iapList { get; } = [];
 
+    public static ShopItemParameters? Item(string iapId) => Instance.iapList.Find(item => item.iap_id == iapId);
+
+    /// <summary>No item costs real money.</summary>
+    public static string GetPrice(string bundleId) => Translations.Get("price_free");
+
+    /// <summary>Grants a gift, and switches on what it unlocks.</summary>
+    public static void Buy(ShopItemParameters item)
+    {
+        if (item.isSub)
+        {
+            SubscriptionManager.Activate(item);
+            AnalyticsManager.subscription_iap(item);
+        }
+        else if (item.iap_id == PiggyBankManager.IapId)
+        {
+            AnalyticsManager.piggybank_iap();
+            PiggyBankManager.Bought();
+        }
+        else if (item.iap_id == NoAdsManager.IapId)
+        {
+            NoAdsManager.Bought();
+        }
+
+        if (item.case_id > 0)
+        {
+            AnalyticsManager.case_premium();
+        }
+
+        ShopControllerNew.NewPurchase();
+        ShopControllerNew.firstPurchese = true;
+        Deliver(item);
+        MenuController.Instance?.entry.OfferFirstPurchaseBonus();
+    }
+
+    /// <summary>Grants an item that has been paid for.</summary>
+    public static void Deliver(ShopItemParameters item)
+    {
+        var (contents, tierBefore) = (item.Contents, TSV.Instance.GetVipModeLevelCap().id_vip);
+        AnalyticsManager.buy(item);
+        CreditBalance(item.piggybank_sub, SourceOfFunds.iap, CurrencyType.piggyBank);
+        contents.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
+        AnalyticsManager.vip(tierBefore, TSV.Instance.GetVipModeLevelCap().id_vip);
+        if (item.shop_bookmark == ShopItemTabs.garage)
+        {
+            MenuController.Instance?.garageController.UpgradeLife();
+        }
+
+        if (contents.Bike > 0)
+        {
+            MenuController.ShowNewBike(contents.Bike);
+        }
+
+        item.Buy();
+    }
+
     public void Init() => iapList.AddRange(TSV.Instance.GetAllItemsShop());
+
+    protected override void OnEnable() => RemoteConfig.FetchConfigCompletedEvent += UpdateRemoteConfigValues;
+
+    protected override void OnDisable() => RemoteConfig.FetchConfigCompletedEvent -= UpdateRemoteConfigValues;
+
+    private static void UpdateRemoteConfigValues()
+    {
+        foreach (var change in RemoteConfig.configValues.bundle_shop?.shopItemParameters ?? [])
+        {
+            if (Item(change.iapID ?? "") is { } item)
+            {
+                item.SetCar(Or(change.car_model_id, item.car_model_id));
+                (item.bundle_id, item.isActive, item.cost_money) = (change.bundleID ?? item.bundle_id, change.isActive, change.cost_money > -1 ? change.cost_money : item.cost_money);
+                (item.case_id, item.hard_amount, item.soft_amount) = (Or(change.case_id, item.case_id), Or(change.hard_amount, item.hard_amount), Or(change.soft_amount, item.soft_amount));
+                (item.currency_type, item.vip_points_amount) = ((ShopCurrencyType)Or(change.currency_type, (int)item.currency_type), Or(change.vip_points_amount, item.vip_points_amount));
+            }
+        }
+
+        RemoteConfig.configValues.piggybank_json?.Apply();
+        RemoteConfig.configValues.subscription_json?.Apply();
+
+        static int Or(int remote, int own) => remote >= 0 ? remote : own;
+    }
 }

@@ -1,16 +1,43 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>The benefits of subscriptions.</summary>
-[Placeholder]
-public sealed class SubscriptionManager : Singleton<SubscriptionManager>
+/// <summary>The two subscriptions, which last a week each, and their benefits. Where both give one, the larger counts.</summary>
+public static class SubscriptionManager
 {
-    public bool disabled => true;
+    /// <summary>The normal one, then the premium one.</summary>
+    public static IReadOnlyList<string> Ids { get; } = ["subscription_normal", "subscription_premium"];
 
-    public bool refreshed => true;
+    public static bool disabled => !RemoteConfig.configValues.enable_subscriptions;
 
-    public static decimal GetSubSoftMultiplied(decimal amount) => amount;
+    private static IEnumerable<ShopItemParameters> Active => disabled ? [] : Ids.Where(IsActive).Select(ShopManager.Item).OfType<ShopItemParameters>();
 
-    public static bool IsSubBikeActive(string name) => false;
+    public static TimeSpan GetSubRemainingTime(string id) =>
+        long.TryParse(Preferences.GetString(EndKey(id)), out var end) && end > Clock.UtcNow.Ticks ? new TimeSpan(end - Clock.UtcNow.Ticks) : TimeSpan.Zero;
 
-    public static void ShowInformation() { }
+    public static bool IsActive(string id) => GetSubRemainingTime(id) > TimeSpan.Zero;
+
+    public static void Activate(ShopItemParameters item) => Preferences.SetString(EndKey(item.iap_id), $"{Clock.UtcNow.AddDays(7).Ticks}");
+
+    public static decimal GetSubSoftMultiplied(decimal soft) => decimal.Truncate(soft * Factor(item => item.percentage_bonus_soft));
+
+    public static decimal GetSubXpMultiplier() => Factor(item => item.bonus_exp_sub);
+
+    public static bool GetSubAdBlock() => Active.Any(item => item.no_ads);
+
+    public static int GetSubDailyGridActive() => Active.LastOrDefault(item => item.id_daily_rewards_sub >= 0)?.id_daily_rewards_sub ?? -1;
+
+    public static bool IsSubBikeActive(string name) => Active.Any(item => item.car_model_id > 0 && name == $"Car{item.car_model_id + 1}");
+
+    public static bool GetSubHideUI() => disabled || Ids.All(IsActive);
+
+    /// <summary>Whether the menu offers the subscriptions after this many races of the run.</summary>
+    public static bool IsPopupDue(int races)
+    {
+        var remote = RemoteConfig.configValues.subscription_json;
+        var (every, first) = (remote?.subscription_popup_counter ?? 1, Math.Max(remote?.first_counter_popup ?? 0, 0));
+        return every > 0 && !GetSubHideUI() && races >= first && (races - first) % every == 0;
+    }
+
+    private static string EndKey(string id) => $"SubscriptionEnd_{id}";
+
+    private static decimal Factor(Func<ShopItemParameters, int> percent) => 1 + Active.Select(percent).Append(0).Max() / 100m;
 }

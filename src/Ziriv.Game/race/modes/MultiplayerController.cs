@@ -85,7 +85,7 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
         }
         else if (kind == 3)
         {
-            CaseManager.availableCaseID = TSV.Instance.GetRewardsAmountMultiplayer(id, kind);
+            CaseManager.Give(TSV.Instance.GetRewardsAmountMultiplayer(id, kind));
         }
 
         if (kind > 0)

@@ -51,7 +51,7 @@ public sealed partial class ResultWindow
     private void ShowExits(bool won)
     {
         restartButton.SetActive(!(won && StageController.HasNextStage));
-        shopButton.SetActive(Global.TutorialProgress != 1 && ShopControllerNew.IsOpenForBusiness);
+        shopButton.SetActive(Global.TutorialProgress != 1);
     }
 
     private bool LeaveWithCoins(SceneObject from)

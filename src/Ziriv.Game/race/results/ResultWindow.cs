@@ -68,7 +68,7 @@ public sealed partial class ResultWindow : Behaviour
     }
 
     private static int ExperienceFor(bool won) =>
-        Global.isMultiplayerMode ? PlayerLevelManager.GetExpForMultiplayerMode(Stage, won)
+        Global.isMultiplayerMode ? PlayerLevelManager.GetExpForMultiplayerMode(won)
         : Global.isVipMode ? PlayerLevelManager.GetExpForVipMode(won)
         : Global.isStageRace ? PlayerLevelManager.GetExpForStoryMode(Stage, won, StageSummary.StarsEarned, StageController.Current.AnyMissionFinished)
         : 0;
@@ -131,7 +131,7 @@ public sealed partial class ResultWindow : Behaviour
         stageReward.Show("", reward);
         if (Global.isMultiplayerMode)
         {
-            PlayerLevelManager.AddExpForMultiplayerMode(Stage, won);
+            PlayerLevelManager.AddExpForMultiplayerMode(won);
         }
         else if (Global.isVipMode)
         {

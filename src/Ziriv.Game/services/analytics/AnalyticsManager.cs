@@ -99,4 +99,46 @@ public sealed class AnalyticsManager : Behaviour
     public static void version_1_23_flag() { }
 
     public static void vip_gameplay() { }
+
+    public static void subscription_iap(ShopItemParameters item) { }
+
+    public static void piggybank_iap() { }
+
+    public static void case_premium() { }
+
+    public static void buy(ShopItemParameters item) { }
+
+    public static void vip(int before, int after) { }
+
+    public static void free_bike_claim() { }
+
+    public static void starter_gift_open() { }
+
+    public static void starter_gift_no_ad() { }
+
+    public static void starter_gift_ad() { }
+
+    public static void lvl_up() { }
+
+    public static void ad_lvl_up() { }
+
+    public static void ad_case_premium() { }
+
+    public static void ad_case_normal() { }
+
+    public static void reward_d(int day) { }
+
+    public static void ad_reward_collect(string name) { }
+
+    public static void ad_final_reward_collect(string name) { }
+
+    public static void free_gift_stage_shop_entry(string stage) { }
+
+    public static void StartMultiplayerTutorial() { }
+
+    public static void tut_case_open() { }
+
+    public static void case_normal() { }
+
+    public static void tut_shop_entry() { }
 }

@@ -1,0 +1,60 @@
+namespace Ziriv.Content;
+
+/// <summary>The ways in which a prize or an item of the shop is shown.</summary>
+internal static class PrizeWidgets
+{
+    public const float CardHeight = 560;
+
+    public static PrizeView Box(SceneObject parent, float width = 210, float height = 230)
+    {
+        var card = Ui.Picture(parent, Shapes.Panel(width, height, Theme.Steel.Shade(0.8f), Theme.Edge), name: "Prize").Owner;
+        return View(card, Math.Min(width - 24, height - 80), width - 20, height / 2 - 36);
+    }
+
+    public static PrizeView View(SceneObject owner, float picture, float textWidth, float textDrop) => owner.Add(new PrizeView
+    {
+        icon = Ui.Picture(owner, null, picture).At(0, 26),
+        amount = Ui.Heading(owner, width: textWidth, size: Theme.BodyText).At(0, -textDrop),
+    });
+
+    public static PrizeRow Row(SceneObject parent, int places, float width = 210, float height = 230)
+    {
+        var row = Ui.Row(parent, Theme.SmallGap);
+        return row.Add(new PrizeRow { slots = [.. Enumerable.Range(0, places).Select(_ => Box(row, width, height))] });
+    }
+
+    public static Template<ShopItemController> Pattern(bool wide) => new("Card", card => Card(card, wide));
+
+    /// <summary>Makes a card of an empty object.</summary>
+    public static ShopItemController Card(SceneObject card, bool wide)
+    {
+        var width = wide ? 1000 : 420;
+        card.Add(new SpriteRenderer { Sprite = Shapes.Panel(width, CardHeight, Theme.Raised, wide ? Theme.Violet : Theme.Edge) });
+        var item = card.Add(new ShopItemController
+        {
+            title = Ui.Title(card, "", width - 48, Theme.HeadingText).At(0, 215).Translated(),
+            slots = Row(card, wide ? 5 : 2, 182, 250).At(0, 40),
+            timer = Ui.Caption(card).At(0, -120),
+            oldPirce = Ui.Heading(card).Tinted(Theme.MutedText).At(-260, -200),
+            best = Ribbon("shop_best", Theme.Green),
+            most = Ribbon("shop_popular", Theme.Violet),
+        });
+        Ui.Rectangle(item.oldPirce.Owner.Hidden(), 110, 4, Theme.Red);
+        var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200).OnTap(item.Take);
+        (item.button, item.priceText) = (take.Owner, take.Label);
+        return item;
+
+        SceneObject Ribbon(string textId, Color color) =>
+            Ui.Caption(Ui.Strip(card, 300, 44, color).At(0, CardHeight / 2).Owner.Hidden(), textId, 270).Tinted(Theme.Text).Owner.Parent!;
+    }
+
+    public static SceneObject LevelBadge(SceneObject parent)
+    {
+        var badge = Ui.Strip(parent, 340, 76, name: "Level").Owner;
+        Ui.Picture(badge, Icons.Experience, 68).At(-150, 0);
+        var bar = Ui.Bar(badge, 240, 14, Theme.Green);
+        bar.Owner.Parent!.At(20, -20);
+        badge.Add(new PlayerLevelUpBarItem { lvlLabel = Ui.Heading(badge, "", 240, Theme.BodyText).At(20, 13).Translated(), playerLevelProgressBar = bar });
+        return badge;
+    }
+}

@@ -1,0 +1,165 @@
+namespace Ziriv.Content;
+
+/// <summary>The windows that give or offer something, and the guide that leads to the first of them.</summary>
+internal static class RewardWindows
+{
+    private const int StripBoxes = 30;
+
+    public static MenuEntry Build(SceneObject root, MenuController menu)
+    {
+        var (pack, packBody) = Offer(root, "SpecialPack", "shop_tab_special_pack", 1100, 720);
+        var (level, levelBody) = Strip(root, "LevelUp", new PlayerLevelWindow());
+        level.levelUpProgressBar = Ui.Bar(Ui.Group(levelBody, "Progress").At(0, 215), 700, 28, Theme.Green);
+        var (box, boxBody) = Strip(root, "Case", new CaseWindows());
+        box.caseIcon = PrizeWidgets.View(Ui.Group(boxBody, "CaseIcon").At(0, 195), 130, 200, 0);
+        box.caseIcon.amount.Owner.Hidden();
+        var entry = root.Add(new MenuEntry
+        {
+            calendar = Calendar(root),
+            playerLevelWindow = level,
+            caseWindows = box,
+            giftPopup = Gift(root),
+            noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
+            subscriptionPopup = Subscriptions(root),
+            specialPackPopup = pack,
+            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true),
+        });
+        var piggyBank = Simple(
+            root, "PiggyBank", "piggy_title", "prizes/piggy", PiggyBankManager.IapId, () => LocalizationManager.GetText("piggy_text", $"{PiggyBankManager.Worth:N0}"), () => PiggyBankManager.Worth > 0);
+        var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
+        Entrance(column, "OpenPiggyBank", "prizes/piggy", piggyBank, () => RemoteConfig.configValues.piggy_on);
+        Entrance(column, "OpenSubscriptions", "prizes/pass", entry.subscriptionPopup, () => !SubscriptionManager.disabled);
+        Entrance(column, "OpenNoAds", "prizes/no_ads", entry.noAdsPopup, () => !NoAdsManager.ShouldHideUI());
+        return entry;
+    }
+
+    public static void Guide(SceneObject root, MenuController menu)
+    {
+        var layer = Ui.Group(root, "Guide", Depth.Guide).Hidden();
+        SceneObject[] shades = [.. Enumerable.Range(0, 4).Select(_ => Ui.TouchArea(Ui.Rectangle(layer, 1, 1, Theme.Night with { A = 0.6f }).Owner, 1, 1).Owner)];
+        var note = Ui.Card(layer, 780, 130, Theme.Gold, "Note").Owner;
+        root.Add(new MenuTutorialControler
+        {
+            spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
+            starterGiftPopup = StarterGift(root),
+            targets = new(
+                Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
+                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
+        });
+
+        static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
+    }
+
+    private static void Entrance(SceneObject column, string name, string picture, MenuWindow window, Func<bool> offered)
+    {
+        var card = Ui.Card(column, 140, 124, Theme.Edge, name).Owner;
+        Ui.Picture(card, Sprite.Load(picture), 104);
+        Ui.TouchArea(card, 140, 124);
+        card.Add(new Button { method = window.Show });
+        card.ShownWhile(offered);
+    }
+
+    private static PopupView Window(SceneObject root, string name, MenuWindow window, string titleId, float width, float height, bool closable = false)
+    {
+        var popup = Ui.Popup(root, name, width, height, titleId, closable ? window.Dismiss : null, Depth.Reward);
+        popup.Owner.Add(window);
+        return popup;
+    }
+
+    private static (MenuWindow Window, SceneObject Body) Offer(SceneObject root, string name, string titleId, float width, float height)
+    {
+        var window = new OfferWindow();
+        return (window, Window(root, name, window, titleId, width, height, closable: true).Body);
+    }
+
+    private static MenuWindow Simple(SceneObject root, string name, string titleId, string picture, string itemId, Func<string> text, Func<bool> canBeTaken)
+    {
+        var (window, body) = Offer(root, name, titleId, 1060, 520);
+        Ui.Picture(body, Sprite.Load(picture), 280).At(-340, -10);
+        var label = Ui.Paragraph(body, width: 620, height: 220).At(170, 65);
+        body.Add(new Watcher(() => label.Text = text()));
+        Ui.PrimaryButton(body, "Take", "price_free").At(170, -150).OnTap(() => ShopManager.Buy(ShopManager.Item(itemId)!)).Owner.ShownWhile(canBeTaken);
+        return window;
+    }
+
+    private static MenuWindow Subscriptions(SceneObject root)
+    {
+        var (window, body) = Offer(root, "Subscriptions", "subscription_title", 1240, 800);
+        Ui.Paragraph(body, "subscription_terms", 1140, 70, Theme.SmallText).Tinted(Theme.MutedText).At(0, -345);
+        foreach (var (place, id) in SubscriptionManager.Ids.Index())
+        {
+            var (card, item) = (Ui.Card(body, 560, 620, place == 1 ? Theme.Gold : null, id).At(place * 584 - 292, 15).Owner, ShopManager.Item(id)!);
+            Ui.Title(card, place == 1 ? "vip_sub_title" : "subscription_sub_title", 500).At(0, 245);
+            ShopPane.Benefits(
+                Ui.Column(card, Theme.SmallGap, anchor: 0).At(0, 185), 480,
+                ("sub_cash", item.percentage_bonus_soft), ("sub_xp", item.bonus_exp_sub), ("sub_vip", item.vip_points_amount), ("sub_daily", item.id_daily_rewards_sub + 1), ("no_ads_title", item.no_ads ? 1 : 0));
+            var clock = Ui.Heading(card, "", 500).Tinted(Theme.Green).At(0, -235).Translated();
+            card.Add(new Watcher(() => clock.Refresh(SubscriptionManager.IsActive(id) ? "already_sub" : "", ShopItemController.Countdown(SubscriptionManager.GetSubRemainingTime(id)))));
+            Ui.PrimaryButton(card, "Take", "per_week_sub", width: 460).At(0, -235).OnTap(() => ShopManager.Buy(item)).Owner.ShownWhile(() => !SubscriptionManager.IsActive(id));
+        }
+
+        return window;
+    }
+
+    private static (T Window, SceneObject Body) Strip<T>(SceneObject root, string name, T window) where T : RewardStripWindow
+    {
+        const float width = 1200;
+        var popup = Window(root, name, window, "", width + 2 * Theme.Margin, 680);
+        var frame = Ui.Group(popup.Body, "Frame");
+        frame.Add(new GraphicGroup { Clip = new Rect(-width / 2, -160, width, 320) });
+        Ui.Picture(frame, Sprite.Glow, 520).Tinted(Theme.Gold with { A = 0.6f });
+        (window.title, window.spinBoxesGo) = (popup.Title.Translated(), Ui.Group(frame, "Strip"));
+        window.spinBoxes = [.. Enumerable.Range(0, StripBoxes).Select(i => PrizeWidgets.Box(window.spinBoxesGo).At((RewardStripWindow.Winner - i) * RewardStripWindow.BoxPitch, 0))];
+        Ui.Icon(popup.Body, "down", 56, Theme.Gold).At(0, 138);
+        Ui.Icon(popup.Body, "up", 56, Theme.Gold).At(0, -138);
+        var row = Ui.Row(popup.Body).At(0, -245);
+        window.watchVideoButton = Ui.VideoButton(row, "SpinAgain", "spin_again", 440).OnTap(window.WatchVideo).Owner.Hidden();
+        Ui.PrimaryButton(row, "Claim", "button_claim").OnTap(window.Dismiss);
+        return (window, popup.Body);
+    }
+
+    private static GiftPopup Gift(SceneObject root)
+    {
+        var gift = new GiftPopup();
+        var popup = Window(root, "Gift", gift, "", 1060, 600);
+        var rays = Ui.Picture(popup.Body, Shapes.Rays(480)).Tinted(Theme.Gold with { A = 0.5f }).At(0, 40).Owner;
+        rays.Add(new MoveThatWheel { wheelObject = rays, speed = 60 });
+        (gift.title, gift.contents) = (popup.Title.Translated(), PrizeWidgets.Row(popup.Body, 3, 280, 280).At(0, 50));
+        Ui.PrimaryButton(popup.Body, "Claim", "button_claim").At(0, -205).OnTap(gift.Dismiss);
+        return gift;
+    }
+
+    private static StarterGiftController StarterGift(SceneObject root)
+    {
+        var gift = new StarterGiftController();
+        var body = Window(root, "StarterGift", gift, "free_gift", 1300, 580).Body;
+        var side = RemoteConfig.killswitch.starterGift == 1 ? 1 : -1;
+        var (video, plain) = (Ui.Card(body, 590, 440, Theme.Green).At(side * 307, -22).Owner, Ui.Card(body, 590, 440).At(-side * 307, -22).Owner);
+        (gift.videoOffer, gift.noVideoOffer) = (PrizeWidgets.Row(video, 3, 180).At(0, 70), PrizeWidgets.Row(plain, 3, 180).At(0, 70));
+        Ui.VideoButton(video, "GiftByVideo", "revive_video").At(0, -135).OnTap(gift.WatchAd);
+        Ui.Button(plain, "Claim", "button_claim").At(0, -135).OnTap(gift.Dismiss);
+        return gift;
+    }
+
+    private static DailyBonusController Calendar(SceneObject root)
+    {
+        var calendar = new DailyBonusController();
+        var body = Window(root, "Calendar", calendar, "daily_title", 1700, 600).Body;
+        var row = Ui.Row(body, 16).At(0, 55);
+        calendar.buttonsNormal = [.. Enumerable.Range(0, TSV.Instance.DailyDaysCount()).Select(_ =>
+        {
+            var cell = Ui.Card(row, 214, 320, name: "Day").Owner;
+            Ui.TouchArea(cell, 214, 320);
+            return cell.Add(new DailyBonusButton
+            {
+                method = calendar.Dismiss,
+                currentDayIndicator = Ui.Picture(cell, Shapes.Panel(214, 320, Theme.Steel, Theme.Gold)).Owner,
+                dayText = Ui.Title(cell, "", 190, Theme.BodyText).At(0, 120).Translated(),
+                reward = PrizeWidgets.View(Ui.Group(cell, "Reward").At(0, -20), 160, 196, 95),
+                tick = Ui.Icon(cell, "check", 130, Theme.Green).Owner,
+            });
+        })];
+        Ui.PrimaryButton(body, "Claim", "button_claim").At(0, -205).OnTap(calendar.Dismiss);
+        return calendar;
+    }
+}

@@ -1,0 +1,131 @@
+namespace Ziriv.Content;
+
+/// <summary>The shop, which covers whichever pane it is opened from.</summary>
+internal static class ShopPane
+{
+    private const float RowY = -90;
+    private const float RowWidth = 2 * Theme.Right;
+
+    private static readonly (ShopItemTabs Tab, string Icon)[] Tabs =
+    [
+        (ShopItemTabs.adRewards, "video"), (ShopItemTabs.special_pack, "star"), (ShopItemTabs.soft, "coin"), (ShopItemTabs.hard, "gem"), (ShopItemTabs.casePack, "gift"), (ShopItemTabs.vip, "vip"),
+    ];
+
+    public static ShopControllerNew Build(SceneObject root, MenuController menu)
+    {
+        var pane = Ui.Group(root, "ShopPane", Depth.Chrome / 2).Hidden();
+        Ui.Blocker(pane, Color.White).Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
+        Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
+        Ui.Title(pane, "button_shop", 500, 72).FromLeft().At(Theme.Left + 140, Theme.Top - 24);
+        var scroller = Ui.Scroller(pane, "Cards", RowWidth, PrizeWidgets.CardHeight + 80).At(0, RowY);
+        var row = Ui.Row(scroller.content, anchor: 0);
+        var shop = pane.Add(new ShopControllerNew
+        {
+            swipeController = scroller,
+            container = row,
+            margin = Theme.Gap,
+            screenWidth = RowWidth,
+            emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner,
+            freeGoldCard = FreeGold(row),
+            adRewardsPanel = Ladder(Ui.Group(pane, "Ladder").At(0, RowY)),
+            vipPanel = VipTiers(Ui.Group(pane, "VipTiers").At(0, RowY)),
+            standardPattern = PrizeWidgets.Pattern(wide: false),
+            specialPackPattern = PrizeWidgets.Pattern(wide: true),
+        });
+        var bar = Ui.Row(pane, Theme.SmallGap).At(0, 330);
+        foreach (var (tab, icon) in Tabs)
+        {
+            var button = Ui.Button(bar, $"Tab-{tab}", $"shop_tab_{tab}", icon, 294, 84).OnTap(() => shop.RefreshMenu(tab)).Owner;
+            Ui.Strip(button, 274, 10, Theme.Cyan).At(-8, -37).Owner.ShownWhile(() => shop.targetTabs == tab);
+        }
+
+        return shop;
+    }
+
+    public static void Entrance(SceneObject pane, MenuController menu, float y)
+    {
+        var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
+        Ui.Badge(button).At(135, 40).ShownWhile(() => ShopControllerNew.IsWorthAVisit);
+    }
+
+    /// <summary>A card whose button gives way to a countdown while its timer runs.</summary>
+    private static SceneObject TimedCard(SceneObject parent, string titleId, Func<Prize> prize, Func<TimeSpan> wait, Func<SceneObject, ButtonView> button)
+    {
+        var card = Ui.Card(parent, 420, PrizeWidgets.CardHeight, Theme.Green).Owner;
+        Ui.Title(card, titleId, 370, Theme.HeadingText).At(0, 215);
+        var (view, clock) = (PrizeWidgets.Box(card, 280, 280).At(0, 25), Ui.Heading(card).Tinted(Theme.MutedText).At(0, -200));
+        button(card).At(0, -200).Owner.ShownWhile(() => wait() == TimeSpan.Zero);
+        card.Add(new Watcher(() =>
+        {
+            view.Show(prize());
+            clock.Text = wait() == TimeSpan.Zero ? "" : ShopItemController.Countdown(wait());
+        }));
+        return card;
+    }
+
+    private static SceneObject FreeGold(SceneObject row) => TimedCard(
+        row, "free_gems", () => new Prize(Hard: FreeGoldForAd.rewardAmount), () => FreeGoldForAd.timerAsset.TimeLeft,
+        card => Ui.VideoButton(card, "FreeGems", "revive_video", 320).OnTap(() => FreeGoldForAd.WatchAdForGold(card.Position)));
+
+    private static SceneObject Ladder(SceneObject panel)
+    {
+        TimedCard(
+            panel, "shop_free_case", () => new Prize(Case: 1), () => ShopControllerNew.ShowTutorial() ? TimeSpan.Zero : AdRewardsController.freeCaseTimer.TimeLeft,
+            card => Ui.PrimaryButton(card, "FreeCase", "button_claim", width: 320).OnTap(AdRewardsController.ClaimFreeCase)).At(Theme.Left + 210, 0);
+        var ladder = Ui.Card(panel, 1380, PrizeWidgets.CardHeight).At(Theme.Right - 690, 0).Owner;
+        Ui.Title(ladder, "shop_ladder", 780, Theme.HeadingText).FromLeft().At(-640, 215);
+        var renewal = Ui.Caption(ladder, "", 460).FromRight().At(640, 215).Translated();
+        ladder.Add(new Watcher(() => renewal.Refresh("shop_ladder_renews", ShopItemController.Countdown(AdRewardsController.adRewardsTimer.TimeLeft))));
+        foreach (var rung in Enumerable.Range(0, AdRewardsController.Rungs))
+        {
+            var x = (rung - 1.5f) * 334;
+            var view = PrizeWidgets.Box(ladder, 280, 280).At(x, 25);
+            view.Owner.Add(new Watcher(() => ShowRung(view, rung)));
+            Ui.VideoButton(ladder, $"Rung-{rung}", "revive_video", 290).At(x, -200).OnTap(() => AdRewardsController.Claim(rung, view.Owner.Position))
+                .GreyedUnless(() => rung <= AdRewardsController.CurrentRewardIndex).Owner.ShownWhile(() => rung >= AdRewardsController.CurrentRewardIndex);
+            Ui.Icon(ladder, "check", 80, Theme.Green).At(x, -200).Owner.ShownWhile(() => rung < AdRewardsController.CurrentRewardIndex);
+        }
+
+        return panel;
+    }
+
+    private static void ShowRung(PrizeView view, int rung)
+    {
+        var (kind, amount, prize) = AdRewardsController.RewardAt(rung);
+        view.Show(prize);
+        (view.icon.Sprite, view.amount.Text) = kind switch
+        {
+            AdRewardsController.FreeUpgrade => (Icons.Named("speed"), Translations.Get("progression_ad_free_upgrade")),
+            AdRewardsController.Discount => (Icons.Named("garage"), LocalizationManager.GetText("progression_ad_moto_discount", amount)),
+            _ => (view.icon.Sprite, view.amount.Text),
+        };
+    }
+
+    private static SceneObject VipTiers(SceneObject panel)
+    {
+        var (row, points) = (Ui.Row(panel).At(0, -40), Ui.Heading(panel, "", 1600).At(0, 280).Translated());
+        panel.Add(new Watcher(() => points.Refresh("vip_points", ShopManager.GetMoney(CurrencyType.vip))));
+        foreach (var tier in TSV.Instance.GetAllVipModeLevel())
+        {
+            var card = Ui.Card(row, 420, 520).Owner;
+            Ui.Card(card, 420, 520, Theme.Violet).Owner.ShownWhile(() => TSV.Instance.GetVipModeLevelCap() == tier);
+            Ui.Amount(card, Icons.Vip, 64, y: 185).Text = $"{tier.vip_cap:N0}";
+            Benefits(
+                Ui.Column(card, Theme.SmallGap, anchor: 0).At(0, 120), 370,
+                ("vip_free_case", tier.free_box ? 1 : 0), ("vip_mode", tier.vip_mode_unlock ? 1 : 0), ("vip_race_bonus", tier.bonus_races), ("vip_shop_bonus", tier.bonus_purchase), ("no_ads_title", tier.no_ads ? 1 : 0));
+        }
+
+        return panel;
+    }
+
+    /// <summary>A ticked line for each benefit whose figure is above 0.</summary>
+    public static void Benefits(SceneObject column, float width, params (string TextId, int Figure)[] benefits)
+    {
+        foreach (var (textId, figure) in benefits.Where(benefit => benefit.Figure > 0))
+        {
+            var line = Ui.Strip(column, width, 56).Owner;
+            Ui.Icon(line, "check", 32, Theme.Green).At(34 - width / 2, 0);
+            Ui.Label(line, textId, width - 84, 28).FromLeft().At(62 - width / 2, 0).Translated().localizationParams = [figure];
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>The picture and the caption of a prize's first part.</summary>
+public sealed class PrizeView : Behaviour
+{
+    public SpriteRenderer icon = null!;
+    public TextLabel amount = null!;
+
+    public Prize Shown { get; private set; } = new();
+
+    public void Show(Prize prize)
+    {
+        Shown = prize;
+        (icon.Sprite, amount.Text) = prize switch
+        {
+            { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayName(prize.Bike)),
+            { Soft: > 0 } => (Picture($"soft_{prize.Heap}"), $"{SubscriptionManager.GetSubSoftMultiplied(prize.Soft):N0}"),
+            { Hard: > 0 } => (Picture($"hard_{prize.Heap}"), $"{prize.Hard:N0}"),
+            { Case: > 0 } when TSV.Instance.GetBoxType(prize.Case) == 1 => (Picture("case_special"), Translations.Get("spec_case")),
+            { Case: > 0 } => (Picture("case"), Translations.Get("norm_case")),
+            { Vip: > 0 } => (Sprite.Load("icons/vip"), $"+{prize.Vip:N0} P"),
+            _ => (null, ""),
+        };
+
+        static Sprite Picture(string name) => Sprite.Load($"prizes/{name}");
+    }
+}
