@@ -6,10 +6,11 @@ public static class Saves
     public const string Coins = "ziriv.currencies.Money.balance";
     public const string Gems = "ziriv.currencies.Premium.balance";
 
-    /// <summary>Knows every control, and has seen the privacy panel and the van's hint.</summary>
+    /// <summary>Knows every control, and has seen the age gate, the privacy panel and the van's hint.</summary>
     public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded"])
         .Aggregate(Save.Empty, (save, key) => save.With(key, 1))
-        .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3);
+        .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3)
+        .With(AgeTagManager.AgeKey, 30);
 
     /// <summary>Rich, at the ninth stage, on the first bike.</summary>
     public static Save Veteran => Taught.AtStage(8).With(Coins, 50_000).With(Gems, 300);
