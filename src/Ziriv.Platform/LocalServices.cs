@@ -6,6 +6,8 @@ public static class LocalServices
     private static readonly Dictionary<Type, Func<object>> Makers = new()
     {
         [typeof(INetwork)] = () => new LocalNetwork(),
+        [typeof(IConsentService)] = () => new LocalConsentService(),
+        [typeof(IGameService)] = () => new LocalGameService(),
         [typeof(ITimeServer)] = () => new LocalTimeServer(),
         [typeof(IUpdateService)] = () => new LocalUpdateService(),
         [typeof(IRemoteValues)] = () => new LocalRemoteValues(),

@@ -5,8 +5,8 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
 {
     public const float Width = 1040;
     public const float Height = 840;
+    public const float Pitch = 104;
 
-    private const float Pitch = 104;
     private const float ControlX = 240;
 
     public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages)
@@ -20,15 +20,21 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
 
         return rows;
 
-        SceneObject Row(string textId, string icon)
-        {
-            var row = Ui.Group(panel, "Option").At(0, y -= Pitch);
-            Ui.Icon(row, icon, tint: Theme.Cyan).At(-430, 0);
-            Ui.Heading(row, textId, 370).FromLeft().At(-375, 0);
-            return row;
-        }
+        SceneObject Row(string textId, string icon) => NamedRow(panel, textId, icon).At(0, y -= Pitch);
 
         TextLabel Choice(string name, string icon, Action change) =>
             Ui.Button(Row($"options_{name.ToLowerInvariant()}", icon), name, null, width: 440, height: 84).At(ControlX, 0).OnTap(change).Label;
+    }
+
+    /// <summary>One more row below the others, which only the menu offers.</summary>
+    public static LocalizedLabel SignIn(SceneObject panel) =>
+        Ui.Button(NamedRow(panel, "button_profile", "profile").At(0, -Height / 2 - 2), "SignIn", "", width: 440, height: 84).At(ControlX, 0).OnTap(OptionsController.SignAction).Label.Translated();
+
+    private static SceneObject NamedRow(SceneObject panel, string textId, string icon)
+    {
+        var row = Ui.Group(panel, "Option");
+        Ui.Icon(row, icon, tint: Theme.Cyan).At(-430, 0);
+        Ui.Heading(row, textId, 370).FromLeft().At(-375, 0);
+        return row;
     }
 }

@@ -49,16 +49,19 @@ internal static class MenuScene
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions);
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
+        Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(menu.OpenAchievements);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton);
         return pane;
     }
 
     private static SceneObject OptionsPane(SceneObject root, MenuController menu)
     {
-        var pane = Ui.Popup(root, "OptionsPane", OptionRows.Width, OptionRows.Height, "button_options", depth: Depth.Pane);
-        var options = pane.Owner.Add(new OptionsController { buttonSign = Ui.Button(pane.Body, "SignIn", "").OnTap(OptionsController.SignAction).Label.Translated() });
-        pane.Body.At(0, -50).Find("SignIn")!.Hidden();
-        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(pane.Body, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
+        var pane = Ui.Popup(root, "OptionsPane", OptionRows.Width, OptionRows.Height + OptionRows.Pitch, "button_options", depth: Depth.Pane);
+        pane.Title.Owner.Parent!.Require<SpriteRenderer>().Sprite = Shapes.Slab(620, 88, Theme.Steel); // Short enough to clear the balances.
+        pane.Title.MaxWidth = 520;
+        var rows = Ui.Group(pane.Body.At(0, -44), "Rows").At(0, OptionRows.Pitch / 2);
+        var options = pane.Owner.Add(new OptionsController { buttonSign = OptionRows.SignIn(rows) });
+        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
         return pane.Owner;
     }
 
@@ -97,6 +100,7 @@ internal static class MenuScene
     private static void Popups(SceneObject root, MenuController menu)
     {
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
+        menu.popupAchievements = AchievementList.Build(root, menu.Back);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.Back);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.Confirm, menu.Back);
         var shortOf = Ui.Popup(root, "NotEnoughPopup", 1000, 880, depth: Depth.Dialog);

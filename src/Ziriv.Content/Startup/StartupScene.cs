@@ -32,7 +32,7 @@ internal static class StartupScene
         var loader = root.Add<Loader>();
         TransitionScene.Backdrop(root);
         Logo.Build(root).At(0, 60);
-        loader.ageTagWindow = Ui.Group(root, "AgeGate").Hidden().Add<AgeTagWindow>();
+        loader.ageTagWindow = AgeGate.Build(root);
         loader.pelqaPopup = Dialogs.Message(root, "UpdatePopup", Loader.LoginToGPGS, Depth.Cover, "update_failed", "button_retry");
         var privacy = Ui.Popup(root, "Privacy", height: 440, titleId: "privacy_title", depth: Depth.Cover);
         Ui.Paragraph(privacy.Body, "privacy_text", height: 180).At(0, 40);

@@ -8,7 +8,7 @@ internal static class TransitionScene
         Ui.InterfaceCamera();
         var root = Ui.Group(null, "LoadingCard", Depth.Loading);
         Backdrop(root);
-        root.Add(new LoaderScene { ageTagWindow = Ui.Group(root, "AgeGate").Hidden().Add<AgeTagWindow>() });
+        root.Add(new LoaderScene { ageTagWindow = AgeGate.Build(root) });
         root.Add(new LoaderWindow { menu = Logo.Build(root).At(0, 60).Hidden(), gameplay = RaceCard(root) });
     }
 

@@ -1,5 +1,3 @@
-using static Ziriv.Game.Services.AchievementType;
-
 namespace Ziriv.Game.Race;
 
 /// <summary>Grants every achievement whose mark a race has reached.</summary>
@@ -17,21 +15,9 @@ public static class RaceAchievements
             GameServicesManager.AddScoreMultiplayer();
         }
 
-        var bike = race.playerObj;
-        Grant(bike.maxSpeedInGame, (205, Speed205), (185, Speed185), (166, Speed166), (120, Speed120), (101, Speed101));
-        Grant(bike.overTaked, (60, Overtakes60), (40, Overtakes40), (20, Overtakes20), (5, Overtakes05));
-        Grant(race.score, (1_000_000, Points1000), (500_000, Points0500), (250_000, Points250), (150_000, Points0150));
-        Grant(race.score, (80_000, Points0080), (55_000, Points0055), (25_000, Points0025), (10_000, Points0010));
-        Grant(bike.overTakedOver130, (35, Speed130Overtakes35), (15, Speed130Overtakes15));
-        Grant(bike.overTakedOver170, (25, Speed170Overtakes25), (10, Speed170Overtakes10));
-        Grant(bike.overTakedOver205, (30, Speed205Overtakes30), (5, Speed205Overtakes05));
-    }
-
-    private static void Grant(float reached, params (int Mark, AchievementType Achievement)[] marks)
-    {
-        foreach (var (_, achievement) in marks.Where(step => reached >= step.Mark))
+        foreach (var goal in AchievementGoal.All.Where(goal => goal.IsMetBy(race)))
         {
-            GameServicesManager.GrantAchievement(achievement);
+            GameServicesManager.GrantAchievement(goal.Type);
         }
     }
 }

@@ -5,6 +5,11 @@ namespace Ziriv.Game.Services;
 public sealed class AnalyticsManager : Behaviour
 {
     public static bool dailyTutorial;
+    public static bool exitEvent;
+
+    public static void age_tagging_ok(int age) { }
+
+    public static void age_tagging_show() { }
 
     public static void AddGameResult(bool won) { }
 

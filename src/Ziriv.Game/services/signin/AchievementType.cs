@@ -1,8 +1,13 @@
 namespace Ziriv.Game.Services;
 
-/// <summary>The achievements.</summary>
+/// <summary>The achievements. Their names are their ids with the game service, so renaming one locks it again.</summary>
 public enum AchievementType
 {
+    Speed101,
+    Speed120,
+    Speed166,
+    Speed185,
+    Speed205,
     Overtakes05,
     Overtakes20,
     Overtakes40,
@@ -12,18 +17,13 @@ public enum AchievementType
     Points0055,
     Points0080,
     Points0150,
+    Points250,
     Points0500,
     Points1000,
-    Points250,
-    Speed101,
-    Speed120,
     Speed130Overtakes15,
     Speed130Overtakes35,
-    Speed166,
     Speed170Overtakes10,
     Speed170Overtakes25,
-    Speed185,
-    Speed205,
     Speed205Overtakes05,
     Speed205Overtakes30,
 }

@@ -1,0 +1,113 @@
+namespace Ziriv.Tests;
+
+public sealed class AgeGateTests
+{
+    private static readonly Save Unasked = Saves.Taught.Without(AgeTagManager.AgeKey).Without(Loader.PrivacyKey);
+
+    [Fact]
+    public void One_click_passes_the_gate_for_good()
+    {
+        using var player = Player.New().WaitFor("PrivacyNote").Wait(5);
+        Assert.Equal(SceneFlow.Startup, Scenes.ActiveName);
+        Assert.Equal((true, true), player.Ask(() => (AgeTagManager.ChildDirected, AgeTagManager.UnderAgeOfConsent)));
+
+        player.Tap("ConfirmAge").WaitForScene(SceneFlow.Menu);
+        Assert.Equal(player.Ask(() => AgeRules.DateToAge(new DateTime(1998, 5, 24), Clock.Today)), player.Saved.Values[AgeTagManager.AgeKey]);
+        Assert.Equal(1, player.Saved.Values[Loader.PrivacyKey]);
+        Assert.Equal(("G", false, false), player.Ask(() => ($"{AgeTagManager.ContentFilter}", AgeTagManager.ChildDirected, AgeTagManager.UnderAgeOfConsent)));
+        player.Relaunch(killed: true).WaitForScene(SceneFlow.Menu);
+    }
+
+    [Fact]
+    public void Days_follow_the_month_and_a_date_from_today_on_is_refused()
+    {
+        using var player = Player.WithSave(Unasked).Tap("Day").Tap("Row-30").Tap("Month").Tap("Row-1");
+        Assert.Equal("28", player.TextOf("Day"));
+        Assert.False(player.Tap("Day").Sees("Row-28"));
+
+        var today = player.Ask(() => Clock.Today);
+        player.Tap("CloseDayList").Tap("Year").Tap("Row-0").Tap("Month").Tap($"Row-{today.Month - 1}").Tap("Day").Tap($"Row-{today.Day - 1}").Tap("ConfirmAge");
+        Assert.True(player.Sees("AgeError"));
+        Assert.DoesNotContain(AgeTagManager.AgeKey, player.Saved.Values.Keys);
+
+        Assert.False(player.Tap("Year").Tap("Row-13").Sees("AgeError"));
+        Assert.Equal(13, player.Tap("ConfirmAge").Saved.Values[AgeTagManager.AgeKey]);
+        Assert.True(player.Ask(() => AgeTagManager.ChildDirected));
+    }
+
+    [Fact]
+    public void The_gate_can_wait_for_the_first_loading_card()
+    {
+        using var player = Player.WithSave(Unasked.With(Loader.PrivacyKey, 1), new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
+        player.ToMap().Tap("Race").WaitFor("AgeGate").Wait(5);
+        Assert.Equal(SceneFlow.Transition, Scenes.ActiveName);
+        Assert.False(player.Sees("PrivacyNote"));
+        player.Tap("ConfirmAge").UntilRolling();
+    }
+
+    [Fact]
+    public void A_kept_document_without_date_or_scenarios_needs_a_whole_date_and_gives_the_strictest_filter()
+    {
+        using var player = Player.WithSave(Unasked, new LaunchOptions { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) });
+        var folder = Directory.CreateDirectory(Path.Combine(player.DataFolder, "AgeConfig"));
+        File.WriteAllText(Path.Combine(folder.FullName, "AgeConfig.txt"), """{ "SystemEnabled": true, "AutoComplete": true, "esrb": "ao" }""");
+
+        player.Tap("Year").Tap("Row-30").Tap("Month").Tap("Row-0").Tap("ConfirmAge");
+        Assert.Equal((true, false), (player.Sees("AgeGate"), player.Sees("AgeError")));
+        player.Tap("Day").Tap("Row-0").Tap("ConfirmAge").WaitForScene(SceneFlow.Menu);
+        Assert.Equal(("AO", "G"), player.Ask(() => (AgeTagManager.ContentRating, $"{AgeTagManager.ContentFilter}")));
+    }
+
+    [Fact]
+    public void Offline_the_last_download_holds_or_else_the_gate_is_off() => Sandbox.Run(() =>
+    {
+        Assert.Equal((false, null), Load(online: false));
+        Assert.Equal((true, true), Load(online: true));
+        Assert.Equal((true, true), Load(online: false));
+        File.WriteAllText(Path.Combine(App.DataFolder, "AgeConfig", "AgeConfig.txt"), "{ damaged");
+        Assert.Equal((false, null), Load(online: false));
+
+        static (bool, bool?) Load(bool online)
+        {
+            for (var steps = AgeTagManager.DownloadAndSetConfig(online); steps.MoveNext();)
+            {
+                Sandbox.Step();
+            }
+
+            return (AgeTagManager.MustAsk, AgeTagManager.ChildDirected);
+        }
+    });
+
+    [Theory]
+    [InlineData(6, "T", AdContentFiltering.G)]
+    [InlineData(7, "T", AdContentFiltering.PG)]
+    [InlineData(11, "T", AdContentFiltering.PG)]
+    [InlineData(13, "T", AdContentFiltering.T)]
+    [InlineData(15, "AO", AdContentFiltering.T)]
+    [InlineData(16, "AO", AdContentFiltering.MA)]
+    [InlineData(30, "E", AdContentFiltering.G)]
+    [InlineData(30, "unrated", AdContentFiltering.G)]
+    public void The_filter_follows_the_lower_of_age_and_rating(int age, string rating, AdContentFiltering filter) =>
+        Assert.Equal(filter, AgeRules.FilterFor(age, rating, AgeTagConfig.BuiltIn));
+
+    [Theory]
+    [InlineData(23, 12)]
+    [InlineData(24, 13)]
+    public void A_year_counts_from_the_birthday(int dayOfMay, int age) => Assert.Equal(age, AgeRules.DateToAge(new DateTime(2010, 5, 24), new DateTime(2023, 5, dayOfMay)));
+
+    [Theory]
+    [InlineData(null, "form failed")]
+    [InlineData("update failed", "update failed")]
+    public void A_consent_failure_is_logged_once_and_the_game_starts(string? updateError, string logged)
+    {
+        using var player = Player.WithSave(Saves.Taught, new LaunchOptions { Prepare = () => Outside.Replace<IConsentService>(new FailingConsent(updateError)) }).ToMainMenu();
+        Assert.Equal($"[CMPManager] {logged}", Assert.Single(player.LogLines, line => line.StartsWith("[CMPManager]")));
+    }
+
+    private sealed class FailingConsent(string? updateError) : IConsentService
+    {
+        public void Update(Action<string?> onDone) => onDone(updateError);
+
+        public void ShowFormIfRequired(Action<string?> onDone) => onDone("form failed");
+    }
+}

@@ -1,0 +1,99 @@
+namespace Ziriv.Tests;
+
+public sealed class GameServicesTests
+{
+    [Fact]
+    public void A_race_earns_achievements_that_are_listed_after_a_restart()
+    {
+        using var player = Player.WithSave(Saves.Taught.OnBike(11)).ToMap().StartRace().RideToResult();
+        player.Relaunch().ToMainMenu().Tap("Achievements").Step();
+        Assert.Equal((true, false), (player.Sees("Earned-Speed101"), player.Sees("Earned-Points1000")));
+        Assert.Empty(LabelCheck.Flaws(player));
+        Assert.False(player.Press(Key.Escape).Sees("AchievementList"));
+    }
+
+    [Fact]
+    public void Signing_out_lasts_until_the_player_signs_in_again()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("gameService.achievements", "Retired;Speed120")).ToMainMenu().Tap("Options");
+        Assert.Equal("Sign out", player.TextOf("SignIn"));
+        Assert.Equal("Sign in", player.Tap("SignIn").Relaunch().ToMainMenu().Tap("Options").TextOf("SignIn"));
+
+        player.Tap("Back").Tap("Achievements").Tap("Confirm").Wait(0.2f);
+        Assert.Equal("1 of 23 earned", player.TextOf("Earned"));
+        Assert.True(player.Relaunch().ToMainMenu().Ask(() => GameServicesManager.IsUserLoggedIn()));
+
+        player.Do(() => Outside.Get<IGameService>().SignOut()).LookAway().Wait(1.1f);
+        Assert.Equal(0, player.Saved.Values["gpsLogin"]);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Overlapping_attempts_are_answered_once(bool accepts) => Sandbox.Run(() =>
+    {
+        Outside.Replace<IGameService>(new MoodyService { Accepts = accepts });
+        var (answers, callbacks) = (new List<bool>(), 0);
+        GameServicesManager.LoginFinishedEvent += answers.Add;
+        GameServicesManager.TryLogin(() => callbacks++);
+        GameServicesManager.TryLogin(() => callbacks++);
+        Sandbox.Step(3);
+        Assert.Equal((accepts, 1, accepts), (Assert.Single(answers), callbacks, GameServicesManager.CanAutoAuth));
+
+        GameServicesManager.TryLogin(() => callbacks++);
+        Sandbox.Step(3);
+        Assert.Equal(accepts ? 1 : 2, callbacks);
+    });
+
+    [Fact]
+    public void An_achievement_is_reported_until_it_is_accepted() => Sandbox.Run(() =>
+    {
+        var service = new MoodyService();
+        Outside.Replace<IGameService>(service);
+        foreach (var accepts in new[] { false, true, true })
+        {
+            service.Accepts = accepts;
+            GameServicesManager.GrantAchievement(AchievementType.Speed101);
+            Sandbox.Step();
+        }
+
+        Assert.Equal(2, service.Reports);
+    });
+
+    [Theory]
+    [InlineData("Ten-letter", "Ten-letter")]
+    [InlineData("Ten-letters", "Ten-letter.")]
+    public void A_long_name_is_cut(string name, string shown) => Sandbox.Run(() =>
+    {
+        Outside.Replace<IGameService>(new LocalGameService(name));
+        Assert.Equal("You", GameServicesManager.GetLocalUserName());
+        GameServicesManager.TryLogin();
+        Sandbox.Step();
+        Assert.Equal(shown, GameServicesManager.GetLocalUserName());
+    });
+
+    private sealed class MoodyService : IGameService
+    {
+        public bool Accepts { get; set; }
+
+        public int Reports { get; private set; }
+
+        public GameServiceUser? User { get; private set; }
+
+        public void SignIn(Action<bool> answer) => App.Post(() =>
+        {
+            User = Accepts ? new GameServiceUser("moody", "Moody") : null;
+            answer(Accepts);
+        });
+
+        public void SignOut() => User = null;
+
+        public void Unlock(string achievementId, Action<bool> answer)
+        {
+            Reports++;
+            App.Post(() => answer(Accepts));
+        }
+
+        public void LoadUnlocked(Action<IReadOnlyList<string>?> answer) => App.Post(() => answer(null));
+    }
+}

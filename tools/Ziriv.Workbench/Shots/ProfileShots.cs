@@ -1,0 +1,24 @@
+namespace Ziriv.Workbench;
+
+internal static class ProfileShots
+{
+    [Shot]
+    private static void AgeGate(Studio studio)
+    {
+        using var player = studio.Launch(Save.Empty).WaitFor("AgeGate");
+        studio.Snap(player, "age-gate");
+        studio.Snap(player.Tap("Day"), "age-days");
+        studio.Snap(player.Tap("Row-30").Tap("Month").Tap("Row-11").Tap("Year"), "age-years");
+        studio.Snap(player.Tap("Row-0").Tap("ConfirmAge"), "age-error");
+    }
+
+    [Shot]
+    private static void Achievements(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("gameService.achievements", "Speed101;Speed120;Overtakes05;Speed130Overtakes15;Points0010")).ToMainMenu();
+        studio.Snap(player, "achievements-button");
+        studio.Snap(player.Tap("Achievements"), "achievements");
+        studio.Snap(player.Press(Key.Escape).Tap("Options"), "signed-in");
+        studio.Snap(player.Tap("SignIn").Tap("Back").Tap("Achievements"), "achievements-signed-out");
+    }
+}
