@@ -29,6 +29,7 @@ public static class GameContent
             content.AddResource($"Flague/Flague_{id}", () => flag);
         }
 
+        content.AddResource(SingularManager.TemplatePath, () => new Template(SingularManager.TemplatePath, root => root.Add<AttributionClient>()));
         content.AddResource("Curves/Bike", () => PlayerBike.Curves);
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);

@@ -5,6 +5,11 @@ public static class LocalServices
 {
     private static readonly Dictionary<Type, Func<object>> Makers = new()
     {
+        [typeof(IEngineAnalytics)] = () => new LocalEngineAnalytics(),
+        [typeof(IMobileAnalytics)] = () => new LocalMobileAnalytics(),
+        [typeof(IAttribution)] = () => new LocalAttribution(),
+        [typeof(IImpressionFeed)] = () => new LocalImpressionFeed(),
+        [typeof(ISocialService)] = () => new LocalSocialService(),
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(IConsentService)] = () => new LocalConsentService(),
         [typeof(IGameService)] = () => new LocalGameService(),

@@ -54,6 +54,7 @@ public sealed partial class MenuController
 
     protected override void OnStart()
     {
+        AnalyticsManager.UnblockExitEvent();
         SoundManager.instance.PlayMenuMusic();
         garageController.SelectCar(GarageController.SavedOwnedCar);
         OpenMainMenu();

@@ -78,7 +78,7 @@ public sealed class Loader : Behaviour
         yield return PassAgeGate();
         ShopManager.Instance.Init();
         yield return Wait.Until(() => ShopManager.Instance.iapList.Count > 0);
-        yield return FirebaseManager.Init();
+        yield return FirebaseManager.InitCoroutine();
         yield return OnePerStep(
             GameServicesManager.Init,
             (Action)FacebookManager.Init + SetQualityLevel,

@@ -35,6 +35,11 @@ public sealed class PanStageCamera : Behaviour
 
     protected override void OnUpdate()
     {
+        if (Input.PointerDown && (Global.menuTutorialRunning || Global.menuMultiplayerRunning) && Pointer.IsOver(Owner))
+        {
+            AnalyticsManager.AddMissClick();
+        }
+
         if (Input.PointerDown && !Global.isAnyMenuTutorialRunning && Pointer.IsOver(Owner))
         {
             lastPointer = Input.PointerPosition;

@@ -19,12 +19,6 @@ public sealed class ShopControllerNew : MenuWindow
     public float margin;
     public float screenWidth;
 
-    public static int shopEntryCount { get; set; }
-
-    public static float shopEntryTimer { get; set; }
-
-    public static HashSet<string> shopShownSpecials { get; } = [];
-
     public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
 
     public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
@@ -92,7 +86,7 @@ public sealed class ShopControllerNew : MenuWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        shopEntryCount++;
+        ShopVisits.Count++;
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }
@@ -109,7 +103,7 @@ public sealed class ShopControllerNew : MenuWindow
 
     protected override void OnUpdate()
     {
-        shopEntryTimer += Time.Delta;
+        ShopVisits.Seconds += Time.Delta;
         AdRewardsController.NextSetIfDue();
     }
 
@@ -127,6 +121,6 @@ public sealed class ShopControllerNew : MenuWindow
             standardPattern.Spawn(container).InitGift("free_gift", new Prize(Case: box), (() => StageGifts.ClaimCase(stage)) + (Action)Refresh);
         }
 
-        shopShownSpecials.UnionWith(SpecialPacks.Select(pack => pack.iap_id));
+        ShopVisits.OffersShown.UnionWith(SpecialPacks.Select(pack => pack.iap_id));
     }
 }

@@ -1,149 +1,163 @@
 namespace Ziriv.Game.Services;
 
-/// <summary>Analytics.</summary>
-[Placeholder]
-public sealed class AnalyticsManager : Behaviour
+/// <summary>One static method for each event, named as the event is. Nearly all are dropped until the manager has started.</summary>
+public sealed partial class AnalyticsManager : Behaviour
 {
-    public static bool dailyTutorial;
+    private static readonly Queue<bool> last3game = new();
+
+    /// <summary>Whether going to the background counts as leaving. It does not while an ad or a sign-in is in front.</summary>
     public static bool exitEvent;
 
-    public static void age_tagging_ok(int age) { }
+    private static int countGameplayLastStage;
 
-    public static void age_tagging_show() { }
+    /// <summary>Adds an event's own values. It runs only if the event is sent, since reading some values changes them.</summary>
+    private delegate EventsAnalytics Values(EventsAnalytics report);
 
-    public static void AddGameResult(bool won) { }
+    public static AnalyticsManager? Instance { get; private set; }
 
-    public static void AddLose(int stage) { }
+    public static AnalyticsPrefs settings { get; private set; } = new();
 
-    public static void AddMissClick() { }
+    private static bool IsRunning => Instance is not null;
 
-    public static void EarlyStageResult(int stage, bool won) { }
+    private static int CurrentStage => StageController.s_currentStageID;
 
-    public static void SetUserProperty(string name, string value) { }
+    public static void LoadSettings() => settings = AnalyticsPrefs.Load();
 
-    public static void ageTagAdsTimeOutVer0(int seconds) { }
+    public static void SetUserProperty(string name, string value) => Outside.Get<IMobileAnalytics>().SetUserProperty(name, value);
 
-    public static void ageTagAdsTimeOutVer1(float seconds, float extraSeconds) { }
-
-    public static void buy_moto(int bike) { }
-
-    public static void multi_gameplay(int duel) { }
-
-    public static void multi_lose(int duel) { }
-
-    public static void multi_special_milestone_reward(int duel) { }
-
-    public static void multi_win(int duel) { }
-
-    public static void privacy_sec_session() { }
-
-    public static void skip_stage(int stage) { }
-
-    public static void stage_ad_rewarded() { }
-
-    public static void stage_id_X_van(int money) { }
-
-    public static void stage_play_info(int stage) { }
-
-    public static void stage_start(int stage) { }
-
-    public static void stage_win_info_GameplayWin() { }
-
-    public static void stage_win_info_Play() { }
-
-    public static void start_gameplay() { }
-
-    public static void tut_acc() { }
-
-    public static void tut_bonus_completed() { }
-
-    public static void tut_brake_meters() { }
-
-    public static void tut_crash() { }
-
-    public static void tut_daily_brake_meters() { }
-
-    public static void tut_daily_crash() { }
-
-    public static void tut_daily_near_miss() { }
-
-    public static void tut_garage_play() { }
-
-    public static void tut_main_screen_play() { }
-
-    public static void tut_map_play() { }
-
-    public static void tut_mult_lose() { }
-
-    public static void tut_mult_quest() { }
-
-    public static void tut_mult_win() { }
-
-    public static void tut_multi_brake_meters() { }
-
-    public static void tut_multi_crash() { }
-
-    public static void tut_multi_near_miss() { }
-
-    public static void tut_near_miss() { }
-
-    public static void tut_rew_ad_watched() { }
-
-    public static void tut_slow_down() { }
-
-    public static void tut_summary_play() { }
-
-    public static void tut_tilt() { }
-
-    public static void tut_upgrade_speed() { }
-
-    public static void unlock_stage(int stage) { }
-
-    public static void upgrade_moto(string kind, int bike) { }
-
-    public static void version_1_23_flag() { }
-
-    public static void vip_gameplay() { }
-
-    public static void subscription_iap(ShopItemParameters item) { }
-
-    public static void piggybank_iap() { }
-
-    public static void case_premium() { }
-
-    public static void buy(ShopItemParameters item) { }
-
-    public static void vip(int before, int after) { }
-
-    public static void free_bike_claim() { }
-
-    public static void starter_gift_open() { }
-
-    public static void starter_gift_no_ad() { }
-
-    public static void starter_gift_ad() { }
-
-    public static void lvl_up() { }
-
-    public static void ad_lvl_up() { }
-
-    public static void ad_case_premium() { }
-
-    public static void ad_case_normal() { }
-
-    public static void reward_d(int day) { }
-
-    public static void ad_reward_collect(string name) { }
-
-    public static void ad_final_reward_collect(string name) { }
-
-    public static void free_gift_stage_shop_entry(string stage) { }
-
-    public static void StartMultiplayerTutorial() { }
-
-    public static void tut_case_open() { }
-
-    public static void case_normal() { }
-
-    public static void tut_shop_entry() { }
+    public static void BlockExitEvent() => exitEvent = false;
+
+    public static void BlockExitEvent(string id) => BlockExitEvent();
+
+    public static void UnblockExitEvent() => exitEvent = true;
+
+    public static void UnblockExitEvent(string id) => UnblockExitEvent();
+
+    public static void Exit()
+    {
+        stage_id_1();
+        stage_id_2();
+        shop_entry();
+        if (GameController.instance.IsAlive())
+        {
+            stage_play_info(CurrentStage);
+            if (Global.SessionsCount == 1 && Global.isStageRace)
+            {
+                tut_crash();
+            }
+        }
+    }
+
+    public static void AddGameResult(bool win)
+    {
+        last3game.Enqueue(win);
+        if (last3game.Count > 3)
+        {
+            last3game.Dequeue();
+        }
+
+        (win ? (Action<int>)Global.AddWinGameplay : Global.AddLoseGameplay)(CurrentStage);
+        if (Global.GetLoseGameplay(CurrentStage) > 0 && StarsController.GetStarsStatic(CurrentStage + 1) == -1)
+        {
+            countGameplayLastStage++;
+        }
+    }
+
+    public static int wonLast3game() => last3game.Count(won => won);
+
+    public static int loseLast3game() => last3game.Count(won => !won);
+
+    public static string StagePrefsPath(int stageId) => $"stage_{stageId}_loses";
+
+    public static int GetLoses(int stageId) => Preferences.GetInt(StagePrefsPath(stageId));
+
+    public static void AddLose(int stageId)
+    {
+        Global.AddToScore(StagePrefsPath(stageId), 1);
+        Preferences.Save();
+    }
+
+    protected override void OnStart()
+    {
+        Instance = this;
+        Owner.KeepAcrossScenes();
+        LoadSettings();
+        TutorialInit();
+    }
+
+    protected override void OnEnable() => AdManager.InterstitialDismissedEvent += UnblockExitEvent;
+
+    protected override void OnDisable() => AdManager.InterstitialDismissedEvent -= UnblockExitEvent;
+
+    protected override void OnAppQuit() => Exit();
+
+    protected override void OnAppPause(bool paused)
+    {
+        if (paused && exitEvent)
+        {
+            Exit();
+        }
+    }
+
+    /// <summary>True the first time that it is asked about a name, over all runs.</summary>
+    private static bool IsFirst(string name) => IsRunning && settings.EventAllowed(name, autoSave: true);
+
+    private static EventsAnalytics Build(string name, Values? own) => own?.Invoke(new(name)) ?? new(name);
+
+    /// <summary>The same event to both services.</summary>
+    private static void Send(string name, Values? own = null)
+    {
+        if (IsRunning)
+        {
+            Build(name, own).SendAll();
+        }
+    }
+
+    private static void SendOnce(string name, Values? own = null)
+    {
+        if (IsFirst(name))
+        {
+            Send(name, own);
+        }
+    }
+
+    private static void SendSplit(string name, Values? own = null, bool ownFirst = false)
+    {
+        if (IsRunning)
+        {
+            Split(Build(name, own), ownFirst);
+        }
+    }
+
+    private static void SendSplitOnce(string name, Values own)
+    {
+        if (IsFirst(name))
+        {
+            SendSplit(name, own);
+        }
+    }
+
+    /// <summary>The event as it is to the engine's service, and a copy with the common pack to the mobile one.</summary>
+    private static void Split(EventsAnalytics plain, bool ownFirst = false)
+    {
+        plain.SendEngineAnalytics();
+        var packed = new EventsAnalytics(plain.eventName);
+        (ownFirst ? packed.AddParametersOf(plain).AddPackParameters() : packed.AddPackParameters().AddParametersOf(plain)).SendFirabase();
+    }
+
+    private static void SendPackAlone(string name)
+    {
+        if (IsRunning)
+        {
+            new EventsAnalytics(name).AddPackParameters().SendFirabase();
+        }
+    }
+
+    private static void SendToEngine(string name, Values own)
+    {
+        if (IsRunning)
+        {
+            Build(name, own).SendEngineAnalytics();
+        }
+    }
 }

@@ -1,8 +1,27 @@
 namespace Ziriv.Game.Services;
 
-/// <summary>The social service.</summary>
-[Placeholder]
+/// <summary>Tells the social service that the game was opened.</summary>
 public static class FacebookManager
 {
-    public static void Init() { }
+    private static ISocialService Service => Outside.Get<ISocialService>();
+
+    public static void Init()
+    {
+        if (Service.IsInitialized)
+        {
+            Service.ActivateApp();
+        }
+        else
+        {
+            Service.Init(InitCallback);
+        }
+    }
+
+    public static void InitCallback()
+    {
+        if (Service.IsInitialized)
+        {
+            Service.ActivateApp();
+        }
+    }
 }
