@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Ziriv.Desktop.Shell;
 
@@ -11,6 +12,11 @@ public static class GameLoop
     /// <summary>Runs until the window is closed, the game quits or the process is asked to end.</summary>
     public static void Run(GameWindow window, World world)
     {
+        // The runtime takes these signals before SDL can, and would end the process without saving.
+        World.Current = world;
+        var post = App.Mailbox();
+        using var terminate = QuitOn(PosixSignal.SIGTERM, post);
+        using var interrupt = QuitOn(PosixSignal.SIGINT, post);
         using var audio = new AudioDevice(world.Mixer);
         var events = new EventPump(window, world);
         window.WaitForDisplay(true);
@@ -41,4 +47,10 @@ public static class GameLoop
 
         world.Quit();
     }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal, Action<Action> post) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = true;
+        post(App.Quit);
+    });
 }

@@ -14,6 +14,7 @@ public sealed class InputState
     private readonly HashSet<Key> changed = [];
     private readonly List<Touch> fingers = [];
     private bool swallowing;
+    private bool keysRest;
 
     /// <summary>While input is swallowed: where a finger went down in this step.</summary>
     public Vector2? SwallowedTap { get; private set; }
@@ -81,7 +82,7 @@ public sealed class InputState
     private void AdvanceKeys()
     {
         changed.Clear();
-        while (keyEvents.TryPeek(out var next) && !changed.Contains(next.Key))
+        while (!keysRest && keyEvents.TryPeek(out var next) && !changed.Contains(next.Key))
         {
             keyEvents.Dequeue();
             if (next.Down ? held.Add(next.Key) : held.Remove(next.Key))
@@ -90,6 +91,9 @@ public sealed class InputState
                 SwallowedKey = swallowing && next.Down ? next.Key : SwallowedKey;
             }
         }
+
+        // A control takes a key's finger for a new one only after a step without it.
+        keysRest = !keysRest && keyEvents.TryPeek(out var waiting) && waiting.Down && !held.Contains(waiting.Key);
     }
 
     private void AdvanceFingers()

@@ -76,9 +76,10 @@ internal sealed class Stage(World world)
 
     private void Replace(string name)
     {
-        foreach (var root in Roots.Where(root => !root.IsPersistent).ToArray())
+        // Looked for afresh each time, since a dying object may make another.
+        while (Roots.Find(static root => !root.IsPersistent) is { } dying)
         {
-            root.DestroyNow();
+            dying.DestroyNow();
         }
 
         DestroyDoomed();

@@ -72,6 +72,11 @@ public sealed class FileStorage(string folder) : ISaveStorage, IDisposable
         try
         {
             var document = JsonSerializer.Deserialize<Document>(File.ReadAllBytes(PathOf(name)), Format) ?? throw new JsonException();
+            if (!document.Floats.Values.All(float.IsFinite))
+            {
+                throw new JsonException("A number is too large ever to be written back.");
+            }
+
             return Boxed(document.Ints).Concat(Boxed(document.Floats)).Concat(Boxed(document.Strings)).DistinctBy(pair => pair.Key).ToDictionary();
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)

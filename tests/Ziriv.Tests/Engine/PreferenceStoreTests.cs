@@ -1,0 +1,39 @@
+namespace Ziriv.Tests;
+
+public sealed class PreferenceStoreTests : BareWorld
+{
+    [Fact]
+    public void A_save_asked_for_in_mid_step_holds_all_of_that_step()
+    {
+        var shop = Watch("shop");
+        shop.Invoke(() => Preferences.SetInt("coins", 0), 0);
+        shop.Invoke(Preferences.Save, 0);
+        shop.StartRoutine(After(Wait.EndOfStep, () => Preferences.SetInt("bike", 1)));
+
+        Step();
+
+        Assert.Equal(["bike", "coins"], Storage.Load().Keys.Order());
+    }
+
+    [Fact]
+    public void The_save_never_trails_by_two_seconds_even_while_paused_and_changing()
+    {
+        Time.Scale = 0;
+        for (var step = 1; step <= 400; step++)
+        {
+            Preferences.SetInt("step", step);
+            Step();
+            Assert.InRange(step - (int)Storage.Load().GetValueOrDefault("step", 0), 0, 119);
+        }
+    }
+
+    [Fact]
+    public void Quitting_saves_what_the_game_writes_on_hearing_of_it()
+    {
+        new SceneObject("it").Add(new Witness(callback => Preferences.SetString("last", callback)));
+
+        World.Quit();
+
+        Assert.Equal("quit", Storage.Load()["last"]);
+    }
+}
