@@ -5,6 +5,7 @@ public static class Saves
 {
     public const string Coins = "ziriv.currencies.Money.balance";
     public const string Gems = "ziriv.currencies.Premium.balance";
+    public const string VipPoints = "ziriv.currencies.Vip.balance";
 
     /// <summary>Knows every control, is past the guide and the hints, and has had today's bonus.</summary>
     public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded", "ClaimedStarterGift", "FinishMultiplayerTutorial", "dailyClaimed"])
@@ -12,7 +13,7 @@ public static class Saves
         .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3)
         .With(Global.SavedKeyNames.dailyLastDate, "2027-03-03 09:00:00").With(AgeTagManager.AgeKey, 30);
 
-    public static Save Rich => Taught.With(Coins, 50_000).With(Gems, 300);
+    public static Save Rich => Taught.With(Coins, 50_000).With(Gems, 300).With(VipPoints, 30);
 
     /// <summary>At the ninth stage, on the first bike.</summary>
     public static Save Veteran => Rich.AtStage(8);
