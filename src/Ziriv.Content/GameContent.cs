@@ -28,6 +28,8 @@ public static class GameContent
             content.AddResource($"Flague/Flague_{id}", () => flag);
         }
 
+        content.AddResource(IAdScreen.Path, () => SponsorCard.Template);
+        content.AddResource(Orbix.Ads.MockAd.Path, () => MockAdScreen.Template);
         content.AddResource("Curves/Bike", () => PlayerBike.Curves);
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);

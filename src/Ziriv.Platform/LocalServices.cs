@@ -5,6 +5,7 @@ public static class LocalServices
 {
     private static readonly Dictionary<Type, Func<object>> Makers = new()
     {
+        [typeof(IAdNetwork)] = () => new LocalAdNetwork(),
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(ITimeServer)] = () => new LocalTimeServer(),
         [typeof(IUpdateService)] = () => new LocalUpdateService(),

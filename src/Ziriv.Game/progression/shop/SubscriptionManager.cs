@@ -10,6 +10,8 @@ public sealed class SubscriptionManager : Singleton<SubscriptionManager>
 
     public static decimal GetSubSoftMultiplied(decimal amount) => amount;
 
+    public static bool GetSubAdBlock() => false;
+
     public static bool IsSubBikeActive(string name) => false;
 
     public static void ShowInformation() { }
