@@ -63,6 +63,18 @@ public sealed class AdJourneys
         }
     }
 
+    [Fact]
+    public void The_eighth_race_ends_in_an_interstitial_that_outlives_the_loading_scene()
+    {
+        const string sevenRaces = """{"counters":{"session":{"name":"session","value":1},"races":{"name":"races","value":7}}}""";
+        using var player = Player.WithSave(Rider.With("AdM_Counters", sevenRaces)).ToMap().StartRace().RideToResult().Wait(2);
+
+        player.Press(Key.Escape).WaitFor(Card).Wait(2);
+        Assert.True(player.Sees(Card));
+        Assert.Equal((1, 0), player.Wait(2).Ask(() => (Global.AdCount, AdManager.Instance.GetCounterValue("races"))));
+        Assert.NotEmpty(player.Reachable().Where(control => control.Name != "Blocker").ToList());
+    }
+
     [Theory]
     [InlineData("AdConfig", "{broken", true)]
     [InlineData("AdM_Counters", "{broken", true)]
