@@ -55,6 +55,8 @@ public sealed class AdManager : AdManagerBase<AdManager>
             isConnected = () => Connectivity.Instance.IsInternetConnected,
             ageTagConfigured = () => AgeTagManager.isConfigSet,
             ageTagFinished = () => passedAgeGate || AgeTagManager.HasAge,
+            childDirected = () => AgeTagManager.ChildDirected,
+            underAgeOfConsent = () => AgeTagManager.UnderAgeOfConsent,
             mockLocale = settings.useMock ? settings.mockLocale : null,
         });
         RewardedVideoReceivedRewardEvent += AddRewardedCount;

@@ -59,6 +59,7 @@ public sealed class LocalAdNetwork : IAdNetwork
     private void Play(bool rewarded, params AdReport[] afterwards)
     {
         showing = true;
+        Outside.Get<IImpressionFeed>().Report(new PaidImpression(Revenue: 0, $"{shown}", "sponsor card", "", "local", "", rewarded ? "rewarded_video" : "interstitial"));
         Resources.Require<Template>(IAdScreen.Path).Instantiate().Require<IAdScreen>().Play(shown++, rewarded, () =>
         {
             showing = false;
