@@ -25,7 +25,7 @@ public sealed class Spotlight : Behaviour
         }
 
         Leave(box.Min.AsVector2() - new Vector2(Margin), box.Max.AsVector2() + new Vector2(Margin));
-        var side = box.Center.Y > 0 ? -1 : 1;
+        var side = box.Center.Y > -200 ? -1 : 1; // Below where there is room, clear of the text that a button answers.
         var edge = box.Center.Y + side * box.Extents.Y;
         hand.At(box.Center.X, edge + side * (70 + 14 * MathF.Sin(6 * Time.RealNow))).LocalScale = new Vector3(1, side, 1);
         note.At(Maths.Clamp(box.Center.X, -520, 520), edge + side * 220);
