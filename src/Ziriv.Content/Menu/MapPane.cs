@@ -64,6 +64,7 @@ internal static class MapPane
                 Marker("helmet", Theme.Violet, 58), Marker("gift", Theme.Green, 58), Marker("flame", Theme.Red, -58)),
         });
         Ui.TouchArea(pin, 130, 130);
+        pin.Add(new PinDisabler { player = content.Parent!, distanceComparer = Screen.Width });
         pin.Add(new Button { method = () => controller.SelectStage() });
         return controller;
 

@@ -83,6 +83,12 @@ public sealed class MenuEntry : Behaviour
     private IEnumerator Chain()
     {
         yield return Wait.Until(() => Global.loaderDone && RemoteConfig.contentOverrideDone);
+        if (MotorbikeSwap.tryShow)
+        {
+            Menu.popupMotorbikeSwap.Show();
+            yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
+        }
+
         if (firstTime && RemoteConfig.configValues.popup_offers == 1)
         {
             calendar.ShowDaily();
