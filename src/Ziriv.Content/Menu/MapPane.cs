@@ -118,7 +118,8 @@ internal static class MapPane
         var (story, duel, vip) = (Ui.Group(panel, "StoryRewards"), Ui.Group(panel, "DuelRewards"), Ui.Group(panel, "VipNote"));
         Ui.Caption(story, "stage_reward", 300).FromLeft().At(-590, 34);
         Ui.Caption(story, "bonus_title", 300).FromLeft().At(-200, 34);
-        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 0);
+        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 22);
+        duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-590, -26) });
         Ui.Icon(vip, "vip", 84).At(-550, 0);
         Ui.Heading(vip, "vip_note", 1060).FromLeft().At(-480, 0);
         panel.Add(new StageMenuBottom

@@ -57,6 +57,7 @@ internal static partial class Hud
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)

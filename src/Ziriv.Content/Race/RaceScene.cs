@@ -52,6 +52,7 @@ internal static class RaceScene
             // Spare blocks wait far behind. The trigger lies late in the block, so that the one before it has left the mirror.
             var block = new SceneObject("Block", road.Owner).At(-1000, 0);
             block.Add(new MeshRenderer { Mesh = Roadside.Block(setting, variant) });
+            OilField.Dress(block, setting, variant);
             block.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(30, 1, 0), Size = new Vector3(4, 4, 30) });
             var extent = new SceneObject("Extent", block, active: false) { LocalScale = new Vector3(Roadside.Length) }.Add(new MeshRenderer { Mesh = Mesh.Quad });
             return block.Add(new RoadBlock { roadGenerator = road, road = extent });

@@ -12,6 +12,7 @@ internal static class ResultScreen
         var summary = Ui.Group(root, "StageSummary").Hidden();
         var (window, body) = Window(summary);
         window.Owner.SetActive(true);
+        RideCard.Build(body).At(-530, 440);
         return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
     }
 
