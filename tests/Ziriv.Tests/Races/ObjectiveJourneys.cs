@@ -13,12 +13,8 @@ public sealed class ObjectiveJourneys
         var stage = StoryStage.Of(objective).Index;
         using var player = Start(Saves.Rich.AtStage(stage)).Outclass();
         var (coins, gems) = (player.Coins(), player.Gems());
-        while (player.Ask(() => ObjectivesController.Instance.nearMissCount < ObjectivesController.Instance.nearMissRequired))
-        {
-            player.NearMiss();
-        }
 
-        var bill = player.ToResult().Bill();
+        var bill = MakeTheNearMisses(player).ToResult().Bill();
 
         Assert.Equal((true, player.Ask(() => TSV.Instance.GetReward(stage, 3))), (bill.Won, bill.Reward));
         Assert.True(bill.Total > bill.Reward);
@@ -49,12 +45,8 @@ public sealed class ObjectiveJourneys
     {
         using var player = Player.WithSave(StoryStage.Last.Reached).ToMap().Tap("Hardcore").StartRace().Outclass();
         var coins = player.Coins();
-        while (player.Ask(() => ObjectivesController.Instance.nearMissCount < ObjectivesController.Instance.nearMissRequired))
-        {
-            player.NearMiss();
-        }
 
-        var bill = player.ToResult().Bill();
+        var bill = MakeTheNearMisses(player).ToResult().Bill();
 
         player.AfterPowerCut();
         Assert.Equal((true, coins + bill.Total), (bill.Won, player.Coins()));
@@ -68,6 +60,16 @@ public sealed class ObjectiveJourneys
         using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Wait(1).Press(Key.Escape).Wait(180).Tap("Resume").Wait(2);
 
         Assert.False(player.HangBack().Outclass().ToResult().Bill().Won);
+    }
+
+    private static Player MakeTheNearMisses(Player player)
+    {
+        while (player.Ask(() => ObjectivesController.Instance.nearMissCount < ObjectivesController.Instance.nearMissRequired))
+        {
+            player.NearMiss();
+        }
+
+        return player;
     }
 
     /// <summary>Misses the objective itself, and nothing else.</summary>

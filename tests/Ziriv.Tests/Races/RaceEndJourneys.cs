@@ -92,6 +92,27 @@ public sealed class RaceEndJourneys
     }
 
     [Fact]
+    public void Three_bonuses_and_double_cash_pay_what_they_show_and_no_fourth_bonus()
+    {
+        using var player = Start(OpenRoad.Reached.With(Saves.VipPoints, 0)).Outclass();
+        var coins = player.Coins();
+        player.ToResult();
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.StartsWith($"{left}/3", player.TextOf("VideoBonus"));
+            Watch("VideoBonus");
+        }
+
+        var before = player.Bill();
+        Watch("DoubleCash");
+
+        Assert.Equal(("0/3", before.Total + before.Reward), (player.TextOf("VideoBonus"), player.Bill().Total));
+        Assert.Equal(coins + before.Total + before.Reward, player.AfterPowerCut().Coins());
+
+        void Watch(string offer) => player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+    }
+
+    [Fact]
     public void Below_the_first_VIP_tier_a_race_pays_by_the_lowest()
     {
         using var player = Start(OpenRoad.Reached.With(Saves.VipPoints, 0)).Outclass();

@@ -25,8 +25,8 @@ public sealed class RideTests
     public void Traffic_waits_for_the_last_rival_but_not_for_a_destroyed_one()
     {
         using var player = Start(OpenRoad).Outclass();
-        var car = player.Ask(() => Stunts.PutCar(ahead: 0, aside: 0).Owner);
-        player.Do(() => Array.ForEach(Rivals, rival => rival.isMoving = false)).Do(() => car.X += 10).Wait(8);
+        var car = player.Ask(() => Stunts.PutCar(ahead: 10, aside: 3).Owner);
+        player.Do(() => Array.ForEach(Rivals, rival => rival.isMoving = false)).Wait(8);
         Assert.True(car.IsAlive());
 
         player.Do(() => Array.ForEach(Rivals, rival => rival.RemoveCar(true))).Step(3);

@@ -39,10 +39,10 @@ public sealed class SteeringJourneys
         Assert.InRange(player.UntilSpeed(100).Ask(() => Race.raceTime), 2, 8);
 
         var slow = RoadPassingInAStep();
-        player.Outclass().UntilSpeed(200);
+        player.Press(Key.Escape).Tap("Restart").UntilRolling().Outclass().UntilSpeed(200);
         Assert.Equal(2, RoadPassingInAStep() / slow, tolerance: 0.1);
 
-        float RoadPassingInAStep() => -player.Ask(() => Race.carCamera.Owner.X) + player.Step().Ask(() => Race.carCamera.Owner.X);
+        float RoadPassingInAStep() => -player.Ask(() => Bike.Owner.X) + player.Step().Ask(() => Bike.Owner.X);
     }
 
     [Fact]

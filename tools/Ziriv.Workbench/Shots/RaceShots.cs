@@ -59,10 +59,10 @@ internal static class RaceShots
     private static void RivalsAhead(Studio studio)
     {
         using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 3, ByDay: true }).Reached).ToMap().StartRace().Untouchable();
-        player.WaitUntilGame(() => ModeManager.Instance.cars.TrueForAll(bike => bike.IsLocalPlayer() || bike.GetDistance() > GameController.instance.distanceTravelled + 4));
+        player.WaitUntilGame(() => ModeManager.Instance.cars.TrueForAll(bike => bike.IsLocalPlayer() || bike.GetDistance() > GameController.instance.distanceTravelled + 9));
         studio.Snap(player, "rivals", settle: 0);
         using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Untouchable().Hold(Key.Down).Wait(0.3f).Release(Key.Down);
-        studio.Snap(duel.WaitUntilGame(() => ModeManager.Active!.GetLastAICar()!.GetDistance() > GameController.instance.distanceTravelled + 8), "rival-duel", settle: 0);
+        studio.Snap(duel.WaitUntilGame(() => ModeManager.Active!.GetLastAICar()!.GetDistance() > GameController.instance.distanceTravelled + 14), "rival-duel", settle: 0);
     }
 
     [Shot]
