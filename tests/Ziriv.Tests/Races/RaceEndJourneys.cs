@@ -81,6 +81,8 @@ public sealed class RaceEndJourneys
         var loads = new List<string>();
         Scenes.Loaded += loads.Add;
 
+        // The next scene comes sooner than a second press could, so two exits have to be asked for within one step.
+        player.Do(() => Array.ForEach([Scenes.Find<ResultWindow>()!.Garage, Scenes.Find<ResultWindow>()!.StageSelect], (Action exit) => exit()));
         while (player.Sees("Result"))
         {
             player.Press(Key.Escape);
