@@ -29,6 +29,7 @@ internal static class ResultScreen
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", 380).FromLeft().At(BillX - BillWidth / 2 + 24, -235);
+        VipShare(Ui.Group(body, "VipShare").At(BillX + 20, -235));
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var window = popup.Owner.Add(new ResultWindow
@@ -62,6 +63,15 @@ internal static class ResultScreen
         Ui.Icon(line, icon, 40).At(-420, 0);
         Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
         return new(line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
+    }
+
+    /// <summary>Says why the total is more than the sum of the lines.</summary>
+    private static void VipShare(SceneObject row)
+    {
+        var percent = TSV.Instance.GetVipModeLevelCap().bonus_races;
+        Ui.Icon(row, "vip", 44).At(-60, 0);
+        Ui.Heading(row, width: 140, size: Theme.BodyText).Tinted(Theme.Gold).FromLeft().At(-28, 0).Text = $"+{percent}%";
+        row.SetActive(percent > 0);
     }
 
     private static void Offers(SceneObject row, ResultWindow window)
