@@ -6,9 +6,10 @@ namespace Ziriv.Workbench;
 
 /// <summary>
 /// A private copy of the game's assemblies, and so of all its statics. The engine and the art are shared with the
-/// caller; code that needs the game's own types is carried across with <see cref="Carry"/>.
+/// caller; code that needs the game's own types is carried across with <see cref="Carry"/>. It is never unloaded: a copy costs a few
+/// megabytes, and only such code gets the quick first compilation.
 /// </summary>
-internal sealed class GameContext() : AssemblyLoadContext(isCollectible: true)
+internal sealed class GameContext() : AssemblyLoadContext
 {
     private static readonly string[] Private = ["Ziriv.Platform", "Ziriv.Game", "Ziriv.Content", "Ziriv.Workbench", "Ziriv.Tests"];
 

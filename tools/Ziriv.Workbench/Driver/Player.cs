@@ -157,7 +157,6 @@ public sealed partial class Player : IDisposable
             World.Quit();
         }
 
-        context.Unload();
         ThrowOnErrors();
     }
 
