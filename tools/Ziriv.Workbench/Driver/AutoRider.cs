@@ -6,17 +6,17 @@ public sealed class AutoRider(AutoRider.Aim aim)
     private const float Clearance = 0.75f;
     private const float Horizon = 3;
 
-    public enum Aim { Safe, Crash, Dawdle }
+    public enum Aim { Safe, Crash, Dawdle, Straight }
 
     public void Step()
     {
-        if (GameController.instance is not { playerObj: { } bike } race)
+        if (aim == Aim.Straight || GameController.instance is not { playerObj: { } bike } race)
         {
             return;
         }
 
         var obstacles = race.spawnTrafficCars.Concat<CarController>(ModeManager.Instance.cars.OfType<AICarControl>().Where(rival => rival.IsAlive() && !Global.isMultiplayerMode))
-            .Concat(Scenes.FindAll<VanWithCashAICarControl>())
+            .Concat(ObjectivesController.Instance.VanCame ? Scenes.FindAll<VanWithCashAICarControl>() : [])
             .Where(car => car.carCollider.Bounds.Max.X > bike.Owner.X - 2).Select(car => Obstacle.Of(car, bike)).ToList();
         var here = bike.Owner.Z;
         var goal = aim == Aim.Crash
@@ -30,14 +30,28 @@ public sealed class AutoRider(AutoRider.Aim aim)
         input.SetKey(Key.Space, aim == Aim.Safe && Room(obstacles, here) > 2 && bike.amountNitro() > 0.5f && Time.StepCount % 10 < 5);
     }
 
-    private static float Room(List<Obstacle> cars, float z) =>
-        cars.Where(car => Math.Abs(car.Z - z) < car.HalfWidth + Clearance).Select(car => car.Seconds).Append(Horizon).Min();
+    private static float Room(List<Obstacle> cars, float z)
+    {
+        var room = Horizon;
+        foreach (var car in cars)
+        {
+            room = Math.Abs(car.Z - z) < car.HalfWidth + Clearance ? Math.Min(room, car.Seconds) : room;
+        }
+
+        return room;
+    }
 
     private static float Worth(List<Obstacle> cars, float here, float z, float turnSpeed)
     {
-        var cutsAcross = cars.Exists(car => Math.Abs(car.Z - here) >= car.HalfWidth + 0.4f && (car.Z - here) * (z - here) > 0
-            && Math.Abs(car.Z - here) - car.HalfWidth - Clearance < Math.Abs(z - here) && car.Seconds < 0.45f + (Math.Abs(car.Z - here) + car.HalfWidth) / turnSpeed);
-        var shaves = cars.Exists(car => car.Seconds is > 0 and < 2 && Math.Abs(car.Z - z) < car.HalfWidth + 1.4f);
+        var (cutsAcross, shaves) = (false, false);
+        foreach (var car in cars)
+        {
+            var aside = Math.Abs(car.Z - here);
+            cutsAcross |= aside >= car.HalfWidth + 0.4f && (car.Z - here) * (z - here) > 0
+                && aside - car.HalfWidth - Clearance < Math.Abs(z - here) && car.Seconds < 0.45f + (aside + car.HalfWidth) / turnSpeed;
+            shaves |= car.Seconds is > 0 and < 2 && Math.Abs(car.Z - z) < car.HalfWidth + 1.4f;
+        }
+
         return Room(cars, z) - 0.07f * Math.Abs(z - here) - (cutsAcross ? 10 : 0) + (shaves ? 0.25f : 0);
     }
 
