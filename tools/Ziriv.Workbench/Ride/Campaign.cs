@@ -26,17 +26,30 @@ public sealed class Campaign(bool hardcore, int seed)
         }
     }
 
-    /// <summary>Tries each stage once, on a bike of its advised rating unless the handicap says otherwise.</summary>
+    /// <summary>Tries each stage once, as a repeat, on a lent bike of its advised rating unless the handicap says otherwise.</summary>
     public IEnumerable<StageReport> Sample(int first, int last, Handicap handicap)
     {
         var bikes = AdvisedBikes();
+        using var player = Join(Stages, (0, 0));
         for (var stage = first; stage <= last; stage++)
         {
-            using var player = Join(stage, handicap == Handicap.FirstBike ? (0, 0) : bikes[stage]);
-            var (outcome, income) = Race(player, stage, handicap == Handicap.NoSteering ? AutoRider.Aim.Straight : AutoRider.Aim.Safe);
+            Lend(player.Reach("ToMap", "Play"), handicap == Handicap.FirstBike ? (0, 0) : bikes[stage]);
+            var (outcome, income) = Race(player, stage, handicap == Handicap.NoSteering ? AutoRider.Aim.Straight : AutoRider.Aim.Safe, jump: true);
             yield return Report(player, stage, (1, 0, 0), outcome, income);
+            LeaveResult(player);
         }
     }
+
+    private static void Lend(Player player, (int Bike, int Level) ride) => player.Do(() =>
+    {
+        var record = CarsData.carsInfo[ride.Bike];
+        record.available = true;
+        record.speed = record.acceleration = record.brake = record.steer = record.nitro = ride.Level;
+        record.Save();
+        MenuController.Instance.garageController.SelectCar(ride.Bike);
+    });
+
+    private static void LeaveResult(Player player) => player.Tap("Result/Menu").WaitUntilGame(() => MenuController.Instance is not null);
 
     private static int Rating(Player player) => player.Ask(() => GarageController.GetOverall(GarageController.SavedOwnedCar));
 
@@ -57,7 +70,7 @@ public sealed class Campaign(bool hardcore, int seed)
     }
 
     private Player Join(int stage, (int Bike, int Level) ride) => Player.WithSave(
-        (hardcore ? Saves.Taught.AtStage(Stages).AtHardcoreStage(stage) : Saves.Taught.AtStage(stage)).OnBike(ride.Bike, ride.Level), new LaunchOptions { Seed = seed });
+        (hardcore ? Saves.Taught.AtStage(Stages).AtHardcoreStage(stage) : Saves.Taught.AtStage(stage)).OnBike(ride.Bike, ride.Level), new LaunchOptions { Seed = seed }).ToGarage();
 
     private int Advised(Player player, int stage)
     {
@@ -76,7 +89,7 @@ public sealed class Campaign(bool hardcore, int seed)
             var (outcome, income) = Race(player, duel ? null : stage, AutoRider.Aim.Safe);
             (tries, extra, earned) = (tries + (duel ? 0 : 1), extra + (duel ? 1 : 0), earned + income);
             var report = Report(player, stage, (tries, extra, bought), outcome, earned);
-            player.Tap("Result/Menu").WaitUntilGame(() => MenuController.Instance is not null);
+            LeaveResult(player);
             if (!duel && (outcome.Won || tries == MostTries))
             {
                 return report;
@@ -87,14 +100,23 @@ public sealed class Campaign(bool hardcore, int seed)
     private static bool IsDuelDue(Player player, int stage) => player.Ask(() => !Global.FinishMultiplayerTutorial && stage >= TSV.Instance.GetTutmulti());
 
     /// <param name="stage">Null for a duel.</param>
-    private (RaceOutcome Outcome, int Income) Race(Player player, int? stage, AutoRider.Aim aim)
+    /// <param name="jump">Selects the stage, which otherwise must be the one that the map offers.</param>
+    private (RaceOutcome Outcome, int Income) Race(Player player, int? stage, AutoRider.Aim aim, bool jump = false)
     {
-        // The map of a finished story opens on a stage that shows no race button until the mode is changed.
         var (mode, twin) = (stage is null ? "Duel" : hardcore ? "Hardcore" : "Story", hardcore);
-        var isChosen = player.Reach(hardcore ? "Hardcore" : "Race", "Play", "ToMap").Ask(
+        var isChosen = player.Reach(hardcore || jump ? "Hardcore" : "Race", "Play", "ToMap").Ask(
             () => stage is null ? Global.isMultiplayerMode : Global.isStageRace && Global.isHardcoreMode == twin);
-        (isChosen ? player : player.Tap(mode)).Reach("Race");
-        if (stage is not null && player.Ask(() => StageController.s_currentStageID) != stage)
+        if (!isChosen)
+        {
+            player.Tap(mode);
+        }
+
+        if (jump)
+        {
+            player.Do(() => StageMenu.Instance.map.mapStageControllers[stage!.Value].SelectStage(PlayerClick: false));
+        }
+
+        if (player.Reach("Race").Ask(() => stage is not null && StageController.s_currentStageID != stage))
         {
             throw new JourneyException($"The map does not offer stage {stage + 1}.");
         }

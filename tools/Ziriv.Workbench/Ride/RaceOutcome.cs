@@ -2,7 +2,7 @@ namespace Ziriv.Workbench;
 
 /// <summary>How a race ended.</summary>
 /// <param name="Lead">Seconds ahead of the best rival at that rival's mean speed; without rivals, what was left on a running clock.</param>
-public sealed record RaceOutcome(string Objective, bool Won, float Seconds, float? Lead)
+public sealed record RaceOutcome(string Objective, bool Won, float Seconds, float? Lead, int Crashes)
 {
     /// <summary>Rides a race that is rolling to its result, and turns down every offer on the way.</summary>
     public static RaceOutcome Ride(Player player, AutoRider.Aim aim)
@@ -23,8 +23,8 @@ public sealed record RaceOutcome(string Objective, bool Won, float Seconds, floa
         var lead = player.Ask(() => LeadAfter(seconds));
         player.EachStep = null;
         player.Release(Key.Left, Key.Right, Key.Down, Key.Space).Reach("Result/Continue");
-        var (objective, won) = player.Ask(() => ($"{ObjectivesController.Instance.type}", GameController.instance.StageWon));
-        return new RaceOutcome(objective, won, seconds, lead);
+        var (objective, won, crashes) = player.Ask(() => ($"{ObjectivesController.Instance.type}", GameController.instance.StageWon, GameController.instance.crashes));
+        return new RaceOutcome(objective, won, seconds, lead, crashes);
 
         bool IsRunning()
         {
