@@ -17,7 +17,7 @@ internal static class MapPane
         var stages = panel.Add(new StageMenu { map = map, tooltip = tooltip, tooltipText = Ui.Label(tooltip, "", 850).Translated() });
         Details(pane, panel, stages, menu);
         Preview(pane, panel);
-        PlayButtons(panel, stages);
+        PlayButtons(panel, stages, menu);
         Rewards(Ui.Panel(pane, 1280, 150, "Rewards").At(Theme.Left + 640, Theme.Bottom + 75, -6).Owner);
         menu.gearLockPopup = GearLock(root, stages, menu);
         menu.paneVipMode = VipSetup.Build(root, stages, menu);
@@ -98,7 +98,7 @@ internal static class MapPane
         Ui.Picture(panel, picture).At(0, 20);
     }
 
-    private static void PlayButtons(SceneObject panel, StageMenu stages)
+    private static void PlayButtons(SceneObject panel, StageMenu stages, MenuController menu)
     {
         var foot = Ui.Group(panel, "Foot").At(0, -360);
         var again = Ui.PrimaryButton(foot, "PlayAgain", "stage_again", "restart", TextWidth, 120).OnTap(stages.PlayOrOfferReplay);
@@ -106,6 +106,7 @@ internal static class MapPane
         {
             defaultObj = Ui.PrimaryButton(foot, "Race", "button_race", "flag", TextWidth, 120).OnTap(stages.PlayStage).Owner,
             playAgainObj = again.Owner,
+            vipShopObj = Ui.Button(foot, "VipShop", "button_shop", "vip", 340, 72, Theme.Violet).At(0, 110).OnTap(menu.OpenShopVipMode).Owner,
             playAgainBtnText = Ui.Amount(Ui.Strip(again.Owner, 130, 52, Theme.Night).At(170, 56).Owner, Icons.Gem, Theme.BodyText),
             reason = Ui.Paragraph(foot, "", TextWidth, 120).Tinted(Theme.Gold).Translated(),
         });

@@ -29,6 +29,7 @@ internal static class ResultScreen
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", 380).FromLeft().At(BillX - BillWidth / 2 + 24, -235);
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
+        PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var window = popup.Owner.Add(new ResultWindow
         {
             winText = Verdict("result_win", Theme.Gold),
@@ -37,7 +38,7 @@ internal static class ResultScreen
             premiumText = purse.Hard,
             coinsAnimation = purse.Flight,
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
-            expText = Ui.Amount(body, Icons.Experience, x: SideX, y: -335),
+            expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
             endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
             overallDistance = Line(bill, "result_distance", "road"),
             overtakes = Line(bill, "gameplay_missions_overtake", "car"),

@@ -15,7 +15,7 @@ public class AnalyticsJourneys
             "tut_crash", "tut_near_miss", "tut_brake_meters", "stage_win_info_0", "unlock_stage_1", "stage_play_info_0",
         ];
         Assert.Equal(story, mobile.Select(group => group.Key).Where(story.Contains));
-        Assert.InRange(mobile["tut_slow_down"].Count(), 55, int.MaxValue);
+        Assert.Single(mobile["tut_slow_down"]);
         Assert.Equal(LoggedEvent.Pack, mobile["start_gameplay"].Single().Keys);
         Assert.Empty(engine["start_gameplay"]);
 
@@ -80,8 +80,8 @@ public class AnalyticsJourneys
             AnalyticsManager.buy(item);
             AnalyticsManager.buy_moto(3);
             AnalyticsManager.piggybank_iap();
-            Outside.Get<IImpressionFeed>().Report(null);
-            Outside.Get<IImpressionFeed>().Report(new PaidImpression(0.0123, "id", "unit", "auction", "network", "place", "video"));
+            AdImpressionTrack.OnAdImpressionSuccess(null);
+            AdImpressionTrack.OnAdImpressionSuccess(new PaidImpression(0.0123, "id", "unit", "auction", "network", "place", "video"));
             SingularManager.Init();
             Assert.Equal(1, ((LocalSocialService)Outside.Get<ISocialService>()).Activations);
         });

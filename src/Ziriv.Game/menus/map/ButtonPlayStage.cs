@@ -5,6 +5,7 @@ public sealed class ButtonPlayStage : StageView
 {
     public SceneObject defaultObj = null!;
     public SceneObject playAgainObj = null!;
+    public SceneObject vipShopObj = null!;
     public TextLabel playAgainBtnText = null!;
     public LocalizedLabel reason = null!;
 
@@ -31,6 +32,7 @@ public sealed class ButtonPlayStage : StageView
         reason.Refresh(obstacle, Stage + 1);
         defaultObj.SetActive(obstacle == "" && !completed);
         playAgainObj.SetActive(obstacle == "" && completed);
+        vipShopObj.SetActive(obstacle == "vip_locked");
         playAgainBtnText.Text = $"{RemoteConfig.configValues.play_again_cost}";
     }
 

@@ -19,6 +19,8 @@ public sealed class ShopControllerNew : MenuWindow
     public float margin;
     public float screenWidth;
 
+    private bool openedByGuide;
+
     public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
 
     public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
@@ -30,6 +32,9 @@ public sealed class ShopControllerNew : MenuWindow
         || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || SpecialPacks.Any(pack => pack.isNew());
 
     public ShopItemTabs targetTabs { get; private set; }
+
+    /// <summary>When the shop was first opened.</summary>
+    private static DateTime timeInit => ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now);
 
     public static void NewPurchase() => Global.AddToScore("_prefsDataCountBuy", 1);
 
@@ -70,7 +75,7 @@ public sealed class ShopControllerNew : MenuWindow
             AddStageGifts();
         }
 
-        foreach (var item in ItemsOn(tab).Where(item => tab == ShopItemTabs.casePack ? item.ShowCase(ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now)) : item.IsAvailable()))
+        foreach (var item in ItemsOn(tab).Where(IsListed).OrderBy(item => item.isSub))
         {
             (tab == ShopItemTabs.special_pack ? specialPackPattern : standardPattern).Spawn(container).Init(item, inShop: true);
         }
@@ -83,10 +88,25 @@ public sealed class ShopControllerNew : MenuWindow
 
     public void Refresh() => RefreshMenu(targetTabs);
 
+    /// <summary>The guide's visit ends on the map, with the next race at hand.</summary>
+    public override void Dismiss()
+    {
+        base.Dismiss();
+        if (openedByGuide)
+        {
+            openedByGuide = false;
+            AnalyticsManager.tut_shop_out();
+            MenuController.Instance.OpenStageSelect();
+        }
+
+        StageMenu.selectMode?.Invoke(); // What was bought may have opened the VIP race.
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         ShopVisits.Count++;
+        (openedByGuide, _) = (ShowTutorial(), timeInit);
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }
@@ -109,11 +129,15 @@ public sealed class ShopControllerNew : MenuWindow
 
     private static IEnumerable<ShopItemParameters> ItemsOn(ShopItemTabs tab) => ShopManager.Instance.iapList.Where(item => item.shop_bookmark == tab);
 
+    private static bool IsListed(ShopItemParameters item) => item.shop_bookmark == ShopItemTabs.casePack
+        ? item.ShowCase(timeInit)
+        : item.IsAvailable() && !(item.isSub && (SubscriptionManager.disabled || SubscriptionManager.IsActive(item.iap_id)));
+
     private void AddStageGifts()
     {
         if (StageGifts.WaitingBike > 0)
         {
-            standardPattern.Spawn(container).InitGift("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), StageGifts.ClaimBike);
+            standardPattern.Spawn(container).InitGift("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), StageGifts.ClaimBike + (Action)Refresh);
         }
 
         foreach (var (stage, box) in StageGifts.WaitingCases)
