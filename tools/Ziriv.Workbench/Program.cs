@@ -5,15 +5,7 @@ namespace Ziriv.Workbench;
 /// <summary>The commands behind ./dev.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), Balance() }.Parse(args).Invoke();
-
-    private static Command Balance()
-    {
-        var step = new Option<int>("--every") { Description = "Ride only every n-th stage.", DefaultValueFactory = _ => 1 };
-        var command = new Command("balance", "Let the automatic rider try each stage on a bike of its advised rating.") { step };
-        command.SetAction(parsed => BalanceSheet.Print(parsed.GetValue(step)));
-        return command;
-    }
+    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), RideCommand.Create() }.Parse(args).Invoke();
 
     private static Command Shots()
     {

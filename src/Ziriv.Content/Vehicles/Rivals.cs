@@ -51,14 +51,17 @@ internal static class Rivals
     {
         var settings = Settings(isCar);
         var rotation = new CarRotation { settings = settings, body = body };
-        (driver.carBody, driver.carCollider, driver.explosive, driver.breakPower, driver.minSpeed) = (body, box, Effects.Explosion, 0.45f, 55);
+        (driver.carBody, driver.carCollider, driver.explosive, driver.minSpeed) = (body, box, Effects.Explosion, 55);
+
+        // A bike can't change up while a car is in its sight, so once slow it stays slow: it had better swerve than brake.
+        driver.breakPower = isCar ? 0.45f : 0.15f;
         driver.carControl = rotation.ai = new CarControl
         {
             settings = settings,
             carCollider = box,
             carRotation = rotation,
             aiControl = driver,
-            speedZ = 11,
+            speedZ = isCar ? 11 : 14,
             maxSpeedCar = BrainTopSpeed,
             brakeTimeCurve = new Curve((0, 0), (1, 3)),
             brakeDistanceCurve = new Curve((0, 0), (0.25f, 2), (0.5f, 8), (0.75f, 18), (1, 32)),
@@ -73,10 +76,10 @@ internal static class Rivals
     private static CarAISettings Settings(bool isCar) => new()
     {
         isCar = isCar,
-        frontScanDistanceMin = 14,
+        frontScanDistanceMin = isCar ? 14 : 2,
         frontScanDistanceMax = 100,
         frontBrakeDistance = 4,
-        timeOut = 0.3f,
+        timeOut = isCar ? 0.3f : 0.1f,
         forwardZ = new Curve((0, 0), (2.1f, 0.04f), (6.3f, -0.04f), (8.4f, 0)) { Loops = true, Smooth = true },
         maxAngleTurning = 5,
         speedTurning = 30,

@@ -23,6 +23,10 @@ public static class Saves
         .Aggregate(save, (sum, won) => sum.With($"stage{won}", 3).With($"FreeBike{won}", 1).With($"ClaimedFreeGift{won}", 1))
         .With($"stage{stage}", 0).With(Global.SavedKeyNames.storyProgress, stage);
 
+    /// <summary>Every hardcore twin before this one has been won.</summary>
+    public static Save AtHardcoreStage(this Save save, int stage) => Enumerable.Range(0, stage + 1)
+        .Aggregate(save, (sum, twin) => sum.With(Global.SavedKeyNames.stageHardcore + twin, twin < stage ? 3 : 0)).With(Global.SavedKeyNames.hardcoreProgress, stage);
+
     /// <summary>Owns and has chosen a bike, with every part at one level.</summary>
     public static Save OnBike(this Save save, int bike, int level = 0, int lives = 1) => save.With(Global.SavedKeyNames.car, bike)
         .With($"Car{bike + 1}", $"0;0;0;{level};{level};{level};0;{lives - 1};{lives};0;1;1;1;1;0;{level};{level}");

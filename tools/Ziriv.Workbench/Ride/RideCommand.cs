@@ -1,0 +1,52 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+
+namespace Ziriv.Workbench;
+
+/// <summary>./dev ride</summary>
+internal static class RideCommand
+{
+    public static Command Create()
+    {
+        var stages = new Option<(int First, int Last)?>("--stages") { Description = "Only these story stages, or their twins.", HelpName = "A-B", CustomParser = ParseStages };
+        var hardcore = new Option<bool>("--hardcore") { Description = "Only the hardcore twins." };
+        var seed = new Option<int>("--seed") { Description = "Decides the traffic and the prizes.", DefaultValueFactory = _ => 1 };
+        var sample = new Option<Campaign.Handicap?>("--sample") { Description = "Try each stage once, under this handicap; a loss is no failure." };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins.") { stages, hardcore, seed, sample };
+        command.SetAction(parsed =>
+        {
+            var ((first, last), handicap) = (parsed.GetValue(stages) ?? (0, Campaign.Stages - 1), parsed.GetValue(sample));
+            bool[] passes = parsed.GetValue(hardcore) ? [true] : parsed.GetValue(stages) is null ? [false, true] : [false];
+            var losses = Print(passes.Select(twins => new Campaign(twins, parsed.GetValue(seed)))
+                .SelectMany(campaign => handicap is null ? campaign.Play(first, last) : campaign.Sample(first, last, handicap.Value)));
+            return losses > 0 && handicap is null ? 1 : 0;
+        });
+        return command;
+    }
+
+    /// <summary>Answers how many stages were lost.</summary>
+    private static int Print(IEnumerable<StageReport> reports)
+    {
+        Console.WriteLine(StageReport.Heading);
+        var losses = 0;
+        foreach (var report in reports)
+        {
+            Console.WriteLine(report);
+            losses += report.Last.Won ? 0 : 1;
+        }
+
+        return losses;
+    }
+
+    private static (int First, int Last)? ParseStages(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('-') is [var from, var to] && int.TryParse(from, out var first) && int.TryParse(to, out var last)
+            && 1 <= first && first <= last && last <= Campaign.Stages)
+        {
+            return (first - 1, last - 1);
+        }
+
+        result.AddError($"--stages takes A-B, from 1 to {Campaign.Stages}.");
+        return null;
+    }
+}

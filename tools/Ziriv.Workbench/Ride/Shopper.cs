@@ -1,0 +1,40 @@
+namespace Ziriv.Workbench;
+
+/// <summary>Spends coins in the garage as a sensible player would. It leaves the gems alone.</summary>
+internal static class Shopper
+{
+    private const string NextBike = "NextBike";
+
+    /// <summary>An upgrade that no stage asks for yet is worth at most this share of the next bike.</summary>
+    private const float Treat = 0.11f;
+
+    /// <summary>Answers how many things it bought.</summary>
+    public static int Spend(Player player, int advised)
+    {
+        var bought = 0;
+        for (; player.Reach("ToMap", "Play", "Back").Ask(() => Choose(advised)) is { } control; bought++)
+        {
+            (control == NextBike ? player.Tap(NextBike).Tap("BuyBike") : player.Tap(control)).Tap("Confirm");
+        }
+
+        return bought;
+    }
+
+    private static string? Choose(int advised)
+    {
+        var (bike, coins) = (GarageController.selectedCarIndex, (int)ShopManager.GetMoney(CurrencyType.soft));
+        var (rating, isLast) = (GarageController.GetOverall(bike), bike + 1 == CarsData.carsInfo.Count);
+        if (!isLast && coins >= CostOfTradingUp(bike + 1, Math.Min(rating, advised)))
+        {
+            return NextBike;
+        }
+
+        var limit = rating < advised || isLast ? coins : Math.Min(coins, Treat * TSV.Instance.GetCarPrice(bike + 1));
+        var best = UpgradeKind.All.Where(kind => !kind.IsMaxed(bike) && kind.NextPrice(bike) <= limit).MinBy(kind => (kind != UpgradeKind.Speed, kind.NextPrice(bike)));
+        return best is null ? null : $"Upgrade-{best.Name}";
+    }
+
+    /// <summary>The price of a bike with enough speed upgrades to reach a rating.</summary>
+    private static int CostOfTradingUp(int bike, int rating) => TSV.Instance.GetCarPrice(bike) + Enumerable.Range(0, UpgradeKind.Speed.Steps(bike))
+        .TakeWhile(level => GarageController.GetOverall(bike, level, 0, 0, 0, 0) < rating).Sum(level => UpgradeKind.Speed.Price(bike, level));
+}
