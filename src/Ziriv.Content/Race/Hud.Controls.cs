@@ -9,7 +9,7 @@ internal static partial class Hud
 
     private static void Controls(SceneObject root, GameInterface hud)
     {
-        Key[] left = [Key.Left, Key.A], right = [Key.Right, Key.D], brake = [Key.Down, Key.S];
+        Key[] left = [Key.Left, Key.A], right = [Key.Right, Key.D], brake = [Key.Down, Key.S, Key.Space];
         var all = hud.controls = Ui.Group(root, "Controls");
         var swipe = Ui.Group(all, "SwipeArea").At(0, 0, 5);
         Ui.TouchArea(swipe, Screen.Width, Screen.Height);
@@ -20,7 +20,7 @@ internal static partial class Hud
         hud.throttleButton = Pad(all, "Throttle", "speed", "W", [Key.Up, Key.W]).At(OuterX, PadY).Add<GameBoolButton>();
         hud.brakeButton = Pad(all, "Brake", "brake", "S", brake).Add<GameBoolButton>();
         hud.bigBrakeButton = Pad(all, "BigBrake", "brake", "S", brake).At(OuterX, PadY).Add<GameBoolButton>();
-        hud.hornButton = Nitro(Pad(all, "Nitro", "nitro", "Space", [Key.Space, Key.Shift, Key.N]).At(OuterX, PadY + 190));
+        hud.hornButton = Nitro(Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190));
         Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause);
 
         var steeringKeys = Ui.Group(all, "SteeringKeys").At(-OuterX + 30, PadY - 72);

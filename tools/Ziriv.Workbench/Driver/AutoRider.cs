@@ -33,7 +33,7 @@ public sealed class AutoRider(AutoRider.Aim aim)
         input.SetKey(Key.Left, error > 0.15f);
         input.SetKey(Key.Right, error < -0.15f);
         input.SetKey(Key.Down, aim == Aim.Dawdle || (aim == Aim.Safe && room < 1));
-        input.SetKey(Key.Space, aim == Aim.Safe && room > 2 && bike.amountNitro() > 0.5f && Time.StepCount % 10 < 5);
+        input.SetKey(Key.N, aim == Aim.Safe && room > 2 && bike.amountNitro() > 0.5f && Time.StepCount % 10 < 5);
     }
 
     /// <summary>Seconds until the bike would touch something on its way to a line, or along it.</summary>

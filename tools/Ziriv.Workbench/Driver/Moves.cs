@@ -53,7 +53,7 @@ public static class Moves
     public static Player Ride(this Player player, AutoRider.Aim aim = AutoRider.Aim.Safe)
     {
         player.Autopilot(aim).WaitUntilGame(() => GameController.instance.gameOver, seconds: 300).EachStep = null;
-        return player.Release(Key.Left, Key.Right, Key.Down, Key.Space).WaitUntil(() => player.Sees("Result") || player.Sees("Revive") || player.Sees("SkipOffer"));
+        return player.Release(Key.Left, Key.Right, Key.Down, Key.N).WaitUntil(() => player.Sees("Result") || player.Sees("Revive") || player.Sees("SkipOffer"));
     }
 
     public static Player RideToResult(this Player player, AutoRider.Aim aim = AutoRider.Aim.Safe) =>

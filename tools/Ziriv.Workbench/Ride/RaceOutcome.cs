@@ -22,7 +22,7 @@ public sealed record RaceOutcome(string Objective, bool Won, float Seconds, floa
 
         var lead = player.Ask(() => LeadAfter(seconds));
         player.EachStep = null;
-        player.Release(Key.Left, Key.Right, Key.Down, Key.Space).Reach("Result/Continue");
+        player.Release(Key.Left, Key.Right, Key.Down, Key.N).Reach("Result/Continue");
         var (objective, won, crashes) = player.Ask(() => ($"{ObjectivesController.Instance.type}", GameController.instance.StageWon, GameController.instance.crashes));
         return new RaceOutcome(objective, won, seconds, lead, crashes);
 

@@ -29,7 +29,7 @@ internal static class RaceShots
     private static void Wheelie(Studio studio)
     {
         using var player = studio.Launch(StoryStage.Of(ObjectiveType.First).Reached.OnBike(4, level: 3)).ToMap().StartRace().Untouchable().Wait(9);
-        studio.Snap(player.Press(Key.Space), "wheelie", settle: 0.9f);
+        studio.Snap(player.Press(Key.N), "wheelie", settle: 0.9f);
     }
 
     [Shot]
