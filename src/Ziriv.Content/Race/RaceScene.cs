@@ -69,7 +69,7 @@ internal static class RaceScene
     {
         const float fieldOfView = 62;
         var eye = new SceneObject("RidersEye") { Tag = Camera.MainTag };
-        var lens = eye.Add(new Camera { FieldOfView = fieldOfView, Far = 400 });
+        var lens = eye.Add(new Camera { FieldOfView = fieldOfView, Far = 400, FavoursFrameRate = true });
         var rider = eye.Add(new CarCamera
         {
             _MaxShakePosition = 0.005f,

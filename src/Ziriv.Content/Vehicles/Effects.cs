@@ -7,7 +7,7 @@ internal static class Effects
 
     public static Template Snow => Falling("Snow", fall: 5, size: 0.14f, streak: 0);
 
-    public static Template Rain => Falling("Rain", fall: 22, size: 0.03f, streak: 0.03f);
+    public static Template Rain => Falling("Rain", fall: 22, size: 0.075f, streak: 0.05f);
 
     public static Template Explosion => new("Explosion", root => root.Add(new ParticleEmitter
     {

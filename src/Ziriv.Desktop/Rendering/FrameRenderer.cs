@@ -15,9 +15,11 @@ public sealed unsafe class FrameRenderer
     private readonly DrawList list = new();
     private readonly List<Visible> opaque = [];
     private readonly List<Visible> blended = [];
+    private readonly bool drawsInSoftware;
 
     public FrameRenderer(GL gl)
     {
+        drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         (this.gl, textures) = (gl, new TextureStore(gl));
         (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
         gl.DepthFunc(DepthFunction.Lequal);
@@ -66,12 +68,15 @@ public sealed unsafe class FrameRenderer
             }
             else if (area is { Width: > 0, Height: > 0 })
             {
-                DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, Samples)).CopyTo(framebuffer, area);
+                DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor(camera))).CopyTo(framebuffer, area);
             }
         }
 
         textures.EndFrame();
     }
+
+    /// <summary>Without a GPU, smooth edges double the cost of a picture.</summary>
+    private int SamplesFor(Camera camera) => drawsInSoftware && camera.FavoursFrameRate && list.QualityLevel == 0 ? 0 : Samples;
 
     private Surface DrawOffScreen(Camera camera, Surface surface)
     {

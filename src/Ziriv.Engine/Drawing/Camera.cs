@@ -38,6 +38,9 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
+    /// <summary>Lets a slow machine at the lowest quality leave edges unsmoothed.</summary>
+    public bool FavoursFrameRate { get; set; }
+
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect * Viewport.Width / Viewport.Height;
 
     public Matrix4x4 View => Matrix4x4.CreateTranslation(-Owner.Position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Owner.Rotation));
