@@ -5,13 +5,22 @@ namespace Ziriv.Workbench;
 /// <summary>The commands behind ./dev.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Shots(), Balance() }.Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Shots(), Balance(), MonkeyCommand() }.Parse(args).Invoke();
 
     private static Command Balance()
     {
         var step = new Option<int>("--every") { Description = "Ride only every n-th stage.", DefaultValueFactory = _ => 1 };
         var command = new Command("balance", "Let the automatic rider try each stage on a bike of its advised rating.") { step };
         command.SetAction(parsed => BalanceSheet.Print(parsed.GetValue(step)));
+        return command;
+    }
+
+    private static Command MonkeyCommand()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var steps = new Option<int>("--steps") { Description = "Steps of 1/60 s.", DefaultValueFactory = _ => 100_000 };
+        var command = new Command("monkey", "Play at random, from a new and from an advanced save, and fail if anything breaks.") { seed, steps };
+        command.SetAction(parsed => Console.WriteLine(Monkey.Run(parsed.GetValue(seed), parsed.GetValue(steps))));
         return command;
     }
 
