@@ -10,6 +10,7 @@ public static class LocalServices
         [typeof(IAttribution)] = () => new LocalAttribution(),
         [typeof(IImpressionFeed)] = () => new LocalImpressionFeed(),
         [typeof(ISocialService)] = () => new LocalSocialService(),
+        [typeof(IAdNetwork)] = () => new LocalAdNetwork(),
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(IConsentService)] = () => new LocalConsentService(),
         [typeof(IGameService)] = () => new LocalGameService(),

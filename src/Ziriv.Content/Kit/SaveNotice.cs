@@ -19,8 +19,7 @@ public sealed class SaveNotice : Behaviour
 
     protected override void OnUpdate()
     {
-        // Until start-up is over the language is not settled, and the loading card would hide the banner's time.
-        if (Global.loaderDone && !banner.ActiveSelf && App.TakeSaveTrouble() is { } trouble)
+        if (!banner.ActiveSelf && App.TakeSaveTrouble() is { } trouble)
         {
             text.Text = Translations.Get(trouble switch
             {

@@ -1,36 +1,94 @@
+using Orbix.Ads;
+using Orbix.ProjectPluginParameters;
+
 namespace Ziriv.Game.Ads;
 
-/// <summary>Advertising.</summary>
-[Placeholder]
-public sealed class AdManager : Singleton<AdManager>
+/// <summary>The game's side of advertising: its parameters, who is spared interstitials, and the count of what was watched.</summary>
+public sealed class AdManager : AdManagerBase<AdManager>
 {
+    /// <summary>A video is under way, and the buttons beneath it must do nothing.</summary>
     public static bool blockUI;
 
-    public static Action<string>? InterstitialDismissedEvent;
+    public ADSSettings? settings;
 
-    public static bool OffersVideos => false;
+    private bool initialized;
+    private bool passedAgeGate;
 
-    public bool IsInitFinished => true;
+    /// <summary>Whether a button for a video is worth showing at all in this run.</summary>
+    public static bool OffersVideos => NoAdsManager.GetAdBlock() || Instance.HasNetwork;
 
-    public bool CanFetchToShowEntryInterstitial => false;
+    /// <summary>Governs interstitials and the banner; videos are the player's choice.</summary>
+    public override bool AdsEnabled =>
+        !SubscriptionManager.GetSubAdBlock() && !NoAdsManager.GetAdBlock() && !TSV.Instance.GetVipModeLevelCap().no_ads && Global.CanShowAds;
 
-    public bool CanShowEntryInterstitial => false;
+    public static void SetBannerVisibility(bool option)
+    {
+        if (option)
+        {
+            Instance.CreateStandardBanner();
+        }
+        else
+        {
+            Instance.DestroyBanner();
+        }
+    }
 
-    public void Init() { }
+    public override void Init()
+    {
+        if (initialized)
+        {
+            return;
+        }
 
-    public void StartDelayedRequests() { }
+        initialized = true;
+        settings ??= ADSSettings.Load();
+        var store = ParameterManager.Instance;
+        Init(new AdParameters
+        {
+            appId = store.Get("ads_admob_app_id"),
+            entryInterstitialAdUnitId = store.Get("ads_admob_fs_entry"),
+            ingameInterstitialAdUnitId = store.Get("ads_admob_fs_ingame"),
+            rewardedVideoAdUnitId = store.GetAll(key => key.Contains(AdParameters.rewardedVideoPrefix)),
+            ageTagConfigUrl = store.Get("url_ad_tag_config"),
+            applicationContentRating = store.Get("esrb"),
+            delayInitialRequests = true,
+            isConnected = () => Connectivity.Instance.IsInternetConnected,
+            ageTagConfigured = () => AgeTagManager.isConfigSet,
+            ageTagFinished = () => passedAgeGate || AgeTagManager.HasAge,
+            childDirected = () => AgeTagManager.ChildDirected,
+            underAgeOfConsent = () => AgeTagManager.UnderAgeOfConsent,
+            mockLocale = settings.useMock ? settings.mockLocale : null,
+        });
+        RewardedVideoReceivedRewardEvent += AddRewardedCount;
+    }
 
-    public void MarkSceneLoaded() { }
+    public override void StartDelayedRequests()
+    {
+        passedAgeGate = true;
+        base.StartDelayedRequests();
+    }
 
-    public void MarkLoaderFinished() { }
+    public override bool IsRewardedVideoReady(int adSlot) => NoAdsManager.GetAdBlock() || base.IsRewardedVideoReady(adSlot);
 
-    public bool TryShowEntryInterstitial() => false;
+    public bool IsRewardedVideoReady(AdSlot slot) => IsRewardedVideoReady((int)slot);
 
-    public void ShowInGameInterstitial(string trigger) { }
+    public bool IsRewardedVideoCached(AdSlot slot) => IsRewardedVideoReady(slot);
 
-    public void IncrementCountersForTrigger(string trigger) { }
+    public void ShowRewardedVideo(int adSlot, bool delayInterstitial)
+    {
+        var remote = RemoteConfig.configValues.ingame_move_forward;
+        ShowRewardedVideo(adSlot, !delayInterstitial ? 0 : remote < 0 ? TSV.Instance.IngameMoveForward : remote);
+    }
 
-    public bool IsRewardedVideoReady(AdSlot slot) => false;
+    protected override void InterstitialDismissed()
+    {
+        Global.AdCount++;
+        base.InterstitialDismissed();
+    }
 
-    public bool IsRewardedVideoCached(AdSlot slot) => false;
+    private static void AddRewardedCount(string id)
+    {
+        Global.RewardedCount++;
+        Global.AdCount++;
+    }
 }

@@ -1,8 +1,41 @@
 namespace Ziriv.Game.Ads;
 
-/// <summary>Shows a video and pays for it.</summary>
-[Placeholder]
+/// <summary>The one way to play a video. The network's reward names no slot, so only the offer that asked may be listening.</summary>
 public static class RewardedVideo
 {
-    public static bool Watch(AdSlot slot, Action reward, bool movesInterstitials = false) => false;
+    /// <summary>Stops game time while the video plays. The reward is paid once, when the game is running again.</summary>
+    /// <returns>False when no video is ready.</returns>
+    public static bool Watch(AdSlot slot, Action reward, bool movesInterstitials = false)
+    {
+        if (AdManager.blockUI || !AdManager.Instance.IsRewardedVideoReady(slot))
+        {
+            return false;
+        }
+
+        if (NoAdsManager.GetAdBlock())
+        {
+            reward();
+            return true;
+        }
+
+        var (scale, earned) = (Time.Scale, false);
+        (AdManager.blockUI, Time.Scale) = (true, 0);
+        AdManager.RewardedVideoReceivedRewardEvent += Earn;
+        AdManager.RewardedVideoDismissedEvent += Close;
+        AdManager.Instance.ShowRewardedVideo((int)slot, movesInterstitials);
+        return true;
+
+        void Earn(string id) => earned = true;
+
+        void Close(string id)
+        {
+            AdManager.RewardedVideoReceivedRewardEvent -= Earn;
+            AdManager.RewardedVideoDismissedEvent -= Close;
+            (AdManager.blockUI, Time.Scale) = (false, scale);
+            if (earned)
+            {
+                reward();
+            }
+        }
+    }
 }

@@ -6,7 +6,7 @@ public class AnalyticsJourneys
     public void A_first_race_leaves_its_events_with_the_common_pack()
     {
         using var player = Player.New();
-        player.ToMainMenu().ToMap().StartRace().Wait(1).Hold(Key.Down).Wait(1).Release(Key.Down).Hold(Key.Left).Wait(0.5f).RideToResult();
+        player.FirstLaunch().ToMap().StartRace().Wait(1).Hold(Key.Down).Wait(1).Release(Key.Down).Hold(Key.Left).Wait(0.5f).RideToResult();
         var (mobile, engine) = (LoggedEvent.Of(player, "mobile"), LoggedEvent.Of(player, "engine"));
 
         string[] story =
@@ -15,7 +15,7 @@ public class AnalyticsJourneys
             "tut_crash", "tut_near_miss", "tut_brake_meters", "stage_win_info_0", "unlock_stage_1", "stage_play_info_0",
         ];
         Assert.Equal(story, mobile.Select(group => group.Key).Where(story.Contains));
-        Assert.InRange(mobile["tut_slow_down"].Count(), 55, int.MaxValue);
+        Assert.Single(mobile["tut_slow_down"]);
         Assert.Equal(LoggedEvent.Pack, mobile["start_gameplay"].Single().Keys);
         Assert.Empty(engine["start_gameplay"]);
 
@@ -73,11 +73,10 @@ public class AnalyticsJourneys
         player.ToMainMenu().MoveCalendar(TimeSpan.FromHours(30)).Do(() =>
         {
             Array.ForEach([true, false, false, true], AnalyticsManager.AddGameResult);
-            var row = TSV.Instance.file.shop_bundle_tsv[0];
-            row.bundle_id = "sample";
-            var item = ShopManager.Instance.iapList.First(each => each.lp == row.lp);
+            var item = ShopManager.Instance.iapList[0];
+            item.bundle_id = "sample";
             AnalyticsManager.buy(item);
-            Preferences.SetString($"Item_{row.iap_id}", "bought");
+            item.Buy();
             AnalyticsManager.buy(item);
             AnalyticsManager.buy_moto(3);
             AnalyticsManager.piggybank_iap();

@@ -85,9 +85,21 @@ public sealed partial class AnalyticsManager : Behaviour
         TutorialInit();
     }
 
-    protected override void OnEnable() => AdManager.InterstitialDismissedEvent += UnblockExitEvent;
+    protected override void OnEnable()
+    {
+        AdManager.InterstitialShownEvent += BlockExitEvent;
+        AdManager.RewardedVideoShownEvent += BlockExitEvent;
+        AdManager.InterstitialDismissedEvent += UnblockExitEvent;
+        AdManager.RewardedVideoDismissedEvent += UnblockExitEvent;
+    }
 
-    protected override void OnDisable() => AdManager.InterstitialDismissedEvent -= UnblockExitEvent;
+    protected override void OnDisable()
+    {
+        AdManager.InterstitialShownEvent -= BlockExitEvent;
+        AdManager.RewardedVideoShownEvent -= BlockExitEvent;
+        AdManager.InterstitialDismissedEvent -= UnblockExitEvent;
+        AdManager.RewardedVideoDismissedEvent -= UnblockExitEvent;
+    }
 
     protected override void OnAppQuit() => Exit();
 

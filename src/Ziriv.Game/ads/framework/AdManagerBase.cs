@@ -1,0 +1,203 @@
+using Orbix.Ads.Internal;
+
+namespace Orbix.Ads;
+
+/// <summary>The face of the ad framework: brings up the configuration and the network, and tells start-up when it may go on.</summary>
+public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManagerBase<T>, new()
+{
+    public const string VodAdiVersion = "v3.0.0b";
+
+    private IAdSetter? adSetter;
+    private AdConfigHandler configHandler = null!;
+    private (Action<string, string> Save, Func<string, string?> Load)? customPrefs;
+    private bool currentAppVersionNoAds;
+    private float snrTimeoutLeft;
+    private float customPrefsTimeoutLeft;
+
+    public static bool IsConnected => AdParameters.current.isConnected();
+
+    public virtual bool AdsEnabled => !currentAppVersionNoAds;
+
+    public float InitProgress { get; private set; }
+
+    public bool IsAgeTagManagerReady { get; private set; }
+
+    public bool HasNetwork => adSetter is not null;
+
+    /// <summary>If even the final configuration has nothing for this player, there is nothing left to wait for.</summary>
+    public bool IsInitFinished => configHandler is { IsConfigReady: true }
+        ? !AdsEnabled || (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut && IsConfigReadyOrTimedOut)
+        : IsAgeTagManagerReady;
+
+    private bool IsConfigReadyOrTimedOut => configHandler is { IsConfigDownloaded: true };
+
+    private bool ArePrefsReadyOrTimedOut => customPrefsTimeoutLeft < 0 || configHandler.prefsReady;
+
+    private bool IsInitialInterstitialCachedOrTimedOut => snrTimeoutLeft < 0 || IsInterstitialReady
+        || (IsConfigReadyOrTimedOut && !configHandler.IsEntryInterstitialEnabled) || adSetter?.IsIngameInterstitialMain() == true;
+
+    public abstract void Init();
+
+    public void Init(AdParameters adParameters)
+    {
+        AdParameters.current = adParameters;
+        configHandler = AdConfigHandler.Create(Owner);
+        configHandler.currentLocale = adParameters.mockLocale ?? App.Locale;
+        SetConfig(configHandler.config);
+        RefreshSubConfig();
+        if (customPrefs is var (save, load))
+        {
+            configHandler.SetCustomPrefsMethods(save, load);
+        }
+        else
+        {
+            LoadCounters();
+        }
+
+        StartRoutine(SetConfigWhenReady);
+        InitProgress = 1;
+    }
+
+    public void MarkSceneLoaded()
+    {
+        configHandler.firstSceneLoaded = true;
+        configHandler.downloader.StartRemoteTimeout();
+        StartRoutine(UpdateTimeouts);
+    }
+
+    public void SetConfigUrl(string url)
+    {
+        if (AdParameters.current.waitForConfigUrl)
+        {
+            var downloader = configHandler.downloader;
+            downloader.configUrl = Uri.IsWellFormedUriString(url, UriKind.RelativeOrAbsolute) ? url : downloader.configUrl;
+            downloader.StartDownloadNewConfig();
+        }
+    }
+
+    /// <summary>Keeps the counters elsewhere than in the preferences. Must come before set-up.</summary>
+    public void SetCustomPrefsMethods(Action<string, string> saveMethod, Func<string, string?> loadMethod) => customPrefs = (saveMethod, loadMethod);
+
+    public void MarkCustomPrefsReady()
+    {
+        configHandler.prefsReady = true;
+        if (customPrefs is not null)
+        {
+            LoadCounters();
+        }
+    }
+
+    public void RefreshSubConfig()
+    {
+        configHandler.RefreshSubConfig();
+        if (IsReadyForRequests && AdsEnabled && configHandler.AreAnyIngameInterstitialsActive && adSetter.IsIngameInterstitialMain() && !adSetter.IsInterstitialLoaded())
+        {
+            EnqueueInterstitialRequest();
+        }
+    }
+
+    public void IncrementCountersForTrigger(string triggerName, int amount = 1) => configHandler?.IncrementCountersForTrigger(triggerName, amount);
+
+    public int GetCounterValue(string name) => configHandler.GetCounterValue(name);
+
+    protected override void OnUpdate() => adSetter?.OnUpdate();
+
+    protected override void OnAppPause(bool paused) => adSetter?.OnAppPause(paused);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        adSetter?.OnDestroy();
+    }
+
+    private static void SetConfig(AdConfig config)
+    {
+        AdMediation.AppVersionNoAds = config.appVersionNoAds;
+        AdMediation.Source = AdMediation.Named(config.mediationSwitch, StringComparison.OrdinalIgnoreCase);
+    }
+
+    private static IEnumerator WaitFor(Func<bool> condition)
+    {
+        while (!condition())
+        {
+            yield return null;
+        }
+    }
+
+    private static IAdSetter? LoadModule()
+    {
+        if (ModuleManager.InitModule(ModuleManager.ClassNameOf(AdMediation.Source)))
+        {
+            return ModuleManager.adSetter;
+        }
+
+        if (AdMediation.Source == AdMediation.MediationSource.adMob)
+        {
+            return null;
+        }
+
+        AdMediation.Source = AdMediation.MediationSource.adMob;
+        return LoadModule();
+    }
+
+    private void LoadCounters()
+    {
+        configHandler.LoadAdPrefs();
+        configHandler.IncrementSessionCounter();
+    }
+
+    private IEnumerator SetConfigWhenReady()
+    {
+        yield return WaitFor(() => configHandler.IsConfigDownloaded);
+        configHandler.RefreshConfig();
+        yield return WaitFor(AdParameters.current.ageTagConfigured);
+        SetConfig(configHandler.config);
+        IsAgeTagManagerReady = true;
+        RefreshSubConfig();
+        yield return WaitFor(AdParameters.current.ageTagFinished);
+        InitAdMediationSource();
+    }
+
+    private void InitAdMediationSource()
+    {
+        var parameters = AdParameters.current;
+        currentAppVersionNoAds = AdMediation.AppVersionNoAds.Contains(VersionChecker.GetBundleVersionCode());
+        if (currentAppVersionNoAds || (parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        {
+            return;
+        }
+
+        ListenForEvents();
+        var bannerAdUnitId = AdUtils.IsTablet() ? parameters.tabletBannerAdUnitId : parameters.phoneBannerAdUnitId;
+        setter.Init(parameters.appId, parameters.entryInterstitialAdUnitId, parameters.ingameInterstitialAdUnitId, parameters.rewardedVideoAdUnitId, bannerAdUnitId);
+        if (!configHandler.IsEntryInterstitialEnabled)
+        {
+            setter.SwitchMainInterstitialToIngame();
+        }
+
+        adSetter = setter;
+        if (!parameters.delayInitialRequests || triedDelayedRequestsWithNoSetter)
+        {
+            RequestInitialAds();
+        }
+    }
+
+    private IEnumerator UpdateTimeouts()
+    {
+        snrTimeoutLeft = configHandler.config.snrTimeout;
+        customPrefsTimeoutLeft = customPrefs is null ? 0 : configHandler.config.customPrefsTimeout;
+        while (IsConnected)
+        {
+            if (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut)
+            {
+                yield break;
+            }
+
+            snrTimeoutLeft -= IsInitialInterstitialCachedOrTimedOut ? 0 : Time.RealDelta;
+            customPrefsTimeoutLeft -= ArePrefsReadyOrTimedOut ? 0 : Time.RealDelta;
+            yield return null;
+        }
+
+        snrTimeoutLeft = customPrefsTimeoutLeft = -1;
+    }
+}

@@ -1,0 +1,78 @@
+using Orbix.Ads.Internal;
+
+namespace Orbix.Ads;
+
+/// <summary>For development: a slow network whose every show ends as the developer chooses.</summary>
+public sealed class MockAdSetter(SceneObject parent) : IAdSetter
+{
+    private readonly MockAdLoader adLoader = new SceneObject(nameof(MockAdLoader), parent).Add<MockAdLoader>();
+    private string entryId = "";
+    private string ingameId = "";
+    private bool entryLoaded;
+    private bool ingameLoaded;
+    private bool rewardedLoaded;
+    private bool isEntryMain = true;
+
+    private string MainId => isEntryMain ? entryId : ingameId;
+
+    public void Init(string appId, string entryInterstitialAdUnitId, string ingameInterstitialAdUnitId, Dictionary<string, string> rewardedVideoAdUnitId, string bannerAdUnitId) =>
+        (entryId, ingameId) = (entryInterstitialAdUnitId, ingameInterstitialAdUnitId);
+
+    public void FetchInterstitial() => adLoader.RequestAd(MainId, InterstitialFetchFinished);
+
+    public void ShowInterstitial(string? placementName)
+    {
+        if (IsInterstitialLoaded())
+        {
+            MockAd.Show(MainId, isRewarded: false, _ => InterstitialClosed());
+        }
+    }
+
+    public bool IsInterstitialLoaded() => isEntryMain ? entryLoaded : ingameLoaded;
+
+    public void SwitchMainInterstitialToIngame() => isEntryMain = false;
+
+    public bool IsIngameInterstitialMain() => !isEntryMain;
+
+    public void FetchRewardedVideo(int adSlot) => adLoader.RequestAd(UnitOf(adSlot), RewardedFetchFinished);
+
+    public void ShowRewardedVideo(int adSlot)
+    {
+        if (rewardedLoaded)
+        {
+            MockAd.Show(UnitOf(adSlot), isRewarded: true, result => RewardedClosed(UnitOf(adSlot), result));
+        }
+    }
+
+    public bool IsRewardedVideoLoaded(int adSlot) => rewardedLoaded;
+
+    public string GetDebugString() =>
+        $"Cached:\n \\- {(isEntryMain ? "[Main] " : "")}Entry: {entryLoaded}\n \\- {(isEntryMain ? "" : "[Main] ")}Ingame: {ingameLoaded}\n \\- Rewarded: {rewardedLoaded}";
+
+    private static string UnitOf(int adSlot) => AdParameters.current.GetRewardedVideoAdUnitId(adSlot) ?? "";
+
+    private void InterstitialFetchFinished(string id, bool result)
+    {
+        (entryLoaded, ingameLoaded) = id == entryId ? (result, ingameLoaded) : (entryLoaded, result);
+        (result ? AdsListener.onInterstitialReceivedEvent : AdsListener.onInterstitialReceiveFailedEvent)?.Invoke();
+    }
+
+    private void RewardedFetchFinished(string id, bool result)
+    {
+        rewardedLoaded = result;
+        (result ? AdsListener.onRewardedVideoReceivedEvent : AdsListener.onRewardedVideoReceiveFailedEvent)?.Invoke(id);
+    }
+
+    private void InterstitialClosed()
+    {
+        entryLoaded = ingameLoaded = false;
+        AdsListener.onInterstitialDismissedEvent?.Invoke();
+    }
+
+    private void RewardedClosed(string id, bool result)
+    {
+        rewardedLoaded = false;
+        (result ? AdsListener.onRewardedVideoReceivedRewardEvent : AdsListener.onRewardedVideoFailedReceiveRewardEvent)?.Invoke(id);
+        AdsListener.onRewardedVideoDismissedEvent?.Invoke(id);
+    }
+}

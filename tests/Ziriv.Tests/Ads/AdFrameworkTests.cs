@@ -1,0 +1,107 @@
+using Orbix.Ads;
+using Orbix.Ads.Internal;
+
+namespace Ziriv.Tests;
+
+public sealed class AdFrameworkTests
+{
+    [Theory]
+    [InlineData("""{"remoteTimeout":1.5}""")]
+    [InlineData("""{"remoteTimeout":"5"}""")]
+    [InlineData("""{"countryGroups":null}""")]
+    [InlineData("""{"countryGroups":[{"subconfigs":[null]}]}""")]
+    public void A_value_of_the_wrong_kind_spoils_the_document(string text) => Sandbox.Run(() => Assert.Null(AdConfig.FromJson(text)));
+
+    [Theory]
+    [InlineData("de-CH", 2)]
+    [InlineData("fr-AT", 0)]
+    [InlineData("fr-CH", 1)]
+    [InlineData("de_AT", 1)]
+    public void The_whole_locale_wins_and_then_the_first_group_that_covers_it(string locale, int group) => Sandbox.Run(() =>
+    {
+        var handler = Handler("""{"countryGroups":[{"countries":["de-AT"]},{},{"countries":["de-CH"]}]}""");
+        Assert.Same(handler.config.countryGroups[group], handler.GetBestCountryGroup(locale));
+    });
+
+    [Fact]
+    public void Counters_keep_their_scope_across_runs_and_change_threshold_after_the_first_show() => Sandbox.Run(() =>
+    {
+        const string config = """
+            {"countryGroups":[{"subconfigs":[{"entryEnabled":true,"counters":[{"name":"session","sessionOnly":true}]}],"defaultConfig":{"showTriggers":["show"],
+            "counters":[{"name":"run","triggers":["t"],"sessionOnly":true,"firstCounter":2,"counter":4},{"name":"life","triggers":["t"]}]}}]}
+            """;
+        Preferences.SetString(AdConfigHandler.CounterPrefsKey, """{"counters":{"session":{"name":"session","value":4,"sessionOnly":false}}}""");
+        var handler = Handler(config);
+        handler.IncrementCountersForTrigger("t", 2);
+        Assert.Equal((false, true, false), (handler.IsEntryInterstitialEnabled, handler.CanShowIngameInterstitial("show"), handler.CanShowIngameInterstitial("other")));
+        handler.firstGameInterstitialShown = true;
+        Assert.False(handler.CanShowIngameInterstitial("show"));
+
+        (handler.firstSceneLoaded, Time.Scale) = (true, 0);
+        Sandbox.Wait(60.5f);
+        var next = Handler(config);
+        Assert.Equal([0, 2, 6], new[] { "run", "life", "session" }.Select(next.GetCounterValue));
+        Assert.InRange(next.GetCounterValue("session_time"), 60, 61);
+    });
+
+    [Theory]
+    [InlineData("settings/AdConfig.json", false, "shipped-1", "shipped-1")]
+    [InlineData("settings/AdConfig.json", true, "old", "shipped-1")]
+    [InlineData("README.md", false, "old", "old")]
+    [InlineData("missing.json", false, "old", "old")]
+    public void A_download_is_used_if_in_time_and_stored_if_readable(string path, bool late, string inForce, string stored) => Sandbox.Run(() =>
+    {
+        AdConfigDownloader.SaveConfig(new AdConfig { id = "old", remoteConfigUrl = $"content:{path}", remoteTimeout = late ? 0 : 5 });
+        var downloader = AdConfigDownloader.Create(null);
+        downloader.LoadConfig();
+        downloader.StartRemoteTimeout();
+        downloader.StartDownloadNewConfig();
+        Sandbox.Step(3);
+
+        Assert.Equal((true, inForce, stored), (downloader.IsFinished, downloader.currentConfig.id, AdConfig.FromJson(Preferences.GetString("AdConfig"))!.id));
+    });
+
+    [Fact]
+    public void The_network_waits_for_the_age_and_failed_loads_are_retried_after_ten_seconds() => Sandbox.Run(() =>
+    {
+        var (network, hasAge) = (new ScriptedAdNetwork { LoadAnswer = AdReport.InterstitialLoadFailed }, false);
+        Outside.Replace<IAdNetwork>(network);
+        Preferences.SetString("AdConfig", """{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"showTriggers":["t"]}}]}""");
+        PlainAds.Instance.Init(new AdParameters { ageTagFinished = () => hasAge, underAgeOfConsent = () => true });
+        PlainAds.Instance.CreateStandardBanner();
+        Sandbox.Wait(1);
+        Assert.Empty(network.Calls);
+
+        hasAge = true;
+        Sandbox.Wait(9.5f);
+        Assert.Equal(["do_not_sell=true", "AdMob_TFUA=true", "AdMob_TFUA=True"], network.Calls.Take(3));
+        Assert.Equal((1, 1), Requests());
+        Sandbox.Wait(1);
+        Assert.Equal((2, 2), Requests());
+
+        (int, int) Requests() => (network.Calls.Count(call => call == "load"), network.Calls.Count(call => call == "banner"));
+    });
+
+    [Fact]
+    public void A_listed_version_runs_without_a_network() => Sandbox.Run(() =>
+    {
+        AdConfigDownloader.SaveConfig(new AdConfig { mediationSwitch = "ironsource", appVersionNoAds = [VersionChecker.GetBundleVersionCode()], countryGroups = [new()] });
+        PlainAds.Instance.Init();
+        Sandbox.Step(5);
+        Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished));
+    });
+
+    private static AdConfigHandler Handler(string config)
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, config);
+        var handler = AdConfigHandler.Create(null);
+        handler.LoadAdPrefs();
+        handler.IncrementSessionCounter();
+        return handler;
+    }
+
+    private sealed class PlainAds : AdManagerBase<PlainAds>
+    {
+        public override void Init() => Init(new AdParameters());
+    }
+}

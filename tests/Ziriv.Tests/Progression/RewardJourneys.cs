@@ -1,0 +1,71 @@
+namespace Ziriv.Tests;
+
+public class RewardJourneys
+{
+    [Fact]
+    public void Levels_and_cases_earned_before_a_restart_are_paid_one_window_after_another()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        var owed = player.Ask(() =>
+        {
+            PlayerLevelManager.AddExp(TSV.Instance.LevelUpExpNeeded(1) + TSV.Instance.LevelUpExpNeeded(2) + 7);
+            Array.ForEach([1, 2], CaseManager.Give);
+            var rewards = new[] { 1, 2 }.Select(level => PlayerLevelManager.NormalRewards.ElementAt(TSV.Instance.LevelUpNormalRewardId(level))).ToList();
+            return (rewards.Sum(reward => reward.Soft), rewards.Sum(reward => reward.Hard));
+        });
+
+        player.Relaunch().WaitFor("LevelUp").Wait(1);
+
+        Assert.Equal((3, 7, false), (player.Balance("PlayerLevel"), player.Balance("PlayerExpCurrentLevel"), player.Sees("Case")));
+        Assert.Equal(owed, (player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
+        Assert.Equal("Gold case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
+        Assert.Equal("Parts case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
+    }
+
+    [Fact]
+    public void An_empty_premium_reward_is_an_empty_box()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1).With("PlayerLevelPremiumReward", -1));
+        var before = player.WaitFor("LevelUp").Balance(Saves.Coins);
+
+        player.Tap("SpinAgain").Wait(9);
+
+        Assert.Null(player.Ask(() => MenuController.Instance.entry.playerLevelWindow.spinBoxes[RewardStripWindow.Winner].icon.Sprite));
+        Assert.Equal((before, false), (player.Balance(Saves.Coins), player.Sees("SpinAgain")));
+    }
+
+    [Fact]
+    public void The_calendar_pays_a_frequent_player_daily_and_starts_over_after_a_missed_day()
+    {
+        using var player = Player.WithSave(Saves.Taught.Without("dailyLastDate"));
+
+        var claimed = new[] { 0, 13, 13, 13, 13, 50 }.Select(hours =>
+        {
+            player.MoveCalendar(TimeSpan.FromHours(hours)).Relaunch().WaitUntilGame(() => Global.loaderDone).Wait(1);
+            return player.Sees("Calendar") ? player.Tap("Claim").Balance("dailyComboCount") : 0;
+        });
+
+        Assert.Equal([1, 0, 2, 0, 3, 1], claimed.ToList());
+        Assert.Equal(player.Ask(() => new[] { 0, 1, 2, 0 }.Sum(day => DailyBonusController.RewardOf(day, 0).Soft)), player.Balance(Saves.Coins));
+    }
+
+    [Fact]
+    public void Two_bikes_due_at_once_both_arrive_and_gifts_wait_beyond_a_skipped_stage()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        var (bikeStages, giftStage) = player.Ask(() => (TSV.Instance.file.free_bike_tsv.Select(row => row.stage_motor_id).ToArray(), Enumerable.Range(2, 50).First(FreeGiftData.IsStageWithFreeGift)));
+        using var rider = Player.WithSave(bikeStages.Aggregate(Saves.Taught.AtStage(59), (save, stage) => save.Without($"FreeBike{stage}")).Without($"ClaimedFreeGift{giftStage}").With("stage1", 0));
+
+        rider.WaitFor("Gift").ClaimAll().Tap("StageGift/Take").WaitFor("Case").ClaimAll().Relaunch().WaitFor("Gift").ClaimAll();
+
+        Assert.Equal(3, rider.Ask(() => CarsData.OwnedCarsCount));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(20, 1)]
+    [InlineData(50, 2)]
+    [InlineData(100, 2)]
+    public void Every_draw_wins_a_prize(float draw, int prize) =>
+        Assert.Equal(prize, CaseManager.Drop([.. new[] { 20, 30, 50 }.Select((chance, id) => new prize_lootbox_system_tsv { prize_id = id, drop_chance = chance })], draw).prize_id);
+}
