@@ -15,7 +15,7 @@ public sealed class DamagedSaveTests
     [InlineData("0001-01-01 00:00:00")]
     [InlineData("99;99;99;99;99;99;99;99;99;99;1e30;1e30;1e30;1;1e30;99;99")]
     [InlineData("-9;-9;-9;-9;-9;-9;-9;-9;-9;-9;-1e30;-1e30;-1e30;1;-1e30;-9;-9")]
-    [InlineData("""{"dueTime":{"ticks":-1},"duration":{"ticks":-1},"prefsKey":"","sendOneTimeEvents":[null],"starterGift":99,"iap_entry_sku":null}""")]
+    [InlineData("""{"dueTime":{"ticks":-1},"duration":{"ticks":-1},"prefsKey":"","sendOneTimeEvents":[null],"counters":[null],"countryGroups":[null],"starterGift":99,"iap_entry_sku":null}""")]
     [InlineData("""{"dueTime":{"ticks":9223372036854775807},"duration":{"ticks":9223372036854775807},"starterGift":-9,"iap_entry":true,"iap_entry_sku":"?"}""")]
     public Task Rubbish_in_every_saved_text_leaves_the_game_playable_and_the_rest_of_the_save_whole(string rubbish) => Task.Run(() =>
     {
@@ -35,7 +35,8 @@ public sealed class DamagedSaveTests
         var rare = player.Ask(() => CarsData.carsInfo.Select(bike => bike.name)
             .Concat(TSV.Instance.file.shop_bundle_tsv.SelectMany(item => new[] { $"Item_{item.iap_id}", $"ItemFree_{item.iap_id}", $"InitTime_{item.iap_id}" }))
             .Concat(SubscriptionManager.Ids.Select(id => $"SubscriptionEnd_{id}")).ToArray());
-        return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements"]).Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
+        return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements", "AdConfig", "AdM_Counters", "mediationSource", "appVersionNoAds"])
+            .Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
     }
 
     private static void Tour(Player player)

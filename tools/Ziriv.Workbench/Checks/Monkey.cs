@@ -4,10 +4,10 @@ namespace Ziriv.Workbench;
 public sealed class Monkey
 {
     private const int StepsBetweenHomecomings = 6_000;
-    private const int StepsToGetHome = 30_000;
+    private const int MovesToGetHome = 500;
 
     private static readonly string[] WaysIn = ["Play", "ToMap", "Race", "RaceAnyway", "StartVip", "Resume"];
-    private static readonly string[] WaysOut = ["Menu", "GiveUp", "DeclineSkip", "Continue", "Claim", "Back"];
+    private static readonly string[] WaysOut = ["Pause", "Menu", "GiveUp", "DeclineSkip", "Continue", "Claim", "Back"];
 
     private readonly Player player;
     private readonly Random random;
@@ -59,7 +59,6 @@ public sealed class Monkey
             throw new JourneyException($"Seed {seed} failed at step {player.StepsTaken}: {(failure is JourneyException ? failure.Message : failure)}");
         }
 
-        File.AppendAllLines("/tmp/monkey/cover", monkey.tapped); //TMP
         return $"{player.StepsTaken} steps, {monkey.tapped.Count} controls";
     }
 
@@ -84,15 +83,23 @@ public sealed class Monkey
     /// <summary>Takes a way out where it knows one, and otherwise tries anything: the guide lets nobody go before its race is ridden.</summary>
     private void GoHome()
     {
-        for (var limit = player.StepsTaken + StepsToGetHome; !player.CanTap("Play"); Inspect())
+        for (var tries = 0; !player.CanTap("Play"); tries++)
         {
-            if (player.StepsTaken > limit)
+            if (tries == MovesToGetHome)
             {
                 throw new JourneyException($"No way to the main menu from {Scenes.ActiveName}. Within reach: {string.Join(", ", player.Reachable())}.");
             }
 
-            Pick<Action>([() => TapOneNamed(WaysOut), () => player.Press(Key.Escape), TapAnyControl, RideAWhile])();
+            Action move = random.Next(20) switch
+            {
+                0 => RideAWhile,
+                < 4 => TapAnyControl,
+                < 7 => () => player.Press(Key.Escape),
+                _ => () => TapOneNamed(WaysOut),
+            };
+            move();
             player.Step(20);
+            Inspect();
         }
     }
 
