@@ -31,7 +31,7 @@ public static class GameContent
 
         content.AddResource(SingularManager.TemplatePath, () => new Template(SingularManager.TemplatePath, root => root.Add<AttributionClient>()));
         content.AddResource(IAdScreen.Path, () => SponsorCard.Template);
-        content.AddResource(Orbix.Ads.MockAd.Path, () => MockAdScreen.Template);
+        content.AddResource(MockAd.Path, () => MockAdScreen.Template);
         content.AddResource("Curves/Bike", () => PlayerBike.Curves);
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);

@@ -8,7 +8,6 @@ public static class LocalServices
         [typeof(IEngineAnalytics)] = () => new LocalEngineAnalytics(),
         [typeof(IMobileAnalytics)] = () => new LocalMobileAnalytics(),
         [typeof(IAttribution)] = () => new LocalAttribution(),
-        [typeof(IImpressionFeed)] = () => new LocalImpressionFeed(),
         [typeof(ISocialService)] = () => new LocalSocialService(),
         [typeof(IAdNetwork)] = () => new LocalAdNetwork(),
         [typeof(INetwork)] = () => new LocalNetwork(),

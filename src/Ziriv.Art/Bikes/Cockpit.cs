@@ -37,7 +37,7 @@ public static class Cockpit
         var vertices = new[] { -1, 1 }.SelectMany(side => Enumerable.Range(0, corners).Select(i =>
         {
             var (y, x) = MathF.SinCos(MathF.Tau * i / corners);
-            var place = MirrorCentre with { X = side * MirrorCentre.X } + new Vector3(x * MirrorRadii.X, y * MirrorRadii.Y, -0.022f);
+            var place = MirrorCentre with { X = side * MirrorCentre.X } + new Vector3(x * MirrorRadii.X, y * MirrorRadii.Y + 0.008f, -0.022f);
             return new Vertex(place, -Vector3.UnitZ, Color.White, uv: new Vector2(0.5f - 0.2f * side - 0.3f * x, 0.5f + 0.48f * y));
         }));
         return new Mesh([.. vertices], [.. new[] { 0, corners }.SelectMany(first => Enumerable.Range(2, corners - 2).SelectMany(i => new[] { first, first + i, first + i - 1 }))]);

@@ -1,5 +1,3 @@
-using Orbix.Ads;
-
 namespace Ziriv.Content;
 
 /// <summary>The mock network's overlay. Only developers see it, so it is not translated.</summary>

@@ -45,7 +45,7 @@ public static partial class Ui
         Group(parent, "Rectangle").Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(width, height), Color = color });
 
     public static SpriteRenderer Panel(SceneObject parent, float width, float height, string name = "Panel") =>
-        Picture(parent, Shapes.Panel(width, height, Theme.Navy with { A = 0.95f }, Theme.Edge with { A = 0.55f }), name: name);
+        Picture(parent, Shapes.Panel(width, height, Theme.Navy with { A = 0.98f }, Theme.Edge with { A = 0.55f }), name: name);
 
     /// <summary>A lighter panel that lies on another; an accent colours its edge.</summary>
     public static SpriteRenderer Card(SceneObject parent, float width, float height, Color? accent = null, string name = "Card") =>

@@ -110,7 +110,7 @@ internal static partial class Hud
             slide = slide,
             stats = [Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel")],
             combo = combo,
-            comboText = Ui.Heading(combo, size: Theme.TitleText).At(105, 0),
+            comboText = Ui.Heading(combo, size: 46).At(105, 0),
         });
 
         SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;

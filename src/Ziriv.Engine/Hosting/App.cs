@@ -11,6 +11,9 @@ public static class App
     /// <summary>The user's language and region, such as "pt-BR".</summary>
     public static string Locale => World.Current.Setup.Locale;
 
+    /// <summary>Labels in capitals follow the Turkish rule, in which i and ı are two letters.</summary>
+    public static bool CapitalIKeepsItsDot { get => World.Current.CapitalIKeepsItsDot; set => World.Current.CapitalIKeepsItsDot = value; }
+
     public static int MemoryMegabytes => World.Current.Setup.MemoryMegabytes;
 
     public static bool HasAccelerometer => true;

@@ -44,6 +44,8 @@ public sealed class World
     /// <summary>0, 2 or 4.</summary>
     public int QualityLevel { get; internal set; }
 
+    internal bool CapitalIKeepsItsDot { get; set; }
+
     internal static World? CurrentOrNull => current;
 
     internal Stage Stage { get; }

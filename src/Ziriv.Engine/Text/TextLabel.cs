@@ -46,7 +46,7 @@ public sealed class TextLabel : Graphic
 
     public override Bounds LocalBounds => new(new Vector3(Layout.Area.Center, 0), new Vector3(Layout.Area.Size, 0));
 
-    private TextLayout Layout => layout.Of(new TextRequest(Text ?? "", FontSize, Bold, Capitals, Anchor, MaxWidth, MaxHeight, Wraps));
+    private TextLayout Layout => layout.Of(new TextRequest(Text ?? "", FontSize, Bold, Capitals, App.CapitalIKeepsItsDot, Anchor, MaxWidth, MaxHeight, Wraps));
 
     public override void Emit(IQuadSink sink, float pixelsPerUnit)
     {

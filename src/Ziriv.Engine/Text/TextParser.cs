@@ -9,7 +9,7 @@ internal static partial class TextParser
     private const char InvisibleBreak = '\u200B';
     private const string NeverStartsLine = "、。，．！？：）」』ー…ゃゅょっャュョッァィゥェォ";
 
-    public static void Parse(string text, bool bold, bool capitals, List<TextPiece> pieces)
+    public static void Parse(string text, bool bold, bool capitals, bool dottedI, List<TextPiece> pieces)
     {
         pieces.Clear();
         Stack<Color?>? outer = null;
@@ -38,7 +38,7 @@ internal static partial class TextParser
 
         void AddWords(string plain)
         {
-            plain = capitals ? plain.ToUpperInvariant() : plain;
+            plain = capitals ? (dottedI ? plain.Replace('i', 'İ').Replace('ı', 'I') : plain).ToUpperInvariant() : plain;
             for (int from = 0, i = 0; i < plain.Length; i++)
             {
                 var separator = plain[i] is ' ' or '\n' or InvisibleBreak;

@@ -1,4 +1,3 @@
-using Orbix.Ads;
 using Orbix.ProjectPluginParameters;
 
 namespace Ziriv.Game.Ads;
@@ -12,7 +11,6 @@ public sealed class AdManager : AdManagerBase<AdManager>
     public ADSSettings? settings;
 
     private bool initialized;
-    private bool passedAgeGate;
 
     /// <summary>Whether a button for a video is worth showing at all in this run.</summary>
     public static bool OffersVideos => NoAdsManager.GetAdBlock() || Instance.HasNetwork;
@@ -25,13 +23,19 @@ public sealed class AdManager : AdManagerBase<AdManager>
     {
         if (option)
         {
-            Instance.CreateStandardBanner();
+            LoadBanner();
         }
         else
         {
-            Instance.DestroyBanner();
+            Instance.HideBanner();
         }
     }
+
+    public static void LoadBanner() => Instance.CreateStandardBanner();
+
+    public static InstantVideo CreateInstantVideo() => new SceneObject(nameof(InstantVideo)).Add<InstantVideo>();
+
+    public void HideBanner() => DestroyBanner();
 
     public override void Init()
     {
@@ -53,19 +57,10 @@ public sealed class AdManager : AdManagerBase<AdManager>
             applicationContentRating = store.Get("esrb"),
             delayInitialRequests = true,
             isConnected = () => Connectivity.Instance.IsInternetConnected,
-            ageTagConfigured = () => AgeTagManager.isConfigSet,
-            ageTagFinished = () => passedAgeGate || AgeTagManager.HasAge,
-            childDirected = () => AgeTagManager.ChildDirected,
-            underAgeOfConsent = () => AgeTagManager.UnderAgeOfConsent,
+            ageTagFinished = () => AgeTagManager.HasAge,
             mockLocale = settings.useMock ? settings.mockLocale : null,
         });
         RewardedVideoReceivedRewardEvent += AddRewardedCount;
-    }
-
-    public override void StartDelayedRequests()
-    {
-        passedAgeGate = true;
-        base.StartDelayedRequests();
     }
 
     public override bool IsRewardedVideoReady(int adSlot) => NoAdsManager.GetAdBlock() || base.IsRewardedVideoReady(adSlot);
@@ -73,6 +68,18 @@ public sealed class AdManager : AdManagerBase<AdManager>
     public bool IsRewardedVideoReady(AdSlot slot) => IsRewardedVideoReady((int)slot);
 
     public bool IsRewardedVideoCached(AdSlot slot) => IsRewardedVideoReady(slot);
+
+    public bool TryShowRewardedVideo(int adSlot, bool delayInterstitial = false)
+    {
+        if (!IsRewardedVideoReady(adSlot))
+        {
+            return false;
+        }
+
+        AnalyticsManager.UnblockExitEvent();
+        ShowRewardedVideo(adSlot, delayInterstitial);
+        return true;
+    }
 
     public void ShowRewardedVideo(int adSlot, bool delayInterstitial)
     {

@@ -14,6 +14,8 @@ public sealed class InstantVideo : Behaviour
         Refresh();
     }
 
+    public void Refresh() => Enabled = canShow && rewardedAdReady;
+
     public void PlayRewardedAd()
     {
         SetReady(false);
@@ -36,6 +38,4 @@ public sealed class InstantVideo : Behaviour
         rewardedAdReady = ready;
         Refresh();
     }
-
-    private void Refresh() => Enabled = canShow && rewardedAdReady;
 }

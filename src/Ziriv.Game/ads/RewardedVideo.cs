@@ -22,8 +22,7 @@ public static class RewardedVideo
         (AdManager.blockUI, Time.Scale) = (true, 0);
         AdManager.RewardedVideoReceivedRewardEvent += Earn;
         AdManager.RewardedVideoDismissedEvent += Close;
-        AdManager.Instance.ShowRewardedVideo((int)slot, movesInterstitials);
-        return true;
+        return AdManager.Instance.TryShowRewardedVideo((int)slot, movesInterstitials);
 
         void Earn(string id) => earned = true;
 

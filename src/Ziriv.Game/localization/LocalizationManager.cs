@@ -60,7 +60,7 @@ public static class LocalizationManager
             return;
         }
 
-        currentLangId = language.id;
+        (currentLangId, App.CapitalIKeepsItsDot) = (language.id, language.id == "tr");
         Preferences.SetInt(ForcedPrefsKey, forceEnglish ? 1 : 0);
         if (language.resourceId != resourceId)
         {

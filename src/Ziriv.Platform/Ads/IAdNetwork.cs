@@ -6,6 +6,8 @@ public interface IAdNetwork
     /// <summary>The text describes a failure, and is otherwise empty. A video's reward comes before its close.</summary>
     event Action<AdReport, string>? Reported;
 
+    event Action<PaidImpression?>? ImpressionSucceeded;
+
     bool IsInterstitialReady { get; }
 
     bool IsVideoAvailable { get; }

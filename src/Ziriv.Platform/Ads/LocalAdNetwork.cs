@@ -9,6 +9,8 @@ public sealed class LocalAdNetwork : IAdNetwork
 
     public event Action<AdReport, string>? Reported;
 
+    public event Action<PaidImpression?>? ImpressionSucceeded;
+
     public bool IsInterstitialReady { get => field && !showing; private set; }
 
     public bool IsVideoAvailable => initialized && !showing;
@@ -38,7 +40,7 @@ public sealed class LocalAdNetwork : IAdNetwork
         }
 
         IsInterstitialReady = false;
-        Play(rewarded: false, AdReport.InterstitialClosed);
+        Play(placement ?? "", rewarded: false, AdReport.InterstitialClosed);
     }
 
     public void ShowVideo(string placement)
@@ -49,17 +51,17 @@ public sealed class LocalAdNetwork : IAdNetwork
             return;
         }
 
-        Play(rewarded: true, AdReport.VideoRewarded, AdReport.VideoClosed, AdReport.VideoAvailable);
+        Play(placement, rewarded: true, AdReport.VideoRewarded, AdReport.VideoClosed, AdReport.VideoAvailable);
     }
 
     public void LoadBanner() => App.Post(() => Report(AdReport.BannerLoadFailed, "2 No banner is on offer"));
 
     public void DestroyBanner() { }
 
-    private void Play(bool rewarded, params AdReport[] afterwards)
+    private void Play(string placement, bool rewarded, params AdReport[] afterwards)
     {
         showing = true;
-        Outside.Get<IImpressionFeed>().Report(new PaidImpression(Revenue: 0, $"{shown}", "sponsor card", "", "local", "", rewarded ? "rewarded_video" : "interstitial"));
+        ImpressionSucceeded?.Invoke(new PaidImpression(Revenue: 0, $"{shown}", "sponsor card", "", "local", placement, rewarded ? "rewarded_video" : "interstitial"));
         Resources.Require<Template>(IAdScreen.Path).Instantiate().Require<IAdScreen>().Play(shown++, rewarded, () =>
         {
             showing = false;

@@ -1,4 +1,3 @@
-using Orbix.Ads;
 using Orbix.Ads.Internal;
 
 namespace Ziriv.Tests;
@@ -67,14 +66,14 @@ public sealed class AdFrameworkTests
         var (network, hasAge) = (new ScriptedAdNetwork { LoadAnswer = AdReport.InterstitialLoadFailed }, false);
         Outside.Replace<IAdNetwork>(network);
         Preferences.SetString("AdConfig", """{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"showTriggers":["t"]}}]}""");
-        PlainAds.Instance.Init(new AdParameters { ageTagFinished = () => hasAge, underAgeOfConsent = () => true });
+        PlainAds.Instance.Init(new AdParameters { ageTagFinished = () => hasAge, ageTagConfigUrl = "content:documents/age-gate.json" });
         PlainAds.Instance.CreateStandardBanner();
         Sandbox.Wait(1);
         Assert.Empty(network.Calls);
 
         hasAge = true;
         Sandbox.Wait(9.5f);
-        Assert.Equal(["do_not_sell=true", "AdMob_TFUA=true", "AdMob_TFUA=True"], network.Calls.Take(3));
+        Assert.Equal(["do_not_sell=true", "AdMob_TFCD=true", "AdMob_TFUA=true", "AdMob_TFCD=True"], network.Calls.Take(4));
         Assert.Equal((1, 1), Requests());
         Sandbox.Wait(1);
         Assert.Equal((2, 2), Requests());
@@ -89,6 +88,65 @@ public sealed class AdFrameworkTests
         PlainAds.Instance.Init();
         Sandbox.Step(5);
         Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished));
+    });
+
+    [Fact]
+    public void Custom_storage_is_waited_for_until_its_time_is_up_and_then_keeps_the_counters() => Sandbox.Run(() =>
+    {
+        var (ads, key) = (PlainAds.Instance, AdConfigHandler.CounterPrefsKey);
+        var store = new Dictionary<string, string> { [key] = """{"counters":{"session":{"name":"session","value":4}}}""" };
+        AdConfigDownloader.SaveConfig(new AdConfig { customPrefsTimeout = 2, countryGroups = [new()] });
+        ads.SetCustomPrefsMethods((name, text) => store[name] = text, store.GetValueOrDefault);
+        ads.Init();
+        ads.MarkSceneLoaded();
+        Sandbox.Wait(1.5f);
+        Assert.Equal((false, 0, 4), (ads.IsInitFinished, ads.GetCounterValue("session"), Stored()));
+        Sandbox.Wait(1);
+        Assert.True(ads.IsInitFinished);
+
+        ads.MarkCustomPrefsReady();
+        ads.MarkCustomPrefsReady();
+        Assert.Equal((5, 5, ""), (ads.GetCounterValue("session"), Stored(), Preferences.GetString(key)));
+
+        int Stored() => AdCounterStatus.FromJson(store[key])!.GetCounterValue("session");
+    });
+
+    [Fact]
+    public void Only_lasting_counters_are_carried_into_another_status() => Sandbox.Run(() =>
+    {
+        var (source, target) = (AdCounterStatus.FromJson("""{"counters":{"run":{"value":2,"sessionOnly":true},"life":{"value":3}}}""")!, new AdCounterStatus());
+        target.SetValuesFrom(source.GetCloneWithLifetimeValues());
+        Assert.Equal("[AdCounter: name=life, value=3, sessionOnly=False]\n", target.GetDebugString());
+    });
+
+    [Fact]
+    public void The_download_can_wait_for_its_address() => Sandbox.Run(() =>
+    {
+        AdConfigDownloader.SaveConfig(new AdConfig { id = "old" });
+        PlainAds.Instance.Init(new AdParameters { waitForConfigUrl = true });
+        Sandbox.Wait(1);
+        Assert.False(PlainAds.Instance.HasNetwork);
+
+        PlainAds.Instance.SetConfigUrl("content:settings/AdConfig.json");
+        Sandbox.Wait(1);
+        Assert.True(PlainAds.Instance.HasNetwork);
+    });
+
+    [Fact]
+    public void Settings_are_saved_by_name_and_test_mode_ends_with_set_up() => Sandbox.Run(() =>
+    {
+        PlainAds.SetTestMode(true);
+        Assert.True(PlainAds.IsTestMode());
+        PlainAds.Instance.Init();
+        Assert.False(PlainAds.IsTestMode());
+
+        PlainAds.Instance.SetMaxAdContentRating(AdHelper.AdContentFiltering.T);
+        PlainAds.SetConfig(new AdConfig { mediationSwitch = "HEYZAP", appVersionNoAds = [41, 42] });
+        Assert.Equal(["T", "heyzap", "41,42,"], new[] { "adContentFiltering", "mediationSource", "appVersionNoAds" }.Select(key => Preferences.GetString(key)));
+
+        Preferences.SetString("adContentFiltering", "pg");
+        Preferences.SetString("mediationSource", "IronSource");
+        Assert.Equal((AdHelper.AdContentFiltering.PG, AdHelper.MediationSource.adMob), (AdHelper.AdContentFilteringVal, AdHelper.MediationSrc));
     });
 
     private static AdConfigHandler Handler(string config)

@@ -1,3 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
 namespace Ziriv.Tests;
 
 public sealed class AdJourneys
@@ -6,6 +10,56 @@ public sealed class AdJourneys
     private const string WithEntry = """{"mediationSwitch":"IronSource","countryGroups":[{"defaultConfig":{"entryEnabled":true}}]}""";
 
     private static Save Rider => Saves.Veteran.AtStage(6).OnBike(3, level: 2);
+
+    [Fact]
+    public void From_an_empty_data_folder_the_first_video_pays_exactly_once()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Tap("Continue").WaitFor("StarterGift").Wait(2);
+        var before = Purse();
+        var (coins, gems) = player.Ask(() => (StarterGiftData.GetSoftStart(true), StarterGiftData.GetHardStart(true)));
+
+        Assert.True(player.Do(() => AnalyticsManager.BlockExitEvent()).Tap("GiftByVideo").Wait(1).Sees(Card));
+        Assert.True(player.Ask(() => AnalyticsManager.exitEvent));
+        Assert.Equal(before, Purse());
+
+        player.Wait(15);
+        Assert.NotEqual(before, Purse());
+        Assert.Equal((before.Coins + coins, before.Gems + gems), Purse());
+        var mobile = LoggedEvent.Of(player, "mobile");
+        Assert.Equal((1, 1, 0), (mobile["custom_ad_impression"].Count(), mobile["starter_gift_ad"].Count(), mobile["starter_gift_no_ad"].Count()));
+        Assert.Equal("\"one_time_offer\"", LoggedEvent.Of(player, "attribution")["ad_revenue"].Single()["PlacementName"]);
+
+        player.Relaunch(killed: true).WaitUntil(() => player.CanTap("Shop"));
+        Assert.Equal((before.Coins + coins, before.Gems + gems), Purse());
+        Assert.Equal((1, 1), player.Ask(() => (Global.RewardedCount, Global.AdCount)));
+
+        player.Tap("Shop").Tap("FreeCase").Wait(5).Tap("SpinAgain").Wait(5).ClaimAll().Press(Key.Escape);
+        string[] guide = ["tut_shop_entry", "tut_case_open", "tut_case_ad", "tut_shop_out"];
+        Assert.Equal(guide, LoggedEvent.Of(player, "engine").Select(group => group.Key).Where(guide.Contains));
+
+        (int Coins, int Gems) Purse() => (player.Balance(Saves.Coins), player.Balance(Saves.Gems));
+    }
+
+    [Fact]
+    public void Start_up_goes_on_without_a_late_configuration_and_keeps_it_for_the_next_run()
+    {
+        using var server = new TcpListener(IPAddress.Loopback, 0);
+        server.Start();
+        var stored = $$"""{"id":"old","remoteConfigUrl":"http://{{server.LocalEndpoint}}/","mediationSwitch":"ironsource","countryGroups":[{}]}""";
+        using var player = Player.WithSave(Rider.With("AdConfig", stored)).ToMainMenu().WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.REVIVE));
+        Assert.Contains("Is downloading config: True", State());
+
+        Assert.True(SpinWait.SpinUntil(server.Pending, TimeSpan.FromSeconds(20)));
+        using var client = server.AcceptSocket();
+        client.Send(Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 12\r\n\r\n{\"id\":\"new\"}"));
+        Assert.True(SpinWait.SpinUntil(() => player.Step().Ask(() => Preferences.GetString("AdConfig")) != stored, TimeSpan.FromSeconds(20)));
+
+        Assert.Contains("Current config id: old", State());
+        player.Relaunch().ToMainMenu();
+        Assert.Contains("Current config id: new", State());
+
+        string State() => player.Ask(() => AdManager.Instance.GetDebugString());
+    }
 
     [Fact]
     public void A_video_on_the_result_screen_swallows_input_and_pays_once()

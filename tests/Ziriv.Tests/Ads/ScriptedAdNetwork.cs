@@ -5,6 +5,8 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
 {
     public event Action<AdReport, string>? Reported;
 
+    public event Action<PaidImpression?>? ImpressionSucceeded { add { } remove { } }
+
     /// <summary>Null never answers.</summary>
     public AdReport? LoadAnswer { get; init; } = AdReport.InterstitialReady;
 
@@ -34,7 +36,7 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
 
     public void LoadBanner() => Answer("banner", AdReport.BannerLoadFailed, AdReport.BannerLoadFailed);
 
-    public void DestroyBanner() { }
+    public void DestroyBanner() => Calls.Add("no banner");
 
     private void Answer(string call, params AdReport[] reports)
     {

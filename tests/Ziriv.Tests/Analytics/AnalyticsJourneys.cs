@@ -80,8 +80,8 @@ public class AnalyticsJourneys
             AnalyticsManager.buy(item);
             AnalyticsManager.buy_moto(3);
             AnalyticsManager.piggybank_iap();
-            Outside.Get<IImpressionFeed>().Report(null);
-            Outside.Get<IImpressionFeed>().Report(new PaidImpression(0.0123, "id", "unit", "auction", "network", "place", "video"));
+            AdImpressionTrack.OnAdImpressionSuccess(null);
+            AdImpressionTrack.OnAdImpressionSuccess(new PaidImpression(0.0123, "id", "unit", "auction", "network", "place", "video"));
             SingularManager.Init();
             Assert.Equal(1, ((LocalSocialService)Outside.Get<ISocialService>()).Activations);
         });

@@ -9,12 +9,12 @@ public sealed class AgeGateTests
     {
         using var player = Player.New().WaitFor("PrivacyNote").Wait(5);
         Assert.Equal(SceneFlow.Startup, Scenes.ActiveName);
-        Assert.Equal((true, true), player.Ask(() => (AgeTagManager.ChildDirected, AgeTagManager.UnderAgeOfConsent)));
+        Assert.Equal((true, true), player.Ask(() => (AdHelper.GetTagForChildDirectedTreatmentVal(), AdHelper.Gettag_for_under_age_of_consentVal())));
 
         player.Tap("ConfirmAge").WaitForScene(SceneFlow.Menu);
-        Assert.Equal(player.Ask(() => AgeRules.DateToAge(new DateTime(1998, 5, 24), Clock.Today)), player.Saved.Values[AgeTagManager.AgeKey]);
+        Assert.Equal(player.Ask(() => AdHelper.DateToAge(new DateTime(1998, 5, 24), Clock.Today)), player.Saved.Values[AgeTagManager.AgeKey]);
         Assert.Equal(1, player.Saved.Values[Loader.PrivacyKey]);
-        Assert.Equal(("G", false, false), player.Ask(() => ($"{AgeTagManager.ContentFilter}", AgeTagManager.ChildDirected, AgeTagManager.UnderAgeOfConsent)));
+        Assert.Equal(("G", false, false), player.Ask(() => ($"{AdHelper.AdContentFilteringVal}", AdHelper.GetTagForChildDirectedTreatmentVal(), AdHelper.Gettag_for_under_age_of_consentVal())));
         player.Relaunch(killed: true).WaitForScene(SceneFlow.Menu);
     }
 
@@ -32,17 +32,29 @@ public sealed class AgeGateTests
 
         Assert.False(player.Tap("Year").Tap("Row-13").Sees("AgeError"));
         Assert.Equal(13, player.Tap("ConfirmAge").Saved.Values[AgeTagManager.AgeKey]);
-        Assert.True(player.Ask(() => AgeTagManager.ChildDirected));
+        Assert.True(player.Ask(() => AdHelper.GetTagForChildDirectedTreatmentVal()));
     }
 
     [Fact]
     public void The_gate_can_wait_for_the_first_loading_card()
     {
         using var player = Player.WithSave(Unasked.With(Loader.PrivacyKey, 1), new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
+        List<string> heard = [];
+        player.Do(() => AgeTagWindow.WindowShownEvent += () => heard.Add("shown")).Do(() => AgeTagWindow.WindowClosedEvent += () => heard.Add("closed"));
         player.ToMap().Tap("Race").WaitFor("AgeGate").Wait(5);
+        Assert.False(player.Ask(() => AdManager.Instance.HasNetwork));
         Assert.Equal(SceneFlow.Transition, Scenes.ActiveName);
         Assert.False(player.Sees("PrivacyNote"));
         player.Tap("ConfirmAge").UntilRolling();
+        Assert.Equal(["shown", "closed"], heard);
+        Assert.True(player.Ask(() => AdManager.Instance.HasNetwork));
+    }
+
+    [Fact]
+    public void A_run_in_which_nobody_was_asked_has_no_ad_network()
+    {
+        using var player = Player.WithSave(Unasked.With(Loader.PrivacyKey, 1), new LaunchOptions { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) });
+        Assert.False(player.ToMainMenu().Ask(() => AdManager.Instance.HasNetwork));
     }
 
     [Fact]
@@ -55,45 +67,53 @@ public sealed class AgeGateTests
         player.Tap("Year").Tap("Row-30").Tap("Month").Tap("Row-0").Tap("ConfirmAge");
         Assert.Equal((true, false), (player.Sees("AgeGate"), player.Sees("AgeError")));
         player.Tap("Day").Tap("Row-0").Tap("ConfirmAge").WaitForScene(SceneFlow.Menu);
-        Assert.Equal(("AO", "G"), player.Ask(() => (AgeTagManager.ContentRating, $"{AgeTagManager.ContentFilter}")));
+        Assert.Equal(("AO", "G"), player.Ask(() => (AdParameters.current.applicationContentRating, $"{AdHelper.AdContentFilteringVal}")));
     }
 
     [Fact]
     public void Offline_the_last_download_holds_or_else_the_gate_is_off() => Sandbox.Run(() =>
     {
+        List<string> heard = [];
+        AgeTagManager.NoInternetConnection += () => heard.Add("offline");
+        AgeTagManager.ConfigurationFinished += readable => heard.Add($"{readable}");
         Assert.Equal((false, null), Load(online: false));
         Assert.Equal((true, true), Load(online: true));
+        Assert.Equal((true, true), Load(online: true, "art/icons/coin.svg"));
+        Assert.Equal((true, true), Load(online: true, "missing.json"));
+        Assert.Equal(["offline", "True", "False"], heard);
+        Assert.EndsWith("DefaultAge: 21\nESRBE\nage<rating=user_age;\nage=rating=user_age;\nage>rating=content_rating", AgeTagManager.currentConfig.ToDebug());
         Assert.Equal((true, true), Load(online: false));
         File.WriteAllText(Path.Combine(App.DataFolder, "AgeConfig", "AgeConfig.txt"), "{ damaged");
         Assert.Equal((false, null), Load(online: false));
 
-        static (bool, bool?) Load(bool online)
+        static (bool, bool?) Load(bool online, string path = "documents/age-gate.json")
         {
+            AdParameters.current.ageTagConfigUrl = $"content:{path}";
             for (var steps = AgeTagManager.DownloadAndSetConfig(online); steps.MoveNext();)
             {
                 Sandbox.Step();
             }
 
-            return (AgeTagManager.MustAsk, AgeTagManager.ChildDirected);
+            return (AgeTagManager.MustAsk, AdHelper.GetTagForChildDirectedTreatmentVal());
         }
     });
 
     [Theory]
-    [InlineData(6, "T", AdContentFiltering.G)]
-    [InlineData(7, "T", AdContentFiltering.PG)]
-    [InlineData(11, "T", AdContentFiltering.PG)]
-    [InlineData(13, "T", AdContentFiltering.T)]
-    [InlineData(15, "AO", AdContentFiltering.T)]
-    [InlineData(16, "AO", AdContentFiltering.MA)]
-    [InlineData(30, "E", AdContentFiltering.G)]
-    [InlineData(30, "unrated", AdContentFiltering.G)]
-    public void The_filter_follows_the_lower_of_age_and_rating(int age, string rating, AdContentFiltering filter) =>
-        Assert.Equal(filter, AgeRules.FilterFor(age, rating, AgeTagConfig.BuiltIn));
+    [InlineData(6, "T", AdHelper.AdContentFiltering.G)]
+    [InlineData(7, "T", AdHelper.AdContentFiltering.PG)]
+    [InlineData(11, "T", AdHelper.AdContentFiltering.PG)]
+    [InlineData(13, "T", AdHelper.AdContentFiltering.T)]
+    [InlineData(15, "AO", AdHelper.AdContentFiltering.T)]
+    [InlineData(16, "AO", AdHelper.AdContentFiltering.MA)]
+    [InlineData(30, "E", AdHelper.AdContentFiltering.G)]
+    [InlineData(30, "unrated", AdHelper.AdContentFiltering.G)]
+    public void The_filter_follows_the_lower_of_age_and_rating(int age, string rating, AdHelper.AdContentFiltering filter) =>
+        Assert.Equal(filter, AdHelper.AgeToAdmobFilter(AdHelper.AgeSelector(age, rating, AgeTagConfig.BuiltIn)));
 
     [Theory]
     [InlineData(23, 12)]
     [InlineData(24, 13)]
-    public void A_year_counts_from_the_birthday(int dayOfMay, int age) => Assert.Equal(age, AgeRules.DateToAge(new DateTime(2010, 5, 24), new DateTime(2023, 5, dayOfMay)));
+    public void A_year_counts_from_the_birthday(int dayOfMay, int age) => Assert.Equal(age, AdHelper.DateToAge(new DateTime(2010, 5, 24), new DateTime(2023, 5, dayOfMay)));
 
     [Theory]
     [InlineData(null, "form failed")]

@@ -13,6 +13,7 @@ internal static class MenuShots
         studio.Snap(player.Tap("Language"), "languages");
         studio.Snap(player.Press(Key.Escape).Press(Key.Escape).Tap("Profile"), "profile");
         studio.Snap(player.Tap("Back").Tap("Exit"), "exit");
+        studio.Snap(player.Tap("Cancel").Do(() => MenuController.Instance.ShowPopupCheckConnectivity()), "message");
     }
 
     [Shot]

@@ -73,7 +73,7 @@ public sealed class AdConfigDownloader : Behaviour
     {
         hasDownloadedConfig = false;
         var address = string.IsNullOrEmpty(configUrl) ? currentConfig.remoteConfigUrl : configUrl;
-        if (!AdParameters.current.isConnected() || string.IsNullOrEmpty(address))
+        if (!AdHelper.IsConnected() || string.IsNullOrEmpty(address))
         {
             MarkAsTimedOut();
             yield break;

@@ -13,7 +13,7 @@ public sealed partial class AdConfigHandler
     private AdCounterStatus counterStatus = new();
     private bool alreadyIncrementedSessionCounter;
     private bool prefsLoaded;
-    private Action<string, string> save = SaveToPreferences;
+    private Action<string, string> save = AdHelper.Store;
     private Func<string, string?> load = key => Preferences.GetString(key);
 
     public int GetCounterValue(string name) => counterStatus.GetCounterValue(name);
@@ -37,6 +37,8 @@ public sealed partial class AdConfigHandler
             RefreshSubConfig();
         }
     }
+
+    public void SetSessionDurationEnabled(bool enabled) => Enabled = enabled;
 
     public void SetSessionDurationTimings(float incrementTime, float refreshTime, float sendTime) =>
         (sessionDurationInfo.Increment.Period, sessionDurationInfo.Refresh.Period, sessionDurationInfo.Save.Period) = (incrementTime, refreshTime, sendTime);
@@ -84,12 +86,6 @@ public sealed partial class AdConfigHandler
         {
             RefreshSubConfig();
         }
-    }
-
-    private static void SaveToPreferences(string key, string text)
-    {
-        Preferences.SetString(key, text);
-        Preferences.Save();
     }
 
     private void Change(Predicate<AdConfig.Counter> matches, Func<int, int> change)

@@ -39,6 +39,19 @@ public sealed class AdCounterStatus
         }
     }
 
+    /// <summary>Shares the counters that last across runs; it does not copy them.</summary>
+    public AdCounterStatus GetCloneWithLifetimeValues() => new() { counters = counters.Where(pair => !pair.Value.sessionOnly).ToDictionary() };
+
+    public void SetValuesFrom(AdCounterStatus other)
+    {
+        foreach (var (name, counter) in other.counters)
+        {
+            GetCounter(name).value = counter.value;
+        }
+    }
+
+    public string GetDebugString() => string.Concat(All.Select(counter => $"{counter}\n"));
+
     public sealed class AdCounter
     {
         public string name = "";

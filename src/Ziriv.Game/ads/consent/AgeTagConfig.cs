@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Ziriv.Game.Ads;
+namespace Orbix.Ads;
 
 /// <summary>The rules of the age gate. What a document leaves out is off, zero or none, not the built-in value.</summary>
 public sealed record AgeTagConfig
@@ -50,4 +50,9 @@ public sealed record AgeTagConfig
 
     /// <summary>The date to open the window on; null leaves the lists blank.</summary>
     public DateTime? PresetDate() => AutoComplete && DateOnly.TryParseExact(DefaultDate, "dd.MM.yyyy", out var date) ? date.ToDateTime(default) : null;
+
+    public string ToDebug() =>
+        $"SystemEnabled: {SystemEnabled}\nAutoComplete: {AutoComplete}\nTagForChildDirectedTreatment: {TagForChildDirectedTreatment}"
+        + $"\ntag_for_under_age_of_consent: {tag_for_under_age_of_consent}\nDefaultDate: {DefaultDate}\nDefaultAge: {DefaultAge}\nESRB{ESRB}\n"
+        + string.Join(";\n", (Scenarios ?? []).Select(scenario => $"{scenario.Key}={scenario.Value}"));
 }

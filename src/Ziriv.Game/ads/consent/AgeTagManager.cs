@@ -1,65 +1,67 @@
-using Orbix.ProjectPluginParameters;
+namespace Orbix.Ads;
 
-namespace Ziriv.Game.Ads;
-
-/// <summary>Loads the rules of the age gate, and keeps the player's age and what follows from it for advertising.</summary>
+/// <summary>Loads the rules of the age gate, and keeps the player's age.</summary>
 public static class AgeTagManager
 {
     public const string AgeKey = "UserAge";
-    private const string FilterKey = "adContentFiltering";
-    private const int Unset = -1;
+    private const int NotGiven = -1;
+
+    /// <summary>A document arrived; true when it was readable.</summary>
+    public static event Action<bool>? ConfigurationFinished;
+
+    public static event Action? NoInternetConnection;
+
+    public static IReadOnlyDictionary<string, int> esrbToAge { get; } = new Dictionary<string, int> { ["E"] = 0, ["E10+"] = 10, ["T"] = 13, ["M17+"] = 17, ["AO"] = 18 };
 
     public static AgeTagConfig currentConfig { get; private set; } = AgeTagConfig.BuiltIn;
 
     public static bool isConfigSet { get; private set; }
 
-    public static bool HasAge => GetAge() != Unset;
+    public static bool HasAge => GetAge() != NotGiven;
 
     public static bool MustAsk => currentConfig.SystemEnabled && !HasAge;
-
-    /// <summary>The game's rating: the document's if it names a known one, or else the plug-in parameter's.</summary>
-    public static string ContentRating => currentConfig.ESRB is { } rating && AgeRules.esrbToAge.ContainsKey(rating) ? rating : Parameter("esrb");
-
-    public static AdContentFiltering ContentFilter => Enum.GetValues<AdContentFiltering>()
-        .FirstOrDefault(filter => Preferences.GetString(FilterKey).Equals($"{filter}", StringComparison.OrdinalIgnoreCase));
-
-    /// <summary>Null leaves the tag unset. A player whose age is not known yet counts as a child.</summary>
-    public static bool? ChildDirected => Tag(currentConfig.TagForChildDirectedTreatment);
-
-    /// <inheritdoc cref="ChildDirected"/>
-    public static bool? UnderAgeOfConsent => Tag(currentConfig.tag_for_under_age_of_consent);
 
     private static string ConfigFile => Path.Combine(App.DataFolder, "AgeConfig", "AgeConfig.txt");
 
     /// <summary>-1 until the player has given it.</summary>
-    public static int GetAge() => Preferences.GetInt(AgeKey, Unset);
+    public static int GetAge() => Preferences.GetInt(AgeKey, NotGiven);
 
-    public static void SetAgeFilter(DateTime birthDate)
+    public static void SetAge(int age)
     {
-        var age = AgeRules.DateToAge(birthDate, Clock.Today);
         Preferences.SetInt(AgeKey, age);
-        Preferences.SetString(FilterKey, $"{AgeRules.FilterFor(age, ContentRating, currentConfig)}");
         Preferences.Save();
     }
 
     /// <summary>Puts the downloaded document in force; failing that the last readable one, and failing that the built-in rules.</summary>
     public static IEnumerator DownloadAndSetConfig(bool isConnected)
     {
-        var download = isConnected ? WebRequest.Get(Parameter("url_ad_tag_config")) : null;
-        yield return download;
-        var fresh = AgeTagConfig.Parse(download?.Text);
-        if (fresh is not null)
+        if (!isConnected)
         {
-            SaveConfigToFile(download!.Text);
+            NoInternetConnection?.Invoke();
+            LoadLastOrDefault();
+            yield break;
         }
 
-        currentConfig = fresh ?? AgeTagConfig.Parse(LoadConfigFromFile()) ?? AgeTagConfig.BuiltIn;
-        isConfigSet = true;
+        var download = WebRequest.Get(AdParameters.current.ageTagConfigUrl);
+        yield return download;
+        var fresh = AgeTagConfig.Parse(download.Text);
+        if (fresh is null)
+        {
+            LoadLastOrDefault();
+        }
+        else
+        {
+            (currentConfig, isConfigSet) = (fresh, true);
+            SaveConfigToFile(download.Text);
+        }
+
+        if (download.Error is null)
+        {
+            ConfigurationFinished?.Invoke(fresh is not null);
+        }
     }
 
-    private static bool? Tag(int highestAge) => currentConfig.SystemEnabled && highestAge != Unset ? GetAge() <= highestAge : null;
-
-    private static string Parameter(string key) => ParameterManager.Instance.Has(key) ? ParameterManager.Instance.Get(key) : "";
+    private static void LoadLastOrDefault() => (currentConfig, isConfigSet) = (AgeTagConfig.Parse(LoadConfigFromFile()) ?? AgeTagConfig.BuiltIn, true);
 
     private static void SaveConfigToFile(string text)
     {

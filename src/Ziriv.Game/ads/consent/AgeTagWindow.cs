@@ -14,14 +14,28 @@ public sealed class AgeTagWindow : Behaviour
     public SceneObject privacyPolicy = null!;
     public Button submitButton = null!;
 
+    public static event Action? WindowShownEvent, WindowClosedEvent;
+
     private DateTime? ChosenDate => (yearDropdown.Value, monthDropdown.Value, dayDropdown.Value) is ({ } year, { } month, { } day) ? new DateTime(year, month, day) : null;
 
     /// <summary>Shows the window, and ends once a date has been accepted.</summary>
     public IEnumerator Ask()
     {
+        Show();
+        yield return Wait.Until(() => !Owner.ActiveSelf);
+    }
+
+    public void Show()
+    {
         Owner.SetActive(true);
         AnalyticsManager.age_tagging_show();
-        yield return Wait.Until(() => !Owner.ActiveSelf);
+        WindowShownEvent?.Invoke();
+    }
+
+    public void Hide()
+    {
+        Owner.SetActive(false);
+        WindowClosedEvent?.Invoke();
     }
 
     public void SetAge()
@@ -32,9 +46,9 @@ public sealed class AgeTagWindow : Behaviour
             return;
         }
 
-        AgeTagManager.SetAgeFilter(date);
+        AdHelper.SetAgeFilter(date);
         Preferences.SetInt(Loader.PrivacyKey, 1);
-        Owner.SetActive(false);
+        Hide();
         AnalyticsManager.age_tagging_ok((Clock.Now - date).Days / 365);
     }
 

@@ -10,7 +10,7 @@ public abstract partial class AdManagerBase<T>
             + $"\nDevice locale: {configHandler.currentLocale}{rule}Config ad source: {config.mediationSwitch}"
             + $"\nConfig appVersionNoAds: {Listed(config.appVersionNoAds)}\nAd Content Filtering: {config.maxAdContentRating}{rule}"
             + $"Timeouts: R{downloader.RemoteTimeoutLeft} | S{snrTimeoutLeft} | P{customPrefsTimeoutLeft}"
-            + $"\nVersion blacklisted: {currentAppVersionNoAds}\nAds enabled: {AdsEnabled}\nUses mock ads: {adSetter is MockAdSetter}"
+            + $"\nVersion blacklisted: {AdHelper.currentAppVersionNoAds}\nAds enabled: {AdsEnabled}\nUses mock ads: {adSetter is MockAdSetter}"
             + $"\nRequesting ready: {isRequestingReady} | Delayed: {AdParameters.current.delayInitialRequests}{rule}"
             + $"{configHandler.GetDebugString()}{rule}{adSetter?.GetDebugString()}{rule}Request queue:"
             + (adRequestQueue is [var first, .. var rest] ? $"Working ({first}) | Queued: {Listed(rest)}" : "-");

@@ -21,7 +21,7 @@ public abstract partial class AdManagerBase<T>
     [MemberNotNullWhen(true, nameof(adSetter))]
     public bool IsReadyForRequests => adSetter is not null && (!AdParameters.current.delayInitialRequests || isRequestingReady);
 
-    public virtual void StartDelayedRequests()
+    public void StartDelayedRequests()
     {
         if (adSetter is null)
         {
@@ -32,6 +32,12 @@ public abstract partial class AdManagerBase<T>
             RequestInitialAds();
         }
     }
+
+    /// <summary>Asks at once, past the queue.</summary>
+    public void RequestRewardedVideo(int adSlot) => adSetter?.FetchRewardedVideo(adSlot);
+
+    /// <inheritdoc cref="RequestRewardedVideo"/>
+    public void RequestInterstitialVideo() => adSetter?.FetchInterstitial();
 
     private void RequestInitialAds()
     {

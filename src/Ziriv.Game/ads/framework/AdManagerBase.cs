@@ -10,13 +10,12 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     private IAdSetter? adSetter;
     private AdConfigHandler configHandler = null!;
     private (Action<string, string> Save, Func<string, string?> Load)? customPrefs;
-    private bool currentAppVersionNoAds;
     private float snrTimeoutLeft;
     private float customPrefsTimeoutLeft;
 
-    public static bool IsConnected => AdParameters.current.isConnected();
+    public static bool IsConnected => AdHelper.IsConnected();
 
-    public virtual bool AdsEnabled => !currentAppVersionNoAds;
+    public virtual bool AdsEnabled => !AdHelper.currentAppVersionNoAds;
 
     public float InitProgress { get; private set; }
 
@@ -36,13 +35,39 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     private bool IsInitialInterstitialCachedOrTimedOut => snrTimeoutLeft < 0 || IsInterstitialReady
         || (IsConfigReadyOrTimedOut && !configHandler.IsEntryInterstitialEnabled) || adSetter?.IsIngameInterstitialMain() == true;
 
+    /// <summary>Replaces the parameters in force, as set-up does in its turn.</summary>
+    public static void SetTestMode(bool option) => AdParameters.current = new AdParameters { debugAdsEnabled = option, logsEnabled = option };
+
+    public static bool IsTestMode() => AdParameters.current.debugAdsEnabled;
+
+    public static void SetConfig(AdConfig config)
+    {
+        SetAppVersionNoAds(config);
+        SetAdMediationSource(config.mediationSwitch);
+    }
+
+    public static void SetAppVersionNoAds(AdConfig config) => AdHelper.AppVersionNoAds = config.appVersionNoAds;
+
+    public static void SetAdMediationSource(string? name) => AdHelper.MediationSrc = AdHelper.Named(name, StringComparison.OrdinalIgnoreCase, AdHelper.MediationSource.adMob);
+
+    /// <summary>A known rating in the age gate's document replaces the one that the game shipped with.</summary>
+    public static void CheckESRB()
+    {
+        if (AgeTagManager.currentConfig.ESRB is { } rating && AgeTagManager.esrbToAge.ContainsKey(rating))
+        {
+            AdParameters.current.applicationContentRating = rating;
+        }
+    }
+
+    public static string GetCurrentLocale() => AdParameters.current.mockLocale ?? App.Locale;
+
     public abstract void Init();
 
     public void Init(AdParameters adParameters)
     {
         AdParameters.current = adParameters;
         configHandler = AdConfigHandler.Create(Owner);
-        configHandler.currentLocale = adParameters.mockLocale ?? App.Locale;
+        configHandler.currentLocale = GetCurrentLocale();
         SetConfig(configHandler.config);
         RefreshSubConfig();
         if (customPrefs is var (save, load))
@@ -54,6 +79,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
             LoadCounters();
         }
 
+        StartRoutine(SetAgeTagConfig);
         StartRoutine(SetConfigWhenReady);
         InitProgress = 1;
     }
@@ -87,6 +113,12 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         }
     }
 
+    public void SetMaxAdContentRating(AdHelper.AdContentFiltering value)
+    {
+        AdHelper.AdContentFilteringVal = value;
+        RefreshSubConfig();
+    }
+
     public void RefreshSubConfig()
     {
         configHandler.RefreshSubConfig();
@@ -100,6 +132,10 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     public int GetCounterValue(string name) => configHandler.GetCounterValue(name);
 
+    public int GetSnrIngameTimeout() => configHandler.config.snrIngameTimeout;
+
+    public int GetSnrRewardedTimeout() => configHandler.config.snrRewardedTimeout;
+
     protected override void OnUpdate() => adSetter?.OnUpdate();
 
     protected override void OnAppPause(bool paused) => adSetter?.OnAppPause(paused);
@@ -110,12 +146,6 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         adSetter?.OnDestroy();
     }
 
-    private static void SetConfig(AdConfig config)
-    {
-        AdMediation.AppVersionNoAds = config.appVersionNoAds;
-        AdMediation.Source = AdMediation.Named(config.mediationSwitch, StringComparison.OrdinalIgnoreCase);
-    }
-
     private static IEnumerator WaitFor(Func<bool> condition)
     {
         while (!condition())
@@ -124,19 +154,26 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         }
     }
 
+    /// <summary>Runs beside the download of the ad configuration: start-up waits for the gate's rules before that download's time limit begins.</summary>
+    private static IEnumerator SetAgeTagConfig()
+    {
+        yield return AgeTagManager.DownloadAndSetConfig(IsConnected);
+        CheckESRB();
+    }
+
     private static IAdSetter? LoadModule()
     {
-        if (ModuleManager.InitModule(ModuleManager.ClassNameOf(AdMediation.Source)))
+        if (ModuleManager.InitModule(ModuleManager.ClassNameOf(AdHelper.MediationSrc)))
         {
             return ModuleManager.adSetter;
         }
 
-        if (AdMediation.Source == AdMediation.MediationSource.adMob)
+        if (AdHelper.MediationSrc == AdHelper.MediationSource.adMob)
         {
             return null;
         }
 
-        AdMediation.Source = AdMediation.MediationSource.adMob;
+        AdHelper.MediationSrc = AdHelper.MediationSource.adMob;
         return LoadModule();
     }
 
@@ -150,19 +187,19 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     {
         yield return WaitFor(() => configHandler.IsConfigDownloaded);
         configHandler.RefreshConfig();
-        yield return WaitFor(AdParameters.current.ageTagConfigured);
+        yield return WaitFor(() => AgeTagManager.isConfigSet);
         SetConfig(configHandler.config);
         IsAgeTagManagerReady = true;
         RefreshSubConfig();
-        yield return WaitFor(AdParameters.current.ageTagFinished);
+        yield return WaitFor(AdHelper.AgeTagFinished);
         InitAdMediationSource();
     }
 
     private void InitAdMediationSource()
     {
         var parameters = AdParameters.current;
-        currentAppVersionNoAds = AdMediation.AppVersionNoAds.Contains(VersionChecker.GetBundleVersionCode());
-        if (currentAppVersionNoAds || (parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        AdHelper.currentAppVersionNoAds = AdHelper.AppVersionNoAds.Contains(VersionChecker.GetBundleVersionCode());
+        if (AdHelper.currentAppVersionNoAds || (parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
         {
             return;
         }

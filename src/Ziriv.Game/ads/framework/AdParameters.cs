@@ -22,10 +22,7 @@ public sealed class AdParameters
     public string ageTagConfigUrl = "";
     public string applicationContentRating = "";
     public Func<bool> isConnected = () => true;
-    public Func<bool> ageTagConfigured = () => true;
     public Func<bool> ageTagFinished = () => true;
-    public Func<bool?> childDirected = () => null;
-    public Func<bool?> underAgeOfConsent = () => null;
 
     /// <summary>For development: when set, the mock stands in for the network, and this for the machine's locale.</summary>
     public string? mockLocale;

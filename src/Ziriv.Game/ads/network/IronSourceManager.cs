@@ -12,7 +12,7 @@ public sealed class IronSourceManager : IAdSetter
 
     public void Init(string appId, string entryInterstitialAdUnitId, string ingameInterstitialAdUnitId, Dictionary<string, string> rewardedVideoAdUnitId, string bannerAdUnitId)
     {
-        Send("do_not_sell", AdParameters.current.underAgeOfConsent(), lowerCase: true);
+        Send("do_not_sell", AdHelper.Gettag_for_under_age_of_consentVal(), lowerCase: true);
         SendAgeTags(lowerCase: true);
         IronSourceAdsListener.ListenForEvents(network);
         network.Init(ParameterManager.Instance.Get("ironsource_publisher_id"));
@@ -50,8 +50,8 @@ public sealed class IronSourceManager : IAdSetter
 
     private void SendAgeTags(bool lowerCase = false)
     {
-        Send("AdMob_TFCD", AdParameters.current.childDirected(), lowerCase);
-        Send("AdMob_TFUA", AdParameters.current.underAgeOfConsent(), lowerCase);
+        Send("AdMob_TFCD", AdHelper.GetTagForChildDirectedTreatmentVal(), lowerCase);
+        Send("AdMob_TFUA", AdHelper.Gettag_for_under_age_of_consentVal(), lowerCase);
     }
 
     private void Send(string key, bool? tag, bool lowerCase)

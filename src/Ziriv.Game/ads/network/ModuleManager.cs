@@ -7,10 +7,10 @@ public static class ModuleManager
 
     public static IAdSetter? adSetter { get; private set; }
 
-    public static string ClassNameOf(AdMediation.MediationSource source) => source switch
+    public static string ClassNameOf(AdHelper.MediationSource source) => source switch
     {
-        AdMediation.MediationSource.heyzap => "Orbix.Ads.Internal.HeyzapManager",
-        AdMediation.MediationSource.ironsource => "Orbix.Ads.Internal.IronSourceManager",
+        AdHelper.MediationSource.heyzap => "Orbix.Ads.Internal.HeyzapManager",
+        AdHelper.MediationSource.ironsource => "Orbix.Ads.Internal.IronSourceManager",
         _ => "Orbix.Ads.Internal.AdMobManager",
     };
 

@@ -135,7 +135,7 @@ public sealed class Loader : Behaviour
 
     private IEnumerator PassAgeGate()
     {
-        yield return AgeTagManager.DownloadAndSetConfig(Connectivity.Instance.IsInternetConnected);
+        yield return Wait.Until(() => AgeTagManager.isConfigSet);
         var showType = RemoteConfig.configValues.ageTaggingShowType;
         if (showType == 0 || (showType is 1 or 2 && session > 1))
         {

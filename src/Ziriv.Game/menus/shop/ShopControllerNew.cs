@@ -19,6 +19,8 @@ public sealed class ShopControllerNew : MenuWindow
     public float margin;
     public float screenWidth;
 
+    private bool openedByGuide;
+
     public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
 
     public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
@@ -83,10 +85,20 @@ public sealed class ShopControllerNew : MenuWindow
 
     public void Refresh() => RefreshMenu(targetTabs);
 
+    public override void Dismiss()
+    {
+        base.Dismiss();
+        if (openedByGuide)
+        {
+            AnalyticsManager.tut_shop_out();
+        }
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
         ShopVisits.Count++;
+        openedByGuide = ShowTutorial();
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }

@@ -10,6 +10,7 @@ public sealed class CaseWindows : RewardStripWindow
 
     private int id;
     private int bikeWon;
+    private bool isGuidesCase;
 
     protected override AdSlot adSlot => IsSpecial ? AdSlot.BONUS_REWARD_CASEIAP : AdSlot.BONUS_REWARD_CASEHARD;
 
@@ -19,7 +20,7 @@ public sealed class CaseWindows : RewardStripWindow
 
     public void PrepareAndShowBox(int box)
     {
-        (id, bikeWon) = (box, 0);
+        (id, bikeWon, isGuidesCase) = (box, 0, tutorialCase);
         Open();
         title.Refresh(IsSpecial ? "special_case" : "shop_special_offer_pack_name_32");
         caseIcon.Show(new Prize(Case: box));
@@ -29,6 +30,11 @@ public sealed class CaseWindows : RewardStripWindow
     protected override void GrantBonus()
     {
         IniRewards(TSV.Instance.GetPrizeidBonus(id));
+        if (isGuidesCase)
+        {
+            AnalyticsManager.tut_case_ad();
+        }
+
         (IsSpecial ? (Action)AnalyticsManager.ad_case_premium : AnalyticsManager.ad_case_normal)();
     }
 

@@ -43,6 +43,7 @@ public sealed class StarterGiftController : MenuWindow
     {
         base.Dismiss();
         AnalyticsManager.starter_gift_ad();
+        AnalyticsManager.ResetTimeLastTutorialEvent();
         Claim(withVideo: true);
     });
 

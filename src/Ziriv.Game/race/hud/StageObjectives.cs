@@ -25,12 +25,12 @@ public sealed class StageObjectives : Behaviour
             description.Refresh(MenuController.GetBonusDescriptModeObjective(kind), shownLeft = left);
         }
 
-        if (kind != BonusObjectiveType.NoCrash && left == 0 && angle < 180)
+        if ((kind == BonusObjectiveType.NoCrash ? Mode.crash : left == 0) && angle < 180)
         {
             angle = Maths.MoveTowards(angle, 180, speed * Time.Delta);
             Owner.LocalScale = new Vector3(1, Math.Abs(MathF.Cos(angle * Maths.DegreesToRadians)), 1);
             description.Owner.SetActive(angle < 90);
-            (kind == BonusObjectiveType.Time ? fail : check).SetActive(angle >= 90);
+            (kind == BonusObjectiveType.NearMisses ? check : fail).SetActive(angle >= 90);
         }
     }
 }

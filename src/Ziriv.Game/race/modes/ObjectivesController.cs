@@ -12,7 +12,6 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
     public float vanDistance;
 
     private int stage;
-    private bool crash;
     private bool trySpawn;
 
     public static string prefsBonusObjective => Global.isHardcoreMode ? "_prefsBonusObjectiveHardcore_" : "_prefsBonusObjective_";
@@ -36,6 +35,8 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 
     /// <summary>The bonus was earned in this race.</summary>
     public bool addSpecialBonus { get; private set; }
+
+    public bool crash { get; private set; }
 
     public bool VanCame { get; private set; }
 

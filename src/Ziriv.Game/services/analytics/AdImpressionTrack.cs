@@ -3,7 +3,7 @@ namespace Ziriv.Game.Services;
 /// <summary>Reports what advertising earned.</summary>
 public static class AdImpressionTrack
 {
-    public static void Register() => Outside.Get<IImpressionFeed>().Succeeded += OnAdImpressionSuccess;
+    public static void Register() => Outside.Get<IAdNetwork>().ImpressionSucceeded += OnAdImpressionSuccess;
 
     public static void OnAdImpressionSuccess(PaidImpression? impression) => SendAdImpressionEvent(impression);
 

@@ -5,8 +5,6 @@ namespace Ziriv.Game.Services;
 // The values that events read from the game. Those about crashes and near misses need a race.
 public sealed partial class EventsAnalytics
 {
-    internal static int PlayerLevel => Preferences.GetInt("PlayerLevel", 1);
-
     internal static int TargetCar => Math.Clamp(Preferences.GetInt(Keys.car), 0, CarsData.carsInfo.Count - 1);
 
     private static GameController Race => GameController.instance;
@@ -20,7 +18,7 @@ public sealed partial class EventsAnalytics
         AddSoftParameter("soft_state").AddParameter("soft_spent", ShopManager.GetSpent(CurrencyType.soft));
         AddCountPurchase("iap_count").AddParameter("ad_count", Global.AdCount);
         PlayerRealtime("player_realtime").PlayerLifetime("player_lifetime");
-        AddParameter("player_level", PlayerLevel).AddParameter("exp_sum", Preferences.GetInt("PlayerExpCurrentLevel"));
+        AddParameter("player_level", PlayerLevelManager.PlayerLevel).AddParameter("exp_sum", PlayerLevelManager.PlayerExpCurrentLevel);
         AddParameter("ad_hard", Global.Ad_hard).AddParameter("ad_soft", Global.Ad_soft);
         AddParameter("iap_hard", Global.Iap_hard).AddParameter("iap_soft", Global.Iap_soft);
         AddParameter("game_hard", Global.Game_hard).AddParameter("game_soft", Global.Game_soft);
@@ -62,7 +60,7 @@ public sealed partial class EventsAnalytics
 
     public EventsAnalytics AddBestOverallCar(string key) => AddParameter(key, OwnedCars.Select(GarageController.GetOverall).DefaultIfEmpty().Max());
 
-    public EventsAnalytics AddCountPurchase(string key) => AddParameter(key, Preferences.GetInt("_prefsDataCountBuy"));
+    public EventsAnalytics AddCountPurchase(string key) => AddParameter(key, ShopControllerNew.GetCountPurchese());
 
     public EventsAnalytics AddRewardedCountParameter(string key) => AddParameter(key, Global.RewardedCount);
 

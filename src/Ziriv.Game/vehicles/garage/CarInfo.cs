@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Game.Vehicles;
 
 /// <summary>The saved record of one bike: seventeen fields joined by ';'.</summary>
@@ -79,15 +81,17 @@ public sealed class CarInfo
 
         int Whole(int index) => int.TryParse(fields.ElementAtOrDefault(index), out var value) ? value : 0;
 
-        float Number(int index) => float.TryParse(fields.ElementAtOrDefault(index), out var value) && float.IsFinite(value) ? value : 0;
+        float Number(int index) => float.TryParse(fields.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
     }
 
     public static bool IsAvailable(motorcycles_tsv row) =>
         row.car_price == 0 || (int.TryParse(Preferences.GetString(row.name).Split(CAR_INFO_SEPARATOR).ElementAtOrDefault(OwnedField), out var flag) && flag > 0);
 
-    public void Save() => Preferences.SetString(name, string.Join(
-        CAR_INFO_SEPARATOR, color, decal, decalColor, speed, steer, brake, races, lives, totalLives, extraTime,
-        nearMissBonus, speedingBonus, wrongWayBonus, _available ? 1 : 0, displayDuration, acceleration, nitro));
+    public void Save() => Preferences.SetString(name, string.Join(CAR_INFO_SEPARATOR, new IConvertible[]
+    {
+        color, decal, decalColor, speed, steer, brake, races, lives, totalLives, extraTime,
+        nearMissBonus, speedingBonus, wrongWayBonus, _available ? 1 : 0, displayDuration, acceleration, nitro,
+    }.Select(value => value.ToString(CultureInfo.InvariantCulture))));
 
     public int GetModel() => (int.TryParse(string.Concat(name.Where(char.IsDigit)), out var number) ? number : 0) - 1;
 

@@ -1,0 +1,117 @@
+namespace Ziriv.Tests;
+
+public sealed class ContentTests
+{
+    [Fact]
+    public void The_shipped_tables_agree_with_each_other() => Sandbox.Run(() => AssertNone(TableRules.BrokenIn(TableReader.ReadAll())));
+
+    [Fact]
+    public void A_broken_row_is_reported_by_file_row_and_column() => Sandbox.Run(() =>
+    {
+        foreach (var (table, column, cell) in new[]
+        {
+            ("stage_difficulty_tsv", "obj_id", "999"),
+            ("stage_difficulty_tsv", "id_ai_new_hardcore", "0;9999"),
+            ("motorcycles_tsv", "speed_mod", "1"),
+            ("ai_fever_tsv", "model_ai", "999"),
+            ("lootbox_system_tsv", "prize_id", "999"),
+            ("stage_stars", "stage_id", "7"),
+            ("shop_bundle_tsv", "title_translation", "no_such_text"),
+        })
+        {
+            Assert.Contains(TableRules.BrokenIn(ReadWith(table, column, cell)), line => line.StartsWith($"{table}.tsv, row 1:") && line.Contains(column));
+        }
+
+        foreach (var (column, cell) in new[] { ("car_price", "dear"), ("power", "1;;2"), ("icon", "Bikes/Nowhere"), ("manufacturer", "art/nowhere") })
+        {
+            Assert.StartsWith($"motorcycles_tsv.tsv, row 1, column {column}:", Assert.Throws<InvalidDataException>(() => ReadWith("motorcycles_tsv", column, cell)).Message);
+        }
+
+        Assert.Contains("must have the columns", Assert.Throws<InvalidDataException>(() => TableReader.ReadAll(_ => "other\n1")).Message);
+    });
+
+    /// <summary>The driver inspects the wiring of whatever is built, and fails on a wire left unset.</summary>
+    [Fact]
+    public void Every_scene_and_template_builds_wired_and_with_known_texts()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMap();
+        player.Do(() =>
+        {
+            var content = World.Current.Setup.Content;
+            var templates = content.ResourcePaths.Select(Resources.Require<object>).OfType<Template>().ToHashSet();
+            foreach (var scene in content.Scenes.Keys.Except([SceneFlow.Startup, SceneFlow.Transition]))
+            {
+                SceneFlow.GoTo(scene);
+                foreach (var stop in new[] { SceneFlow.Transition, scene })
+                {
+                    Assert.Contains(Enumerable.Range(0, 600), _ => StepTo(stop));
+                    templates.UnionWith(TemplatesOnStage());
+                    AssertKnownTexts();
+                }
+            }
+
+            templates.ToList().ForEach(template => template.Build());
+            AssertKnownTexts();
+        });
+
+        static bool StepTo(string scene)
+        {
+            Sandbox.Step();
+            return Scenes.ActiveName == scene;
+        }
+
+        static IEnumerable<Template> TemplatesOnStage() => Scenes.FindAll<Component>(includeInactive: true)
+            .SelectMany(component => component.GetType().GetFields().Select(field => field.GetValue(component)))
+            .SelectMany(value => value as IEnumerable<object> ?? [value!]).OfType<Template>();
+
+        static void AssertKnownTexts() => AssertNone(Scenes.FindAll<LocalizedLabel>(includeInactive: true)
+            .Where(label => label.localizationId != "" && !LocalizationManager.Has(label.localizationId)).Select(label => $"{label.localizationId} on {label.Owner}"));
+    }
+
+    [Fact]
+    public void A_forgotten_wire_is_reported() => Assert.Contains("CurrencyPanel._SoftText is not set", Assert.Throws<JourneyException>(
+        () => Sandbox.Run(() => new Template("Purse", root => root.Add<CurrencyPanel>()).Build())).Message);
+
+    [Fact]
+    public void Every_text_that_the_code_asks_for_is_in_English()
+    {
+        var known = LanguageResource.Load("en")!.Keys;
+        AssertNone(TextRules.SourceFiles().SelectMany(file => TextRules.IdsIn(File.ReadAllText(file), known).Except(known).Select(id => $"{Path.GetFileName(file)}: {id}")));
+        Assert.Equal(
+            ["yse", "stage_lokced"],
+            TextRules.IdsIn("""Translations.Get("yse"); var why = online ? "stage_lokced" : "no_internet"; Track("map_entry");""", known).Except(known));
+        Sandbox.Run(() => Assert.All(
+            Enumerable.Range(0, 3).Select(i => new ControlScheme(i, i % 2)), scheme => Assert.DoesNotContain("", new[] { scheme.SteeringName, scheme.AccelerationName })));
+    }
+
+    [Fact]
+    public void Every_language_has_every_text_with_the_same_placeholders()
+    {
+        var (settings, english) = (LocalizationSettings.Load(), LanguageResource.Load("en")!);
+        AssertNone(LanguageController.All.Select(choice => LanguageController.LangVal(choice.Code)).Except(settings.AllDefinedLanguages));
+        AssertNone(settings.languages.SelectMany(language =>
+            TextRules.Differences(english, LanguageResource.Load(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
+
+        var flawed = new Dictionary<string, LocalizedText>(english) { ["stage_number"] = new("stage_number", "Etappe {1}") };
+        flawed.Remove("yes");
+        Assert.Equal(["stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
+    }
+
+    [Fact]
+    public void Every_shipped_remote_value_has_a_key_that_the_game_reads() =>
+        AssertNone(new LocalRemoteValues().Values.Keys.Except(typeof(RemoteConfigValues).GetFields().Select(field => field.Name)));
+
+    private static void AssertNone(IEnumerable<string> flaws)
+    {
+        var report = string.Join('\n', flaws.Distinct());
+        Assert.True(report == "", report);
+    }
+
+    /// <summary>The shipped tables, with one cell of a table's row 1 replaced.</summary>
+    private static DataTSV ReadWith(string table, string column, string cell)
+    {
+        var lines = ContentFiles.ReadText($"tables/{table}.tsv")!.ReplaceLineEndings("\n").Split('\n').Select(line => line.Split('\t')).ToList();
+        lines[2][Array.IndexOf(lines[0], column)] = cell;
+        return TableReader.ReadAll(name => name == table ? string.Join('\n', lines.Select(cells => string.Join('\t', cells))) : null);
+    }
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+
+namespace Ziriv.Tests;
+
+public sealed class CoreRuleTests
+{
+    [Fact]
+    public void A_window_with_too_few_rivals_is_filled_with_the_nearest_rated() => Sandbox.Run(() =>
+    {
+        var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var ratings = tables.file.ai_fever_tsv.ConvertAll(tables.GetOverall);
+        foreach (var window in new[] { ratings.Max(), ratings.Max() + 1000 })
+        {
+            var drawn = tables.GetCarsIDOverall(window, window, 3);
+            Assert.Equal(ratings.OrderDescending().Take(3), drawn.Distinct().Select(id => ratings[id]).OrderDescending());
+        }
+    });
+
+    [Fact]
+    public void A_bike_is_saved_alike_whatever_the_number_format() => Sandbox.Run(() =>
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = "." } };
+        try
+        {
+            const string record = "1;2;3;4;5;6;7;8;9;10;1.5;1.25;1.75;1;0.5;11;12";
+            var bike = CarInfo.Parse("Car2", record);
+            bike.Save();
+            Assert.Equal((1.5f, record), (bike.nearMissBonus, Preferences.GetString("Car2")));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    });
+
+    [Fact]
+    public void The_race_log_goes_on_after_a_file_error() => Sandbox.Run(() =>
+    {
+        var (log, path) = (new SceneObject("Log").Add<LoggerGame.Logger>(), Path.Combine(App.DataFolder, $"{Clock.Now:yyyy-MM-dd}.txt"));
+        Directory.CreateDirectory(path);
+        log.Log("lost");
+        Directory.Delete(path);
+        log.Log("kept");
+        Assert.Matches(@"^Race ID 2 .*\nkept$", File.ReadAllText(path));
+    });
+
+    [Fact]
+    public void A_missing_or_misfitting_text_shows_a_placeholder() => Sandbox.Run(() =>
+    {
+        Assert.Equal(("#ARGH", ""), (LocalizationManager.GetText("nowhere"), Translations.Get("nowhere")));
+        Assert.Equal("#FOARGH", LocalizationManager.GetText("stage_ratings", 1));
+        Assert.Contains("{0}", LocalizationManager.GetText("stage_ratings"));
+        LocalizationManager.SwitchTo("de");
+        LocalizationManager.SwitchTo("unknown");
+        Assert.Equal("en", LocalizationManager.currentLangId);
+    });
+
+    [Fact]
+    public void The_older_texts_come_from_a_document_or_from_their_defaults()
+    {
+        var path = ContentFiles.PathOf("languages/lang.zz.xml");
+        try
+        {
+            File.WriteAllText(path, "<strings><play>SPILL</play></strings>");
+            Assert.True(Lang.LoadXML("zz") is { play: "SPILL", back: "BACK" });
+            File.WriteAllText(path, "<strings><play>");
+            Assert.Null(Lang.LoadXML("zz"));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+
+        Sandbox.Run(() => Assert.All(Enum.GetValues<LocalizedString>(), text =>
+        {
+            var label = new SceneObject("Label").Add<TextLabel>();
+            label.Owner.Add(new GetLocalizedString { text = text });
+            Assert.NotEmpty(label.Text);
+        }));
+    }
+}

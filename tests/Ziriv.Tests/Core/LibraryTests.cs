@@ -1,0 +1,56 @@
+using Orbix.ProjectPluginParameters;
+
+namespace Ziriv.Tests;
+
+public sealed class LibraryTests
+{
+    [Fact]
+    public void Remote_settings_tell_a_new_document_from_the_same_a_broken_and_an_absent_one() => Sandbox.Run(() =>
+    {
+        var settings = new Settings { remoteJsonUrl = "content:settings/LocalizationSettings.json" };
+        Assert.Equal(JsonRemoteSettings.FetchResult.NewVersion, Await(settings.FetchTask));
+        Assert.Empty(settings.languages);
+        Await(settings.LoadFromRemoteTask);
+        Assert.NotEmpty(settings.languages);
+        Assert.Equal(JsonRemoteSettings.FetchResult.Latest, Await(settings.FetchTask));
+
+        settings.remoteJsonUrl = "content:settings/project-plugin-params-current.txt";
+        Assert.Equal(JsonRemoteSettings.FetchResult.InvalidJson, Await(settings.LoadFromRemoteTask));
+        settings.remoteJsonUrl = "content:nowhere.json";
+        Assert.Equal(JsonRemoteSettings.FetchResult.ConnectionProblem, Await(settings.LoadFromRemoteTask));
+        Assert.NotEmpty(settings.languages);
+
+        static JsonRemoteSettings.FetchResult Await(Func<Action<JsonRemoteSettings.FetchResult>, IEnumerator> task)
+        {
+            var results = new List<JsonRemoteSettings.FetchResult>();
+            TaskRunner.Bridge.StartRoutine(task(results.Add));
+            Sandbox.Step(3);
+            return Assert.Single(results);
+        }
+    });
+
+    [Fact]
+    public void Queued_actions_run_in_order_and_a_second_singleton_destroys_itself() => Sandbox.Run(() =>
+    {
+        var ran = new List<int>();
+        Assert.True(MainThreadRunner.Bridge.IsLive);
+        MainThreadRunner.ExecutionQueue.Enqueue(() => ran.Add(1));
+        MainThreadRunner.ExecutionQueue.Enqueue(() => ran.Add(2));
+        var (first, second) = (PelqaUpdateManager.Instance, new SceneObject("Second").Add<PelqaUpdateManager>());
+        Sandbox.Step(2);
+        Assert.Equal([1, 2], ran);
+        Assert.Equal((first, false), (PelqaUpdateManager.Instance, second.IsAlive()));
+    });
+
+    [Fact]
+    public void The_platform_parameters_are_found_and_a_missing_one_is_named() => Sandbox.Run(() =>
+    {
+        Assert.Equal(["esrb"], ParameterManager.Instance.GetAll(key => key == "esrb").Keys);
+        Assert.Contains("nowhere", Assert.Throws<KeyNotFoundException>(() => ParameterManager.Instance.Get("nowhere")).Message);
+    });
+
+    private sealed class Settings : JsonRemoteSettings
+    {
+        public List<LocalizationSettings.Language> languages = [];
+    }
+}

@@ -1,0 +1,74 @@
+using Orbix.PersistentTimer;
+
+namespace Ziriv.Tests;
+
+public sealed class TimerTests
+{
+    [Fact]
+    public void A_timer_runs_on_through_a_restart_and_keeps_its_saved_length()
+    {
+        using var player = Player.New(new() { EmptyStage = true });
+        Assert.Equal(TimeSpan.FromHours(4), player.Ask(() => Timer(hours: 4).TimeLeft));
+        Assert.Equal(TimeSpan.FromHours(1), player.MoveCalendar(TimeSpan.FromHours(3)).Relaunch().Ask(() => Timer(hours: 9).TimeLeft));
+        player.MoveCalendar(TimeSpan.FromHours(2)).Do(() =>
+        {
+            var timer = Timer(hours: 9);
+            Assert.True(timer.Completed);
+            timer.Restart();
+            Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
+        });
+    }
+
+    [Fact]
+    public void An_unreadable_timer_starts_afresh() => Sandbox.Run(() =>
+    {
+        foreach (var damaged in new[] { "{\"dueTime\":", "[]", "null", "{\"dueTime\":\"soon\"}" })
+        {
+            Preferences.SetString("timer", damaged);
+            Assert.Equal(TimeSpan.FromHours(4), Timer(hours: 4).TimeLeft);
+            Preferences.SetString("timer", damaged);
+            Assert.True(Timer(hours: 4, firstTimeCompleted: true).Completed);
+        }
+    });
+
+    [Fact]
+    public void A_time_server_that_stops_answering_leaves_the_last_offset() => Sandbox.Run(() =>
+    {
+        var server = new HeldServer();
+        Outside.Replace<ITimeServer>(server);
+        var timer = ServerTimerAsset.OfHours("timer", 4, firstTimeCompleted: false);
+        Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
+        server.Questions[0](TimeSpan.FromHours(1));
+        World.Current.SetFocus(false);
+        World.Current.SetFocus(true);
+        Assert.Equal((2, TimeSpan.FromHours(3)), (server.Questions.Count, timer.TimeLeft));
+
+        ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false;
+        Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
+    });
+
+    [Fact]
+    public void A_trigger_counts_down_and_tells_of_each_end_once()
+    {
+        var events = new List<string>();
+        using var player = Player.New(new() { EmptyStage = true });
+        player.Do(() => new SceneObject("Clock").Add(new TimerEventTrigger
+        {
+            timer = Timer(hours: 4),
+            onCountingDown = events.Add,
+            onTimerRestart = () => events.Add("restart"),
+            onTimerEnd = () => events.Add("end"),
+        }));
+        player.Step().MoveCalendar(TimeSpan.FromHours(5)).Step(3).Do(() => Scenes.Find<TimerEventTrigger>()!.timer!.Restart()).Step();
+        Assert.Equal(["restart", "04:00:00", "00:00:00", "end", "restart", "03:59:59"], events);
+    }
+
+    private static TimerAsset Timer(int hours, bool firstTimeCompleted = false) => new() { prefsKey = "timer", duration = new Duration(hours, 0, 0), firstTimeCompleted = firstTimeCompleted };
+
+    private sealed class HeldServer : ITimeServer
+    {
+        public List<Action<TimeSpan>> Questions { get; } = [];
+
+        public void AskOffset(Action<TimeSpan> answer) => Questions.Add(answer);
+    }
+}

@@ -1,0 +1,81 @@
+namespace Ziriv.Tests;
+
+public sealed class NavigationJourneys
+{
+    [Fact]
+    public void Every_pane_is_left_by_the_back_button_and_by_Escape()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        Leaves(player, "Options", "OptionsPane", "Back");
+        Leaves(player, "Profile", "ProfilePane", "Back");
+        Leaves(player, "Play", "GaragePane", "Back");
+        Leaves(player.ToGarage(), "ToMap", "MapPane", "Back");
+    }
+
+    [Fact]
+    public void Every_popup_blocks_what_is_behind_and_is_left_by_its_button_and_by_Escape()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(Saves.Gems, 0).With(Saves.VipPoints, 1_000_000)).ToMainMenu().Do(() =>
+        {
+            TSV.Instance.file.buy_order_tsv.ordered_purchases = true;
+            TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999;
+        });
+        var purse = player.Purse();
+        Popup("Exit", "QuestionPopup", "Cancel");
+        Popup("Achievements", "AchievementList", "CloseAchievementList");
+        player.Tap("Options");
+        Popup("Language", "Languages", "CloseLanguages");
+        player.Tap("Back").ToGarage();
+        Popup("Upgrade-speed", "BuyPopup", "Cancel");
+        Popup("MaxAll", "NotEnoughPopup", "Dismiss");
+        player.Tap("PreviousBike");
+        Popup("BuyBike", "MessagePopup", "Dismiss");
+        player.Tap("NextBike").Tap("ToMap").Wait(1);
+        Popup("Race", "GearLock", "CloseGearLock");
+        player.Tap("Vip");
+        Popup("Race", "VipSetup", "CloseVipSetup");
+        Assert.Equal((purse, false), (player.Purse(), player.World.QuitRequested));
+        Assert.True(player.Tap("Story").Tap("Race").Tap("UpgradeFirst").Sees("GaragePane"));
+
+        void Popup(string opener, string popup, string closer) => Leaves(player, opener, popup, $"{popup}/{closer}", () => player.AssertModal(popup));
+    }
+
+    [Fact]
+    public void Touches_beside_a_popup_move_nothing_behind_it()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() => TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999).ToMap();
+        var behind = player.Reachable().Select(control => Player.PointToTouch(control)!.Value).Where(point => Math.Abs(point.Y - Screen.Height / 2) > 280).ToList();
+        var view = player.Find("Landscape").X;
+        Assert.NotEmpty(behind);
+        player.Tap("Race");
+        behind.ForEach(point => player.TapAt(point));
+        player.Drag(new Vector2(1000, 260), new Vector2(400, 260));
+        Assert.Equal((true, true, view), (player.Sees("GearLock"), player.Sees("MapPane"), player.Find("Landscape").X));
+        Assert.Equal((true, 8), player.Ask(() => (Global.isStoryMode, StageController.s_currentStageID)));
+    }
+
+    [Fact]
+    public void Escape_on_the_main_menu_asks_before_it_quits()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu().Wait(0.5f).Press(Key.Escape);
+        Assert.False(player.World.QuitRequested);
+        Assert.True(player.Tap("QuestionPopup/Confirm").World.QuitRequested);
+    }
+
+    /// <summary>Opens a screen twice; each way out must lead back to the very controls that were there before.</summary>
+    private static void Leaves(Player player, string opener, string screen, string closer, Action? whileOpen = null)
+    {
+        var before = Controls();
+        foreach (var leave in new Action[] { () => player.Tap(closer), () => player.Press(Key.Escape) })
+        {
+            player.Tap(opener).WaitFor(screen).Wait(0.4f);
+            Assert.Empty(LabelCheck.Flaws(player));
+            whileOpen?.Invoke();
+            leave();
+            Assert.False(player.Sees(screen), screen);
+            Assert.Equal(before, Controls());
+        }
+
+        List<string> Controls() => [.. player.Wait(0.4f).Reachable().Select(control => control.Name)];
+    }
+}

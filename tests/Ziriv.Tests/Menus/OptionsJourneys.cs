@@ -1,0 +1,50 @@
+namespace Ziriv.Tests;
+
+public sealed class OptionsJourneys
+{
+    [Fact]
+    public void Every_option_is_applied_and_kept_after_a_restart()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu().Tap("Options").Wait(0.5f);
+        var before = Shown();
+        player.Tap("Steering").Tap("Throttle").Tap("Language").Tap("Language-pl").Tap("SignIn");
+
+        // All but the first end well beyond their bars.
+        player.Drag("Slider-music", new(-95, 0)).Drag("Slider-sound", new(600, 0)).Drag("Slider-graphics", new(600, 0)).Drag("Slider-fx", new(-600, 0));
+        var chosen = Shown();
+        Assert.All(before.Zip(chosen), option => Assert.NotEqual(option.First, option.Second));
+        AssertApplied();
+
+        player.Relaunch().ToMainMenu().Tap("Options").Wait(0.5f);
+        Assert.Equal(chosen, Shown());
+        AssertApplied();
+
+        string[] Shown() =>
+        [
+            .. new[] { "Steering", "Throttle", "Language", "SignIn" }.Select(player.TextOf),
+            .. new[] { "music", "sound", "graphics", "fx" }.Select(slider => $"{player.Find($"Slider-{slider}/Knob").LocalX:0}"),
+        ];
+
+        void AssertApplied() => player.Do(() =>
+        {
+            var (music, sound) = (SoundManager.instance.menuMusic, SoundManager.instance.crashSound);
+            Assert.Equal(0.25f, music.Source.Volume / music.BaseVolume, 0.01f);
+            Assert.Equal((1, sound.BaseVolume), (Preferences.GetFloat("soundValue"), sound.Source.Volume));
+            Assert.Equal((4, false, "pl"), (App.QualityLevel, GameConstants.FxEnabled, LocalizationManager.currentLangId));
+            Assert.Equal(new ControlScheme(ControlScheme.Buttons, 1), ControlScheme.Saved);
+        });
+    }
+
+    [Fact]
+    public void The_machines_language_holds_only_until_the_player_chooses()
+    {
+        using var player = Player.WithSave(Saves.Taught, new() { Locale = "de-AT" }).ToMainMenu().Tap("Options");
+        Assert.Equal(("GERMAN", "de"), (player.TextOf("Language"), Current()));
+        Assert.Equal("VIETNAMESE", player.Tap("Language").TextOf("Language-vn"));
+        Assert.Equal(18, player.Wait(0.5f).Reachable().Count(control => control.Name.StartsWith("Language-")));
+        player.Tap("Language-en2").Relaunch().ToMainMenu();
+        Assert.Equal(("en2", "en"), (player.Saved.Values["lang"], Current()));
+
+        string Current() => player.Ask(() => LocalizationManager.currentLangId);
+    }
+}
