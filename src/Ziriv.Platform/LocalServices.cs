@@ -10,6 +10,8 @@ public static class LocalServices
         [typeof(IAttribution)] = () => new LocalAttribution(),
         [typeof(ISocialService)] = () => new LocalSocialService(),
         [typeof(IAdNetwork)] = () => new LocalAdNetwork(),
+        [typeof(IBrowser)] = () => new LocalBrowser(),
+        [typeof(IOtherMusic)] = () => new LocalOtherMusic(),
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(IConsentService)] = () => new LocalConsentService(),
         [typeof(IGameService)] = () => new LocalGameService(),

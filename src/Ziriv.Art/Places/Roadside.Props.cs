@@ -42,14 +42,6 @@ public sealed partial class Roadside
         }
 
         Scatter(variant == 1 ? 1 : 0, 19, 20, FuelStation, turn: 0);
-        Scatter(variant % 3 == 2 ? 2 : 0, 18, 34, () =>
-        {
-            model.BothSides(() => model.Rod(0x4A4450, new(1.4f, 0, 0), new(0, 5, 0), 0.2f));
-            model.Rod(0x9C4A32, new(0, 4.2f, -3.5f), new(0, 6, 3.5f), 0.3f);
-            model.Ball(0x4A4450, new(0, 5.8f, 3.7f), new(0.35f, 1.3f, 0.7f));
-            model.Rod(0x4A4450, new(0, 0, 4), new(0, 5, 4), 0.06f);
-            model.Box(0x4A4450, new(0, 2, -3.3f), new(0.9f, 4, 0.9f));
-        }, turn: 40);
     }
 
     private void DressSnow()

@@ -33,8 +33,8 @@ internal static class GaragePane
         garage.manufacturer = Ui.Picture(title, Icons.Star, 84);
         garage.carDisplayName = Ui.Title(title, width: 520, size: 76).Outlined();
         garage.rating = Ui.Heading(pane, width: 760, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122);
-        var pages = Ui.Row(pane, Theme.SmallGap).At(0, ShelfY + 130);
-        garage._Pages = [.. BikeDesign.All.SkipLast(1).Select(_ => Ui.Strip(pages, 30, 12, Color.White))];
+        var dot = new Template<SpriteRenderer>("Page", page => page.Add(new SpriteRenderer { Sprite = Shapes.Strip(24, 12, Color.White) }));
+        pane.Root.Add(new PaginationGarage { garage = garage, page = dot, parent = Ui.Group(pane, "Pages").At(0, ShelfY + 130) });
         Ui.IconButton(pane, "PreviousBike", "left", 80).At(-400, ShelfY + 150).OnTap(garage.PreviousCar);
         Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar);
     }

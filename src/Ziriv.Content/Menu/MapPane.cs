@@ -17,7 +17,7 @@ internal static class MapPane
         var stages = panel.Add(new StageMenu { map = map, tooltip = tooltip, tooltipText = Ui.Label(tooltip, "", 850).Translated() });
         Details(pane, panel, stages, menu);
         Preview(pane, panel);
-        PlayButtons(panel, stages);
+        PlayButtons(panel, stages, menu);
         Rewards(Ui.Panel(pane, 1280, 150, "Rewards").At(Theme.Left + 640, Theme.Bottom + 75, -6).Owner);
         menu.gearLockPopup = GearLock(root, stages, menu);
         menu.paneVipMode = VipSetup.Build(root, stages, menu);
@@ -64,6 +64,7 @@ internal static class MapPane
                 Marker("helmet", Theme.Violet, 58), Marker("gift", Theme.Green, 58), Marker("flame", Theme.Red, -58)),
         });
         Ui.TouchArea(pin, 130, 130);
+        pin.Add(new PinDisabler { player = content.Parent!, distanceComparer = Screen.Width });
         pin.Add(new Button { method = () => controller.SelectStage() });
         return controller;
 
@@ -98,7 +99,7 @@ internal static class MapPane
         Ui.Picture(panel, picture).At(0, 20);
     }
 
-    private static void PlayButtons(SceneObject panel, StageMenu stages)
+    private static void PlayButtons(SceneObject panel, StageMenu stages, MenuController menu)
     {
         var foot = Ui.Group(panel, "Foot").At(0, -360);
         var again = Ui.PrimaryButton(foot, "PlayAgain", "stage_again", "restart", TextWidth, 120).OnTap(stages.PlayOrOfferReplay);
@@ -106,6 +107,7 @@ internal static class MapPane
         {
             defaultObj = Ui.PrimaryButton(foot, "Race", "button_race", "flag", TextWidth, 120).OnTap(stages.PlayStage).Owner,
             playAgainObj = again.Owner,
+            vipShopObj = Ui.Button(foot, "VipShop", "button_shop", "vip", 340, 72, Theme.Violet).At(0, 110).OnTap(menu.OpenShopVipMode).Owner,
             playAgainBtnText = Ui.Amount(Ui.Strip(again.Owner, 130, 52, Theme.Night).At(170, 56).Owner, Icons.Gem, Theme.BodyText),
             reason = Ui.Paragraph(foot, "", TextWidth, 120).Tinted(Theme.Gold).Translated(),
         });
@@ -116,7 +118,8 @@ internal static class MapPane
         var (story, duel, vip) = (Ui.Group(panel, "StoryRewards"), Ui.Group(panel, "DuelRewards"), Ui.Group(panel, "VipNote"));
         Ui.Caption(story, "stage_reward", 300).FromLeft().At(-590, 34);
         Ui.Caption(story, "bonus_title", 300).FromLeft().At(-200, 34);
-        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 0);
+        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 22);
+        duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-590, -26) });
         Ui.Icon(vip, "vip", 84).At(-550, 0);
         Ui.Heading(vip, "vip_note", 1060).FromLeft().At(-480, 0);
         panel.Add(new StageMenuBottom

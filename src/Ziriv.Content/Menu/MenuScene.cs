@@ -16,10 +16,12 @@ internal static class MenuScene
         MapPane.Build(root, menu);
         menu.paneOptions = OptionsPane(root, menu);
         menu.paneProfile = ProfilePane(root);
+        PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
         Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
         menu.shop = ShopPane.Build(root, menu);
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
+        menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
         RewardWindows.Guide(root, menu);
         menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }
@@ -50,7 +52,7 @@ internal static class MenuScene
         Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions);
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(menu.OpenAchievements);
-        Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton);
+        Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         return pane;
     }
 
@@ -71,8 +73,8 @@ internal static class MenuScene
         var lines = Ui.Column(pane.Body, Theme.SmallGap).At(170, -16);
         pane.Owner.Add(new PlayerProfile
         {
-            _Avatar = Ui.Picture(pane.Body, null, 260).At(-440, 30),
-            _Nickname = Ui.Heading(pane.Body, width: 320).At(-440, -145),
+            _Avatar = Ui.Picture(pane.Body, null, 260).At(-440, 75),
+            _Nickname = Ui.Heading(pane.Body, width: 320).At(-440, -105),
             _TotalDistance = Line("profile_distance"),
             _HighestSpeed = Line("profile_speed"),
             _HighestNearMiss = Line("gameplay_missions_overtake"),
@@ -112,6 +114,8 @@ internal static class MenuScene
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
         var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
-        menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), price = Ui.Heading(buy.text.Owner.Parent!, size: Theme.TitleText).At(0, 25) });
+        var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
+        SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
+        menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
     }
 }

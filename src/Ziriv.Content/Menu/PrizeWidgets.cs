@@ -8,7 +8,9 @@ internal static class PrizeWidgets
     public static PrizeView Box(SceneObject parent, float width = 210, float height = 230)
     {
         var card = Ui.Picture(parent, Shapes.Panel(width, height, Theme.Steel.Shade(0.8f), Theme.Edge), name: "Prize").Owner;
-        return View(card, Math.Min(width - 24, height - 80), width - 20, height / 2 - 36);
+        var view = View(card, Math.Min(width - 24, height - 80), width - 20, height / 2 - 36);
+        view.power = Ui.Heading(card, width: width - 20, size: Theme.SmallText).Tinted(Theme.Gold).At(0, height / 2 - 24);
+        return view;
     }
 
     public static PrizeView View(SceneObject owner, float picture, float textWidth, float textDrop) => owner.Add(new PrizeView
@@ -35,7 +37,7 @@ internal static class PrizeWidgets
             title = Ui.Title(card, "", width - 48, Theme.HeadingText).At(0, 215).Translated(),
             slots = Row(card, wide ? 5 : 2, 182, 250).At(0, 40),
             timer = Ui.Caption(card).At(0, -120),
-            oldPirce = Ui.Heading(card).Tinted(Theme.MutedText).At(-260, -200),
+            oldPirce = Ui.Heading(card, width: wide ? 180 : 120).Tinted(Theme.MutedText).At(wide ? -270 : -135, wide ? -200 : -120),
             best = Ribbon("shop_best", Theme.Green),
             most = Ribbon("shop_popular", Theme.Violet),
         });
@@ -46,6 +48,13 @@ internal static class PrizeWidgets
 
         SceneObject Ribbon(string textId, Color color) =>
             Ui.Caption(Ui.Strip(card, 300, 44, color).At(0, CardHeight / 2).Owner.Hidden(), textId, 270).Tinted(Theme.Text).Owner.Parent!;
+    }
+
+    /// <summary>The piggy bank and what it holds.</summary>
+    public static SceneObject PiggyAmount(SceneObject parent)
+    {
+        var amount = Ui.Amount(parent, Sprite.Load("prizes/piggy"));
+        return amount.Owner.Parent!.Add(new Watcher(() => amount.Text = $"{PiggyBankManager.Worth:N0}")).Owner;
     }
 
     public static SceneObject LevelBadge(SceneObject parent)

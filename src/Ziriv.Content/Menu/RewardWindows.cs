@@ -24,11 +24,14 @@ internal static class RewardWindows
             specialPackPopup = pack,
             specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true),
         });
+        entry.specialPack.redirectToShop = true;
         var piggyBank = Simple(
             root, "PiggyBank", "piggy_title", "prizes/piggy", PiggyBankManager.IapId, () => LocalizationManager.GetText("piggy_text", $"{PiggyBankManager.Worth:N0}"), () => PiggyBankManager.Worth > 0);
         var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
-        Entrance(column, "OpenPiggyBank", "prizes/piggy", piggyBank, () => RemoteConfig.configValues.piggy_on);
-        Entrance(column, "OpenSubscriptions", "prizes/pass", entry.subscriptionPopup, () => !SubscriptionManager.disabled);
+        var piggyButton = Entrance(column, "OpenPiggyBank", "prizes/piggy", piggyBank, () => RemoteConfig.configValues.piggy_on);
+        var worth = Ui.Heading(Ui.Strip(piggyButton, 132, 34, Theme.Night).At(0, -52).Owner, width: 112, size: Theme.SmallText).Tinted(Theme.Gold);
+        piggyButton.Add(new Watcher(() => worth.Text = $"{PiggyBankManager.Worth:N0}"));
+        Entrance(column, "OpenSubscriptions", "prizes/pass", entry.subscriptionPopup, () => !SubscriptionManager.GetSubHideUI());
         Entrance(column, "OpenNoAds", "prizes/no_ads", entry.noAdsPopup, () => !NoAdsManager.ShouldHideUI());
         return entry;
     }
@@ -41,7 +44,8 @@ internal static class RewardWindows
         root.Add(new MenuTutorialControler
         {
             spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
-            starterGiftPopup = StarterGift(root),
+            starterGiftPopup = StarterGift(root, menu.entry.giftPopup),
+            privacyPolicy = PrivacyPanel(root),
             targets = new(
                 Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
                 Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
@@ -50,13 +54,22 @@ internal static class RewardWindows
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
     }
 
-    private static void Entrance(SceneObject column, string name, string picture, MenuWindow window, Func<bool> offered)
+    private static SceneObject Entrance(SceneObject column, string name, string picture, MenuWindow window, Func<bool> offered)
     {
         var card = Ui.Card(column, 140, 124, Theme.Edge, name).Owner;
         Ui.Picture(card, Sprite.Load(picture), 104);
         Ui.TouchArea(card, 140, 124);
         card.Add(new Button { method = window.Show });
         card.ShownWhile(offered);
+        return card;
+    }
+
+    private static SceneObject PrivacyPanel(SceneObject root)
+    {
+        var panel = Ui.Panel(root, 1000, 130, "PrivacyPanel").At(Theme.Left + 500, -260, Depth.Guide - 10).Owner.Hidden();
+        Ui.Paragraph(panel, "privacy_text", 700, 110, 28).At(-125, 0);
+        Ui.Button(panel, "Accept", "button_accept", width: 220, height: 72).At(365, 0).OnTap(MenuTutorialControler.AcceptPrivacy);
+        return panel;
     }
 
     private static PopupView Window(SceneObject root, string name, MenuWindow window, string titleId, float width, float height, bool closable = false)
@@ -78,27 +91,44 @@ internal static class RewardWindows
         Ui.Picture(body, Sprite.Load(picture), 280).At(-340, -10);
         var label = Ui.Paragraph(body, width: 620, height: 220).At(170, 65);
         body.Add(new Watcher(() => label.Text = text()));
+        var (extras, item) = (Ui.Row(body).At(170, -65), ShopManager.Item(itemId));
+        foreach (var (icon, amount) in new[] { (Icons.Coin, item?.soft_amount), (Icons.Gem, item?.hard_amount) }.Where(extra => extra.Item2 > 0))
+        {
+            Ui.Amount(extras, icon).Text = $"+{amount:N0}";
+        }
+
         Ui.PrimaryButton(body, "Take", "price_free").At(170, -150).OnTap(() => ShopManager.Buy(ShopManager.Item(itemId)!)).Owner.ShownWhile(canBeTaken);
         return window;
     }
 
     private static MenuWindow Subscriptions(SceneObject root)
     {
-        var (window, body) = Offer(root, "Subscriptions", "subscription_title", 1240, 800);
+        var window = new MenuWindow();
+        var body = Window(root, "Subscriptions", window, "subscription_title", 1240, 800, closable: true).Body;
         Ui.Paragraph(body, "subscription_terms", 1140, 70, Theme.SmallText).Tinted(Theme.MutedText).At(0, -345);
         foreach (var (place, id) in SubscriptionManager.Ids.Index())
         {
             var (card, item) = (Ui.Card(body, 560, 620, place == 1 ? Theme.Gold : null, id).At(place * 584 - 292, 15).Owner, ShopManager.Item(id)!);
             Ui.Title(card, place == 1 ? "vip_sub_title" : "subscription_sub_title", 500).At(0, 245);
-            ShopPane.Benefits(
-                Ui.Column(card, Theme.SmallGap, anchor: 0).At(0, 185), 480,
-                ("sub_cash", item.percentage_bonus_soft), ("sub_xp", item.bonus_exp_sub), ("sub_vip", item.vip_points_amount), ("sub_daily", item.id_daily_rewards_sub + 1), ("no_ads_title", item.no_ads ? 1 : 0));
+            Benefits(Ui.Column(card, 6, anchor: 0).At(0, 200), item);
             var clock = Ui.Heading(card, "", 500).Tinted(Theme.Green).At(0, -235).Translated();
             card.Add(new Watcher(() => clock.Refresh(SubscriptionManager.IsActive(id) ? "already_sub" : "", ShopItemController.Countdown(SubscriptionManager.GetSubRemainingTime(id)))));
             Ui.PrimaryButton(card, "Take", "per_week_sub", width: 460).At(0, -235).OnTap(() => ShopManager.Buy(item)).Owner.ShownWhile(() => !SubscriptionManager.IsActive(id));
         }
 
         return window;
+    }
+
+    private static void Benefits(SceneObject column, ShopItemParameters pass)
+    {
+        const float width = 480;
+        ShopPane.Benefits(
+            column, width, ("sub_cash", pass.percentage_bonus_soft), ("sub_xp", pass.bonus_exp_sub), ("sub_vip", pass.vip_points_amount), ("sub_piggy", pass.piggybank_sub),
+            ("sub_daily", pass.id_daily_rewards_sub + 1), ("no_ads_title", pass.no_ads ? 1 : 0));
+        if (SubscriptionManager.BikeOf(pass) is { } bike)
+        {
+            ShopPane.Benefit(column, width, "sub_bike", bike.display_name);
+        }
     }
 
     private static (T Window, SceneObject Body) Strip<T>(SceneObject root, string name, T window) where T : RewardStripWindow
@@ -125,13 +155,14 @@ internal static class RewardWindows
         var rays = Ui.Picture(popup.Body, Shapes.Rays(480)).Tinted(Theme.Gold with { A = 0.5f }).At(0, 40).Owner;
         rays.Add(new MoveThatWheel { wheelObject = rays, speed = 60 });
         (gift.title, gift.contents) = (popup.Title.Translated(), PrizeWidgets.Row(popup.Body, 3, 280, 280).At(0, 50));
-        Ui.PrimaryButton(popup.Body, "Claim", "button_claim").At(0, -205).OnTap(gift.Dismiss);
+        gift.note = Ui.Label(popup.Body, "", 980).At(0, -122).Translated();
+        gift.buttonText = Ui.PrimaryButton(popup.Body, "Claim", "button_claim").At(0, -210).OnTap(gift.Dismiss).Label.Translated();
         return gift;
     }
 
-    private static StarterGiftController StarterGift(SceneObject root)
+    private static StarterGiftController StarterGift(SceneObject root, GiftPopup claimPopup)
     {
-        var gift = new StarterGiftController();
+        var gift = new StarterGiftController { videoClaimPopup = claimPopup };
         var body = Window(root, "StarterGift", gift, "free_gift", 1300, 580).Body;
         var side = RemoteConfig.killswitch.starterGift == 1 ? 1 : -1;
         var (video, plain) = (Ui.Card(body, 590, 440, Theme.Green).At(side * 307, -22).Owner, Ui.Card(body, 590, 440).At(-side * 307, -22).Owner);

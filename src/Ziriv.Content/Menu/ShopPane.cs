@@ -32,6 +32,8 @@ internal static class ShopPane
             standardPattern = PrizeWidgets.Pattern(wide: false),
             specialPackPattern = PrizeWidgets.Pattern(wide: true),
         });
+        Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
+            .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());
         var bar = Ui.Row(pane, Theme.SmallGap).At(0, 330);
         foreach (var (tab, icon) in Tabs)
         {
@@ -45,7 +47,9 @@ internal static class ShopPane
     public static void Entrance(SceneObject pane, MenuController menu, float y)
     {
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
-        Ui.Badge(button).At(135, 40).ShownWhile(() => ShopControllerNew.IsWorthAVisit);
+        var badge = Ui.Badge(button);
+        badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
+        badge.ShownWhile(() => ShopControllerNew.IsWorthAVisit);
     }
 
     /// <summary>A card whose button gives way to a countdown while its timer runs.</summary>
@@ -123,9 +127,14 @@ internal static class ShopPane
     {
         foreach (var (textId, figure) in benefits.Where(benefit => benefit.Figure > 0))
         {
-            var line = Ui.Strip(column, width, 56).Owner;
-            Ui.Icon(line, "check", 32, Theme.Green).At(34 - width / 2, 0);
-            Ui.Label(line, textId, width - 84, 28).FromLeft().At(62 - width / 2, 0).Translated().localizationParams = [figure];
+            Benefit(column, width, textId, figure);
         }
+    }
+
+    public static void Benefit(SceneObject column, float width, string textId, object argument)
+    {
+        var line = Ui.Strip(column, width, 48).Owner;
+        Ui.Icon(line, "check", 32, Theme.Green).At(34 - width / 2, 0);
+        Ui.Label(line, textId, width - 84, 28).FromLeft().At(62 - width / 2, 0).Translated().localizationParams = [argument];
     }
 }

@@ -57,6 +57,7 @@ internal static partial class Hud
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)
@@ -81,7 +82,7 @@ internal static partial class Hud
     {
         const float width = 820;
         var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20).Hidden();
-        Ui.Icon(track, "flag", 52).At(width / 2 + 44, 8);
+        Ui.Icon(Ui.Picture(track, Shapes.Disc(64, Theme.Night with { A = 0.8f })).At(width / 2 + 54, 0).Owner, "flag", 40);
         hud.distanceBar = track.Add(new StageDistance
         {
             _Progress = track.Children[0].Require<SpriteRenderer>(),

@@ -34,7 +34,13 @@ internal static class RaceScene
     private static Template Gate => new("Gate", root =>
     {
         root.Add(new MeshRenderer { Mesh = Roadside.Gate() });
-        new SceneObject("Plane", root, active: false).Add(new MeshRenderer { Mesh = Roadside.Chequers() });
+        foreach (var (i, icon) in new[] { "down", "down", "plus", "clock", "down", "down" }.Index())
+        {
+            var sign = new SceneObject("Sign", root) { LocalEuler = new Vector3(0, 90, 0) }.At(-0.28f, 7, (2.5f - i) * (icon == "down" ? 2.6f : 1.6f));
+            sign.Add(new SpriteRenderer { Sprite = Icons.Named(icon), Size = new Vector2(1.6f) });
+        }
+
+        new SceneObject("Plane", root, active: false).Add(new MeshRenderer { Mesh = Roadside.Chequers() }).Owner.LocalX = -0.2f;
     });
 
     /// <summary>Rivals steer round each other, and round the van; a brush between them would otherwise remove one from the race.</summary>
@@ -52,6 +58,7 @@ internal static class RaceScene
             // Spare blocks wait far behind. The trigger lies late in the block, so that the one before it has left the mirror.
             var block = new SceneObject("Block", road.Owner).At(-1000, 0);
             block.Add(new MeshRenderer { Mesh = Roadside.Block(setting, variant) });
+            OilField.Dress(block, setting, variant);
             block.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(30, 1, 0), Size = new Vector3(4, 4, 30) });
             var extent = new SceneObject("Extent", block, active: false) { LocalScale = new Vector3(Roadside.Length) }.Add(new MeshRenderer { Mesh = Mesh.Quad });
             return block.Add(new RoadBlock { roadGenerator = road, road = extent });
@@ -60,20 +67,27 @@ internal static class RaceScene
 
     private static CarCamera RidersEye()
     {
+        const float fieldOfView = 62;
         var eye = new SceneObject("RidersEye") { Tag = Camera.MainTag };
-        eye.Add(new Camera { FieldOfView = 62, Far = 400 });
-        return eye.Add(new CarCamera
+        var lens = eye.Add(new Camera { FieldOfView = fieldOfView, Far = 400 });
+        var rider = eye.Add(new CarCamera
         {
             _MaxShakePosition = 0.005f,
             _MaxShakeRotation = 0.1f,
             _Animation = eye.Add(new Animator { Clips = [Fall(CarCamera.CrashDirection.Crash_Right, 1), Fall(CarCamera.CrashDirection.Crash_Left, -1)] }),
         });
 
+        // The cockpit is only the front of a bike, and must not be seen from off the saddle.
+        var everything = lens.Sees;
+        eye.Add(new Watcher(() => (lens.Sees, lens.FieldOfView) = (rider.crash ? everything.Without(PlayerBike.CockpitLayer) : everything, fieldOfView + rider.Lift)));
+        return rider;
+
         AnimationClip Fall(CarCamera.CrashDirection direction, int side) => new($"{direction}", 2.2f, time =>
         {
-            var (flight, slide) = (Maths.Clamp01(time / 1.35f), 1 - MathF.Exp(-1.8f * time));
-            eye.LocalPosition = new Vector3(side * 1.6f * slide, float.Lerp(1.95f, 0.45f, flight) + 9 * flight * (1 - flight), 7 * slide - 0.3f);
-            eye.LocalEuler = new Vector3(13 + 40 * MathF.Sin(MathF.PI * flight) - 15 * flight, side * 25 * slide, -side * 72 * Maths.SmoothStep(flight));
+            // Thrown back and not forward, so that the rider sees what was hit and never the inside of it.
+            var (flight, slide) = (Maths.Clamp01(time / 1.35f), 1 - MathF.Exp(-2.6f * time));
+            eye.LocalPosition = new Vector3(side * slide, float.Lerp(1.95f, 0.55f, flight) + 7 * flight * (1 - flight), -5.5f * slide - 0.3f);
+            eye.LocalEuler = new Vector3(13 + 10 * MathF.Sin(MathF.PI * flight) - 19 * flight, -side * 8 * slide, -side * 38 * Maths.SmoothStep(flight));
         });
     }
 }

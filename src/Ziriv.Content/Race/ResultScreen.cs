@@ -12,6 +12,7 @@ internal static class ResultScreen
         var summary = Ui.Group(root, "StageSummary").Hidden();
         var (window, body) = Window(summary);
         window.Owner.SetActive(true);
+        RideCard.Build(body).At(-530, 440);
         return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
     }
 
@@ -28,7 +29,9 @@ internal static class ResultScreen
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", 380).FromLeft().At(BillX - BillWidth / 2 + 24, -235);
+        VipShare(Ui.Group(body, "VipShare").At(BillX + 20, -235));
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
+        PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var window = popup.Owner.Add(new ResultWindow
         {
             winText = Verdict("result_win", Theme.Gold),
@@ -37,7 +40,7 @@ internal static class ResultScreen
             premiumText = purse.Hard,
             coinsAnimation = purse.Flight,
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
-            expText = Ui.Amount(body, Icons.Experience, x: SideX, y: -335),
+            expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
             endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
             overallDistance = Line(bill, "result_distance", "road"),
             overtakes = Line(bill, "gameplay_missions_overtake", "car"),
@@ -60,6 +63,15 @@ internal static class ResultScreen
         Ui.Icon(line, icon, 40).At(-420, 0);
         Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
         return new(line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
+    }
+
+    /// <summary>Says why the total is more than the sum of the lines.</summary>
+    private static void VipShare(SceneObject row)
+    {
+        var percent = TSV.Instance.GetVipModeLevelCap().bonus_races;
+        Ui.Icon(row, "vip", 44).At(-60, 0);
+        Ui.Heading(row, width: 140, size: Theme.BodyText).Tinted(Theme.Gold).FromLeft().At(-28, 0).Text = $"+{percent}%";
+        row.SetActive(percent > 0);
     }
 
     private static void Offers(SceneObject row, ResultWindow window)

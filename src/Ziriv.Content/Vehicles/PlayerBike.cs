@@ -4,13 +4,14 @@ namespace Ziriv.Content;
 internal static class PlayerBike
 {
     private const float LeanDegrees = 15;
+    private const float WheelieDegrees = 6;
 
     private static readonly Vector3 Eye = new(0, 1.95f, -0.3f);
     private static readonly Vector3 Bar = Eye + new Vector3(0, -0.6f, 0.86f);
 
     public static MotorcyclesScriptableObject Curves => new([.. Enumerable.Repeat(new Curve((0, 0), (0.5f, 0.62f), (1, 1.01f)), 5)], new Curve((0, 0.25f), (0.4f, 0)));
 
-    private static Layer CockpitLayer => Layer.Named("Cockpit");
+    public static Layer CockpitLayer => Layer.Named("Cockpit");
 
     public static Template Shown(BikeDesign design) => new(design.Name, root =>
         root.Add(new GarageCar { renderer = root.Add(new MeshRenderer { Mesh = BikeModel.Shown(design) }), special = design.Beacon }));
@@ -58,13 +59,14 @@ internal static class PlayerBike
     /// <summary>Leans with the turn, lifts on nitro, dives under the brake and kicks at a change of gear.</summary>
     private static Action<Animator, float> Pose(SceneObject body)
     {
-        var (lift, kick) = (0f, 0f);
+        var (lift, kick, rear) = (0f, 0f, 0f);
         return (animator, delta) =>
         {
             kick = animator.TakeTrigger("shift2") ? -0.6f : Maths.MoveTowards(kick, 0, 3 * delta);
             lift = Maths.Lerp(lift, kick + (animator.GetBool("bool_wheelie") ? 2.2f : animator.GetBool("brake") ? -0.6f : 0), 7 * delta);
-            body.LocalPosition = Bar + Vector3.UnitY * (0.05f * lift);
-            body.LocalEuler = new Vector3(-4 * lift, 0, -LeanDegrees * animator.GetFloat("turn"));
+            GameController.instance.carCamera.Lift = rear = Maths.Lerp(rear, animator.GetBool("bool_wheelie") ? WheelieDegrees : 0, 5 * delta);
+            body.LocalPosition = Eye + Vector3.Transform(Bar - Eye + Vector3.UnitY * (0.05f * lift), Maths.FromEuler(-rear, 0, 0));
+            body.LocalEuler = new Vector3(-4 * lift - rear, 0, -LeanDegrees * animator.GetFloat("turn"));
         };
     }
 

@@ -23,6 +23,7 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
         [SDL_Scancode.SDL_SCANCODE_SPACE] = Key.Space,
         [SDL_Scancode.SDL_SCANCODE_LSHIFT] = Key.Shift,
         [SDL_Scancode.SDL_SCANCODE_RSHIFT] = Key.Shift,
+        [SDL_Scancode.SDL_SCANCODE_RCTRL] = Key.RightControl,
         [SDL_Scancode.SDL_SCANCODE_RETURN] = Key.Enter,
         [SDL_Scancode.SDL_SCANCODE_ESCAPE] = Key.Escape,
     };

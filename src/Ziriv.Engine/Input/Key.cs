@@ -17,4 +17,5 @@ public enum Key
     Shift,
     Enter,
     Escape,
+    RightControl,
 }

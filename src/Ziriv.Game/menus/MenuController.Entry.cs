@@ -15,8 +15,8 @@ public sealed partial class MenuController
         Preferences.SetInt(Global.SavedKeyNames.car, bike);
         if (Instance is { } menu && Global.TutorialProgress > 2)
         {
-            menu.OpenGarage();
             menu.shop.Dismiss();
+            menu.OpenGarage();
         }
     }
 
@@ -31,11 +31,9 @@ public sealed partial class MenuController
         }
     }
 
-    public void OpenSpecialOffer()
-    {
-        OpenShop();
-        shop.RefreshMenu(ShopItemTabs.special_pack);
-    }
+    public void OpenSpecialOffer() => OpenShopAt(ShopItemTabs.special_pack);
+
+    public void OpenShopVipMode() => OpenShopAt(ShopItemTabs.vip);
 
     /// <summary>Plays a video for a reward, or says that there is none to play.</summary>
     public void WatchVideo(AdSlot slot, Action reward)
@@ -72,4 +70,10 @@ public sealed partial class MenuController
 
     private static int LastStageWith(int stars) =>
         Enumerable.Range(0, TSV.Instance.StagesCount).LastOrDefault(stage => StarsController.GetStarsStaticNormalMode(stage) >= stars);
+
+    private void OpenShopAt(ShopItemTabs tab)
+    {
+        OpenShop();
+        shop.RefreshMenu(tab);
+    }
 }

@@ -41,6 +41,13 @@ public sealed partial class MenuController
         Ask(buyMoneyPopupController.Owner, confirmed: null);
     }
 
+    public void ShowOffersPopup(string message, ShopItemParameters[] offers)
+    {
+        buyMoneyPopupController.text.Text = message;
+        buyMoneyPopupController.SetItems(offers);
+        Ask(buyMoneyPopupController.Owner, confirmed: null);
+    }
+
     /// <summary>Asks for a confirmation, or says how much is missing. Once confirmed the price is debited, and only then is <paramref name="grant"/> run.</summary>
     public void OfferPurchase(string titleId, int price, CurrencyType currency, Action grant)
     {

@@ -11,6 +11,7 @@ public sealed partial class MenuController : Behaviour
     public SceneObject paneProfile = null!;
     public SceneObject paneLoader = null!;
     public SceneObject optionsLanguage = null!;
+    public MotorbikeSwap popupMotorbikeSwap = null!;
     public SceneObject buttonBack = null!;
     public SceneObject garageCamera = null!;
     public CurrencyPanel _CurrencyPanel = null!;

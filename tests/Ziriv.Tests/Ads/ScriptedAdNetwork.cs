@@ -10,7 +10,7 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
     /// <summary>Null never answers.</summary>
     public AdReport? LoadAnswer { get; init; } = AdReport.InterstitialReady;
 
-    public AdReport[] VideoAnswers { get; init; } = [AdReport.VideoShowFailed];
+    public AdReport[] VideoAnswers { get; set; } = [AdReport.VideoShowFailed];
 
     public List<string> Calls { get; } = [];
 

@@ -23,7 +23,7 @@ public sealed class MapJourneys
     {
         using var player = Player.WithSave(Saves.Taught).ToMap();
         Assert.Equal(player.Text("stage_locked"), player.Tap("Stage-2").TextOf("Foot"));
-        Assert.Equal(player.Text("vip_locked"), player.Tap("Vip").TextOf("Foot"));
+        Assert.EndsWith(player.Text("vip_locked"), player.Tap("Vip").TextOf("Foot"));
         Assert.Equal((true, false), (player.Tap("Hardcore").Sees("Tooltip"), player.Ask(() => Global.hardcoreMode)));
         Assert.False(player.Wait(3).Sees("Tooltip"));
     }

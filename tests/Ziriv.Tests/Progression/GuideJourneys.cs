@@ -32,6 +32,7 @@ public class GuideJourneys
         player.Tap("FreeCase").ClaimAll().Press(Key.Escape);
 
         Assert.False(player.Sees("ShopPane") || player.Sees("Guide"));
+        Assert.True(player.Sees("MapPane"));
         Assert.Equal((3, 1, 10), (player.Balance(Progress), player.Balance("ClaimedStarterGift"), player.Balance(Saves.Gems)));
     }
 
@@ -44,5 +45,44 @@ public class GuideJourneys
         player.Tap("Duel").StartRace().Wait(1).Press(Key.Escape).Tap("Map").WaitFor("MapPane").Wait(2);
 
         Assert.False(player.Sees("Guide"));
+    }
+
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_map_is_first_flown_over_unless_that_is_off_or_skipped(bool plays, bool skippable, bool readyAtOnce)
+    {
+        var options = new LaunchOptions { Prepare = () => (RemoteConfig.configValues.map_anim, RemoteConfig.configValues.map_anim_skip) = (plays, skippable) };
+        using var player = Player.New(options).FirstLaunch().ToMap();
+
+        player.TapAt(new Vector2(600, 500)).Step(2);
+
+        Assert.Equal(readyAtOnce, player.CanTap("Race"));
+        player.WaitUntil(() => player.CanTap("Race"), seconds: 3);
+        Assert.InRange(player.Find("Stage-1").X, -960, 400);
+    }
+
+    [Fact]
+    public void A_player_who_met_no_age_gate_reads_about_privacy_before_the_first_race()
+    {
+        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("Calendar/Claim").ToMap();
+
+        player.Tap("PrivacyPanel/Accept").Step(2);
+
+        Assert.Equal((1, false), (player.Balance(Loader.PrivacyKey), player.Sees("PrivacyPanel")));
+    }
+
+    [Fact]
+    public void The_starter_video_pays_the_larger_gift_and_a_level_up_ends_the_guide()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.AddExp(PlayerLevelManager.LevelUpExpNeeded));
+        var coins = player.Tap("Continue").WaitFor("StarterGift").Balance(Saves.Coins);
+
+        player.Tap("GiftByVideo").WaitFor("Gift");
+        Assert.Equal(player.Ask(() => StarterGiftData.GetSoftStart(true)), player.Balance(Saves.Coins) - coins);
+
+        player.Tap("Gift/Claim").WaitFor("LevelUp").ClaimAll();
+        Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
     }
 }

@@ -91,4 +91,70 @@ public class ShopJourneys
 
         Assert.True(player.Relaunch().Within(Player.Patience, () => player.Sees("Case")));
     }
+
+    [Theory]
+    [InlineData(AdReport.VideoShowFailed)]
+    [InlineData(AdReport.VideoClosed)]
+    public void A_rung_whose_video_came_to_nothing_is_not_paid_by_the_next_video(AdReport ending)
+    {
+        using var player = Player.WithSave(Regular, new LaunchOptions { Prepare = () => Outside.Replace<IAdNetwork>(new ScriptedAdNetwork { VideoAnswers = [ending] }) });
+        player.Tap("Shop").Tap("Rung-0").Wait(1).Do(() => ((ScriptedAdNetwork)Outside.Get<IAdNetwork>()).VideoAnswers = [AdReport.VideoRewarded, AdReport.VideoClosed]);
+
+        player.Tap("Tab-hard").Tap("FreeGems").Wait(1);
+
+        Assert.Equal((0, 50_000, 305), (player.Ask(() => AdRewardsController.CurrentRewardIndex), player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
+    }
+
+    [Theory]
+    [InlineData(199.99, "USD", "$199.99", "$258.99")]
+    [InlineData(5, "EUR", "5 €", "6.99 €")]
+    [InlineData(1299.99, "EUR", "1.299,99 €", "1688.99 €")]
+    [InlineData(1200, "JPY", "¥1,200", "¥1560")]
+    [InlineData(1_200_000, "IDR", "Rp 1\u00a0200\u00a0000", "Rp 1560000")]
+    public void An_old_price_replaces_the_whole_number(decimal amount, string currency, string text, string old) => Assert.Equal(old, new LocalPrice(amount, currency, text).OldPrice);
+
+    [Fact]
+    public void The_teaser_gives_nothing_and_a_pack_leaves_the_shop_when_its_time_is_up()
+    {
+        using var player = Player.WithSave(Saves.Rich.AtStage(23)).ToShop("special_pack").Tap("FirstBonus").Tap("Gift/Claim").Wait(1);
+        Assert.Equal((50_000, 0, true), (player.Balance(Saves.Coins), player.Balance("firstPurcheseClaim_1"), player.Sees("Item-sp_1")));
+        Assert.False(player.MoveCalendar(TimeSpan.FromDays(2)).Step(2).Sees("Item-sp_1"));
+
+        Assert.False(player.Tap("Item-sp_0/Take").ClaimAll().Tap("Shop").Step(2).Sees("FirstBonus"));
+    }
+
+    [Fact]
+    public void The_locked_VIP_race_leads_to_the_shop_and_opens_with_the_points_from_there()
+    {
+        using var player = Player.WithSave(Regular).ToMap().Tap("Vip").Tap("VipShop").WaitFor("VipTiers");
+
+        player.Tap("Tab-hard").Tap("Item-hard_2/Take").Press(Key.Escape).Step(2);
+
+        Assert.Equal((true, false), (player.CanTap("Race"), player.Sees("VipShop")));
+    }
+
+    [Theory]
+    [InlineData("""[[{"loses":"0","bundle":["soft_1","hard_2"]}]]""", "NotEnoughPopup/Item-hard_2")]
+    [InlineData("""{"a":{"b":{"loses":"0","bundle":["soft_1","unknown"]}}}""", "NotEnoughPopup/Item-soft_1")]
+    [InlineData("""[[{"loses":"3","bundle":["soft_1","hard_2"]}]]""", "SpecialPack")]
+    [InlineData("""[[{"loses":0,"bundle":["soft_1","hard_2"]}]]""", "SpecialPack")]
+    [InlineData("", "SpecialPack")]
+    public void Backing_out_of_a_stage_brings_the_losers_offer_or_else_a_pack(string boost, string offer)
+    {
+        var options = new LaunchOptions { Prepare = () => (RemoteConfig.configValues.special_popup_bool, RemoteConfig.configValues.special_loser_boost) = (true, boost) };
+        using var player = Player.WithSave(Regular.With("popuped_sp_0", 1), options).ToMap().Tap("Race").WaitFor("GearLock");
+
+        Assert.True(player.Press(Key.Escape).Step(2).Sees(offer));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pack_that_pops_up_leads_to_the_shop_unless_it_may_be_taken_on_the_spot(bool onTheSpot)
+    {
+        var options = new LaunchOptions { Prepare = () => (RemoteConfig.configValues.special_popup_bool, RemoteConfig.configValues.special_popup_insta_buy) = (true, onTheSpot) };
+        using var player = Player.WithSave(Regular, options).Tap("SpecialPack/Take").Step(2);
+
+        Assert.Equal((onTheSpot, !onTheSpot), (player.Ask(() => ShopManager.Item("sp_0")!.Purchased()), player.Sees("ShopPane/Item-sp_0")));
+    }
 }

@@ -26,6 +26,65 @@ internal static class RaceShots
     }
 
     [Shot]
+    private static void Wheelie(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.First).Reached.OnBike(4, level: 3)).ToMap().StartRace().Untouchable().Wait(9);
+        studio.Snap(player.Press(Key.Space), "wheelie", settle: 0.9f);
+    }
+
+    [Shot]
+    private static void Crash(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.First).Reached.OnBike(2, lives: 2)).ToMap().StartRace();
+        foreach (var name in new[] { "crash", "crash-last" })
+        {
+            player.WaitUntilGame(() => GameController.instance.playerObj.currentSpeed > 100 && !GameController.instance.isPaused);
+            player.Autopilot(AutoRider.Aim.Crash).WaitUntilGame(() => GameController.instance.carCamera.crash, seconds: 60);
+            studio.Snap(player, $"{name}-impact", settle: 0.3f);
+            studio.Snap(player, $"{name}-flight", settle: 0.55f);
+            studio.Snap(player, $"{name}-down", settle: 1.2f);
+        }
+    }
+
+    [Shot]
+    private static void Van(Studio studio)
+    {
+        var save = StoryStage.Where(stage => stage is { HasVan: true, ByDay: true }).Reached.WithVanDue().Without(Global.SavedKeyNames.tutorialVanWithCash);
+        using var player = studio.Launch(save).ToMap().StartRace().Untouchable();
+        studio.Snap(player.WaitFor("VanHint", seconds: 120), "van-hint");
+        studio.Snap(player.Tap("CloseVanHint").UntilVanPays(), "van", settle: 3);
+    }
+
+    [Shot]
+    private static void RivalsAhead(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 3, ByDay: true }).Reached).ToMap().StartRace().Untouchable();
+        player.WaitUntilGame(() => ModeManager.Instance.cars.TrueForAll(bike => bike.IsLocalPlayer() || bike.GetDistance() > GameController.instance.distanceTravelled + 9));
+        studio.Snap(player, "rivals", settle: 0);
+        using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Untouchable().Hold(Key.Down).Wait(0.3f).Release(Key.Down);
+        studio.Snap(duel.WaitUntilGame(() => ModeManager.Active!.GetLastAICar()!.GetDistance() > GameController.instance.distanceTravelled + 14), "rival-duel", settle: 0);
+    }
+
+    [Shot]
+    private static void Gates(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.TimeTrial).Reached.OnBike(3)).ToMap().StartRace().Untouchable();
+        player.WaitUntilGame(() => GameController.instance.distanceTravelled > TSV.Instance.TimeGatesDistances(StageController.s_currentStageID)[0] - 30, seconds: 60);
+        studio.Snap(player, "gate", settle: 0);
+        studio.Snap(player, "gate-passed", settle: 1);
+        player.WaitUntilGame(() => GameController.instance.distanceTravelled > StageController.Current.FinishDistance - 25, seconds: 120);
+        studio.Snap(player, "finish", settle: 0);
+    }
+
+    [Shot]
+    private static void Vip(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap("playerAmount-3").Tap("map-2");
+        studio.Snap(player.Tap("StartVip").WaitFor("RaceCard"), "race-card-vip");
+        studio.Snap(player.UntilRolling().Outclass().UntilOver().WaitFor("Result"), "result-vip", settle: 1.2f);
+    }
+
+    [Shot]
     private static void Windows(Studio studio)
     {
         using var player = studio.Launch(Saves.Rich.AtStage(6).OnBike(3, level: 2)).ToMap();

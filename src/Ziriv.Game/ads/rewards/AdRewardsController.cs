@@ -27,7 +27,9 @@ public static class AdRewardsController
     /// <summary>The rung that can be claimed next; an unreadable record counts as none claimed.</summary>
     public static int CurrentRewardIndex => Preferences.GetString(ClaimedKey).Split(';').Take(Rungs).TakeWhile(word => bool.TryParse(word, out var claimed) && claimed).Count();
 
-    private static int CurrentSet => Preferences.GetInt(SetKey, 1) is var set && TSV.Instance.GetAdRewardsWithSet(set).Length == Rungs ? set : 1;
+    private static bool HasRecord => Preferences.GetString(ClaimedKey).Split(';').Take(Rungs).Count(word => bool.TryParse(word, out _)) == Rungs;
+
+    private static int CurrentSet => HasRecord && Preferences.GetInt(SetKey, 1) is var set && TSV.Instance.GetAdRewardsWithSet(set).Length == Rungs ? set : 1;
 
     public static void FreeUpgradeUsed() => Preferences.SetInt(FreeUpgradeKey, 0);
 
@@ -66,8 +68,7 @@ public static class AdRewardsController
     {
         if (adRewardsTimer.Completed)
         {
-            Preferences.SetInt(SetKey, TSV.Instance.IsAdRewardLastSet(CurrentSet) ? 1 : CurrentSet + 1);
-            SaveClaimed(0);
+            Save(TSV.Instance.IsAdRewardLastSet(CurrentSet) ? 1 : CurrentSet + 1, claimed: 0);
             adRewardsTimer.Restart();
             Notifications.CreateNotification(Clock.Now.AddHours(setChangeTime), Translations.Get("shop_free_rewards_notif"), Translations.Get("shop_free_rewards_notif_desc"), 32);
         }
@@ -93,7 +94,7 @@ public static class AdRewardsController
             Preferences.SetInt(kind == Discount ? DiscountKey : FreeUpgradeKey, kind == Discount ? amount : 1);
         }
 
-        SaveClaimed(rung + 1);
+        Save(CurrentSet, claimed: rung + 1);
         prize.Grant(SourceOfFunds.ad, from);
         AnalyticsManager.ad_reward_collect(kind);
         if (rung == Rungs - 1)
@@ -102,5 +103,9 @@ public static class AdRewardsController
         }
     }
 
-    private static void SaveClaimed(int count) => Preferences.SetString(ClaimedKey, string.Concat(Enumerable.Range(0, Rungs).Select(rung => $"{rung < count};")));
+    private static void Save(int set, int claimed)
+    {
+        Preferences.SetInt(SetKey, set);
+        Preferences.SetString(ClaimedKey, string.Concat(Enumerable.Range(0, Rungs).Select(rung => $"{rung < claimed};")));
+    }
 }

@@ -22,6 +22,8 @@ public sealed class MenuEntry : Behaviour
 
     private static bool MayOfferPacks => RemoteConfig.configValues.special_popup_bool && Global.TutorialProgress >= 3;
 
+    private static Prize FirstPurchaseBonus => new(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
+
     public void TryShowSpecialPack()
     {
         if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks.Where(pack => !pack.popuped)) is { } pack)
@@ -30,7 +32,11 @@ public sealed class MenuEntry : Behaviour
         }
     }
 
-    public void OfferFirstPurchaseBonus() => StartRoutine(FirstPurchaseBonus);
+    public void OfferNextSpecialPack() => StartRoutine(InItsTurn(TryShowSpecialPack));
+
+    public void OfferFirstPurchaseBonus() => StartRoutine(InItsTurn(CheckFirstPurchaseBonus));
+
+    public void PreviewFirstPurchaseBonus() => giftPopup.Show("first_purchase_title", FirstPurchaseBonus, onClaim: null, "first_purchase_teaser");
 
     protected override void OnStart() => StartRoutine(Chain);
 
@@ -53,9 +59,36 @@ public sealed class MenuEntry : Behaviour
 
     private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
 
+    private static IEnumerator InItsTurn(Action show)
+    {
+        yield return null;
+        yield return Wait.Until(NothingElseIsDue);
+        show();
+    }
+
+    private static void ClaimFreeBike()
+    {
+        if (RemoteConfig.configValues.free_bike_shop)
+        {
+            AnalyticsManager.free_bike_shop_entry();
+            Menu.OpenSpecialOffer();
+            return;
+        }
+
+        var bike = StageGifts.WaitingBike;
+        StageGifts.ClaimBike();
+        MenuController.ShowNewBike(bike);
+    }
+
     private IEnumerator Chain()
     {
         yield return Wait.Until(() => Global.loaderDone && RemoteConfig.contentOverrideDone);
+        if (MotorbikeSwap.tryShow)
+        {
+            Menu.popupMotorbikeSwap.Show();
+            yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
+        }
+
         if (firstTime && RemoteConfig.configValues.popup_offers == 1)
         {
             calendar.ShowDaily();
@@ -70,17 +103,14 @@ public sealed class MenuEntry : Behaviour
         }
     }
 
-    private IEnumerator FirstPurchaseBonus()
+    private void CheckFirstPurchaseBonus()
     {
-        yield return null;
-        yield return Wait.Until(NothingElseIsDue);
         if (ShopControllerNew.firstPurchese && !ShopControllerNew.firstPurcheseClaim)
         {
-            var bonus = new Prize(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
-            giftPopup.Show("first_purchase_title", bonus, () =>
+            giftPopup.Show("first_purchase_title", FirstPurchaseBonus, () =>
             {
                 ShopControllerNew.firstPurcheseClaim = true;
-                bonus.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
+                FirstPurchaseBonus.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
             });
         }
     }
@@ -89,7 +119,7 @@ public sealed class MenuEntry : Behaviour
     {
         if (StageGifts.TryOfferBike())
         {
-            giftPopup.Show("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), RemoteConfig.configValues.free_bike_shop ? Menu.OpenSpecialOffer : StageGifts.ClaimBike);
+            giftPopup.Show("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), ClaimFreeBike);
         }
     }
 
@@ -129,7 +159,11 @@ public sealed class MenuEntry : Behaviour
     private void ShowMotorOffer()
     {
         recommendMotorNextTime = false;
-        if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks) is { } pack)
+        if (MayOfferPacks && TargetedOffers.AfterLosses(AnalyticsManager.GetLoses(StageController.s_currentStageID)) is [_, ..] offers)
+        {
+            Menu.ShowOffersPopup(Translations.Get("sp_offer"), offers);
+        }
+        else if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks) is { } pack)
         {
             ShowSpecialPack(pack);
         }

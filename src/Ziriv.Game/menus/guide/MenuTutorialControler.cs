@@ -8,9 +8,12 @@ public sealed class MenuTutorialControler : Behaviour
 {
     public Spotlight spotlight = null!;
     public StarterGiftController starterGiftPopup = null!;
+    public SceneObject privacyPolicy = null!;
     public Targets targets = null!;
 
     private bool started;
+    private bool introStarted;
+    private bool levelUpIsDue;
     private int speedAtStart;
 
     public static int Progress => Global.TutorialProgress;
@@ -22,8 +25,15 @@ public sealed class MenuTutorialControler : Behaviour
     private static bool IsDuelDue => !Global.FinishMultiplayerTutorial && Menu.PaneCurrent == Menu.paneStageSelect
         && StarsController.GetStarsStaticNormalMode(TSV.Instance.GetTutmulti()) >= 0 && Connectivity.Instance.IsInternetConnected;
 
+    /// <summary>For a new player whom no earlier window has told: at the first race, or from the start when there is no guide.</summary>
+    private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !Menu.IsAsking && !SceneFlow.IsLeaving
+        && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
+
+    public static void AcceptPrivacy() => Preferences.SetInt(Loader.PrivacyKey, 1);
+
     protected override void OnCreate()
     {
+        levelUpIsDue = PlayerLevelManager.ShouldShowLevelUpWindow;
         if (IsUpgradeStep && Global.SessionsCount == 1)
         {
             (Global.garageFirst, Global.StageSelectFirst) = (true, false);
@@ -44,6 +54,14 @@ public sealed class MenuTutorialControler : Behaviour
             StartTutorial();
         }
 
+        privacyPolicy.SetActive(IsPrivacyDue);
+        if (RunMapIntro())
+        {
+            spotlight.Block();
+            Mark(running: true);
+            return;
+        }
+
         var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving ? NextStep() : null;
         spotlight.Point(step?.Target, step?.TextId);
         Mark(step is not null);
@@ -55,6 +73,7 @@ public sealed class MenuTutorialControler : Behaviour
     private void StartTutorial()
     {
         (started, speedAtStart) = (true, GarageController.CurrentCarInfo.speed);
+        AnalyticsManager.OffMultiplayerTutorial();
         if (Global.SessionsCount > 1 || Progress > 1)
         {
             Global.TutorialProgress = Math.Max(Progress, 2);
@@ -64,6 +83,28 @@ public sealed class MenuTutorialControler : Behaviour
         {
             starterGiftPopup.Offer();
         }
+    }
+
+    /// <summary>Answers whether the map's first showing is still under way.</summary>
+    private bool RunMapIntro()
+    {
+        if (Progress > 0 || Menu.PaneCurrent != Menu.paneStageSelect || !RemoteConfig.configValues.map_anim)
+        {
+            return false;
+        }
+
+        var map = StageMenu.Instance.map;
+        if (!introStarted)
+        {
+            introStarted = true;
+            map.PlayIntro();
+        }
+        else if (RemoteConfig.configValues.map_anim_skip && Input.PointerDown)
+        {
+            map.SkipIntro();
+        }
+
+        return map.IsIntroPlaying;
     }
 
     private Step? NextStep() => Progress switch
@@ -84,12 +125,13 @@ public sealed class MenuTutorialControler : Behaviour
             : Menu.PaneCurrent == Menu.paneGarage ? new Step(targets.ToMap, "guide_map") : new Step(targets.Play, "guide_play");
     }
 
+    /// <summary>A player whose first race earned a level needs no more leading.</summary>
     private Step? UpgradeStep()
     {
         var (kind, bike) = (UpgradeKind.Speed, GarageController.selectedCarIndex);
-        if (GarageController.CurrentCarInfo.speed > speedAtStart || kind.IsMaxed(bike) || kind.NextPrice(bike) > ShopManager.GetMoney(CurrencyType.soft) || !targets.SpeedUpgrade.IsActive)
+        if (levelUpIsDue || GarageController.CurrentCarInfo.speed > speedAtStart || kind.IsMaxed(bike) || kind.NextPrice(bike) > ShopManager.GetMoney(CurrencyType.soft) || !targets.SpeedUpgrade.IsActive)
         {
-            (Global.TutorialProgress, Global.canShowRater) = (2, true);
+            (Global.TutorialProgress, Global.canShowRater) = (levelUpIsDue ? 3 : 2, true);
             return null;
         }
 

@@ -4,6 +4,8 @@ namespace Ziriv.Game.Menus;
 public sealed class PanStageCamera : Behaviour
 {
     private const float FreeBand = 0.15f;
+    private const int IntroStages = 18;
+    private const float IntroSeconds = 3;
 
     public SceneObject content = null!;
 
@@ -18,8 +20,25 @@ public sealed class PanStageCamera : Behaviour
     private Vector2 velocity;
     private Vector2? lastPointer;
     private float sinceRelease = 1;
+    private Tween? intro;
+
+    public bool IsIntroPlaying => intro is { IsDone: false };
 
     private float OffRoad => (view.Y - clampBox.Y) / clampBox.Height - _resetingVerticalPosCurve.Evaluate((view.X - clampBox.X) / clampBox.Width);
+
+    /// <summary>Travels back along the road to the first stage, to show a new player what lies ahead.</summary>
+    public void PlayIntro()
+    {
+        var (from, to) = (mapStageControllers.Take(IntroStages).Last().Owner.LocalX, clampBox.X);
+        MoveCameraToWorldPoint(view with { X = from });
+        intro = Owner.TweenValue(from, to, IntroSeconds, x => MoveCameraToWorldPoint(view with { X = x })).Eased(Ease.InOutSine);
+    }
+
+    public void SkipIntro()
+    {
+        intro?.Kill();
+        MoveCameraToWorldPoint(view with { X = clampBox.X });
+    }
 
     public void MoveCameraToWorldPoint(Vector2 point)
     {

@@ -10,7 +10,11 @@ public sealed class BuyMoneyPopupController : Behaviour
     {
         text.Text = $"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", $"{missing:N0}")}<quad material=1 size=55/>{Translations.Get("popupTitle_noCashUpgradeRight")}";
         text.InlineIcon = ShopManager.CurrencyIcon(currency);
-        var offers = TargetedOffers.For(missing, currency);
+        SetItems(TargetedOffers.For(missing, currency));
+    }
+
+    public void SetItems(ShopItemParameters[] offers)
+    {
         Array.ForEach(items, card => card.Owner.SetActive(false));
         foreach (var (card, offer) in items.Zip(offers))
         {

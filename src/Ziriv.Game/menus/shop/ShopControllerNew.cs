@@ -33,6 +33,9 @@ public sealed class ShopControllerNew : MenuWindow
 
     public ShopItemTabs targetTabs { get; private set; }
 
+    /// <summary>When the shop was first opened.</summary>
+    private static DateTime timeInit => ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now);
+
     public static void NewPurchase() => Global.AddToScore("_prefsDataCountBuy", 1);
 
     public static int GetCountPurchese() => Preferences.GetInt("_prefsDataCountBuy");
@@ -72,7 +75,7 @@ public sealed class ShopControllerNew : MenuWindow
             AddStageGifts();
         }
 
-        foreach (var item in ItemsOn(tab).Where(item => tab == ShopItemTabs.casePack ? item.ShowCase(ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now)) : item.IsAvailable()))
+        foreach (var item in ItemsOn(tab).Where(IsListed).OrderBy(item => item.isSub))
         {
             (tab == ShopItemTabs.special_pack ? specialPackPattern : standardPattern).Spawn(container).Init(item, inShop: true);
         }
@@ -85,20 +88,25 @@ public sealed class ShopControllerNew : MenuWindow
 
     public void Refresh() => RefreshMenu(targetTabs);
 
+    /// <summary>The guide's visit ends on the map, with the next race at hand.</summary>
     public override void Dismiss()
     {
         base.Dismiss();
         if (openedByGuide)
         {
+            openedByGuide = false;
             AnalyticsManager.tut_shop_out();
+            MenuController.Instance.OpenStageSelect();
         }
+
+        StageMenu.selectMode?.Invoke(); // What was bought may have opened the VIP race.
     }
 
     protected override void OnEnable()
     {
         base.OnEnable();
         ShopVisits.Count++;
-        openedByGuide = ShowTutorial();
+        (openedByGuide, _) = (ShowTutorial(), timeInit);
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }
@@ -121,11 +129,15 @@ public sealed class ShopControllerNew : MenuWindow
 
     private static IEnumerable<ShopItemParameters> ItemsOn(ShopItemTabs tab) => ShopManager.Instance.iapList.Where(item => item.shop_bookmark == tab);
 
+    private static bool IsListed(ShopItemParameters item) => item.shop_bookmark == ShopItemTabs.casePack
+        ? item.ShowCase(timeInit)
+        : item.IsAvailable() && !(item.isSub && (SubscriptionManager.disabled || SubscriptionManager.IsActive(item.iap_id)));
+
     private void AddStageGifts()
     {
         if (StageGifts.WaitingBike > 0)
         {
-            standardPattern.Spawn(container).InitGift("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), StageGifts.ClaimBike);
+            standardPattern.Spawn(container).InitGift("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), StageGifts.ClaimBike + (Action)Refresh);
         }
 
         foreach (var (stage, box) in StageGifts.WaitingCases)

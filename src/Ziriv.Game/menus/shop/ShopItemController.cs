@@ -12,6 +12,9 @@ public sealed class ShopItemController : Behaviour
     public SceneObject most = null!;
     public SceneObject button = null!;
 
+    /// <summary>The card advertises its item, and leads to the shop where that is taken.</summary>
+    public bool redirectToShop;
+
     private ShopItemParameters? parameters;
     private Action? claimGift;
 
@@ -23,8 +26,8 @@ public sealed class ShopItemController : Behaviour
         Fill(item.title_translation, item.Contents);
         most.SetActive(item.label == 1);
         best.SetActive(item.label == 2);
-        oldPirce.Owner.SetActive(item.old_price != 0);
-        oldPirce.Text = $"{item.old_price:N0}";
+        oldPirce.Owner.SetActive(item.OldPrice is not null);
+        oldPirce.Text = item.OldPrice ?? "";
         item.displayed |= inShop;
     }
 
@@ -39,6 +42,12 @@ public sealed class ShopItemController : Behaviour
         if (parameters is not { } item)
         {
             Interlocked.Exchange(ref claimGift, null)?.Invoke();
+        }
+        else if (redirectToShop && !RemoteConfig.configValues.special_popup_insta_buy)
+        {
+            Owner.GetInParents<MenuWindow>()!.Dismiss();
+            AnalyticsManager.special_offer_shop_entry(item.iap_id);
+            MenuController.Instance.OpenSpecialOffer();
         }
         else if (item.IsGift)
         {
@@ -68,6 +77,12 @@ public sealed class ShopItemController : Behaviour
         }
 
         var isTimed = item is { pack_duration: > 0, shop_bookmark: not ShopItemTabs.casePack };
+        if (isTimed && !item.IsAvailable() && Owner.GetInParents<ShopControllerNew>() is { } shop)
+        {
+            shop.Refresh();
+            return;
+        }
+
         var left = (isTimed ? item.InitPack() : item.SinceWhenAvailable()) - Clock.Now;
         timer.Text = left > TimeSpan.Zero ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);

@@ -44,7 +44,7 @@ public sealed class DailyBonusController : MenuWindow
             var cell = Combo;
             Preferences.SetInt(Keys.dailyClaimed, 1);
             Preferences.SetInt(Keys.dailyComboCount, cell + 1);
-            RewardOf(cell, Loop).Grant(SourceOfFunds.game, buttonsNormal[cell].Owner.Position);
+            RewardOf(cell, Loop).Grant(SourceOfFunds.game, buttonsNormal[cell].Owner.Position, paysForOwnedBike: false);
             AnalyticsManager.reward_d(cell);
         }
     }

@@ -10,7 +10,7 @@ public sealed class CaseWindows : RewardStripWindow
 
     private int id;
     private int bikeWon;
-    private bool isGuidesCase;
+    private bool isGuided;
 
     protected override AdSlot adSlot => IsSpecial ? AdSlot.BONUS_REWARD_CASEIAP : AdSlot.BONUS_REWARD_CASEHARD;
 
@@ -20,7 +20,7 @@ public sealed class CaseWindows : RewardStripWindow
 
     public void PrepareAndShowBox(int box)
     {
-        (id, bikeWon, isGuidesCase) = (box, 0, tutorialCase);
+        (id, bikeWon, isGuided) = (box, 0, tutorialCase);
         Open();
         title.Refresh(IsSpecial ? "special_case" : "shop_special_offer_pack_name_32");
         caseIcon.Show(new Prize(Case: box));
@@ -30,7 +30,7 @@ public sealed class CaseWindows : RewardStripWindow
     protected override void GrantBonus()
     {
         IniRewards(TSV.Instance.GetPrizeidBonus(id));
-        if (isGuidesCase)
+        if (isGuided)
         {
             AnalyticsManager.tut_case_ad();
         }
@@ -43,6 +43,7 @@ public sealed class CaseWindows : RewardStripWindow
         if (bikeWon > 0)
         {
             MenuController.ShowNewBike(bikeWon);
+            MenuController.Instance.entry.OfferNextSpecialPack();
         }
     }
 

@@ -10,28 +10,16 @@ public sealed record Prize(int Soft = 0, int Hard = 0, int Bike = 0, int Case = 
     public IEnumerable<Prize> Parts => new Prize[] { new(Bike: Bike), new(Soft), new(Hard: Hard), new(Case: Case), new(Vip: Vip) }
         .Where(part => part.Soft + part.Hard + part.Bike + part.Case + part.Vip > 0).Select(part => part with { Heap = Heap });
 
-    /// <summary>A bike that is already owned pays its price instead.</summary>
-    public static void GrantBike(int bike)
-    {
-        var record = CarsData.carsInfo[bike];
-        if (record.available)
-        {
-            ShopManager.CreditBalance(TSV.Instance.GetCarPrice(bike), SourceOfFunds.game, CurrencyType.soft);
-        }
-
-        record.available = true;
-        record.Save();
-    }
-
     /// <param name="flyFrom">Where the coins set out for the balances; without it the balances change at once.</param>
-    public void Grant(SourceOfFunds source, Vector3? flyFrom = null)
+    /// <param name="paysForOwnedBike">Whether a bike that is already owned pays its price instead.</param>
+    public void Grant(SourceOfFunds source, Vector3? flyFrom = null, bool paysForOwnedBike = true)
     {
         ShopManager.CreditBalance(Soft, source, CurrencyType.soft);
         ShopManager.CreditBalance(Hard, source, CurrencyType.hard);
         ShopManager.CreditBalance(Vip, source, CurrencyType.vip);
         if (Bike > 0)
         {
-            GrantBike(Bike);
+            GrantBike(paysForOwnedBike);
         }
 
         if (Case > 0)
@@ -49,5 +37,17 @@ public sealed record Prize(int Soft = 0, int Hard = 0, int Bike = 0, int Case = 
         {
             MenuController.Instance?.UpdateMoney();
         }
+    }
+
+    private void GrantBike(bool paysIfOwned)
+    {
+        var record = CarsData.carsInfo[Bike];
+        if (record.available && paysIfOwned)
+        {
+            ShopManager.CreditBalance(TSV.Instance.GetCarPrice(Bike), SourceOfFunds.game, CurrencyType.soft);
+        }
+
+        record.available = true;
+        record.Save();
     }
 }

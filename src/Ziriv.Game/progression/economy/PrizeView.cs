@@ -6,11 +6,15 @@ public sealed class PrizeView : Behaviour
     public SpriteRenderer icon = null!;
     public TextLabel amount = null!;
 
+    /// <summary>A bike's rating, from new to fully upgraded, where there is room for it.</summary>
+    public TextLabel? power;
+
     public Prize Shown { get; private set; } = new();
 
     public void Show(Prize prize)
     {
         Shown = prize;
+        power?.Text = prize.Bike > 0 ? $"{Rating(0)}-{Rating(99)}" : "";
         (icon.Sprite, amount.Text) = prize switch
         {
             { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayName(prize.Bike)),
@@ -21,6 +25,8 @@ public sealed class PrizeView : Behaviour
             { Vip: > 0 } => (Sprite.Load("icons/vip"), $"+{prize.Vip:N0} P"),
             _ => (null, ""),
         };
+
+        int Rating(int level) => GarageController.GetOverall(prize.Bike, level, level, level, level, level);
 
         static Sprite Picture(string name) => Sprite.Load($"prizes/{name}");
     }

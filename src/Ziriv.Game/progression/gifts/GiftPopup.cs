@@ -4,15 +4,20 @@ namespace Ziriv.Game.Progression;
 public sealed class GiftPopup : MenuWindow
 {
     public LocalizedLabel title = null!;
+    public LocalizedLabel note = null!;
+    public LocalizedLabel buttonText = null!;
     public PrizeRow contents = null!;
 
     private Action? claim;
 
-    public void Show(string titleId, Prize prize, Action onClaim)
+    /// <param name="onClaim">Null for a gift that is only being shown.</param>
+    public void Show(string titleId, Prize prize, Action? onClaim, string noteId = "")
     {
         claim = onClaim;
         Show();
         title.Refresh(titleId);
+        note.Refresh(noteId);
+        buttonText.Refresh(onClaim is null ? "button_ok" : "button_claim");
         contents.Show(prize);
     }
 

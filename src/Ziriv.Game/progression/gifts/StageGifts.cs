@@ -45,7 +45,7 @@ public static class StageGifts
         SetWaiting("", 0);
         new Prize(Bike: bike).Grant(SourceOfFunds.game);
         AnalyticsManager.free_bike_claim();
-        MenuController.ShowNewBike(bike);
+        Preferences.SetInt(Keys.car, bike);
     }
 
     public static void ClaimCase(int stage)

@@ -7,6 +7,7 @@ public sealed class StarterGiftController : MenuWindow
 
     public PrizeRow videoOffer = null!;
     public PrizeRow noVideoOffer = null!;
+    public GiftPopup videoClaimPopup = null!;
 
     public static bool IsDue => !Global.IsSet(ClaimedKey) && RemoteConfig.killswitch.starterGift != 2;
 
@@ -45,6 +46,7 @@ public sealed class StarterGiftController : MenuWindow
         AnalyticsManager.starter_gift_ad();
         AnalyticsManager.ResetTimeLastTutorialEvent();
         Claim(withVideo: true);
+        videoClaimPopup.Show("free_gift", Gift(withVideo: true), onClaim: null);
     });
 
     private static Prize Gift(bool withVideo) =>
@@ -53,6 +55,6 @@ public sealed class StarterGiftController : MenuWindow
     private static void Claim(bool withVideo)
     {
         Preferences.SetInt(ClaimedKey, 1);
-        Gift(withVideo).Grant(withVideo ? SourceOfFunds.ad : SourceOfFunds.game, flyFrom: Vector3.Zero);
+        Gift(withVideo).Grant(withVideo ? SourceOfFunds.ad : SourceOfFunds.game, flyFrom: Vector3.Zero, paysForOwnedBike: false);
     }
 }

@@ -70,13 +70,24 @@ public static class PlayerLevelManager
         Preferences.Save();
     }
 
+    /// <summary>A bike that is new becomes the chosen one.</summary>
+    public static void GiveReward(Prize reward)
+    {
+        if (reward.Bike > 0 && !CarsData.carsInfo[reward.Bike].available)
+        {
+            Preferences.SetInt(Global.SavedKeyNames.car, reward.Bike);
+        }
+
+        reward.Grant(SourceOfFunds.game);
+    }
+
     /// <summary>Grants what every level left behind owes, and answers the last one's reward and the premium reward that a video would add.</summary>
     public static (Prize Normal, Prize Premium) ClaimNormalReward()
     {
         var unpaid = Maths.Clamp(Preferences.GetInt(UnpaidKey), 1, PlayerLevel);
         Preferences.SetInt(UnpaidKey, 0);
         var rewards = Enumerable.Range(PlayerLevel - unpaid, unpaid).Select(level => NormalRewards.ElementAt(Tables.LevelUpNormalRewardId(level))).ToList();
-        rewards.ForEach(reward => reward.Grant(SourceOfFunds.game));
+        rewards.ForEach(GiveReward);
         return (rewards[^1], PremiumRewards.ElementAtOrDefault(Preferences.GetInt(PremiumKey, -1)) ?? new Prize());
     }
 

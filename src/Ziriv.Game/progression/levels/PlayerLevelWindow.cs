@@ -25,7 +25,7 @@ public sealed class PlayerLevelWindow : RewardStripWindow
 
     protected override void GrantBonus()
     {
-        premium.Grant(SourceOfFunds.game);
+        PlayerLevelManager.GiveReward(premium);
         Spin(premium, [.. PlayerLevelManager.PremiumRewards]);
         AnalyticsManager.ad_lvl_up();
     }
@@ -34,7 +34,7 @@ public sealed class PlayerLevelWindow : RewardStripWindow
     {
         if (MenuController.Instance.garageController.IsLive)
         {
-            MenuController.Instance.garageController.Refresh();
+            MenuController.Instance.garageController.SelectCar(GarageController.SavedOwnedCar);
         }
     }
 }

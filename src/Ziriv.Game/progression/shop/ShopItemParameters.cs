@@ -9,6 +9,9 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     public bool isActive = true;
 
+    /// <summary>Known only where a store quotes one.</summary>
+    public LocalPrice? localPrice;
+
     public ShopItemParameters(shop_bundle_tsv row)
     {
         Array.ForEach(typeof(shop_bundle_tsv).GetFields(), column => column.SetValue(this, column.GetValue(row)));
@@ -36,11 +39,15 @@ public sealed class ShopItemParameters : shop_bundle_tsv
         Heap = Math.Max(Math.Max(sprite_soft, sprite_hard) - 1, 0),
     };
 
+    public bool IsUsedUp => type_bundle == ProductKind.NonConsumable && Purchased();
+
+    /// <summary>Only a timed offer or a case has one. An item paid from a balance quotes it in that currency.</summary>
+    public string? OldPrice => old_price == 0 || (pack_duration == 0 && shop_bookmark != ShopItemTabs.casePack) ? null
+        : localPrice?.OldPrice ?? (IsGift ? $"{old_price} USD" : $"{old_price:N0}");
+
     private bool StageIsOpen => starter_pack_stage_id == 0 || StarsController.GetStarsStaticNormalMode(starter_pack_stage_id) >= 0;
 
     private bool PlayedEnough => Global.SessionsCount >= min_session && Global.gameCounter >= min_games;
-
-    private bool IsUsedUp => type_bundle == ProductKind.NonConsumable && Purchased();
 
     private (int Sessions, int Races) FirstSight => (Preferences.GetInt($"ItemInitSessionsCount_{iap_id}", -1), Preferences.GetInt($"ItemInitGameplayCount_{iap_id}", -1));
 

@@ -47,7 +47,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         var (contents, tierBefore) = (item.Contents, TSV.Instance.GetVipModeLevelCap().id_vip);
         AnalyticsManager.buy(item);
         CreditBalance(item.piggybank_sub, SourceOfFunds.iap, CurrencyType.piggyBank);
-        contents.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
+        contents.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero, paysForOwnedBike: false);
         AnalyticsManager.vip(tierBefore, TSV.Instance.GetVipModeLevelCap().id_vip);
         if (item.shop_bookmark == ShopItemTabs.garage)
         {
@@ -57,6 +57,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         if (contents.Bike > 0)
         {
             MenuController.ShowNewBike(contents.Bike);
+            MenuController.Instance?.entry.OfferNextSpecialPack();
         }
 
         item.Buy();
@@ -74,7 +75,11 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         {
             if (Item(change.iapID ?? "") is { } item)
             {
-                item.SetCar(Or(change.car_model_id, item.car_model_id));
+                if (change.car_model_id >= 0)
+                {
+                    item.SetCar(change.car_model_id);
+                }
+
                 (item.bundle_id, item.isActive, item.cost_money) = (change.bundleID ?? item.bundle_id, change.isActive, change.cost_money > -1 ? change.cost_money : item.cost_money);
                 (item.case_id, item.hard_amount, item.soft_amount) = (Or(change.case_id, item.case_id), Or(change.hard_amount, item.hard_amount), Or(change.soft_amount, item.soft_amount));
                 (item.currency_type, item.vip_points_amount) = ((ShopCurrencyType)Or(change.currency_type, (int)item.currency_type), Or(change.vip_points_amount, item.vip_points_amount));

@@ -25,7 +25,10 @@ public static class SubscriptionManager
 
     public static int GetSubDailyGridActive() => Active.LastOrDefault(item => item.id_daily_rewards_sub >= 0)?.id_daily_rewards_sub ?? -1;
 
-    public static bool IsSubBikeActive(string name) => Active.Any(item => item.car_model_id > 0 && name == $"Car{item.car_model_id + 1}");
+    /// <summary>The bike that a subscription lends, which it names by model.</summary>
+    public static motorcycles_tsv? BikeOf(ShopItemParameters item) => item.car_model_id > 0 ? TSV.Instance.file.motorcycles_tsv.Find(row => row.car_model == item.car_model_id) : null;
+
+    public static bool IsSubBikeActive(string name) => Active.Any(item => BikeOf(item)?.name == name);
 
     public static bool GetSubHideUI() => disabled || Ids.All(IsActive);
 

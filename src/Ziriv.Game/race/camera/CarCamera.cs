@@ -23,6 +23,9 @@ public sealed class CarCamera : Behaviour
 
     public bool crash { get; private set; }
 
+    /// <summary>How far a wheelie tips the view up, in degrees.</summary>
+    public float Lift { get; set; }
+
     public void Follow(PlayerCarControl target)
     {
         (bike, shakeCam, moves) = (target, target.cameraHolder.Require<ShakeCam>(), TSV.Instance.CameraAnimationDataEntry(PlayerCarControl.carID));
@@ -55,13 +58,13 @@ public sealed class CarCamera : Behaviour
         var shift = new Vector3(moves.camera_turn_move * animationTurn * 2.2f, 0, 0);
         if (RemoteConfig.configValues.new_cam_gameplay)
         {
-            Owner.Euler = new Vector3(13, 90, -30 * turn);
+            Owner.Euler = new Vector3(13 - Lift, 90, -30 * turn);
             var dip = MathF.Sin(Math.Abs(turn));
             shift = new Vector3(2.5f * turn, 0.01f * dip, -0.1f * dip) * (Math.Min(bike.currentSpeed / 120, 1) * moves.camera_turn_move);
         }
         else
         {
-            var aim = Maths.LookRotation(bike.Owner.Position + new Vector3(20, -3, 0) - Owner.Position);
+            var aim = Maths.LookRotation(bike.Owner.Position + new Vector3(20, -3, 0) - Owner.Position) * Maths.FromEuler(-Lift, 0, 0);
             var away = 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(aim, Owner.Rotation)), 1)) * Maths.RadiansToDegrees;
             Owner.Rotation = (turnTime += Time.Delta) < SettleSeconds && away > 20 * Time.Delta ? Quaternion.Slerp(Owner.Rotation, aim, 20 * Time.Delta / away) : aim;
         }

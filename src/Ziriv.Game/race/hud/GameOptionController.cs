@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Race;
 
 /// <summary>The options in the pause. A change of controls is saved when the pane closes.</summary>
-public sealed class GameOptionController : Behaviour
+public sealed partial class GameOptionController : Behaviour
 {
     public TextLabel textSteering = null!;
     public TextLabel textAcceleration = null!;

@@ -3,7 +3,7 @@ namespace Ziriv.Game.Race;
 /// <summary>Story and hardcore races: a stage's objective, its bonus objective and its cash van.</summary>
 public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 {
-    private const string VanChanceKey = "_prefsCashVanSpawnChance";
+    public const string VanChanceKey = "_prefsCashVanSpawnChance";
     private const float offsetSpawnCashVan = 200;
 
     public Template cashVan = null!;

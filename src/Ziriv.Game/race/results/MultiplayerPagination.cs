@@ -21,5 +21,11 @@ public sealed class MultiplayerPagination : Behaviour
         }
     }
 
-    protected override void OnEnable() => Create();
+    protected override void OnEnable()
+    {
+        MultiplayerTimer.endTime += Create;
+        Create();
+    }
+
+    protected override void OnDisable() => MultiplayerTimer.endTime -= Create;
 }

@@ -22,9 +22,11 @@ public sealed class RaceLineUp : Behaviour
         // By bike and not by name, since two rivals may have drawn the same one.
         var bikes = ModeManager.Instance.cars.OrderByDescending(bike => bike.IsLocalPlayer()).ToList();
         var standing = bikes.OrderByDescending(bike => bike.IsLocalPlayer() && PlayerCarControl.LifeAmount < 1 ? -1 : bike.GetDistance()).ToList();
-        foreach (var (row, bike) in rows.Zip(withPlaces && bikes.Count > 1 ? bikes : []))
+        foreach (var (place, bike) in (withPlaces && bikes.Count > 1 ? standing : []).Index())
         {
-            row.pos.Refresh(PlaceIds[standing.IndexOf(bike)]);
+            var row = rows[bikes.IndexOf(bike)];
+            row.Owner.SiblingIndex = place;
+            row.pos.Refresh(PlaceIds[place]);
         }
     }
 

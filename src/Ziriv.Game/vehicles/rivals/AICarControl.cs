@@ -27,7 +27,8 @@ public class AICarControl : PlayerCarControlEngine
 
     protected bool startRace { get; private set; }
 
-    protected static bool IsFrozen => !Global.isMultiplayerMode && Race.isPaused;
+    /// <summary>A duel's rival rides on through a pause, but not past the player's finish: on the stopped clock it would tie, and win.</summary>
+    protected static bool IsFrozen => Race.isPaused && (!Global.isMultiplayerMode || MultiplayerController.Instance.finish);
 
     public void InitCar(AIModesParameters rival)
     {

@@ -42,7 +42,7 @@ public sealed class WeatherController : Behaviour
         var air = Atmosphere.Current;
         air.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{time}") ?? air.Sky;
         air.Night = time == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
-        air.Grading = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{time}");
+        Owner.Add(new SceneLUT { lut = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{time}") });
     }
 
     protected override void OnStart() => UpdateFxSettings();

@@ -1,0 +1,32 @@
+namespace Ziriv.Game.Menus;
+
+/// <summary>Slides a centred panel in and out by choosing which point of it stands on its parent's origin.</summary>
+public sealed class SlidingPanelByPivot : Behaviour
+{
+    public Vector2 size;
+    public Vector2 _pivotWhenShown;
+    public Vector2 _pivotWhenHidden;
+    public float _animationTime = 1;
+    public Ease _easeType = Ease.OutExpo;
+    public bool _shownAtStart;
+
+    private Vector2 currentPivot;
+
+    public void Slide(bool show, bool instant = false)
+    {
+        var (from, to) = (currentPivot, show ? _pivotWhenShown : _pivotWhenHidden);
+        Owner.KillTweens();
+        if (instant)
+        {
+            MovePivot(to);
+        }
+        else
+        {
+            Owner.TweenValue(0, 1, _animationTime, share => MovePivot(Vector2.Lerp(from, to, share))).Eased(_easeType);
+        }
+    }
+
+    public void MovePivot(Vector2 pivot) => (currentPivot, Owner.LocalPosition) = (pivot, new Vector3((new Vector2(0.5f) - pivot) * size, Owner.LocalZ));
+
+    protected override void OnCreate() => Slide(_shownAtStart, instant: true);
+}

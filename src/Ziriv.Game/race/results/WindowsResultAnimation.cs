@@ -1,0 +1,35 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>Slides two panels past each other, a while after they are shown. A tap finishes the slide.</summary>
+public sealed class WindowsResultAnimation : Behaviour
+{
+    private const float Delay = 2;
+    private const float Speed = 1100;
+
+    public SceneObject windows1 = null!;
+    public SceneObject windows2 = null!;
+
+    private float lowerY;
+    private float upperY;
+    private bool move;
+
+    public void StartAnimation() => move = true;
+
+    protected override void OnEnable()
+    {
+        (lowerY, upperY, move) = (windows1.LocalY, windows2.LocalY, false);
+        Invoke(StartAnimation, Delay);
+    }
+
+    protected override void OnDisable() => CancelInvoke();
+
+    protected override void OnUpdate()
+    {
+        if (move)
+        {
+            var step = Input.PointerDown ? float.MaxValue : Speed * Time.Delta;
+            windows1.LocalY = Maths.MoveTowards(windows1.LocalY, upperY, step);
+            windows2.LocalY = Maths.MoveTowards(windows2.LocalY, lowerY, step);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+namespace Ziriv.Game.Vehicles;
+
+/// <summary>Keeps a pool of light flat on the road, and dims it as its vehicle yaws to the left.</summary>
+public sealed class XPosChanger : Behaviour
+{
+    public SceneObject xTarget = null!;
+    public Material lightMaterial = null!;
+
+    protected override void OnLateUpdate()
+    {
+        Owner.Euler = new Vector3(-90, 90, 0);
+        var yaw = Maths.Repeat(xTarget.LocalEuler.Y, 360);
+        if (yaw > 180)
+        {
+            var light = Maths.Clamp01((yaw - 360) / 20 + 0.99f);
+            lightMaterial.Color = new Color(light, light, light);
+        }
+    }
+}

@@ -1,0 +1,66 @@
+namespace Ziriv.Tests;
+
+public sealed class WidgetsJourneys
+{
+    [Fact]
+    public void A_chosen_portrait_shows_in_the_profile_and_survives_a_restart()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("Profile").Tap("ChoosePortrait");
+        Assert.Equal("Portrait-0", Chosen());
+        Assert.False(player.CanTap("Back"));
+        Assert.Empty(LabelCheck.Flaws(player));
+
+        player.Tap("Portrait-7").Press(Key.Escape);
+        Assert.Equal((false, true), (player.Sees("AvatarPopup"), player.Sees("ProfilePane")));
+        Assert.True(player.Ask(() => Scenes.Find<PlayerProfile>()!._Avatar.Sprite == TSV.Instance.GetAvatarFileName(7)));
+
+        player.Relaunch().ToMainMenu().Tap("Profile").Tap("ChoosePortrait");
+        Assert.Equal("Portrait-7", Chosen());
+
+        string Chosen() => Assert.Single(player.FindAll("Chosen")).Parent!.Name;
+    }
+
+    [Fact]
+    public void The_swap_notice_holds_the_calendar_back_until_it_is_dismissed()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("dailyClaimed", 0));
+        player.Do(() => MotorbikeSwap.tryShow = true).WaitUntil(() => player.CanTap("BikeSwap/Dismiss")).Wait(1);
+        Assert.Equal((false, false), (player.Sees("Calendar"), player.Ask(() => MotorbikeSwap.tryShow)));
+        Assert.False(player.Press(Key.Escape).WaitFor("Calendar").Sees("BikeSwap"));
+    }
+
+    [Fact]
+    public void The_garage_marks_its_page_and_prices_show_their_own_currency()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToGarage();
+        var dots = player.FindAll("Pages/Page").Select(dot => dot.Require<SpriteRenderer>()).ToList();
+        Assert.Equal((15, -210f, 210f), (dots.Count, dots[0].Owner.LocalX, dots[^1].Owner.LocalX));
+        Assert.NotEqual(dots[0].Color, dots[1].Color);
+
+        Assert.Equal((true, false), Icons(player.Tap("Upgrade-speed")));
+        Assert.Equal((false, true), Icons(player.Tap("Cancel").Tap("MaxAll")));
+
+        static (bool, bool) Icons(Player player) => (player.Sees("Currency-soft"), player.Sees("Currency-hard"));
+    }
+
+    [Fact]
+    public void Far_pins_sleep_until_the_map_comes_near()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap();
+        Assert.Equal((true, false), (player.Sees("Stage-9/Look"), player.Sees("Stage-40/Look")));
+
+        player.Do(() => StageMenu.Instance.map.MoveCameraToWorldPoint(StageMenu.Instance.map.mapStageControllers[39].Owner.LocalPosition.AsVector2())).Step();
+        Assert.Equal((false, true, "40"), (player.Sees("Stage-9/Look"), player.CanTap("Stage-40"), player.TextOf("Stage-40")));
+    }
+
+    [Fact]
+    public void The_network_keys_work_only_in_a_debug_build()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").Press(Key.N);
+#if DEBUG
+        Assert.False(player.Sees("Race"));
+        player.Press(Key.M);
+#endif
+        Assert.True(player.Sees("Race"));
+    }
+}

@@ -1,0 +1,82 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+public sealed class ObjectiveJourneys
+{
+    public static TheoryData<ObjectiveType> Objectives => [.. Enum.GetValues<ObjectiveType>()];
+
+    [Theory]
+    [MemberData(nameof(Objectives))]
+    public void A_win_pays_what_it_shows_and_opens_the_next_stage(ObjectiveType objective)
+    {
+        var stage = StoryStage.Of(objective).Index;
+        using var player = Start(Saves.Rich.AtStage(stage)).Outclass();
+        var (coins, gems) = (player.Coins(), player.Gems());
+
+        var bill = MakeTheNearMisses(player).ToResult().Bill();
+
+        Assert.Equal((true, player.Ask(() => TSV.Instance.GetReward(stage, 3))), (bill.Won, bill.Reward));
+        Assert.True(bill.Total > bill.Reward);
+        player.AfterPowerCut();
+        Assert.Equal((coins + bill.Total, gems), (player.Coins(), player.Gems()));
+        Assert.Equal((3, 0, stage + 1), (player.Stars(stage), player.Stars(stage + 1), player.Balance(Global.SavedKeyNames.storyProgress)));
+    }
+
+    [Theory]
+    [MemberData(nameof(Objectives))]
+    public void A_loss_pays_only_for_the_ride_and_opens_nothing(ObjectiveType objective)
+    {
+        var stage = StoryStage.Of(objective).Index;
+        using var player = Start(Saves.Rich.AtStage(stage).OnBike(0, lives: 3)).Untouchable().Wait(5);
+        var (coins, gems) = (player.Coins(), player.Gems());
+
+        var bill = Fail(player, objective).ToResult().Bill();
+
+        Assert.Equal((false, 0), (bill.Won, bill.Reward));
+        player.AfterPowerCut();
+        Assert.Equal((coins + bill.Total, gems), (player.Coins(), player.Gems()));
+        Assert.Equal((0, -1, stage), (player.Stars(stage), player.Stars(stage + 1), player.Balance(Global.SavedKeyNames.storyProgress)));
+        Assert.True(player.Ask(() => ObjectivesController.SpecialObjectiveAvailable(stage)));
+    }
+
+    [Fact]
+    public void Hardcore_keeps_stars_of_its_own()
+    {
+        using var player = Player.WithSave(StoryStage.Last.Reached).ToMap().Tap("Hardcore").StartRace().Outclass();
+        var coins = player.Coins();
+
+        var bill = MakeTheNearMisses(player).ToResult().Bill();
+
+        player.AfterPowerCut();
+        Assert.Equal((true, coins + bill.Total), (bill.Won, player.Coins()));
+        Assert.Equal((3, 0), (player.Stars(0, Global.SavedKeyNames.stageHardcore), player.Stars(1, Global.SavedKeyNames.stageHardcore)));
+        Assert.Equal((1, StoryStage.Last.Index), (player.Balance(Global.SavedKeyNames.hardcoreProgress), player.Balance(Global.SavedKeyNames.storyProgress)));
+    }
+
+    [Fact]
+    public void A_long_pause_does_not_win_a_lost_race()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Wait(1).Press(Key.Escape).Wait(180).Tap("Resume").Wait(2);
+
+        Assert.False(player.HangBack().Outclass().ToResult().Bill().Won);
+    }
+
+    private static Player MakeTheNearMisses(Player player)
+    {
+        while (player.Ask(() => ObjectivesController.Instance.nearMissCount < ObjectivesController.Instance.nearMissRequired))
+        {
+            player.NearMiss();
+        }
+
+        return player;
+    }
+
+    /// <summary>Misses the objective itself, and nothing else.</summary>
+    private static Player Fail(Player player, ObjectiveType objective) => objective switch
+    {
+        ObjectiveType.NearMisses => player.Do(() => PlayerCarControl.overTakingDistance = 0),
+        ObjectiveType.NoCollision => player.CrashHeadOn(),
+        _ => player.HangBack(),
+    };
+}

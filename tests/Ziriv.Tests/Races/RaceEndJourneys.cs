@@ -1,0 +1,128 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+public sealed class RaceEndJourneys
+{
+    private static StoryStage OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic);
+
+    [Fact]
+    public void Gems_revive_at_a_rising_price_and_the_race_can_still_be_won()
+    {
+        using var player = Start(OpenRoad.Reached).Outclass();
+        var (coins, gems, prices) = (player.Coins(), player.Gems(), new List<int>());
+        for (var i = 0; i < 2; i++)
+        {
+            prices.Add(int.Parse(player.Wait(2).CrashHeadOn().WaitFor("Revive").TextOf("ReviveByGems")));
+            player.Tap("ReviveByGems");
+        }
+
+        var bill = player.ToResult().Bill();
+
+        Assert.InRange(prices[0], 1, prices[1] - 1);
+        player.AfterPowerCut();
+        Assert.Equal((true, 3, coins + bill.Total, gems - prices.Sum()), (bill.Won, player.Stars(OpenRoad.Index), player.Coins(), player.Gems()));
+    }
+
+    [Fact]
+    public void Without_gems_the_revive_is_refused_and_its_count_ends_the_race()
+    {
+        using var player = Start(OpenRoad.Reached.With(Saves.Gems, 0)).Wait(2).CrashHeadOn().Tap("ReviveByGems").Wait(10);
+        Assert.True(player.Sees("NoGems") && player.Sees("Revive"));
+
+        player.Tap("NoGems/Dismiss").WaitFor("Result", seconds: 6);
+
+        Assert.Equal((false, 0), (player.Bill().Won, player.Gems()));
+    }
+
+    [Fact]
+    public void The_second_loss_in_a_row_offers_a_skip_that_opens_the_next_stage_without_stars()
+    {
+        using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().ToResult();
+        player.Tap("Result/Restart").UntilRolling().Wait(2).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
+        var (gems, price) = (player.Gems(), int.Parse(player.TextOf("Skip")));
+
+        player.Tap("Skip").WaitUntil(() => player.CanTap("Race"));
+
+        Assert.Equal(OpenRoad.Index + 1, player.Ask(() => StageController.s_currentStageID));
+        player.AfterPowerCut();
+        Assert.Equal((gems - price, 0, 0), (player.Gems(), player.Stars(OpenRoad.Index), player.Stars(OpenRoad.Index + 1)));
+    }
+
+    [Fact]
+    public void The_last_stage_offers_no_skip()
+    {
+        using var player = Start(StoryStage.Last.Reached).Untouchable().Wait(2).CrashHeadOn().ToResult();
+
+        player.Tap("Result/Restart").UntilRolling().Untouchable().Wait(2).CrashHeadOn().UntilOver();
+
+        Assert.False(player.Within(20, () => player.Sees("SkipOffer")));
+        Assert.True(player.Sees("Result"));
+    }
+
+    [Fact]
+    public void Restarting_from_the_pause_begins_afresh_and_pays_nothing()
+    {
+        using var player = Start(OpenRoad.Reached.OnBike(0, lives: 2)).Untouchable();
+        var (coins, races) = (player.Coins(), player.Balance(Global.SavedKeyNames.racesPlayed));
+        player.Wait(5).CrashHeadOn().Wait(5);
+
+        player.Press(Key.Escape).Tap("Restart").UntilRolling();
+
+        Assert.Equal((2, 0, OpenRoad.Rivals), player.Ask(() => (PlayerCarControl.LifeAmount, Race.crashes, Rivals.Count(rival => rival.IsAlive() && rival.GetDistance() < 5))));
+        player.AfterPowerCut();
+        Assert.Equal((coins, 0, races + 1), (player.Coins(), player.Stars(OpenRoad.Index), player.Balance(Global.SavedKeyNames.racesPlayed)));
+    }
+
+    [Fact]
+    public void The_back_key_leaves_a_won_stage_once_however_often_it_is_pressed()
+    {
+        using var player = Start(OpenRoad.Reached).Outclass().ToResult();
+        var loads = new List<string>();
+        Scenes.Loaded += loads.Add;
+
+        // The next scene comes sooner than a second press could, so two exits have to be asked for within one step.
+        player.Do(() => Array.ForEach([Scenes.Find<ResultWindow>()!.Garage, Scenes.Find<ResultWindow>()!.StageSelect], (Action exit) => exit()));
+        while (player.Sees("Result"))
+        {
+            player.Press(Key.Escape);
+        }
+
+        player.WaitForScene(SceneFlow.Menu).Wait(3);
+        Assert.Equal([SceneFlow.Transition, SceneFlow.Menu], loads);
+        Assert.Equal(OpenRoad.Index + 1, player.Ask(() => StageController.s_currentStageID));
+    }
+
+    [Fact]
+    public void Three_bonuses_and_double_cash_pay_what_they_show_and_no_fourth_bonus()
+    {
+        using var player = Start(OpenRoad.Reached.With(Saves.VipPoints, 0)).Outclass();
+        var coins = player.Coins();
+        player.ToResult();
+        for (var left = 3; left > 0; left--)
+        {
+            Assert.StartsWith($"{left}/3", player.TextOf("VideoBonus"));
+            Watch("VideoBonus");
+        }
+
+        var before = player.Bill();
+        Watch("DoubleCash");
+
+        Assert.Equal(("0/3", before.Total + before.Reward), (player.TextOf("VideoBonus"), player.Bill().Total));
+        Assert.Equal(coins + before.Total + before.Reward, player.AfterPowerCut().Coins());
+
+        void Watch(string offer) => player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+    }
+
+    [Fact]
+    public void Below_the_first_VIP_tier_a_race_pays_by_the_lowest()
+    {
+        using var player = Start(OpenRoad.Reached.With(Saves.VipPoints, 0)).Outclass();
+        var coins = player.Do(() => TSV.Instance.file.vip_system_tsv.ForEach(tier => tier.vip_cap += 1000)).Coins();
+
+        var bill = player.ToResult().Bill();
+
+        Assert.True(player.Ask(() => TSV.Instance.GetVipModeLevelCap() == TSV.Instance.GetVipModeLevel(0)));
+        Assert.Equal((true, coins + bill.Total), (bill.Won, player.Coins()));
+    }
+}

@@ -1,0 +1,47 @@
+namespace Ziriv.Workbench;
+
+internal static class OfferShots
+{
+    [Shot]
+    private static void Guide(Studio studio)
+    {
+        using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("Calendar/Claim");
+        studio.Snap(player.ToGarage(), "guide-map");
+        studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
+        studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");
+        studio.Snap(player.Tap("Race").Tap("ConfirmAge").UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
+        studio.Snap(player.Tap("Continue").WaitFor("StarterGift"), "starter-gift", settle: 1);
+        studio.Snap(player.Tap("GiftByVideo").WaitFor("Gift"), "starter-gift-claimed", settle: 2);
+        studio.Snap(player.Tap("Claim"), "guide-upgrade");
+        studio.Snap(player.Tap("Upgrade-speed"), "guide-confirm");
+        studio.Snap(player.Tap("Confirm"), "guide-shop");
+        using var later = studio.Launch(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
+        studio.Snap(later, "guide-duel");
+        studio.Snap(later.Tap("Duel"), "guide-duel-race");
+    }
+
+    [Shot]
+    private static void Offers(Studio studio)
+    {
+        var save = Saves.Rich.AtStage(23).With(Saves.VipPoints, 0).With("ziriv.currencies.PiggyBank.balance", 12_345);
+        using var player = studio.Launch(save, new LaunchOptions { Prepare = OfferEverything });
+        studio.Snap(player.WaitFor("SpecialPack"), "offer-pack", settle: 1);
+        studio.Snap(player.Tap("SpecialPack/Take"), "offer-in-shop");
+        studio.Snap(player.Tap("FirstBonus"), "offer-first-bonus");
+        studio.Snap(player.Press(Key.Escape).Press(Key.Escape), "offer-buttons");
+        studio.Snap(player.Tap("OpenSubscriptions"), "offer-full-pass");
+        studio.Snap(player.Press(Key.Escape).ToMap().Tap("Race").Press(Key.Escape), "offer-after-losses");
+        studio.Snap(player.Press(Key.Escape).Tap("Vip"), "offer-vip-lock");
+    }
+
+    private static void OfferEverything()
+    {
+        var remote = RemoteConfig.configValues;
+        (remote.special_popup_bool, remote.special_loser_boost) = (true, """[[{"loses":"0","bundle":["soft_2","sp_1"]}]]""");
+        RemoteConfig.FetchConfigCompletedEvent += () =>
+        {
+            var pass = ShopManager.Item("subscription_premium")!;
+            (pass.car_model_id, pass.piggybank_sub, pass.id_daily_rewards_sub) = (5, 2000, 0);
+        };
+    }
+}
