@@ -5,7 +5,16 @@ namespace Ziriv.Workbench;
 /// <summary>The commands behind ./dev.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), RideCommand.Create() }.Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), RideCommand.Create(), MonkeyCommand() }.Parse(args).Invoke();
+
+    private static Command MonkeyCommand()
+    {
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var steps = new Option<int>("--steps") { Description = "Steps of 1/60 s.", DefaultValueFactory = _ => 100_000 };
+        var command = new Command("monkey", "Play at random, from a new and from an advanced save, and fail if anything breaks.") { seed, steps };
+        command.SetAction(parsed => Console.WriteLine(Monkey.Run(parsed.GetValue(seed), parsed.GetValue(steps))));
+        return command;
+    }
 
     private static Command Shots()
     {

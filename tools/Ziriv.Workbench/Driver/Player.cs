@@ -32,6 +32,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Every line logged so far, over all launches.</summary>
     public List<string> LogLines { get; } = [];
 
+    /// <summary>Over all launches.</summary>
+    public int StepsTaken { get; private set; }
+
     /// <summary>Runs before every step of this launch: an automatic rider, say.</summary>
     public Action? EachStep { get; set; }
 
@@ -83,6 +86,7 @@ public sealed partial class Player : IDisposable
             EachStep?.Invoke();
             calendar.Advance(TimeSpan.FromSeconds(1 / 60.0));
             World.Step();
+            StepsTaken++;
             ThrowOnErrors();
         }
 

@@ -117,7 +117,9 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     private static int WithVipBonus(int amount) => Maths.RoundToInt(TSV.Instance.GetVipModeLevelCap().GetBonusPurchase() * amount);
 
-    private static DateTime? SavedTime(string key) => DateTime.TryParseExact(Preferences.GetString(key), prefsDataTimeFormat, null, default, out var time) ? time : null;
+    /// <summary>A time in the calendar's last year is damage: no wait could be added to it.</summary>
+    private static DateTime? SavedTime(string key) =>
+        DateTime.TryParseExact(Preferences.GetString(key), prefsDataTimeFormat, null, default, out var time) && time.Year < DateTime.MaxValue.Year ? time : null;
 
     private static DateTime SaveTime(string key, DateTime time)
     {

@@ -25,11 +25,11 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
     public static void SetTime(int id) => Preferences.SetString(prefsRewardTime + id, Clock.Now.ToString(prefsDataTimeFormat));
 
-    /// <summary>When the track's window began. One that has run out begins again now.</summary>
+    /// <summary>When the track's window began. One that has run out, or whose end no date could hold, begins again now.</summary>
     public static DateTime GetTime(int id)
     {
         if (DateTime.TryParseExact(Preferences.GetString(prefsRewardTime + id), prefsDataTimeFormat, null, DateTimeStyles.None, out var start)
-            && Clock.Now - start <= TimeSpan.FromHours(TSV.Instance.GetRewardsResetTimeMultiplayer(id)))
+            && start.Year < DateTime.MaxValue.Year && Clock.Now - start <= TimeSpan.FromHours(TSV.Instance.GetRewardsResetTimeMultiplayer(id)))
         {
             return start;
         }

@@ -7,6 +7,7 @@ public sealed class CarInfo
 {
     public const char CAR_INFO_SEPARATOR = ';';
     private const int OwnedField = 13;
+    private const float LargestBonus = 1000;
 
     public string name = "";
     public int color, decal, decalColor;
@@ -38,12 +39,17 @@ public sealed class CarInfo
             };
         }
 
-        // A damaged record must neither take the first bike away nor index past the table's lists.
+        // A damaged record must neither take the first bike away nor index past the table's lists, nor overflow the prize money.
         var info = Parse(row.name, text);
         info._available |= row.car_price == 0;
         (info.speed, info.steer) = (Maths.Clamp(info.speed, 0, row.speed_mod.Count - 1), Maths.Clamp(info.steer, 0, row.steering.Count - 1));
         info.totalLives = Math.Max(info.totalLives, 1);
+        info.nearMissBonus = BonusOr(info.nearMissBonus, row.near_miss_score);
+        info.speedingBonus = BonusOr(info.speedingBonus, row.speeding_score);
+        info.wrongWayBonus = BonusOr(info.wrongWayBonus, row.wrong_way_score);
         return info;
+
+        static float BonusOr(float saved, float usual) => saved is >= 0 and <= LargestBonus ? saved : usual;
     }
 
     /// <summary>A field that is missing or no number reads as 0.</summary>

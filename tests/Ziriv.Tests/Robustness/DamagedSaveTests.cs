@@ -1,0 +1,58 @@
+namespace Ziriv.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly Lazy<Save> Played = new(PlayAWhile);
+
+    [Theory(Timeout = 180_000)]
+    [InlineData("{\"\u00a7;;<b>{0}")]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("9223372036854775807")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("9999-12-31 23:59:59")]
+    [InlineData("0001-01-01 00:00:00")]
+    [InlineData("99;99;99;99;99;99;99;99;99;99;1e30;1e30;1e30;1;1e30;99;99")]
+    [InlineData("-9;-9;-9;-9;-9;-9;-9;-9;-9;-9;-1e30;-1e30;-1e30;1;-1e30;-9;-9")]
+    [InlineData("""{"dueTime":{"ticks":-1},"duration":{"ticks":-1},"prefsKey":"","sendOneTimeEvents":[null],"counters":[null],"countryGroups":[null],"starterGift":99,"iap_entry_sku":null}""")]
+    [InlineData("""{"dueTime":{"ticks":9223372036854775807},"duration":{"ticks":9223372036854775807},"starterGift":-9,"iap_entry":true,"iap_entry_sku":"?"}""")]
+    public Task Rubbish_in_every_saved_text_leaves_the_game_playable_and_the_rest_of_the_save_whole(string rubbish) => Task.Run(() =>
+    {
+        var save = Played.Value.Values.Where(saved => saved.Value is string).Aggregate(Played.Value, (sum, text) => sum.With(text.Key, rubbish));
+        using var player = Player.WithSave(save);
+        Tour(player);
+
+        Assert.InRange(player.Balance(Saves.Coins), (int)save.Values[Saves.Coins], 1_000_000);
+        Assert.Equal(3, player.Balance("stage7"));
+    });
+
+    /// <summary>A save with every text that a tour writes, and those that only a longer game would.</summary>
+    private static Save PlayAWhile()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(Global.SavedKeyNames.sessionsCount, 0));
+        Tour(player);
+        var rare = player.Ask(() => CarsData.carsInfo.Select(bike => bike.name)
+            .Concat(TSV.Instance.file.shop_bundle_tsv.SelectMany(item => new[] { $"Item_{item.iap_id}", $"ItemFree_{item.iap_id}", $"InitTime_{item.iap_id}" }))
+            .Concat(SubscriptionManager.Ids.Select(id => $"SubscriptionEnd_{id}")).ToArray());
+        return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements", "AdConfig", "AdM_Counters", "mediationSource", "appVersionNoAds"])
+            .Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
+    }
+
+    private static void Tour(Player player)
+    {
+        Monkey.GoHome(player);
+        foreach (var place in new[] { "Profile", "Shop/Tab-adRewards/Tab-special_pack/Tab-casePack", "Play/NextBike/PreviousBike/ToMap/Duel" })
+        {
+            foreach (var control in place.Split('/'))
+            {
+                Assert.Empty(LabelCheck.Flaws(player.Tap(control).Wait(1)));
+            }
+
+            Monkey.GoHome(player);
+        }
+
+        player.ToMap().Tap("Duel").StartRace().RideToResult();
+        Monkey.GoHome(player);
+    }
+}
