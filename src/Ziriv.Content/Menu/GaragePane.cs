@@ -23,6 +23,7 @@ internal static class GaragePane
         (garage.upgradeBikeMaxBtn, garage.maxPrice) = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.TryUpgradeMax);
         (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.TryUpgradeLives);
         PriceTags(pane, garage);
+        garage.subscriptionLockObject = SubscriptionLock(pane);
         ShopPane.Entrance(pane, menu, 80);
         PrizeWidgets.LevelBadge(pane).At(Theme.Left + 330, Theme.Top - 24);
     }
@@ -77,6 +78,14 @@ internal static class GaragePane
         Ui.Icon(card, icon).At(-104, 0);
         Ui.Caption(card, textId, 200).Tinted(Theme.Text).FromLeft().At(-60, 22);
         return (card, Ui.Amount(card, Icons.Gem, Theme.BodyText, -60, -20, anchor: 0).Tinted(Theme.Cyan));
+    }
+
+    private static SceneObject SubscriptionLock(SceneObject pane)
+    {
+        var tag = Ui.Strip(pane, 400, 64, Theme.Violet, "SubscriptionLock").At(0, Theme.Top - 190).Owner;
+        Ui.Icon(tag, "lock", 40).At(-150, 0);
+        Ui.Heading(tag, "subscription_title", 280, Theme.BodyText).At(25, 0);
+        return tag;
     }
 
     private static void PriceTags(SceneObject pane, GarageController garage)

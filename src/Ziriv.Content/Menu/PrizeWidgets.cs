@@ -25,6 +25,19 @@ internal static class PrizeWidgets
         return row.Add(new PrizeRow { slots = [.. Enumerable.Range(0, places).Select(_ => Box(row, width, height))] });
     }
 
+    /// <summary>The parts of a prize one under another, for a narrow place.</summary>
+    public static PrizeRow Lines(SceneObject parent, int places)
+    {
+        var column = Ui.Column(parent, 4);
+        return column.Add(new PrizeRow { slots = [.. Enumerable.Range(0, places).Select(_ => Line(Ui.Rectangle(column, 204, 54, Color.Clear).Owner))] });
+
+        static PrizeView Line(SceneObject line) => line.Add(new PrizeView
+        {
+            icon = Ui.Picture(line, null, 46).At(-78, 0),
+            amount = Ui.Heading(line, width: 152, size: Theme.SmallText).FromLeft().At(-51, 0),
+        });
+    }
+
     public static Template<ShopItemController> Pattern(bool wide) => new("Card", card => Card(card, wide));
 
     /// <summary>Makes a card of an empty object.</summary>
@@ -42,7 +55,8 @@ internal static class PrizeWidgets
             most = Ribbon("shop_popular", Theme.Violet),
         });
         Ui.Rectangle(item.oldPirce.Owner.Hidden(), 110, 4, Theme.Red);
-        var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200).OnTap(item.Take);
+        var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200);
+        take.Owner.Add(new ShopButton { method = item.Take });
         (item.button, item.priceText) = (take.Owner, take.Label);
         return item;
 

@@ -9,7 +9,8 @@ internal static class RewardWindows
     {
         var (pack, packBody) = Offer(root, "SpecialPack", "shop_tab_special_pack", 1100, 720);
         var (level, levelBody) = Strip(root, "LevelUp", new PlayerLevelWindow());
-        level.levelUpProgressBar = Ui.Bar(Ui.Group(levelBody, "Progress").At(0, 215), 700, 28, Theme.Green);
+        var progress = Ui.Group(levelBody, "Progress").At(0, 215);
+        (level.levelUpProgressBar, level.fire) = (Ui.Bar(progress, 700, 28, Theme.Green), Fire(progress));
         var (box, boxBody) = Strip(root, "Case", new CaseWindows());
         box.caseIcon = PrizeWidgets.View(Ui.Group(boxBody, "CaseIcon").At(0, 195), 130, 200, 0);
         box.caseIcon.amount.Owner.Hidden();
@@ -138,14 +139,45 @@ internal static class RewardWindows
         var frame = Ui.Group(popup.Body, "Frame");
         frame.Add(new GraphicGroup { Clip = new Rect(-width / 2, -160, width, 320) });
         Ui.Picture(frame, Sprite.Glow, 520).Tinted(Theme.Gold with { A = 0.6f });
+        window.stripes = Stripes(frame, width);
         (window.title, window.spinBoxesGo) = (popup.Title.Translated(), Ui.Group(frame, "Strip"));
         window.spinBoxes = [.. Enumerable.Range(0, StripBoxes).Select(i => PrizeWidgets.Box(window.spinBoxesGo).At((RewardStripWindow.Winner - i) * RewardStripWindow.BoxPitch, 0))];
         Ui.Icon(popup.Body, "down", 56, Theme.Gold).At(0, 138);
         Ui.Icon(popup.Body, "up", 56, Theme.Gold).At(0, -138);
         var row = Ui.Row(popup.Body).At(0, -245);
         window.watchVideoButton = Ui.VideoButton(row, "SpinAgain", "spin_again", 440).OnTap(window.WatchVideo).Owner.Hidden();
+        window.watchVideoButtonNoInternet = Ui.Button(row, "Offline", "check_connection_new", "globe", 620).GreyedUnless(() => false).Owner.Hidden();
         Ui.PrimaryButton(row, "Claim", "button_claim").OnTap(window.Dismiss);
         return (window, popup.Body);
+    }
+
+    private static ParticleEmitter Fire(SceneObject bar) => Ui.Group(bar, "Fire").Add(new ParticleEmitter
+    {
+        PlaysOnEnable = false,
+        FollowsOwner = false,
+        Additive = true,
+        Rate = 180,
+        Lifetime = 0.4f,
+        Area = new Vector3(12, 24, 0),
+        Velocity = new Vector3(0, 90, 0),
+        Scatter = new Vector3(80, 80, 0),
+        StartSize = 80,
+        EndSize = 20,
+        StartColor = Color.Hex(0xFFA030),
+        EndColor = Color.Hex(0xFF3010, 0),
+    });
+
+    /// <summary>Golden bands that run behind the boxes, against the spin.</summary>
+    private static SceneObject Stripes(SceneObject frame, float width)
+    {
+        const float pitch = 150;
+        var stripes = Ui.Group(frame, "Stripes").Hidden();
+        for (var x = -width / 2 - pitch; x <= width / 2 + pitch; x += pitch)
+        {
+            Ui.Strip(stripes, pitch, 320, Theme.Gold with { A = 0.55f }).At(x, 0);
+        }
+
+        return stripes.Add(new Watcher(() => stripes.LocalX = 400 * Time.Now % pitch)).Owner;
     }
 
     private static GiftPopup Gift(SceneObject root)
@@ -187,6 +219,7 @@ internal static class RewardWindows
                 currentDayIndicator = Ui.Picture(cell, Shapes.Panel(214, 320, Theme.Steel, Theme.Gold)).Owner,
                 dayText = Ui.Title(cell, "", 190, Theme.BodyText).At(0, 120).Translated(),
                 reward = PrizeWidgets.View(Ui.Group(cell, "Reward").At(0, -20), 160, 196, 95),
+                rewardParts = PrizeWidgets.Lines(Ui.Group(cell, "Parts").At(0, -30), 4),
                 tick = Ui.Icon(cell, "check", 130, Theme.Green).Owner,
             });
         })];

@@ -35,6 +35,18 @@ public class RewardJourneys
     }
 
     [Fact]
+    public void The_second_spin_waits_for_the_network_and_runs_on_stripes()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1)).WaitFor("SpinAgain");
+
+        player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false).Step(2);
+        Assert.Equal((true, false, false), (player.Sees("LevelUp/Offline"), player.Sees("SpinAgain"), player.Sees("LevelUp/Stripes")));
+
+        player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true).Tap("SpinAgain").WaitFor("LevelUp/Stripes").Wait(3);
+        Assert.Equal((false, false), (player.Sees("LevelUp/Offline"), player.Sees("LevelUp/Stripes")));
+    }
+
+    [Fact]
     public void The_calendar_pays_a_frequent_player_daily_and_starts_over_after_a_missed_day()
     {
         using var player = Player.WithSave(Saves.Taught.Without("dailyLastDate"));

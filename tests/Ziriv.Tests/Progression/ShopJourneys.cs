@@ -18,6 +18,23 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void A_press_that_wanders_or_lingers_buys_nothing()
+    {
+        using var player = Player.WithSave(Regular).ToShop("soft");
+
+        Assert.Equal([false, false, true], new[] { (By: 40, Seconds: 0.1f), (By: 0, Seconds: 0.6f), (By: 20, Seconds: 0.4f) }
+            .Select(press => player.Drag("Item-soft_1/Take", new(0, press.By), press.Seconds).Wait(0.5f).Balance(Saves.Gems) < 300).ToList());
+    }
+
+    [Fact]
+    public void Only_the_bike_of_a_subscription_wears_its_lock()
+    {
+        using var player = Player.WithSave(Regular).ToMainMenu().Do(() => ShopManager.Item("subscription_premium")!.car_model_id = 1);
+
+        Assert.Equal((false, true, false), (player.ToGarage().Sees("SubscriptionLock"), player.Tap("NextBike").Sees("SubscriptionLock"), player.Tap("NextBike").Sees("SubscriptionLock")));
+    }
+
+    [Fact]
     public void A_player_who_is_short_is_offered_packs_and_charged_nothing()
     {
         using var player = Player.WithSave(Regular.With(Saves.Coins, 0).With(Saves.Gems, 0)).ToShop("soft").Tap("Item-soft_1/Take");

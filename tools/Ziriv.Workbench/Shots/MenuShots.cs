@@ -31,6 +31,32 @@ internal static class MenuShots
     }
 
     [Shot]
+    private static void LevelUp(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1).With("PlayerLevelPremiumReward", 0));
+        studio.Snap(player.WaitFor("LevelUp"), "level-up-fire", settle: 0.8f);
+        studio.Snap(player.WaitFor("SpinAgain").Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false), "level-up-offline");
+        player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true);
+        studio.Snap(player.Tap("SpinAgain").WaitFor("LevelUp/Stripes"), "level-up-premium", settle: 1.5f);
+    }
+
+    /// <summary>What the shipped tables leave out: a day with several rewards, and a pass that lends a bike.</summary>
+    [Shot]
+    private static void RichTables(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().Do(() =>
+        {
+            var days = TSV.Instance.file.daily_rewards_tsv;
+            (days[1].daily_soft, days[6].daily_soft, days[6].daily_box, days[6].daily_motor_id) = (300, 12_000, 2, 13);
+            ShopManager.Item("subscription_premium")!.car_model_id = 1;
+            Preferences.SetInt(Global.SavedKeyNames.dailyClaimed, 0);
+            MenuController.Instance.entry.calendar.ShowDaily();
+        });
+        studio.Snap(player, "calendar-mixed");
+        studio.Snap(player.Tap("Claim").ToGarage().Tap("NextBike"), "garage-pass-bike");
+    }
+
+    [Shot]
     private static void Shop(Studio studio)
     {
         using var player = studio.Launch(Saves.Rich.AtStage(23).With("PlayerLevelsUnpaid", 1).Without("FreeBike14").With("version1.10helper14", 3));

@@ -13,5 +13,10 @@ public static class Device
 
     public static bool IsConnected => Outside.Get<INetwork>().IsConnected;
 
+    /// <summary>The renderer casts none on any machine.</summary>
+    public static bool SupportsShadows => false;
+
+    public static bool IsHardwareDecent => true;
+
     public static bool CanTilt => App.HasGyroscope || App.HasAccelerometer;
 }

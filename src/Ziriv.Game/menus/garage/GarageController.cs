@@ -10,6 +10,7 @@ public sealed partial class GarageController : Behaviour
     public SceneObject carsObject = null!;
     public SceneObject purchaseBar = null!;
     public SceneObject lockedObject = null!;
+    public SceneObject subscriptionLockObject = null!;
     public UpgradeButton[] upgradeButtons = [];
     public StatisticBar barLife = null!;
     public TextLabel lifePrice = null!;
@@ -98,6 +99,7 @@ public sealed partial class GarageController : Behaviour
 
         purchaseBar.SetActive(bike.available);
         lockedObject.SetActive(!bike.available);
+        subscriptionLockObject.SetActive(SubscriptionManager.IsSubBike(id));
         Array.ForEach(upgradeButtons, button => button.Show(id));
         upgradeBikeMaxBtn.SetActive(bike.available && !BikeMaxedOut);
         maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";

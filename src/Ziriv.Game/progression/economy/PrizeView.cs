@@ -17,7 +17,7 @@ public sealed class PrizeView : Behaviour
         power?.Text = prize.Bike > 0 ? $"{Rating(0)}-{Rating(99)}" : "";
         (icon.Sprite, amount.Text) = prize switch
         {
-            { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayName(prize.Bike)),
+            { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayShopName(prize.Bike).Replace("//", "\n")),
             { Soft: > 0 } => (Picture($"soft_{prize.Heap}"), $"{SubscriptionManager.GetSubSoftMultiplied(prize.Soft):N0}"),
             { Hard: > 0 } => (Picture($"hard_{prize.Heap}"), $"{prize.Hard:N0}"),
             { Case: > 0 } when TSV.Instance.GetBoxType(prize.Case) == 1 => (Picture("case_special"), Translations.Get("spec_case")),

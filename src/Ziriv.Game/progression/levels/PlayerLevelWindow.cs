@@ -6,8 +6,10 @@ public sealed class PlayerLevelWindow : RewardStripWindow
     private const float FillSeconds = 1.3f;
 
     public SpriteRenderer levelUpProgressBar = null!;
+    public ParticleEmitter fire = null!;
 
     private Prize premium = new();
+    private Tween? fill;
 
     protected override AdSlot adSlot => AdSlot.BONUS_REWARD;
 
@@ -18,7 +20,9 @@ public sealed class PlayerLevelWindow : RewardStripWindow
         Open();
         (var normal, premium) = PlayerLevelManager.ClaimNormalReward();
         title.Refresh("level_up_short", PlayerLevelManager.PlayerLevel - 1);
-        Owner.TweenValue(0, 1, FillSeconds, share => levelUpProgressBar.Fill = share).Eased(Ease.Linear).OnComplete(() => title.SetArgs(PlayerLevelManager.PlayerLevel));
+        FillTo(0);
+        fire.Play();
+        fill = Owner.TweenValue(0, 1, FillSeconds, FillTo).Eased(Ease.Linear).OnComplete(FinishBar);
         Spin(normal, [.. PlayerLevelManager.NormalRewards], delay: FillSeconds);
         AnalyticsManager.lvl_up();
     }
@@ -30,11 +34,28 @@ public sealed class PlayerLevelWindow : RewardStripWindow
         AnalyticsManager.ad_lvl_up();
     }
 
+    /// <summary>A spin that is cut short ends the bar's run with it.</summary>
+    protected override void Land()
+    {
+        fill?.Kill();
+        FinishBar();
+        base.Land();
+    }
+
     protected override void Closed()
     {
         if (MenuController.Instance.garageController.IsLive)
         {
             MenuController.Instance.garageController.SelectCar(GarageController.SavedOwnedCar);
         }
+    }
+
+    private void FillTo(float share) => (levelUpProgressBar.Fill, fire.Owner.LocalX) = (share, (share - 0.5f) * levelUpProgressBar.Size.X);
+
+    private void FinishBar()
+    {
+        FillTo(1);
+        fire.Stop();
+        title.SetArgs(PlayerLevelManager.PlayerLevel);
     }
 }

@@ -14,6 +14,8 @@ public abstract class RewardStripWindow : MenuWindow
     public SceneObject spinBoxesGo = null!;
     public PrizeView[] spinBoxes = [];
     public SceneObject watchVideoButton = null!;
+    public SceneObject watchVideoButtonNoInternet = null!;
+    public SceneObject stripes = null!;
 
     private Tween? spin;
     private bool bonusTaken;
@@ -70,9 +72,15 @@ public abstract class RewardStripWindow : MenuWindow
         spin = spinBoxesGo.MoveLocalX(0, SpinSeconds).Delayed(delay).Eased(Ease.OutExpo).OnComplete(Land);
     }
 
-    protected override void OnUpdate() => watchVideoButton.SetActive(!IsSpinning && !bonusTaken && OffersVideo && AdManager.Instance.IsRewardedVideoCached(adSlot));
+    protected override void OnUpdate()
+    {
+        var offered = !IsSpinning && !bonusTaken && OffersVideo;
+        watchVideoButton.SetActive(offered && Device.IsConnected && AdManager.Instance.IsRewardedVideoCached(adSlot));
+        watchVideoButtonNoInternet.SetActive(offered && !Device.IsConnected);
+        stripes.SetActive(bonusTaken && IsSpinning);
+    }
 
-    private void Land()
+    protected virtual void Land()
     {
         spinBoxesGo.LocalX = 0;
         spinBoxes[Winner].Owner.Punch(new Vector3(0.25f), 0.5f);

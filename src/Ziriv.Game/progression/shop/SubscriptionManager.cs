@@ -28,6 +28,8 @@ public static class SubscriptionManager
     /// <summary>The bike that a subscription lends, which it names by model.</summary>
     public static motorcycles_tsv? BikeOf(ShopItemParameters item) => item.car_model_id > 0 ? TSV.Instance.file.motorcycles_tsv.Find(row => row.car_model == item.car_model_id) : null;
 
+    public static bool IsSubBike(int index) => !disabled && Ids.Any(id => ShopManager.Item(id) is { } item && BikeOf(item)?.car_id == index);
+
     public static bool IsSubBikeActive(string name) => Active.Any(item => BikeOf(item)?.name == name);
 
     public static bool GetSubHideUI() => disabled || Ids.All(IsActive);
