@@ -6,7 +6,7 @@ internal static class LineUp
     private const float Width = 430;
 
     public static RaceLineUp Build(SceneObject line, bool isResult) =>
-        line.Add(new RaceLineUp { isResult = isResult, rows = [.. Enumerable.Range(0, 4).Select(i => Rider(line, isPlayer: i == 0))] });
+        line.Add(new RaceLineUp { isResult = isResult, rows = [.. Enumerable.Range(0, 4).Select(i => Rider(line, isPlayer: i == 0))], mission = isResult ? Goal(line) : null });
 
     public static MultiplayerPagination Milestones(SceneObject parent, bool summary) => Ui.Row(parent, Theme.SmallGap).Add(new MultiplayerPagination
     {
@@ -23,6 +23,19 @@ internal static class LineUp
             });
         }),
     });
+
+    private static MissionSummary Goal(SceneObject line)
+    {
+        var card = Ui.Card(line, Width, 116, name: "Goal").Owner.Hidden();
+        return card.Add(new MissionSummary
+        {
+            icon = Ui.Icon(card, "clock", 64).At(-155, 0),
+            title = Ui.Heading(card, "", 290, Theme.BodyText).FromLeft().At(-98, 20).Translated(),
+            description = Ui.Label(card, width: 290).Tinted(Theme.Gold).FromLeft().At(-98, -22),
+            nearMissy = Icons.Named("car"),
+            time = Icons.Named("clock"),
+        });
+    }
 
     private static PlayerSummary Rider(SceneObject line, bool isPlayer)
     {

@@ -13,6 +13,7 @@ internal static class ResultScreen
         var (window, body) = Window(summary);
         window.Owner.SetActive(true);
         RideCard.Build(body).At(-530, 440);
+        summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
         return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
     }
 
@@ -48,6 +49,7 @@ internal static class ResultScreen
             stageReward = Line(bill, "result_reward", "trophy"),
             bonus = Line(bill, "bonus_title", "gift"),
             cashVan = Line(bill, "result_van", "coin"),
+            missionRows = Ui.Group(body, "Missions").At(SideX, -100),
             noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
         });
         Offers(Ui.Row(body).At(BillX, -330), window);

@@ -79,13 +79,18 @@ internal static class PlayerBike
         }
 
         var display = new SceneObject("Display", panel) { LocalScale = new Vector3(0.001f) }.At(0, 0, -0.013f);
-        Figure(24, 30, -40, Theme.MutedText).Text = "km/h";
+        Figure(18, 30, -30, Theme.MutedText).Text = "km/h";
         display.Add(new DisplayIndicators
         {
-            _Speed = Figure(86, 0, 10, Theme.Text),
+            _Speed = Figure(68, 0, 4, Theme.Text),
+            _Distance = Figure(24, 30, -52, Theme.Text),
+            _SpeedIndicator = [.. Enumerable.Range(-6, 13).Select(Dot)],
             _Gear = Figure(48, -62, -42, Theme.Gold),
             rpm = new SceneObject("Revolutions", display).At(0, 56).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(176, 9), Color = Theme.Cyan }),
         });
+
+        SpriteRenderer Dot(int place) =>
+            new SceneObject("Dot", display).At(14 * place, 43 - place * place / 4f).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(8), Color = Theme.Orange });
 
         TextLabel Figure(float size, float x, float y, Color color) =>
             new SceneObject("Figure", display).At(x, y).Add(new TextLabel { FontSize = size, Bold = true, Color = color });

@@ -7,6 +7,7 @@ public sealed class RaceLineUp : Behaviour
 
     /// <summary>The player's first.</summary>
     public PlayerSummary[] rows = [];
+    public MissionSummary? mission;
     public bool isResult;
 
     public void Show(bool withPlaces, float revealAfter = 0)
@@ -35,6 +36,19 @@ public sealed class RaceLineUp : Behaviour
         if (isResult)
         {
             Show(withPlaces: true);
+            ShowGoal();
+        }
+    }
+
+    private void ShowGoal()
+    {
+        if (Global.isVipMode)
+        {
+            mission?.InitVipMode();
+        }
+        else if (Global.isStageRace && ModeManager.Active?.carParameter is null or [])
+        {
+            mission?.InitObjective();
         }
     }
 }

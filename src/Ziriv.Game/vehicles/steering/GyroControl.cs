@@ -23,7 +23,9 @@ public sealed class GyroControl : Behaviour
     public float currentInput => Maths.Clamp(filtered / xLimit, -1, 1);
 
     /// <summary>Steers by a gyroscope's gravity, unless that proves silent or stuck.</summary>
-    public void StartGyro(Func<Vector3> gravity) => (gyro, firstReading, deadReadings) = (gravity, null, 0);
+    public void StartGyro(Func<Vector3> gravity) => (gyro, firstReading, deadReadings, Enabled) = (gravity, null, 0, true);
+
+    public void StopGyro() => Enabled = false;
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,81 @@
+namespace Ziriv.Tests;
+
+public sealed class ResultExtrasJourneys
+{
+    [Fact]
+    public void A_ride_without_rivals_shows_on_the_dashboard_the_result_and_the_log()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap("playerAmount-0").Tap("map-1").Tap("StartVip").UntilRolling();
+        player.Wait(2).Do(() =>
+        {
+            var display = Scenes.Find<DisplayIndicators>()!;
+            Assert.Matches(@"^00 \d{3}$", display._Distance.Text);
+            Assert.Equal(OnTrack.Race.distanceTravelled, int.Parse(display._Distance.Text[3..]), 2f);
+            Assert.Equal([1, 7, 13], new[] { 0, 0.5f, 1 }.Select(ratio =>
+            {
+                display.SetSpeed(ratio);
+                return display._SpeedIndicator.Count(dot => dot.Enabled);
+            }));
+        });
+        player.Outclass().ToResult().Do(() =>
+        {
+            var (window, mission) = (Scenes.Find<ResultWindow>()!, Scenes.Find<MissionSummary>()!);
+            Assert.Equal((true, $"{VipModeController.stageTime} {UnitsMeasurement.seconds}"), (mission.Owner.IsActive, mission.description.Text));
+            Directory.CreateDirectory(App.DataFolder);
+            window.LogToFile();
+            Assert.Contains($"Distance = {OnTrack.Race.distanceTravelled:F2}\n", File.ReadAllText(Path.Combine(App.DataFolder, $"{Clock.Now:yyyy-MM-dd}.txt")));
+
+            StageMission[] goals = [new(MissionType.OVERTAKE, 5, 0) { Progress = 2 }, new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 9, 0)];
+            goals.CopyTo(StageController.Current.Missions, 0);
+            window.ShowMissions();
+            Assert.Equal([(-70f, 2), (0f, 0)], window.missionRows.Children.Select(row => (row.LocalY, row.Require<MissionUI>().mission!.progress)));
+        });
+    }
+
+    [Fact]
+    public void The_score_window_keeps_the_best_score_and_pays_once_after_counting()
+    {
+        using var player = OnTrack.Start(Saves.Rich.AtStage(6).OnBike(3, level: 2)).Outclass().ToResult();
+        var coins = player.Coins();
+        var due = player.Ask(() =>
+        {
+            var race = OnTrack.Race;
+            Global.playModeType = Global.PlayModeType.two_line;
+            race.AddScore(100);
+            new SceneObject("Score").Add(new ScoreWindow { moneyText = Label(), scoreText = Label(), totalMoney = Label(), overallDistance = Row(), overtakes = Row(), over100 = Row(), wrongWay = Row() });
+            return (int)(race.distanceTravelled / 10) + 15 * race.playerObj.overTaked + (int)(race.over100Time * 0.6f) + (int)race.oppositeDirectionTime;
+
+            static TextLabel Label() => new SceneObject("Label").Add<TextLabel>();
+            static ResultWindow.MoneyRow Row() => new(new SceneObject("Row"), Label(), Label());
+        });
+
+        Assert.Equal(coins, player.Wait(0.2f).Coins());
+        Assert.Equal(coins + due, player.Wait(due / 100f + 3).Coins());
+        Assert.Equal(coins + due, player.Do(() => Scenes.Find<ScoreWindow>()!.StartCounting()).Wait(due / 100f + 3).Coins());
+        player.Do(() => Assert.Equal((int)OnTrack.Race.score, Preferences.GetInt(Global.SavedKeyNames.scoreTwoWay)));
+    }
+
+    [Theory]
+    [InlineData(2, 1, true)]
+    [InlineData(3, 1, false)]
+    [InlineData(0, 2, false)]
+    public void Only_a_newcomers_first_result_carries_the_hint(int progress, int races, bool shown) => Sandbox.Run(() =>
+    {
+        (Global.TutorialProgress, Global.gameCounter) = (progress, races);
+        var summary = new SceneObject("Summary").Add(new TutorialSummary { box = new SceneObject("Hint", active: !shown) });
+        Assert.Equal(shown, summary.box.ActiveSelf);
+    });
+
+    [Fact]
+    public void A_stopped_tilt_source_reads_nothing_until_it_is_started_again() => Sandbox.Run(() =>
+    {
+        var (tilt, readings) = (GyroControl.Instance, 0);
+        tilt.StartGyro(() => new Vector3(++readings, 0, 0));
+        tilt.StopGyro();
+        Sandbox.Wait(0.2f);
+        Assert.Equal(0, readings);
+        tilt.StartGyro(() => new Vector3(++readings, 0, 0));
+        Sandbox.Wait(0.2f);
+        Assert.Equal(1, tilt.currentInput);
+    });
+}
