@@ -51,20 +51,24 @@ internal static class Rivals
     {
         var settings = Settings(isCar);
         var rotation = new CarRotation { settings = settings, body = body };
-        (driver.carBody, driver.carCollider, driver.explosive, driver.minSpeed) = (body, box, Effects.Explosion, 55);
+        (driver.carBody, driver.carCollider, driver.explosive, driver.minSpeed) = (body, box, Effects.Explosion, isCar ? 55 : 40);
 
-        // A bike can't change up while a car is in its sight, so once slow it stays slow: it had better swerve than brake.
-        driver.breakPower = isCar ? 0.45f : 0.15f;
+        // A crash costs a bike four seconds and a stop about one, so it brakes late and hard, and to below the speed of traffic.
+        driver.breakPower = isCar ? 0.45f : 6;
+        var stop = isCar ? 32 : 9.6f;
+
+        // With a car in sight a gear change is held at that car's speed and then fails, over and over: a bike keeps the hold short.
+        driver.changeGearTime = isCar ? driver.changeGearTime : 0.01f;
         driver.carControl = rotation.ai = new CarControl
         {
             settings = settings,
             carCollider = box,
             carRotation = rotation,
             aiControl = driver,
-            speedZ = isCar ? 11 : 14,
+            speedZ = isCar ? 11 : 20,
             maxSpeedCar = BrainTopSpeed,
             brakeTimeCurve = new Curve((0, 0), (1, 3)),
-            brakeDistanceCurve = new Curve((0, 0), (0.25f, 2), (0.5f, 8), (0.75f, 18), (1, 32)),
+            brakeDistanceCurve = new Curve((0, 0), (0.25f, stop / 16), (0.5f, stop / 4), (0.75f, stop * 9 / 16), (1, stop)),
             timeToSpeedCurve = new Curve((0, BrainTopSpeed), (3, 0)),
         };
         root.Add<Body>();
@@ -77,8 +81,8 @@ internal static class Rivals
     {
         isCar = isCar,
         frontScanDistanceMin = isCar ? 14 : 2,
-        frontScanDistanceMax = 100,
-        frontBrakeDistance = 4,
+        frontScanDistanceMax = isCar ? 100 : 55,
+        frontBrakeDistance = isCar ? 4 : 3,
         timeOut = isCar ? 0.3f : 0.1f,
         forwardZ = new Curve((0, 0), (2.1f, 0.04f), (6.3f, -0.04f), (8.4f, 0)) { Loops = true, Smooth = true },
         maxAngleTurning = 5,
