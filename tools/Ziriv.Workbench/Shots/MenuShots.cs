@@ -59,7 +59,7 @@ internal static class MenuShots
     [Shot]
     private static void Shop(Studio studio)
     {
-        using var player = studio.Launch(Saves.Rich.AtStage(23).With("PlayerLevelsUnpaid", 1).Without("FreeBike14").With("version1.10helper14", 3));
+        using var player = studio.Launch(Saves.Rich.AtStage(23).With("PlayerLevelsUnpaid", 1).Without("FreeBike12").With("version1.10helper12", 3));
         studio.Snap(player.WaitFor("LevelUp"), "level-up", settle: 5);
         studio.Snap(player.Tap("Claim").WaitFor("Gift"), "free-bike");
         player.Tap("Claim").Tap("Back");

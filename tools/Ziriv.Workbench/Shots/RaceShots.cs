@@ -8,7 +8,7 @@ internal static class RaceShots
         using var player = studio.Launch(Save.Empty);
         studio.Snap(player.Tap("ConfirmAge").WaitFor("Calendar"), "calendar", settle: 1);
         studio.Snap(player.Tap("Claim"), "guide-play", settle: 2);
-        studio.Snap(player.ToMap(), "guide-race");
+        studio.Snap(player.ToMap(), "guide-race", settle: 4);
         studio.Snap(player.StartRace(), "lesson");
         studio.Snap(player.TakeLessons().RideToResult().Tap("Continue").WaitFor("GaragePane"), "guide-gift", settle: 2);
         studio.Snap(player.ClaimAll().Tap("Upgrade-speed").Tap("Confirm").Tap("Shop"), "guide-case");
