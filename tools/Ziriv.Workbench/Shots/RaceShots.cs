@@ -46,6 +46,19 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>Each silhouette from just behind and to one side, as a rider sees it before passing or hitting it.</summary>
+    [Shot]
+    private static void Traffic(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 0, ByDay: true, Scene: "Hawaii_Final" }).Reached).ToMap().StartRace().Untouchable().Hold(Key.Down);
+        foreach (var (name, length, kind) in player.Ask(() => Ziriv.Art.CarDesign.All.Select((design, kind) => (design.Name, design.Length, kind)).ToArray()))
+        {
+            var car = player.Wait(1).Ask(() => Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner);
+            studio.Snap(player, $"traffic-{name.Replace(' ', '-')}", settle: 0.1f);
+            player.Do(car.Destroy);
+        }
+    }
+
     [Shot]
     private static void Van(Studio studio)
     {
