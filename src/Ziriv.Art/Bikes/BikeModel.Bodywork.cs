@@ -70,7 +70,7 @@ public sealed partial class BikeModel
         model.Limb(bike.Trim, V(0, 0.52f, 0.53f), V(0, 0.88f, 0.43f), 0.075f, 0.055f);
         model.Ball(bike.Body, head + V(0, 0.08f, 0.03f), V(0.2f, 0.075f, 0.1f));
         model.Ball(Headlamp, head + V(0, 0.08f, 0.11f), V(0.07f, 0.065f, 0.04f));
-        model.Ball(Coat.Lamp(0xFF2030), V(0, 0.54f, rear.Z - 0.25f), V(0.07f, 0.05f, 0.04f));
+        model.Ball(Coat.Lamp(0xFF2030), TailLamp(bike), V(0.07f, 0.05f, 0.04f));
         model.Rod(Coat.Chrome, V(0.17f, 0.2f, -0.4f), V(0.19f, 0.27f, -0.85f), 0.045f);
     }
 }
