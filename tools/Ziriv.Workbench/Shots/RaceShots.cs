@@ -50,11 +50,11 @@ internal static class RaceShots
     [Shot]
     private static void Traffic(Studio studio)
     {
-        using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 0, ByDay: true, Scene: "Hawaii_Final" }).Reached).ToMap().StartRace().Untouchable().Hold(Key.Down);
+        using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 0, ByDay: true, Scene: "Hawaii_Final" }).Reached).ToMap().StartRace().Untouchable();
         foreach (var (name, length, kind) in player.Ask(() => Ziriv.Art.CarDesign.All.Select((design, kind) => (design.Name, design.Length, kind)).ToArray()))
         {
-            var car = player.Wait(1).Ask(() => Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner);
-            studio.Snap(player, $"traffic-{name.Replace(' ', '-')}", settle: 0.1f);
+            var car = player.Hold(Key.Down).Wait(1).Release(Key.Down).Ask(() => Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner);
+            studio.Snap(player, $"traffic-{name.Replace(' ', '-')}", settle: 0.3f);
             player.Do(car.Destroy);
         }
     }
