@@ -11,17 +11,15 @@ public static partial class CarModel
         model.Loft(Coat.Paintwork, 0.3f, Body(tail, 0.92f, 0.9f), Body(tail + 0.25f, 1, 1), Body(front - 1.1f, 1, 1), Body(front - 0.25f, 0.97f, car.Load > 0 ? 1 : 0.88f), Body(front, 0.85f, 0.75f));
         Cabin(model, car);
         model.Box(Coat.Graphite, new(0, 0.44f, (tail + front) / 2), new(car.Width * 0.93f, 0.26f, front - tail + 0.16f));
-        model.Box(Coat.Graphite, new(0, 0.7f, front), new(car.Width * 0.4f, 0.18f, 0.05f));
         model.BothSides(() =>
         {
-            model.Box(Coat.Lamp(0xFFF4D2, 0.5f), new(half * 0.6f, 0.74f, front), new(0.4f, 0.17f, 0.08f));
-            model.Box(Coat.Paintwork, new(half + 0.04f, car.Waist + 0.1f, back + car.Length * car.Cabin.W - 0.35f), new(0.22f, 0.15f, 0.1f));
             foreach (var z in Axles(car))
             {
                 model.Rod(Coat.Rubber, new(half - 0.36f, WheelRadius(car), z), new(half + 0.02f, WheelRadius(car), z), WheelRadius(car));
                 model.Rod(Coat.Chrome, new(half, WheelRadius(car), z), new(half + 0.04f, WheelRadius(car), z), WheelRadius(car) * 0.6f, WheelRadius(car) * 0.5f);
             }
         });
+        Front(model, car);
         Rear(model, car);
         if (car.Load > 0)
         {

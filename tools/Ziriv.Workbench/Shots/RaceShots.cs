@@ -46,16 +46,24 @@ internal static class RaceShots
         }
     }
 
-    /// <summary>Each silhouette from just behind and to one side, as a rider sees it before passing or hitting it.</summary>
+    /// <summary>Each silhouette from just behind and to one side, as a rider sees it before passing or hitting it, and then head on.</summary>
     [Shot]
     private static void Traffic(Studio studio)
     {
         using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 0, ByDay: true, Scene: "Hawaii_Final" }).Reached).ToMap().StartRace().Untouchable();
         foreach (var (name, length, kind) in player.Ask(() => Ziriv.Art.CarDesign.All.Select((design, kind) => (design.Name, design.Length, kind)).ToArray()))
         {
-            var car = player.Hold(Key.Down).Wait(1).Release(Key.Down).Ask(() => Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner);
-            studio.Snap(player, $"traffic-{name.Replace(' ', '-')}", settle: 0.3f);
-            player.Do(car.Destroy);
+            foreach (var (view, yaw) in new[] { ("traffic", 90), ("oncoming", 270) })
+            {
+                var car = player.Hold(Key.Down).Wait(1).Release(Key.Down).Ask(() =>
+                {
+                    var car = Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner;
+                    car.Rotation = Maths.FromEuler(0, yaw, 0);
+                    return car;
+                });
+                studio.Snap(player, $"{view}-{name.Replace(' ', '-')}", settle: 0.3f);
+                player.Do(car.Destroy);
+            }
         }
     }
 
