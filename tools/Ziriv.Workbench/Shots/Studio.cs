@@ -27,8 +27,9 @@ public sealed class Studio(GameWindow window, string folder, string? language)
         static bool Matches(string candidate, string name) => candidate.StartsWith(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>Launches the game in the chosen language, at the middle graphics level so that edges are smooth without a GPU too.</summary>
-    public Player Launch(Save save, LaunchOptions? options = null) => Player.WithSave((language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, 1), options);
+    /// <summary>Launches the game in the chosen language, by default at the middle graphics level so that edges are smooth without a GPU too.</summary>
+    public Player Launch(Save save, LaunchOptions? options = null, int graphics = 1) =>
+        Player.WithSave((language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, graphics), options);
 
     /// <summary>Writes <paramref name="name"/>.png after letting the screen settle.</summary>
     public void Snap(Player player, string name, float settle = 0.4f)
