@@ -82,7 +82,12 @@ public sealed partial class Roadside
         ScatterBothSides(44, 9.6f, 42, () => Tuft(dice.Pick<uint>([0x9A8A4E, 0xA8925A, 0x86844C]), 0.7f));
         ScatterBothSides(26, 9.8f, 34, () => Lump(dice.Pick<uint>([0xB9714A, 0xC98A5A, 0x9C8A70]), new(0.4f, 0.25f, 0.45f)));
         ScatterBothSides(9, 12, 40, () => model.Ball(0x6A9A58, new(0, 0.45f, 0), new(0.55f, 0.6f, 0.55f)));
+        Scatter(1 + variant % 2, 30, 60, Shack, turn: 25);
+        Scatter(variant % 2, -32, -60, Shack, turn: 25);
     }
+
+    /// <summary>A small house whose windows are lit at night.</summary>
+    private void Shack() => model.At(Vector3.Zero, () => House(dice.Pick<uint>([0xD8B890, 0xC9A27A]), 0x8A4A32), scale: 0.6f);
 
     private void FarDesert()
     {
@@ -105,7 +110,11 @@ public sealed partial class Roadside
         }
     }
 
-    private void FarSnow() => ScatterBothSides(30, 80, 195, Fir);
+    private void FarSnow()
+    {
+        ScatterBothSides(30, 80, 195, Fir);
+        Scatter(1 + variant % 2, 36, 70, () => House(0x8A5B3A, 0xF2F6FC), turn: 20);
+    }
 
     private void CoverCity()
     {
