@@ -8,6 +8,7 @@ internal static partial class TextParser
 {
     private const char InvisibleBreak = '\u200B';
     private const string NeverStartsLine = "、。，．！？：）」』ー…ゃゅょっャュョッァィゥェォ";
+    private const string NeverEndsLine = "（「『";
 
     public static void Parse(string text, bool bold, bool capitals, bool dottedI, List<TextPiece> pieces)
     {
@@ -53,10 +54,13 @@ internal static partial class TextParser
         }
     }
 
-    /// <summary>Japanese has no spaces and may break between most characters.</summary>
+    /// <summary>Japanese has no spaces and may break between most characters, though not inside a word in katakana.</summary>
     private static bool BreaksAfter(string text, int index) =>
         text[index] is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF')
-        && index + 1 < text.Length && !NeverStartsLine.Contains(text[index + 1]);
+        && index + 1 < text.Length && !NeverStartsLine.Contains(text[index + 1]) && !NeverEndsLine.Contains(text[index])
+        && !(IsKatakana(text[index]) && IsKatakana(text[index + 1]));
+
+    private static bool IsKatakana(char character) => character is >= '\u30A1' and <= '\u30FC';
 
     private static Color? ParseColor(string value)
     {
