@@ -16,12 +16,14 @@ public sealed class TextLayoutTests : BareWorld
     [Theory]
     [InlineData("あコイン", "コイン")]
     [InlineData("今は（コイン）", "（コイン）")]
-    public void Japanese_breaks_outside_katakana_words_and_brackets(string text, string lastLine)
+    [InlineData("天気も思いのまま", "思いのまま")]
+    [InlineData("今は貯まります。", "貯まります。")]
+    public void Japanese_breaks_between_phrases_and_never_inside_a_word(string text, string widestLine)
     {
         var wrapped = Measure(text, Measure(text).X * 0.95f);
 
         Assert.Equal(2, Lines(wrapped));
-        Assert.Equal(Measure(lastLine).X, wrapped.X, 2);
+        Assert.Equal(Measure(widestLine).X, wrapped.X, 2);
     }
 
     private static Vector2 Measure(string text, float width = float.PositiveInfinity)
