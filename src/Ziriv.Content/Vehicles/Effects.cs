@@ -43,6 +43,7 @@ internal static class Effects
     private static Template Falling(string name, float fall, float size, float streak) => new(name, root => new SceneObject("Cloud", root).At(24, 6).Add(new ParticleEmitter
     {
         Rate = 320,
+        RatePerQuality = 130,
         Lifetime = 1,
         Area = new Vector3(36, 10, 26),
         Velocity = new Vector3(-26, -fall, 0),

@@ -25,6 +25,20 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>The same rides at each graphics level, to be compared side by side.</summary>
+    [Shot]
+    private static void Levels(Studio studio)
+    {
+        foreach (var (name, stage) in new[] { ("coast", 6), ("coast-rain", 11), ("desert-night", 23), ("snow", 31), ("city", 50) })
+        {
+            for (var level = 0; level < 3; level++)
+            {
+                using var player = studio.Launch(Saves.Rich.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3), graphics: level).ToMap().StartRace().Autopilot();
+                studio.Snap(player, $"level-{name}-{level}", settle: 17);
+            }
+        }
+    }
+
     [Shot]
     private static void Wheelie(Studio studio)
     {
