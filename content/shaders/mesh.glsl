@@ -15,6 +15,7 @@ VARYING vec3 lampLit;
 #endif
 
 uniform vec3 sunDirection, sunLight, skyLight, groundLight, horizon, tint;
+uniform vec2 weather;   // how wet the road is, and how grey the day
 
 vec3 reflection(vec3 ray) {
     float glint = max(dot(ray, sunDirection), 0.0);
@@ -46,9 +47,20 @@ void main() {
     vec3 facing = normalize(mat3(model) * normal);
     vec3 light = mix(groundLight, skyLight, facing.y * 0.5 + 0.5) + sunLight * max(dot(facing, sunDirection), 0.0);
     float glow = max(finish.y, finish.z * night);
-    shown = albedo * mix(light * tint, vec3(1.0), glow);
     vec3 sight = normalize(world - eye);
     float grazing = 1.0 - abs(dot(sight, facing));
+    float grey = dot(albedo, vec3(0.3, 0.59, 0.11));
+    // A grey day dulls the scenery, but neither paintwork nor lamps, so that traffic reads at once.
+    albedo = mix(albedo, mix(vec3(grey), albedo, 0.6), weather.y * (1.0 - max(finish.w, glow)));
+    // Rain soaks the road (level, and no wider than its verges) and the ground just beside it: darker and deeper in
+    // colour, paint and lamp-lit patches less so, under a sheen that takes the horizon's colour as the view grazes it.
+    float soaked = weather.x * step(0.9, facing.y) * step(world.y, 0.1) * (1.0 - smoothstep(9.0, 13.0, abs(world.z)));
+    float keep = clamp(max(smoothstep(0.35, 0.8, grey), (glow - 0.15) * 1.5), 0.0, 1.0);
+    albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
+    shown = albedo * mix(light * tint, vec3(1.0), glow);
+    float sheen = grazing * grazing; sheen *= sheen; sheen *= sheen;
+    // At night the sheen is the glow of the lit city over it, and a lamp's pool glistens.
+    shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.7;
     float gloss = finish.x * reflectivity * (0.75 + grazing * grazing) * (1.0 - fog);
 #ifdef SHINY
     mirrored = vec4(reflect(sight, facing), gloss);
@@ -57,7 +69,7 @@ void main() {
 #endif
 #ifdef HEADLAMP
     onRoad = world.xz - eye.xz;
-    lampLit = albedo * headlamp * (1.0 - glow) * (1.0 - fog);
+    lampLit = (albedo * (1.0 - glow) + soaked * 0.3) * headlamp * (1.0 - fog);
 #endif
 #endif
 #ifdef GRADED

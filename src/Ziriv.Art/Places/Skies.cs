@@ -13,7 +13,8 @@ public static class Skies
             (Setting.City, _) => (0x0D0B33u, 0x4E2A72u),
             (_, Daylight.Night) => (0x070C2Au, 0x24386Au),
             (_, Daylight.Dusk) => (0x4A4C9Eu, 0xFFB483u),
-            (_, Daylight.Overcast) => (0x75849Fu, 0xC2CBD9u),
+            (Setting.Snow, Daylight.Overcast) => (0x8593AEu, 0xD3D9E3u),
+            (_, Daylight.Overcast) => (0x5E6675u, 0xA3A9B3u),
             (Setting.Desert, _) => (0x1F66D8u, 0xF3DDB8u),
             (Setting.Snow, _) => (0x5488D4u, 0xDDE9F7u),
             _ => (0x2A8FE6u, 0xC8EEF2u),
@@ -22,7 +23,9 @@ public static class Skies
         {
             Daylight.Night => new Sky { SunLight = new(0.14f, 0.16f, 0.26f), SkyLight = new(0.34f, 0.37f, 0.56f), GroundLight = new(0.24f, 0.22f, 0.36f) },
             Daylight.Dusk => new Sky { SunLight = new(0.66f, 0.42f, 0.22f), SkyLight = new(0.58f, 0.52f, 0.68f), SunDirection = Vector3.Normalize(new(0.3f, 0.4f, -0.85f)) },
-            Daylight.Overcast => new Sky { SunLight = new(0.22f, 0.22f, 0.22f), SkyLight = new(0.72f, 0.75f, 0.82f) },
+            // Under cloud the light comes from all round, so that faces differ little and shadows are soft and cool.
+            Daylight.Overcast when setting == Setting.Snow => new Sky { SunLight = new(0.2f, 0.21f, 0.24f), SkyLight = new(0.7f, 0.77f, 0.9f), GroundLight = new(0.5f, 0.54f, 0.64f) },
+            Daylight.Overcast => new Sky { SunLight = new(0.14f, 0.14f, 0.15f), SkyLight = new(0.66f, 0.69f, 0.74f), GroundLight = new(0.47f, 0.47f, 0.5f) },
             _ => new Sky(),
         };
         var backdrop = Model.Shared($"sky {setting} {daylight}", model =>

@@ -48,6 +48,19 @@ public static partial class CarModel
         model.Spot(new Coat(Color.Hex(0xFFF0C8, 0.9f)), new Coat(Color.Hex(0xFFF0C8, 0)), new(car.Width * 0.3f, 0.74f, car.Length / 2 + 0.15f), new(0.7f, 0.55f));
     }));
 
+    /// <summary>
+    /// The lamps' light on a wet road, drawn additively: long streaks behind the tail lamps, toward whoever follows,
+    /// and fainter ones ahead of the headlamps, toward whoever meets the car.
+    /// </summary>
+    public static Mesh Glare(CarDesign car) => Model.Shared($"glare {car.Name}", model => model.BothSides(() =>
+    {
+        Streak(TailLamp(car).X, -car.Length / 2, -1, Color.Hex(0xFF3040), 0.55f);
+        Streak(car.Width * 0.3f, car.Length / 2, 1, Color.Hex(0xFFEFD0), 0.35f);
+
+        void Streak(float x, float z, float outward, Color color, float strength) => model.Sheet(1, 2, Vector3.UnitY, (row, column) =>
+            (new Vector3(x + (column - 1) * 0.2f * (1 + row), 0.03f, z + outward * (0.1f + 6 * row)), new Coat(color with { A = column == 1 ? strength * (1 - 0.9f * row) : 0 })));
+    }));
+
     private static Vector3 TailLamp(CarDesign car) => new(car.Width * 0.31f, Math.Min(car.Waist * 0.76f, 1.05f), -car.Length / 2);
 
     /// <summary>A cab that pulls a box on a bare chassis, rather than one body under a box.</summary>

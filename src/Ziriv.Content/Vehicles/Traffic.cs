@@ -26,6 +26,14 @@ internal static class Traffic
             frontLight = Lamp(CarModel.Haloes(design), Blend.Additive),
             audioCrash = root.Add(new AudioSource { Clip = Sounds.Collision }),
         });
+        var glare = Lamp(CarModel.Glare(design), Blend.Additive);
+        root.Add(new Watcher(() =>
+        {
+            if (glare.ActiveSelf != Atmosphere.Current.Wet > 0)
+            {
+                glare.SetActive(!glare.ActiveSelf);
+            }
+        }));
 
         SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque) => new SceneObject("Lamp", shell.Owner, active: false)
             .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
@@ -36,7 +44,7 @@ internal static class Traffic
     {
         foreach (var design in CarDesign.All)
         {
-            _ = (CarModel.Body(design), CarModel.BrakeLamps(design), CarModel.Indicators(design, -1), CarModel.Indicators(design, 1), CarModel.Haloes(design));
+            _ = (CarModel.Body(design), CarModel.BrakeLamps(design), CarModel.Indicators(design, -1), CarModel.Indicators(design, 1), CarModel.Haloes(design), CarModel.Glare(design));
         }
     }
 

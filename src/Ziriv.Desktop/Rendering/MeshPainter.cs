@@ -108,6 +108,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         program.Set("horizon", sky.Horizon);
         program.Set("tint", air.Tint);
         program.Set("night", air.Night);
+        program.Set("weather", new Vector2(air.Wet, air.Overcast));
         program.Set("headlamp", air.Headlamp);
         program.Set("grading", 1);
         if (air.Grading is { } table)

@@ -19,6 +19,12 @@ public sealed class Atmosphere
     /// <summary>0 by day; at 1 the finishes that glow at night are fully lit.</summary>
     public float Night { get; set; }
 
+    /// <summary>0 when dry; at 1 the road is soaked: darker and deeper, with a sheen of the sky and of the lamps on it.</summary>
+    public float Wet { get; set; }
+
+    /// <summary>0 in clear air; at 1 a grey day dulls all that is not paintwork or a lamp, so that traffic still stands out.</summary>
+    public float Overcast { get; set; }
+
     /// <summary>
     /// How far the world is drawn off its place 100 units along x from the camera, growing with the square of that
     /// distance: X along z (to the rider's left), Y upward. Only the picture bends.

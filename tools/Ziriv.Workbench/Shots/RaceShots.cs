@@ -25,6 +25,17 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>Rain and snow by day, at dusk and at night, beside a dry day, to see that wet and cold look it.</summary>
+    [Shot]
+    private static void Weather(Studio studio)
+    {
+        foreach (var (name, stage) in new[] { ("dry", 6), ("rain", 11), ("rain-night", 56), ("snow", 31), ("snow-dusk", 37), ("snow-night", 43) })
+        {
+            using var player = studio.Launch(Saves.Rich.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3)).ToMap().StartRace().Autopilot();
+            studio.Snap(player, $"weather-{name}", settle: 17);
+        }
+    }
+
     /// <summary>The same rides at each graphics level, to be compared side by side.</summary>
     [Shot]
     private static void Levels(Studio studio)

@@ -36,6 +36,6 @@ public sealed class MirrorRT : Behaviour
     protected override void OnLateUpdate()
     {
         var (own, scene) = (mirrorCam.Atmosphere!, Atmosphere.Current);
-        (own.Sky, own.Tint, own.Night) = (scene.Sky, scene.Tint, scene.Night);
+        (own.Sky, own.Tint, own.Night, own.Wet, own.Overcast) = (scene.Sky, scene.Tint, scene.Night, scene.Wet, scene.Overcast);
     }
 }

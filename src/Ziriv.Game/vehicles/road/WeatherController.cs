@@ -42,6 +42,12 @@ public sealed class WeatherController : Behaviour
         var air = Atmosphere.Current;
         air.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{time}") ?? air.Sky;
         air.Night = time == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
+        // Rain wets the road and greys the day, and the air thickens under rain and snow alike; none of it costs a pixel more.
+        (air.Wet, air.Overcast) = WeatherId switch { RainId => (1f, 1f), SnowId => (0f, 0.5f), _ => (0f, 0f) };
+        if (WeatherId is SnowId or RainId)
+        {
+            (air.FogStart, air.FogEnd) = WeatherId == RainId ? (air.FogStart * 0.45f, air.FogEnd * 0.8f) : (air.FogStart * 0.6f, air.FogEnd * 0.9f);
+        }
         Owner.Add(new SceneLUT { lut = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{time}") });
     }
 
