@@ -49,18 +49,25 @@ void main() {
     float glow = max(finish.y, finish.z * night);
     vec3 sight = normalize(world - eye);
     float grazing = 1.0 - abs(dot(sight, facing));
-    float grey = dot(albedo, vec3(0.3, 0.59, 0.11));
-    // A grey day dulls the scenery, but neither paintwork nor lamps, so that traffic reads at once.
-    albedo = mix(albedo, mix(vec3(grey), albedo, 0.6), weather.y * (1.0 - max(finish.w, glow)));
-    // Rain soaks the road (level, and no wider than its verges) and the ground just beside it: darker and deeper in
-    // colour, paint and lamp-lit patches less so, under a sheen that takes the horizon's colour as the view grazes it.
-    float soaked = weather.x * step(0.9, facing.y) * step(world.y, 0.1) * (1.0 - smoothstep(9.0, 13.0, abs(world.z)));
-    float keep = clamp(max(smoothstep(0.35, 0.8, grey), (glow - 0.15) * 1.5), 0.0, 1.0);
-    albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
+    // Clear weather skips all of this, and pays only for the test.
+    float soaked = 0.0;
+    if (weather.x + weather.y > 0.0) {
+        float grey = dot(albedo, vec3(0.3, 0.59, 0.11));
+        // A grey day dulls the scenery, but neither paintwork nor lamps, so that traffic reads at once.
+        albedo = mix(albedo, mix(vec3(grey), albedo, 0.6), weather.y * (1.0 - max(finish.w, glow)));
+        // Rain soaks the road (level, and no wider than its verges) and the ground just beside it: darker and deeper
+        // in colour, paint and lamp-lit patches less so.
+        soaked = weather.x * step(0.9, facing.y) * step(world.y, 0.1) * (1.0 - smoothstep(9.0, 13.0, abs(world.z)));
+        float keep = clamp(max(smoothstep(0.35, 0.8, grey), (glow - 0.15) * 1.5), 0.0, 1.0);
+        albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
+    }
     shown = albedo * mix(light * tint, vec3(1.0), glow);
-    float sheen = grazing * grazing; sheen *= sheen; sheen *= sheen;
-    // At night the sheen is the glow of the lit city over it, and a lamp's pool glistens.
-    shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.7;
+    if (soaked > 0.0) {
+        // A sheen that takes the horizon's colour as the view grazes the road; at night the glow of the lit city over
+        // it, and a lamp's pool glistens.
+        float sheen = grazing * grazing; sheen *= sheen; sheen *= sheen;
+        shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.7;
+    }
     float gloss = finish.x * reflectivity * (0.75 + grazing * grazing) * (1.0 - fog);
 #ifdef SHINY
     mirrored = vec4(reflect(sight, facing), gloss);
