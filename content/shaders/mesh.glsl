@@ -66,7 +66,7 @@ void main() {
         // A sheen that takes the horizon's colour as the view grazes the road; at night the glow of the lit city over
         // it, and a lamp's pool glistens.
         float sheen = grazing * grazing; sheen *= sheen; sheen *= sheen;
-        shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.7;
+        shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.45;
     }
     float gloss = finish.x * reflectivity * (0.75 + grazing * grazing) * (1.0 - fog);
 #ifdef SHINY

@@ -27,6 +27,19 @@ internal static class Traffic
             audioCrash = root.Add(new AudioSource { Clip = Sounds.Collision }),
         });
         var glare = Lamp(CarModel.Glare(design), Blend.Additive);
+        // A faint spray thrown up behind the wheels, only at the levels that can afford the overdraw.
+        new SceneObject("Spray", glare).At(0, 0.35f, -design.Length / 2 - 0.4f).Add(new ParticleEmitter
+        {
+            RatePerQuality = 10,
+            Lifetime = 0.7f,
+            Area = new Vector3(design.Width * 0.8f, 0.1f, 0.4f),
+            Velocity = new Vector3(0, 0.9f, -4),
+            Scatter = new Vector3(0.6f, 0.4f, 1),
+            StartSize = 0.6f,
+            EndSize = 1.9f,
+            StartColor = Color.Hex(0xD8DEE6, 0.2f),
+            EndColor = Color.Hex(0xD8DEE6, 0),
+        });
         root.Add(new Watcher(() =>
         {
             if (glare.ActiveSelf != Atmosphere.Current.Wet > 0)
