@@ -26,7 +26,7 @@ internal static class Traffic
             frontLight = Lamp(CarModel.Haloes(design), Blend.Additive),
             audioCrash = root.Add(new AudioSource { Clip = Sounds.Collision }),
         });
-        var glare = Lamp(CarModel.Glare(design), Blend.Additive);
+        var glare = Lamp(CarModel.Glare(design), Blend.Additive, "Glare");
         // A faint spray thrown up behind the wheels, only at the levels that can afford the overdraw.
         new SceneObject("Spray", glare).At(0, 0.35f, -design.Length / 2 - 0.4f).Add(new ParticleEmitter
         {
@@ -48,7 +48,7 @@ internal static class Traffic
             }
         }));
 
-        SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque) => new SceneObject("Lamp", shell.Owner, active: false)
+        SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque, string name = "Lamp") => new SceneObject(name, shell.Owner, active: false)
             .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
     });
 
