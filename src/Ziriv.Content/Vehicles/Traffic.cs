@@ -26,9 +26,23 @@ internal static class Traffic
             frontLight = Lamp(CarModel.Haloes(design), Blend.Additive),
             audioCrash = root.Add(new AudioSource { Clip = Sounds.Collision }),
         });
-        var glare = Lamp(CarModel.Glare(design), Blend.Additive, "Glare");
-        // A faint spray thrown up behind the wheels, only at the levels that can afford the overdraw.
-        new SceneObject("Spray", glare).At(0, 0.35f, -design.Length / 2 - 0.4f).Add(new ParticleEmitter
+        if (Atmosphere.Current.Wet > 0)
+        {
+            Glare(shell.Owner, design);
+        }
+
+        SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque) => new SceneObject("Lamp", shell.Owner, active: false)
+            .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
+    });
+
+    /// <summary>
+    /// The lamps' streaks on a wet road, and a faint spray thrown up behind the wheels, only at the levels that can afford
+    /// its overdraw. A car is built when it joins the race, under the race's weather, so a dry race builds none of it.
+    /// </summary>
+    private static void Glare(SceneObject body, CarDesign design)
+    {
+        var glare = new SceneObject("Glare", body).Add(new MeshRenderer { Mesh = CarModel.Glare(design), Material = new Material { Unlit = true, TwoSided = true, Blend = Blend.Additive } });
+        new SceneObject("Spray", glare.Owner).At(0, 0.35f, -design.Length / 2 - 0.4f).Add(new ParticleEmitter
         {
             RatePerQuality = 10,
             Lifetime = 0.7f,
@@ -40,17 +54,7 @@ internal static class Traffic
             StartColor = Color.Hex(0xD8DEE6, 0.2f),
             EndColor = Color.Hex(0xD8DEE6, 0),
         });
-        root.Add(new Watcher(() =>
-        {
-            if (glare.ActiveSelf != Atmosphere.Current.Wet > 0)
-            {
-                glare.SetActive(!glare.ActiveSelf);
-            }
-        }));
-
-        SceneObject Lamp(Mesh mesh, Blend blend = Blend.Opaque, string name = "Lamp") => new SceneObject(name, shell.Owner, active: false)
-            .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
-    });
+    }
 
     /// <summary>Builds every silhouette's meshes before the race, so that the first lorry to come along does not stall a picture.</summary>
     public static void Prepare()

@@ -37,7 +37,7 @@ public sealed class SceneryTests
     public void Rain_wets_the_road_and_lights_it_under_traffic_and_rain_and_snow_grey_the_day_and_thicken_the_air(int stage, float wet, float overcast)
     {
         using var player = OnTrack.Start(Saves.Rich.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3)).Untouchable().Wait(4);
-        var (air, glares) = player.Ask(() => (Atmosphere.Current, Scenes.FindAll<TrafficCar>().Select(car => car.carBody.Find("Glare")!.ActiveSelf).ToList()));
+        var (air, glares) = player.Ask(() => (Atmosphere.Current, Scenes.FindAll<TrafficCar>().Select(car => car.carBody.Find("Glare") is { IsActive: true }).ToList()));
         Assert.Equal((wet, overcast), (air.Wet, air.Overcast));
         Assert.Equal(overcast > 0, air.FogStart < 150 && air.FogEnd < 220);
         Assert.NotEmpty(glares);
