@@ -11,9 +11,10 @@ internal static class Logo
             Ui.Strip(logo, 150 - 35 * line, 16, Theme.Cyan with { A = 1 - 0.3f * line }).At(-335 + 11 * line, 85 - 32 * line);
         }
 
-        Ui.Title(logo, size: 190).Outlined().At(35, 58).Text = "Ziriv";
+        // Written in capitals already, so that the Turkish capital İ leaves the name alone.
+        Ui.Title(logo, size: 190).Outlined().At(35, 58).Text = "ZIRIV";
         var band = Ui.Picture(logo, Shapes.Slab(640, 100, Theme.Orange)).At(0, -78).Owner;
-        Ui.Title(band, width: 560, size: 76).At(0, 4).Text = "Uvo Dadaru";
+        Ui.Title(band, width: 560, size: 76).At(0, 4).Text = "UVO DADARU";
         return logo;
     }
 }

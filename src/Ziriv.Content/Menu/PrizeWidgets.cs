@@ -33,8 +33,8 @@ internal static class PrizeWidgets
 
         static PrizeView Line(SceneObject line) => line.Add(new PrizeView
         {
-            icon = Ui.Picture(line, null, 46).At(-78, 0),
-            amount = Ui.Heading(line, width: 152, size: Theme.SmallText).FromLeft().At(-51, 0),
+            icon = Ui.Picture(line, null, 40).At(-82, 0),
+            amount = Ui.Heading(line, width: 160, size: Theme.SmallText).FromLeft().At(-58, 0),
         });
     }
 

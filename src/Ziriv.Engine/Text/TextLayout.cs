@@ -42,9 +42,26 @@ internal sealed class TextLayout
             if (!(fitting < FontSize) || !request.Wraps || FontSize < 1)
             {
                 FontSize = fitting < FontSize ? fitting : FontSize;
-                return block;
+                return request.Wraps && lines.Count > 1 ? Balance(block) : block;
             }
         }
+    }
+
+    /// <summary>
+    /// Narrows the wrapping width as far as it goes without adding a line, so that the lines come out even and no word
+    /// is left alone on the last one.
+    /// </summary>
+    private Vector2 Balance(Vector2 block)
+    {
+        var (count, low, high) = (lines.Count, block.X / lines.Count, block.X);
+        for (var i = 0; i < 12 && high - low > 0.01f; i++)
+        {
+            var middle = (low + high) / 2;
+            BreakLines(middle);
+            (low, high) = lines.Count > count ? (middle, high) : (low, middle);
+        }
+
+        return block with { X = BreakLines(high) };
     }
 
     private float BreakLines(float limit)

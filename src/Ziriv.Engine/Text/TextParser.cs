@@ -8,6 +8,8 @@ internal static partial class TextParser
 {
     private const char InvisibleBreak = '\u200B';
     private const string NeverStartsLine = "、。，．！？：）」』ー…ゃゅょっャュョッァィゥェォ";
+    private const string NeverEndsLine = "（「『";
+    private const string ClosesPhrase = "、。，！？）」』…";
 
     public static void Parse(string text, bool bold, bool capitals, bool dottedI, List<TextPiece> pieces)
     {
@@ -53,10 +55,24 @@ internal static partial class TextParser
         }
     }
 
-    /// <summary>Japanese has no spaces and may break between most characters.</summary>
-    private static bool BreaksAfter(string text, int index) =>
-        text[index] is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF')
-        && index + 1 < text.Length && !NeverStartsLine.Contains(text[index + 1]);
+    /// <summary>
+    /// Japanese has no spaces. A line breaks after punctuation, or where a phrase's closing kana meet the next word in
+    /// kanji, katakana or Latin letters, which keeps every word, and most phrases, whole.
+    /// </summary>
+    private static bool BreaksAfter(string text, int index)
+    {
+        if (index + 1 >= text.Length || NeverStartsLine.Contains(text[index + 1]) || NeverEndsLine.Contains(text[index]))
+        {
+            return false;
+        }
+
+        var (here, next) = (text[index], text[index + 1]);
+        return ClosesPhrase.Contains(here)
+            || (IsHiragana(here) && !IsHiragana(next) && next is not (' ' or '\n'))
+            || (NeverEndsLine.Contains(next) && here is >= '\u3000' and <= '\u9FFF');
+    }
+
+    private static bool IsHiragana(char character) => character is >= '\u3041' and <= '\u309F';
 
     private static Color? ParseColor(string value)
     {

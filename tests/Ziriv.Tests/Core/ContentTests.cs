@@ -91,10 +91,22 @@ public sealed class ContentTests
         AssertNone(LanguageController.All.Select(choice => LanguageController.LangVal(choice.Code)).Except(settings.AllDefinedLanguages));
         AssertNone(settings.languages.SelectMany(language =>
             TextRules.Differences(english, LanguageResource.Load(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
+        AssertNone(settings.languages.Where(language => language.resourceId != "en").SelectMany(language =>
+            TextRules.LeftInEnglish(english, LanguageResource.Load(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
 
-        var flawed = new Dictionary<string, LocalizedText>(english) { ["stage_number"] = new("stage_number", "Etappe {1}") };
+        var flawed = new Dictionary<string, LocalizedText>(english)
+        {
+            ["stage_number"] = new("stage_number", "Etappe {1}"),
+            ["info_motocycle_power"] = new("info_motocycle_power", "Stärke {1}   ({2} bis {3})"),
+        };
         flawed.Remove("yes");
-        Assert.Equal(["stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
+        Assert.Equal(["info_motocycle_power has other placeholders", "stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
+
+        var russian = LanguageResource.Load("ru")!;
+        var copied = new Dictionary<string, LocalizedText>(russian) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"], ["shop_tab_vip"] = english["shop_tab_vip"] };
+        var german = new Dictionary<string, LocalizedText>(LanguageResource.Load("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
+        Assert.Equal(["age_title is still in English", "button_menu is still in English"], TextRules.LeftInEnglish(english, copied).Order());
+        Assert.Equal(["age_title is still in English"], TextRules.LeftInEnglish(english, german));
     }
 
     [Fact]

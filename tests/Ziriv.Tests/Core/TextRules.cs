@@ -33,7 +33,29 @@ internal static partial class TextRules
             var (model, text) => Placeholders(model).SequenceEqual(Placeholders(text)) ? null : $"{id} has other placeholders",
         }).OfType<string>();
 
-    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Select(match => match.Value).Distinct().Order();
+    /// <summary>
+    /// A text copied from English: a phrase of several words, or a word in Latin letters where the language writes in
+    /// another script. A single word that the language shares, such as "Nitro", "Bonus" or "OK", passes.
+    /// </summary>
+    public static IEnumerable<string> LeftInEnglish(Dictionary<string, LocalizedText> english, Dictionary<string, LocalizedText> other)
+    {
+        var letters = string.Concat(other.Values.Select(text => Plain(text.text))).Where(char.IsLetter).ToList();
+        var writesInLatin = letters.Count(char.IsAsciiLetter) * 2 > letters.Count;
+        return other.Where(pair => english.GetValueOrDefault(pair.Key)?.text == pair.Value.text)
+            .Where(pair => Words().Count(Plain(pair.Value.text)) > 1 || (!writesInLatin && Plain(pair.Value.text).Any(char.IsAsciiLetterLower)))
+            .Select(pair => $"{pair.Key} is still in English");
+    }
+
+    /// <summary>Markup counts as well: a translation that drops a colour tag shows it as text.</summary>
+    private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Concat(Markup().Matches(text)).Select(match => match.Value).Distinct().Order();
+
+    private static string Plain(string text) => Markup().Replace(Placeholder().Replace(text, " "), " ");
+
+    [GeneratedRegex(@"\p{L}+")]
+    private static partial Regex Words();
+
+    [GeneratedRegex("<[^<>]+>")]
+    private static partial Regex Markup();
 
     [GeneratedRegex("""(?:Translations\.Get|LocalizationManager\.GetText|\.Refresh|OfferPurchase|new Step)\((?!\))(?:"([^"]+)")?""")]
     private static partial Regex Lookup();

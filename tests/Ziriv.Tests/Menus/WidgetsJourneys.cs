@@ -21,6 +21,13 @@ public sealed class WidgetsJourneys
     }
 
     [Fact]
+    public void The_profile_says_in_the_player_s_language_that_there_is_no_favourite_bike_yet()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("lang", "de").With("favouriteCarIndex", -1)).ToMainMenu().Tap("Profile");
+        Assert.Equal("Keins", player.Ask(() => Scenes.Find<PlayerProfile>()!._FavouriteCar.Text));
+    }
+
+    [Fact]
     public void The_swap_notice_holds_the_calendar_back_until_it_is_dismissed()
     {
         using var player = Player.WithSave(Saves.Veteran.With("dailyClaimed", 0));

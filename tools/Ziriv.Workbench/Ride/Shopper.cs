@@ -11,20 +11,25 @@ internal static class Shopper
     /// <summary>Answers how many things it bought.</summary>
     public static int Spend(Player player, int advised)
     {
-        var bought = 0;
-        for (; player.Reach("ToMap", "Play", "Back").Ask(() => Choose(advised)) is { } control; bought++)
+        var (bought, traded) = (0, false);
+        for (; player.Reach("ToMap", "Play", "Back").Ask(() => Choose(advised, mayTrade: !traded)) is { } control; bought++)
         {
             (control == NextBike ? player.Tap(NextBike).Tap("BuyBike") : player.Tap(control)).Tap("Confirm");
+            traded |= control == NextBike;
         }
 
         return bought;
     }
 
-    private static string? Choose(int advised)
+    /// <param name="mayTrade">
+    /// False once a bike has been bought on this visit: a new bike starts below the rating of the old one, and the next
+    /// one must not look like a fair trade against that.
+    /// </param>
+    private static string? Choose(int advised, bool mayTrade)
     {
         var (bike, coins) = (GarageController.selectedCarIndex, (int)ShopManager.GetMoney(CurrencyType.soft));
         var (rating, isLast) = (GarageController.GetOverall(bike), bike + 1 == CarsData.carsInfo.Count);
-        if (!isLast && coins >= CostOfTradingUp(bike + 1, Math.Min(rating, advised)))
+        if (mayTrade && !isLast && coins >= CostOfTradingUp(bike + 1, Math.Min(rating, advised)))
         {
             return NextBike;
         }

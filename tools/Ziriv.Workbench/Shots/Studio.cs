@@ -27,8 +27,23 @@ public sealed class Studio(GameWindow window, string folder, string? language)
         static bool Matches(string candidate, string name) => candidate.StartsWith(name.Replace("-", ""), StringComparison.OrdinalIgnoreCase);
     }
 
-    /// <summary>Launches the game in the chosen language, at the middle graphics level so that edges are smooth without a GPU too.</summary>
-    public Player Launch(Save save, LaunchOptions? options = null) => Player.WithSave((language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, 1), options);
+    /// <summary>
+    /// Launches the game in the chosen language, on a machine set to it, so that what comes before the saved choice is read
+    /// speaks it too; at the middle graphics level, so that edges are smooth without a GPU too.
+    /// </summary>
+    public Player Launch(Save save, LaunchOptions? options = null) => Player.WithSave(
+        (language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, 1),
+        language is null ? options : (options ?? new LaunchOptions()) with { Locale = LocaleOf(language) });
+
+    private static string LocaleOf(string language) => language switch
+    {
+        "en2" => "en-GB",
+        "brazil" => "pt-BR",
+        "jap" => "ja-JP",
+        "kor" => "ko-KR",
+        "vn" => "vi-VN",
+        _ => language,
+    };
 
     /// <summary>Writes <paramref name="name"/>.png after letting the screen settle.</summary>
     public void Snap(Player player, string name, float settle = 0.4f)

@@ -69,6 +69,9 @@ public static partial class Global
     /// <summary>2 for a player who owns double cash, else 1.</summary>
     public static int CashFactor => IsSet(Keys.doubleMoney) || IsSet(Keys.doubleMoneyNoAds) ? 2 : 1;
 
+    /// <summary>What <see cref="FavouriteCarName"/> answers before the player has a favourite: a word for the profile to translate.</summary>
+    public const string NoFavouriteCar = "None";
+
     public static string FavouriteCarName
     {
         get
@@ -79,7 +82,7 @@ public static partial class Global
                 Preferences.SetInt(Keys.favouriteCarIndex, -1);
             }
 
-            return bike?.display_name ?? "None";
+            return bike?.display_name ?? NoFavouriteCar;
         }
     }
 
