@@ -173,16 +173,17 @@ public static partial class Rubbish
             Monkey.GoHome(player);
         }
 
-        // A damaged save may lock the stage that the map opens at; an open one lies nearer the start.
+        // A damaged save may open the map at a locked stage; an open one lies nearer the start.
         player.ToMap().Tap("Duel").Wait(1);
-        foreach (var pin in player.Reachable().Where(control => control.Name.StartsWith("Stage-", StringComparison.Ordinal)).Reverse().ToArray())
+        for (var drags = 0; drags < 12 && !player.Sees("Race"); drags++, player.Drag(new Vector2(400, 260), new Vector2(1000, 260)).Wait(1))
         {
-            if (player.Sees("Race"))
+            foreach (var pin in player.Reachable().Where(control => control.Name.StartsWith("Stage-", StringComparison.Ordinal)).Reverse().ToArray())
             {
-                break;
+                if (!player.Sees("Race") && Player.PointToTouch(pin) is { } point)
+                {
+                    player.TapAt(point).Wait(1);
+                }
             }
-
-            player.TapAt(Player.PointToTouch(pin) ?? default).Tap("Duel").Wait(1);
         }
 
         player.StartRace().RideToResult();
