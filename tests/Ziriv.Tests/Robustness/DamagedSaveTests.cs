@@ -41,14 +41,21 @@ public sealed class DamagedSaveTests
     [Theory(Timeout = 180_000)]
     [InlineData(1)]
     [InlineData(2)]
-    public Task One_damaged_saved_text_leaves_the_game_playable_and_the_rest_of_the_save_whole(int seed) => Task.Run(() =>
+    public Task One_damaged_saved_value_leaves_the_game_playable_and_the_rest_of_the_save_whole(int seed) => Task.Run(() =>
     {
         var damages = Rubbish.Damages(Advanced.Value, seed).ToArray();
         foreach (var (key, rubbish) in new Random(seed).GetItems(damages, 3))
         {
-            Rubbish.Try(Advanced.Value, key, rubbish);
+            var failure = Record.Exception(() => Rubbish.Try(Advanced.Value, key, rubbish));
+            Assert.True(failure is null, $"{key} = {rubbish}: {failure?.Message}");
         }
     });
+
+    /// <summary>Damages that the sweep found to break the game, each mended where its value is read.</summary>
+    [Theory(Timeout = 180_000)]
+    [InlineData("_prefsCaseStack", "1;", 50_000)]
+    public Task A_damage_that_once_broke_the_game_no_longer_does(string key, string rubbish, int repeats) => Task.Run(() =>
+        Rubbish.Try(Advanced.Value, key, string.Concat(Enumerable.Repeat(rubbish, repeats))));
 
     [Theory(Timeout = 180_000)]
     [MemberData(nameof(FileDamages))]
