@@ -62,15 +62,18 @@ public sealed partial class BikeModel
 
     private void ScooterBody()
     {
-        model.Loft(bike.Body, 0.8f, new(rear.Z - 0.3f, 0.46f, 0.04f, 0.04f), new(rear.Z - 0.2f, 0.48f, 0.17f, 0.14f), new(rear.Z + 0.05f, 0.5f, 0.25f, 0.2f), new(-0.3f, 0.48f, 0.21f, 0.22f), new(-0.12f, 0.46f, 0.14f, 0.22f), new(-0.06f, 0.32f, 0.1f, 0.08f));
-        model.Loft(Coat.Shiny(bike.Saddle, 0.2f), 0.6f, new(-0.8f, 0.73f, 0.07f, 0.03f), new(-0.7f, 0.74f, 0.15f, 0.065f), new(-0.25f, 0.73f, 0.16f, 0.06f), new(-0.1f, 0.72f, 0.08f, 0.04f));
+        model.Loft(bike.Body, 0.8f, new(rear.Z - 0.3f, 0.46f, 0.04f, 0.04f), new(rear.Z - 0.25f, 0.47f, 0.12f, 0.1f), new(rear.Z - 0.17f, 0.485f, 0.2f, 0.165f), new(rear.Z - 0.05f, 0.495f, 0.24f, 0.195f), new(rear.Z + 0.1f, 0.5f, 0.25f, 0.205f), new(-0.4f, 0.49f, 0.235f, 0.215f), new(-0.28f, 0.48f, 0.2f, 0.22f), new(-0.15f, 0.465f, 0.15f, 0.22f), new(-0.06f, 0.32f, 0.1f, 0.08f));
+
+        // A padded saddle that sits down onto the body and rounds off at both ends.
+        model.Loft(Coat.Shiny(bike.Saddle, 0.2f), 0.5f, new(rear.Z - 0.19f, 0.655f, 0.05f, 0.02f), new(rear.Z - 0.12f, 0.69f, 0.13f, 0.045f), new(rear.Z + 0.1f, 0.735f, 0.16f, 0.06f), new(-0.3f, 0.735f, 0.165f, 0.06f), new(-0.14f, 0.72f, 0.12f, 0.05f), new(-0.08f, 0.7f, 0.05f, 0.025f));
+        model.Pipe(Coat.Chrome, 0.014f, new(0.15f, 0.66f, rear.Z + 0.05f), new(0.15f, 0.72f, rear.Z - 0.1f), new(0, 0.71f, rear.Z - 0.2f), new(-0.15f, 0.72f, rear.Z - 0.1f), new(-0.15f, 0.66f, rear.Z + 0.05f));
         model.Loft(bike.Body, 0.4f, new(-0.25f, 0.24f, 0.2f, 0.035f), new(0.28f, 0.24f, 0.24f, 0.035f), new(0.36f, 0.3f, 0.24f, 0.04f));
         model.Box(Coat.Rubber, V(0, 0.275f, 0.1f), V(0.36f, 0.01f, 0.34f));
         model.At(V(0, 0.26f, 0.36f), () => model.Loft(bike.Body, 0.7f, new(0, 0.02f, 0.24f, 0.03f), new(0.3f, -0.05f, 0.27f, 0.07f), new(0.55f, -0.05f, 0.22f, 0.07f), new(0.66f, -0.02f, 0.1f, 0.04f)), V(-90, 0, 0));
         model.Limb(bike.Trim, V(0, 0.52f, 0.53f), V(0, 0.88f, 0.43f), 0.075f, 0.055f);
         model.Ball(bike.Body, head + V(0, 0.08f, 0.03f), V(0.2f, 0.075f, 0.1f));
         model.Ball(Headlamp, head + V(0, 0.08f, 0.11f), V(0.07f, 0.065f, 0.04f));
-        model.Ball(Coat.Lamp(0xFF2030), V(0, 0.54f, rear.Z - 0.25f), V(0.07f, 0.05f, 0.04f));
+        model.Ball(Coat.Lamp(0xFF2030), TailLamp(bike), V(0.07f, 0.05f, 0.04f));
         model.Rod(Coat.Chrome, V(0.17f, 0.2f, -0.4f), V(0.19f, 0.27f, -0.85f), 0.045f);
     }
 }

@@ -20,6 +20,16 @@ public sealed partial class BikeModel(Model model, BikeDesign bike)
         builder.Rider();
     });
 
+    /// <summary>The glow about the tail lamp, seen from behind, for a bike ridden at night.</summary>
+    public static Mesh Halo(BikeDesign bike) => Model.Shared($"halo {bike.Name}", model =>
+        model.Spot(new Coat(Color.Hex(0xFF2030, 0.7f)), new Coat(Color.Hex(0xFF2030, 0)), TailLamp(bike) - V(0, 0, 0.06f), new(0.34f, 0.22f)));
+
+    private static Vector3 TailLamp(BikeDesign bike) =>
+        bike.Front == Nose.Apron ? V(0, 0.54f, bike.RearAxle.Z - 0.25f) : V(0, bike.Hips.Y + TailLift(bike) - 0.02f, bike.RearAxle.Z - 0.16f);
+
+    /// <summary>How far the tail rises above the seat.</summary>
+    private static float TailLift(BikeDesign bike) => bike.Low ? 0 : bike.Hump && !bike.Wired ? 0.12f : 0.03f;
+
     private static Vector3 V(float x, float y, float z) => new(x, y, z);
 
     private void Build(int sides)
@@ -134,9 +144,9 @@ public sealed partial class BikeModel(Model model, BikeDesign bike)
         model.Loft(bike.Body, bike.Wired ? 0.9f : 0.7f, tank);
         model.Loft(bike.Trim, 0.5f, [.. tank.Select(cut => cut with { HalfWidth = 0.035f, HalfHeight = cut.HalfHeight + 0.004f })]);
         model.Loft(Coat.Shiny(bike.Saddle, 0.15f), 0.6f, new(hips.Z - 0.36f, hips.Y + 0.03f, 0.08f, 0.03f), new(hips.Z - 0.22f, hips.Y + 0.02f, 0.13f, 0.05f), new(hips.Z - 0.05f, hips.Y - 0.03f, 0.15f, 0.05f), new(start + 0.05f, hips.Y - 0.02f, 0.09f, 0.045f));
-        var lift = bike.Low ? 0 : bike.Hump && !bike.Wired ? 0.12f : 0.03f;
+        var lift = TailLift(bike);
         model.Loft(bike.Body, 0.65f, new(tail, hips.Y + lift - 0.02f, 0.05f, 0.025f), new(rear.Z + 0.12f, hips.Y + lift * 0.6f - 0.04f, 0.13f, 0.06f), new(hips.Z, hips.Y - 0.13f, 0.145f, 0.09f), new(start + 0.08f, hips.Y - 0.15f, 0.12f, 0.1f));
-        model.Ball(Coat.Lamp(0xFF2030), V(0, hips.Y + lift - 0.02f, tail), V(0.075f, 0.035f, 0.03f));
+        model.Ball(Coat.Lamp(0xFF2030), TailLamp(bike), V(0.075f, 0.035f, 0.03f));
         if (bike.Hump)
         {
             model.Ball(bike.Body, V(0, hips.Y + 0.03f + lift / 3, hips.Z - 0.34f), V(0.125f, 0.085f, 0.19f));
@@ -176,20 +186,24 @@ public sealed partial class BikeModel(Model model, BikeDesign bike)
         }
     }
 
+    /// <summary>Crouched over the tank; flatter on a sports bike, upright on a cruiser. The suit wears the bike's colours.</summary>
     private void Rider()
     {
         var (suit, seat) = (Coat.Shiny(0x23283A, 0.2f), hips + V(0, 0.1f, -0.03f));
-        var chest = seat + (bike.Rise < 0 ? V(0, 0.26f, 0.4f) : V(0, 0.42f, bike.Low ? 0.08f : 0.22f));
+        var chest = seat + (bike.Low ? V(0, 0.42f, 0.12f) : bike.Rise < 0 ? V(0, 0.26f, 0.42f) : V(0, 0.34f, 0.3f));
+        var helmet = chest + (bike.Low ? V(0, 0.26f, 0.1f) : V(0, 0.2f, 0.17f));
         model.Sides = 8;
-        model.Limb(bike.Trim, seat + V(0, 0.06f, 0.02f), chest, 0.15f, 0.19f);
+        model.Limb(bike.Body, seat + V(0, 0.06f, 0.02f), chest, 0.15f, 0.18f);
+        model.Limb(bike.Trim, seat + V(0, 0.15f, -0.02f), chest + V(0, 0.13f, -0.05f), 0.05f, 0.06f);
         model.Ball(suit, seat, V(0.2f, 0.14f, 0.17f));
-        model.Ball(bike.Body, chest + V(0, 0.26f, 0.12f), V(0.135f, 0.14f, 0.155f));
-        model.Ball(Coat.Glass, chest + V(0, 0.26f, 0.19f), V(0.115f, 0.065f, 0.1f));
+        model.Ball(bike.Trim, helmet, V(0.135f, 0.14f, 0.155f));
+        model.Ball(Coat.Glass, helmet + V(0, -0.01f, 0.07f), V(0.115f, 0.065f, 0.1f));
         model.BothSides(() =>
         {
-            var (shoulder, knee, heel) = (chest + V(0.19f, 0.06f, 0), seat + V(0.25f, -0.1f, 0.42f), V(0.24f, 0.42f, hips.Z + (bike.Low ? 0.55f : 0.08f)));
+            var (shoulder, knee, heel) = (chest + V(0.18f, 0.05f, 0), seat + V(0.25f, -0.1f, 0.42f), V(0.24f, 0.42f, hips.Z + (bike.Low ? 0.55f : 0.08f)));
             var elbow = Vector3.Lerp(shoulder, bike.Grip, 0.5f) + V(0.09f, -0.07f, -0.04f);
-            model.Limb(bike.Body, shoulder, elbow, 0.075f, 0.055f);
+            model.Ball(bike.Trim, shoulder, new Vector3(0.085f));
+            model.Limb(suit, shoulder, elbow, 0.07f, 0.055f);
             model.Limb(suit, elbow, bike.Grip, 0.055f, 0.045f);
             model.Limb(suit, seat + V(0.12f, 0, 0), knee, 0.1f, 0.075f);
             model.Limb(suit, knee, heel, 0.07f, 0.055f);

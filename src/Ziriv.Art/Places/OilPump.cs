@@ -21,20 +21,42 @@ public static class OilPump
         model.Rod(Iron, new(0, 0, HeadLength), new(0, 1.3f, HeadLength), 0.28f);
     });
 
+    /// <summary>The beam, and the curved head whose face the bridle follows: an arc about the pivot, so the rod hangs straight.</summary>
     public static Mesh Beam => Model.Shared("pump beam", model =>
     {
         model.Box(Rust, new(0, 0, 0.2f), new(0.5f, 0.6f, 2 * TailLength + 0.8f));
-        model.Ball(Yellow, new(0, -0.1f, HeadLength - 0.55f), new(0.4f, 1.45f, 0.7f));
+        var face = Enumerable.Range(0, 9).Select(i => Around(HeadLength - 0.18f, float.Lerp(17, -27, i / 8f)));
+        Prism(model, Yellow, 0.3f, [.. face, new(-0.45f, HeadLength - 1.05f), new(0.85f, HeadLength - 1.1f)]);
+        model.Box(Iron, new(0, 0, HeadLength - 1.1f), new(0.64f, 0.5f, 0.3f));
     });
 
+    /// <summary>The cranks, each with a heavy quarter of a wheel on the far side of the pin.</summary>
     public static Mesh Crank => Model.Shared("pump crank", model => model.BothSides(() =>
     {
         model.Box(Rust, new(0.55f, 0, 0), new(0.25f, 0.45f, 2 * CrankRadius + 0.4f));
-        model.Ball(Yellow, new(0.55f, 0, -CrankRadius), new(0.22f, 0.85f, 0.5f));
+        model.At(new(0.55f, 0, 0), () => Prism(model, Yellow, 0.12f, [Vector2.Zero, .. Enumerable.Range(0, 7).Select(i => Around(1.25f, float.Lerp(140, 220, i / 6f)))]));
+        model.Rod(Iron, new(0.4f, 0, 0), new(0.72f, 0, 0), 0.16f);
     }));
 
     /// <summary>The arms from the crank to the beam's tail, one unit long along z.</summary>
     public static Mesh Link => Model.Shared("pump link", model => model.BothSides(() => model.Rod(Iron, new(0.8f, 0, 0), new(0.3f, 0, 1), 0.1f)));
+
+    /// <summary>A point at a distance and an angle from +z toward +y, as (y, z).</summary>
+    private static Vector2 Around(float radius, float degrees) => new Vector2(MathF.Sin(degrees * Maths.DegreesToRadians), MathF.Cos(degrees * Maths.DegreesToRadians)) * radius;
+
+    /// <summary>A flat-sided slab across x, cut to a convex outline of (y, z) points in order.</summary>
+    private static void Prism(Model model, Coat coat, float halfWidth, Vector2[] outline)
+    {
+        var middle = outline.Aggregate(Vector2.Add) / outline.Length;
+        model.Face(coat, Vector3.UnitX, [.. outline.Select(point => At(point, halfWidth))]);
+        model.Face(coat, -Vector3.UnitX, [.. outline.Select(point => At(point, -halfWidth))]);
+        foreach (var (from, to) in outline.Zip(outline.Skip(1).Append(outline[0])))
+        {
+            model.Face(coat, At((from + to) / 2 - middle, 0), At(from, halfWidth), At(to, halfWidth), At(to, -halfWidth), At(from, -halfWidth));
+        }
+
+        static Vector3 At(Vector2 point, float x) => new(x, point.X, point.Y);
+    }
 
     public static Mesh Plunger => Model.Shared("pump plunger", model => model.Rod(Iron, Vector3.Zero, new(0, -PivotHeight - 0.5f, 0), 0.07f));
 }

@@ -1,7 +1,7 @@
 namespace Ziriv.Art;
 
 /// <summary>One block of road with the land on both sides, along x and centred on the origin. All variants join at their ends.</summary>
-public sealed partial class Roadside(Model model, Setting setting, int variant)
+public sealed partial class Roadside(Model model, Setting setting, int variant, int tier = 0)
 {
     public const float Length = 120;
     public const int Variants = 6;
@@ -10,7 +10,7 @@ public sealed partial class Roadside(Model model, Setting setting, int variant)
     private const float Verge = 2 * LaneWidth + 1.2f;
     private const float LampSpacing = 40;
 
-    private readonly Dice dice = new(31 * variant + (int)setting);
+    private readonly Dice dice = new(31 * variant + (int)setting + 1000 * tier);
 
     public static Mesh Block(Setting setting, int variant) => Model.Shared($"block {setting} {variant}", model => new Roadside(model, setting, variant).Build());
 

@@ -1,29 +1,26 @@
 namespace Ziriv.Art;
 
 /// <summary>The meshes of a car or a lorry: its body, and the lamps that are switched over it.</summary>
-public static class CarModel
+public static partial class CarModel
 {
     public static Mesh Body(CarDesign car) => Model.Shared($"car {car.Name}", model =>
     {
         var (half, back, front) = (car.Width / 2, -car.Length / 2, car.Length / 2);
+        var tail = IsLorry(car) ? CargoFront(car) - 0.1f : back;
         (model.Sides, model.ShadeBelow) = (16, 1);
-        model.Loft(Coat.Paintwork, 0.3f, Body(back, 0.92f, 0.9f), Body(back + 0.25f, 1, 1), Body(front - 1.1f, 1, 1), Body(front - 0.25f, 0.97f, car.Load > 0 ? 1 : 0.88f), Body(front, 0.85f, 0.75f));
+        model.Loft(Coat.Paintwork, 0.3f, Body(tail, 0.92f, 0.9f), Body(tail + 0.25f, 1, 1), Body(front - 1.1f, 1, 1), Body(front - 0.25f, 0.97f, car.Load > 0 ? 1 : 0.88f), Body(front, 0.85f, 0.75f));
         Cabin(model, car);
-        model.Box(Coat.Graphite, new(0, 0.44f, 0), new(car.Width * 0.93f, 0.26f, car.Length + 0.16f));
-        model.Box(0xF2EFDC, new(0, 0.72f, back), new(0.55f, 0.17f, 0.06f));
-        model.Box(Coat.Graphite, new(0, 0.7f, front), new(car.Width * 0.4f, 0.18f, 0.05f));
+        model.Box(Coat.Graphite, new(0, 0.44f, (tail + front) / 2), new(car.Width * 0.93f, 0.26f, front - tail + 0.16f));
         model.BothSides(() =>
         {
-            model.Box(Coat.Lamp(0xC4142A, 0.5f), TailLamp(car), new(0.46f, 0.2f, 0.1f));
-            model.Box(Coat.Lamp(0xFFF4D2, 0.5f), new(half * 0.6f, 0.74f, front), new(0.4f, 0.17f, 0.08f));
-            model.Box(Coat.Paintwork, new(half + 0.04f, car.Waist + 0.1f, back + car.Length * car.Cabin.W - 0.35f), new(0.22f, 0.15f, 0.1f));
-            var radius = car.Length > 7 ? 0.55f : 0.41f;
-            foreach (var z in car.Length > 12 ? [back + 1.4f, back + 2.7f, front - 4.2f, front - 1.2f] : new[] { back + car.Length * 0.2f, front - car.Length * 0.19f })
+            foreach (var z in Axles(car))
             {
-                model.Rod(Coat.Rubber, new(half - 0.36f, radius, z), new(half + 0.02f, radius, z), radius);
-                model.Rod(Coat.Chrome, new(half, radius, z), new(half + 0.04f, radius, z), radius * 0.6f, radius * 0.5f);
+                model.Rod(Coat.Rubber, new(half - 0.36f, WheelRadius(car), z), new(half + 0.02f, WheelRadius(car), z), WheelRadius(car));
+                model.Rod(Coat.Chrome, new(half, WheelRadius(car), z), new(half + 0.04f, WheelRadius(car), z), WheelRadius(car) * 0.6f, WheelRadius(car) * 0.5f);
             }
         });
+        Front(model, car);
+        Rear(model, car);
         if (car.Load > 0)
         {
             Cargo(model, car);
@@ -53,6 +50,17 @@ public static class CarModel
 
     private static Vector3 TailLamp(CarDesign car) => new(car.Width * 0.31f, Math.Min(car.Waist * 0.76f, 1.05f), -car.Length / 2);
 
+    /// <summary>A cab that pulls a box on a bare chassis, rather than one body under a box.</summary>
+    private static bool IsLorry(CarDesign car) => car is { Load: > 0, Length: > 7 };
+
+    private static float WheelRadius(CarDesign car) => car.Length > 7 ? 0.55f : 0.41f;
+
+    private static float[] Axles(CarDesign car)
+    {
+        var (back, front) = (-car.Length / 2, car.Length / 2);
+        return car.Length > 12 ? [back + 1.4f, back + 2.7f, front - 4.2f, front - 1.2f] : [back + car.Length * 0.2f, front - car.Length * 0.19f];
+    }
+
     private static void Cabin(Model model, CarDesign car)
     {
         var (z, low, high, sill) = (car.Cabin * car.Length - new Vector4(car.Length / 2), car.Width * 0.46f, car.Width * (car.Length > 7 ? 0.45f : 0.38f), car.Waist - 0.08f);
@@ -69,16 +77,5 @@ public static class CarModel
             }
         });
         model.Sides = 12;
-    }
-
-    private static void Cargo(Model model, CarDesign car)
-    {
-        var (length, height) = (car.Length * car.Cabin.X - 0.25f, car.Load - 1.25f);
-        var middle = new Vector3(0, 1.25f + height / 2, (length - car.Length) / 2 - 0.03f);
-        var doors = middle with { Z = -car.Length / 2 - 0.03f };
-        model.Box(0xE9ECF2, middle, new(car.Width + 0.04f, height, length));
-        model.Box(Coat.Paintwork, middle, new(car.Width + 0.08f, height * 0.28f, length + 0.04f));
-        model.Box(Coat.Graphite, doors, new(0.04f, height, 0.07f));
-        model.BothSides(() => model.Box(Coat.Alloy, doors with { X = 0.35f }, new(0.05f, height * 0.92f, 0.1f)));
     }
 }

@@ -50,7 +50,7 @@ public static class Shapes
 
     /// <summary>A blend from top to bottom, to be stretched: it keeps text readable over a picture.</summary>
     public static Sprite Fade(Color top, Color bottom) =>
-        Painted($"fade {bottom.Pack():x}", 8, 256, top, canvas => Fill(canvas, new SKRect(0, 0, 8, 256), top, bottom));
+        Painted($"fade {bottom.Pack():x}", 8, 256, top, canvas => Fill(canvas, new SKRect(0, 0, 8, 256), top, bottom), opaque: top.A >= 1 && bottom.A >= 1);
 
     /// <summary>White rays that fade outward, to turn behind a prize.</summary>
     public static Sprite Rays(float diameter) => Painted("rays", diameter, diameter, Color.White, canvas =>
@@ -65,12 +65,12 @@ public static class Shapes
         }
     });
 
-    private static Sprite Painted(string kind, float width, float height, Color color, Action<SKCanvas> paint) =>
+    private static Sprite Painted(string kind, float width, float height, Color color, Action<SKCanvas> paint, bool opaque = false) =>
         Sprite.Painted($"kit {kind} {width}x{height} {color.Pack():x}", width, height, canvas =>
         {
             using var restore = new SKAutoCanvasRestore(canvas);
             paint(canvas);
-        });
+        }, opaque);
 
     private static SKPath Slanted(float width, float height)
     {

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ziriv.Content;
 
 /// <summary>What lies over the road: figures round the edges, controls in the lower corners.</summary>
@@ -8,7 +10,7 @@ internal static partial class Hud
         var root = Ui.Group(null, "Hud");
         var hud = root.Add<GameInterface>();
         hud.brokenGlass = Ui.Rectangle(root, Screen.Width, Screen.Height, Theme.Red with { A = 0.25f }).Owner.Hidden();
-        hud.whiteScreen = root.Add(new WhiteScreen { _Renderer = Ui.Rectangle(root, Screen.Width, Screen.Height, Color.White) });
+        hud.whiteScreen = root.Add(new WhiteScreen { _Renderer = Ui.Picture(root, ImpactFlash, name: "Flash") });
         camera._PoliceLights = PoliceLights(root);
         Tutorial(root, hud);
         hud.statistics = Ui.Group(root, "Statistics");
@@ -18,6 +20,16 @@ internal static partial class Hud
         Controls(root, hud);
         RaceWindows.Build(root, hud);
     }
+
+    /// <summary>White that burns in from the edges: the screen flashes, and what was hit stays in sight through it.</summary>
+    private static Sprite ImpactFlash => Sprite.Painted("impact flash", Screen.Width, Screen.Height, canvas =>
+    {
+        var (middle, reach) = (new SKPoint(Screen.Width / 2f, Screen.Height / 2f), new Vector2(Screen.Width, Screen.Height).Length() / 2);
+        SKColor[] stops = [SKColors.White.WithAlpha(40), SKColors.White.WithAlpha(90), SKColors.White.WithAlpha(225), SKColors.White];
+        using var shader = SKShader.CreateRadialGradient(middle, reach, stops, [0, 0.4f, 0.8f, 1], SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { Shader = shader };
+        canvas.DrawPaint(brush);
+    });
 
     private static SceneObject Tag(SceneObject parent, string name, float height = 64) => Ui.Strip(parent, 360, height, name: name).Owner;
 

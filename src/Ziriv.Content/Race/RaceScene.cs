@@ -7,6 +7,7 @@ internal static class RaceScene
     {
         Atmosphere.Current.Fog = true;
         KeepRivalsApart();
+        Traffic.Prepare();
         var root = new SceneObject("Race");
         var lines = Enumerable.Range(0, 5).Select(_ => new SceneObject("Line", root)).ToArray();
         root.Add(new LinesController { _Lines = lines });
@@ -29,6 +30,20 @@ internal static class RaceScene
         Road(setting);
         Ui.InterfaceCamera();
         Hud.Build(camera);
+    }
+
+    /// <summary>Builds a race's road on other cores while the loading card is up, so that the race itself only gathers it.</summary>
+    public static void Prepare(Setting setting)
+    {
+        var variants = Enumerable.Range(0, Roadside.Variants);
+        Func<object>[] jobs =
+        [
+            .. variants.Select(variant => (Func<object>)(() => Roadside.Block(setting, variant))),
+            .. Enumerable.Range(1, Tiers).SelectMany(tier => variants.Select(variant => (Func<object>)(() => Roadside.Detail(setting, variant, tier)))),
+            .. Enum.GetValues<Daylight>().Select(daylight => (Func<object>)(() => Skies.Of(setting, daylight))),
+            () => Cockpit.Mirrors,
+        ];
+        Task.Run(() => Parallel.ForEach(jobs, job => job()));
     }
 
     private static Template Gate => new("Gate", root =>
@@ -58,11 +73,33 @@ internal static class RaceScene
             // Spare blocks wait far behind. The trigger lies late in the block, so that the one before it has left the mirror.
             var block = new SceneObject("Block", road.Owner).At(-1000, 0);
             block.Add(new MeshRenderer { Mesh = Roadside.Block(setting, variant) });
+            Detail(block, setting, variant);
             OilField.Dress(block, setting, variant);
             block.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(30, 1, 0), Size = new Vector3(4, 4, 30) });
             var extent = new SceneObject("Extent", block, active: false) { LocalScale = new Vector3(Roadside.Length) }.Add(new MeshRenderer { Mesh = Mesh.Quad });
             return block.Add(new RoadBlock { roadGenerator = road, road = extent });
         })];
+    }
+
+    /// <summary>How many tiers of detail the graphics level pays for: one for each step up.</summary>
+    private static int Tiers => Math.Clamp(App.QualityLevel / 2, 0, Roadside.DetailTiers);
+
+    /// <summary>
+    /// The scenery that the higher graphics levels add. It is built for the level of the race's start, so that the
+    /// lowest level never waits for it; a level raised during a race adds it from the next one.
+    /// </summary>
+    private static void Detail(SceneObject block, Setting setting, int variant)
+    {
+        for (var tier = 1; tier <= Tiers; tier++)
+        {
+            new SceneObject("Detail", block).Add(new MeshRenderer { Mesh = Roadside.Detail(setting, variant, tier), FromQuality = 2 * tier });
+        }
+
+        if (Tiers > 0 && setting == Setting.City)
+        {
+            var light = new Material { Blend = Blend.Additive, Unlit = true, TwoSided = true };
+            new SceneObject("LampLight", block).Add(new MeshRenderer { Mesh = Roadside.LampLight(setting), Material = light, FromQuality = 2 });
+        }
     }
 
     private static CarCamera RidersEye()

@@ -5,6 +5,11 @@ internal static class TransitionScene
 {
     public static void Build()
     {
+        if (Global.sceneToLoad != SceneFlow.Menu && Enum.IsDefined((Setting)Global.sceneType))
+        {
+            RaceScene.Prepare((Setting)Global.sceneType);
+        }
+
         Ui.InterfaceCamera();
         var root = Ui.Group(null, "LoadingCard", Depth.Loading);
         Backdrop(root);

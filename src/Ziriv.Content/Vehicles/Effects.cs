@@ -9,23 +9,41 @@ internal static class Effects
 
     public static Template Rain => Falling("Rain", fall: 22, size: 0.075f, streak: 0.05f);
 
-    public static Template Explosion => new("Explosion", root => root.Add(new ParticleEmitter
+    /// <summary>Sparks that streak away from the blow, over a short puff of flame.</summary>
+    public static Template Explosion => new("Explosion", root =>
     {
-        Burst = 40,
-        Additive = true,
-        Lifetime = 0.9f,
-        Velocity = new Vector3(0, 3, 0),
-        Scatter = new Vector3(6),
-        Gravity = new Vector3(0, -5, 0),
-        StartSize = 0.9f,
-        EndSize = 0.1f,
-        StartColor = Color.Hex(0xFFC060),
-        EndColor = Color.Hex(0xFF3010, 0),
-    }));
+        root.Add(new ParticleEmitter
+        {
+            Burst = 46,
+            Additive = true,
+            Lifetime = 0.6f,
+            Velocity = new Vector3(0, 4, 0),
+            Scatter = new Vector3(10, 6, 10),
+            Gravity = new Vector3(0, -16, 0),
+            StartSize = 0.1f,
+            EndSize = 0.03f,
+            Streak = 0.07f,
+            StartColor = Color.Hex(0xFFF0B0),
+            EndColor = Color.Hex(0xFF5A10, 0),
+        });
+        new SceneObject("Flame", root).Add(new ParticleEmitter
+        {
+            Burst = 7,
+            Additive = true,
+            Lifetime = 0.35f,
+            Velocity = new Vector3(0, 1.5f, 0),
+            Scatter = new Vector3(1.5f),
+            StartSize = 1.3f,
+            EndSize = 0.3f,
+            StartColor = Color.Hex(0xFFB040, 0.8f),
+            EndColor = Color.Hex(0xFF3010, 0),
+        });
+    });
 
     private static Template Falling(string name, float fall, float size, float streak) => new(name, root => new SceneObject("Cloud", root).At(24, 6).Add(new ParticleEmitter
     {
         Rate = 320,
+        RatePerQuality = 130,
         Lifetime = 1,
         Area = new Vector3(36, 10, 26),
         Velocity = new Vector3(-26, -fall, 0),

@@ -42,6 +42,14 @@ internal static class Rivals
     {
         var body = new SceneObject("Body", root) { LocalScale = new Vector3(BikeScale) };
         body.Add(new MeshRenderer { Mesh = BikeModel.Ridden(design), Material = new Material { Color = Color.White with { A = ShaderGlobalVariable.instance.AlphaTransparent } } });
+        var halo = new SceneObject("Halo", body).Add(new MeshRenderer { Mesh = BikeModel.Halo(design), Material = new Material { Unlit = true, Blend = Blend.Additive } });
+        root.Add(new Watcher(() =>
+        {
+            if (halo.Enabled != Atmosphere.Current.Night > 0.5f)
+            {
+                halo.Enabled = !halo.Enabled;
+            }
+        }));
         Shadow.Under(root, 0.8f, 2.5f);
         var box = root.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(0.7f, 1.6f, 2.4f) });
         Drive(root, body, box, isCar: false, new AICarControl());

@@ -31,6 +31,15 @@ internal static class Traffic
             .Add(new MeshRenderer { Mesh = mesh, Material = new Material { Unlit = true, TwoSided = true, Blend = blend } }).Owner;
     });
 
+    /// <summary>Builds every silhouette's meshes before the race, so that the first lorry to come along does not stall a picture.</summary>
+    public static void Prepare()
+    {
+        foreach (var design in CarDesign.All)
+        {
+            _ = (CarModel.Body(design), CarModel.BrakeLamps(design), CarModel.Indicators(design, -1), CarModel.Indicators(design, 1), CarModel.Haloes(design));
+        }
+    }
+
     public static MeshRenderer Shell(SceneObject root, CarDesign design)
     {
         var shell = new SceneObject("Body", root).Add(new MeshRenderer { Mesh = CarModel.Body(design) });

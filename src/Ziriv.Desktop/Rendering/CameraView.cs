@@ -4,6 +4,7 @@ namespace Ziriv.Desktop.Rendering;
 internal sealed class CameraView
 {
     private const float BendDistance = 100;
+    private const float SightPerQuality = 0.14f;
 
     private readonly Plane[] sides;
 
@@ -15,8 +16,12 @@ internal sealed class CameraView
         var m = ViewProjection = camera.View * camera.Projection;
         DetailReach = 1 + list.QualityLevel / 2f;
         Bend = camera.Orthographic ? Vector2.Zero : Atmosphere.Bend / (BendDistance * BendDistance);
+
+        // The higher graphics levels see farther through the world's own air; a camera with air of its own keeps it.
+        var sight = camera.Atmosphere is null ? 1 + list.QualityLevel * SightPerQuality : 1;
+        FogEnd = Atmosphere.FogEnd * sight;
         FogRange = Atmosphere.Fog && !camera.Orthographic
-            ? new Vector2(Atmosphere.FogStart, 1 / Math.Max(Atmosphere.FogEnd - Atmosphere.FogStart, 0.01f))
+            ? new Vector2(Atmosphere.FogStart * sight, 1 / Math.Max(FogEnd - Atmosphere.FogStart * sight, 0.01f))
             : Vector2.Zero;
         var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M14, m.M24, m.M34, m.M44));
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
@@ -42,6 +47,9 @@ internal sealed class CameraView
     public Vector2 Bend { get; }
 
     public Vector2 FogRange { get; }
+
+    /// <summary>Where the fog hides everything.</summary>
+    public float FogEnd { get; }
 
     /// <summary>How many times farther than at the lowest quality things keep their detail.</summary>
     public float DetailReach { get; }

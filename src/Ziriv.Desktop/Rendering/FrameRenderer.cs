@@ -6,8 +6,6 @@ namespace Ziriv.Desktop.Rendering;
 /// <summary>Draws a world's draw list with OpenGL.</summary>
 public sealed unsafe class FrameRenderer
 {
-    private const int Samples = 4;
-
     private readonly GL gl;
     private readonly TextureStore textures;
     private readonly MeshPainter meshes;
@@ -15,11 +13,15 @@ public sealed unsafe class FrameRenderer
     private readonly DrawList list = new();
     private readonly List<Visible> opaque = [];
     private readonly List<Visible> blended = [];
+    private HashSet<Camera> drawnBefore = [];
+    private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
+    private readonly int mostSamples;
 
     public FrameRenderer(GL gl)
     {
         drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
+        mostSamples = gl.GetInteger(GLEnum.MaxSamples);
         (this.gl, textures) = (gl, new TextureStore(gl));
         (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
         gl.DepthFunc(DepthFunction.Lequal);
@@ -66,17 +68,66 @@ public sealed unsafe class FrameRenderer
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
                 DrawView(new CameraView(camera, list, area));
             }
-            else if (area is { Width: > 0, Height: > 0 })
+            else if (area is { Width: > 0, Height: > 0 } && !(drawnBefore.Contains(camera) && IsHidden(camera)))
             {
                 DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor(camera))).CopyTo(framebuffer, area);
             }
+
+            drawnNow.Add(camera);
         }
 
+        (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
+        drawnNow.Clear();
         textures.EndFrame();
     }
 
-    /// <summary>Without a GPU, smooth edges double the cost of a picture.</summary>
-    private int SamplesFor(Camera camera) => drawsInSoftware && camera.FavoursFrameRate && list.QualityLevel == 0 ? 0 : Samples;
+    /// <summary>
+    /// Whether an opaque picture on a flat camera drawn later covers all that this camera sees: a loading card, say.
+    /// A hidden camera is still drawn in its first frame, so that its meshes and shaders are ready when it shows.
+    /// </summary>
+    private bool IsHidden(Camera camera)
+    {
+        var later = false;
+        foreach (var cover in list.Cameras)
+        {
+            later |= cover == camera;
+            if (later && cover != camera && cover is { Orthographic: true, Target: null } && Within(camera.Viewport, cover.Viewport) && Covers(cover))
+            {
+                return true;
+            }
+        }
+
+        return false;
+
+        static bool Within(Rect inner, Rect outer) => inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+    }
+
+    private bool Covers(Camera flat)
+    {
+        // Less half a unit all round, which no pixel notices and which forgives the arithmetic.
+        var half = new Vector2(flat.Aspect * flat.OrthographicSize, flat.OrthographicSize) - new Vector2(0.5f);
+        var (min, max) = (flat.Owner.Position.AsVector2() - half, flat.Owner.Position.AsVector2() + half);
+        foreach (var item in list.Items)
+        {
+            if (item is { Source: SpriteRenderer { Sprite.Opaque: true, Additive: false, Fill: >= 1 } sprite, Alpha: >= 1, Clip: null }
+                && sprite.Alpha >= 1 && sprite.Window == new Rect(0, 0, 1, 1) && flat.Sees.Contains(sprite.Owner.Layer)
+                && sprite.Owner.ToWorld is { M12: 0, M21: 0 } && sprite.Bounds is var bounds
+                && bounds.Min.X <= min.X && bounds.Min.Y <= min.Y && bounds.Max.X >= max.X && bounds.Max.Y >= max.Y)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Each graphics level smooths edges more finely. Without a GPU, smoothing doubles the cost of a race's picture.</summary>
+    private int SamplesFor(Camera camera) => Math.Min(mostSamples, list.QualityLevel switch
+    {
+        >= 4 => 8,
+        >= 2 => 4,
+        _ => drawsInSoftware && camera.FavoursFrameRate ? 0 : 2,
+    });
 
     private Surface DrawOffScreen(Camera camera, Surface surface)
     {
@@ -152,8 +203,8 @@ public sealed unsafe class FrameRenderer
         var bounds = renderer.Bounds;
         var distance = view.DistanceTo(bounds);
         var mesh = distance > renderer.FarDistance * view.DetailReach ? renderer.FarMesh : renderer.Mesh;
-        var lostInFog = view.Atmosphere.Fog && renderer.Material.Fogged && distance > view.Atmosphere.FogEnd;
-        if (mesh is not null && !lostInFog && (view.CanSee(bounds) || !renderer.Material.Bent))
+        var lostInFog = view.Atmosphere.Fog && renderer.Material.Fogged && distance > view.FogEnd;
+        if (mesh is not null && !lostInFog && renderer.FromQuality <= list.QualityLevel && (view.CanSee(bounds) || !renderer.Material.Bent))
         {
             (MeshPainter.IsBlended(renderer.Material) ? blended : opaque).Add(new Visible(item, renderer.SortingOrder, depth, mesh, distance));
         }

@@ -13,5 +13,8 @@ public sealed class MeshRenderer : Renderer
     /// <summary>From the camera to the nearest point of the bounds. Higher quality levels stretch it.</summary>
     public float FarDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>The lowest quality level that draws it: detail that only the higher graphics levels pay for.</summary>
+    public int FromQuality { get; set; }
+
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 }

@@ -4,7 +4,12 @@ namespace Ziriv.Engine;
 public sealed class ParticleEmitter : Behaviour
 {
     private readonly List<Particle> particles = [];
+
+    // The particles that a quality level adds draw from dice of their own, so that the shared cosmetic stream, and
+    // whatever reads it, goes the same way at every level.
+    private readonly Dice extraDice = new(1);
     private float owed;
+    private float owedExtra;
 
     public Sprite Sprite { get; set; } = Sprite.Glow;
 
@@ -14,6 +19,9 @@ public sealed class ParticleEmitter : Behaviour
 
     /// <summary>Particles per second while playing.</summary>
     public float Rate { get; set; }
+
+    /// <summary>Particles per second added for each quality level, for weather that is denser where the machine can afford it.</summary>
+    public float RatePerQuality { get; set; }
 
     /// <summary>Particles thrown at once by <see cref="Play"/>.</summary>
     public int Burst { get; set; }
@@ -64,9 +72,10 @@ public sealed class ParticleEmitter : Behaviour
     /// <summary>Stops emitting; the particles in the air live out their time.</summary>
     public void Stop() => IsPlaying = false;
 
-    public void Emit(int count)
+    public void Emit(int count) => Emit(count, Dice.Cosmetic);
+
+    private void Emit(int count, Dice dice)
     {
-        var dice = Dice.Cosmetic;
         for (var i = 0; i < count; i++)
         {
             var position = Area * new Vector3(dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f), dice.Range(-0.5f, 0.5f));
@@ -100,5 +109,8 @@ public sealed class ParticleEmitter : Behaviour
         owed += IsPlaying ? Rate * delta : 0;
         Emit((int)owed);
         owed %= 1;
+        owedExtra += IsPlaying ? RatePerQuality * World.Current.QualityLevel * delta : 0;
+        Emit((int)owedExtra, extraDice);
+        owedExtra %= 1;
     }
 }

@@ -12,10 +12,11 @@ public class Sprite
     private static readonly ConcurrentDictionary<string, Sprite> Files = [];
     private readonly Action<SKCanvas>? paint;
 
-    private protected Sprite(string name, Vector2 size, Action<SKCanvas>? paint = null) => (Name, Size, this.paint) = (name, size, paint);
+    private protected Sprite(string name, Vector2 size, Action<SKCanvas>? paint = null, bool opaque = false) =>
+        (Name, Size, this.paint, Opaque) = (name, size, paint, opaque);
 
     /// <summary>Plain white, to be tinted and sized.</summary>
-    public static Sprite Solid { get; } = Painted("solid", 4, 4, canvas => canvas.Clear(SKColors.White));
+    public static Sprite Solid { get; } = Painted("solid", 4, 4, canvas => canvas.Clear(SKColors.White), opaque: true);
 
     /// <summary>A white spot that fades to its rim: glows, sparks and soft shadows.</summary>
     public static Sprite Glow { get; } = Painted("glow", 128, 128, canvas =>
@@ -31,11 +32,16 @@ public class Sprite
 
     public Vector2 Size { get; }
 
+    /// <summary>Covers every pixel of its area, so that what lies behind it need not be drawn.</summary>
+    public bool Opaque { get; }
+
     /// <summary>The picture content/art/<paramref name="name"/>.svg.</summary>
     public static Sprite Load(string name) => Files.GetOrAdd(name, ReadFile);
 
     /// <summary>A picture drawn by code, y down from the top left. The name must tell it from every other picture.</summary>
-    public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint) => new(name, new Vector2(width, height), paint);
+    /// <param name="opaque">Says that the picture leaves no pixel clear.</param>
+    public static Sprite Painted(string name, float width, float height, Action<SKCanvas> paint, bool opaque = false) =>
+        new(name, new Vector2(width, height), paint, opaque);
 
     /// <summary>Premultiplied RGBA.</summary>
     public SKBitmap Rasterise(int width, int height, bool bottomRowFirst = false)

@@ -45,10 +45,10 @@ public static class Stunts
 
     public static Player UntilVanPays(this Player player) => player.WaitUntilGame(() => ObjectivesController.Instance.vanSoft >= 20, seconds: 120);
 
-    /// <summary>Inside the game: a standing car, so far from the bike.</summary>
-    public static TrafficCar PutCar(float ahead, float aside)
+    /// <summary>Inside the game: a standing car, so far from the bike; <paramref name="kind"/> counts in the order of the traffic table.</summary>
+    public static TrafficCar PutCar(float ahead, float aside, int kind = 0)
     {
-        var car = Race.trafficCars[0].Spawn(Race.playerObj.Owner.Position + new Vector3(ahead, 0, aside), Maths.FromEuler(0, 90, 0));
+        var car = Race.trafficCars[kind].Spawn(Race.playerObj.Owner.Position + new Vector3(ahead, 0, aside), Maths.FromEuler(0, 90, 0));
         (car.Owner.Layer, car.isMoving) = (Layer.Named("Stunt"), false);
         Physics.IgnoreContacts(car.Owner.Layer, car.Owner.Layer);
         Physics.IgnoreContacts(car.Owner.Layer, VehicleLayers.Traffic);

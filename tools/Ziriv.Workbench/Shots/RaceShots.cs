@@ -25,6 +25,20 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>The same rides at each graphics level, to be compared side by side.</summary>
+    [Shot]
+    private static void Levels(Studio studio)
+    {
+        foreach (var (name, stage) in new[] { ("coast", 6), ("coast-rain", 11), ("desert-night", 23), ("snow", 31), ("city", 50) })
+        {
+            for (var level = 0; level < 3; level++)
+            {
+                using var player = studio.Launch(Saves.Rich.AtStage(stage).OnBike(stage / 4, level: 3, lives: 3), graphics: level).ToMap().StartRace().Autopilot();
+                studio.Snap(player, $"level-{name}-{level}", settle: 17);
+            }
+        }
+    }
+
     [Shot]
     private static void Wheelie(Studio studio)
     {
@@ -43,6 +57,27 @@ internal static class RaceShots
             studio.Snap(player, $"{name}-impact", settle: 0.3f);
             studio.Snap(player, $"{name}-flight", settle: 0.55f);
             studio.Snap(player, $"{name}-down", settle: 1.2f);
+        }
+    }
+
+    /// <summary>Each silhouette from just behind and to one side, as a rider sees it before passing or hitting it, and then head on.</summary>
+    [Shot]
+    private static void Traffic(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Where(stage => stage is { Rivals: 0, ByDay: true, Scene: "Hawaii_Final" }).Reached).ToMap().StartRace().Untouchable();
+        foreach (var (name, length, kind) in player.Ask(() => Ziriv.Art.CarDesign.All.Select((design, kind) => (design.Name, design.Length, kind)).ToArray()))
+        {
+            foreach (var (view, yaw) in new[] { ("traffic", 90), ("oncoming", 270) })
+            {
+                var car = player.Hold(Key.Down).Wait(1).Release(Key.Down).Ask(() =>
+                {
+                    var car = Stunts.PutCar(ahead: 7 + length / 2, aside: 1.3f, kind).Owner;
+                    car.Rotation = Maths.FromEuler(0, yaw, 0);
+                    return car;
+                });
+                studio.Snap(player, $"{view}-{name.Replace(' ', '-')}", settle: 0.3f);
+                player.Do(car.Destroy);
+            }
         }
     }
 

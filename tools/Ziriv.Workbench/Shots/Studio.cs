@@ -29,10 +29,10 @@ public sealed class Studio(GameWindow window, string folder, string? language)
 
     /// <summary>
     /// Launches the game in the chosen language, on a machine set to it, so that what comes before the saved choice is read
-    /// speaks it too; at the middle graphics level, so that edges are smooth without a GPU too.
+    /// speaks it too; by default at the middle graphics level, so that edges are smooth without a GPU too.
     /// </summary>
-    public Player Launch(Save save, LaunchOptions? options = null) => Player.WithSave(
-        (language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, 1),
+    public Player Launch(Save save, LaunchOptions? options = null, int graphics = 1) => Player.WithSave(
+        (language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, graphics),
         language is null ? options : (options ?? new LaunchOptions()) with { Locale = LocaleOf(language) });
 
     private static string LocaleOf(string language) => language switch
