@@ -58,8 +58,10 @@ void main() {
         // Rain soaks the road (level, and no wider than its verges) and the ground just beside it: darker and deeper
         // in colour, paint and lamp-lit patches less so.
         soaked = weather.x * step(0.9, facing.y) * step(world.y, 0.1) * (1.0 - smoothstep(9.0, 13.0, abs(world.z)));
-        float keep = clamp(max(smoothstep(0.35, 0.8, grey), (glow - 0.15) * 1.5), 0.0, 1.0);
-        albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
+        if (soaked > 0.0) {
+            float keep = clamp(max(smoothstep(0.35, 0.8, grey), (glow - 0.15) * 1.5), 0.0, 1.0);
+            albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
+        }
     }
     shown = albedo * mix(light * tint, vec3(1.0), glow);
     if (soaked > 0.0) {
