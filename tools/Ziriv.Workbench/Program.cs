@@ -11,8 +11,27 @@ internal static class Program
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps") { Description = "Steps of 1/60 s.", DefaultValueFactory = _ => 100_000 };
-        var command = new Command("monkey", "Play at random, from a new and from an advanced save, and fail if anything breaks.") { seed, steps };
-        command.SetAction(parsed => Console.WriteLine(Monkey.Run(parsed.GetValue(seed), parsed.GetValue(steps))));
+        var rubbish = new Option<bool>("--rubbish") { Description = "Instead, damage each saved text of an advanced save in turn, and tour the game on each." };
+        var sample = new Option<int?>("--sample") { Description = "With --rubbish, try only so many damages, chosen by the seed, and leave the whole file alone." };
+        var part = new Option<string[]>("--part") { Hidden = true, Arity = new ArgumentArity(3, 3), AllowMultipleArgumentsPerToken = true };
+        var command = new Command("monkey", "Play at random, from a new and from an advanced save, and fail if anything breaks.") { seed, steps, rubbish, sample, part };
+        command.SetAction(parsed =>
+        {
+            if (parsed.GetValue(part) is [var folder, var from, var to])
+            {
+                RubbishSweep.RunPart(folder, parsed.GetValue(seed), parsed.GetValue(sample), int.Parse(from), int.Parse(to));
+            }
+            else if (parsed.GetValue(rubbish))
+            {
+                return RubbishSweep.Run(parsed.GetValue(seed), parsed.GetValue(sample)) == 0 ? 0 : 1;
+            }
+            else
+            {
+                Console.WriteLine(Monkey.Run(parsed.GetValue(seed), parsed.GetValue(steps)));
+            }
+
+            return 0;
+        });
         return command;
     }
 

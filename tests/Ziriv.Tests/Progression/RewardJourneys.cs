@@ -22,6 +22,23 @@ public class RewardJourneys
         Assert.Equal("Parts case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
     }
 
+    [Theory]
+    [InlineData("2;1;2", 9, new[] { 1, 2, 1, 2 })]
+    [InlineData("", 9, new[] { 1 })]
+    [InlineData("x;2", 9, new[] { 1 })]
+    [InlineData(null, 200, null)]
+    public void Cases_wait_newest_first_and_a_damaged_stack_holds_no_more_than_could_wait(string? stack, int tries, int[]? taken)
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        player.Do(() =>
+        {
+            Preferences.SetString("_prefsCaseStack", stack ?? string.Concat(Enumerable.Repeat("1;", 50_000)));
+            Preferences.SetInt("_prefsCaseID", 1);
+            var opened = Enumerable.Range(0, tries).TakeWhile(_ => CaseManager.isAvailableCase).Select(_ => CaseManager.Take()).ToArray();
+            Assert.Equal(taken ?? Enumerable.Repeat(1, CaseManager.MostWaiting).ToArray(), opened);
+        });
+    }
+
     [Fact]
     public void An_empty_premium_reward_is_an_empty_box()
     {

@@ -3,6 +3,16 @@ namespace Ziriv.Tests;
 public sealed class DamagedSaveTests
 {
     private static readonly Lazy<Save> Played = new(PlayAWhile);
+    private static readonly Lazy<Save> Advanced = new(Rubbish.Advanced);
+
+    /// <summary>The ways of damaging the whole file that CI tries; ./dev monkey --rubbish tries them all.</summary>
+    public static TheoryData<string, bool> FileDamages => new()
+    {
+        { "cut short", false },
+        { "a number", false },
+        { "a number for the ints", false },
+        { "a text for a number", true },
+    };
 
     [Theory(Timeout = 180_000)]
     [InlineData("{\"\u00a7;;<b>{0}")]
@@ -21,38 +31,46 @@ public sealed class DamagedSaveTests
     {
         var save = Played.Value.Values.Where(saved => saved.Value is string).Aggregate(Played.Value, (sum, text) => sum.With(text.Key, rubbish));
         using var player = Player.WithSave(save);
-        Tour(player);
+        Rubbish.Tour(player);
 
         Assert.InRange(player.Balance(Saves.Coins), (int)save.Values[Saves.Coins], 1_000_000);
         Assert.Equal(3, player.Balance("stage7"));
     });
 
+    /// <summary>A few of the damages that ./dev monkey --rubbish tries, a value at a time; the sweep is too slow for CI.</summary>
+    [Theory(Timeout = 180_000)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public Task One_damaged_saved_value_leaves_the_game_playable_and_the_rest_of_the_save_whole(int seed) => Task.Run(() =>
+    {
+        var damages = Rubbish.Damages(Advanced.Value, seed).ToArray();
+        foreach (var (key, rubbish) in new Random(seed).GetItems(damages, 3))
+        {
+            var failure = Record.Exception(() => Rubbish.Try(Advanced.Value, key, rubbish));
+            Assert.True(failure is null, $"{key} = {rubbish}: {failure?.Message}");
+        }
+    });
+
+    /// <summary>Damages that the sweep found to break the game, each mended where its value is read.</summary>
+    [Theory(Timeout = 180_000)]
+    [InlineData("_prefsCaseStack", "1;", 50_000)]
+    public Task A_damage_that_once_broke_the_game_no_longer_does(string key, string rubbish, int repeats) => Task.Run(() =>
+        Rubbish.Try(Advanced.Value, key, string.Concat(Enumerable.Repeat(rubbish, repeats))));
+
+    [Theory(Timeout = 180_000)]
+    [MemberData(nameof(FileDamages))]
+    public Task A_damaged_save_file_is_set_aside_untouched_the_backup_used_and_the_player_told(string damage, bool backupToo) => Task.Run(() =>
+        Rubbish.TryFile(Advanced.Value, Rubbish.FileDamages.Single(file => file.Name == damage).Damage, backupToo));
+
     /// <summary>A save with every text that a tour writes, and those that only a longer game would.</summary>
     private static Save PlayAWhile()
     {
         using var player = Player.WithSave(Saves.Veteran.With(Global.SavedKeyNames.sessionsCount, 0));
-        Tour(player);
+        Rubbish.Tour(player);
         var rare = player.Ask(() => CarsData.carsInfo.Select(bike => bike.name)
             .Concat(TSV.Instance.file.shop_bundle_tsv.SelectMany(item => new[] { $"Item_{item.iap_id}", $"ItemFree_{item.iap_id}", $"InitTime_{item.iap_id}" }))
             .Concat(SubscriptionManager.Ids.Select(id => $"SubscriptionEnd_{id}")).ToArray());
         return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements", "AdConfig", "AdM_Counters", "mediationSource", "appVersionNoAds"])
             .Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
-    }
-
-    private static void Tour(Player player)
-    {
-        Monkey.GoHome(player);
-        foreach (var place in new[] { "Profile", "Shop/Tab-adRewards/Tab-special_pack/Tab-casePack", "Play/NextBike/PreviousBike/ToMap/Duel" })
-        {
-            foreach (var control in place.Split('/'))
-            {
-                Assert.Empty(LabelCheck.Flaws(player.Tap(control).Wait(1)));
-            }
-
-            Monkey.GoHome(player);
-        }
-
-        player.ToMap().Tap("Duel").StartRace().RideToResult();
-        Monkey.GoHome(player);
     }
 }

@@ -45,7 +45,14 @@ public sealed class Monkey
     public static string Run(Save save, int seed, int steps)
     {
         using var player = Player.WithSave(save, new LaunchOptions { Seed = seed });
+        return Play(player, seed, steps);
+    }
+
+    /// <summary>Plays on where the player is for at least so many more steps, and ends in the main menu.</summary>
+    public static string Play(Player player, int seed, int steps)
+    {
         var monkey = new Monkey(player, seed);
+        steps += player.StepsTaken;
         try
         {
             while (player.StepsTaken < steps)

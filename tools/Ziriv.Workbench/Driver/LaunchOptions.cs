@@ -10,6 +10,9 @@ public sealed record LaunchOptions
     /// <summary>Runs in the game's copy before the first step of every launch: the place to replace an outside service.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Keeps the save in files in this folder, as the game does, and ignores the save that it is handed.</summary>
+    public string? SaveFolder { get; init; }
+
     /// <summary>Starts with no scene, for a test that builds the few objects it needs.</summary>
     public bool EmptyStage { get; init; }
 }

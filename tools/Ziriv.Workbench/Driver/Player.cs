@@ -14,14 +14,15 @@ public sealed partial class Player : IDisposable
     public const float Patience = 20;
 
     private readonly LaunchOptions options;
-    private readonly MemoryStorage storage;
+    private readonly MemoryStorage memory;
+    private ISaveStorage storage = null!;
     private readonly SteppedCalendar calendar = new();
     private readonly List<string> errors = [];
     private GameContext context = null!;
 
     private Player(Save save, LaunchOptions options)
     {
-        (this.options, storage) = (options, new MemoryStorage(save.Values));
+        (this.options, memory) = (options, new MemoryStorage(save.Values));
         Launch();
     }
 
@@ -134,6 +135,7 @@ public sealed partial class Player : IDisposable
     private void Launch()
     {
         (context, EachStep) = (new GameContext(), null);
+        storage = options.SaveFolder is { } folder ? new FileStorage(folder) : memory;
         var content = context.Carry(() => GameContent.Create())();
         content.FirstScene = options.EmptyStage ? null : content.FirstScene;
         World = new World(new WorldSetup
@@ -161,6 +163,7 @@ public sealed partial class Player : IDisposable
             World.Quit();
         }
 
+        (storage as IDisposable)?.Dispose();
         ThrowOnErrors();
     }
 

@@ -6,6 +6,9 @@ public static class CaseManager
     private const string NewestKey = "_prefsCaseID";
     private const string StackKey = "_prefsCaseStack";
 
+    /// <summary>More cases than could ever wait at once are damage, and would keep the player from the menu: the oldest are dropped.</summary>
+    public const int MostWaiting = 100;
+
     public static bool isAvailableCase => availableCaseID != -1;
 
     private static int availableCaseID => Preferences.GetInt(NewestKey, -1) is var id && TSV.Instance.LootboxSystemData(id) is not null ? id : -1;
@@ -18,9 +21,9 @@ public static class CaseManager
 
     public static int Take()
     {
-        var (box, rest) = (availableCaseID, Preferences.GetString(StackKey).Split(';', 2));
-        Preferences.SetInt(NewestKey, int.TryParse(rest[0], out var next) ? next : -1);
-        Preferences.SetString(StackKey, rest.ElementAtOrDefault(1) ?? "");
+        var (box, waiting) = (availableCaseID, Preferences.GetString(StackKey).Split(';', MostWaiting).Take(MostWaiting - 1).ToArray());
+        Preferences.SetInt(NewestKey, int.TryParse(waiting[0], out var next) ? next : -1);
+        Preferences.SetString(StackKey, string.Join(';', waiting.Skip(1)));
         return box;
     }
 
