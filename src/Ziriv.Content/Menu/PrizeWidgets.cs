@@ -13,6 +13,20 @@ internal static class PrizeWidgets
         return view;
     }
 
+    /// <summary>One prize large, a bike's picture across nearly the whole card, its rating above and its name below.</summary>
+    public static SceneObject Showcase(SceneObject parent, float width, float height)
+    {
+        var card = Ui.Picture(parent, Shapes.Panel(width, height, Theme.Steel.Shade(0.8f), Theme.Edge), name: "Prize").Owner;
+        Ui.Picture(card, Sprite.Glow).Tinted(Theme.Gold with { A = 0.3f }).Size = new Vector2(width - 80, height - 60);
+        var view = card.Add(new PrizeView
+        {
+            icon = Ui.Picture(card, null, Math.Min(width - 120, 1.53f * (height - 96))).At(0, 4),
+            amount = Ui.Heading(card, width: width - 40, size: Theme.HeadingText).At(0, -height / 2 + 36),
+            power = Ui.Heading(card, width: width - 40, size: Theme.BodyText).Tinted(Theme.Gold).At(0, height / 2 - 28),
+        });
+        return view.Owner;
+    }
+
     public static PrizeView View(SceneObject owner, float picture, float textWidth, float textDrop) => owner.Add(new PrizeView
     {
         icon = Ui.Picture(owner, null, picture).At(0, 26),

@@ -187,6 +187,7 @@ internal static class RewardWindows
         var rays = Ui.Picture(popup.Body, Shapes.Rays(480)).Tinted(Theme.Gold with { A = 0.5f }).At(0, 40).Owner;
         rays.Add(new MoveThatWheel { wheelObject = rays, speed = 60 });
         (gift.title, gift.contents) = (popup.Title.Translated(), PrizeWidgets.Row(popup.Body, 3, 280, 280).At(0, 50));
+        gift.bike = PrizeWidgets.Showcase(popup.Body, 760, 380).At(0, 62).Require<PrizeView>();
         gift.note = Ui.Label(popup.Body, "", 980).At(0, -122).Translated();
         gift.buttonText = Ui.PrimaryButton(popup.Body, "Claim", "button_claim").At(0, -210).OnTap(gift.Dismiss).Label.Translated();
         return gift;

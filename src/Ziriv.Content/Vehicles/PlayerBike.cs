@@ -13,8 +13,16 @@ internal static class PlayerBike
 
     public static Layer CockpitLayer => Layer.Named("Cockpit");
 
+    /// <summary>The tallest a bike stands on the turntable, in metres, so that bars and mirrors keep below the garage's title.</summary>
+    private const float ShownHeight = 1.36f;
+
+    /// <summary>A taller bike is shown a little smaller, whole.</summary>
     public static Template Shown(BikeDesign design) => new(design.Name, root =>
-        root.Add(new GarageCar { renderer = root.Add(new MeshRenderer { Mesh = BikeModel.Shown(design) }), special = design.Beacon }));
+    {
+        var mesh = BikeModel.Shown(design);
+        root.LocalScale = new Vector3(MathF.Min(1, ShownHeight / mesh.Bounds.Max.Y));
+        root.Add(new GarageCar { renderer = root.Add(new MeshRenderer { Mesh = mesh }), special = design.Beacon });
+    });
 
     public static Template Ridden(BikeDesign design) => new("PlayerBike", root =>
     {

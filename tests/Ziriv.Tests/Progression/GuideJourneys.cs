@@ -37,6 +37,43 @@ public class GuideJourneys
     }
 
     [Fact]
+    public void The_guides_note_stays_on_screen_and_off_the_control_and_the_card_that_holds_it()
+    {
+        using var player = Player.New().FirstLaunch();
+        Action[] steps =
+        [
+            () => { },
+            () => player.Tap("Play"),
+            () => player.Tap("ToMap"),
+            () => player.StartRace().TakeLessons().RideToResult().Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim"),
+            () => player.Tap("Upgrade-speed"),
+            () => player.Tap("Confirm"),
+            () => player.Tap("Shop"),
+        ];
+        var pointedAt = new List<string>();
+        foreach (var step in steps)
+        {
+            step();
+            player.WaitUntil(() => player.Ask(() => Scenes.Find<Spotlight>()?.Target is not null), seconds: 5);
+            var (target, clash) = player.Ask(() =>
+            {
+                var spotlight = Scenes.Find<Spotlight>()!;
+                var (min, max) = spotlight.NoteArea;
+                bool Overlaps(Bounds area) => min.X < area.Max.X && area.Min.X < max.X && min.Y < area.Max.Y && area.Min.Y < max.Y;
+                var control = spotlight.Target!.Require<BoxCollider>().Bounds;
+                var card = spotlight.Target.Parent!.GetInParents<Renderer>()?.Bounds;
+                var offScreen = min.X < -Screen.Width / 2 || max.X > Screen.Width / 2 || min.Y < -Screen.Height / 2 || max.Y > Screen.Height / 2;
+                var onCard = card is { } held && held.Size.X < 0.8f * Screen.Width && held.Contains(control.Center with { Z = held.Center.Z }) && Overlaps(held);
+                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : null);
+            });
+            Assert.True(clash is null, $"The note for {target} lies {clash}.");
+            pointedAt.Add(target);
+        }
+
+        Assert.Equal(["Play", "ToMap", "Race", "Upgrade-speed", "Confirm", "Shop", "FreeCase"], pointedAt);
+    }
+
+    [Fact]
     public void The_duel_is_pointed_out_once()
     {
         using var player = Player.WithSave(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();

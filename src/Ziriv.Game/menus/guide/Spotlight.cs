@@ -4,7 +4,16 @@ namespace Ziriv.Game.Menus;
 public sealed class Spotlight : Behaviour
 {
     private const float Margin = 14;
+    private const float Gap = 16;
     private const float Far = 3000;
+    private const float HandReach = 70;
+    private const float HandSize = 130;
+    private const float HandSway = 14;
+
+    /// <summary>Where each screen puts what it is about: the bike on the turntable, a window's picture.</summary>
+    private static readonly Area Subject = new(new(-330, -260), new(330, 330));
+
+    private static readonly Area Whole = new(-Screen.Size / 2, Screen.Size / 2);
 
     /// <summary>Four unit squares that take touches.</summary>
     public SceneObject[] shades = [];
@@ -13,6 +22,9 @@ public sealed class Spotlight : Behaviour
     public LocalizedLabel text = null!;
 
     public SceneObject? Target { get; private set; }
+
+    /// <summary>Where the note stands, in screen units; what a test holds against the target.</summary>
+    public (Vector2 Min, Vector2 Max) NoteArea { get; private set; }
 
     /// <summary>Without a control that is on screen it goes away.</summary>
     public void Point(SceneObject? target, string? textId)
@@ -24,11 +36,18 @@ public sealed class Spotlight : Behaviour
             return;
         }
 
-        Leave(box.Min.AsVector2() - new Vector2(Margin), box.Max.AsVector2() + new Vector2(Margin));
-        var side = box.Center.Y > -200 ? -1 : 1; // Below where there is room, clear of the text that a button answers.
-        var edge = box.Center.Y + side * box.Extents.Y;
-        hand.At(box.Center.X, edge + side * (70 + 14 * MathF.Sin(6 * Time.RealNow))).LocalScale = new Vector3(1, side, 1);
-        note.At(Maths.Clamp(box.Center.X, -520, 520), edge + side * 220);
+        var lit = new Area(box.Min.AsVector2() - new Vector2(Margin), box.Max.AsVector2() + new Vector2(Margin));
+        Leave(lit.Min, lit.Max);
+
+        // Below where there is room for the hand, so that it points up at the control and keeps off what the control answers.
+        var side = lit.Min.Y - HandReach - HandSize / 2 - HandSway > Whole.Min.Y ? -1 : 1;
+        var edge = side < 0 ? lit.Min.Y : lit.Max.Y;
+        var handAt = new Vector2(box.Center.X, edge + side * HandReach);
+        hand.At(handAt.X, handAt.Y + side * HandSway * MathF.Sin(6 * Time.RealNow)).LocalScale = new Vector3(1, side, 1);
+        var handArea = Area.Around(handAt, new Vector2(HandSize, HandSize + 2 * HandSway));
+        var place = Place(lit, FrameOf(Target, lit), handArea, side, NoteSize());
+        note.At(place.Center.X, place.Center.Y);
+        NoteArea = (place.Min, place.Max);
         text.Refresh(textId!);
     }
 
@@ -48,6 +67,62 @@ public sealed class Spotlight : Behaviour
         }
     }
 
+    /// <summary>
+    /// The note keeps off the control, the hand and the card or panel that holds the control: beyond that card on the hand's
+    /// side first, beside the hand or past it, then beside the card, then beyond its other side; and as far off the screen's
+    /// middle as it can.
+    /// </summary>
+    private static Area Place(Area lit, Area frame, Area handArea, int side, Vector2 size)
+    {
+        var half = size / 2;
+        var x = Math.Clamp(lit.Center.X, Whole.Min.X + half.X + Gap, Whole.Max.X - half.X - Gap);
+        Area Beyond(int way) => Area.Around(new(x, way < 0 ? frame.Min.Y - Gap - half.Y : frame.Max.Y + Gap + half.Y), size);
+        Area Beside(int way) => Area.Around(new(way < 0 ? frame.Min.X - Gap - half.X : frame.Max.X + Gap + half.X, lit.Center.Y), size);
+        var pastHand = Area.Around(new(x, (side < 0 ? Math.Min(frame.Min.Y, handArea.Min.Y) : Math.Max(frame.Max.Y, handArea.Max.Y)) + side * (Gap + half.Y)), size);
+        Area[] candidates = [Beyond(side), pastHand, Beside(-Math.Sign(lit.Center.X)), Beside(Math.Sign(lit.Center.X)), Beyond(-side)];
+        var fits = candidates.SelectMany(candidate => new[] { candidate, ClearOf(candidate, handArea) })
+            .Select(candidate => candidate.Within(Whole, Gap))
+            .Where(candidate => !candidate.Overlaps(frame) && !candidate.Overlaps(lit) && !candidate.Overlaps(handArea))
+            .ToList();
+        return fits.MinBy(candidate => candidate.Intersection(Subject))
+            ?? pastHand.Within(Whole, Gap);
+    }
+
+    /// <summary>The same place slid sideways off the hand, towards the middle.</summary>
+    private static Area ClearOf(Area place, Area handArea)
+    {
+        var towardsMiddle = handArea.Center.X < 0 ? 1 : -1;
+        var shift = towardsMiddle > 0 ? handArea.Max.X + Gap - place.Min.X : handArea.Min.X - Gap - place.Max.X;
+        return place.Moved(new(shift, 0));
+    }
+
+    /// <summary>The nearest card or panel about the control that is smaller than the screen; else the control itself.</summary>
+    private static Area FrameOf(SceneObject target, Area lit)
+    {
+        for (var holder = target.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<Renderer>()?.Bounds is not { } bounds)
+            {
+                continue;
+            }
+
+            var area = new Area(bounds.Min.AsVector2(), bounds.Max.AsVector2());
+            if (area.Size.X >= 0.8f * Screen.Width && area.Size.Y >= 0.8f * Screen.Height)
+            {
+                break;
+            }
+
+            if (area.Contains(lit.Center) && area.Size.X * area.Size.Y > 1.3f * lit.Size.X * lit.Size.Y)
+            {
+                return area.Union(lit);
+            }
+        }
+
+        return lit;
+    }
+
+    private Vector2 NoteSize() => note.Get<Renderer>() is { } card ? card.LocalBounds.Size.AsVector2() * note.LocalScale.AsVector2() : new Vector2(780, 130);
+
     private static void Cover(SceneObject shade, Vector2 min, Vector2 max) =>
         (shade.LocalPosition, shade.LocalScale) = (new Vector3((min + max) / 2, 0), new Vector3(max - min, 1));
 
@@ -59,5 +134,36 @@ public sealed class Spotlight : Behaviour
         Cover(shades[3], new(min.X, max.Y), new(max.X, Far));
         hand.SetActive(Target is not null);
         note.SetActive(Target is not null);
+    }
+
+    private sealed record Area(Vector2 Min, Vector2 Max)
+    {
+        public Vector2 Center => (Min + Max) / 2;
+
+        public Vector2 Size => Max - Min;
+
+        public static Area Around(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
+
+        public bool Overlaps(Area other) => Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
+        public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
+
+        /// <summary>How much of the two is shared, as an area.</summary>
+        public float Intersection(Area other)
+        {
+            var shared = Vector2.Max(Vector2.Min(Max, other.Max) - Vector2.Max(Min, other.Min), Vector2.Zero);
+            return shared.X * shared.Y;
+        }
+
+        public Area Union(Area other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
+        public Area Moved(Vector2 by) => new(Min + by, Max + by);
+
+        /// <summary>Slid back onto the screen, a gap from its edges, where it is small enough to fit.</summary>
+        public Area Within(Area screen, float gap)
+        {
+            var shift = Vector2.Max(screen.Min + new Vector2(gap) - Min, Vector2.Zero) + Vector2.Min(screen.Max - new Vector2(gap) - Max, Vector2.Zero);
+            return Moved(shift);
+        }
     }
 }

@@ -8,6 +8,9 @@ public sealed class GiftPopup : MenuWindow
     public LocalizedLabel buttonText = null!;
     public PrizeRow contents = null!;
 
+    /// <summary>A bike given alone is shown large, in a card of its own.</summary>
+    public PrizeView? bike;
+
     private Action? claim;
 
     /// <param name="onClaim">Null for a gift that is only being shown.</param>
@@ -18,7 +21,17 @@ public sealed class GiftPopup : MenuWindow
         title.Refresh(titleId);
         note.Refresh(noteId);
         buttonText.Refresh(onClaim is null ? "button_ok" : "button_claim");
-        contents.Show(prize);
+        var lone = bike is not null && prize.Bike > 0 && prize.Parts.Count() == 1;
+        contents.Owner.SetActive(!lone);
+        bike?.Owner.SetActive(lone);
+        if (lone)
+        {
+            bike!.Show(prize);
+        }
+        else
+        {
+            contents.Show(prize);
+        }
     }
 
     public override void Dismiss()
