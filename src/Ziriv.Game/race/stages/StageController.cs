@@ -105,7 +105,7 @@ public sealed partial class StageController : Behaviour
         return bought ? TSV.Instance.StageReviveTime(s_currentStageID) : 0;
     }
 
-    private static SceneObject SpawnGate(float distance) => Race.TimeGate.Instantiate(new Vector3(Race.startPlayerCarPosition + distance * Global.meter, 0, 0));
+    private static SceneObject SpawnGate(float distance) => Race.TimeGate.Instantiate(new Vector3(Race.RoadX(distance), 0, 0));
 
     private void PassGates(float distance)
     {
