@@ -15,6 +15,9 @@ public sealed partial class GameController : Behaviour
     public Curve startCurve = null!;
     public Template TimeGate = null!;
 
+    /// <summary>Gates free to be placed again, and those on the road in the order they were placed.</summary>
+    public readonly Queue<SceneObject> timeGatesPool = [], timeGatesPoolInUse = [];
+
     /// <summary>Beyond this z the bike rides against the traffic.</summary>
     public float oppositeDirectionZ;
 
