@@ -120,7 +120,7 @@ public sealed partial class GameController : Behaviour
     {
         Global.SetLastActivity();
         SoundManager.instance.PlayGamePlayMusic();
-        LoadPlayerBike();
+        LoadCarIndex();
         EngineSoundController.SetVolume(SoundManager.SavedSoundVolume);
         if (DailyRace is not null)
         {
@@ -135,7 +135,7 @@ public sealed partial class GameController : Behaviour
         carCamera.Follow(playerObj);
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
-        scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
+        GetValuesFromTSV();
         BillboardsManager.InitBillboards(Owner);
     }
 
@@ -157,19 +157,34 @@ public sealed partial class GameController : Behaviour
         LoggerGame.Logger.Instance?.StartRace();
     }
 
-    private void LoadPlayerBike()
+    /// <summary>The saved bike, or in a minigame one of the minigame's own; a daily race rides its own bike but keeps the saved one's index.</summary>
+    private void LoadCarIndex()
+    {
+        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
+        PlayerCarControl.carID = index;
+        LoadPlayerBike(index);
+    }
+
+    private void LoadPlayerBike(int index)
     {
         var tables = TSV.Instance;
-        PlayerCarControl.carID = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
-        var id = Global.isDailyRace ? DailyQuestsManager.Mission?.carIndex ?? tables.GetCarCount() - 1 : PlayerCarControl.carID;
-        var row = tables.GetMotorcycles_tsv(id)!;
-        playerObj = row.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
-        playerObj.FitGears(id, Global.isMinigameMode ? 0 : CarInfo.Load(row).speed);
+        var ridden = Global.isDailyRace ? DailyQuestsManager.Mission?.carIndex ?? tables.GetCarCount() - 1 : index;
+        playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
+        LoadPlayerObjStats(ridden);
         if (!Global.isDailyRace)
         {
-            playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, tables.ColliderWidth(id), tables.ColliderHeight(id));
+            LoadPlayerObjColliderSize(ridden);
         }
     }
+
+    /// <summary>The bike's gears and brake from the tables, at its speed level; a minigame rides at level 0.</summary>
+    private void LoadPlayerObjStats(int carIndex) => playerObj.FitGears(carIndex, Global.isMinigameMode ? 0 : CarInfo.Load(TSV.Instance.GetMotorcycles_tsv(carIndex)!).speed);
+
+    private void LoadPlayerObjColliderSize(int carIndex) =>
+        playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, TSV.Instance.ColliderWidth(carIndex), TSV.Instance.ColliderHeight(carIndex));
+
+    /// <summary>Daily races and the minigame keep the default scoring; every other race takes its play mode's row.</summary>
+    private void GetValuesFromTSV() => scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
 
     private void SetLaneDirections()
     {

@@ -166,6 +166,7 @@ public sealed class ReviveWindow : Behaviour
         (Global.noAds, Race.gameOver, Race.carResetting, Race.isPaused) = (true, false, true, true);
         bike.ResetNitro();
         hud.hornButton.Deactivate();
+        hud.CloseResultWindow();
         hud.brokenGlass.SetActive(false);
         hud.StartCounting(ResetCar);
         Owner.SetActive(false);
