@@ -48,7 +48,7 @@ public sealed class StartupJourneys
         Assert.Equal((true, false), Music());
         Assert.Equal(1, player.Ask(() => Time.Scale));
 
-        (bool Menu, bool Race) Music() => player.Ask(() => (SoundManager.instance.menuMusic.Source.IsPlaying, SoundManager.instance.gamePlayMusicAudioClips.Source.IsPlaying));
+        (bool Menu, bool Race) Music() => player.Ask(() => (SoundManager.instance.menuMusicSource.IsPlaying, SoundManager.instance.gameMusicSource.IsPlaying));
     }
 
     [Fact]
