@@ -33,7 +33,7 @@ internal static class StartupScene
         TransitionScene.Backdrop(root);
         Logo.Build(root).At(0, 60);
         loader.ageTagWindow = AgeGate.Build(root);
-        loader.pelqaPopup = Dialogs.Message(root, "UpdatePopup", Loader.LoginToGPGS, Depth.Cover, "update_failed", "button_retry");
+        loader.pelqaPopup = Dialogs.Message(root, "UpdatePopup", Loader.LoginToGPGS, Depth.Cover);
         var privacy = Ui.Popup(root, "Privacy", height: 440, titleId: "privacy_title", depth: Depth.Cover);
         Ui.Paragraph(privacy.Body, "privacy_text", height: 180).At(0, 40);
         Ui.PrimaryButton(privacy.Body, "AcceptPrivacy", "button_accept").At(0, -125).OnTap(loader.PPPlay);
