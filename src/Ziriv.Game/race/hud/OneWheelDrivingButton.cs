@@ -35,7 +35,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     private static float Points => s_SpeedingTime * s_OneWheelSpeedingScoreMod + s_WrongWayTime * s_OneWheelWrongWayScoreMod + s_NearMissScore;
 
-    private bool IsUsable => !IsOnOneWheel && Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.nitroAvailable && !Global.isMinigameMode;
+    private bool IsUsable => !IsOnOneWheel && Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.IsNitroModEnabled() && !Global.isMinigameMode;
 
     public override void OnTouchDown(Vector3 touchPos, bool moved)
     {
@@ -77,9 +77,9 @@ public sealed class OneWheelDrivingButton : GameBoolButton
             Deactivate();
         }
 
-        look.Alpha = Bike.nitroAvailable || !RemoteConfig.configValues.alpha_nitro_button ? 1 : 0.3f;
+        look.Alpha = Bike.IsNitroModEnabled() || !RemoteConfig.configValues.alpha_nitro_button ? 1 : 0.3f;
         _Icon.Color = IsUsable ? _ActiveColor : _InactiveColor;
-        _CooldownIndicator.Fill = Bike.nitroAvailable ? Bike.amountNitro() : 0;
+        _CooldownIndicator.Fill = Bike.IsNitroModEnabled() ? Bike.amountNitro() : 0;
     }
 
     private void ShowPoints()
