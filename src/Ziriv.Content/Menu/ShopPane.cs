@@ -14,6 +14,7 @@ internal static class ShopPane
     public static ShopControllerNew Build(SceneObject root, MenuController menu)
     {
         var pane = Ui.Group(root, "ShopPane", Depth.Chrome / 2).Hidden();
+        pane.Add(new ShopTutorial());
         Ui.Blocker(pane, Color.White).Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
         Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
         Ui.Title(pane, "button_shop", 500, 72).FromLeft().At(Theme.Left + 140, Theme.Top - 24);
@@ -44,12 +45,13 @@ internal static class ShopPane
         return shop;
     }
 
-    public static void Entrance(SceneObject pane, MenuController menu, float y)
+    public static SceneObject Entrance(SceneObject pane, MenuController menu, float y)
     {
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
         var badge = Ui.Badge(button);
         badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
         badge.ShownWhile(() => ShopControllerNew.IsWorthAVisit);
+        return button;
     }
 
     /// <summary>A card whose button gives way to a countdown while its timer runs.</summary>

@@ -19,8 +19,6 @@ public sealed class ShopControllerNew : MenuWindow
     public float margin;
     public float screenWidth;
 
-    private bool openedByGuide;
-
     public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
 
     public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
@@ -88,17 +86,10 @@ public sealed class ShopControllerNew : MenuWindow
 
     public void Refresh() => RefreshMenu(targetTabs);
 
-    /// <summary>The guide's visit ends on the map, with the next race at hand.</summary>
+    /// <summary>However the shop is left, the menu gives back the pane that it covered.</summary>
     public override void Dismiss()
     {
-        base.Dismiss();
-        if (openedByGuide)
-        {
-            openedByGuide = false;
-            AnalyticsManager.tut_shop_out();
-            MenuController.Instance.OpenStageSelect();
-        }
-
+        MenuController.Instance.BackShop();
         StageMenu.selectMode?.Invoke(); // What was bought may have opened the VIP race.
     }
 
@@ -106,7 +97,7 @@ public sealed class ShopControllerNew : MenuWindow
     {
         base.OnEnable();
         ShopVisits.Count++;
-        (openedByGuide, _) = (ShowTutorial(), timeInit);
+        _ = timeInit;
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }
