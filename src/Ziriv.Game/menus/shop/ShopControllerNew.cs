@@ -26,7 +26,7 @@ public sealed class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed) || AdRewardsController.freeCaseTimer.Completed
+    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
         || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || SpecialPacks.Any(pack => pack.isNew());
 
     public ShopItemTabs targetTabs { get; private set; }
@@ -115,7 +115,6 @@ public sealed class ShopControllerNew : MenuWindow
     protected override void OnUpdate()
     {
         ShopVisits.Seconds += Time.Delta;
-        AdRewardsController.NextSetIfDue();
     }
 
     private static IEnumerable<ShopItemParameters> ItemsOn(ShopItemTabs tab) => ShopManager.Instance.iapList.Where(item => item.shop_bookmark == tab);
