@@ -164,7 +164,7 @@ public sealed class Loader : Behaviour
     {
         Global.loaderDone = true;
         AdManager.Instance.MarkSceneLoaded();
-        yield return Wait.Until(() => AdManager.Instance.IsInitFinished);
+        yield return Wait.Until(() => AdManager.Instance.IsInitFinished() || AdManager.Instance.HasNothingToWaitFor);
         yield return ShowEntryIfPossible();
         Owner.Destroy();
     }

@@ -59,6 +59,17 @@ public abstract class RaceMode : Behaviour
 
     public abstract bool Complete();
 
+    /// <summary>The mode's own soft reward at the end of a race, with whatever it grants beside; none unless a mode says so.</summary>
+    public virtual int RewardSoft(bool won) => 0;
+
+    /// <summary>The experience that the result screen shows.</summary>
+    public abstract int ExperienceShown(bool won);
+
+    /// <summary>Adds the experience of the race, where the result screen is the one to add it.</summary>
+    public virtual void AddExperience(bool won)
+    {
+    }
+
     /// <summary>A tie goes to the rival.</summary>
     public bool PlayerWinRace() => carAI.TrueForAll(bike => !bike.finishRace || bike.raceTime > Race.raceTime);
 
