@@ -24,7 +24,7 @@ public sealed partial class GameController : Behaviour
     public bool gameOver;
     public bool isPaused;
     public bool carResetting;
-    public bool blockTurning;
+    public bool _BlockTurning;
 
     /// <summary>Cleared while the control tutorial holds the race.</summary>
     public bool gameReady = true;

@@ -66,7 +66,7 @@ public abstract class RaceMode : Behaviour
             CountAI++;
             bike.Owner.Layer = VehicleLayers.Rival(carCount++);
             bike.InitCar(rival);
-            bike.carControl.TryTakeTrack(CarControl.LaneAt(bike.Owner.Z));
+            bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
             carAI.Add(bike);
             Mark(bike, rival);
         }
