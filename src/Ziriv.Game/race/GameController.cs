@@ -26,6 +26,9 @@ public sealed partial class GameController : Behaviour
     public bool carResetting;
     public bool _BlockTurning;
 
+    /// <summary>The current daily race; set only in one.</summary>
+    public DailyQuestMissionInfo? dailyQuestMissionInfo;
+
     /// <summary>Cleared while the control tutorial holds the race.</summary>
     public bool gameReady = true;
     public float gameTime = 90;
@@ -48,7 +51,9 @@ public sealed partial class GameController : Behaviour
 
     private static int Stage => StageController.s_currentStageID;
 
-    private static daily_quests_race_tsv? DailyRace => DailyQuestsManager.Mission?.dailyQuestRaceInfo;
+    public bool blockTurning { get => _BlockTurning; set => _BlockTurning = value; }
+
+    private daily_quests_race_tsv? DailyRace => dailyQuestMissionInfo?.dailyQuestRaceInfo;
 
     public float GetTrackZ(int track) => tracks[track].GetCenter();
 
@@ -168,7 +173,8 @@ public sealed partial class GameController : Behaviour
     private void LoadPlayerBike(int index)
     {
         var tables = TSV.Instance;
-        var ridden = Global.isDailyRace ? DailyQuestsManager.Mission?.carIndex ?? tables.GetCarCount() - 1 : index;
+        dailyQuestMissionInfo = Global.isDailyRace ? DailyQuestsManager.Mission : null;
+        var ridden = Global.isDailyRace ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
         playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         LoadPlayerObjStats(ridden);
         if (!Global.isDailyRace)

@@ -41,7 +41,7 @@ public sealed partial class GameInterface
         (Global.noAds, Race.playerObj.isMoving) = (false, false);
         DisableInterface();
         Race.HandOverTakings();
-        if (!resultsAsked && !_ShowResultsOrVideo._SkipStage.IsLive)
+        if (!resultsAsked && !_ShowResultsOrVideo._SkipStage.isShow)
         {
             resultsAsked = true;
             StartRoutine(TryShowSkipPopup(_ShowResultsOrVideo.Show));
@@ -53,7 +53,7 @@ public sealed partial class GameInterface
     {
         var (skip, declined) = (_ShowResultsOrVideo._SkipStage, false);
         skip.TryShowPopup(otherwise: () => declined = true);
-        while (!declined && skip.IsLive)
+        while (!declined && skip.isShow)
         {
             yield return null;
         }
