@@ -115,7 +115,7 @@ internal static class MenuScene
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
         {
             text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
-            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false))],
+            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop))],
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
         var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");

@@ -23,7 +23,7 @@ internal static class RewardWindows
             noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
             subscriptionPopup = Subscriptions(root),
             specialPackPopup = pack,
-            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true),
+            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
         });
         entry.specialPack.redirectToShop = true;
         var piggyBank = Simple(
