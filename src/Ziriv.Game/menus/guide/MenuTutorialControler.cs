@@ -33,7 +33,7 @@ public sealed class MenuTutorialControler : Behaviour
 
     protected override void OnCreate()
     {
-        levelUpIsDue = PlayerLevelManager.ShouldShowLevelUpWindow;
+        levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
         if (IsUpgradeStep && Global.SessionsCount == 1)
         {
             (Global.garageFirst, Global.StageSelectFirst) = (true, false);

@@ -68,8 +68,8 @@ public sealed partial class ResultWindow : Behaviour
     }
 
     private static int ExperienceFor(bool won) =>
-        Global.isMultiplayerMode ? PlayerLevelManager.GetExpForMultiplayerMode(won)
-        : Global.isVipMode ? PlayerLevelManager.GetExpForVipMode(won)
+        Global.isMultiplayerMode ? PlayerLevelManager.GetExpForMultiplayerMode(Stage, won)
+        : Global.isVipMode ? PlayerLevelManager.GetExpForVipMode(Stage, won)
         : Global.isStageRace ? PlayerLevelManager.GetExpForStoryMode(Stage, won, StageSummary.StarsEarned, StageController.Current.AnyMissionFinished)
         : 0;
 
@@ -131,11 +131,11 @@ public sealed partial class ResultWindow : Behaviour
         stageReward.Show("", reward);
         if (Global.isMultiplayerMode)
         {
-            PlayerLevelManager.AddExpForMultiplayerMode(won);
+            PlayerLevelManager.Instance.AddExpForMultiplayerMode(Stage, won);
         }
         else if (Global.isVipMode)
         {
-            PlayerLevelManager.AddExpForVipMode(won);
+            PlayerLevelManager.Instance.AddExpForVipMode(Stage, won);
         }
 
         return reward;

@@ -26,7 +26,7 @@ public sealed class StageSummary : Behaviour
         _Stars.ShowStars(stars);
         resultWindow.stageReward.Show("", reward);
         resultWindow.StageReward = resultWindow.Pay(reward * Global.CashFactor);
-        PlayerLevelManager.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
+        PlayerLevelManager.Instance.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
     }
 
     private static void Report(bool won, int previousStars, bool opensNext)
