@@ -134,7 +134,9 @@ internal static class LevelWindows
     private static SceneObject Stripes(SceneObject frame)
     {
         const float pitch = 150;
-        var stripes = Ui.Group(frame, "Stripes").Hidden();
+        var band = Ui.Group(frame, "Band");
+        band.Add(new GraphicGroup { Clip = new Rect(-StripWidth / 2, -BoxHeight / 2 - 25, StripWidth, BoxHeight + 50) });
+        var stripes = Ui.Group(band, "Stripes").Hidden();
         for (var x = -StripWidth / 2 - pitch; x <= StripWidth / 2 + pitch; x += pitch)
         {
             Ui.Strip(stripes, pitch, BoxHeight + 50, Theme.Gold with { A = 0.55f }).At(x, 0);

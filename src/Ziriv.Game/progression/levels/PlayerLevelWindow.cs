@@ -244,7 +244,7 @@ public class PlayerLevelWindow : MenuWindow
     protected void AddBox(PlayerLevelSpinBox box)
     {
         box.Init();
-        box.Owner.LocalPosition = new Vector3(0, 0, 0.1f);
+        box.Owner.LocalPosition = Vector3.Zero;
         spinBoxes.Add(box);
     }
 
