@@ -55,7 +55,7 @@ public sealed partial class GarageController
         {
             Menu.OfferPurchase("popupTitle_confirmUpgradeExtraLife", Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives), CurrencyType.hard, () =>
             {
-                PlayerLevelManager.AddExpForUpgrade(Tables.ExpForExtraLifeUpgrade(selectedCarIndex), ++CurrentCarInfo.lives);
+                PlayerLevelManager.Instance.AddExpForExtraLifeUpgrade(selectedCarIndex, ++CurrentCarInfo.lives);
                 UpgradeLife();
             });
         }
@@ -74,7 +74,7 @@ public sealed partial class GarageController
     private static void Step(UpgradeKind kind)
     {
         kind.Raise(CurrentCarInfo);
-        PlayerLevelManager.AddExpForUpgrade(kind.Experience(selectedCarIndex), kind.LevelOf(CurrentCarInfo));
+        kind.AddExperience(PlayerLevelManager.Instance, selectedCarIndex, kind.LevelOf(CurrentCarInfo));
         AnalyticsManager.upgrade_moto(kind.Name, selectedCarIndex);
         LiveOpsController.UpgradeChallenge();
     }
@@ -98,7 +98,7 @@ public sealed partial class GarageController
 
             Keep();
             CarBought?.Invoke();
-            PlayerLevelManager.AddExpForMotoBuy(selectedCarIndex);
+            PlayerLevelManager.Instance.AddExpForMotoBuy(selectedCarIndex);
             LiveOpsController.GarageChallenge(selectedCarIndex);
             Menu.entry.TryShowSpecialPack();
         });
