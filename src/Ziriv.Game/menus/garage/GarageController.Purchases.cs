@@ -97,6 +97,7 @@ public sealed partial class GarageController
             }
 
             Keep();
+            ShowUpgrade();
             CarBought?.Invoke();
             PlayerLevelManager.AddExpForMotoBuy(selectedCarIndex);
             LiveOpsController.GarageChallenge(selectedCarIndex);

@@ -53,6 +53,10 @@ public static class PlayerLevelManager
 
     public static void AddExpForMotoBuy(int bike) => AddExp(Tables.ExpForBuyEventsMoto(bike));
 
+    public static void AddExpForColorBuy(int carIndex) => AddExp(Tables.ExpForColorEventsMoto(carIndex));
+
+    public static void AddExpForDecalBuy(int carIndex) => AddExp(Tables.ExpForDecalEventsMoto(carIndex));
+
     public static void AddExp(int expToAdd)
     {
         var scaled = (int)(expToAdd * SubscriptionManager.GetSubXpMultiplier());
