@@ -59,7 +59,14 @@ internal static class GaragePane
         Ui.Caption(card, $"garage_{kind.Name}", CardWidth - 24).Tinted(Theme.Text).At(0, -4);
         return card.Add(new UpgradeButton
         {
-            method = () => garage.TryUpgrade(kind),
+            method = kind.Name switch
+            {
+                "speed" => garage.TryUpgradeSpeed,
+                "acc" => garage.TryUpgradeAcceleration,
+                "brake" => garage.TryUpgradeBraking,
+                "steering" => garage.TryUpgradeSterring,
+                _ => garage.TryUpgradeNitro,
+            },
             kind = kind,
             bar = bar,
             priceText = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold),

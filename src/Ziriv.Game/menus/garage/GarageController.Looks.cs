@@ -115,12 +115,12 @@ public sealed partial class GarageController
         colorBorder.Position = button.Owner.Position;
         Look?.Wear(selectedColorIndex, currentDecal);
         colorToBuy = button;
-        Offer("buy_color", button.price, BuyColor, SelectLastColor);
+        Offer("buy_color", button.price, CurrencyType.soft, BuyColor, SelectLastColor);
     }
 
     public void BuyColor()
     {
-        if (colorToBuy is not { } button || selectedColorIndex >= CurrentCarInfo.colors.Count || CurrentCarInfo.colors[selectedColorIndex] || !ShopManager.DebitBalance(button.price, CurrencyType.soft))
+        if (colorToBuy is not { } button || selectedColorIndex >= CurrentCarInfo.colors.Count || CurrentCarInfo.colors[selectedColorIndex] || !Pay(button.price, CurrencyType.soft))
         {
             return;
         }
@@ -132,7 +132,6 @@ public sealed partial class GarageController
 
         CurrentCarInfo.colors[Array.IndexOf(colorButtons, button)] = true;
         CurrentCarInfo.Save();
-        Menu.UpdateMoney();
         button.SetAvailable(true);
         PlayerLevelManager.AddExpForColorBuy(selectedCarIndex);
         SelectColor(button);
@@ -169,19 +168,18 @@ public sealed partial class GarageController
         decalBorder.Position = button.Owner.Position;
         Look?.Wear(currentColor, selectedDecalIndex);
         decalToBuy = button;
-        Offer("buy_decal", button.price, BuyDecal, SelectLastDecal);
+        Offer("buy_decal", button.price, CurrencyType.soft, BuyDecal, SelectLastDecal);
     }
 
     public void BuyDecal()
     {
-        if (decalToBuy is not { price: > 0 } button || button.id >= CurrentCarInfo.decals.Count || CurrentCarInfo.decals[button.id] || !ShopManager.DebitBalance(button.price, CurrencyType.soft))
+        if (decalToBuy is not { price: > 0 } button || button.id >= CurrentCarInfo.decals.Count || CurrentCarInfo.decals[button.id] || !Pay(button.price, CurrencyType.soft))
         {
             return;
         }
 
         CurrentCarInfo.decals[button.id] = true;
         CurrentCarInfo.Save();
-        Menu.UpdateMoney();
         button.SetAvailable(true);
         PlayerLevelManager.AddExpForDecalBuy(selectedCarIndex);
         SelectDecal(button);
@@ -243,19 +241,6 @@ public sealed partial class GarageController
         for (var i = 0; i < decals.Length; i++)
         {
             decals[i].Owner.Position = decals[i].Owner.Position with { X = (i - (decals.Length - 1) / 2f) * DecalPitch };
-        }
-    }
-
-    private void Offer(string titleId, int price, Action confirm, Action cancel)
-    {
-        var missing = price - (int)ShopManager.GetMoney(CurrencyType.soft);
-        if (missing > 0)
-        {
-            Menu.ShowBuyMoneyPopup(missing, CurrencyType.soft, cancel);
-        }
-        else
-        {
-            Menu.ShowBuyPopup(Translations.Get(titleId), price, confirm, CurrencyType.soft, cancel);
         }
     }
 

@@ -113,21 +113,39 @@ public sealed partial class GarageController : Behaviour
         purchaseBar.SetActive(bike.available);
         lockedObject.SetActive(!bike.available);
         subscriptionLockObject.SetActive(SubscriptionManager.IsSubBike(id));
-        Array.ForEach(upgradeButtons, button => button.Show(id));
-        upgradeBikeMaxBtn.SetActive(bike.available && !BikeMaxedOut);
-        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
-        (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
-        rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
         for (var i = 0; i < _Pages.Length; i++)
         {
             _Pages[i].Color = i == id ? _ActivePage : _InactivePage with { A = CarsData.carsInfo[i].available ? 1 : 0.3f };
         }
 
         ShowPrices(id);
-        ShowLives(id, bike);
+        UpdateMaxUpgradeBtn();
+        UpdateUpgradeButotns();
+        UpdateStatistic();
         UpdateColorButtons();
         ShowBuyPlayButton();
         ShowPurchaseType();
+    }
+
+    public void UpdateMaxUpgradeBtn()
+    {
+        upgradeBikeMaxBtn.SetActive(CurrentCarInfo.available && !BikeMaxedOut);
+        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
+    }
+
+    /// <summary>Each upgrade's price, level dots and bar.</summary>
+    public void UpdateUpgradeButotns() => Array.ForEach(upgradeButtons, button => button.Show(selectedCarIndex));
+
+    /// <summary>The lives, the name and the rating.</summary>
+    public void UpdateStatistic()
+    {
+        var (id, bike, remote) = (selectedCarIndex, CurrentCarInfo, RemoteConfig.configValues);
+        barLife.Owner.SetActive(remote.revive_global);
+        barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
+        upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
+        lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
+        (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
+        rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
     }
 
     public void ShowBuyPlayButton() => buttonPlay.SetActive(CurrentCarInfo.available);
@@ -188,14 +206,5 @@ public sealed partial class GarageController : Behaviour
         carPriceDiscounted.Owner.SetActive(discount != 0);
         crossedPrice.SetActive(discount != 0);
         (carPrice.Text, carPricePremium.Text) = ($"{soft}", $"{hard}");
-    }
-
-    private void ShowLives(int id, CarInfo bike)
-    {
-        var remote = RemoteConfig.configValues;
-        barLife.Owner.SetActive(remote.revive_global);
-        barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
-        upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
-        lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
     }
 }
