@@ -73,7 +73,6 @@ public sealed class TSVManager : ToolSingleton<TSVManager>
         }
     }
 
-    /// <exception cref="JsonException">The stored list is damaged.</exception>
     public void Load()
     {
         string? json;
@@ -91,7 +90,17 @@ public sealed class TSVManager : ToolSingleton<TSVManager>
             }
         }
 
-        files = TSVFileList.FromJson(json);
+        try
+        {
+            files = TSVFileList.FromJson(json);
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            // The stored list is a cache of what the definitions say; a damaged one is started afresh.
+            Log.Warning(GetTag() + "The stored file list is damaged, and a new one is made", exception);
+            files = new TSVFileList();
+        }
+
         RefreshFilesByCategory();
         RefreshFileTimes();
     }

@@ -14,7 +14,7 @@ internal sealed class ProgressBar(TextWriter output, bool terminal)
         var done = finished.Count;
         if (!terminal)
         {
-            if (done != shownDone && done > 0)
+            if (done != shownDone && done > 0 && finished[^1].result == "Success")
             {
                 output.WriteLine($"{done}/{total} {finished[^1].name}");
             }
