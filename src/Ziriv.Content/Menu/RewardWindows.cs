@@ -29,11 +29,13 @@ internal static class RewardWindows
         var piggyBank = Simple(
             root, "PiggyBank", "piggy_title", "prizes/piggy", PiggyBankManager.IapId, () => LocalizationManager.GetText("piggy_text", $"{PiggyBankManager.Worth:N0}"), () => PiggyBankManager.Worth > 0);
         var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
-        var piggyButton = Entrance(column, "OpenPiggyBank", "prizes/piggy", piggyBank, () => RemoteConfig.configValues.piggy_on);
+        var piggyButton = menu.buttonPiggyBank = Entrance(column, "OpenPiggyBank", "prizes/piggy", menu.OpenPiggyBank, () => RemoteConfig.configValues.piggy_on);
         var worth = Ui.Heading(Ui.Strip(piggyButton, 132, 34, Theme.Night).At(0, -52).Owner, width: 112, size: Theme.SmallText).Tinted(Theme.Gold);
         piggyButton.Add(new Watcher(() => worth.Text = $"{PiggyBankManager.Worth:N0}"));
-        Entrance(column, "OpenSubscriptions", "prizes/pass", entry.subscriptionPopup, () => !SubscriptionManager.GetSubHideUI());
-        Entrance(column, "OpenNoAds", "prizes/no_ads", entry.noAdsPopup, () => !NoAdsManager.ShouldHideUI());
+        menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
+        menu.buttonNoAds = Entrance(column, "OpenNoAds", "prizes/no_ads", menu.OpenNoAds, () => !NoAdsManager.ShouldHideUI());
+        (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
+        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean) = (pack.Owner, pack.Owner, entry.calendar.Owner);
         return entry;
     }
 
@@ -42,7 +44,7 @@ internal static class RewardWindows
         var layer = Ui.Group(root, "Guide", Depth.Guide).Hidden();
         SceneObject[] shades = [.. Enumerable.Range(0, 4).Select(_ => Ui.TouchArea(Ui.Rectangle(layer, 1, 1, Theme.Night with { A = 0.6f }).Owner, 1, 1).Owner)];
         var note = Ui.Card(layer, 780, 130, Theme.Gold, "Note").Owner;
-        root.Add(new MenuTutorialControler
+        menu.menuTutorialController = root.Add(new MenuTutorialControler
         {
             spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
             starterGiftPopup = StarterGift(root, menu.entry.giftPopup),
@@ -55,12 +57,12 @@ internal static class RewardWindows
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
     }
 
-    private static SceneObject Entrance(SceneObject column, string name, string picture, MenuWindow window, Func<bool> offered)
+    private static SceneObject Entrance(SceneObject column, string name, string picture, Action open, Func<bool> offered)
     {
         var card = Ui.Card(column, 140, 124, Theme.Edge, name).Owner;
         Ui.Picture(card, Sprite.Load(picture), 104);
         Ui.TouchArea(card, 140, 124);
-        card.Add(new Button { method = window.Show });
+        card.Add(new Button { method = open });
         card.ShownWhile(offered);
         return card;
     }

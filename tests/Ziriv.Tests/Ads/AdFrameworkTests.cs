@@ -87,7 +87,19 @@ public sealed class AdFrameworkTests
         AdConfigDownloader.SaveConfig(new AdConfig { mediationSwitch = "ironsource", appVersionNoAds = [VersionChecker.GetBundleVersionCode()], countryGroups = [new()] });
         PlainAds.Instance.Init();
         Sandbox.Step(5);
-        Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished));
+        Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished()));
+    });
+
+    [Fact]
+    public void Without_a_country_group_set_up_never_finishes_and_says_that_there_is_nothing_to_wait_for() => Sandbox.Run(() =>
+    {
+        AdConfigDownloader.SaveConfig(new AdConfig { appVersionNoAds = [VersionChecker.GetBundleVersionCode()], countryGroups = [] });
+        PlainAds.Instance.Init();
+        Assert.Equal((false, false), (PlainAds.Instance.IsInitFinished(), PlainAds.Instance.HasNothingToWaitFor));
+        Sandbox.Step(5);
+        PlainAds.Instance.MarkSceneLoaded();
+        Sandbox.Wait(6);
+        Assert.Equal((false, false, true), (PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished(), PlainAds.Instance.HasNothingToWaitFor));
     });
 
     [Fact]
@@ -100,9 +112,9 @@ public sealed class AdFrameworkTests
         ads.Init();
         ads.MarkSceneLoaded();
         Sandbox.Wait(1.5f);
-        Assert.Equal((false, 0, 4), (ads.IsInitFinished, ads.GetCounterValue("session"), Stored()));
+        Assert.Equal((false, 0, 4), (ads.IsInitFinished(), ads.GetCounterValue("session"), Stored()));
         Sandbox.Wait(1);
-        Assert.True(ads.IsInitFinished);
+        Assert.True(ads.IsInitFinished());
 
         ads.MarkCustomPrefsReady();
         ads.MarkCustomPrefsReady();
@@ -143,6 +155,7 @@ public sealed class AdFrameworkTests
         PlainAds.Instance.SetMaxAdContentRating(AdHelper.AdContentFiltering.T);
         PlainAds.SetConfig(new AdConfig { mediationSwitch = "HEYZAP", appVersionNoAds = [41, 42] });
         Assert.Equal(["T", "heyzap", "41,42,"], new[] { "adContentFiltering", "mediationSource", "appVersionNoAds" }.Select(key => Preferences.GetString(key)));
+        Assert.Equal([41, 42, 0], AdHelper.AppVersionNoAds);
 
         Preferences.SetString("adContentFiltering", "pg");
         Preferences.SetString("mediationSource", "IronSource");

@@ -8,6 +8,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     public const string VodAdiVersion = "v3.0.0b";
 
     private IAdSetter? adSetter;
+    private AgeTagManager ageTagManager = null!;
     private AdConfigHandler configHandler = null!;
     private (Action<string, string> Save, Func<string, string?> Load)? customPrefs;
     private float snrTimeoutLeft;
@@ -19,14 +20,15 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     public float InitProgress { get; private set; }
 
-    public bool IsAgeTagManagerReady { get; private set; }
+    private bool ageTagReady;
 
     public bool HasNetwork => adSetter is not null;
 
-    /// <summary>If even the final configuration has nothing for this player, there is nothing left to wait for.</summary>
-    public bool IsInitFinished => configHandler is { IsConfigReady: true }
-        ? !AdsEnabled || (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut && IsConfigReadyOrTimedOut)
-        : IsAgeTagManagerReady;
+    /// <summary>
+    /// The final configuration is in force and has no country group for this player: no sub-configuration will come, so
+    /// <see cref="IsInitFinished"/> stays false and start-up must not wait for it.
+    /// </summary>
+    public bool HasNothingToWaitFor => ageTagReady && configHandler is { IsConfigReady: false };
 
     private bool IsConfigReadyOrTimedOut => configHandler is { IsConfigDownloaded: true };
 
@@ -34,6 +36,12 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     private bool IsInitialInterstitialCachedOrTimedOut => snrTimeoutLeft < 0 || IsInterstitialReady
         || (IsConfigReadyOrTimedOut && !configHandler.IsEntryInterstitialEnabled) || adSetter?.IsIngameInterstitialMain() == true;
+
+    public bool IsAgeTagManagerReady() => ageTagReady;
+
+    /// <summary>Whether start-up may turn to the entry interstitial; never before a sub-configuration has been chosen.</summary>
+    public bool IsInitFinished() => configHandler is { IsConfigReady: true }
+        && (!AdsEnabled || (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut && IsConfigReadyOrTimedOut));
 
     /// <summary>Replaces the parameters in force, as set-up does in its turn.</summary>
     public static void SetTestMode(bool option) => AdParameters.current = new AdParameters { debugAdsEnabled = option, logsEnabled = option };
@@ -65,6 +73,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     public void Init(AdParameters adParameters)
     {
+        ageTagManager = Owner.Add<AgeTagManager>();
         AdParameters.current = adParameters;
         configHandler = AdConfigHandler.Create(Owner);
         configHandler.currentLocale = GetCurrentLocale();
@@ -155,9 +164,10 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     }
 
     /// <summary>Runs beside the download of the ad configuration: start-up waits for the gate's rules before that download's time limit begins.</summary>
-    private static IEnumerator SetAgeTagConfig()
+    private IEnumerator SetAgeTagConfig()
     {
-        yield return AgeTagManager.DownloadAndSetConfig(IsConnected);
+        ageTagManager.DownloadAndSetConfig(() => IsConnected);
+        yield return WaitFor(() => AgeTagManager.isConfigSet);
         CheckESRB();
     }
 
@@ -189,7 +199,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         configHandler.RefreshConfig();
         yield return WaitFor(() => AgeTagManager.isConfigSet);
         SetConfig(configHandler.config);
-        IsAgeTagManagerReady = true;
+        ageTagReady = true;
         RefreshSubConfig();
         yield return WaitFor(AdHelper.AgeTagFinished);
         InitAdMediationSource();

@@ -29,6 +29,18 @@ public sealed class MenuTutorialControler : Behaviour
     private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !Menu.IsAsking && !SceneFlow.IsLeaving
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
 
+    /// <summary>The duel's hint is worked out each step from what is on screen; these ask it to look again now.</summary>
+    public void TryShowMultiplayerTutorial() => OnLateUpdate();
+
+    public void HideMultiplayerTutorial()
+    {
+        if (Global.menuMultiplayerRunning)
+        {
+            spotlight.Point(null, null);
+            Global.menuMultiplayerRunning = false;
+        }
+    }
+
     public static void AcceptPrivacy() => Preferences.SetInt(Loader.PrivacyKey, 1);
 
     protected override void OnCreate()

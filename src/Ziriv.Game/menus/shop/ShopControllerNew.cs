@@ -19,8 +19,6 @@ public sealed class ShopControllerNew : MenuWindow
     public float margin;
     public float screenWidth;
 
-    private bool openedByGuide;
-
     public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
 
     public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
@@ -28,7 +26,7 @@ public sealed class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed) || AdRewardsController.freeCaseTimer.Completed
+    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
         || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || SpecialPacks.Any(pack => pack.isNew());
 
     public ShopItemTabs targetTabs { get; private set; }
@@ -88,17 +86,10 @@ public sealed class ShopControllerNew : MenuWindow
 
     public void Refresh() => RefreshMenu(targetTabs);
 
-    /// <summary>The guide's visit ends on the map, with the next race at hand.</summary>
+    /// <summary>However the shop is left, the menu gives back the pane that it covered.</summary>
     public override void Dismiss()
     {
-        base.Dismiss();
-        if (openedByGuide)
-        {
-            openedByGuide = false;
-            AnalyticsManager.tut_shop_out();
-            MenuController.Instance.OpenStageSelect();
-        }
-
+        MenuController.Instance.BackShop();
         StageMenu.selectMode?.Invoke(); // What was bought may have opened the VIP race.
     }
 
@@ -106,7 +97,7 @@ public sealed class ShopControllerNew : MenuWindow
     {
         base.OnEnable();
         ShopVisits.Count++;
-        (openedByGuide, _) = (ShowTutorial(), timeInit);
+        _ = timeInit;
         buyItem += Refresh;
         RefreshMenu(ShopItemTabs.adRewards);
     }
@@ -124,7 +115,6 @@ public sealed class ShopControllerNew : MenuWindow
     protected override void OnUpdate()
     {
         ShopVisits.Seconds += Time.Delta;
-        AdRewardsController.NextSetIfDue();
     }
 
     private static IEnumerable<ShopItemParameters> ItemsOn(ShopItemTabs tab) => ShopManager.Instance.iapList.Where(item => item.shop_bookmark == tab);

@@ -46,6 +46,7 @@ public sealed class TutorialController : Behaviour
         Hud.EnableInterface();
         if (!teaches || Global.IsSet(ControlScheme.Saved.TutorialKey))
         {
+            Race.SetStartPosition();
             Race.StartGame();
             return;
         }
@@ -104,6 +105,7 @@ public sealed class TutorialController : Behaviour
 
             EndTutorial();
             Preferences.SetInt(ControlScheme.Saved.TutorialKey, 1);
+            Race.SetStartPosition();
             Race.StartGame();
         }
     }
