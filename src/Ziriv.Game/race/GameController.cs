@@ -177,6 +177,7 @@ public sealed partial class GameController : Behaviour
         var ridden = Global.isDailyRace ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
         playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         LoadPlayerObjStats(ridden);
+        LoadPlayerObjColorAndDecal(ridden);
         if (!Global.isDailyRace)
         {
             LoadPlayerObjColliderSize(ridden);
@@ -191,6 +192,15 @@ public sealed partial class GameController : Behaviour
 
     /// <summary>Daily races and the minigame keep the default scoring; every other race takes its play mode's row.</summary>
     private void GetValuesFromTSV() => scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
+
+    /// <summary>The rider's bike wears what was chosen for it in the garage; the daily race's bike, which has no record, wears its own.</summary>
+    public void LoadPlayerObjColorAndDecal(int carIndex)
+    {
+        if (CarsData.carsInfo.ElementAtOrDefault(carIndex) is { } record)
+        {
+            playerObj.ChangeDecal(record.decal, record.color);
+        }
+    }
 
     private void SetLaneDirections()
     {

@@ -66,6 +66,7 @@ public abstract class RaceMode : Behaviour
             CountAI++;
             bike.Owner.Layer = VehicleLayers.Rival(carCount++);
             bike.InitCar(rival);
+            bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
             bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
             carAI.Add(bike);
             Mark(bike, rival);
