@@ -3,7 +3,7 @@ using SkiaSharp.HarfBuzz;
 
 namespace Ziriv.Engine;
 
-/// <summary>One of the machine's fonts, and the choice of font for each character.</summary>
+/// <summary>One of the machine's fonts, or the one shipped with the game, and the choice of font for each character.</summary>
 public sealed class FontFace
 {
     private const float ShapingSize = 256;
@@ -12,16 +12,27 @@ public sealed class FontFace
     private static readonly string[] Preferred = ["Play", "Bahnschrift", "Segoe UI", "Avenir Next", "Helvetica Neue", "Noto Sans"];
     private static readonly Lock Gate = new();
     private static readonly Dictionary<(string Family, bool Bold), FontFace> Faces = [];
-    private static readonly Dictionary<(int Character, bool Bold, string Family), FontFace> ByCharacter = [];
-    private static readonly Dictionary<string, string> Families = [];
+    private static readonly Dictionary<(int Character, bool Bold, string? Family), FontFace> ByCharacter = [];
+    private static readonly Dictionary<string, string?> Families = [];
     private static readonly Dictionary<(string Text, bool Bold, string? Family), ShapedWord> Words = [];
-    private static readonly Lazy<string> MainFamily = new(() =>
-        Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains) ?? SKTypeface.Default.FamilyName);
+    private static readonly Lazy<string?> MainFamily = new(() => Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains));
 
     private readonly SKFont font;
     private readonly SKShaper shaper;
 
     private FontFace(SKTypeface typeface) => (Typeface, font, shaper) = (typeface, new SKFont(typeface, ShapingSize), new SKShaper(typeface));
+
+    /// <summary>Whether some font, the machine's or the game's own, has letters to draw.</summary>
+    public static bool CanDrawText
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Main(bold: false) is { } face && face.font.ContainsGlyph('A');
+            }
+        }
+    }
 
     /// <summary>The name by which a text asks for the engine's own face.</summary>
     public const string BuiltIn = "Arial.ttf";
@@ -46,23 +57,23 @@ public sealed class FontFace
         }
     }
 
-    /// <summary>A text that asks for a family the machine lacks is written in the engine's own.</summary>
-    private static string Family(string? font)
+    /// <summary>A text that asks for a family the machine lacks is written in the engine's own, which is none here.</summary>
+    private static string? Family(string? font)
     {
         if (font is null or BuiltIn)
         {
-            return MainFamily.Value;
+            return null;
         }
 
         if (!Families.TryGetValue(font, out var family))
         {
-            Families[font] = family = SKFontManager.Default.FontFamilies.Contains(font) ? font : MainFamily.Value;
+            Families[font] = family = SKFontManager.Default.FontFamilies.Contains(font) ? font : null;
         }
 
         return family;
     }
 
-    private static ShapedWord ShapeRuns(string word, bool bold, string family)
+    private static ShapedWord ShapeRuns(string word, bool bold, string? family)
     {
         var glyphs = new List<PlacedGlyph>();
         var width = 0f;
@@ -85,12 +96,12 @@ public sealed class FontFace
         return new ShapedWord([.. glyphs], width);
     }
 
-    private static FontFace For(string text, int index, bool bold, string family)
+    private static FontFace For(string text, int index, bool bold, string? family)
     {
         var character = char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index];
         if (!ByCharacter.TryGetValue((character, bold, family), out var face))
         {
-            face = Named(family, bold);
+            face = (family is null ? Main(bold) : Named(family, bold)) ?? throw new InvalidOperationException("There is no font to draw text with.");
             if (!face.font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(FallbackFor(character), character) is { } other)
             {
                 face = Named(other.FamilyName, bold);
@@ -109,6 +120,20 @@ public sealed class FontFace
         >= 0x2E80 => "Noto Sans CJK JP",
         _ => "Noto Sans",
     };
+
+    /// <summary>The first preferred face that the machine has; without one, the face shipped in the content folder.</summary>
+    private static FontFace? Main(bool bold) => MainFamily.Value is { } family ? Named(family, bold) : Shipped(bold);
+
+    private static FontFace? Shipped(bool bold)
+    {
+        var file = ContentFiles.PathOf(bold ? "fonts/Play-Bold.ttf" : "fonts/Play-Regular.ttf");
+        if (!Faces.TryGetValue((file, bold), out var face) && SKTypeface.FromFile(file) is { } typeface)
+        {
+            Faces[(file, bold)] = face = new FontFace(typeface);
+        }
+
+        return face;
+    }
 
     private static FontFace Named(string family, bool bold) => Faces.TryGetValue((family, bold), out var face)
         ? face
