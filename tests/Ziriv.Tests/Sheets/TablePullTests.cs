@@ -23,7 +23,7 @@ public sealed class TablePullTests
 
         Assert.True(code == 0, said);
         Assert.All(TableSheet.All, table => Assert.Equal(Shipped(table.Name), desk.Texts()[table.Name + ".tsv"]));
-        Assert.Contains("55 of 55 tables changed", said);
+        Assert.Contains($"{TableSheet.All.Count} of {TableSheet.All.Count} tables changed", said);
         Assert.Contains("The service asks to slow down (429): tutorial_tsv again in 10 s.", said);
         Assert.Equal(2, desk.Service.Exports.Count(gid => gid == Gid("tutorial_tsv")));
 
@@ -37,7 +37,7 @@ public sealed class TablePullTests
         (code, said) = desk.Run("tables", "pull");
 
         Assert.True(code == 0, said);
-        Assert.Contains("1 of 55 tables changed: steering_tsv.", said);
+        Assert.Contains($"1 of {TableSheet.All.Count} tables changed: steering_tsv.", said);
         Assert.Equal(before.SetItem("steering_tsv.tsv", changed), desk.Texts());
     }
 
@@ -135,7 +135,7 @@ public sealed class TablePullTests
 
         desk.WriteSettings(settings => settings["sheets"] = new Dictionary<string, string> { ["tutorial_tsv"] = Gid("motorcycles_tsv") });
         var listed = desk.Run("tables", "pull", "--list").Said.Split('\n');
-        Assert.Equal(56, listed.Length);
+        Assert.Equal(TableSheet.All.Count + 1, listed.Length);
         Assert.Contains(listed, line => line.StartsWith("stickers_reward_tsv") && line.Contains("header on line 2") && line.EndsWith($"sheet {Gid("stickers_reward_tsv")}"));
         Assert.Contains(listed, line => line.StartsWith("tutorial_tsv") && line.Contains("valueHorizontal") && line.EndsWith($"sheet {Gid("motorcycles_tsv")} (from the settings)"));
 
