@@ -30,8 +30,8 @@ internal static class ShopPane
             margin = Theme.Gap,
             screenWidth = RowWidth,
             emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner.Hidden(),
-            freeGoldCard = FreeGold(row),
-            adRewardsPanel = Ladder(Ui.Group(pane, "Ladder").At(0, RowY)),
+            freeGoldCard = AdRewardsPanel.FreeGold(row, menu),
+            adRewardsPanel = AdRewardsPanel.Build(Ui.Group(pane, "Ladder").At(0, RowY), menu),
             vipPanel = VipTiers(Ui.Group(pane, "VipTiers").At(0, RowY)),
             spritesBackground = PrizeWidgets.SlotBackgrounds(),
             vipSprite = Icons.Vip,
@@ -62,65 +62,12 @@ internal static class ShopPane
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
         var badge = Ui.Badge(button);
         badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
-        badge.ShownWhile(() => ShopControllerNew.IsWorthAVisit);
+        AdRewardsPanel.Badge(button, badge, menu);
         return button;
     }
 
     /// <summary>The picture of each kind of case, by its id.</summary>
     private static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
-
-    /// <summary>A card whose button gives way to a countdown while its timer runs.</summary>
-    private static SceneObject TimedCard(SceneObject parent, string titleId, Func<Prize> prize, Func<TimeSpan> wait, Func<SceneObject, ButtonView> button)
-    {
-        var card = Ui.Card(parent, 420, PrizeWidgets.CardHeight, Theme.Green).Owner;
-        Ui.Title(card, titleId, 370, Theme.HeadingText).At(0, 215);
-        var (view, clock) = (PrizeWidgets.Box(card, 280, 280).At(0, 25), Ui.Heading(card).Tinted(Theme.MutedText).At(0, -200));
-        button(card).At(0, -200).Owner.ShownWhile(() => wait() == TimeSpan.Zero);
-        card.Add(new Watcher(() =>
-        {
-            view.Show(prize());
-            clock.Text = wait() == TimeSpan.Zero ? "" : ShopItemController.Countdown(wait());
-        }));
-        return card;
-    }
-
-    private static SceneObject FreeGold(SceneObject row) => TimedCard(
-        row, "free_gems", () => new Prize(Hard: FreeGoldForAd.rewardAmount), () => FreeGoldForAd.timerAsset.TimeLeft,
-        card => Ui.VideoButton(card, "FreeGems", "revive_video", 320).OnTap(() => FreeGoldForAd.WatchAdForGold(card.Position)));
-
-    private static SceneObject Ladder(SceneObject panel)
-    {
-        TimedCard(
-            panel, "shop_free_case", () => new Prize(Case: 1), () => ShopControllerNew.ShowTutorial() ? TimeSpan.Zero : AdRewardsController.freeCaseTimer.TimeLeft,
-            card => Ui.PrimaryButton(card, "FreeCase", "button_claim", width: 320).OnTap(AdRewardsController.ClaimFreeCase)).At(Theme.Left + 210, 0);
-        var ladder = Ui.Card(panel, 1380, PrizeWidgets.CardHeight).At(Theme.Right - 690, 0).Owner;
-        Ui.Title(ladder, "shop_ladder", 780, Theme.HeadingText).FromLeft().At(-640, 215);
-        var renewal = Ui.Caption(ladder, "", 460).FromRight().At(640, 215).Translated();
-        ladder.Add(new Watcher(() => renewal.Refresh("shop_ladder_renews", ShopItemController.Countdown(AdRewardsController.adRewardsTimer.TimeLeft))));
-        foreach (var rung in Enumerable.Range(0, AdRewardsController.Rungs))
-        {
-            var x = (rung - 1.5f) * 334;
-            var view = PrizeWidgets.Box(ladder, 280, 280).At(x, 25);
-            view.Owner.Add(new Watcher(() => ShowRung(view, rung)));
-            Ui.VideoButton(ladder, $"Rung-{rung}", "revive_video", 290).At(x, -200).OnTap(() => AdRewardsController.Claim(rung, view.Owner.Position))
-                .GreyedUnless(() => rung <= AdRewardsController.CurrentRewardIndex).Owner.ShownWhile(() => rung >= AdRewardsController.CurrentRewardIndex);
-            Ui.Icon(ladder, "check", 80, Theme.Green).At(x, -200).Owner.ShownWhile(() => rung < AdRewardsController.CurrentRewardIndex);
-        }
-
-        return panel;
-    }
-
-    private static void ShowRung(PrizeView view, int rung)
-    {
-        var (kind, amount, prize) = AdRewardsController.RewardAt(rung);
-        view.Show(prize);
-        (view.icon.Sprite, view.amount.Text) = kind switch
-        {
-            AdRewardsController.FreeUpgrade => (Icons.Named("speed"), Translations.Get("progression_ad_free_upgrade")),
-            AdRewardsController.Discount => (Icons.Named("garage"), LocalizationManager.GetText("progression_ad_moto_discount", amount)),
-            _ => (view.icon.Sprite, view.amount.Text),
-        };
-    }
 
     /// <summary>A card for each tier above none: the way to its cap, and a line for each of its benefits.</summary>
     private static SceneObject VipTiers(SceneObject panel)

@@ -55,7 +55,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed) || AdRewardsController.freeCaseTimer.Completed
+    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
         || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || IsNewSpecialPack();
 
     public ShopItemTabs targetTabs { get; private set; }
@@ -87,7 +87,7 @@ public sealed partial class ShopControllerNew : MenuWindow
         if (ShowTutorial())
         {
             AnalyticsManager.tut_case_open();
-            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.tutorialCase) = (3, true, true);
+            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.guidedCase) = (3, true, true);
             endTutorial?.Invoke();
         }
     }
@@ -255,7 +255,6 @@ public sealed partial class ShopControllerNew : MenuWindow
     protected override void OnUpdate()
     {
         ShopVisits.Seconds += Time.Delta;
-        AdRewardsController.NextSetIfDue();
     }
 
     private static readonly Dictionary<Template, float> Widths = [];
