@@ -17,14 +17,17 @@ internal static class RewardWindows
             noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
             subscriptionPopup = PassWindows.Subscriptions(root),
             specialPackPopup = pack,
-            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true),
+            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
         });
         entry.specialPack.redirectToShop = true;
         var piggyBank = PassWindows.PiggyBank(root);
         var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
-        piggyBank.button = PassWindows.PiggyEntrance(column, piggyBank.Show);
-        Entrance(column, "OpenSubscriptions", "prizes/pass", entry.subscriptionPopup, () => !SubscriptionManager.GetSubHideUI());
-        Entrance(column, "OpenNoAds", "prizes/no_ads", entry.noAdsPopup, () => !NoAdsManager.ShouldHideUI());
+        piggyBank.button = PassWindows.PiggyEntrance(column, menu.OpenPiggyBank);
+        menu.buttonPiggyBank = piggyBank.button.Owner;
+        menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
+        menu.buttonNoAds = Entrance(column, "OpenNoAds", "prizes/no_ads", menu.OpenNoAds, () => !NoAdsManager.ShouldHideUI());
+        (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
+        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean) = (pack.Owner, pack.Owner, entry.calendar.Owner);
         return entry;
     }
 
@@ -33,7 +36,7 @@ internal static class RewardWindows
         var layer = Ui.Group(root, "Guide", Depth.Guide).Hidden();
         SceneObject[] shades = [.. Enumerable.Range(0, 4).Select(_ => Ui.TouchArea(Ui.Rectangle(layer, 1, 1, Theme.Night with { A = 0.6f }).Owner, 1, 1).Owner)];
         var note = Ui.Card(layer, 780, 130, Theme.Gold, "Note").Owner;
-        root.Add(new MenuTutorialControler
+        menu.menuTutorialController = root.Add(new MenuTutorialControler
         {
             spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
             starterGiftPopup = StarterGift(root, menu.entry.giftPopup),
@@ -46,12 +49,12 @@ internal static class RewardWindows
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
     }
 
-    private static SceneObject Entrance(SceneObject column, string name, string picture, MenuWindow window, Func<bool> offered)
+    private static SceneObject Entrance(SceneObject column, string name, string picture, Action open, Func<bool> offered)
     {
         var card = Ui.Card(column, 140, 124, Theme.Edge, name).Owner;
         Ui.Picture(card, Sprite.Load(picture), 104);
         Ui.TouchArea(card, 140, 124);
-        card.Add(new Button { method = window.Show });
+        card.Add(new Button { method = open });
         card.ShownWhile(offered);
         return card;
     }

@@ -12,7 +12,6 @@ public sealed class MenuEntry : Behaviour
     public MenuWindow specialPackPopup = null!;
     public ShopItemController specialPack = null!;
 
-    private static bool firstTime = true;
     private static bool recommendMotorNextTime;
 
     private static MenuController Menu => MenuController.Instance;
@@ -100,12 +99,11 @@ public sealed class MenuEntry : Behaviour
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
         }
 
-        if (firstTime && RemoteConfig.configValues.popup_offers == 1)
+        if (MenuController.firstTime)
         {
-            calendar.ShowDaily();
+            Menu.ShowDaily();
         }
 
-        firstTime = false;
         OfferFirstPurchaseBonus();
         foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowSpecialPack, WatchGearLock })
         {
@@ -151,7 +149,7 @@ public sealed class MenuEntry : Behaviour
         var (races, every) = (Global.gameCounter, NoAdsManager.noads_popup_counter);
         if (RemoteConfig.configValues.popup_offers == 1 && races > 0)
         {
-            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? noAdsPopup : SubscriptionManager.IsPopupDue(races) ? subscriptionPopup : null)?.Show();
+            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? Menu.OpenNoAds : SubscriptionManager.IsPopupDue(races) ? Menu.OpenSubscription : (Action?)null)?.Invoke();
         }
     }
 

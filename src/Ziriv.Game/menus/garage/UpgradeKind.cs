@@ -42,5 +42,5 @@ public sealed record UpgradeKind(
 
     public bool IsMaxed(int id) => LevelOf(CarsData.carsInfo[id]) >= Steps(id);
 
-    public int NextPrice(int id) => AdRewardsController.IsFreeUpgrade ? 0 : Price(id, LevelOf(CarsData.carsInfo[id]));
+    public int NextPrice(int id) => AdRewardsController.IsFreeUpgrade() ? 0 : Price(id, LevelOf(CarsData.carsInfo[id]));
 }

@@ -104,7 +104,7 @@ public sealed class DailyBonusController : MenuWindow
     /// <summary>Pays the cell of the claim count from the grid that pays, and closes; a second claim on one day only closes.</summary>
     public void ClaimReward()
     {
-        base.Dismiss();
+        Close();
         if (isClaimedToday)
         {
             return;
@@ -133,6 +133,19 @@ public sealed class DailyBonusController : MenuWindow
     }
 
     public override void Dismiss() => ClaimReward();
+
+    /// <summary>The menu gives back what the calendar covered.</summary>
+    private void Close()
+    {
+        if (MenuController.Instance is { } menu && menu.paneDailyClean == Owner && Owner.ActiveSelf)
+        {
+            menu.CloseDaily();
+        }
+        else
+        {
+            base.Dismiss();
+        }
+    }
 
     protected override void OnCreate() => instance = this;
 

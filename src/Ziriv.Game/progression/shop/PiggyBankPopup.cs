@@ -10,7 +10,7 @@ public sealed class PiggyBankPopup : MenuWindow
     public void Buy()
     {
         PiggyBankManager.Buy();
-        Dismiss();
+        MenuController.Instance.BackPiggyBank();
         button.Refresh();
     }
 

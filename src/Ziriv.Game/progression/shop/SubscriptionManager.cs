@@ -30,15 +30,8 @@ public static class SubscriptionManager
 
     public static bool disabled => !RemoteConfig.configValues.enable_subscriptions;
 
-    /// <summary>Whether the states have been settled since start, which start-up waits for.</summary>
-    public static bool refreshed
-    {
-        get
-        {
-            Settle();
-            return settled;
-        }
-    }
+    /// <summary>Whether the subscriptions' states are settled since start, which start-up waits for: the shop settles them once its items are in.</summary>
+    public static bool refreshed { get; set; }
 
     public static int subscription_popup_counter => remoteConfig?.subscription_popup_counter ?? 1;
 
