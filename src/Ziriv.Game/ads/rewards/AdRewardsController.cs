@@ -24,6 +24,8 @@ public static class AdRewardsController
 
     public static int MotoDiscount => Maths.Clamp(Preferences.GetInt(DiscountKey), 0, 99);
 
+    public static bool IsDiscountedMoto => MotoDiscount != 0;
+
     /// <summary>The rung that can be claimed next; an unreadable record counts as none claimed.</summary>
     public static int CurrentRewardIndex => Preferences.GetString(ClaimedKey).Split(';').Take(Rungs).TakeWhile(word => bool.TryParse(word, out var claimed) && claimed).Count();
 
