@@ -13,9 +13,9 @@ internal static class AgeGate
         var popup = Ui.Popup(parent, "AgeGate", 1040, 660, "age_title", depth: Depth.Cover);
         var window = popup.Owner.Add<AgeTagWindow>();
         Ui.Heading(popup.Body, "age_question", 920).At(0, 215);
-        window.dayDropdown = Field(popup, "Day", -1, cells: 31, columns: 7, window.OnValueChange);
-        window.monthDropdown = Field(popup, "Month", 0, cells: 12, columns: 6, window.OnValueChange);
-        window.yearDropdown = Field(popup, "Year", 1, AgeTagWindow.YearsListed, columns: 12, window.OnValueChange);
+        window.dayDropdown = Field(popup, "Day", -1, cells: 31, columns: 7, window.OnDayChange);
+        window.monthDropdown = Field(popup, "Month", 0, cells: 12, columns: 6, window.OnMonthOrYearChange);
+        window.yearDropdown = Field(popup, "Year", 1, AgeTagWindow.YearsListed, columns: 12, window.OnMonthOrYearChange);
         var notes = Ui.Column(popup.Body, Theme.SmallGap).At(0, -90);
         window.errorText = Ui.Heading(notes, "age_error", 920, Theme.BodyText).Tinted(Theme.Red).Named("AgeError").Owner.Hidden();
         window.privacyPolicy = Ui.Paragraph(notes, "privacy_text", 820, 80, Theme.SmallText).Tinted(Theme.MutedText).Named("PrivacyNote").Owner;

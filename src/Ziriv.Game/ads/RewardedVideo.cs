@@ -4,8 +4,9 @@ namespace Ziriv.Game.Ads;
 public static class RewardedVideo
 {
     /// <summary>Stops game time while the video plays. The reward is paid once, when the game is running again.</summary>
+    /// <param name="unpaid">Runs instead of the reward when the video closes without one.</param>
     /// <returns>False when no video is ready.</returns>
-    public static bool Watch(AdSlot slot, Action reward, bool movesInterstitials = false)
+    public static bool Watch(AdSlot slot, Action reward, bool movesInterstitials = false, Action? unpaid = null)
     {
         if (AdManager.blockUI || !AdManager.Instance.IsRewardedVideoReady(slot))
         {
@@ -31,10 +32,7 @@ public static class RewardedVideo
             AdManager.RewardedVideoReceivedRewardEvent -= Earn;
             AdManager.RewardedVideoDismissedEvent -= Close;
             (AdManager.blockUI, Time.Scale) = (false, scale);
-            if (earned)
-            {
-                reward();
-            }
+            (earned ? reward : unpaid)?.Invoke();
         }
     }
 }

@@ -87,7 +87,19 @@ public sealed class AdFrameworkTests
         AdConfigDownloader.SaveConfig(new AdConfig { mediationSwitch = "ironsource", appVersionNoAds = [VersionChecker.GetBundleVersionCode()], countryGroups = [new()] });
         PlainAds.Instance.Init();
         Sandbox.Step(5);
-        Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished));
+        Assert.Equal((false, false, true), (PlainAds.Instance.HasNetwork, PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished()));
+    });
+
+    [Fact]
+    public void Without_a_country_group_set_up_never_finishes_and_says_that_there_is_nothing_to_wait_for() => Sandbox.Run(() =>
+    {
+        AdConfigDownloader.SaveConfig(new AdConfig { appVersionNoAds = [VersionChecker.GetBundleVersionCode()], countryGroups = [] });
+        PlainAds.Instance.Init();
+        Assert.Equal((false, false), (PlainAds.Instance.IsInitFinished(), PlainAds.Instance.HasNothingToWaitFor));
+        Sandbox.Step(5);
+        PlainAds.Instance.MarkSceneLoaded();
+        Sandbox.Wait(6);
+        Assert.Equal((false, false, true), (PlainAds.Instance.AdsEnabled, PlainAds.Instance.IsInitFinished(), PlainAds.Instance.HasNothingToWaitFor));
     });
 
     [Fact]
@@ -100,9 +112,9 @@ public sealed class AdFrameworkTests
         ads.Init();
         ads.MarkSceneLoaded();
         Sandbox.Wait(1.5f);
-        Assert.Equal((false, 0, 4), (ads.IsInitFinished, ads.GetCounterValue("session"), Stored()));
+        Assert.Equal((false, 0, 4), (ads.IsInitFinished(), ads.GetCounterValue("session"), Stored()));
         Sandbox.Wait(1);
-        Assert.True(ads.IsInitFinished);
+        Assert.True(ads.IsInitFinished());
 
         ads.MarkCustomPrefsReady();
         ads.MarkCustomPrefsReady();
@@ -143,10 +155,52 @@ public sealed class AdFrameworkTests
         PlainAds.Instance.SetMaxAdContentRating(AdHelper.AdContentFiltering.T);
         PlainAds.SetConfig(new AdConfig { mediationSwitch = "HEYZAP", appVersionNoAds = [41, 42] });
         Assert.Equal(["T", "heyzap", "41,42,"], new[] { "adContentFiltering", "mediationSource", "appVersionNoAds" }.Select(key => Preferences.GetString(key)));
+        Assert.Equal([41, 42, 0], AdHelper.AppVersionNoAds);
 
         Preferences.SetString("adContentFiltering", "pg");
         Preferences.SetString("mediationSource", "IronSource");
         Assert.Equal((AdHelper.AdContentFiltering.PG, AdHelper.MediationSource.adMob), (AdHelper.AdContentFilteringVal, AdHelper.MediationSrc));
+    });
+
+    [Fact]
+    public void The_framework_tells_its_own_log_what_went_wrong_and_a_launch_is_not_counted_in_a_counter_of_the_wrong_scope() => Sandbox.Run(() =>
+    {
+        List<string> heard = [];
+        Logger.Written += (level, line) => heard.Add($"{level} {line}");
+        Preferences.SetString(AdConfigHandler.CounterPrefsKey, """{"counters":{"session":{"name":"session","value":4,"sessionOnly":true}}}""");
+        var handler = Handler("""{"countryGroups":[{"countries":["de-AT"]}]}""");
+        handler.currentLocale = "de_AT";
+        handler.RefreshSubConfig();
+
+        Assert.False(AdConfigHandler.IsConditionSatisfied(1, "=>", 0));
+        Assert.Equal(0, handler.GetCounterValue("session"));
+        Assert.All(
+            [
+                "Error [AdConfigHandler] Ad config exception! Attempting to change scope of a counter: session from True to False",
+                "Warning [AdConfigHandler] User locale is not in a correct format: de_AT (expecting xx-XX)",
+                "Error [AdConfigHandler] Subconfig refresh error: Unsupported country and no fallback: de_AT",
+                "Error [AdConfigHandler] Unsupported op: =>",
+            ],
+            line => Assert.Contains(line, heard));
+        Assert.Contains("Info [AdConfigHandler] Loaded ad counter status: {\"counters\":{\"session\"", heard[0]);
+    });
+
+    [Fact]
+    public void Counters_are_made_when_first_touched_and_a_show_resets_the_ones_it_names() => Sandbox.Run(() =>
+    {
+        var status = new AdCounterStatus();
+        status.SetCounterValue("b", 5);
+        status.DecrementCounter("a", 2);
+        status.IncrementCounter("b", 1);
+        Assert.Equal(["b", "a"], status.GetAllCounterNames());
+        Assert.Equal((-2, 6, true), (status.GetCounterValue("a"), status.GetCounterValue("b"), status.HasAnyCounters()));
+        status.ResetCounter("b");
+        Assert.Equal((2, 0, null), (status.GetCounterCount(), status.GetCounterValue("b"), status.GetCounter("c", createNewIfNotFound: false)));
+
+        var handler = Handler("""{"countryGroups":[{"countries":["all"],"defaultConfig":{"counters":[{"name":"x","triggers":["t"]},{"name":"y","triggers":["t"]}]}}]}""");
+        handler.IncrementCountersForTrigger("t", 3);
+        handler.ResetCountersOnAdShow([handler.currentSubConfig!.counters[1]]);
+        Assert.Equal((3, 0, 0), (handler.GetCounterValue("x"), handler.GetCounterValue("y"), handler.GetCounterValue("never")));
     });
 
     private static AdConfigHandler Handler(string config)

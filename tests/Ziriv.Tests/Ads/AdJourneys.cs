@@ -41,6 +41,15 @@ public sealed class AdJourneys
     }
 
     [Fact]
+    public void A_configuration_with_no_country_group_leaves_set_up_unfinished_and_start_up_goes_on()
+    {
+        using var player = Player.WithSave(Rider.With("AdConfig", """{"mediationSwitch":"ironsource","countryGroups":[]}""")).ToMainMenu();
+
+        Assert.Equal((false, true), player.Ask(() => (AdManager.Instance.IsInitFinished(), AdManager.Instance.HasNothingToWaitFor)));
+        Assert.True(player.Tap("Shop").Sees("Rung-0"));
+    }
+
+    [Fact]
     public void Start_up_goes_on_without_a_late_configuration_and_keeps_it_for_the_next_run()
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -89,10 +89,8 @@ public sealed class AgeGateTests
         static (bool, bool?) Load(bool online, string path = "documents/age-gate.json")
         {
             AdParameters.current.ageTagConfigUrl = $"content:{path}";
-            for (var steps = AgeTagManager.DownloadAndSetConfig(online); steps.MoveNext();)
-            {
-                Sandbox.Step();
-            }
+            new SceneObject("Ads").Add<AgeTagManager>().DownloadAndSetConfig(() => online);
+            Sandbox.Step(3);
 
             return (AgeTagManager.MustAsk, AdHelper.GetTagForChildDirectedTreatmentVal());
         }

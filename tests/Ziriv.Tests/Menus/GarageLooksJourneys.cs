@@ -11,7 +11,7 @@ public sealed class GarageLooksJourneys
     public void A_bought_colour_and_decal_are_worn_in_the_garage_on_the_road_and_after_a_restart()
     {
         using var player = Player.WithSave(Millionaire).WithoutLevelUps().ToGarage();
-        var (coins, experience) = (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.PlayerExpOverall));
+        var (coins, experience) = (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall));
         var (colourPrice, decalPrice, earned) = player.Ask(() => (TSV.Instance.GetColorPrice(Bike, Lime), TSV.Instance.GetDecalPrice(Bike, Bolt),
             TSV.Instance.ExpForColorEventsMoto(Bike) + TSV.Instance.ExpForDecalEventsMoto(Bike)));
         Assert.Equal((530, 500), (colourPrice, decalPrice));
@@ -19,7 +19,7 @@ public sealed class GarageLooksJourneys
         player.Tap("Tab-colors");
         Assert.Equal($"{colourPrice:N0}", player.TextOf("Color-3"));
         player.Tap("Color-3").Tap("BuyPopup/Confirm").Tap("Tab-decals").Tap("Decal-2").Tap("BuyPopup/Confirm");
-        Assert.Equal((coins - colourPrice - decalPrice, experience + earned), (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.PlayerExpOverall)));
+        Assert.Equal((coins - colourPrice - decalPrice, experience + earned), (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall)));
 
         // What is owned is chosen for nothing, and back again.
         player.Tap("Decal-0").Tap("Tab-colors").Tap("Color-0");
@@ -112,6 +112,21 @@ public sealed class GarageLooksJourneys
             bike.Save();
             Assert.Equal($"{color};{decal};0;2;1;0;12;0;1;0;1;1;1;1;0;{owned};3;4", Preferences.GetString(row.name));
         }
+    });
+
+    [Fact]
+    public void Every_bike_has_a_paint_for_each_colour_price_and_decals_counted_from_one() => Sandbox.Run(() =>
+    {
+        var (file, looks) = (TableReader.ReadAll(), TableReader.Read<BikeLooksTSV>());
+        Assert.All(file.motorcycles_tsv, bike =>
+        {
+            Assert.Equal(Enumerable.Range(0, bike.colours_price.Count), looks.bike_paints_tsv.Where(row => row.car_id == bike.car_id).Select(row => row.color_id));
+            Assert.True(bike.colours_price[0] == 0 && bike.colours_price.Skip(1).All(price => price > 0), bike.display_name);
+            var decals = looks.bike_decals_tsv.Where(row => row.car_id == bike.car_id).ToList();
+            Assert.Equal(Enumerable.Range(1, decals.Count), decals.Select(row => row.decal_id));
+            Assert.All(decals, row => Assert.True(row.price > 0 && row.ink.Length == 6));
+        });
+        Assert.Equal(15, file.motorcycles_tsv.Count(bike => bike.colours_price.Count == 6));
     });
 
     private static Color LimePaint => Color.Hex(0x39D353);

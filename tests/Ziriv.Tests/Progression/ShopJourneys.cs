@@ -60,7 +60,7 @@ public class ShopJourneys
     {
         using var player = Player.WithSave(Regular).ToShop("casePack").Tap("Item-free_case/Take").Wait(4);
 
-        var shown = player.Ask(() => MenuController.Instance.entry.caseWindows.spinBoxes.MinBy(box => Math.Abs(box.Owner.X))!.Shown is var prize ? (prize.Soft, prize.Hard) : default);
+        var shown = player.Ask(() => MenuController.Instance.entry.caseWindows.spinBoxes.MinBy(box => Math.Abs(box.Owner.X))! is var box ? (box.softAmmount, box.hardAmmount) : default);
 
         Assert.NotEqual((0, 0), shown);
         Assert.Equal(shown, (player.Balance(Saves.Coins) - 50_000, player.Balance(Saves.Gems) - 300));
@@ -78,7 +78,7 @@ public class ShopJourneys
 
         player.Tap("Rung-0").Tap("Rung-1").Tap("Tab-hard").Tap("FreeGems").Tap("Tab-adRewards");
 
-        var (soft, hard) = player.Ask(() => (AdRewardsController.RewardAt(0).Amount, AdRewardsController.RewardAt(1).Amount + FreeGoldForAd.rewardAmount));
+        var (soft, hard) = player.Ask(() => (AdRewardsJourneys.Ladder().rewardElements[0].RewardAmount, AdRewardsJourneys.Ladder().rewardElements[1].RewardAmount + FreeGoldForAd.rewardAmount));
         Assert.Equal((50_000 + soft, 300 + hard), (player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
         Assert.True(player.MoveCalendar(TimeSpan.FromHours(13)).Step(2).Sees("Rung-0"));
         Assert.Equal(2, player.Balance("WatchfestCurrentSet"));
@@ -98,7 +98,7 @@ public class ShopJourneys
         Assert.Equal((51_000 + put, 0), (player.Balance(Saves.Coins), player.Ask(() => PiggyBankManager.Worth)));
 
         player.Tap("OpenNoAds").Tap("NoAds/Take").Tap("Shop").Tap("Rung-0");
-        Assert.Equal(1, player.Ask(() => AdRewardsController.CurrentRewardIndex));
+        Assert.Equal(1, player.Ask(() => AdRewardsJourneys.Ladder().CurrentRewardIndex));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class ShopJourneys
 
         player.Tap("Tab-hard").Tap("FreeGems").Wait(1);
 
-        Assert.Equal((0, 50_000, 305), (player.Ask(() => AdRewardsController.CurrentRewardIndex), player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
+        Assert.Equal((0, 50_000, 305), (player.Ask(() => AdRewardsJourneys.Ladder().CurrentRewardIndex), player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
     }
 
     [Theory]

@@ -11,4 +11,14 @@ internal static class AdShots
         studio.Snap(player.Tap("DoubleCash"), "video-2", settle: 2.2f);
         studio.Snap(player.Wait(2).Do(() => AdManager.Instance.ShowInGameInterstitialNoConfig()), "interstitial", settle: 1.2f);
     }
+
+    [Shot]
+    private static void Ladder(Studio studio)
+    {
+        var save = Saves.Veteran.With("Watchfest", "True;True;False;False;").With("WatchfestCurrentSet", 2).With("WatchfestCaseTimer", "");
+        using var player = studio.Launch(save).Tap("Shop").Tap("FreeCase").Wait(5).ClaimAll().Press(Key.Escape).Tap("Shop");
+        studio.Snap(player, "ladder-climbing");
+        using var offline = studio.Launch(save, new LaunchOptions { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) });
+        studio.Snap(offline.Tap("Shop").Tap("Rung-2"), "ladder-no-video", settle: 0.5f);
+    }
 }

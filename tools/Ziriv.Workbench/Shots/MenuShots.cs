@@ -17,6 +17,13 @@ internal static class MenuShots
     }
 
     [Shot]
+    private static void UpdateCheck(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught, new() { Prepare = () => Outside.Replace<IUpdateService>(new FailingUpdates()) });
+        studio.Snap(player.WaitFor("UpdatePopup"), "update-failed");
+    }
+
+    [Shot]
     private static void Garage(Studio studio)
     {
         using var player = studio.Launch(Saves.Veteran).ToGarage();
@@ -108,5 +115,12 @@ internal static class MenuShots
         studio.Snap(player.Tap("Vip").Tap("Race").Tap("playerAmount-2").Tap("map-1"), "vip-setup");
         using var far = studio.Launch(Saves.Veteran.AtStage(44).OnBike(11)).ToMap();
         studio.Snap(far, "map-far");
+    }
+
+    private sealed class FailingUpdates : IUpdateService
+    {
+        public void Check(Action<UpdateAnswer> answer) => App.Post(() => answer(new UpdateAnswer(IsAvailable: false, Error: 1)));
+
+        public void Install(Action onDeclined) => App.Post(onDeclined);
     }
 }

@@ -1,10 +1,18 @@
 namespace Orbix.Ads;
 
-/// <summary>Loads the rules of the age gate, and keeps the player's age.</summary>
-public static class AgeTagManager
+/// <summary>
+/// Loads the rules of the age gate, and keeps the player's age. The ad manager adds one to its own object; the last
+/// readable document stays in "AgeConfig/AgeConfig.txt" under the data folder.
+/// </summary>
+public sealed class AgeTagManager : Behaviour
 {
     public const string AgeKey = "UserAge";
     private const int NotGiven = -1;
+
+    public string configPath = "/AgeConfig/";
+    public string fileName = "AgeConfig";
+    public Func<bool> isConnected = () => false;
+    public AgeTagConfig defaultConfig = AgeTagConfig.BuiltIn;
 
     /// <summary>A document arrived; true when it was readable.</summary>
     public static event Action<bool>? ConfigurationFinished;
@@ -21,10 +29,12 @@ public static class AgeTagManager
 
     public static bool MustAsk => currentConfig.SystemEnabled && !HasAge;
 
-    private static string ConfigFile => Path.Combine(App.DataFolder, "AgeConfig", "AgeConfig.txt");
+    private string ConfigFile => Path.Combine(App.DataFolder, configPath.Trim('/'), $"{fileName}.txt");
 
     /// <summary>-1 until the player has given it.</summary>
-    public static int GetAge() => Preferences.GetInt(AgeKey, NotGiven);
+    public static int GetAge() => GetAgeFromPrefs();
+
+    public static int GetAgeFromPrefs() => Preferences.GetInt(AgeKey, NotGiven);
 
     public static void SetAge(int age)
     {
@@ -32,38 +42,67 @@ public static class AgeTagManager
         Preferences.Save();
     }
 
+    public static AgeTagConfig GetCurrentConfig() => currentConfig;
+
+    public static string GetTag() => "[AgeTagManager] ";
+
     /// <summary>Puts the downloaded document in force; failing that the last readable one, and failing that the built-in rules.</summary>
-    public static IEnumerator DownloadAndSetConfig(bool isConnected)
+    public void DownloadAndSetConfig(Func<bool> isConnected)
     {
-        if (!isConnected)
+        this.isConnected = isConnected;
+        if (isConnected())
+        {
+            StartRoutine(DownloadData);
+        }
+        else
         {
             NoInternetConnection?.Invoke();
             LoadLastOrDefault();
-            yield break;
         }
+    }
 
-        var download = WebRequest.Get(AdParameters.current.ageTagConfigUrl);
-        yield return download;
-        var fresh = AgeTagConfig.Parse(download.Text);
-        if (fresh is null)
+    public IEnumerator DownloadData() => Download((text, failed) =>
+    {
+        if (failed)
         {
             LoadLastOrDefault();
         }
         else
         {
-            (currentConfig, isConfigSet) = (fresh, true);
-            SaveConfigToFile(download.Text);
+            ParseData(text);
         }
+    });
 
-        if (download.Error is null)
-        {
-            ConfigurationFinished?.Invoke(fresh is not null);
-        }
+    /// <summary>Hands on the body, or the error's text and true.</summary>
+    public IEnumerator Download(Action<string, bool> callback)
+    {
+        var download = WebRequest.Get(AdParameters.current.ageTagConfigUrl);
+        yield return download;
+        callback(download.Error ?? download.Text, download.Error is not null);
     }
 
-    private static void LoadLastOrDefault() => (currentConfig, isConfigSet) = (AgeTagConfig.Parse(LoadConfigFromFile()) ?? AgeTagConfig.BuiltIn, true);
+    /// <summary>A readable document is kept as it came; an unreadable one leaves the last in force and on disk.</summary>
+    public void ParseData(string text)
+    {
+        var fresh = AgeTagConfig.Parse(text);
+        if (fresh is not null)
+        {
+            currentConfig = fresh;
+            SaveConfigToFile(text);
+        }
 
-    private static void SaveConfigToFile(string text)
+        ConfigurationFinished?.Invoke(fresh is not null);
+        if (fresh is null)
+        {
+            LoadLastOrDefault();
+        }
+
+        isConfigSet = true;
+    }
+
+    public void LoadLastOrDefault() => (currentConfig, isConfigSet) = (AgeTagConfig.Parse(LoadConfigFromFile()) ?? defaultConfig, true);
+
+    public void SaveConfigToFile(string text)
     {
         try
         {
@@ -72,11 +111,11 @@ public static class AgeTagManager
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[AgeTagManager] The document could not be kept: {failure.Message}");
+            Log.Warning($"{GetTag()}The document could not be kept: {failure.Message}");
         }
     }
 
-    private static string? LoadConfigFromFile()
+    public string? LoadConfigFromFile()
     {
         try
         {

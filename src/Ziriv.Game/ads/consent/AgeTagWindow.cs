@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Game.Ads;
 
 /// <summary>Asks for the player's birth date. Its object stays hidden until the rules of the gate are in force.</summary>
@@ -16,6 +18,9 @@ public sealed class AgeTagWindow : Behaviour
 
     public static event Action? WindowShownEvent, WindowClosedEvent;
 
+    private DateTime? defaultDate;
+    private bool initialized, isDayChanged;
+
     private DateTime? ChosenDate => (yearDropdown.Value, monthDropdown.Value, dayDropdown.Value) is ({ } year, { } month, { } day) ? new DateTime(year, month, day) : null;
 
     /// <summary>Shows the window, and ends once a date has been accepted.</summary>
@@ -30,6 +35,10 @@ public sealed class AgeTagWindow : Behaviour
         Owner.SetActive(true);
         AnalyticsManager.age_tagging_show();
         WindowShownEvent?.Invoke();
+        if (AgeTagManager.currentConfig.AutoComplete)
+        {
+            submitButton.Interactable = true;
+        }
     }
 
     public void Hide()
@@ -38,11 +47,13 @@ public sealed class AgeTagWindow : Behaviour
         WindowClosedEvent?.Invoke();
     }
 
+    /// <summary>Accepts a real date before today, read as the lists show it.</summary>
     public void SetAge()
     {
-        if (ChosenDate is not { } date || date >= Clock.Today)
+        var text = $"{dayDropdown.Value:00}-{monthDropdown.Value:00}-{yearDropdown.Value}";
+        if (!DateTime.TryParseExact(text, "dd-MM-yyyy", CultureInfo.InvariantCulture, DateTimeStyles.None, out var date) || date >= Clock.Today)
         {
-            errorText.SetActive(true);
+            ShowError();
             return;
         }
 
@@ -52,22 +63,57 @@ public sealed class AgeTagWindow : Behaviour
         AnalyticsManager.age_tagging_ok((Clock.Now - date).Days / 365);
     }
 
+    public void ShowError() => errorText.SetActive(true);
+
+    public void HideError() => errorText.SetActive(false);
+
     /// <summary>The day list follows the month and the year, so a day that does not exist cannot be chosen.</summary>
+    public void OnMonthOrYearChange()
+    {
+        if (monthDropdown.Value is not null && yearDropdown.Value is not null)
+        {
+            SetDayValues();
+        }
+
+        if (initialized)
+        {
+            OnValueChange();
+        }
+    }
+
+    public void OnDayChange()
+    {
+        if (initialized)
+        {
+            isDayChanged = true;
+            OnValueChange();
+        }
+    }
+
+    /// <summary>The date can be sent once the day has been chosen, by the player or by the preset, and a month and a year.</summary>
     public void OnValueChange()
+    {
+        submitButton.Interactable = (isDayChanged || defaultDate is not null) && ChosenDate is not null;
+        HideError();
+    }
+
+    /// <summary>Keeps the chosen day, but no later than the month's last.</summary>
+    public void SetDayValues()
     {
         var days = (yearDropdown.Value, monthDropdown.Value) is ({ } year, { } month) ? DateTime.DaysInMonth(year, month) : LongestMonth;
         dayDropdown.Offer(Enumerable.Range(1, days), dayDropdown.Value is { } day ? Math.Min(day, days) : null);
-        submitButton.Interactable = ChosenDate is not null;
-        errorText.SetActive(false);
     }
 
     protected override void OnCreate()
     {
-        var (preset, finishYear) = (AgeTagManager.currentConfig.PresetDate(), Math.Max(Clock.Today.Year, EarliestFinishYear));
-        yearDropdown.Offer(Enumerable.Range(0, YearsListed).Select(back => finishYear - back), preset?.Year);
-        monthDropdown.Offer(Enumerable.Range(1, 12), preset?.Month);
-        dayDropdown.Offer(Enumerable.Range(1, LongestMonth), preset?.Day);
+        var finishYear = Math.Max(Clock.Today.Year, EarliestFinishYear);
+        defaultDate = AgeTagManager.currentConfig.PresetDate();
+        yearDropdown.Offer(Enumerable.Range(0, YearsListed).Select(back => finishYear - back), defaultDate?.Year);
+        monthDropdown.Offer(Enumerable.Range(1, 12), defaultDate?.Month);
+        dayDropdown.Offer(Enumerable.Range(1, LongestMonth), defaultDate?.Day);
+        SetDayValues();
         privacyPolicy.SetActive(Preferences.GetInt(Loader.PrivacyKey) == 0);
+        initialized = true;
         OnValueChange();
     }
 }

@@ -8,6 +8,9 @@ public static partial class AdHelper
     private const string NoAdsKey = "appVersionNoAds";
 
     public static bool currentAppVersionNoAds;
+    public static MediationSource mediationSource = MediationSource.adMob;
+    public static AdContentFiltering adContentFiltering = AdContentFiltering.None;
+    public static List<int> appVersionNoAds = [];
 
     public enum MediationSource { heyzap, adMob, ironsource }
 
@@ -16,20 +19,22 @@ public static partial class AdHelper
 
     public static MediationSource MediationSrc
     {
-        get => Named(Preferences.GetString(SourceKey), StringComparison.Ordinal, MediationSource.adMob);
-        set => Store(SourceKey, $"{value}");
+        get => mediationSource = Named(Preferences.GetString(SourceKey), StringComparison.Ordinal, MediationSource.adMob);
+        set => Store(SourceKey, $"{mediationSource = value}");
     }
 
+    /// <summary>A saved name that matches none keeps the filter in memory.</summary>
     public static AdContentFiltering AdContentFilteringVal
     {
-        get => Named(Preferences.GetString(FilterKey), StringComparison.OrdinalIgnoreCase, AdContentFiltering.None);
-        set => Store(FilterKey, $"{value}");
+        get => adContentFiltering = Named(Preferences.GetString(FilterKey), StringComparison.OrdinalIgnoreCase, adContentFiltering);
+        set => Store(FilterKey, $"{adContentFiltering = value}");
     }
 
-    public static IEnumerable<int> AppVersionNoAds
+    /// <summary>Each code is saved with a comma after it, so the piece after the last one reads back as 0.</summary>
+    public static List<int> AppVersionNoAds
     {
-        get => Preferences.GetString(NoAdsKey).Split(',').Where(code => int.TryParse(code, out _)).Select(int.Parse);
-        set => Store(NoAdsKey, string.Concat(value.Select(code => $"{code},")));
+        get => appVersionNoAds = [.. Preferences.GetString(NoAdsKey).Split(',').Select(code => int.TryParse(code, out var number) ? number : 0)];
+        set => Store(NoAdsKey, string.Concat((appVersionNoAds = [.. value]).Select(code => $"{code},")));
     }
 
     public static bool IsConnected() => AdParameters.current.isConnected();

@@ -1,4 +1,5 @@
 using Orbix.Ads.Internal;
+using Orbix.ProjectPluginParameters;
 
 namespace Orbix.Ads;
 
@@ -7,9 +8,17 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 {
     public const string VodAdiVersion = "v3.0.0b";
 
+    /// <summary>The manager has been destroyed, and no other will be made in this run.</summary>
+    public static bool applicationIsQuitting;
+
+    public bool adSetterInitialized;
+    public bool isUsingCustomPrefs;
+    public Action<string, string>? customSaveDelegate;
+    public Func<string, string?>? customLoadDelegate;
+
     private IAdSetter? adSetter;
+    private AgeTagManager ageTagManager = null!;
     private AdConfigHandler configHandler = null!;
-    private (Action<string, string> Save, Func<string, string?> Load)? customPrefs;
     private float snrTimeoutLeft;
     private float customPrefsTimeoutLeft;
 
@@ -19,14 +28,20 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     public float InitProgress { get; private set; }
 
-    public bool IsAgeTagManagerReady { get; private set; }
+    private bool ageTagReady;
 
     public bool HasNetwork => adSetter is not null;
 
-    /// <summary>If even the final configuration has nothing for this player, there is nothing left to wait for.</summary>
-    public bool IsInitFinished => configHandler is { IsConfigReady: true }
-        ? !AdsEnabled || (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut && IsConfigReadyOrTimedOut)
-        : IsAgeTagManagerReady;
+    /// <summary>The plug-in parameters that name a rewarded slot's ad unit, by key.</summary>
+    public static Dictionary<string, string> LoadRewardedVideoAdUnitIds() => ParameterManager.Instance.GetAll(key => key.Contains(AdParameters.rewardedVideoPrefix));
+
+    public static bool ArrayContains<T1>(T1[] array, T1 element) => array.Contains(element);
+
+    /// <summary>
+    /// The final configuration is in force and has no country group for this player: no sub-configuration will come, so
+    /// <see cref="IsInitFinished"/> stays false and start-up must not wait for it.
+    /// </summary>
+    public bool HasNothingToWaitFor => ageTagReady && configHandler is { IsConfigReady: false };
 
     private bool IsConfigReadyOrTimedOut => configHandler is { IsConfigDownloaded: true };
 
@@ -34,6 +49,12 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     private bool IsInitialInterstitialCachedOrTimedOut => snrTimeoutLeft < 0 || IsInterstitialReady
         || (IsConfigReadyOrTimedOut && !configHandler.IsEntryInterstitialEnabled) || adSetter?.IsIngameInterstitialMain() == true;
+
+    public bool IsAgeTagManagerReady() => ageTagReady;
+
+    /// <summary>Whether start-up may turn to the entry interstitial; never before a sub-configuration has been chosen.</summary>
+    public bool IsInitFinished() => configHandler is { IsConfigReady: true }
+        && (!AdsEnabled || (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut && IsConfigReadyOrTimedOut));
 
     /// <summary>Replaces the parameters in force, as set-up does in its turn.</summary>
     public static void SetTestMode(bool option) => AdParameters.current = new AdParameters { debugAdsEnabled = option, logsEnabled = option };
@@ -65,14 +86,15 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 
     public void Init(AdParameters adParameters)
     {
+        ageTagManager = Owner.Add<AgeTagManager>();
         AdParameters.current = adParameters;
         configHandler = AdConfigHandler.Create(Owner);
         configHandler.currentLocale = GetCurrentLocale();
         SetConfig(configHandler.config);
         RefreshSubConfig();
-        if (customPrefs is var (save, load))
+        if (isUsingCustomPrefs)
         {
-            configHandler.SetCustomPrefsMethods(save, load);
+            configHandler.SetCustomPrefsMethods(customSaveDelegate!, customLoadDelegate!);
         }
         else
         {
@@ -102,12 +124,13 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     }
 
     /// <summary>Keeps the counters elsewhere than in the preferences. Must come before set-up.</summary>
-    public void SetCustomPrefsMethods(Action<string, string> saveMethod, Func<string, string?> loadMethod) => customPrefs = (saveMethod, loadMethod);
+    public void SetCustomPrefsMethods(Action<string, string> saveMethod, Func<string, string?> loadMethod) =>
+        (isUsingCustomPrefs, customSaveDelegate, customLoadDelegate) = (true, saveMethod, loadMethod);
 
     public void MarkCustomPrefsReady()
     {
         configHandler.prefsReady = true;
-        if (customPrefs is not null)
+        if (isUsingCustomPrefs)
         {
             LoadCounters();
         }
@@ -143,8 +166,11 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        OnDestroyInternal();
         adSetter?.OnDestroy();
     }
+
+    protected virtual void OnDestroyInternal() => applicationIsQuitting = true;
 
     private static IEnumerator WaitFor(Func<bool> condition)
     {
@@ -155,9 +181,10 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     }
 
     /// <summary>Runs beside the download of the ad configuration: start-up waits for the gate's rules before that download's time limit begins.</summary>
-    private static IEnumerator SetAgeTagConfig()
+    private IEnumerator SetAgeTagConfig()
     {
-        yield return AgeTagManager.DownloadAndSetConfig(IsConnected);
+        ageTagManager.DownloadAndSetConfig(() => IsConnected);
+        yield return WaitFor(() => AgeTagManager.isConfigSet);
         CheckESRB();
     }
 
@@ -189,7 +216,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         configHandler.RefreshConfig();
         yield return WaitFor(() => AgeTagManager.isConfigSet);
         SetConfig(configHandler.config);
-        IsAgeTagManagerReady = true;
+        ageTagReady = true;
         RefreshSubConfig();
         yield return WaitFor(AdHelper.AgeTagFinished);
         InitAdMediationSource();
@@ -212,7 +239,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
             setter.SwitchMainInterstitialToIngame();
         }
 
-        adSetter = setter;
+        (adSetter, adSetterInitialized) = (setter, true);
         if (!parameters.delayInitialRequests || triedDelayedRequestsWithNoSetter)
         {
             RequestInitialAds();
@@ -222,7 +249,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     private IEnumerator UpdateTimeouts()
     {
         snrTimeoutLeft = configHandler.config.snrTimeout;
-        customPrefsTimeoutLeft = customPrefs is null ? 0 : configHandler.config.customPrefsTimeout;
+        customPrefsTimeoutLeft = isUsingCustomPrefs ? configHandler.config.customPrefsTimeout : 0;
         while (IsConnected)
         {
             if (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut)

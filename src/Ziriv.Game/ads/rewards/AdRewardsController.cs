@@ -3,111 +3,170 @@ using Orbix.PersistentTimer;
 namespace Ziriv.Game.Ads;
 
 /// <summary>The ladder of four rewards, claimed in order for a video each and renewed on a timer, and the free case beside it.</summary>
-public static class AdRewardsController
+public sealed class AdRewardsController : Behaviour
 {
     public const int Rungs = 4;
-    public const string FreeUpgrade = "FREE UPGRADE";
-    public const string Discount = "MOTO DISCOUNT";
 
     private const string ClaimedKey = "Watchfest";
     private const string SetKey = "WatchfestCurrentSet";
     private const string FreeUpgradeKey = "WatchfestFreeUpgrade";
     private const string DiscountKey = "WatchfestMotoDiscount";
 
+    /// <summary>Whole hours of the free case's timer and of the set's; the remote configuration writes them.</summary>
     public static int caseAvailableTime, setChangeTime;
 
-    public static ServerTimerAsset adRewardsTimer => field ??= ServerTimerAsset.OfHours("WatchfestSetTimer", setChangeTime, firstTimeCompleted: false);
+    public List<AdRewardElement> rewardElements = [];
 
-    public static ServerTimerAsset freeCaseTimer => field ??= ServerTimerAsset.OfHours("WatchfestCaseTimer", caseAvailableTime, firstTimeCompleted: true);
+    /// <summary>Written by the set timer's trigger, not by the panel.</summary>
+    public TextLabel ladderTimerText = null!;
+    public TimerAssetBase adRewardsTimer = null!;
+    public TimerAssetBase freeCaseTimer = null!;
+    public GrayableUIElement freeCaseButtonElement = null!;
+    public GrayableButton freeCaseButton = null!;
+    public SceneObject tutorialBlend = null!;
+    public ShopAlertIcon? alertIcon;
 
-    public static bool IsFreeUpgrade => Preferences.GetInt(FreeUpgradeKey) != 0;
+    private bool[] claimed = new bool[Rungs];
 
+    public int CurrentSet { get; private set; } = 1;
+
+    /// <summary>The rung that can be claimed next; <see cref="Rungs"/> once all are.</summary>
+    public int CurrentRewardIndex { get; private set; }
+
+    public bool allClaimed => claimed.All(flag => flag);
+
+    public static bool IsFreeUpgrade() => Preferences.GetInt(FreeUpgradeKey) != 0;
+
+    public static void FreeUpgradeUsed()
+    {
+        Preferences.SetInt(FreeUpgradeKey, 0);
+        Preferences.Save();
+    }
+
+    public static bool IsDiscountedMoto() => Preferences.GetInt(DiscountKey) != 0;
+
+    /// <summary>The discount won on the next bike, in percent; a damaged value can neither make a bike free nor dearer.</summary>
     public static int MotoDiscount => Maths.Clamp(Preferences.GetInt(DiscountKey), 0, 99);
 
-    public static bool IsDiscountedMoto => MotoDiscount != 0;
-
-    /// <summary>The rung that can be claimed next; an unreadable record counts as none claimed.</summary>
-    public static int CurrentRewardIndex => Preferences.GetString(ClaimedKey).Split(';').Take(Rungs).TakeWhile(word => bool.TryParse(word, out var claimed) && claimed).Count();
-
-    private static bool HasRecord => Preferences.GetString(ClaimedKey).Split(';').Take(Rungs).Count(word => bool.TryParse(word, out _)) == Rungs;
-
-    private static int CurrentSet => HasRecord && Preferences.GetInt(SetKey, 1) is var set && TSV.Instance.GetAdRewardsWithSet(set).Length == Rungs ? set : 1;
-
-    public static void FreeUpgradeUsed() => Preferences.SetInt(FreeUpgradeKey, 0);
-
-    public static void DiscountedMotoUsed() => Preferences.SetInt(DiscountKey, 0);
-
-    /// <summary>A favour that is still unused, or of no use, gives way to the row's alternative.</summary>
-    public static (string Kind, int Amount, Prize Prize) RewardAt(int rung)
+    public static void DiscountedMotoUsed()
     {
-        var row = TSV.Instance.GetAdRewardsWithSet(CurrentSet)[rung];
-        var useless = row.reward_type switch
-        {
-            FreeUpgrade => IsFreeUpgrade || CarsData.carsInfo.Index().All(bike => !bike.Item.available || UpgradeKind.All.All(kind => kind.IsMaxed(bike.Index))),
-            Discount => MotoDiscount != 0 || CarsData.HasAll,
-            _ => false,
-        };
-        var (kind, amount) = useless ? (row.alt_reward_type, row.alt_reward_amount) : (row.reward_type, row.reward_amount);
-        return (kind, amount, kind switch
-        {
-            FreeUpgrade or Discount => new Prize(),
-            "HARD" => new Prize(Hard: amount),
-            "CASE" => new Prize(Case: row.case_id),
-            "VIP POINTS" => new Prize(Vip: amount),
-            _ => new Prize(amount),
-        });
+        Preferences.SetInt(DiscountKey, 0);
+        Preferences.Save();
     }
 
-    public static void Claim(int rung, Vector3 from)
+    internal static void WinFreeUpgrade() => Preferences.SetInt(FreeUpgradeKey, 1);
+
+    internal static void WinMotoDiscount(int percent) => Preferences.SetInt(DiscountKey, percent);
+
+    public void RewardClaimed(AdRewardElement element)
     {
-        if (rung == CurrentRewardIndex)
+        var helper = element.ViewHelper;
+        helper.GiveReward(element.RewardAmount);
+        if (helper.rewardType is AdRewardType.HARD or AdRewardType.SOFT)
         {
-            MenuController.Instance.WatchVideo(AdSlot.LADDER_REWARD, () => RewardClaimed(rung, from));
+            var currency = helper.rewardType == AdRewardType.HARD ? CurrencyPanel.CurrencyToUpdate.hard : CurrencyPanel.CurrencyToUpdate.soft;
+            MenuController.Instance?.UpdateMoneyAnimated(currency, element.rewardIconRenderer.Owner.Position);
+        }
+
+        claimed[rewardElements.IndexOf(element)] = true;
+        CurrentRewardIndex++;
+        RefreshElements();
+        Save();
+        AnalyticsManager.ad_reward_collect(element.GetRewardTypeString());
+        if (TSV.Instance.IsAdRewardLastInSet(element.GetId()))
+        {
+            AnalyticsManager.ad_final_reward_collect(element.GetRewardTypeString());
         }
     }
 
-    public static void NextSetIfDue()
+    /// <summary>Clears the ladder whether or not it was climbed, and moves to the next set, after the last back to the first.</summary>
+    public void NextSet()
     {
-        if (adRewardsTimer.Completed)
-        {
-            Save(TSV.Instance.IsAdRewardLastSet(CurrentSet) ? 1 : CurrentSet + 1, claimed: 0);
-            adRewardsTimer.Restart();
-            Notifications.CreateNotification(Clock.Now.AddHours(setChangeTime), Translations.Get("shop_free_rewards_notif"), Translations.Get("shop_free_rewards_notif_desc"), 32);
-        }
+        claimed = new bool[Rungs];
+        (CurrentSet, CurrentRewardIndex) = (TSV.Instance.IsAdRewardLastSet(CurrentSet) ? 1 : CurrentSet + 1, 0);
+        Save();
+        InitRewardElements();
+        SetNextSetLoadedNotif();
     }
 
     /// <summary>The guide's case is always to be had, so that the guide cannot stall on the timer.</summary>
-    public static void ClaimFreeCase()
+    public void ClaimFreeCase()
     {
-        if (freeCaseTimer.Completed || ShopControllerNew.ShowTutorial())
+        if (!freeCaseTimer.Completed && !ShopControllerNew.ShowTutorial())
         {
-            ShopControllerNew.FinishShopTutorial();
-            CaseManager.Give(1);
-            freeCaseTimer.Restart();
-            Notifications.CreateNotification(Clock.Now.AddHours(caseAvailableTime), "Free case!", "Free case available in shop!", 32);
+            return;
+        }
+
+        if (tutorialBlend.IsActive)
+        {
+            tutorialBlend.SetActive(false);
+        }
+
+        ShopControllerNew.FinishShopTutorial();
+        CaseManager.Give(1);
+        alertIcon?.Refresh();
+        SetFreeCaseNotif();
+        freeCaseTimer.Restart();
+        freeCaseButtonElement.GrayOut();
+    }
+
+    public void InitRewardElements()
+    {
+        var rows = TSV.Instance.GetAdRewardsWithSet(CurrentSet);
+        for (var rung = 0; rung < rewardElements.Count; rung++)
+        {
+            rewardElements[rung].Init(this, rows[rung], rung, CurrentRewardIndex, false);
         }
     }
 
-    private static void RewardClaimed(int rung, Vector3 from)
+    public void RefreshElements() => rewardElements.ForEach(element => element.Refresh(CurrentRewardIndex));
+
+    /// <summary>The claimed rungs are read as the saved flags say; a set that the table no longer has starts again at the first.</summary>
+    public void Load()
     {
-        var (kind, amount, prize) = RewardAt(rung);
-        if (kind is FreeUpgrade or Discount)
+        var saved = Preferences.GetString(ClaimedKey);
+        if (saved == "")
         {
-            Preferences.SetInt(kind == Discount ? DiscountKey : FreeUpgradeKey, kind == Discount ? amount : 1);
+            (claimed, CurrentSet, CurrentRewardIndex) = (new bool[Rungs], 1, 0);
+            return;
         }
 
-        Save(CurrentSet, claimed: rung + 1);
-        prize.Grant(SourceOfFunds.ad, from);
-        AnalyticsManager.ad_reward_collect(kind);
-        if (rung == Rungs - 1)
-        {
-            AnalyticsManager.ad_final_reward_collect(kind);
-        }
+        CurrentSet = Preferences.GetInt(SetKey, 1) is var set && TSV.Instance.GetAdRewardsWithSet(set).Length == Rungs ? set : 1;
+        var words = saved.Split(';');
+        claimed = [.. Enumerable.Range(0, Rungs).Select(rung => rung < words.Length && bool.TryParse(words[rung], out var flag) && flag)];
+        CurrentRewardIndex = claimed[Rungs - 1] ? Rungs : Array.IndexOf(claimed, false);
     }
 
-    private static void Save(int set, int claimed)
+    public void Save()
     {
-        Preferences.SetInt(SetKey, set);
-        Preferences.SetString(ClaimedKey, string.Concat(Enumerable.Range(0, Rungs).Select(rung => $"{rung < claimed};")));
+        Preferences.SetString(ClaimedKey, string.Concat(claimed.Select(flag => $"{flag};")));
+        Preferences.SetInt(SetKey, CurrentSet);
+        Preferences.Save();
+    }
+
+    public void SetFreeCaseNotif() =>
+        Notifications.CreateNotification(Clock.Now.AddHours(caseAvailableTime), "Free case!", "Free case available in shop!", 32);
+
+    public void SetNextSetLoadedNotif() =>
+        Notifications.CreateNotification(Clock.Now.AddHours(setChangeTime), Translations.Get("shop_free_rewards_notif"), Translations.Get("shop_free_rewards_notif_desc"), 32);
+
+    protected override void OnCreate()
+    {
+        adRewardsTimer.duration = new Duration(setChangeTime * TimeSpan.TicksPerHour);
+        freeCaseTimer.duration = new Duration(caseAvailableTime * TimeSpan.TicksPerHour);
+        Load();
+    }
+
+    protected override void OnEnable()
+    {
+        InitRewardElements();
+        if (freeCaseTimer.Completed)
+        {
+            freeCaseButtonElement.Color();
+        }
+        else
+        {
+            freeCaseButtonElement.GrayOut();
+        }
     }
 }

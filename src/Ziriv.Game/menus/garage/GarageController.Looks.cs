@@ -133,7 +133,7 @@ public sealed partial class GarageController
         CurrentCarInfo.colors[Array.IndexOf(colorButtons, button)] = true;
         CurrentCarInfo.Save();
         button.SetAvailable(true);
-        PlayerLevelManager.AddExpForColorBuy(selectedCarIndex);
+        PlayerLevelManager.Instance.AddExpForColorBuy(selectedCarIndex);
         SelectColor(button);
     }
 
@@ -181,7 +181,7 @@ public sealed partial class GarageController
         CurrentCarInfo.decals[button.id] = true;
         CurrentCarInfo.Save();
         button.SetAvailable(true);
-        PlayerLevelManager.AddExpForDecalBuy(selectedCarIndex);
+        PlayerLevelManager.Instance.AddExpForDecalBuy(selectedCarIndex);
         SelectDecal(button);
     }
 

@@ -10,7 +10,7 @@ public sealed partial class GarageController
 
     private static MenuController Menu => MenuController.Instance;
 
-    private static int SoftPrice => AdRewardsController.IsDiscountedMoto
+    private static int SoftPrice => AdRewardsController.IsDiscountedMoto()
         ? (int)(Tables.GetCarPrice(selectedCarIndex) * (1 - AdRewardsController.MotoDiscount / 100m))
         : Tables.GetCarPrice(selectedCarIndex);
 
@@ -94,7 +94,7 @@ public sealed partial class GarageController
     /// <summary>A bought life is both one more bought and one more taken into a race.</summary>
     public void UpgradeLivesSelectedCar()
     {
-        PlayerLevelManager.AddExpForUpgrade(Tables.ExpForExtraLifeUpgrade(selectedCarIndex), ++CurrentCarInfo.lives);
+        PlayerLevelManager.Instance.AddExpForExtraLifeUpgrade(selectedCarIndex, ++CurrentCarInfo.lives);
         UpgradeLife();
     }
 
@@ -130,7 +130,7 @@ public sealed partial class GarageController
     private static void Step(UpgradeKind kind)
     {
         kind.Raise(CurrentCarInfo);
-        PlayerLevelManager.AddExpForUpgrade(kind.Experience(selectedCarIndex), kind.LevelOf(CurrentCarInfo));
+        kind.AddExperience(PlayerLevelManager.Instance, selectedCarIndex, kind.LevelOf(CurrentCarInfo));
         AnalyticsManager.upgrade_moto(kind.Name, selectedCarIndex);
         LiveOpsController.UpgradeChallenge();
     }
@@ -181,7 +181,7 @@ public sealed partial class GarageController
         Keep();
         ShowUpgrade();
         CarBought?.Invoke();
-        PlayerLevelManager.AddExpForMotoBuy(selectedCarIndex);
+        PlayerLevelManager.Instance.AddExpForMotoBuy(selectedCarIndex);
         LiveOpsController.GarageChallenge(selectedCarIndex);
         Menu.entry.TryShowSpecialPack();
     }

@@ -53,10 +53,15 @@ public sealed partial class GarageController : Behaviour
 
     public static int motorAmount => CarsData.OwnedCarsCount;
 
-    /// <summary>The saved bike if the player owns it, and otherwise the strongest that they do.</summary>
-    public static int SavedOwnedCar => CarsData.carsInfo.ElementAtOrDefault(Preferences.GetInt(Keys.car)) is { available: true }
-        ? Preferences.GetInt(Keys.car)
+    /// <summary>
+    /// The saved bike if the player owns it, and otherwise the strongest that they do; a saved index that names no
+    /// bike at all reads as the starter bike.
+    /// </summary>
+    public static int SavedOwnedCar => CarsData.carsInfo.ElementAtOrDefault(SavedCar) is { available: true }
+        ? SavedCar
         : CarsData.carsInfo.Where(bike => bike.available).MaxBy(bike => bike.GetMinOverall())?.GetModel() ?? 0;
+
+    private static int SavedCar => Preferences.GetInt(Keys.car) is var saved && saved >= 0 && saved < CarsData.carsInfo.Count ? saved : 0;
 
     private static TSV Tables => TSV.Instance;
 

@@ -50,7 +50,7 @@ public sealed class UpgradeButton : Button
         };
     }
 
-    public int CountCost(int bike, int level) => AdRewardsController.IsFreeUpgrade ? 0 : kind.Price(bike, level);
+    public int CountCost(int bike, int level) => AdRewardsController.IsFreeUpgrade() ? 0 : kind.Price(bike, level);
 
     public void SetPagination(int bike, int level)
     {

@@ -2,7 +2,7 @@ using Orbix.PersistentTimer;
 
 namespace Ziriv.Game.Progression;
 
-/// <summary>Hard currency for a video, once in so many hours.</summary>
+/// <summary>Hard currency for a video, once in so many hours; <see cref="ShopAdForGoldItemController"/> offers it.</summary>
 public static class FreeGoldForAd
 {
     public static bool isActive;
@@ -10,19 +10,6 @@ public static class FreeGoldForAd
 
     public static ServerTimerAsset timerAsset => field ??= ServerTimerAsset.OfHours("FreeGoldTimer", rewardTimer, firstTimeCompleted: true);
 
-    public static void WatchAdForGold(Vector3 from)
-    {
-        if (timerAsset.Completed)
-        {
-            MenuController.Instance.WatchVideo(AdSlot.FREE_HARD, () =>
-            {
-                timerAsset.Restart();
-                new Prize(Hard: rewardAmount).Grant(SourceOfFunds.ad, from);
-                if (Global.SessionsCount == 1)
-                {
-                    AnalyticsManager.tut_rew_ad_watched();
-                }
-            });
-        }
-    }
+    public static ShopItemParameters MakeFreeGoldShopItem() =>
+        new(new shop_bundle_tsv { title = "free_gems", hard_amount = rewardAmount, vip_points_amount = 0, bundle_id = "", iap_id = "", shop_bookmark = ShopItemTabs.hard }) { isActive = true };
 }

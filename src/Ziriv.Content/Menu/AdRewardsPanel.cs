@@ -1,0 +1,109 @@
+using Orbix.PersistentTimer;
+
+namespace Ziriv.Content;
+
+/// <summary>The shop's free things: the ladder of rewards for videos, the free case beside it, and the gems for a video.</summary>
+internal static class AdRewardsPanel
+{
+    private const float RungGap = 334;
+
+    public static SceneObject Build(SceneObject panel, MenuController menu)
+    {
+        MenuHelper(menu);
+        var caseCard = Card(panel, "shop_free_case", WatchfestTimers.FreeCase, () => ShopControllerNew.ShowTutorial(), clockY: -120).At(Theme.Left + 210, 0);
+        Ui.Picture(caseCard, Sprite.Load("prizes/case"), 230).At(0, 45);
+        Ui.Heading(caseCard, "norm_case", 370, Theme.BodyText).At(0, -120).Owner.ShownWhile(() => WatchfestTimers.FreeCase.Completed || ShopControllerNew.ShowTutorial());
+        var claim = Ui.Group(caseCard, "Claim").At(0, -200);
+        var caseFace = Ui.PrimaryButton(claim, "FreeCase", "button_claim", width: 320);
+        var freeCaseButton = caseFace.Owner.Add(new GrayableButton());
+
+        var ladder = Ui.Card(panel, 1380, PrizeWidgets.CardHeight).At(Theme.Right - 690, 0).Owner;
+        Ui.Title(ladder, "shop_ladder", 780, Theme.HeadingText).FromLeft().At(-640, 215);
+        var renewal = Ui.Caption(ladder, "", 460).FromRight().At(640, 215);
+        var controller = panel.Add(new AdRewardsController
+        {
+            rewardElements = [.. Enumerable.Range(0, AdRewardsController.Rungs).Select(rung => Rung(ladder, rung))],
+            ladderTimerText = renewal,
+            adRewardsTimer = WatchfestTimers.SetChange,
+            freeCaseTimer = WatchfestTimers.FreeCase,
+            freeCaseButtonElement = claim.Add<GrayableUIElement>(),
+            freeCaseButton = freeCaseButton,
+            alertIcon = menu.paneMainMenu.Find("Shop")?.Get<ShopAlertIcon>(),
+            tutorialBlend = Ui.Rectangle(ladder, 1380, PrizeWidgets.CardHeight, Theme.Night with { A = 0.55f }).At(0, 0, -1).Owner,
+        });
+        controller.tutorialBlend.ShownWhile(ShopControllerNew.ShowTutorial);
+        freeCaseButton.method = controller.ClaimFreeCase;
+
+        var label = renewal.Translated();
+        var trigger = ladder.Add(new TimerEventTrigger { timer = controller.adRewardsTimer, onCountingDown = left => label.Refresh("shop_ladder_renews", left) });
+        trigger.onTimerEnd = () =>
+        {
+            controller.NextSet();
+            trigger.RestartTimer();
+        };
+        caseCard.Add(new TimerEventTrigger { timer = controller.freeCaseTimer, onTimerEnd = controller.freeCaseButtonElement.Color });
+        return panel;
+    }
+
+    public static void Badge(SceneObject button, SceneObject badge, MenuController menu) =>
+        button.Add(new ShopAlertIcon { badge = badge, adRewardMenuHelper = MenuHelper(menu) });
+
+    private static AdRewardMenuHelper MenuHelper(MenuController menu) =>
+        menu.Owner.Get<AdRewardMenuHelper>() ?? menu.Owner.Add(new AdRewardMenuHelper { adRewardsFreeCaseTimer = WatchfestTimers.FreeCase });
+
+    /// <summary>The hard-currency tab's card of gems for a video.</summary>
+    public static SceneObject FreeGold(SceneObject row, MenuController menu)
+    {
+        var card = Card(row, "free_gems", FreeGoldForAd.timerAsset, () => false, clockY: -200);
+        var picture = Ui.Picture(card, Sprite.Load("prizes/hard_0"), 250).At(0, 25);
+        var item = card.Add(new ShopAdForGoldItemController
+        {
+            timeCountDown = FreeGoldForAd.timerAsset,
+            rewardAmount = Ui.Heading(picture.Owner, width: 250, size: Theme.HeadingText).At(0, -150),
+            noAdToolTip = NoVideo(card).At(0, -120).Owner.Hidden(),
+            sizeBox = new Vector2(420, PrizeWidgets.CardHeight),
+            alertIcon = menu.paneMainMenu.Find("Shop")?.Get<ShopAlertIcon>(),
+        });
+        Ui.VideoButton(card, "FreeGems", "revive_video", 320).At(0, -200).OnTap(item.WatchAdForGold).Owner.ShownWhile(() => item.timeCountDown.Completed);
+        return card;
+    }
+
+    /// <summary>A card that counts down while its timer runs.</summary>
+    private static SceneObject Card(SceneObject parent, string titleId, TimerAssetBase timer, Func<bool> ready, float clockY)
+    {
+        var card = Ui.Card(parent, 420, PrizeWidgets.CardHeight, Theme.Green).Owner;
+        Ui.Title(card, titleId, 370, Theme.HeadingText).At(0, 215);
+        var clock = Ui.Heading(card).Tinted(Theme.MutedText).At(0, clockY);
+        card.Add(new Watcher(() => clock.Text = timer.Completed || ready() ? "" : ShopItemController.Countdown(timer.TimeLeft)));
+        return card;
+    }
+
+    private static AdRewardElement Rung(SceneObject ladder, int rung)
+    {
+        var slot = Ui.Group(ladder, $"Slot-{rung}").At((rung - 1.5f) * RungGap, 0);
+        Ui.Picture(slot, Shapes.Panel(280, 280, Theme.Night with { A = 0.5f }, Theme.Edge with { A = 0.25f })).At(0, 25);
+        var look = Ui.Group(slot, "Rung");
+        var box = Ui.Picture(look, Shapes.Panel(280, 280, Theme.Steel.Shade(0.8f), Theme.Edge)).At(0, 25).Owner;
+        var element = slot.Add(new AdRewardElement
+        {
+            rewardNameText = Ui.Caption(box, "", 250).At(0, 112).Translated(),
+            rewardIconRenderer = Ui.Picture(box, null, 150).At(0, 8),
+            rewardAmountText = Ui.Heading(box, width: 250, size: Theme.HeadingText).At(0, -100),
+            grayableElement = look.Add<GrayableUIElement>(),
+            checkMarkIcon = Ui.Icon(slot, "check", 120, Theme.Green).At(0, 25).Owner.Hidden(),
+            rewardIcons = [Prize("soft_1"), Prize("hard_1"), Prize("case"), Sprite.Load("icons/vip"), Icons.Named("speed"), Icons.Named("garage"), Prize("case_special")],
+            noAdTooltip = NoVideo(slot).At(0, 25, -1).Owner.Hidden(),
+        });
+        Ui.VideoButton(look, $"Rung-{rung}", "revive_video", 290).At(0, -200).OnTap(element.Claim);
+        return element;
+
+        static Sprite Prize(string name) => Sprite.Load($"prizes/{name}");
+    }
+
+    private static SpriteRenderer NoVideo(SceneObject parent)
+    {
+        var strip = Ui.Strip(parent, 300, 60, Theme.Night with { A = 0.9f });
+        Ui.Label(strip.Owner, "no_video", 270, Theme.SmallText);
+        return strip;
+    }
+}

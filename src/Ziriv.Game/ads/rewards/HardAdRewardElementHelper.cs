@@ -1,0 +1,3 @@
+namespace Ziriv.Game.Ads;
+
+public sealed class HardAdRewardElementHelper() : CurrencyAdRewardElementHelper(AdRewardType.HARD, CurrencyType.hard, spriteIndex: 1);
