@@ -226,9 +226,20 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     {
         var parameters = AdParameters.current;
         AdHelper.currentAppVersionNoAds = AdHelper.AppVersionNoAds.Contains(VersionChecker.GetBundleVersionCode());
-        if (AdHelper.currentAppVersionNoAds || (parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        if (AdHelper.currentAppVersionNoAds)
         {
             return;
+        }
+
+        var listener = Owner.Get<AdsListener>() ?? Owner.Add<AdsListener>();
+        if ((parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        {
+            return;
+        }
+
+        if (setter is not MockAdSetter)
+        {
+            listener.Init();
         }
 
         ListenForEvents();
