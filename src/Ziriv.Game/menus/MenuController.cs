@@ -57,7 +57,7 @@ public sealed partial class MenuController : Behaviour
 
     public void BackGarage()
     {
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         AdTrigger("main_back");
         OpenMainMenu();
     }

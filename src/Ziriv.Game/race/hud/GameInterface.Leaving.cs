@@ -19,7 +19,7 @@ public sealed partial class GameInterface
         }
 
         (Global.canShowRater, Global.MinigameSelectFirst) = (Global.TutorialProgress != 1, true);
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 
@@ -65,7 +65,7 @@ public sealed partial class GameInterface
             DailyQuestsManager.LoseDaily();
         }
 
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }
