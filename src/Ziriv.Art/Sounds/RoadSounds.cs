@@ -8,6 +8,9 @@ internal static class RoadSounds
     public static float[] DoubleHorn(float length) =>
         new float[Frames(length)].Layer(Honk(0.16f), 0, 1).Layer(Honk(length - 0.25f), 0.23f, 1);
 
+    /// <summary>One long press of a horn.</summary>
+    public static float[] Horn(float length) => Honk(length);
+
     /// <summary>One wail. It holds a whole number of cycles, so it loops without a click.</summary>
     public static float[] Siren(float length)
     {

@@ -27,6 +27,8 @@ public static class Sounds
 
     public static AudioClip DoubleHorn { get; } = Effect(nameof(DoubleHorn), 0.7f, 0.55f, RoadSounds.DoubleHorn);
 
+    public static AudioClip Horn { get; } = Effect(nameof(Horn), 0.9f, 0.55f, RoadSounds.Horn);
+
     /// <summary>Made to loop.</summary>
     public static AudioClip Siren { get; } = Effect(nameof(Siren), 2, 0.25f, RoadSounds.Siren);
 

@@ -21,12 +21,16 @@ public sealed class SaveNotice : Behaviour
     {
         if (!banner.ActiveSelf && App.TakeSaveTrouble() is { } trouble)
         {
-            text.Text = Translations.Get(trouble switch
-            {
-                SaveTrouble.RestoredFromBackup => "save_restored",
-                SaveTrouble.StartedAfresh => "save_lost",
-                _ => "save_unwritable",
-            });
+            text.Text = trouble == SaveTrouble.ValuesReset
+                ? string.Format(Translations.Get("save_reset"), SavedParts.Describe(App.SaveResetKeys))
+                : Translations.Get(trouble switch
+                {
+                    SaveTrouble.RestoredFromBackup => "save_restored",
+                    SaveTrouble.RestoredFromBackupUnkept => "save_restored_unkept",
+                    SaveTrouble.StartedAfresh => "save_lost",
+                    _ => "save_unwritable",
+                });
+            Log.Warning($"[SaveNotice] {trouble}: {text.Text}");
             banner.SetActive(true);
             Owner.TweenGap(Seconds).InRealTime().OnComplete(() => banner.SetActive(false));
         }

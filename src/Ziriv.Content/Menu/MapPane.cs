@@ -14,6 +14,7 @@ internal static class MapPane
         var panel = Ui.Panel(pane, PanelWidth, 900, "StagePanel").At(Theme.Right - PanelWidth / 2, -42, -6).Owner;
         panel.Add(new BoxCollider { Size = new Vector3(PanelWidth, 900, 0.1f) });
         var tooltip = Ui.Panel(pane, 900, 80, "Tooltip").At(ViewX, 350, -6).Owner.Hidden();
+        (menu.paneStageMenu, menu.panStageCamera) = (panel, map);
         var stages = panel.Add(new StageMenu { map = map, tooltip = tooltip, tooltipText = Ui.Label(tooltip, "", 850).Translated() });
         Details(pane, panel, stages, menu);
         Preview(pane, panel);

@@ -10,7 +10,7 @@ internal static class MenuScene
         Ui.InterfaceCamera();
         var root = Ui.Group(null, "Menu");
         var menu = root.Add<MenuController>();
-        var turntable = Showroom(root, menu);
+        var turntable = menu._spawnedCar = Showroom(root, menu);
         menu.paneMainMenu = MainPane(root, menu);
         GaragePane.Build(root, menu, turntable);
         MapPane.Build(root, menu);
@@ -19,11 +19,14 @@ internal static class MenuScene
         PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
         Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
         menu.shop = ShopPane.Build(root, menu);
+        menu.paneShop = menu.shop.Owner;
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
+        menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
         menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
+        Unbuilt(root, menu);
     }
 
     private static SceneObject Showroom(SceneObject root, MenuController menu)
@@ -33,8 +36,8 @@ internal static class MenuScene
         var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
         Shadow.Under(turntable, 0.7f, 2);
         var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
-        new SceneObject("Camera", pivot) { LocalEuler = new Vector3(10.5f, 0, 0) }.At(0, 0.8f, -4.05f).Add(new Camera { FieldOfView = 36, Background = Theme.Night });
-        var orbit = room.Add(new ShowcaseCamera { _Pivot = pivot, _LR_Rotation = -120, _MaxTop = -2, _MaxBottom = 4 });
+        var camera = new SceneObject("Camera", pivot) { LocalEuler = new Vector3(10.5f, 0, 0) }.At(0, 0.8f, -4.05f).Add(new Camera { FieldOfView = 36, Background = Theme.Night });
+        var orbit = room.Add(new ShowcaseCamera { _Pivot = pivot, _Camera = camera, _Spawn = turntable, _LR_Rotation = -120, _MaxTop = -2, _MaxBottom = 4 });
         var surface = Ui.Group(root, "TurnSurface", 10);
         Ui.TouchArea(surface, Screen.Width, Screen.Height);
         surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
@@ -46,12 +49,12 @@ internal static class MenuScene
         var pane = Ui.Group(root, "MainPane").Hidden();
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
         PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
-        ShopPane.Entrance(pane, menu, 250);
+        menu.buttonShop = ShopPane.Entrance(pane, menu, 250);
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
-        Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions);
+        menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
-        Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(menu.OpenAchievements);
+        menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(menu.OpenAchievements).Owner;
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         return pane;
     }
@@ -94,9 +97,11 @@ internal static class MenuScene
     private static void Chrome(SceneObject chrome, MenuController menu)
     {
         menu.buttonBack = Ui.IconButton(chrome, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back).Owner;
-        var purse = Balances.Build(chrome);
-        menu._CurrencyPanel = chrome.Add(new CurrencyPanel { _SoftText = purse.Soft, _HardText = purse.Hard });
-        menu.coinsAnimation = purse.Flight;
+        menu.upperBar = Ui.Group(chrome, "UpperBar");
+        var balances = Ui.Group(menu.upperBar, "Balances");
+        var purse = Balances.Build(balances);
+        menu._CurrencyPanel = balances.Add(new CurrencyPanel { _SoftText = purse.Soft, _HardText = purse.Hard });
+        menu.coinsAnimationSoft = menu.coinsAnimationHard = purse.Flight;
     }
 
     private static void Popups(SceneObject root, MenuController menu)
@@ -110,12 +115,32 @@ internal static class MenuScene
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
         {
             text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
-            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false))],
+            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop))],
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
         var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
         var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
         SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
+    }
+
+    /// <summary>The panes and buttons of features the game does not have yet: the moves between them exist, and nothing leads there.</summary>
+    private static void Unbuilt(SceneObject root, MenuController menu)
+    {
+        var shelf = Ui.Group(root, "Unbuilt").Hidden();
+        (menu.paneModeSelect, menu.paneFreeModeSelect, menu.paneSceneSelect, menu.paneFreeRide) = (Pane("ModeSelect"), Pane("FreeModeSelect"), Pane("SceneSelect"), Pane("FreeRide"));
+        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect, menu.blend) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"), Pane("Blend"));
+        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
+        (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
+        menu.popupLangTut = Pane("LanguageFirstRun");
+        menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
+        menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
+        menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
+        menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
+        menu.minigamePane = Pane("Minigame").Add(new MinigamePane());
+        menu.albumUI = Pane("Album").Add(new AlbumUI());
+        menu.paneDailySubs.Add(new DailyBonusController());
+
+        SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();
     }
 }

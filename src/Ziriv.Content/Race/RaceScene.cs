@@ -55,7 +55,8 @@ internal static class RaceScene
             sign.Add(new SpriteRenderer { Sprite = Icons.Named(icon), Size = new Vector2(1.6f) });
         }
 
-        new SceneObject("Plane", root, active: false).Add(new MeshRenderer { Mesh = Roadside.Chequers() }).Owner.LocalX = -0.2f;
+        // The finish gate stands turned about, so its banner hangs on the far side of the frame, which then faces the rider.
+        new SceneObject("Plane", root, active: false).Add(new MeshRenderer { Mesh = Roadside.Chequers() }).Owner.LocalX = 0.2f;
     });
 
     /// <summary>Rivals steer round each other, and round the van; a brush between them would otherwise remove one from the race.</summary>

@@ -13,6 +13,14 @@ internal static class StartupScene
         Lasting("CurveWorld", new CurveWorldManager());
         Lasting("ShaderGlobals", new ShaderGlobalVariable());
         Lasting("RaceLog", new LoggerGame.Logger());
+        Lasting("Sprites", new SpriteManager
+        {
+            softSprite = [.. Enumerable.Range(0, 4).Select(heap => Sprite.Load($"prizes/soft_{heap}"))],
+            hardSprite = [.. Enumerable.Range(0, 4).Select(heap => Sprite.Load($"prizes/hard_{heap}"))],
+            softIcon = Icons.Coin,
+            hardIcon = Icons.Gem,
+            vipIcon = Icons.Vip,
+        });
         var modes = new SceneObject("Modes");
         modes.Add(new ModeManager
         {
@@ -33,7 +41,7 @@ internal static class StartupScene
         TransitionScene.Backdrop(root);
         Logo.Build(root).At(0, 60);
         loader.ageTagWindow = AgeGate.Build(root);
-        loader.pelqaPopup = Dialogs.Message(root, "UpdatePopup", Loader.LoginToGPGS, Depth.Cover, "update_failed", "button_retry");
+        loader.pelqaPopup = Dialogs.Message(root, "UpdatePopup", Loader.LoginToGPGS, Depth.Cover);
         var privacy = Ui.Popup(root, "Privacy", height: 440, titleId: "privacy_title", depth: Depth.Cover);
         Ui.Paragraph(privacy.Body, "privacy_text", height: 180).At(0, 40);
         Ui.PrimaryButton(privacy.Body, "AcceptPrivacy", "button_accept").At(0, -125).OnTap(loader.PPPlay);
@@ -42,19 +50,35 @@ internal static class StartupScene
 
     private static SoundManager Sound() => new()
     {
-        menuMusic = new(0.6f, Sounds.MenuMusic),
-        gamePlayMusicAudioClips = new(0.5f, Sounds.RaceMusic),
-        buttonSound = new(0.5f, Sounds.Button),
-        policeSound = new(0.3f, Sounds.Siren),
-        collisionSound = new(0.7f, Sounds.Collision),
-        crashSound = new(0.8f, Sounds.Crash),
-        doubleHornSound = new(0.4f, Sounds.DoubleHorn),
-        overtakeSounds = new(0.8f, Sounds.Overtakes),
-        sharpTurnSounds = new(0.25f, Sounds.SharpTurns),
-        coinSound = new(0.4f, Sounds.Coin),
-        coin2Sound = new(0.5f, Sounds.Coin2),
-        wheelSpinSound = new(0.35f, Sounds.WheelSpin),
-        crashLandingSound = new(0.7f, Sounds.CrashLanding),
-        nitroSounds = new(0.6f, Sounds.ShortNitro, Sounds.LongNitro),
+        menuMusic = Sounds.MenuMusic,
+        menuVolume = 0.6f,
+        gamePlayMusicAudioClips = Sounds.RaceMusic,
+        gamePlayVolume = 0.5f,
+        buttonSound = Sounds.Button,
+        buttonVolume = 0.5f,
+        hornSound = Sounds.Horn,
+        policeSound = Sounds.Siren,
+        hornVolume = 0.3f,
+        collisionSound = Sounds.Collision,
+        collisionVolume = 0.7f,
+        crashSound = Sounds.Crash,
+        crashVolume = 0.8f,
+        doubleHornSound = Sounds.DoubleHorn,
+        doubleHornVolume = 0.4f,
+        overtakeSounds = Sounds.Overtakes,
+        overtakeVolume = 0.8f,
+        sharpTurnSounds = Sounds.SharpTurns,
+        sharpTurnVolume = 0.25f,
+        coinSound = Sounds.Coin,
+        coinVolume = 0.4f,
+        coin2Sound = Sounds.Coin2,
+        coin2Volume = 0.5f,
+        wheelSpinSound = Sounds.WheelSpin,
+        wheelSpinVolume = 0.35f,
+        crashLandingSound = Sounds.CrashLanding,
+        crashLandingVolume = 0.7f,
+        nitro2s = Sounds.ShortNitro,
+        nitro3s = Sounds.LongNitro,
+        nitroVolume = 0.6f,
     };
 }

@@ -38,4 +38,7 @@ public static class App
 
     /// <summary>The next thing that went wrong with the save and that the player should hear of.</summary>
     public static SaveTrouble? TakeSaveTrouble() => World.Current.Setup.Storage.TakeTrouble();
+
+    /// <summary>The saved keys that were unreadable at launch, and so start again from their defaults.</summary>
+    public static IReadOnlyCollection<string> SaveResetKeys => World.Current.Setup.Storage.ResetKeys;
 }

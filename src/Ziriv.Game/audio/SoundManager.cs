@@ -6,135 +6,210 @@ public sealed class SoundManager : Behaviour
     private const float DefaultVolume = 0.5f;
     private const float PitchSpread = 0.05f;
 
-    public Cue menuMusic = null!;
-    public Cue gamePlayMusicAudioClips = null!;
-    public Cue buttonSound = null!;
+    public AudioClip menuMusic = null!;
+    public AudioClip buttonSound = null!;
 
-    /// <summary>The horn's source only ever plays the siren.</summary>
-    public Cue policeSound = null!;
-    public Cue collisionSound = null!;
-    public Cue crashSound = null!;
-    public Cue doubleHornSound = null!;
-    public Cue overtakeSounds = null!;
+    /// <summary>What the horn's source holds until a daily race on the police bike sets the siren on it.</summary>
+    public AudioClip hornSound = null!;
+    public AudioClip collisionSound = null!;
+    public AudioClip crashSound = null!;
+    public AudioClip doubleHornSound = null!;
+    public AudioClip policeSound = null!;
+    public AudioClip coinSound = null!;
+    public AudioClip coin2Sound = null!;
+    public AudioClip wheelSpinSound = null!;
+    public AudioClip crashLandingSound = null!;
+    public AudioClip nitro3s = null!;
+    public AudioClip nitro2s = null!;
+    public AudioClip[] gamePlayMusicAudioClips = [];
+    public AudioClip[] overtakeSounds = [];
 
     /// <summary>The second clip is also the brake's squeal.</summary>
-    public Cue sharpTurnSounds = null!;
-    public Cue coinSound = null!;
-    public Cue coin2Sound = null!;
-    public Cue wheelSpinSound = null!;
-    public Cue crashLandingSound = null!;
+    public AudioClip[] sharpTurnSounds = [];
 
-    /// <summary>Two seconds, then three.</summary>
-    public Cue nitroSounds = null!;
+    public float menuVolume;
+    public float gamePlayVolume;
+    public float buttonVolume;
+    public float hornVolume;
+    public float collisionVolume;
+    public float crashVolume;
+    public float doubleHornVolume;
+    public float overtakeVolume;
+    public float sharpTurnVolume;
+    public float coinVolume;
+    public float coin2Volume;
+    public float wheelSpinVolume;
+    public float crashLandingVolume;
+    public float nitroVolume;
+
+    /// <summary>Applies the volumes again at every step, while they are being tuned.</summary>
+    public bool changeValues;
+
+    public AudioSource menuMusicSource { get; private set; } = null!;
+    public AudioSource buttonSoundSource { get; private set; } = null!;
+    public AudioSource hornAudioSource { get; private set; } = null!;
+    public AudioSource collisionAudioSource { get; private set; } = null!;
+    public AudioSource crashAudioSource { get; private set; } = null!;
+    public AudioSource doubleHornAudioSource { get; private set; } = null!;
+    public AudioSource overtakeAudioSource { get; private set; } = null!;
+    public AudioSource sharpTurnAudioSource { get; private set; } = null!;
+    public AudioSource coinAudioSource { get; private set; } = null!;
+    public AudioSource coin2AudioSource { get; private set; } = null!;
+    public AudioSource gameMusicSource { get; private set; } = null!;
+    public AudioSource wheelSpinSource { get; private set; } = null!;
+    public AudioSource crashLandingSource { get; private set; } = null!;
+    public AudioSource nitroSource { get; private set; } = null!;
+
+    public float musicVolume;
+    public float soundVolume;
+    public int gamePlayMusicIndex = -1;
+    public int overtakeSoundIndex = -1;
+    public int sharpTurnSoundIndex = -1;
 
     public static SoundManager instance { get; private set; } = null!;
 
     public static float SavedSoundVolume => Preferences.GetFloat(Global.SavedKeyNames.soundValue, DefaultVolume);
 
-    private Cue[] Music => [menuMusic, gamePlayMusicAudioClips];
+    private (AudioSource Source, float Volume)[] Music => [(menuMusicSource, menuVolume), (gameMusicSource, gamePlayVolume)];
 
-    private Cue[] Effects =>
+    private (AudioSource Source, float Volume)[] Effects =>
     [
-        buttonSound, policeSound, collisionSound, crashSound, doubleHornSound, overtakeSounds, sharpTurnSounds,
-        coinSound, coin2Sound, wheelSpinSound, crashLandingSound, nitroSounds,
+        (buttonSoundSource, buttonVolume), (hornAudioSource, hornVolume), (collisionAudioSource, collisionVolume),
+        (crashAudioSource, crashVolume), (doubleHornAudioSource, doubleHornVolume), (overtakeAudioSource, overtakeVolume),
+        (sharpTurnAudioSource, sharpTurnVolume), (coinAudioSource, coinVolume), (coin2AudioSource, coin2Volume),
+        (wheelSpinSource, wheelSpinVolume), (crashLandingSource, crashLandingVolume), (nitroSource, nitroVolume),
     ];
 
-    public void SetMusicVolume(float volume) => Array.ForEach(Music, cue => cue.Source.Volume = cue.BaseVolume * volume);
+    public void SetMusicVolume(float volume)
+    {
+        musicVolume = volume;
+        Array.ForEach(Music, sound => sound.Source.Volume = sound.Volume * volume);
+    }
 
-    public void SetSoundVolume(float volume) => Array.ForEach(Effects, cue => cue.Source.Volume = cue.BaseVolume * volume);
+    public void SetSoundVolume(float volume)
+    {
+        soundVolume = volume;
+        Array.ForEach(Effects, sound => sound.Source.Volume = sound.Volume * volume);
+    }
 
     public void PlayMenuMusic()
     {
-        if (!menuMusic.Source.IsPlaying)
+        if (!menuMusicSource.IsPlaying)
         {
-            menuMusic.PlayNext();
+            menuMusicSource.Play();
         }
     }
 
+    /// <summary>The first race of a launch plays a random track, and later ones step through the list.</summary>
     public void PlayGamePlayMusic()
     {
-        if (!menuMusic.Source.IsPlaying)
+        if (!menuMusicSource.IsPlaying)
         {
-            gamePlayMusicAudioClips.PlayNext();
+            Play(gameMusicSource, gamePlayMusicAudioClips[gamePlayMusicIndex++ % gamePlayMusicAudioClips.Length]);
         }
     }
 
-    public void StopMenuMusic() => menuMusic.Source.Stop();
+    public void StopMenuMusic() => menuMusicSource.Stop();
 
-    public void StopGamePlayMusic() => gamePlayMusicAudioClips.Source.Stop();
+    public void StopGamePlayMusic() => gameMusicSource.Stop();
 
-    public void StopHornSound() => policeSound.Source.Stop();
+    public void StopHornSound() => hornAudioSource.Stop();
 
-    public void PlayButtonSound() => buttonSound.PlayNext();
+    public void PlayButtonSound() => Play(buttonSoundSource);
 
-    public void PlayCollisionSound() => collisionSound.PlayNext();
+    public void PlayCollisionSound() => Play(collisionAudioSource);
 
-    public void PlayCrashLandingSound() => crashLandingSound.PlayNext();
+    public void PlayCrashLandingSound() => Play(crashLandingSource);
 
-    public void PlayCrashSound() => crashSound.PlayNext();
+    public void PlayCrashSound() => Play(crashAudioSource);
 
-    public void PlayDoubleHornSound() => doubleHornSound.PlayNext();
+    public void PlayDoubleHornSound() => Play(doubleHornAudioSource);
 
-    public void PlayCoinSound() => coinSound.PlayNext();
+    public void PlayCoinSound() => Play(coinAudioSource);
 
-    public void PlayCoin2Sound() => coin2Sound.PlayNext();
+    public void PlayCoin2Sound() => Play(coin2AudioSource);
 
-    public void PlayWheelSpinSound() => wheelSpinSound.PlayNext();
+    public void PlayWheelSpinSound() => Play(wheelSpinSource);
 
-    public void PlayOvertakeSound() => overtakeSounds.PlayNext();
+    public void PlayOvertakeSound() => Play(overtakeAudioSource, overtakeSounds[++overtakeSoundIndex % overtakeSounds.Length]);
 
+    /// <summary>A skid plays one clip to its end before the next.</summary>
     public void PlaySharpTurnSound()
     {
-        if (!sharpTurnSounds.Source.IsPlaying)
+        if (!sharpTurnAudioSource.IsPlaying)
         {
-            sharpTurnSounds.PlayNext();
+            Play(sharpTurnAudioSource, sharpTurnSounds[++sharpTurnSoundIndex % sharpTurnSounds.Length]);
         }
     }
 
-    public void PlayBrakeSound() => sharpTurnSounds.Play(1);
+    public void PlayBrakeSound() => Play(sharpTurnAudioSource, sharpTurnSounds[1]);
 
-    public void PlayNitro(float time) => nitroSounds.Play(time >= 3 ? 1 : 0);
+    public void PlayNitro(float time) => Play(nitroSource, time >= 3 ? nitro3s : nitro2s);
 
-    /// <summary>The siren on the daily race's police bike, and silence otherwise.</summary>
+    /// <summary>The siren on the daily race's police bike, or in any daily race while its update is switched off; silence otherwise.</summary>
     public void PlayHornSound()
     {
-        StopHornSound();
-        if (Global.isDailyRace && (DailyQuestsManager.Mission is not { } mission || mission.carIndex + 1 == TSV.Instance.GetCarCount()))
+        if (Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.Mission?.carIndex + 1 == TSV.Instance.GetCarCount()))
         {
-            policeSound.PlayNext();
+            Play(hornAudioSource, policeSound);
+        }
+        else
+        {
+            StopHornSound();
         }
     }
 
-    public float GetCoinSoundLength() => coinSound.Clips[0].Length;
+    public float GetCoinSoundLength() => coinSound.Length;
 
     protected override void OnCreate()
     {
         instance = this;
         Owner.KeepAcrossScenes();
-        foreach (var cue in Music.Concat(Effects))
+        (musicVolume, soundVolume) = (Preferences.GetFloat(Global.SavedKeyNames.musicValue, DefaultVolume), SavedSoundVolume);
+        menuMusicSource = Source(menuMusic, loops: true);
+        buttonSoundSource = Source(buttonSound);
+        hornAudioSource = Source(hornSound, loops: true);
+        collisionAudioSource = Source(collisionSound);
+        crashAudioSource = Source(crashSound);
+        doubleHornAudioSource = Source(doubleHornSound);
+        overtakeAudioSource = Source(overtakeSounds[0]);
+        sharpTurnAudioSource = Source(sharpTurnSounds[0]);
+        coinAudioSource = Source(coinSound);
+        coin2AudioSource = Source(coin2Sound);
+        gameMusicSource = Source(gamePlayMusicAudioClips[0], loops: true);
+        wheelSpinSource = Source(wheelSpinSound);
+        crashLandingSource = Source(crashLandingSound);
+        nitroSource = Source(nitro3s);
+        foreach (var clip in (AudioClip[])[policeSound, nitro2s, .. gamePlayMusicAudioClips, .. overtakeSounds, .. sharpTurnSounds])
         {
-            Owner.Add(cue.Source).Loop = cue == policeSound || Music.Contains(cue);
-            Array.ForEach(cue.Clips, clip => clip.Preload());
+            clip.Preload();
         }
 
-        gamePlayMusicAudioClips.Position = Dice.Cosmetic.Range(0, gamePlayMusicAudioClips.Clips.Length);
-        SetMusicVolume(Preferences.GetFloat(Global.SavedKeyNames.musicValue, DefaultVolume));
-        SetSoundVolume(SavedSoundVolume);
+        gamePlayMusicIndex = Dice.Cosmetic.Range(0, gamePlayMusicAudioClips.Length);
+        SetMusicVolume(musicVolume);
+        SetSoundVolume(soundVolume);
     }
 
-    /// <summary>A sound: its loudness and the clips that take turns at it.</summary>
-    public sealed record Cue(float BaseVolume, params AudioClip[] Clips)
+    protected override void OnUpdate()
     {
-        public AudioSource Source { get; } = new();
-
-        public int Position { get; set; }
-
-        public void PlayNext() => Play(Position++ % Clips.Length);
-
-        public void Play(int clip)
+        if (changeValues)
         {
-            (Source.Clip, Source.Pitch) = (Clips[clip], Source.Loop ? 1 : 1 + Dice.Cosmetic.Range(-PitchSpread, PitchSpread));
-            Source.Play();
+            SetMusicVolume(musicVolume);
+            SetSoundVolume(soundVolume);
         }
+    }
+
+    /// <summary>Plays a clip from its start; effects vary a little in pitch, so that repeats don't drone.</summary>
+    private static void Play(AudioSource source, AudioClip? clip = null)
+    {
+        (source.Clip, source.Pitch) = (clip ?? source.Clip, source.Loop ? 1 : 1 + Dice.Cosmetic.Range(-PitchSpread, PitchSpread));
+        source.Play();
+    }
+
+    private AudioSource Source(AudioClip clip, bool loops = false)
+    {
+        clip.Preload();
+        var source = Owner.Add(new AudioSource { Clip = clip, Loop = loops });
+        return source;
     }
 }

@@ -20,16 +20,49 @@ public sealed partial class MenuController
         }
     }
 
-    public void ShowDaily() => entry.calendar.ShowDaily();
+    /// <summary>True until the first calendar of the process has been asked for.</summary>
+    public static bool firstTime = true;
 
-    public void OpenShop()
+    /// <summary>The calendar opens over the current pane, which it gives back when it closes; the first of a process stays only where the offers allow it.</summary>
+    public void ShowDaily()
     {
-        shop.Show();
-        if (ShopControllerNew.ShowTutorial())
+        (paneBeforeDaily, backActionBeforeDaily) = (PaneCurrent, backAction);
+        entry.calendar.ShowDaily();
+        if (paneDailyClean.ActiveSelf && firstTime && RemoteConfig.configValues.popup_offers != 1 && !paneOptions.IsActive)
         {
-            AnalyticsManager.tut_shop_entry();
+            CloseDaily();
         }
+        else if (paneDailyClean.ActiveSelf)
+        {
+            PaneCurrent = paneDailyClean;
+            backAction = entry.calendar.Dismiss;
+        }
+        else
+        {
+            (paneBeforeDaily, backActionBeforeDaily) = (null, null);
+        }
+
+        firstTime = false;
     }
+
+    public void CloseDaily()
+    {
+        var (pane, back) = (paneBeforeDaily, backActionBeforeDaily);
+        (paneBeforeDaily, backActionBeforeDaily) = (null, null);
+        backAction = back ?? backAction;
+        if (pane is not null)
+        {
+            PaneCurrent = pane;
+        }
+        else
+        {
+            OpenMainMenu();
+        }
+
+        paneDailyClean.SetActive(false);
+    }
+
+    public void ShowDailyLate() => Invoke(ShowDaily, 0.5f);
 
     public void OpenSpecialOffer() => OpenShopAt(ShopItemTabs.special_pack);
 
@@ -43,12 +76,6 @@ public sealed partial class MenuController
             ShowOneButtonPopup(Translations.Get("no_video"), Translations.Get("button_ok"));
         }
     }
-
-    public void OpenFreeRide() => SceneSelectController.OpenFreeRide();
-
-    public void OpenSceneSelect() => SceneSelectController.Open();
-
-    public void ShowSubscriptionInformationPopup() => ShowOneButtonPopup(Translations.Get("subscription_terms"), Translations.Get("button_ok"));
 
     protected override void OnStart()
     {
@@ -74,6 +101,6 @@ public sealed partial class MenuController
     private void OpenShopAt(ShopItemTabs tab)
     {
         OpenShop();
-        shop.RefreshMenu(tab);
+        shop.Builder(tab)?.Invoke();
     }
 }

@@ -5,122 +5,70 @@ public sealed partial class MenuController : Behaviour
 {
     public SceneObject paneMainMenu = null!;
     public SceneObject paneGarage = null!;
+    public SceneObject paneModeSelect = null!;
+    public SceneObject paneFreeModeSelect = null!;
     public SceneObject paneStageSelect = null!;
+    public SceneObject _spawnedCar = null!;
+    public SceneObject paneSceneSelect = null!;
     public SceneObject paneVipMode = null!;
     public SceneObject paneOptions = null!;
+    public SceneObject paneExtraMoney = null!;
+    public SceneObject paneShop = null!;
+    public SceneObject paneFreeRide = null!;
     public SceneObject paneProfile = null!;
     public SceneObject paneLoader = null!;
+    public SceneObject blend = null!;
+    public SceneObject buttonShop = null!;
+    public SceneObject paneDailySubs = null!;
+    public SceneObject paneDailyClean = null!;
+    public SceneObject loadingNew = null!;
+    public SceneObject upperBar = null!;
+    public SceneObject specialOffer = null!;
+    public SceneObject paneControllsSelect = null!;
+    public SceneObject paneStageMenu = null!;
     public SceneObject optionsLanguage = null!;
+    public SceneObject paneLiveOps = null!;
+    public SceneObject popupLiveOpsRewards = null!;
+    public LiveOpsFinishPopup popupLiveOpsFinishPopup = null!;
+    public LiveOpsLeaderboards paneLiveOpsLeaderboards = null!;
+    public LiveOpsButton liveOpsButton = null!;
+    public MinigamePane minigamePane = null!;
+    public AlbumUI albumUI = null!;
     public MotorbikeSwap popupMotorbikeSwap = null!;
     public SceneObject buttonBack = null!;
+    public SceneObject optionsButton = null!;
+    public SceneObject AchievementsBtn = null!;
+    public SceneObject liveOpsBtn = null!;
+    public SceneObject albumBtn = null!;
+    public TextLabel leaderboardResetTime = null!;
     public SceneObject garageCamera = null!;
     public CurrencyPanel _CurrencyPanel = null!;
-    public CoinsAnimation coinsAnimation = null!;
+    public CoinsAnimation coinsAnimationSoft = null!;
+    public CoinsAnimation coinsAnimationHard = null!;
     public GarageController garageController = null!;
     public GearLockPopup gearLockPopup = null!;
+    public PanStageCamera panStageCamera = null!;
+    public MenuTutorialControler menuTutorialController = null!;
+
+    /// <summary>The shop was opened as the guide's shop step.</summary>
+    public bool tutorialStep;
 
     private Action? backAction;
+    private Action? stackedAction;
     private SceneObject? overlay;
+    private SceneObject? paneBeforeDaily;
+    private Action? backActionBeforeDaily;
 
     /// <summary>Raised when the language list closes.</summary>
     public event Action? RefreshEvent;
 
     public static MenuController Instance { get; private set; } = null!;
 
+    /// <summary>The pane under the chrome; the shop, the album and the extra-money pane cover it and leave it current.</summary>
     public SceneObject? PaneCurrent { get; private set; }
 
     /// <summary>Whether a question is waiting for its answer.</summary>
     public bool IsAsking => overlay is not null || gearLockPopup.IsLive;
-
-    public void OpenMainMenu()
-    {
-        Open(paneMainMenu);
-        UpdateMoney();
-        if (Global.StageSelectFirst)
-        {
-            Global.StageSelectFirst = false;
-            OpenStageSelect();
-        }
-    }
-
-    public void OpenGarageButton()
-    {
-        AdTrigger("garage_entry");
-        OpenGarage();
-    }
-
-    public void OpenGarage()
-    {
-        AnalyticsManager.tut_main_screen_play();
-        Open(paneGarage);
-    }
-
-    public void BackGarage()
-    {
-        GameServicesManager.Instance.ClearCache();
-        AdTrigger("main_back");
-        OpenMainMenu();
-    }
-
-    public void OpenStageSelectButton()
-    {
-        AdTrigger("map_entry");
-        OpenStageSelect();
-    }
-
-    /// <summary>A mode left over from another kind of race falls back to story; hardcore stays.</summary>
-    public void OpenStageSelect()
-    {
-        Global.raceMode = Global.isStageRace ? Global.raceMode : Global.RaceTypeEnum.storeMode;
-        AnalyticsManager.tut_garage_play();
-        AnalyticsManager.version_1_23_flag();
-        garageController.SelectCar(GarageController.SavedOwnedCar);
-        Open(paneStageSelect);
-    }
-
-    public void BackStageSelect()
-    {
-        AdTrigger("garage_back");
-        Open(paneGarage);
-    }
-
-    public void OpenVipMode() => ShowOver(paneVipMode, () => Close(paneVipMode));
-
-    public void OpenOptions() => Open(paneOptions);
-
-    public void OpenProfile() => Open(paneProfile);
-
-    public void OpenLanguage() => ShowOver(optionsLanguage, () =>
-    {
-        Close(optionsLanguage);
-        RefreshEvent?.Invoke();
-    });
-
-    public void Back()
-    {
-        if (gearLockPopup.IsLive)
-        {
-            gearLockPopup.Hide(noButtonPressed: true);
-        }
-        else if (overlay is null && MenuWindow.Top is { } window)
-        {
-            window.Dismiss();
-        }
-        else
-        {
-            backAction?.Invoke();
-        }
-    }
-
-    /// <summary>Works the way back out from the current pane, as every popup does when it closes.</summary>
-    public void SetBackAction()
-    {
-        backAction = PaneCurrent == paneGarage ? BackGarage
-            : PaneCurrent == paneStageSelect ? BackStageSelect
-            : PaneCurrent == paneMainMenu ? ShowExitPopup
-            : OpenMainMenu;
-        StageMenu.selectMode?.Invoke();
-    }
 
     public void UpdateMoney() => _CurrencyPanel.UpdateCurrency();
 
@@ -128,12 +76,12 @@ public sealed partial class MenuController : Behaviour
     {
         if (currToUpdate != CurrencyPanel.CurrencyToUpdate.soft)
         {
-            coinsAnimation.Play(from, CurrencyType.hard);
+            coinsAnimationHard.Play(from, CurrencyType.hard);
         }
 
         if (currToUpdate != CurrencyPanel.CurrencyToUpdate.hard)
         {
-            coinsAnimation.Play(from, CurrencyType.soft);
+            coinsAnimationSoft.Play(from, CurrencyType.soft);
         }
 
         _CurrencyPanel.UpdateCurrencyAnimated(delay: 0.8f, duration: 0.6f);
@@ -152,24 +100,6 @@ public sealed partial class MenuController : Behaviour
     {
         Instance = null!;
         SoundManager.instance.StopMenuMusic();
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Escape) && Global.loaderDone && !paneLoader.ActiveSelf && !Global.isAnyMenuTutorialRunning)
-        {
-            Back();
-        }
-    }
-
-    private void Open(SceneObject pane)
-    {
-        PaneCurrent?.SetActive(false);
-        PaneCurrent = pane;
-        pane.SetActive(true);
-        buttonBack.SetActive(pane != paneMainMenu);
-        garageCamera.SetActive(pane != paneStageSelect);
-        SetBackAction();
     }
 
     private void ShowOver(SceneObject window, Action back)

@@ -4,6 +4,9 @@ public sealed partial class GameController
 {
     private bool takingsHandedOver;
 
+    /// <summary>Where this race's money is credited.</summary>
+    public RaceSettlement Settlement { get; } = new();
+
     public bool StageWon => ModeManager.Active is not { } mode
         ? gameTime >= 0
         : PlayerCarControl.LifeAmount >= 1 && mode.Complete() && (!ClockRuns || (Global.isVipMode ? gameTime > 0 : gameTime >= 0));
@@ -94,14 +97,18 @@ public sealed partial class GameController
         SoundManager.instance.StopHornSound();
     }
 
-    private static void SetVanSofrt()
+    /// <summary>The van's money, which the result window shows and then clears.</summary>
+    public void SetVanSofrt()
     {
         var money = Global.isStageRace ? (int)ObjectivesController.Instance.vanSoft : 0;
-        ShopManager.CreditBalance(money, SourceOfFunds.game, CurrencyType.soft);
-        AnalyticsManager.stage_id_X_van(money);
+        if (!Settlement.IsSettled(RaceSettlement.Van))
+        {
+            Settlement.SettleOnce(RaceSettlement.Van, money, SourceOfFunds.game);
+            AnalyticsManager.stage_id_X_van(money);
+        }
     }
 
-    private void SetLiveOpsGameplay()
+    public void SetLiveOpsGameplay()
     {
         if (Global.isDailyRace)
         {

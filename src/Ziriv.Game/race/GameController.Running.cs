@@ -2,30 +2,42 @@ namespace Ziriv.Game.Race;
 
 public sealed partial class GameController
 {
-    private const float ScoringSpeed = 60;
-    private const float SpeedingSpeed = 100;
-
     private score_tsv scoring = new() { speed_score_x = 30, speed_score_y = 100, speed_score_z = 3, speeding_x = 10, speeding_e = 2, wrong_way_r = 2, wrong_way_t = 30 };
-    private bool over100;
-    private bool oppositeDirection;
     private bool oppositeDirectionAvailable;
 
+    /// <summary>What this race has counted.</summary>
+    public RaceTally Tally { get; private set; } = RaceTally.Current;
+
     /// <summary>In whole metres.</summary>
-    public float distanceTravelled { get; private set; }
+    public float distanceTravelled { get => Tally.DistanceTravelled; set => Tally.DistanceTravelled = value; }
+
+    public float prevDistanceTravelled { get => Tally.PrevDistanceTravelled; set => Tally.PrevDistanceTravelled = value; }
 
     public float raceTime { get; private set; }
 
-    public float score { get; private set; }
+    public float score { get => Tally.Score; set => Tally.Score = value; }
 
-    public float over100Time { get; private set; }
+    public bool over100 { get => Tally.Over100; set => Tally.Over100 = value; }
 
-    public float over100TimeCurr { get; private set; }
+    public float over100Time { get => Tally.Over100Time; set => Tally.Over100Time = value; }
 
-    public float oppositeDirectionTime { get; private set; }
+    public float over100TimeCurr { get => Tally.Over100TimeCurr; set => Tally.Over100TimeCurr = value; }
 
-    public float oppositeDirectionTimeCurr { get; private set; }
+    public bool oppositeDirection { get => Tally.OppositeDirection; set => Tally.OppositeDirection = value; }
 
-    public float wrongWayDistance { get; private set; }
+    public float oppositeDirectionTime { get => Tally.OppositeDirectionTime; set => Tally.OppositeDirectionTime = value; }
+
+    public float oppositeDirectionTimeCurr { get => Tally.OppositeDirectionTimeCurr; set => Tally.OppositeDirectionTimeCurr = value; }
+
+    public float wrongWayDistance { get => Tally.WrongWayDistance; set => Tally.WrongWayDistance = value; }
+
+    public int crashes { get => Tally.Crashes; set => Tally.Crashes = value; }
+
+    public int crashesBarrier { get => Tally.CrashesBarrier; set => Tally.CrashesBarrier = value; }
+
+    public int crashesTrafficCar { get => Tally.CrashesTrafficCar; set => Tally.CrashesTrafficCar = value; }
+
+    public int crashesAICar { get => Tally.CrashesAICar; set => Tally.CrashesAICar = value; }
 
     private static bool ClockRuns => (Global.isStageRace && ObjectivesController.Instance.TimeAvailable()) || (Global.isVipMode && !VipModeController.availableAI)
         || Global.playModeType is Global.PlayModeType.time_challenge or Global.PlayModeType.daily_race || Global.isMinigameMode;
@@ -55,8 +67,9 @@ public sealed partial class GameController
         }
 
         SetTrafficLimit();
-        ScoreSpeed(playerObj.currentSpeed);
-        ScoreWrongWay(playerObj.currentSpeed);
+        var (oneWheel, bike) = (OneWheelDrivingButton.IsOnOneWheel, playerObj.Owner);
+        var rates = new RaceTally.ScoreRates(scoring, PlayerCarControl.SpeedingScore, PlayerCarControl.WrongWayScore, OneWheelDrivingButton.s_OneWheelSpeedingScoreMod, OneWheelDrivingButton.s_OneWheelWrongWayScoreMod);
+        Tally.Step(new RaceTally.Riding(playerObj.currentSpeed, oneWheel, oppositeDirectionAvailable && bike.Z > oppositeDirectionZ), rates, Time.Delta);
         score = Global.isMinigameMode ? distanceTravelled : score;
         if (ClockRuns && (gameTime -= Time.Delta) < 0)
         {
@@ -69,45 +82,9 @@ public sealed partial class GameController
         }
     }
 
-    private void ScoreSpeed(float speed)
-    {
-        var oneWheel = OneWheelDrivingButton.IsOnOneWheel;
-        var rate = (oneWheel ? OneWheelDrivingButton.s_OneWheelSpeedingScoreMod : PlayerCarControl.SpeedingScore) * Time.Delta;
-        score += speed > ScoringSpeed ? MathF.Pow(speed / scoring.speed_score_y, scoring.speed_score_z) * scoring.speed_score_x * rate : 0;
-        if (over100 && speed > SpeedingSpeed)
-        {
-            over100TimeCurr += Time.Delta;
-            OneWheelDrivingButton.s_SpeedingTime += oneWheel ? Time.Delta : 0;
-            over100Time += oneWheel ? 0 : Time.Delta;
-            score += MathF.Pow(speed / scoring.speeding_x, scoring.speeding_e) * rate;
-        }
-        else
-        {
-            (over100, over100TimeCurr) = (speed > SpeedingSpeed, 0);
-        }
-    }
-
-    private void ScoreWrongWay(float speed)
-    {
-        var (wrongSide, oneWheel) = (oppositeDirectionAvailable && playerObj.Owner.Z > oppositeDirectionZ, OneWheelDrivingButton.IsOnOneWheel);
-        if (oppositeDirection && wrongSide && speed > ScoringSpeed)
-        {
-            oppositeDirectionTimeCurr += Time.Delta;
-            OneWheelDrivingButton.s_WrongWayTime += oneWheel ? Time.Delta : 0;
-            oppositeDirectionTime += oneWheel ? 0 : Time.Delta;
-            wrongWayDistance += oneWheel ? 0 : Time.Delta * speed * Global.meter;
-            var factor = oneWheel ? OneWheelDrivingButton.s_OneWheelWrongWayScoreMod : PlayerCarControl.WrongWayScore;
-            score += MathF.Pow(speed, scoring.wrong_way_r) / scoring.wrong_way_t * factor * Time.Delta;
-        }
-        else
-        {
-            (oppositeDirection, oppositeDirectionTimeCurr) = (!oppositeDirection && wrongSide, 0);
-        }
-    }
-
     private void MeasureDistance()
     {
-        distanceTravelled = MathF.Round((playerObj.Owner.X - startPlayerCarPosition) / Global.meter);
+        Tally.MeasureDistance(playerObj.Owner.X, startPlayerCarPosition);
         if (DailyRace is not null)
         {
             timeGateController.OnDistanceTravelled(distanceTravelled);

@@ -15,18 +15,20 @@ public sealed partial class GameController : Behaviour
     public Curve startCurve = null!;
     public Template TimeGate = null!;
 
+    /// <summary>Gates free to be placed again, and those on the road in the order they were placed.</summary>
+    public readonly Queue<SceneObject> timeGatesPool = [], timeGatesPoolInUse = [];
+
     /// <summary>Beyond this z the bike rides against the traffic.</summary>
     public float oppositeDirectionZ;
 
     public bool gameOver;
     public bool isPaused;
     public bool carResetting;
-    public bool blockTurning;
+    public bool _BlockTurning;
 
     /// <summary>Cleared while the control tutorial holds the race.</summary>
     public bool gameReady = true;
     public float gameTime = 90;
-    public int crashes, crashesBarrier, crashesTrafficCar, crashesAICar;
 
     private bool starting = true;
     private float startTime;
@@ -37,7 +39,10 @@ public sealed partial class GameController : Behaviour
 
     public bool GameStarted { get; private set; }
 
+    /// <summary>The bike's x when the start line was last set.</summary>
     public float startPlayerCarPosition { get; private set; }
+
+    public float StartPlayerCarPosition => startPlayerCarPosition;
 
     private static GameInterface Hud => GameInterface.instance;
 
@@ -48,6 +53,20 @@ public sealed partial class GameController : Behaviour
     public float GetTrackZ(int track) => tracks[track].GetCenter();
 
     public int GetPlayerTrack() => Array.FindIndex(tracks, lane => lane.GetRight() <= playerObj.Owner.Z && playerObj.Owner.Z <= lane.GetLeft());
+
+    /// <summary>Banks the distance so far, up to where the bike stands, and measures on from there.</summary>
+    public void SetStartPosition()
+    {
+        if (GameStarted)
+        {
+            Tally.MeasureDistance(playerObj.Owner.X, startPlayerCarPosition);
+        }
+
+        (prevDistanceTravelled, startPlayerCarPosition) = (distanceTravelled, playerObj.Owner.X);
+    }
+
+    /// <summary>Where on the road a point so many metres from the start lies.</summary>
+    public float RoadX(float metres) => startPlayerCarPosition + (metres - prevDistanceTravelled) * Global.meter;
 
     public bool IsPlayerLast() => ModeManager.Active is not { CountAI: > 0 } mode || mode.PlayerIsWorst();
 
@@ -60,7 +79,6 @@ public sealed partial class GameController : Behaviour
             return;
         }
 
-        startPlayerCarPosition = playerObj.Owner.X;
         ReportStart();
         ReviveWindow.Init();
         StartClock();
@@ -90,7 +108,7 @@ public sealed partial class GameController : Behaviour
         }
     }
 
-    protected override void OnCreate() => (Global.noAds, instance) = (true, this);
+    protected override void OnCreate() => (Global.noAds, instance, Tally) = (true, this, RaceTally.Begin());
 
     protected override void OnDestroy()
     {
@@ -147,9 +165,19 @@ public sealed partial class GameController : Behaviour
         var row = tables.GetMotorcycles_tsv(id)!;
         playerObj = row.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         playerObj.FitGears(id, Global.isMinigameMode ? 0 : CarInfo.Load(row).speed);
+        LoadPlayerObjColorAndDecal(id);
         if (!Global.isDailyRace)
         {
             playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, tables.ColliderWidth(id), tables.ColliderHeight(id));
+        }
+    }
+
+    /// <summary>The rider's bike wears what was chosen for it in the garage; the daily race's bike, which has no record, wears its own.</summary>
+    public void LoadPlayerObjColorAndDecal(int carIndex)
+    {
+        if (CarsData.carsInfo.ElementAtOrDefault(carIndex) is { } record)
+        {
+            playerObj.ChangeDecal(record.decal, record.color);
         }
     }
 

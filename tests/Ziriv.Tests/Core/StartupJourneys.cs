@@ -48,7 +48,7 @@ public sealed class StartupJourneys
         Assert.Equal((true, false), Music());
         Assert.Equal(1, player.Ask(() => Time.Scale));
 
-        (bool Menu, bool Race) Music() => player.Ask(() => (SoundManager.instance.menuMusic.Source.IsPlaying, SoundManager.instance.gamePlayMusicAudioClips.Source.IsPlaying));
+        (bool Menu, bool Race) Music() => player.Ask(() => (SoundManager.instance.menuMusicSource.IsPlaying, SoundManager.instance.gameMusicSource.IsPlaying));
     }
 
     [Fact]
@@ -84,8 +84,21 @@ public sealed class StartupJourneys
             },
         });
         Assert.True(player.WaitFor("UpdatePopup").Wait(5).Sees("UpdatePopup"));
+        Assert.Equal("Login", player.TextOf("UpdatePopup/Dismiss"));
+        Assert.StartsWith("To install the game update and proceed \nfurther, please make sure to log in", player.TextOf("UpdatePopup"));
         player.Do(() => Outside.Replace<IUpdateService>(new LocalUpdateService())).ToMainMenu();
         Assert.Equal(4, player.Ask(() => Global.SessionsCount));
+    }
+
+    [Fact]
+    public void The_entry_advert_waits_until_the_subscriptions_are_settled()
+    {
+        using var player = Player.WithSave(Saves.Taught);
+        player.WaitUntilGame(() => ShopManager.IsInitialized).Do(() => SubscriptionManager.refreshed = false);
+        player.WaitForScene(SceneFlow.Menu).Wait(5);
+        Assert.True(player.Sees("Loader"));
+
+        player.Do(() => SubscriptionManager.refreshed = true).WaitUntil(() => !player.Sees("Loader"), 3);
     }
 
     private sealed class FailingUpdates : IUpdateService

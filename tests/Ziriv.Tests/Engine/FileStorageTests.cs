@@ -26,8 +26,7 @@ public sealed class FileStorageTests : IDisposable
     [InlineData("{}")]
     [InlineData("""{"ints": {"coins": 2""")]
     [InlineData("""{"ints": null, "floats": {}, "strings": {}}""")]
-    [InlineData("""{"ints": {"coins": 1.5}, "floats": {}, "strings": {}}""")]
-    [InlineData("""{"ints": {}, "floats": {"best": 1e99}, "strings": {}}""")]
+    [InlineData("""{"ints": 7, "floats": {}, "strings": {}}""")]
     public void A_damaged_save_is_set_aside_and_the_backup_used(string damage)
     {
         Play(1, 2);
@@ -37,6 +36,47 @@ public sealed class FileStorageTests : IDisposable
         Play(3);
         Assert.Equal((3, null), Launch());
         Assert.Equal([damage], SetAside());
+    }
+
+    [Theory]
+    [InlineData("ints", "1.5")]
+    [InlineData("ints", "99999999999")]
+    [InlineData("ints", "\"many\"")]
+    [InlineData("ints", "null")]
+    [InlineData("ints", "[1]")]
+    [InlineData("floats", "1e39")]
+    [InlineData("floats", "{}")]
+    [InlineData("strings", "12")]
+    [InlineData("strings", "\"\\ud800\"")]
+    public void A_damaged_value_costs_only_itself_and_the_file_is_set_aside(string section, string damage)
+    {
+        var text = "\uFEFF{\"ints\": {\"stage\": 3 ints}, \"floats\": {\"best\": 2.5 floats}, \"strings\": {\"name\": \"ไทย\" strings}}"
+            .Replace($" {section}}}", $", \"coins\": {damage}}}").Replace(" ints}", "}").Replace(" floats}", "}").Replace(" strings}", "}");
+        File.WriteAllText(PathOf(FileStorage.FileName), text);
+        var whole = new Dictionary<string, object> { ["stage"] = 3, ["best"] = 2.5f, ["name"] = "ไทย" };
+
+        using (var storage = new FileStorage(folder))
+        {
+            Assert.Equal(whole, storage.Load());
+            Assert.Equal((SaveTrouble.ValuesReset, null), (storage.TakeTrouble(), storage.TakeTrouble()));
+            Assert.Equal(["coins"], storage.ResetKeys);
+        }
+
+        Assert.Equal([text[1..]], SetAside());
+        using var next = new FileStorage(folder);
+        Assert.Equal(whole, next.Load());
+        Assert.Null(next.TakeTrouble());
+    }
+
+    [Fact]
+    public void A_byte_order_mark_is_read_and_a_mark_alone_is_damage()
+    {
+        Play(1, 2);
+        File.WriteAllText(PathOf(FileStorage.FileName), "\uFEFF" + File.ReadAllText(PathOf(FileStorage.FileName)));
+        Assert.Equal((2, null), Launch());
+
+        File.WriteAllText(PathOf(FileStorage.FileName), "\uFEFF");
+        Assert.Equal((1, SaveTrouble.RestoredFromBackup), Launch());
     }
 
     [Fact]
@@ -71,16 +111,47 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal((4, null), Launch());
     }
 
+    [Fact]
+    public void A_save_that_failed_reaches_the_disk_within_two_seconds_of_the_obstacle_going()
+    {
+        Play(1);
+        var obstacle = Directory.CreateDirectory(PathOf(FileStorage.DraftName));
+        using var storage = new FileStorage(folder);
+        storage.Save(new Dictionary<string, object> { ["coins"] = 2 });
+        SpinWait.SpinUntil(() => storage.TakeTrouble() == SaveTrouble.CannotWrite, TimeSpan.FromSeconds(5));
+
+        obstacle.Delete();
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        Assert.True(SpinWait.SpinUntil(() => Launch().Coins == 2, TimeSpan.FromSeconds(5)), "The save was never retried.");
+        Assert.InRange(clock.Elapsed.TotalSeconds, 0, 2);
+        Assert.Null(storage.TakeTrouble());
+    }
+
+    [Fact]
+    public void A_folder_in_the_saves_place_loads_the_backup_without_claiming_a_file_was_kept_and_leaves_no_draft()
+    {
+        Play(1, 2);
+        File.Delete(PathOf(FileStorage.FileName));
+        Directory.CreateDirectory(PathOf(FileStorage.FileName));
+
+        var storage = new FileStorage(folder);
+        Assert.Equal(1, storage.Load()["coins"]);
+        Write(storage, 3);
+
+        Assert.Equal((SaveTrouble.RestoredFromBackupUnkept, SaveTrouble.CannotWrite, null), (storage.TakeTrouble(), storage.TakeTrouble(), storage.TakeTrouble()));
+        Assert.Equal([FileStorage.BackupName, FileStorage.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
     [LinuxFact]
     public void A_full_disk_leaves_the_old_save_whole()
     {
         Play(1);
         File.CreateSymbolicLink(PathOf(FileStorage.DraftName), "/dev/full");
-        var storage = new FileStorage(folder);
+        using var storage = new FileStorage(folder);
 
-        Write(storage, 2);
+        storage.Save(new Dictionary<string, object> { ["coins"] = 2 });
 
-        Assert.Equal(SaveTrouble.CannotWrite, storage.TakeTrouble());
+        Assert.True(SpinWait.SpinUntil(() => storage.TakeTrouble() == SaveTrouble.CannotWrite, TimeSpan.FromSeconds(5)));
         Assert.Equal((1, null), Launch());
     }
 

@@ -25,6 +25,27 @@ public sealed class InputQueueTests : BareWorld
     }
 
     [Fact]
+    public void A_menu_control_is_pressed_and_dragged_in_the_step_the_finger_lands_and_ignores_a_second_finger()
+    {
+        InterfaceCamera().Add<TouchManager>();
+        var pad = Control(0).Add(new Pad(Note("up")));
+        var middle = Screen.Size / 2;
+
+        World.Input.TouchDown(Mouse, middle);
+        Step();
+        Assert.Equal(["down", "drag"], pad.Calls);
+
+        World.Input.TouchUp(Mouse, middle);
+        Step(2);
+        Assert.Equal("up", TakeEvents());
+        var before = pad.Calls.Count;
+        World.Input.TouchDown(0, middle + new Vector2(500, 0));
+        World.Input.TouchDown(1, middle);
+        Step();
+        Assert.Equal((before, 2), (pad.Calls.Count, TouchManager.instance.lastTouchCount));
+    }
+
+    [Fact]
     public void Ten_presses_of_two_keys_between_two_steps_are_all_seen()
     {
         for (var i = 0; i < 10; i++)
@@ -102,9 +123,11 @@ public sealed class InputQueueTests : BareWorld
 
     private sealed class Pad(Action released) : Touchable
     {
-        public override void OnTouchDown(Vector2 touchPosition)
-        {
-        }
+        public List<string> Calls { get; } = [];
+
+        public override void OnTouchDown(Vector2 touchPosition) => Calls.Add("down");
+
+        public override void OnTouchDrag(Vector2 touchPosition) => Calls.Add("drag");
 
         public override void OnTouchUp() => released();
     }

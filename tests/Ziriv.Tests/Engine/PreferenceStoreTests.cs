@@ -36,4 +36,20 @@ public sealed class PreferenceStoreTests : BareWorld
 
         Assert.Equal("quit", Storage.Load()["last"]);
     }
+
+    [Fact]
+    public void A_large_value_that_nothing_asks_for_is_dropped_and_one_that_the_game_reads_is_kept()
+    {
+        var large = new string('1', PreferenceStore.LargestUnaskedValue);
+        var saved = new MemoryStorage(new Dictionary<string, object> { ["junk"] = large, ["list"] = large, ["held"] = large, ["small"] = "1", ["coins"] = 1 });
+        World.Current = new World(new WorldSetup { Content = Catalogue, Storage = saved, DataFolder = "", Log = (_, _, _) => { } });
+
+        Assert.Equal(large, Preferences.GetString("list"));
+        Assert.True(Preferences.HasKey("held"));
+        Preferences.SetInt("coins", 2);
+        World.Current.Quit();
+
+        Assert.Equal(["coins", "held", "list", "small"], saved.Load().Keys.Order());
+        Assert.Equal(large, saved.Load()["held"]);
+    }
 }

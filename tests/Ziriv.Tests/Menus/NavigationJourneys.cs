@@ -32,10 +32,15 @@ public sealed class NavigationJourneys
         Popup("BuyBike", "MessagePopup", "Dismiss");
         player.Tap("NextBike").Tap("ToMap").Wait(1);
         Popup("Race", "GearLock", "CloseGearLock");
-        player.Tap("Vip");
-        Popup("Race", "VipSetup", "CloseVipSetup");
+        foreach (var leave in new Action[] { () => player.Tap("VipSetup/CloseVipSetup"), () => player.Press(Key.Escape) })
+        {
+            player.Tap("Vip").Tap("Race").WaitFor("VipSetup").AssertModal("VipSetup");
+            leave();
+            Assert.Equal((false, "storeMode"), (player.Wait(0.4f).Sees("VipSetup"), player.Ask(() => $"{Global.raceMode}"))); // Back from the set-up is back to the map, in story.
+        }
+
         Assert.Equal((purse, false), (player.Purse(), player.World.QuitRequested));
-        Assert.True(player.Tap("Story").Tap("Race").Tap("UpgradeFirst").Sees("GaragePane"));
+        Assert.True(player.Wait(1).Tap("Story").Tap("Race").Tap("UpgradeFirst").Sees("GaragePane"));
 
         void Popup(string opener, string popup, string closer) => Leaves(player, opener, popup, $"{popup}/{closer}", () => player.AssertModal(popup));
     }

@@ -27,9 +27,9 @@ public sealed class OptionsJourneys
 
         void AssertApplied() => player.Do(() =>
         {
-            var (music, sound) = (SoundManager.instance.menuMusic, SoundManager.instance.crashSound);
-            Assert.Equal(0.25f, music.Source.Volume / music.BaseVolume, 0.01f);
-            Assert.Equal((1, sound.BaseVolume), (Preferences.GetFloat("soundValue"), sound.Source.Volume));
+            var sounds = SoundManager.instance;
+            Assert.Equal(0.25f, sounds.menuMusicSource.Volume / sounds.menuVolume, 0.01f);
+            Assert.Equal((1, sounds.crashVolume), (Preferences.GetFloat("soundValue"), sounds.crashAudioSource.Volume));
             Assert.Equal((4, false, "pl"), (App.QualityLevel, GameConstants.FxEnabled, LocalizationManager.currentLangId));
             Assert.Equal(new ControlScheme(ControlScheme.Buttons, 1), ControlScheme.Saved);
         });

@@ -14,7 +14,9 @@ public sealed class CashVanJourneys
 
         var bill = player.UntilVanPays().CrashHeadOn().WaitFor("Result").Wait(1.5f).Bill();
 
-        Assert.Equal(player.Ask(() => (int)ObjectivesController.Instance.vanSoft), player.Ask(() => Figure(Scenes.Find<ResultWindow>()!.cashVan.Money)));
+        var (paid, shown, left) = player.Ask(() => (Race.Settlement.ArrivedFor(RaceSettlement.Van), Figure(Scenes.Find<ResultWindow>()!.cashVan.Money), ObjectivesController.Instance.vanSoft));
+        Assert.Equal((paid, 0f), (shown, left));
+        Assert.True(paid >= 20);
         Assert.Equal(coins + bill.Total, player.Coins());
         Assert.Equal(coins + bill.Total, player.Tap("Result/Restart").UntilRolling().AfterPowerCut().Coins());
     }

@@ -23,6 +23,22 @@ public sealed class ObjectiveJourneys
         Assert.Equal((3, 0, stage + 1), (player.Stars(stage), player.Stars(stage + 1), player.Balance(Global.SavedKeyNames.storyProgress)));
     }
 
+    [Fact]
+    public void Time_gates_face_the_rider_and_the_finish_gate_stands_turned_about_with_its_banner()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.TimeTrial).Reached).Outclass();
+        player.WaitUntilGame(() => Race.timeGatesPoolInUse.Count > 0, seconds: 30);
+        Assert.Equal((1f, false), Look(player.Ask(() => Race.timeGatesPoolInUse.Peek())));
+
+        player.WaitUntilGame(() => Race.distanceTravelled > StageController.Current.FinishDistance - 480, seconds: 120);
+
+        var finish = player.Ask(() => Race.timeGatesPoolInUse.Last());
+        Assert.Equal((-1f, true), Look(finish));
+        Assert.Equal(player.Ask(() => Race.RoadX(StageController.Current.FinishDistance)), finish.X, 0.01f);
+
+        (float Along, bool Banner) Look(SceneObject gate) => player.Ask(() => (MathF.Round(Vector3.Transform(Vector3.UnitX, gate.Rotation).X, 3), gate.Find("Plane")!.ActiveSelf));
+    }
+
     [Theory]
     [MemberData(nameof(Objectives))]
     public void A_loss_pays_only_for_the_ride_and_opens_nothing(ObjectiveType objective)

@@ -36,6 +36,21 @@ public sealed class RaceEndJourneys
     }
 
     [Fact]
+    public void The_revive_offer_counts_fifty_one_tenths_and_shows_0_in_the_last()
+    {
+        using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().WaitUntilGame(() => Hud.reviveWindow.IsLive, seconds: 3).Step();
+        Assert.Equal("5", Counter());
+
+        player.Wait(5.02f);
+        Assert.Equal((true, "0"), (player.Ask(() => Hud.reviveWindow.IsLive), Counter()));
+
+        player.Wait(0.15f);
+        Assert.False(player.Ask(() => Hud.reviveWindow.IsLive));
+
+        string Counter() => player.Ask(() => Hud.reviveWindow._CounterText.Text);
+    }
+
+    [Fact]
     public void The_second_loss_in_a_row_offers_a_skip_that_opens_the_next_stage_without_stars()
     {
         using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().ToResult();
@@ -124,5 +139,18 @@ public sealed class RaceEndJourneys
 
         Assert.True(player.Ask(() => TSV.Instance.GetVipModeLevelCap() == TSV.Instance.GetVipModeLevel(0)));
         Assert.Equal((true, coins + bill.Total), (bill.Won, player.Coins()));
+    }
+
+    [Fact]
+    public void With_a_pass_the_result_shows_what_arrived_the_pass_s_share_included()
+    {
+        var save = OpenRoad.Reached.With(Saves.VipPoints, 0).With("firstPurcheseClaim_1", 1);
+        using var player = Player.WithSave(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu().ToMap().StartRace().Outclass();
+        var (coins, credited) = (player.Coins(), player.Balance("game_soft"));
+
+        var bill = player.ToResult().Bill();
+
+        Assert.Equal(coins + bill.Total, player.Coins());
+        Assert.True(bill.Total > player.Balance("game_soft") - credited);
     }
 }

@@ -69,12 +69,13 @@ public sealed class SteeringJourneys
 
         var after = Standing();
         Assert.False(player.Sees("Hint"));
-        Assert.Equal((before.Origin, before.Marks), (after.Origin, after.Marks));
+        Assert.Equal((before.Origin, before.Marks), (after.Origin, after.Marks), (a, b) => Math.Abs(a.Item1 - b.Item1) < Global.meter / 2 && a.Item2 == b.Item2);
         Assert.InRange(after.Clock, before.Clock - 3, before.Clock);
         Assert.All(before.Metres.Zip(after.Metres), bike => Assert.True(bike.Second > bike.First));
+        Assert.True(after.Distance >= before.Distance);
 
-        (float Origin, int Marks, float Clock, List<float> Metres) Standing() => player.Ask(() =>
-            (Race.startPlayerCarPosition, Hud.distanceBar.Owner.Children.Count, Race.gameTime, ModeManager.Instance.cars.ConvertAll(bike => bike.GetDistance())));
+        (float Origin, int Marks, float Clock, List<float> Metres, float Distance) Standing() => player.Ask(() =>
+            (Race.RoadX(0), Hud.distanceBar.Owner.Children.Count, Race.gameTime, ModeManager.Instance.cars.ConvertAll(bike => bike.GetDistance()), Race.distanceTravelled));
     }
 
     [Fact]

@@ -12,6 +12,8 @@ public sealed class DamagedSaveTests
         { "a number", false },
         { "a number for the ints", false },
         { "a text for a number", true },
+        { "a number out of range", false },
+        { "a byte-order mark", false },
     };
 
     [Theory(Timeout = 180_000)]
@@ -57,10 +59,59 @@ public sealed class DamagedSaveTests
     public Task A_damage_that_once_broke_the_game_no_longer_does(string key, string rubbish, int repeats) => Task.Run(() =>
         Rubbish.Try(Advanced.Value, key, string.Concat(Enumerable.Repeat(rubbish, repeats))));
 
+    [Fact(Timeout = 180_000)]
+    public Task A_saved_debt_reads_as_nothing_and_a_bike_index_out_of_range_as_the_starter_bike() => Task.Run(() =>
+    {
+        using var player = Player.WithSave(Saves.Veteran.OnBike(10, level: 2).With(Saves.Coins, -500).With(Global.SavedKeyNames.car, 99)).ToMainMenu();
+
+        Assert.Equal(("0", 0), (player.TextOf("SoftBalance"), player.Ask(() => GarageController.SavedOwnedCar)));
+        player.Do(() => ShopManager.CreditBalance(100, SourceOfFunds.game, CurrencyType.soft));
+        Assert.Equal(100, player.Wait(1).Balance(Saves.Coins));
+    });
+
     [Theory(Timeout = 180_000)]
     [MemberData(nameof(FileDamages))]
     public Task A_damaged_save_file_is_set_aside_untouched_the_backup_used_and_the_player_told(string damage, bool backupToo) => Task.Run(() =>
-        Rubbish.TryFile(Advanced.Value, Rubbish.FileDamages.Single(file => file.Name == damage).Damage, backupToo));
+    {
+        var file = Rubbish.FileDamages.Single(file => file.Name == damage);
+        Rubbish.TryFile(Advanced.Value, file.Damage, backupToo, file.OneValue);
+    });
+
+    [Fact(Timeout = 180_000)]
+    public Task A_folder_in_the_saves_place_loads_the_backup_without_claiming_a_file_was_kept_and_leaves_no_draft() => Task.Run(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("ziriv-save-").FullName;
+        try
+        {
+            using (var storage = new FileStorage(folder))
+            {
+                storage.Save(Saves.Veteran.Values);
+            }
+
+            File.Move(Path.Combine(folder, FileStorage.FileName), Path.Combine(folder, FileStorage.BackupName));
+            Directory.CreateDirectory(Path.Combine(folder, FileStorage.FileName));
+            using var player = Player.WithSave(Save.Empty, new LaunchOptions { SaveFolder = folder });
+
+            Assert.Equal(player.Ask(() => Translations.Get("save_restored_unkept")), player.WaitFor("SaveTrouble").TextOf("SaveTrouble"));
+            Assert.Equal(3, player.ToMainMenu().Balance("stage7"));
+            player.Wait(3);
+            Assert.Equal([FileStorage.BackupName, FileStorage.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
+    /// <summary>Every saved value damaged in the file, one at a time, in one of the ways that ./dev monkey --rubbish tries them all.</summary>
+    [Fact(Timeout = 180_000)]
+    public Task Every_other_key_survives_the_damage_of_one_value_in_the_file() => Task.Run(() =>
+    {
+        var failures = Advanced.Value.Values.Select((saved, index) => (saved.Key, damage: Rubbish.FileValueDamages(saved.Value).ToArray() is var ways ? ways[index % ways.Length] : ""))
+            .Select(trial => (trial, failure: Record.Exception(() => Rubbish.TryValueInFile(Advanced.Value, trial.Key, trial.damage))))
+            .Where(result => result.failure is not null).Select(result => $"{result.trial.Key} = {result.trial.damage}: {result.failure!.Message}");
+        Assert.Empty(failures);
+    });
 
     /// <summary>A save with every text that a tour writes, and those that only a longer game would.</summary>
     private static Save PlayAWhile()

@@ -85,29 +85,85 @@ public static partial class Rubbish
         Monkey.Play(player, seed: key.Sum(letter => letter), RandomSteps);
     }
 
-    /// <summary>Ways to damage the whole file: cut short, not JSON, or another type where an object should be.</summary>
-    public static IEnumerable<(string Name, Func<string, string> Damage)> FileDamages { get; } =
+    /// <summary>
+    /// Ways to damage the whole file: cut short, not JSON, or another type where an object should be; and ways to
+    /// damage one value in it, which cost only that value.
+    /// </summary>
+    public static IEnumerable<(string Name, Func<string, string> Damage, bool OneValue)> FileDamages { get; } =
     [
-        ("cut short", text => text[..(text.Length / 3)]),
-        ("its last brace gone", text => text[..text.LastIndexOf('}')]),
-        ("empty", _ => ""),
-        ("zeros", text => new string('\0', text.Length)),
-        ("not JSON", _ => "Saved by hand; do not touch"),
-        ("a number", _ => "42"),
-        ("null", _ => "null"),
-        ("a list", _ => "[]"),
-        ("a number for the ints", text => Section().Replace(text, "\"ints\": 7,", 1)),
-        ("a text for a number", text => FirstNumber().Replace(text, ": \"many\"", 1)),
-        ("a number for a text", text => FirstText().Replace(text, "$1 12,", 1)),
-        ("a number out of range", text => FirstNumber().Replace(text, ": 99999999999999999999", 1)),
+        ("cut short", text => text[..(text.Length / 3)], false),
+        ("its last brace gone", text => text[..text.LastIndexOf('}')], false),
+        ("empty", _ => "", false),
+        ("zeros", text => new string('\0', text.Length), false),
+        ("not JSON", _ => "Saved by hand; do not touch", false),
+        ("a number", _ => "42", false),
+        ("null", _ => "null", false),
+        ("a list", _ => "[]", false),
+        ("a number for the ints", text => Section().Replace(text, "\"ints\": 7,", 1), false),
+        ("a text for a number", text => FirstNumber().Replace(text, ": \"many\"", 1), true),
+        ("a number for a text", text => FirstText().Replace(text, "$1 12,", 1), true),
+        ("a number out of range", text => FirstNumber().Replace(text, ": 99999999999999999999", 1), true),
+        ("a byte-order mark", text => "\uFEFF" + text, true),
     ];
+
+    /// <summary>What may stand in a saved value's place in the file, by the type of its section.</summary>
+    public static IEnumerable<string> FileValueDamages(object value) => value switch
+    {
+        int => ["1.5", "2147483648", "99999999999999999999", "\"many\"", "null", "[]", "{}"],
+        float => ["1e39", "-1e39", "\"many\"", "null", "[]"],
+        _ => ["12", "null", "true", "{}", "[\"x\"]"],
+    };
+
+    /// <summary>
+    /// Writes the save with one value damaged in the file and loads it: every other key must come back as it was,
+    /// the damaged one alone be reset and named, and the damaged file be set aside untouched.
+    /// </summary>
+    /// <exception cref="JourneyException">What was lost beside the damaged value.</exception>
+    public static void TryValueInFile(Save save, string key, string damage)
+    {
+        var folder = Directory.CreateTempSubdirectory("ziriv-save-").FullName;
+        try
+        {
+            using (var storage = new FileStorage(folder))
+            {
+                storage.Save(save.Values);
+            }
+
+            var path = Path.Combine(folder, FileStorage.FileName);
+            var document = JsonNode.Parse(File.ReadAllText(path))!;
+            var section = save.Values[key] switch { int => "ints", float => "floats", _ => "strings" };
+            document[section]![key] = JsonNode.Parse(damage);
+            File.WriteAllText(path, document.ToJsonString());
+            var damaged = File.ReadAllText(path);
+
+            using (var storage = new FileStorage(folder))
+            {
+                var loaded = storage.Load();
+                var lost = save.Values.Where(saved => saved.Key != key && !Equals(loaded.GetValueOrDefault(saved.Key), saved.Value)).Select(saved => saved.Key)
+                    .Concat(loaded.ContainsKey(key) ? [key] : []).ToArray();
+                if (lost.Length > 0 || !storage.ResetKeys.SequenceEqual([key]) || storage.TakeTrouble() != SaveTrouble.ValuesReset)
+                {
+                    throw new JourneyException($"Lost {string.Join(", ", lost.DefaultIfEmpty("nothing"))}, and reset {string.Join(", ", storage.ResetKeys)}.");
+                }
+            }
+
+            if (!Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).SequenceEqual([damaged]))
+            {
+                throw new JourneyException("The damaged file was not set aside untouched.");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 
     /// <summary>
     /// Launches on a save file damaged in one way, over a sound backup or a damaged one, and plays; the damaged files
-    /// must be set aside untouched, the backup used, and the player told.
+    /// must be set aside untouched, the backup used where the damage lost the file's shape, and the player told.
     /// </summary>
     /// <exception cref="JourneyException">What broke.</exception>
-    public static void TryFile(Save save, Func<string, string> damage, bool backupToo)
+    public static void TryFile(Save save, Func<string, string> damage, bool backupToo, bool oneValue)
     {
         var folder = Directory.CreateTempSubdirectory("ziriv-save-").FullName;
         try
@@ -116,9 +172,21 @@ public static partial class Rubbish
             Array.ForEach([backup, save], Write);
             var damaged = new[] { FileStorage.FileName, FileStorage.BackupName }.Take(backupToo ? 2 : 1).ToDictionary(name => name, name => Damaged(name));
             using var player = Player.WithSave(Save.Empty, new LaunchOptions { SaveFolder = folder });
-            player.WaitFor("SaveTrouble", seconds: 2);
-            var notice = player.TextOf("SaveTrouble");
-            if (backupToo)
+            var reset = player.Ask(() => App.SaveResetKeys.ToArray());
+            if (damaged[FileStorage.FileName].StartsWith('\uFEFF'))
+            {
+                damaged.Remove(FileStorage.FileName);
+            }
+
+            var told = damaged.Count == 0 ? null : oneValue ? "save_reset" : backupToo ? "save_lost" : "save_restored";
+            var notice = told is null ? null : player.WaitFor("SaveTrouble", seconds: 2).TextOf("SaveTrouble");
+            if (oneValue)
+            {
+                Tour(player);
+                Check(player, save, damaged: reset.SingleOrDefault() ?? "");
+                damaged.Remove(FileStorage.BackupName);
+            }
+            else if (backupToo)
             {
                 Monkey.GoHome(player.FirstLaunch());
             }
@@ -131,9 +199,12 @@ public static partial class Rubbish
             player.Relaunch().Wait(2);
             var setAside = Directory.GetFiles(folder, "*.damaged-*").Select(File.ReadAllText).Order().ToArray();
             var wanted = damaged.Values.Order().ToArray();
-            if (player.Sees("SaveTrouble") || !setAside.SequenceEqual(wanted) || notice != player.Ask(() => Translations.Get(backupToo ? "save_lost" : "save_restored")))
+            var expected = told is null ? null : told == "save_reset"
+                ? player.Ask(() => string.Format(Translations.Get(told), SavedParts.Describe(reset)))
+                : player.Ask(() => Translations.Get(told));
+            if (player.Sees("SaveTrouble") || !setAside.SequenceEqual(wanted) || notice != expected || reset.Length != (oneValue && told is not null ? 1 : 0))
             {
-                throw new JourneyException($"Told \"{notice}\", and set aside {setAside.Length} files of {wanted.Length}, or told again after a relaunch.");
+                throw new JourneyException($"Told \"{notice}\", reset {reset.Length} values, and set aside {setAside.Length} files of {wanted.Length}, or told again after a relaunch.");
             }
         }
         finally
@@ -150,8 +221,9 @@ public static partial class Rubbish
         string Damaged(string name)
         {
             var path = Path.Combine(folder, name);
-            File.WriteAllText(path, damage(File.ReadAllText(path)));
-            return File.ReadAllText(path);
+            var text = damage(File.ReadAllText(path));
+            File.WriteAllText(path, text);
+            return text;
         }
     }
 

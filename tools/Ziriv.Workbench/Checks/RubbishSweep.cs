@@ -63,8 +63,10 @@ public static class RubbishSweep
         var damages = Rubbish.Damages(save, seed).ToArray();
         var chosen = sample is { } count ? new Random(seed).GetItems(damages, Math.Min(count, damages.Length)).Distinct().ToArray() : damages;
         var files = Rubbish.FileDamages.SelectMany(file => new[] { false, true }.Select(backupToo =>
-            (Name: $"the file {file.Name}{(backupToo ? ", and its backup" : "")}", Try: (Action)(() => Rubbish.TryFile(save, file.Damage, backupToo)))));
-        return [.. chosen.Select(damage => (Name: $"{damage.Key} = {Quoted(damage.Rubbish)}", Try: (Action)(() => Rubbish.Try(save, damage.Key, damage.Rubbish)))), .. sample is null ? files : []];
+            (Name: $"the file {file.Name}{(backupToo ? ", and its backup" : "")}", Try: (Action)(() => Rubbish.TryFile(save, file.Damage, backupToo, file.OneValue)))));
+        var inFile = save.Values.OrderBy(saved => saved.Key, StringComparer.Ordinal).SelectMany(saved => Rubbish.FileValueDamages(saved.Value).Select(damage =>
+            (Name: $"{saved.Key} = {damage} in the file", Try: (Action)(() => Rubbish.TryValueInFile(save, saved.Key, damage)))));
+        return [.. chosen.Select(damage => (Name: $"{damage.Key} = {Quoted(damage.Rubbish)}", Try: (Action)(() => Rubbish.Try(save, damage.Key, damage.Rubbish)))), .. sample is null ? files.Concat(inFile) : []];
     }
 
     /// <summary>Runs trials in a child process, and starts another after the one that hangs or kills it.</summary>

@@ -77,7 +77,7 @@ public sealed class AutoRider(AutoRider.Aim aim)
             var (box, closing) = (car.carCollider.Bounds, Global.GetWorldSpeed(Math.Max(bike.currentSpeed - (car.backward ? -1 : 1) * car.currentSpeed, 15)));
             var (seconds, until) = (Math.Max(0, box.Min.X - bike.Owner.X - 1.5f) / closing, (box.Max.X - bike.Owner.X + 2) / closing);
             var drift = car is AICarControl rival
-                ? Math.Clamp((rival.carControl.targetZ - car.Owner.Z) / 2, -2, 2)
+                ? Math.Clamp((rival.carControl.targetPos.Z - car.Owner.Z) / 2, -2, 2)
                 : Math.Sign(car.turnValue) * (car.backward ? 1 : -1) * Math.Min(1.2f * until, 1.8f);
             return new Obstacle(box.Center.Z + drift, box.Extents.Z + Math.Abs(drift) + (car.backward ? OncomingBerth : 0), seconds, until);
         }

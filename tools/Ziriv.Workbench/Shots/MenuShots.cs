@@ -17,6 +17,13 @@ internal static class MenuShots
     }
 
     [Shot]
+    private static void UpdateCheck(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught, new() { Prepare = () => Outside.Replace<IUpdateService>(new FailingUpdates()) });
+        studio.Snap(player.WaitFor("UpdatePopup"), "update-failed");
+    }
+
+    [Shot]
     private static void Garage(Studio studio)
     {
         using var player = studio.Launch(Saves.Veteran).ToGarage();
@@ -27,6 +34,28 @@ internal static class MenuShots
         for (var bike = 0; bike < 15; bike++)
         {
             studio.Snap(player.Tap("NextBike"), $"bike-{bike:00}", settle: 0.1f);
+        }
+    }
+
+    /// <summary>The colour and decal tabs, a purchase in each, and every bike in a colour and a decal that are not its first.</summary>
+    [Shot]
+    private static void Looks(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToGarage();
+        studio.Snap(player.Tap("Tab-colors"), "colors");
+        studio.Snap(player.Tap("Color-3"), "buy-color");
+        studio.Snap(player.Tap("Confirm").Tap("Tab-decals"), "decals");
+        studio.Snap(player.Tap("Decal-1"), "buy-decal");
+        studio.Snap(player.Tap("Confirm"), "decal-worn");
+        for (var bike = 0; bike < 15; bike++)
+        {
+            var look = 1 + bike % 4;
+            player.Tap("NextBike").Do(() =>
+            {
+                Scenes.Find<GarageCar>()!.livery.Wear(1 + (bike + 1) % 5, look);
+                Scenes.Find<ShowcaseCamera>()!._LR_Rotation = bike % 2 == 0 ? -90 : 90;
+            });
+            studio.Snap(player, $"look-{bike + 1:00}", settle: 0.1f);
         }
     }
 
@@ -86,5 +115,12 @@ internal static class MenuShots
         studio.Snap(player.Tap("Vip").Tap("Race").Tap("playerAmount-2").Tap("map-1"), "vip-setup");
         using var far = studio.Launch(Saves.Veteran.AtStage(44).OnBike(11)).ToMap();
         studio.Snap(far, "map-far");
+    }
+
+    private sealed class FailingUpdates : IUpdateService
+    {
+        public void Check(Action<UpdateAnswer> answer) => App.Post(() => answer(new UpdateAnswer(IsAvailable: false, Error: 1)));
+
+        public void Install(Action onDeclined) => App.Post(onDeclined);
     }
 }

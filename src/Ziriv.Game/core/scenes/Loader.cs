@@ -8,7 +8,13 @@ public sealed class Loader : Behaviour
 
     public SceneObject pp = null!;
     public OneButtonPopupController pelqaPopup = null!;
+    public string pelqaPopupErrorMessage =
+        "To install the game update and proceed \nfurther, please make sure to log in to your \nGoogle Play account. It's necessary for a \nsmooth gaming experience!";
+    public string pelqaPopupErrorButtonText = "Login";
     public AgeTagWindow ageTagWindow = null!;
+
+    /// <summary>The app's start is counted once a process, however often the update check restarts the loading.</summary>
+    private static bool isFirstLoad = true;
 
     private int session;
     private bool showAgeTag;
@@ -27,7 +33,12 @@ public sealed class Loader : Behaviour
 
     private static void CountLaunch()
     {
-        Global.IncreaseSessionCount();
+        if (isFirstLoad)
+        {
+            Global.IncreaseSessionCount();
+            isFirstLoad = false;
+        }
+
         var now = Clock.Now.Ticks;
         var isFirst = Global.InstallationDateTime == 0;
         Global.Player_lifetime += isFirst || now - Global.LastActionDateTime > TimeSpan.TicksPerDay ? 1 : 0;
@@ -118,7 +129,11 @@ public sealed class Loader : Behaviour
             {
                 var patience = Time.Now + 0.5f;
                 yield return Wait.Until(() => updates.IsUpdateFinished || Time.Now >= patience);
-                pelqaPopup.Owner.SetActive(updates.Error != 0 && !updates.IsUpdateFinished);
+                if (updates.Error != 0 && !updates.IsUpdateFinished && !pelqaPopup.Owner.ActiveSelf)
+                {
+                    pelqaPopup.Owner.SetActive(true);
+                    (pelqaPopup.text.Text, pelqaPopup.button.Text) = (pelqaPopupErrorMessage, pelqaPopupErrorButtonText);
+                }
             }
         }
 
@@ -156,6 +171,12 @@ public sealed class Loader : Behaviour
 
     private IEnumerator ShowEntryIfPossible()
     {
+        // An ad must not greet a subscriber whose subscription is not yet known to spare them ads.
+        if (!SubscriptionManager.disabled && ShopManager.IsInitialized && Connectivity.Instance.IsInternetConnected && !SubscriptionManager.refreshed)
+        {
+            yield return Wait.Until(() => SubscriptionManager.refreshed);
+        }
+
         var ads = AdManager.Instance;
         var limit = ads.CanFetchToShowEntryInterstitial ? Math.Max(showAgeTag ? RemoteConfig.configValues.ageTaggingAdsTimeOut : 1, 1) : 0;
         var tries = 0;

@@ -12,7 +12,6 @@ public sealed class MenuEntry : Behaviour
     public MenuWindow specialPackPopup = null!;
     public ShopItemController specialPack = null!;
 
-    private static bool firstTime = true;
     private static bool recommendMotorNextTime;
 
     private static MenuController Menu => MenuController.Instance;
@@ -47,17 +46,28 @@ public sealed class MenuEntry : Behaviour
             return;
         }
 
-        if (PlayerLevelManager.ShouldShowLevelUpWindow && !StarterGiftController.IsDue)
+        if (LevelUpIsDue)
         {
-            playerLevelWindow.PrepareAndShowLevelUp();
+            TryShowLevelUp();
         }
         else if (CaseManager.isAvailableCase && Global.TutorialProgress > 2)
         {
-            caseWindows.PrepareAndShowBox(CaseManager.Take());
+            caseWindows.TryShowCaseWindows();
         }
     }
 
-    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
+    /// <summary>A level-up waits while any other window but the shop is on show, and for the starter gift.</summary>
+    public void TryShowLevelUp()
+    {
+        if (HasRoom && LevelUpIsDue && !playerLevelWindow.isShown)
+        {
+            playerLevelWindow.PrepareAndShowLevelUp(PlayerLevelManager.Instance.PlayerLevel);
+        }
+    }
+
+    private static bool LevelUpIsDue => PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !StarterGiftController.IsDue;
+
+    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
 
     private static IEnumerator InItsTurn(Action show)
     {
@@ -89,12 +99,11 @@ public sealed class MenuEntry : Behaviour
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
         }
 
-        if (firstTime && RemoteConfig.configValues.popup_offers == 1)
+        if (MenuController.firstTime)
         {
-            calendar.ShowDaily();
+            Menu.ShowDaily();
         }
 
-        firstTime = false;
         OfferFirstPurchaseBonus();
         foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowSpecialPack, WatchGearLock })
         {
@@ -140,7 +149,7 @@ public sealed class MenuEntry : Behaviour
         var (races, every) = (Global.gameCounter, NoAdsManager.noads_popup_counter);
         if (RemoteConfig.configValues.popup_offers == 1 && races > 0)
         {
-            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? noAdsPopup : SubscriptionManager.IsPopupDue(races) ? subscriptionPopup : null)?.Show();
+            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? Menu.OpenNoAds : SubscriptionManager.IsPopupDue(races) ? Menu.OpenSubscription : (Action?)null)?.Invoke();
         }
     }
 

@@ -19,6 +19,7 @@ public sealed class StageMenu : Behaviour
     private float lastModeClick = float.NegativeInfinity;
     private float _InitPos;
     private bool hidden = true;
+    private Tween? slide;
 
     public static StageMenu Instance { get; private set; } = null!;
 
@@ -28,14 +29,43 @@ public sealed class StageMenu : Behaviour
 
     private static MenuController Menu => MenuController.Instance;
 
+    /// <summary>Slides a hidden panel in; a panel that something covered comes back where it was.</summary>
     public void Show()
     {
-        if (hidden)
+        if (!Owner.ActiveSelf)
+        {
+            Owner.SetActive(true); // Waking selects the pin, which shows the panel.
+        }
+        else if (hidden)
         {
             (hidden, Owner.LocalX) = (false, _InitPos + Slide);
-            Owner.MoveLocalX(_InitPos, 1).Eased(Ease.OutExpo);
+            slide = Owner.MoveLocalX(_InitPos, 1).Eased(Ease.OutExpo);
         }
     }
+
+    /// <summary>Slides the panel away; the guide's first steps keep it where it is.</summary>
+    public void Hide()
+    {
+        if (Global.TutorialProgress < 3)
+        {
+            return;
+        }
+
+        UpdateSelectorMode();
+        if (!hidden)
+        {
+            HideImmediate();
+        }
+    }
+
+    public void HideImmediate()
+    {
+        slide?.Kill();
+        (hidden, Owner.LocalX) = (true, _InitPos + Slide);
+    }
+
+    /// <summary>The mode's highlight follows the mode through the hook.</summary>
+    public void UpdateSelectorMode() => selectMode?.Invoke();
 
     public void SelectStoryMode() => Select(Global.RaceTypeEnum.storeMode);
 
@@ -105,13 +135,15 @@ public sealed class StageMenu : Behaviour
     }
 
     /// <summary>Jumps to the next stage to play in the mode.</summary>
-    public void RefreshSelectedPin() => SelectPin(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress));
+    public void RefreshSelectedPin() =>
+        SelectPin(Math.Min(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress), TSV.Instance.StagesCount - 2));
 
     protected override void OnCreate() => (Instance, _InitPos) = (this, Owner.LocalX);
 
+    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+
     protected override void OnEnable()
     {
-        hidden = true;
         if (StageController.Current is null)
         {
             RefreshSelectedPin();

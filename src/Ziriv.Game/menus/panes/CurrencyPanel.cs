@@ -11,6 +11,8 @@ public sealed class CurrencyPanel : Behaviour
 
     public enum CurrencyToUpdate { soft, hard, both }
 
+    public void Show() => Owner.SetActive(true);
+
     public void UpdateCurrency() => Display(displayed, share: 1);
 
     /// <summary>A gain during a count goes on at once from the figures then shown.</summary>

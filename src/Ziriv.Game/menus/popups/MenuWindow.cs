@@ -13,5 +13,9 @@ public class MenuWindow : Behaviour
 
     protected override void OnEnable() => Open.Add(this);
 
-    protected override void OnDisable() => Open.Remove(this);
+    protected override void OnDisable()
+    {
+        Open.Remove(this);
+        MenuController.Instance?.WhenClosed(Owner);
+    }
 }

@@ -5,11 +5,12 @@ public static class VirtualCurrencyManager
 {
     public static string BalanceKey(string currency) => $"ziriv.currencies.{currency}.balance";
 
-    public static int GetCurrencyBalance(string currency) => Preferences.GetInt(BalanceKey(currency));
+    /// <summary>A balance below zero, which only a damaged or edited save holds, reads as zero.</summary>
+    public static int GetCurrencyBalance(string currency) => Math.Max(0, Preferences.GetInt(BalanceKey(currency)));
 
     public static int GetCurrencySpent(string currency) => Preferences.GetInt(SpentKey(currency));
 
-    public static void CreditBalance(string currency, decimal amount) => Add(BalanceKey(currency), amount);
+    public static void CreditBalance(string currency, decimal amount) => Add(BalanceKey(currency), amount, GetCurrencyBalance(currency));
 
     public static bool DebitBalance(string currency, decimal amount)
     {
@@ -18,12 +19,12 @@ public static class VirtualCurrencyManager
             return false;
         }
 
-        Add(BalanceKey(currency), -amount);
-        Add(SpentKey(currency), amount);
+        Add(BalanceKey(currency), -amount, GetCurrencyBalance(currency));
+        Add(SpentKey(currency), amount, GetCurrencySpent(currency));
         return true;
     }
 
     private static string SpentKey(string currency) => $"ziriv.currencies.{currency}.spent";
 
-    private static void Add(string key, decimal amount) => Preferences.SetInt(key, (int)Math.Min(Preferences.GetInt(key) + decimal.Truncate(amount), int.MaxValue));
+    private static void Add(string key, decimal amount, int before) => Preferences.SetInt(key, (int)Math.Min(before + decimal.Truncate(amount), int.MaxValue));
 }

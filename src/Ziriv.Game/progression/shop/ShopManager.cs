@@ -63,7 +63,11 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         item.Buy();
     }
 
-    public void Init() => iapList.AddRange(TSV.Instance.GetAllItemsShop());
+    public void Init()
+    {
+        iapList.AddRange(TSV.Instance.GetAllItemsShop());
+        SubscriptionManager.refreshed = true;
+    }
 
     protected override void OnEnable() => RemoteConfig.FetchConfigCompletedEvent += UpdateRemoteConfigValues;
 

@@ -8,6 +8,9 @@ public static class SubscriptionManager
 
     public static bool disabled => !RemoteConfig.configValues.enable_subscriptions;
 
+    /// <summary>Whether the subscriptions' states are settled since start: their periods come with the shop's items.</summary>
+    public static bool refreshed { get; set; }
+
     private static IEnumerable<ShopItemParameters> Active => disabled ? [] : Ids.Where(IsActive).Select(ShopManager.Item).OfType<ShopItemParameters>();
 
     public static TimeSpan GetSubRemainingTime(string id) =>

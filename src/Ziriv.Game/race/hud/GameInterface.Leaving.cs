@@ -46,6 +46,7 @@ public sealed partial class GameInterface
         }
 
         Global.noAds = true;
+        OneWheelDrivingButton.ResetTimer();
         TSV.Instance.CreateSpawnCarsTable();
         TSV.Instance.CreateDifficultyData();
         GarageController.CheckFavouriteCar();

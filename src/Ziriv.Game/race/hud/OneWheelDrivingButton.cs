@@ -5,37 +5,69 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 {
     private const float PointsPeriod = 0.5f;
 
-    public static float s_DistanceTravelled, s_WrongWayTime, s_SpeedingTime;
-    public static int s_NearMisses, s_NearMissScore;
+    public static float timer;
+    public static float s_BrakeMod = 0.5f;
+    public static float s_TurnMod = 0.5f;
+    public static float s_OneWheelSpeedingScoreMod = 1;
+    public static float s_OneWheelNearMissScoreMod = 1;
+    public static float s_OneWheelWrongWayScoreMod = 1;
+    public static int s_CashDistanceTravelled = 10;
+    public static int s_CashWrongWayDriving = 10;
+    public static int s_CashNearMisses = 10;
+    public static int s_CashSpeeding = 10;
+    public static float s_LastPosition;
 
     public SpriteRenderer _Icon = null!;
     public SpriteRenderer _CooldownIndicator = null!;
+
+    /// <summary>Dims the button's pictures while the bike has no nitro.</summary>
     public GraphicGroup look = null!;
     public Color _ActiveColor;
     public Color _InactiveColor;
+    public float _ActivationSpeed = 1;
+    public float _StandingTime = 2;
+    public float _ReactivationTime;
 
-    private static float s_LastPosition;
-    private float _ActivationSpeed;
-    private float shownPoints;
+    private static bool _IsActive = true;
+    private static bool _IsOnOneWheel;
+    private float _LastSpeedingTime;
+    private float _LastWrongWayTime;
+    private int _LastNearMissScore;
 
-    public static bool IsOnOneWheel { get; private set; }
+    /// <summary>Metres of finished runs in this race.</summary>
+    public static float s_DistanceTravelled { get => Tally.OneWheelDistance; set => Tally.OneWheelDistance = value; }
 
-    public static float s_BrakeMod { get; private set; } = 0.5f;
+    public static float s_WrongWayTime { get => Tally.OneWheelWrongWayTime; set => Tally.OneWheelWrongWayTime = value; }
 
-    public static float s_OneWheelSpeedingScoreMod { get; private set; } = 1;
+    public static float s_SpeedingTime { get => Tally.OneWheelSpeedingTime; set => Tally.OneWheelSpeedingTime = value; }
 
-    public static float s_OneWheelWrongWayScoreMod { get; private set; } = 1;
+    public static int s_NearMisses { get => Tally.OneWheelNearMisses; set => Tally.OneWheelNearMisses = value; }
+
+    public static int s_NearMissScore { get => Tally.OneWheelNearMissScore; set => Tally.OneWheelNearMissScore = value; }
+
+    public static bool IsOnOneWheel => _IsOnOneWheel;
+
+    /// <summary>Metres of the run under way.</summary>
+    public static float s_DistanceTravelledOnce => (Bike.Owner.X - s_LastPosition) / Global.meter;
 
     /// <summary>Metres on one wheel, the run under way included.</summary>
-    public static float DistanceSoFar => s_DistanceTravelled + (IsOnOneWheel ? (Bike.Owner.X - s_LastPosition) / Global.meter : 0);
+    public static float DistanceSoFar => s_DistanceTravelled + (IsOnOneWheel ? s_DistanceTravelledOnce : 0);
+
+    /// <summary>What the one-wheel tallies are worth at the mode's rates; no payout adds it.</summary>
+    public static int TotalMoney => Maths.RoundToInt(s_DistanceTravelled / s_CashDistanceTravelled + s_NearMisses * s_CashNearMisses
+        + s_SpeedingTime * s_CashSpeeding + s_WrongWayTime * s_CashWrongWayDriving);
+
+    private static RaceTally Tally => RaceTally.Current;
 
     private static GameController Race => GameController.instance;
 
     private static PlayerCarControl Bike => Race.playerObj;
 
-    private static float Points => s_SpeedingTime * s_OneWheelSpeedingScoreMod + s_WrongWayTime * s_OneWheelWrongWayScoreMod + s_NearMissScore;
+    private bool IsUsable => Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.IsNitroModEnabled() && !Global.isMinigameMode;
 
-    private bool IsUsable => !IsOnOneWheel && Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.nitroAvailable && !Global.isMinigameMode;
+    public static void ResetTimer() => (timer, _IsActive, _IsOnOneWheel) = (0, true, false);
+
+    public static void ResetValues() => (s_SpeedingTime, s_NearMisses, s_DistanceTravelled, s_WrongWayTime, s_NearMissScore) = (0, 0, 0, 0, 0);
 
     public override void OnTouchDown(Vector3 touchPos, bool moved)
     {
@@ -45,50 +77,115 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     public void Activate()
     {
-        if (IsUsable && Race.GameStarted && Race.gameTime > Time.Delta && Race.distanceTravelled > 0.1f && Bike.nitroTime > 0)
+        if (!_IsActive || Race is not { GameStarted: true } || Race.gameTime <= Time.Delta || Race.distanceTravelled <= 0.1f || Bike.nitroTime <= 0)
         {
-            Bike.StartNitro();
-            (IsOnOneWheel, s_LastPosition, shownPoints) = (true, Bike.Owner.X, Points);
-            InvokeRepeating(ShowPoints, PointsPeriod, PointsPeriod);
-            SoundManager.instance.PlayNitro(Bike.nitroTime);
+            return;
         }
+
+        Bike.StartNitro();
+        (_IsOnOneWheel, s_LastPosition, _IsActive, _Icon.Color, timer) = (true, Bike.Owner.X, false, _InactiveColor, _StandingTime);
+        StartRoutine(CountDown());
+        (_LastSpeedingTime, _LastWrongWayTime, _LastNearMissScore) = (s_SpeedingTime, s_WrongWayTime, s_NearMissScore);
+        InvokeRepeating(ShowPoints, PointsPeriod, PointsPeriod);
+        SoundManager.instance.PlayNitro(Bike.nitroTime);
     }
 
     public void Deactivate()
     {
-        (s_DistanceTravelled, IsOnOneWheel) = (DistanceSoFar, false);
+        if (!IsOnOneWheel)
+        {
+            return;
+        }
+
+        DisableAnimation();
+        StopAllRoutines();
+        StartRoutine(CountDown());
         CancelInvoke(ShowPoints);
+        Invoke(Reactivate, _ReactivationTime);
     }
 
-    protected override void OnCreate()
+    /// <summary>Banks the run under way; the bike's wheelie follows its nitro by itself.</summary>
+    public void DisableAnimation()
     {
-        (s_DistanceTravelled, s_WrongWayTime, s_SpeedingTime, s_NearMisses, s_NearMissScore, IsOnOneWheel) = (0, 0, 0, 0, 0, false);
-        if (TSV.Instance.OneWheelDataEntry is { } row)
+        if (IsOnOneWheel)
         {
-            (_ActivationSpeed, s_BrakeMod) = (row.one_wheel_minimal_speed, row.one_wheel_braking_modif);
-            (s_OneWheelSpeedingScoreMod, s_OneWheelWrongWayScoreMod) = (row.one_wheel_speeding_score, row.one_wheel_wrong_way_score);
+            (s_DistanceTravelled, _IsOnOneWheel, timer) = (DistanceSoFar, false, _ReactivationTime);
         }
     }
+
+    public void SetActive(bool active)
+    {
+        if (active != _IsActive && !IsOnOneWheel && !IsInvoking(Reactivate))
+        {
+            (_IsActive, _Icon.Color) = (active, active ? _ActiveColor : _InactiveColor);
+        }
+    }
+
+    public void SetAlpha(bool available) => look.Alpha = available ? 1 : 0.3f;
+
+    protected override void OnStart()
+    {
+        if (Global.isMinigameMode)
+        {
+            return;
+        }
+
+        if (TSV.Instance.OneWheelDataEntry is { } row)
+        {
+            (_ActivationSpeed, _StandingTime, _ReactivationTime) = (row.one_wheel_minimal_speed, row.one_wheel_duration, 0);
+            (s_OneWheelSpeedingScoreMod, s_OneWheelNearMissScoreMod, s_OneWheelWrongWayScoreMod) = (row.one_wheel_speeding_score, row.one_wheel_near_miss_score, row.one_wheel_wrong_way_score);
+            (s_CashDistanceTravelled, s_CashWrongWayDriving, s_CashNearMisses, s_CashSpeeding) = (row.one_wheel_cash_distance, row.cash_wrong_way, row.one_wheel_cash_near_miss, row.one_wheel_cash_fast);
+            (s_BrakeMod, s_TurnMod) = (row.one_wheel_braking_modif, row.one_wheel_turn_angle);
+        }
+
+        ResetTimer();
+    }
+
+    protected override void OnEnable() => StartRoutine(CountDown());
 
     protected override void OnUpdate()
     {
-        if (IsOnOneWheel && Bike.nitroTime <= 0)
+        if (Race is null)
         {
-            Deactivate();
+            return;
         }
 
-        look.Alpha = Bike.nitroAvailable || !RemoteConfig.configValues.alpha_nitro_button ? 1 : 0.3f;
-        _Icon.Color = IsUsable ? _ActiveColor : _InactiveColor;
-        _CooldownIndicator.Fill = Bike.nitroAvailable ? Bike.amountNitro() : 0;
+        if (RemoteConfig.configValues.alpha_nitro_button)
+        {
+            SetAlpha(Bike.IsNitroModEnabled());
+        }
+
+        SetActive(IsUsable);
+        _CooldownIndicator.Fill = Bike.IsNitroModEnabled() ? Maths.Clamp01(Bike.amountNitro()) : 0;
+    }
+
+    private void Reactivate() => (_IsActive, _Icon.Color) = (true, _ActiveColor);
+
+    /// <summary>Ends a run when the tank runs dry.</summary>
+    private IEnumerator CountDown()
+    {
+        if (Race?.playerObj is null)
+        {
+            yield break;
+        }
+
+        while (Bike.nitroTime > 0)
+        {
+            yield return null;
+        }
+
+        Deactivate();
     }
 
     private void ShowPoints()
     {
-        var points = Maths.RoundToInt(Points - shownPoints);
-        shownPoints = Points;
+        var points = Maths.RoundToInt((s_SpeedingTime - _LastSpeedingTime) * s_OneWheelSpeedingScoreMod + (s_WrongWayTime - _LastWrongWayTime) * s_OneWheelWrongWayScoreMod
+            + (s_NearMissScore - _LastNearMissScore));
         if (points > 100)
         {
             GameInterface.instance.ShowFloatingText(points, point: true, _ActiveColor);
         }
+
+        (_LastSpeedingTime, _LastWrongWayTime, _LastNearMissScore) = (s_SpeedingTime, s_WrongWayTime, s_NearMissScore);
     }
 }

@@ -40,6 +40,12 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
     public override bool Complete() => Race.distanceTravelled >= Distance && PlayerWinRace();
 
+    public override int RewardSoft(bool won) => GetRewardSoft();
+
+    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForMultiplayerMode(StageController.s_currentStageID, won);
+
+    public override void AddExperience(bool won) => PlayerLevelManager.Instance.AddExpForMultiplayerMode(StageController.s_currentStageID, won);
+
     /// <summary>Settles the duel, so it must be called once: a win pays the milestone and moves on to the next.</summary>
     public int GetRewardSoft()
     {

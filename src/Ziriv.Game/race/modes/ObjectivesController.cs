@@ -8,7 +8,6 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 
     public Template cashVan = null!;
     public int nearMissCount;
-    public float vanSoft;
     public float vanDistance;
 
     private int stage;
@@ -19,6 +18,9 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
     public static bool IsElimination => Global.isStageRace && Instance.type == ObjectiveType.Elimination;
 
     public ObjectiveType type { get; private set; }
+
+    /// <summary>The van's money, kept in the race's tally.</summary>
+    public float vanSoft { get => RaceTally.Current.VanMoney; set => RaceTally.Current.VanMoney = value; }
 
     public int nearMissRequired { get; private set; }
 
@@ -69,6 +71,11 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         Preferences.SetInt(prefsBonusObjective + stage, 1);
         (crash, nearMissCount) = (false, nearMissRequired);
     }
+
+    /// <summary>The stage summary adds it, after the stars are known.</summary>
+    public override int ExperienceShown(bool won) => StageSummary.StarsEarned > 0
+        ? PlayerLevelManager.GetExpForStoryMode(stage, won, StageSummary.StarsEarned, StageController.Current.AnyMissionFinished)
+        : 0;
 
     public override bool Complete()
     {

@@ -47,7 +47,8 @@ public abstract class RaceMode : Behaviour
             var bike = Resources.Require<Template>($"CarAI_{rival.model}").Instantiate(pos with { Z = Race.GetTrackZ(lane) }, Maths.FromEuler(0, 90, 0)).Require<AICarControl>();
             bike.Owner.Layer = VehicleLayers.Rival(++CountAI);
             bike.InitCar(rival);
-            bike.carControl.TryTakeTrack(CarControl.LaneAt(bike.Owner.Z));
+            bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
+            bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
             carAI.Add(bike);
             Mark(bike, rival);
         }
@@ -58,6 +59,17 @@ public abstract class RaceMode : Behaviour
     public void FinisGame() => finish = true;
 
     public abstract bool Complete();
+
+    /// <summary>The mode's own soft reward at the end of a race, with whatever it grants beside; none unless a mode says so.</summary>
+    public virtual int RewardSoft(bool won) => 0;
+
+    /// <summary>The experience that the result screen shows.</summary>
+    public abstract int ExperienceShown(bool won);
+
+    /// <summary>Adds the experience of the race, where the result screen is the one to add it.</summary>
+    public virtual void AddExperience(bool won)
+    {
+    }
 
     /// <summary>A tie goes to the rival.</summary>
     public bool PlayerWinRace() => carAI.TrueForAll(bike => !bike.finishRace || bike.raceTime > Race.raceTime);

@@ -13,6 +13,12 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
 
     public override bool Complete() => Race.distanceTravelled >= Distance && PlayerWinRace();
 
+    public override int RewardSoft(bool won) => won ? VipModeWindows.rewardWin : 0;
+
+    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForVipMode(StageController.s_currentStageID, won);
+
+    public override void AddExperience(bool won) => PlayerLevelManager.Instance.AddExpForVipMode(StageController.s_currentStageID, won);
+
     protected override int[] Prepare(int stage)
     {
         var range = TSV.Instance.VipModeDataData(VipModeWindows.playersDifficultyLvl).overall_range_vip;

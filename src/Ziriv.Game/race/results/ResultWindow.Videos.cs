@@ -66,8 +66,7 @@ public sealed partial class ResultWindow
         }
 
         var amount = NextBonus;
-        showCountVideo++;
-        Credit(amount, SourceOfFunds.ad);
+        AddToTotalMoney(Race.Settlement.SettleOnce($"video bonus {++showCountVideo}", amount, SourceOfFunds.ad));
         AnalyticsManager.stage_ad_rewarded();
         if (Global.SessionsCount == 1)
         {
@@ -78,6 +77,6 @@ public sealed partial class ResultWindow
     private void DoubleMoney()
     {
         doubleWatchActivated = true;
-        Credit(MoneyToDouble, StageReward is null ? SourceOfFunds.game : SourceOfFunds.ad);
+        AddToTotalMoney(Race.Settlement.SettleOnce(RaceSettlement.Doubling, MoneyToDouble, StageReward is null ? SourceOfFunds.game : SourceOfFunds.ad));
     }
 }

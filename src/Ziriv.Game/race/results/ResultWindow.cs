@@ -21,57 +21,80 @@ public sealed partial class ResultWindow : Behaviour
     public MultiplayerPagination? multiplayerPagination;
 
     private int totalMoney;
-    private int totalMoneyCount;
+    private int? modeReward;
+    private bool won;
     private Tween? counting;
 
     private static GameController Race => GameController.instance;
 
     private static int Stage => StageController.s_currentStageID;
 
-    /// <summary>Credits race money with the VIP bonus, adds what really arrived to the total shown, and answers the amount before subscriptions.</summary>
-    public int Pay(int money)
+    /// <summary>The race's money before the double-cash factor and the VIP bonus, which a doubling credits once more.</summary>
+    private int totalMoneyCount => Race.Settlement.Bill is { } bill ? bill.Ride + bill.ModeReward : 0;
+
+    /// <summary>Pays the race and shows what arrived.</summary>
+    public void Show()
     {
-        var amount = (int)(money * TSV.Instance.GetVipModeLevelCap().GetBonusRace());
-        Credit(amount, SourceOfFunds.game);
-        return amount;
+        Settle();
+        Owner.SetActive(true);
     }
 
-    public void Credit(int amount, SourceOfFunds source)
+    /// <summary>Pays what the race has added since the last showing: the bonus objective, the ride and the mode's reward.</summary>
+    public void Settle()
     {
-        ShopManager.CreditBalance(amount, source, CurrencyType.soft);
-        AddToTotalMoney(amount);
+        won = Race.StageWon;
+        AnalyticsManager.AddGameResult(won);
+        AnalyticsManager.stage_play_info(Stage);
+        KeepStatistics();
+        CheckAchivementsAndLeaderboards();
+        var (tables, mode) = (TSV.Instance, ModeManager.Active);
+        var vip = tables.GetVipModeLevelCap();
+        if (mode is ObjectivesController { bonusAvailable: true, addSpecialBonus: true } objectives && won)
+        {
+            Race.Settlement.SettleOnce(RaceSettlement.BonusObjective, RaceBill.Pay(objectives.bonusObjRewardSoft, doubled: false, vip.GetBonusRace()), SourceOfFunds.game);
+        }
+
+        if (modeReward is null && mode is not null)
+        {
+            modeReward = mode.RewardSoft(won);
+            mode.AddExperience(won);
+        }
+
+        Race.Settlement.Settle(RaceBill.Count(Race.Tally, GarageController.CurrentCarInfo, tables.CashDataEntry(Stage), modeReward ?? 0, Global.CashFactor == 2, vip));
+    }
+
+    public void CheckAchivementsAndLeaderboards() => RaceAchievements.Check(Race, won);
+
+    /// <summary>Adds what arrived to the total shown, and refreshes the balances and the offers that depend on it.</summary>
+    public void AddToTotalMoney(int money)
+    {
+        totalMoney += money;
+        endMoney.Text = $"{totalMoney:N0}";
+        (moneyText.Text, premiumText.Text) = ($"{ShopManager.GetMoney(CurrencyType.soft):N0}", $"{ShopManager.GetMoney(CurrencyType.hard):N0}");
+        RefreshOffers();
     }
 
     protected override void OnEnable()
     {
-        var won = Race.StageWon;
         winText.SetActive(won);
         loseText.SetActive(!won);
         ShowExits(won);
-        AnalyticsManager.AddGameResult(won);
-        AnalyticsManager.stage_play_info(Stage);
-        (scoreText.Text, expText.Text) = ($"{(int)Race.score:N0}", $"+ {ExperienceFor(won)}");
+        var mode = ModeManager.Active;
+        (scoreText.Text, expText.Text) = ($"{(int)Race.score:N0}", $"+ {mode?.ExperienceShown(won) ?? 0}");
         multiplayerPagination?.Owner.SetActive(Global.isMultiplayerMode);
-        KeepStatistics();
-        RaceAchievements.Check(Race, won);
-        totalMoneyCount = CountRideMoney();
-        if (Global.isStageRace)
+        ShowRows(Race.Settlement.Bill!);
+        if (mode is ObjectivesController objectives)
         {
-            PayStageExtras(won, ObjectivesController.Instance);
+            ShowStageExtras(objectives);
         }
         else
         {
-            totalMoneyCount += SettleMode(won);
+            stageReward.Show("", modeReward ?? 0);
         }
 
-        Pay(totalMoneyCount * Global.CashFactor);
+        totalMoney = 0;
+        AddToTotalMoney(Race.Settlement.Arrived);
     }
-
-    private static int ExperienceFor(bool won) =>
-        Global.isMultiplayerMode ? PlayerLevelManager.GetExpForMultiplayerMode(won)
-        : Global.isVipMode ? PlayerLevelManager.GetExpForVipMode(won)
-        : Global.isStageRace ? PlayerLevelManager.GetExpForStoryMode(Stage, won, StageSummary.StarsEarned, StageController.Current.AnyMissionFinished)
-        : 0;
 
     private static void KeepStatistics()
     {
@@ -81,22 +104,13 @@ public sealed partial class ResultWindow : Behaviour
         Global.UpdateScore(Global.SavedKeyNames.maxSpeed, Race.playerObj.maxSpeedInGame);
     }
 
-    private void AddToTotalMoney(int credited)
+    private void ShowRows(RaceBill bill)
     {
-        totalMoney += (int)SubscriptionManager.GetSubSoftMultiplied(credited);
-        endMoney.Text = $"{totalMoney:N0}";
-        (moneyText.Text, premiumText.Text) = ($"{ShopManager.GetMoney(CurrencyType.soft):N0}", $"{ShopManager.GetMoney(CurrencyType.hard):N0}");
-        RefreshOffers();
-    }
-
-    private int CountRideMoney()
-    {
-        var (tables, bike, nearMisses) = (TSV.Instance, GarageController.CurrentCarInfo, Race.playerObj.overTaked);
         (MoneyRow Row, string Detail, int Money)[] rows =
         [
-            (overallDistance, $"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}", (int)((Race.distanceTravelled - OneWheelDrivingButton.s_DistanceTravelled) / tables.CashDistance(Stage))),
-            (overtakes, $"{nearMisses}", (int)((bike.nearMissBonus + tables.CashNearMiss(Stage) - 1) * nearMisses)),
-            (over100, $"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}", (int)(Race.over100Time * (bike.speedingBonus + tables.CashFast(Stage) - 1))),
+            (overallDistance, $"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}", bill.Distance),
+            (overtakes, $"{Race.playerObj.overTaked}", bill.NearMisses),
+            (over100, $"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}", bill.Speeding),
         ];
         foreach (var (row, detail, money) in rows)
         {
@@ -106,39 +120,21 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         SoundManager.instance.PlayCoinSound();
-        return rows.Sum(row => row.Money);
     }
 
-    private void PayStageExtras(bool won, ObjectivesController mode)
+    private void ShowStageExtras(ObjectivesController mode)
     {
         if (mode.bonusAvailable)
         {
-            var earned = won && mode.addSpecialBonus;
-            bonus.Show(Translations.Get(earned ? "result_bonus_done" : "result_bonus_missed"), earned ? Pay(mode.bonusObjRewardSoft) : 0);
+            var earned = Race.Settlement.IsSettled(RaceSettlement.BonusObjective);
+            bonus.Show(Translations.Get(earned ? "result_bonus_done" : "result_bonus_missed"), Race.Settlement.ArrivedFor(RaceSettlement.BonusObjective));
         }
 
         if (mode.VanCame)
         {
-            // The race has credited this already.
-            cashVan.Show("", (int)mode.vanSoft);
-            AddToTotalMoney((int)mode.vanSoft);
+            cashVan.Show("", Race.Settlement.ArrivedFor(RaceSettlement.Van));
+            mode.vanSoft = 0;
         }
-    }
-
-    private int SettleMode(bool won)
-    {
-        var reward = Global.isMultiplayerMode ? MultiplayerController.Instance.GetRewardSoft() : Global.isVipMode && won ? VipModeWindows.rewardWin : 0;
-        stageReward.Show("", reward);
-        if (Global.isMultiplayerMode)
-        {
-            PlayerLevelManager.AddExpForMultiplayerMode(won);
-        }
-        else if (Global.isVipMode)
-        {
-            PlayerLevelManager.AddExpForVipMode(won);
-        }
-
-        return reward;
     }
 
     /// <summary>A line of the bill, hidden until it has something to say.</summary>

@@ -1,9 +1,12 @@
+using System.Globalization;
+
 namespace Ziriv.Game.Race;
 
 /// <summary>Offers to go on after the last life or the last second, for a video or for hard currency, while a count runs down.</summary>
 public sealed class ReviveWindow : Behaviour
 {
     private const float OfferSeconds = 5;
+    private const float CountStep = 0.1f;
 
     public static int countReviveTimeOut;
 
@@ -13,9 +16,13 @@ public sealed class ReviveWindow : Behaviour
     public SceneObject _HardRevive = null!;
     public Popup _Popup = null!;
 
+    /// <summary>Stretches each step of the count-down.</summary>
+    public float _TimeScale = 1;
+
     private static int countRevive;
     private int hardPrice;
     private float additionalTime;
+    private bool _IsCounterPaused;
 
     public static bool CanRevive =>
         !(Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial && countReviveTimeOut > TSV.Instance.TimeReviveCountTimeAttack(Stage))
@@ -26,8 +33,6 @@ public sealed class ReviveWindow : Behaviour
 
     public static bool canReviveHard => countRevive < (Global.isDailyRace ? 1 : TSV.Instance.ReviveHardAmount(Stage)) && NextPrice > 0;
 
-    public float SecondsLeft { get; private set; }
-
     private static GameController Race => GameController.instance;
 
     private static int Stage => StageController.s_currentStageID;
@@ -36,11 +41,20 @@ public sealed class ReviveWindow : Behaviour
 
     public static void Init() => (countRevive, countReviveTimeOut) = (0, 0);
 
-    public void Show()
+    public void Show() => Show(OfferSeconds);
+
+    /// <summary>Offers a revive for about <paramref name="duration"/> seconds where one is possible, and otherwise ends the race.</summary>
+    public void Show(float duration)
     {
         Race.playerObj.carCollider.Enabled = false;
+        if (IsLive)
+        {
+            return;
+        }
+
         if (ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive)
         {
+            _TimeScale = duration / OfferSeconds;
             Offer(NextPrice, TSV.Instance.StageReviveTime(Stage));
         }
         else if (DailyQuestsManager.Mission is not null)
@@ -56,13 +70,29 @@ public sealed class ReviveWindow : Behaviour
     public void Offer(int price, float secondsAdded)
     {
         Race.playerObj.carCollider.Enabled = false;
-        (hardPrice, additionalTime, SecondsLeft, _HardPrice.Text) = (price, secondsAdded, OfferSeconds, $"{price}");
+        if (IsLive)
+        {
+            return;
+        }
+
+        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, $"{price}");
         _VideoRevive.SetActive(canReviveVideo);
         _HardRevive.SetActive(canReviveHard);
         Owner.SetActive(true);
+        StartRoutine(CountDown);
     }
 
-    public void VideoRevive() => RewardedVideo.Watch(AdSlot.REVIVE, ExecuteRevive);
+    public void VideoRevive() => RewardedVideo.Watch(AdSlot.REVIVE, () => ReviveAfterWatched(AdSlot.REVIVE.ToString()));
+
+    /// <summary>The video's reward: the race goes on.</summary>
+    public void ReviveAfterWatched(string id) => ExecuteRevive();
+
+    /// <summary>Puts the bike back on the road once the HUD has counted in.</summary>
+    public void ResetCar()
+    {
+        BayController.s_InBay = false;
+        Race.playerObj.RestartCar();
+    }
 
     public void HardRevive()
     {
@@ -77,7 +107,7 @@ public sealed class ReviveWindow : Behaviour
         }
         else
         {
-            _Popup.Show(Translations.Get("gameplay_noTime_revive_noCash"), Translations.Get("button_ok"), null, null);
+            _Popup.Show(Translations.Get("gameplay_noTime_revive_noCash"), Translations.Get("button_ok"), () => _IsCounterPaused = true, () => _IsCounterPaused = false);
         }
     }
 
@@ -88,6 +118,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
+        StopRoutine(CountDown);
         Owner.SetActive(false);
         (PlayerCarControl.LifeAmount, Race.gameTime) = (-1, -1);
         if (Global.isVipMode || DailyQuestsManager.Mission is not null)
@@ -100,15 +131,30 @@ public sealed class ReviveWindow : Behaviour
         }
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => _VideoRevive.SetActive(_VideoRevive.ActiveSelf && (AdManager.blockUI || canReviveVideo));
+
+    /// <summary>
+    /// Counts from 5 down by tenths, each shown at the end of its step and then held for a tenth of a second. The
+    /// counter is single precision, so fifty tenths leave a little above zero: the offer lasts 51 steps, the last showing "0".
+    /// </summary>
+    private IEnumerator CountDown()
     {
-        SecondsLeft -= _Popup.IsLive ? 0 : Time.Delta;
-        _CounterText.Text = $"{Math.Max(SecondsLeft, 0):0}";
-        _VideoRevive.SetActive(_VideoRevive.ActiveSelf && (AdManager.blockUI || canReviveVideo));
-        if (SecondsLeft <= 0)
+        _IsCounterPaused = false;
+        for (var counter = OfferSeconds; counter > 0;)
         {
-            SkipRevive();
+            if (_IsCounterPaused)
+            {
+                yield return null;
+                continue;
+            }
+
+            yield return Wait.EndOfStep;
+            _CounterText.Text = counter.ToString("0", CultureInfo.InvariantCulture);
+            yield return Wait.Seconds(_TimeScale * CountStep);
+            counter -= CountStep;
         }
+
+        SkipRevive();
     }
 
     private void ExecuteRevive()
@@ -121,7 +167,7 @@ public sealed class ReviveWindow : Behaviour
         bike.ResetNitro();
         hud.hornButton.Deactivate();
         hud.brokenGlass.SetActive(false);
-        hud.StartCounting(bike.RestartCar);
+        hud.StartCounting(ResetCar);
         Owner.SetActive(false);
     }
 }

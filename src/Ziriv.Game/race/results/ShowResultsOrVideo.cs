@@ -24,9 +24,13 @@ public sealed class ShowResultsOrVideo : Behaviour
         {
             ResultBonusWindow.Show();
         }
+        else if (Global.isStageRace)
+        {
+            _StageSummary.Show();
+        }
         else
         {
-            (Global.isStageRace ? _StageSummary.Owner : _ResultWindow.Owner).SetActive(true);
+            _ResultWindow.Show();
         }
     }
 }

@@ -6,6 +6,8 @@ public sealed class StageSummary : Behaviour
     public StarsController _Stars = null!;
     public ResultWindow resultWindow = null!;
 
+    private int shownReward;
+
     /// <summary>Only an elimination is graded; any other win is worth all three.</summary>
     public static int StarsEarned => !Race.StageWon ? 0 : ObjectivesController.IsElimination ? TSV.Instance.GetStars(Stage, Race.gameTime) : 3;
 
@@ -13,20 +15,45 @@ public sealed class StageSummary : Behaviour
 
     private static int Stage => StageController.s_currentStageID;
 
-    protected override void OnEnable()
+    /// <summary>The stage reward of this race, as credited before the subscription's share.</summary>
+    public int totalMoneyCount { get; private set; }
+
+    /// <summary>Saves the stars, pays the stage's reward and the race's money, and shows them.</summary>
+    public void Show()
     {
         var (won, stars, previous) = (Race.StageWon, StarsEarned, StarsController.GetStarsStatic(Stage));
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
+        totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
+        StarsController.SetStars(Stage, stars);
+        GrantRewards();
+        resultWindow.Settle();
+        PlayerLevelManager.Instance.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Adds the missions met to the stage's reward, doubles it where double cash is owned, and gives the VIP bonus.</summary>
+    public void GrantRewards()
+    {
         var missions = StageController.Current.Missions;
-        var reward = (previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars))
+        var reward = totalMoneyCount
             + missions[(int)MissionType.OVERTAKE].CheckAndGetReward(Race.playerObj.overTaked)
             + missions[(int)MissionType.ONE_WHEEL].CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
             + missions[(int)MissionType.WRONG_WAY].CheckAndGetReward(Race.wrongWayDistance);
-        StarsController.SetStars(Stage, stars);
-        _Stars.ShowStars(stars);
-        resultWindow.stageReward.Show("", reward);
-        resultWindow.StageReward = resultWindow.Pay(reward * Global.CashFactor);
-        PlayerLevelManager.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
+        shownReward = reward;
+        totalMoneyCount = RaceBill.Pay(reward, Global.CashFactor == 2, TSV.Instance.GetVipModeLevelCap().GetBonusRace());
+        SetNewMoney();
+    }
+
+    public void SetNewMoney()
+    {
+        Race.Settlement.SettleOnce(RaceSettlement.StageReward, totalMoneyCount, SourceOfFunds.game);
+        resultWindow.StageReward = totalMoneyCount;
+    }
+
+    protected override void OnEnable()
+    {
+        _Stars.ShowStars(StarsEarned);
+        resultWindow.stageReward.Show("", shownReward);
     }
 
     private static void Report(bool won, int previousStars, bool opensNext)

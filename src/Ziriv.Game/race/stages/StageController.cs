@@ -7,7 +7,6 @@ public sealed partial class StageController : Behaviour
 
     public int StageID;
 
-    private readonly Queue<SceneObject> gatesInUse = [];
     private float[] gateDistances = [];
     private float[] gateBonuses = [];
     private int timeGateIndex;
@@ -64,7 +63,6 @@ public sealed partial class StageController : Behaviour
         var hasGates = Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial;
         (gateDistances, gateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
         (timeGateIndex, timeGateToSpawnIndex, finishGateSpawned) = (0, 0, false);
-        gatesInUse.Clear();
         if (!Global.isMinigameMode)
         {
             GameInterface.instance.distanceBar.SetMidPoints(FinishDistance, gateDistances);
@@ -81,7 +79,7 @@ public sealed partial class StageController : Behaviour
         else if (!finishGateSpawned && FinishDistance <= distance + GatesAppearAt)
         {
             finishGateSpawned = true;
-            SpawnGate(FinishDistance).Find("Plane")!.SetActive(true);
+            SpawnGate(FinishDistance, Race.TimeGate, finish: true);
         }
 
         PassGates(distance);
@@ -105,18 +103,27 @@ public sealed partial class StageController : Behaviour
         return bought ? TSV.Instance.StageReviveTime(s_currentStageID) : 0;
     }
 
-    private static SceneObject SpawnGate(float distance) => Race.TimeGate.Instantiate(new Vector3(Race.startPlayerCarPosition + distance * Global.meter, 0, 0));
+    /// <summary>Spans the road so many metres from the start, with a gate from the race's pool if one is free. The finish gate is turned about and shows its banner.</summary>
+    public static SceneObject SpawnGate(float distance, Template template, bool finish)
+    {
+        var position = new Vector3(Race.RoadX(distance), 0, 0);
+        var gate = Race.timeGatesPool.TryDequeue(out var free) ? free : template.Instantiate(position);
+        Race.timeGatesPoolInUse.Enqueue(gate);
+        (gate.Position, gate.LocalEuler) = (position, new Vector3(0, finish ? 180 : 0, 0));
+        gate.Find("Plane")!.SetActive(finish);
+        return gate;
+    }
 
     private void PassGates(float distance)
     {
         if (timeGateToSpawnIndex < gateDistances.Length && distance + GatesAppearAt > gateDistances[timeGateToSpawnIndex])
         {
-            gatesInUse.Enqueue(SpawnGate(gateDistances[timeGateToSpawnIndex++]));
+            SpawnGate(gateDistances[timeGateToSpawnIndex++], Race.TimeGate, finish: false);
         }
 
         if (timeGateIndex < timeGateToSpawnIndex && distance >= gateDistances[timeGateIndex])
         {
-            gatesInUse.Dequeue().Destroy(afterSeconds: 3);
+            Race.timeGatesPool.Enqueue(Race.timeGatesPoolInUse.Dequeue());
             Race.gameTime += gateBonuses[timeGateIndex];
             GameInterface.instance.ShowFloatingTextTimer($"{(int)gateBonuses[timeGateIndex++]}");
         }

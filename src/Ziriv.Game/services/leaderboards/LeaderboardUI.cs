@@ -4,7 +4,17 @@ namespace Ziriv.Game.Services;
 [Placeholder]
 public sealed class LeaderboardUI : Behaviour
 {
+    public static LeaderboardUI? Instance => null;
+
     public void NextLeaderboard() { }
 
     public void PreviousLeaderboard() { }
+
+    public void SlideIn(float time) { }
+
+    public void SlideOut(float time) { }
+
+    public void ShowLeaderboards(LeaderboardType? type = null) { }
+
+    public void OpenWeeklyLeaderboard(LeaderboardType type) { }
 }

@@ -9,4 +9,8 @@ public static class StandardRater
     public static bool CanShowDefault() => false;
 
     public static bool ShowDefault() => false;
+
+    public static bool IsShowing() => false;
+
+    public static void ForceLater() { }
 }

@@ -10,7 +10,6 @@ public sealed partial class PlayerCarControl
     /// <summary>The window of a combo, which runs out at twice the real rate.</summary>
     private static float ResetT = 5;
 
-    public int overTaked;
 
     private CarIE? overTakingCar;
     private float overTakingTime;
@@ -22,13 +21,18 @@ public sealed partial class PlayerCarControl
 
     public static float SpeedingScore { get; private set; } = 1;
 
-    public int overTakedOver130 { get; private set; }
+    /// <summary>Near misses of this race, kept in the race's tally.</summary>
+    public int overTaked { get => RaceTally.Current.NearMisses; set => RaceTally.Current.NearMisses = value; }
 
-    public int overTakedOver170 { get; private set; }
+    public int overTakedOver130 => RaceTally.Current.NearMissesOver130;
 
-    public int overTakedOver205 { get; private set; }
+    public int overTakedOver170 => RaceTally.Current.NearMissesOver170;
+
+    public int overTakedOver205 => RaceTally.Current.NearMissesOver205;
 
     public float amountNitro() => nitroMaxTime > 0 ? nitroTime / nitroMaxTime : 0;
+
+    public bool IsNitroModEnabled() => nitroAvailable;
 
     public void AddNitroTime() => nitroTime = Maths.Clamp(nitroTime + nitro_reg, 0, nitroMaxTime);
 
@@ -90,7 +94,7 @@ public sealed partial class PlayerCarControl
             GameInterface.instance.SetComboCount(overTakedCurrent);
         }
 
-        OneWheelDrivingButton.s_NearMisses += OneWheelDrivingButton.IsOnOneWheel ? 1 : 0;
+        RaceTally.Current.CountNearMiss(currentSpeed, OneWheelDrivingButton.IsOnOneWheel);
         if (!nitroRunning)
         {
             AddNitroTime();
@@ -98,16 +102,12 @@ public sealed partial class PlayerCarControl
 
         ObjectivesController.Instance.nearMissCount++;
         GameInterface.instance.nearMissObjectives.UpdateObjectives();
-        overTaked++;
         if (Global.isStageRace)
         {
             StageController.Current.OnOverTake();
         }
 
         Race.OnOverTake();
-        overTakedOver130 += currentSpeed >= 130 ? 1 : 0;
-        overTakedOver170 += currentSpeed >= 170 ? 1 : 0;
-        overTakedOver205 += currentSpeed >= 205 ? 1 : 0;
         SoundManager.instance.PlayOvertakeSound();
     }
 
@@ -126,12 +126,8 @@ public sealed partial class PlayerCarControl
         else
         {
             var points = Maths.RoundToInt(NearMissScore);
-            Race.AddScore(points);
-            if (OneWheelDrivingButton.IsOnOneWheel)
-            {
-                OneWheelDrivingButton.s_NearMissScore += points;
-            }
-            else
+            RaceTally.Current.AddNearMissScore(points, OneWheelDrivingButton.IsOnOneWheel);
+            if (!OneWheelDrivingButton.IsOnOneWheel)
             {
                 hud.ShowFloatingText(points, point: true);
             }

@@ -23,9 +23,9 @@ public sealed class CarRotation : Behaviour
 
     private static bool IsRacing => GameController.instance is { isPaused: false, GameStarted: true };
 
-    private float SpeedRatio => Maths.Clamp01(ai.speed / ai.maxSpeedCar);
+    private float SpeedRatio => Maths.Clamp01(ai.speed / ai.maxSpeed);
 
-    private float StillToGo => Math.Abs(ai.targetZ - Owner.Z);
+    private float StillToGo => Math.Abs(ai.targetPos.Z - Owner.Z);
 
     protected override void OnStart() => lastPosZ = Owner.Z;
 

@@ -19,7 +19,7 @@ public sealed class VanWithCashAICarControl : AICarControl
 
     private static int Stage => StageController.s_currentStageID;
 
-    private float distanceTravelled => MathF.Round((Owner.X - Race.startPlayerCarPosition) / Global.meter);
+    private float distanceTravelled => MathF.Round((Owner.X - Race.RoadX(0)) / Global.meter);
 
     private bool vanWithinReach => distanceTravelled > Race.distanceTravelled
         && Math.Abs(Race.playerObj.Owner.X - Owner.X) <= Tables.meter_max_limit_van

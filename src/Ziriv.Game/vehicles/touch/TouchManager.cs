@@ -3,11 +3,12 @@ namespace Ziriv.Game.Vehicles;
 /// <summary>Hands a single finger to the menus' controls. A control stays held until the finger lifts, wherever it goes.</summary>
 public sealed class TouchManager() : TouchDispatcher(rayLength: 2000)
 {
-    private int lastTouchCount;
-
     public static TouchManager instance { get; private set; } = null!;
 
     public Touchable? buttonPressed { get; private set; }
+
+    /// <summary>How many fingers the last step saw: a new press needs a step with none.</summary>
+    public int lastTouchCount { get; private set; }
 
     protected override void OnCreate()
     {
@@ -21,21 +22,24 @@ public sealed class TouchManager() : TouchDispatcher(rayLength: 2000)
     protected override void OnUpdate()
     {
         var touches = Input.Touches;
-        var (held, fresh) = (buttonPressed.OrNull(), lastTouchCount == 0);
-        lastTouchCount = touches.Count;
-        if (touches.Count == 0)
+        if (touches.Count == 1)
+        {
+            var position = touches[0].Position;
+            if (buttonPressed.OrNull() is null && lastTouchCount == 0)
+            {
+                buttonPressed = ObjectAt(position)?.Get<Touchable>();
+                buttonPressed?.OnTouchDown(position);
+            }
+
+            // The control just pressed is dragged in the same step, so it knows where the finger is from the start.
+            buttonPressed.OrNull()?.OnTouchDrag(position);
+        }
+        else if (touches.Count == 0 && buttonPressed.OrNull() is { } held)
         {
             buttonPressed = null;
-            held?.OnTouchUp();
+            held.OnTouchUp();
         }
-        else if (touches.Count == 1 && held is not null)
-        {
-            held.OnTouchDrag(touches[0].Position);
-        }
-        else if (touches.Count == 1 && fresh)
-        {
-            buttonPressed = ObjectAt(touches[0].Position)?.Get<Touchable>();
-            buttonPressed?.OnTouchDown(touches[0].Position);
-        }
+
+        lastTouchCount = touches.Count;
     }
 }

@@ -1,0 +1,179 @@
+namespace Ziriv.Game.Menus;
+
+/// <summary>The one way back: the popups that must answer first, then the current back action.</summary>
+public sealed partial class MenuController
+{
+    public SceneObject popupLangTut = null!;
+    public SceneObject popupSubscriptionInformation = null!;
+    public SceneObject popupSubscription = null!;
+    public SceneObject popupPiggyBank = null!;
+    public SceneObject popupNoAds = null!;
+    public SceneObject popupCrossPromo = null!;
+    public SceneObject popupSpecialPack5items = null!;
+    public SceneObject popupSpecialPack3items = null!;
+    public SceneObject buttonSubscription = null!;
+    public SceneObject buttonPiggyBank = null!;
+    public SceneObject buttonNoAds = null!;
+    public SceneObject buttonCrossPromo = null!;
+
+    /// <summary>Whether the back key may act this step: never under the guide's spotlight, unless the language or a calendar asks.</summary>
+    private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
+        || ((!Global.menuTutorialRunning || popupLangTut.IsActive) && !Global.menuMultiplayerRunning && !Global.menuDayliRunning && !Global.menuCaseRunning);
+
+    public void Back()
+    {
+        if (popupLangTut.ActiveSelf)
+        {
+            if (Preferences.GetString("lang") is null or "")
+            {
+                Preferences.SetString("lang", "en");
+            }
+
+            popupLangTut.SetActive(false);
+            ShowDaily();
+        }
+        else if (popupSubscriptionInformation.ActiveSelf)
+        {
+            HideSubscriptionInformationPopup();
+        }
+        else if (popupSpecialPack5items.ActiveSelf || popupSpecialPack3items.ActiveSelf)
+        {
+            Hide(popupSpecialPack5items, popupSpecialPack3items);
+        }
+        else if (StandardRater.IsShowing() && !entry.playerLevelWindow.IsLive)
+        {
+            StandardRater.ForceLater();
+        }
+        else if (popupSubscription.IsActive)
+        {
+            BackSubscription();
+        }
+        else if (gearLockPopup.IsLive)
+        {
+            gearLockPopup.Hide(noButtonPressed: true);
+        }
+        else if (overlay is null && MenuWindow.Top is { } window && window != shop)
+        {
+            (StackedBack(window.Owner) ?? window.Dismiss)(); // The reward windows: a claim, a case, a gift.
+        }
+        else if (ShopTutorial.showOpenStage)
+        {
+            if (tutorialStep)
+            {
+                AnalyticsManager.tut_shop_out();
+            }
+
+            ShopTutorial.showOpenStage = false;
+            OpenStageSelect();
+        }
+        else if (popupLiveOpsRewards.IsActive)
+        {
+            (IsOnline ? (Action)OpenLiveOpsLeaderboards : OpenMainMenu)();
+        }
+        else if (paneLiveOpsLeaderboards.Owner.IsActive)
+        {
+            (IsOnline ? (Action)OpenLiveOps : OpenMainMenu)();
+        }
+        else if (paneLiveOps.IsActive)
+        {
+            OpenMainMenu();
+        }
+        else
+        {
+            backAction?.Invoke();
+        }
+
+        if (paneLiveOps.ActiveSelf || paneLiveOpsLeaderboards.Owner.ActiveSelf || popupLiveOpsRewards.ActiveSelf || popupLiveOpsFinishPopup.Owner.ActiveSelf)
+        {
+            SlideOut(0);
+        }
+    }
+
+    /// <summary>Works the way back out from the current pane, as every popup that does not stack does when it closes.</summary>
+    public void SetBackAction()
+    {
+        Action? back = paneShop.IsActive ? (Action)BackShop
+            : PaneCurrent == paneGarage ? BackGarage
+            : PaneCurrent == paneModeSelect ? BackModeSelect
+            : PaneCurrent == paneSceneSelect ? BackSceneSelect
+            : PaneCurrent == paneStageSelect ? BackStageSelect
+            : PaneCurrent == paneControllsSelect ? BackSteeringSelect
+            : PaneCurrent == paneMainMenu ? ShowExitPopup
+            : PaneCurrent == paneOptions ? BackOptions
+            : PaneCurrent == paneProfile ? BackProfile
+            : PaneCurrent == paneDailySubs ? paneDailySubs.Require<DailyBonusController>().Dismiss
+            : PaneCurrent == paneDailyClean ? paneDailyClean.Require<DailyBonusController>().Dismiss
+            : PaneCurrent == minigamePane.Owner ? BackMinigamePane
+            : null;
+        backAction = back ?? backAction;
+        StageMenu.selectMode?.Invoke();
+    }
+
+    public void OpenNoAds() => OpenStacked(popupNoAds, BackNoAds);
+
+    public void OpenSubscription() => OpenStacked(popupSubscription, BackSubscription);
+
+    public void OpenCrossPromo() => OpenStacked(popupCrossPromo, BackCrossPromo);
+
+    public void OpenPiggyBank() => OpenStacked(popupPiggyBank, BackPiggyBank);
+
+    public void BackNoAds() => CloseStacked(popupNoAds);
+
+    public void BackCrossPromo() => CloseStacked(popupCrossPromo);
+
+    public void BackPiggyBank() => CloseStacked(popupPiggyBank);
+
+    /// <summary>A calendar that the offer covered becomes current again.</summary>
+    public void BackSubscription()
+    {
+        CloseStacked(popupSubscription);
+        foreach (var daily in new[] { paneDailySubs, paneDailyClean }.Where(pane => pane.IsActive))
+        {
+            PaneCurrent = daily;
+        }
+    }
+
+    public void ShowSubscriptionInformationPopup() => popupSubscriptionInformation.SetActive(true);
+
+    public void HideSubscriptionInformationPopup() => popupSubscriptionInformation.SetActive(false);
+
+    protected override void OnUpdate()
+    {
+        if (BackAllowed && Input.WasPressed(Key.Escape) && !paneLoader.ActiveSelf && Global.loaderDone)
+        {
+            Back();
+        }
+    }
+
+    private Action? StackedBack(SceneObject popup) => popup == popupNoAds ? BackNoAds
+        : popup == popupSubscription ? BackSubscription
+        : popup == popupCrossPromo ? BackCrossPromo
+        : popup == popupPiggyBank ? BackPiggyBank
+        : null;
+
+    private void OpenStacked(SceneObject popup, Action back)
+    {
+        popup.SetActive(true);
+        stackedAction = backAction;
+        backAction = back;
+    }
+
+    private void CloseStacked(SceneObject popup)
+    {
+        popup.SetActive(false);
+        WhenClosed(popup);
+    }
+
+    /// <summary>However a stacked popup closes, by its button, the back key or a purchase, what it covered gets back its back action.</summary>
+    internal void WhenClosed(SceneObject popup)
+    {
+        if (popup == paneDailyClean && (paneBeforeDaily is not null || backActionBeforeDaily is not null))
+        {
+            CloseDaily();
+        }
+        else if (StackedBack(popup) is { } back && Equals(backAction, back))
+        {
+            backAction = stackedAction;
+        }
+    }
+}

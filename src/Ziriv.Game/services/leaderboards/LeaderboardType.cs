@@ -1,0 +1,8 @@
+namespace Ziriv.Game.Services;
+
+/// <summary>The two weekly tables.</summary>
+public enum LeaderboardType
+{
+    Multiplayer = 1,
+    Time = 2,
+}
