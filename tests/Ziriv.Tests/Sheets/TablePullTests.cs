@@ -100,6 +100,11 @@ public sealed class TablePullTests
 
         Assert.Equal(0, code);
         Assert.Contains($"Settings: {Path.Combine(desk.ConfigFolder, "settings.json")} had to be written", said);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(desk.ConfigFolder, "settings.json")));
+        }
+
         Assert.Equal(2, desk.Run("tables", "pull").Code);
 
         desk.WriteSettings(settings => settings["sheets"] = new Dictionary<string, string> { ["tutorial_tsv"] = SheetDesk.Gid("motorcycles_tsv") });
