@@ -1,6 +1,4 @@
 using System.CommandLine;
-using Serilog;
-using Serilog.Events;
 using Ziriv.Content;
 using Ziriv.Desktop.Shell;
 using Ziriv.Platform;
@@ -24,6 +22,11 @@ internal static class Program
         try
         {
             using var folder = new DataFolder(dataDir);
+            if (!FontFace.CanDrawText)
+            {
+                throw new CannotStartException($"{GameWindow.Title} found no font to draw its text with, not even its own, so reinstalling it should mend this.");
+            }
+
             using var window = new GameWindow(visible: true);
             return Play(window, folder, seed);
         }
@@ -36,14 +39,11 @@ internal static class Program
 
     private static int Play(GameWindow window, DataFolder folder, int seed)
     {
-        using var log = new LoggerConfiguration()
-            .WriteTo.Console(LogEventLevel.Warning)
-            .WriteTo.File(Path.Combine(folder.Logs, "game-.log"), rollingInterval: RollingInterval.Day, retainedFileCountLimit: 5, fileSizeLimitBytes: 4 << 20)
-            .CreateLogger();
+        using var log = new GameLog(folder.Logs);
         using var storage = new FileStorage(folder.Path);
         try
         {
-            log.Information("Version {Version}, seed {Seed}", App.Version, seed);
+            log.Write(LogLevel.Info, $"Version {App.Version}, seed {seed}");
             window.SetIcon(GameContent.Icon);
             GameLoop.Run(window, new World(new WorldSetup
             {
@@ -54,7 +54,7 @@ internal static class Program
                 Seed = seed,
                 Locale = GameWindow.Locale,
                 MemoryMegabytes = SDL.SDL3.SDL_GetSystemRAM(),
-                Log = (level, message, exception) => log.Write(LevelOf(level), exception, "{Message:l}", message),
+                Log = (level, message, exception) => log.Write(level, message, exception),
             }));
             return 0;
         }
@@ -65,11 +65,4 @@ internal static class Program
             return 2;
         }
     }
-
-    private static LogEventLevel LevelOf(LogLevel level) => level switch
-    {
-        LogLevel.Info => LogEventLevel.Information,
-        LogLevel.Warning => LogEventLevel.Warning,
-        _ => LogEventLevel.Error,
-    };
 }

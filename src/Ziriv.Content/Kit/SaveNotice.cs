@@ -30,6 +30,7 @@ public sealed class SaveNotice : Behaviour
                     SaveTrouble.StartedAfresh => "save_lost",
                     _ => "save_unwritable",
                 });
+            Log.Warning($"[SaveNotice] {trouble}: {text.Text}");
             banner.SetActive(true);
             Owner.TweenGap(Seconds).InRealTime().OnComplete(() => banner.SetActive(false));
         }

@@ -125,9 +125,8 @@ internal static class PrizeWidgets
     {
         var badge = Ui.Strip(parent, 340, 76, name: "Level").Owner;
         Ui.Picture(badge, Icons.Experience, 68).At(-150, 0);
-        var bar = Ui.Bar(badge, 240, 14, Theme.Green);
-        bar.Owner.Parent!.At(20, -20).Require<SpriteRenderer>().Sprite = Shapes.Strip(240, 14, Theme.Steel);
-        badge.Add(new PlayerLevelUpBarItem { lvlLabel = Ui.Heading(badge, "", 240, Theme.BodyText).At(20, 13).Translated(), playerLevelProgressBar = bar });
+        var bar = LevelWindows.Bar(Ui.Group(badge, "Bar").At(20, -20), 230, 14, fire: false);
+        badge.Add(new PlayerLevelUpBarItem { playerLevelUpBarItem = badge, lvlLabel = Ui.Heading(badge, "", 240, Theme.BodyText).At(20, 13).Translated(), playerLevelProgressBar = bar });
         return badge;
     }
 }

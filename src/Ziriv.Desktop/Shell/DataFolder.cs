@@ -5,7 +5,7 @@ internal sealed class DataFolder : IDisposable
 {
     private readonly FileStream? claim;
 
-    /// <exception cref="CannotStartException">Another copy holds the folder.</exception>
+    /// <exception cref="CannotStartException">Another copy holds the folder, or its lock cannot be taken.</exception>
     public DataFolder(string? chosen)
     {
         Path = System.IO.Path.GetFullPath(chosen ?? Default);
@@ -13,15 +13,25 @@ internal sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(Path);
-            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
-        }
-        catch (IOException) when (File.Exists(claimPath))
-        {
-            throw new CannotStartException($"{GameWindow.Title} is already running with the data folder {Path}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            // A folder that cannot be written is no reason not to play; the first failed save tells the player.
+            // A folder that cannot be made holds no save that another copy could overwrite; the first failed save tells the player.
+            return;
+        }
+
+        try
+        {
+            claim = new FileStream(claimPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException refusal) when (IsHeldElsewhere(refusal))
+        {
+            throw new CannotStartException($"{GameWindow.Title} is already running with the data folder {Path}.");
+        }
+        catch (Exception exception)
+        {
+            // Unguarded, two copies would share the save, and the last to quit would undo the other's progress.
+            throw new CannotStartException($"{GameWindow.Title} can't lock its data folder {Path}, so it leaves rather than risk your save ({exception.Message.TrimEnd('.')}).");
         }
     }
 
@@ -33,4 +43,8 @@ internal sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ZirivUvoDadaru");
 
     public void Dispose() => claim?.Dispose();
+
+    /// <summary>The refusal of a lock that another process holds, as each system reports it.</summary>
+    private static bool IsHeldElsewhere(IOException refusal) =>
+        refusal.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsMacOS() ? 35 : 11);
 }

@@ -234,6 +234,12 @@ public sealed class FileStorage(string folder) : ISaveStorage, IDisposable
     private void Write(IReadOnlyDictionary<string, object> snapshot)
     {
         Directory.CreateDirectory(folder);
+        if (Directory.Exists(PathOf(FileName)))
+        {
+            // Nothing could replace it, so no draft is written only to be thrown away.
+            throw new IOException("A folder stands in the save's place.");
+        }
+
         using (var draft = File.Create(PathOf(DraftName)))
         {
             JsonSerializer.Serialize(draft, new Document(Only<int>(snapshot), Only<float>(snapshot), Only<string>(snapshot)), Format);

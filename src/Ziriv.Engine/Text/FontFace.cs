@@ -3,7 +3,7 @@ using SkiaSharp.HarfBuzz;
 
 namespace Ziriv.Engine;
 
-/// <summary>One of the machine's fonts, and the choice of font for each character.</summary>
+/// <summary>One of the machine's fonts, or the one shipped with the game, and the choice of font for each character.</summary>
 public sealed class FontFace
 {
     private const float ShapingSize = 256;
@@ -14,13 +14,24 @@ public sealed class FontFace
     private static readonly Dictionary<(string Family, bool Bold), FontFace> Faces = [];
     private static readonly Dictionary<(int Character, bool Bold), FontFace> ByCharacter = [];
     private static readonly Dictionary<(string Text, bool Bold), ShapedWord> Words = [];
-    private static readonly Lazy<string> MainFamily = new(() =>
-        Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains) ?? SKTypeface.Default.FamilyName);
+    private static readonly Lazy<string?> MainFamily = new(() => Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains));
 
     private readonly SKFont font;
     private readonly SKShaper shaper;
 
     private FontFace(SKTypeface typeface) => (Typeface, font, shaper) = (typeface, new SKFont(typeface, ShapingSize), new SKShaper(typeface));
+
+    /// <summary>Whether some font, the machine's or the game's own, has letters to draw.</summary>
+    public static bool CanDrawText
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return Main(bold: false) is { } face && face.font.ContainsGlyph('A');
+            }
+        }
+    }
 
     internal SKTypeface Typeface { get; }
 
@@ -70,7 +81,7 @@ public sealed class FontFace
         var character = char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index];
         if (!ByCharacter.TryGetValue((character, bold), out var face))
         {
-            face = Named(MainFamily.Value, bold);
+            face = Main(bold) ?? throw new InvalidOperationException("There is no font to draw text with.");
             if (!face.font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(FallbackFor(character), character) is { } other)
             {
                 face = Named(other.FamilyName, bold);
@@ -89,6 +100,20 @@ public sealed class FontFace
         >= 0x2E80 => "Noto Sans CJK JP",
         _ => "Noto Sans",
     };
+
+    /// <summary>The first preferred face that the machine has; without one, the face shipped in the content folder.</summary>
+    private static FontFace? Main(bool bold) => MainFamily.Value is { } family ? Named(family, bold) : Shipped(bold);
+
+    private static FontFace? Shipped(bool bold)
+    {
+        var file = ContentFiles.PathOf(bold ? "fonts/Play-Bold.ttf" : "fonts/Play-Regular.ttf");
+        if (!Faces.TryGetValue((file, bold), out var face) && SKTypeface.FromFile(file) is { } typeface)
+        {
+            Faces[(file, bold)] = face = new FontFace(typeface);
+        }
+
+        return face;
+    }
 
     private static FontFace Named(string family, bool bold) => Faces.TryGetValue((family, bold), out var face)
         ? face

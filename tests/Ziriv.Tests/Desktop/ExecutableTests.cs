@@ -13,9 +13,27 @@ public sealed class ExecutableTests : IDisposable
 
     private readonly string folder = Directory.CreateTempSubdirectory("ziriv-").FullName;
 
+    private SmallDisk? disk;
+
     private string SavePath => Path.Combine(folder, FileStorage.FileName);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    /// <summary>A font configuration that names no font at all.</summary>
+    private (string, string?) NoFonts
+    {
+        get
+        {
+            var configuration = Path.Combine(Path.GetDirectoryName(folder)!, $"{Path.GetFileName(folder)}-fonts.conf");
+            File.WriteAllText(configuration, "<?xml version=\"1.0\"?>\n<fontconfig></fontconfig>\n");
+            return ("FONTCONFIG_FILE", configuration);
+        }
+    }
+
+    public void Dispose()
+    {
+        disk?.Dispose();
+        File.Delete($"{folder}-fonts.conf");
+        Directory.Delete(folder, recursive: true);
+    }
 
     [LinuxFact]
     public void The_game_draws_loses_no_quick_click_or_key_and_saves_on_SIGTERM()
@@ -72,6 +90,90 @@ public sealed class ExecutableTests : IDisposable
         Assert.Equal(0, next.Terminate());
         Assert.Equal(1, Saved(Global.SavedKeyNames.acceleration));
         Assert.Empty(Directory.GetFiles(folder, "*.damaged-*"));
+    }
+
+    [LinuxFact]
+    public void A_lock_that_cannot_be_taken_sends_the_game_away_as_a_second_copy_does()
+    {
+        var claim = Path.Combine(folder, "running.lock");
+        foreach (var obstacle in new Action[] { () => Directory.CreateDirectory(claim), () => File.CreateSymbolicLink(claim, claim) })
+        {
+            obstacle();
+            AssertRefusal(display: null, "can't lock its data folder");
+            Assert.False(File.Exists(SavePath));
+            (Directory.Exists(claim) ? (Action<string>)Directory.Delete : File.Delete)(claim);
+        }
+    }
+
+    [DiskFact]
+    public void On_a_full_disk_a_change_is_saved_once_there_is_room_and_quitting_keeps_the_save()
+    {
+        disk = new SmallDisk(folder, kilobytes: 2048);
+        using var desktop = new VirtualDesktop();
+        using var game = StartAtMenu(desktop);
+        OpenOptions(desktop, game);
+
+        disk.Fill();
+        desktop.Click(Places.Value["Steering"]);
+        game.WaitUntil(() => ShowsSaveNotice(desktop), "the notice that the save failed");
+        Assert.Equal(0, Saved(Global.SavedKeyNames.steering));
+
+        disk.Free();
+        var freed = Stopwatch.StartNew();
+        game.WaitUntil(() => Saved(Global.SavedKeyNames.steering) == 1, "the save once there was room");
+        Assert.InRange(freed.Elapsed.TotalSeconds, 0, 2);
+
+        disk.Fill();
+        desktop.Click(Places.Value["Steering"]);
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(1, Saved(Global.SavedKeyNames.steering));
+        Assert.DoesNotMatch("Unhandled|Exception", game.Said);
+    }
+
+    [LinuxFact]
+    public void A_log_that_cannot_be_written_never_stops_the_game()
+    {
+        var logs = Directory.CreateDirectory(Path.Combine(folder, "logs")).FullName;
+        foreach (var day in new[] { DateTime.Now, DateTime.Now.AddDays(1) })
+        {
+            File.CreateSymbolicLink(Path.Combine(logs, $"game-{day:yyyyMMdd}.log"), "/dev/full");
+        }
+
+        using var desktop = new VirtualDesktop();
+        using var game = StartAtMenu(desktop);
+        OpenOptions(desktop, game);
+        desktop.Click(Places.Value["Throttle"]);
+        game.WaitUntil(() => Saved(Global.SavedKeyNames.acceleration) == 1, "the save");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotMatch("Unhandled|Exception", game.Said);
+    }
+
+    [LinuxFact]
+    public void With_no_font_on_the_machine_the_game_draws_its_text_in_its_own()
+    {
+        using var desktop = new VirtualDesktop();
+        using var game = StartAtMenu(desktop, NoFonts);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.DoesNotMatch(@" (ERR|FTL)\]|Exception", game.Said);
+    }
+
+    [LinuxFact]
+    public void Without_even_its_own_font_the_game_says_so_in_one_sentence()
+    {
+        // A copy of the game without the font that it ships.
+        var copy = Directory.CreateDirectory(Path.Combine(folder, "game")).FullName;
+        foreach (var file in Directory.EnumerateFiles(AppContext.BaseDirectory, "*", SearchOption.AllDirectories).Where(file => !file.Contains("/content/fonts/")))
+        {
+            var target = Path.Combine(copy, Path.GetRelativePath(AppContext.BaseDirectory, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target);
+        }
+
+        using var game = new ChildProcess("dotnet", [Path.Combine(copy, "Ziriv.Desktop.dll"), "--data-dir", folder], NoFonts, ("DISPLAY", null));
+        Assert.Equal(1, game.Finish());
+        Assert.Contains("found no font", Assert.Single(game.Errors));
     }
 
     [LinuxFact]
@@ -141,14 +243,14 @@ public sealed class ExecutableTests : IDisposable
         [Path.Combine(AppContext.BaseDirectory, "Ziriv.Desktop.dll"), "--data-dir", dataFolder ?? folder, "--seed", "1"],
         [("DISPLAY", display), ("SDL_VIDEO_DRIVER", display is null ? null : "x11"), ("WAYLAND_DISPLAY", "absent"), ("SDL_AUDIO_DRIVER", audio), .. environment]);
 
-    private ChildProcess StartAtMenu(VirtualDesktop desktop)
+    private ChildProcess StartAtMenu(VirtualDesktop desktop, params (string, string?)[] environment)
     {
         using (var storage = new FileStorage(folder))
         {
             storage.Save(Saves.Veteran.Values);
         }
 
-        var game = Start(desktop.Display);
+        var game = Start(desktop.Display, environment: environment);
         try
         {
             WaitUntilSteady(game, () => IsLit(desktop, "Play"), "the main menu");

@@ -77,6 +77,32 @@ public sealed class DamagedSaveTests
         Rubbish.TryFile(Advanced.Value, file.Damage, backupToo, file.OneValue);
     });
 
+    [Fact(Timeout = 180_000)]
+    public Task A_folder_in_the_saves_place_loads_the_backup_without_claiming_a_file_was_kept_and_leaves_no_draft() => Task.Run(() =>
+    {
+        var folder = Directory.CreateTempSubdirectory("ziriv-save-").FullName;
+        try
+        {
+            using (var storage = new FileStorage(folder))
+            {
+                storage.Save(Saves.Veteran.Values);
+            }
+
+            File.Move(Path.Combine(folder, FileStorage.FileName), Path.Combine(folder, FileStorage.BackupName));
+            Directory.CreateDirectory(Path.Combine(folder, FileStorage.FileName));
+            using var player = Player.WithSave(Save.Empty, new LaunchOptions { SaveFolder = folder });
+
+            Assert.Equal(player.Ask(() => Translations.Get("save_restored_unkept")), player.WaitFor("SaveTrouble").TextOf("SaveTrouble"));
+            Assert.Equal(3, player.ToMainMenu().Balance("stage7"));
+            player.Wait(3);
+            Assert.Equal([FileStorage.BackupName, FileStorage.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    });
+
     /// <summary>Every saved value damaged in the file, one at a time, in one of the ways that ./dev monkey --rubbish tries them all.</summary>
     [Fact(Timeout = 180_000)]
     public Task Every_other_key_survives_the_damage_of_one_value_in_the_file() => Task.Run(() =>

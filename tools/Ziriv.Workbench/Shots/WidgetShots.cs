@@ -12,4 +12,37 @@ internal static class WidgetShots
         studio.Snap(player.Tap("KeepPortrait"), "portrait-chosen");
         studio.Snap(player.Tap("Back").ToGarage().Tap("Upgrade-speed"), "price-in-coins");
     }
+
+    [Shot]
+    private static void SaveNotices(Studio studio)
+    {
+        var folder = Directory.CreateTempSubdirectory("ziriv-shot-").FullName;
+        try
+        {
+            using (var storage = new FileStorage(folder))
+            {
+                storage.Save(Saves.Veteran.OnBike(3).Values);
+            }
+
+            var path = Path.Combine(folder, FileStorage.FileName);
+            var document = System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(path))!;
+            (document["ints"]![Saves.Coins], document["strings"]!["Car4"]) = ("many", 12);
+            File.WriteAllText(path, document.ToJsonString());
+            using (var player = studio.Launch(Save.Empty, new LaunchOptions { SaveFolder = folder }))
+            {
+                studio.Snap(player.WaitFor("SaveTrouble"), "save-reset");
+            }
+
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+            using (var player = studio.Launch(Save.Empty, new LaunchOptions { SaveFolder = folder }))
+            {
+                studio.Snap(player.WaitFor("SaveTrouble"), "save-restored-unkept");
+            }
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

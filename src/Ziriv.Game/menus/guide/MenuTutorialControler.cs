@@ -64,7 +64,7 @@ public sealed class MenuTutorialControler : Behaviour
     protected override void OnCreate()
     {
         instance = this;
-        levelUpIsDue = PlayerLevelManager.ShouldShowLevelUpWindow;
+        levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
         if (IsUpgradeStep && Global.SessionsCount == 1)
         {
             (Global.garageFirst, Global.StageSelectFirst) = (true, false);

@@ -87,7 +87,7 @@ public sealed partial class ShopControllerNew : MenuWindow
         if (ShowTutorial())
         {
             AnalyticsManager.tut_case_open();
-            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.tutorialCase) = (3, true, true);
+            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.guidedCase) = (3, true, true);
             endTutorial?.Invoke();
         }
     }
