@@ -11,8 +11,8 @@ namespace Ziriv.Tests;
 /// </summary>
 internal sealed class SheetDesk : IDisposable
 {
-    /// <summary>The pull's clock runs this much faster than the wall clock, so that its pauses pass quickly.</summary>
-    public const double Pace = 10;
+    /// <summary>The pull's pauses pass this much faster than the wall clock; its waits for answers do not.</summary>
+    public const double Pace = 30;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ziriv-sheets-");
     private readonly RSA accountKey = RSA.Create(2048);

@@ -109,7 +109,7 @@ public sealed class TablePullTests
 
         desk.WriteSettings(settings => settings["sheets"] = new Dictionary<string, string> { ["tutorial_tsv"] = SheetDesk.Gid("motorcycles_tsv") });
         var listed = desk.Run("tables", "pull", "--list").Said.Split('\n');
-        Assert.Equal(56, listed.Length);
+        Assert.Equal(TableSheet.All.Count + 1, listed.Length);
         Assert.Contains(listed, line => line.StartsWith("stickers_reward_tsv") && line.Contains("header on line 2") && line.EndsWith($"sheet {SheetDesk.Gid("stickers_reward_tsv")}"));
         Assert.Contains(listed, line => line.StartsWith("tutorial_tsv") && line.Contains("valueHorizontal") && line.EndsWith($"sheet {SheetDesk.Gid("motorcycles_tsv")} (from the settings)"));
 

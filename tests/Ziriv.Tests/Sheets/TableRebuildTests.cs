@@ -17,7 +17,7 @@ public sealed class TableRebuildTests
 
         Assert.True(code == 0, said);
         Assert.All(TableSheet.All, table => Assert.Equal(SheetDesk.Shipped(table.Name), desk.Texts()[table.Name + ".tsv"]));
-        Assert.Contains("55 of 55 tables changed", said);
+        Assert.Contains($"{TableSheet.All.Count} of {TableSheet.All.Count} tables changed", said);
         Assert.Contains("The service asks to slow down (429): tutorial_tsv again in 10 s.", said);
         Assert.Equal(2, desk.Service.Exports.Count(gid => gid == SheetDesk.Gid("tutorial_tsv")));
 
@@ -31,7 +31,7 @@ public sealed class TableRebuildTests
         (code, said) = desk.Run("tables", "pull");
 
         Assert.True(code == 0, said);
-        Assert.Contains("1 of 55 tables changed: steering_tsv.", said);
+        Assert.Contains($"1 of {TableSheet.All.Count} tables changed: steering_tsv.", said);
         Assert.Equal(before.SetItem("steering_tsv.tsv", changed), desk.Texts());
     }
 }
