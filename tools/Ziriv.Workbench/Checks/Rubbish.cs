@@ -5,8 +5,8 @@ namespace Ziriv.Workbench;
 
 /// <summary>
 /// Damages one saved value of a well-advanced save at a time, in the ways that a torn write, an older version or a
-/// curious player could, and plays a little on each damaged save; and the whole file too. Whatever one value holds, the
-/// game must play on, with that value at its default and the rest of the save whole.
+/// curious player could, and plays a little on each damaged save; and each value in the file, and the whole file too.
+/// Whatever one value holds, the game must play on, with that value at its default and the rest of the save whole.
 /// </summary>
 public static partial class Rubbish
 {
@@ -173,9 +173,10 @@ public static partial class Rubbish
             var damaged = new[] { FileStorage.FileName, FileStorage.BackupName }.Take(backupToo ? 2 : 1).ToDictionary(name => name, name => Damaged(name));
             using var player = Player.WithSave(Save.Empty, new LaunchOptions { SaveFolder = folder });
             var reset = player.Ask(() => App.SaveResetKeys.ToArray());
-            if (damaged[FileStorage.FileName].StartsWith('\uFEFF'))
+            foreach (var marked in damaged.Where(file => file.Value.StartsWith('\uFEFF')).ToArray())
             {
-                damaged.Remove(FileStorage.FileName);
+                // A byte-order mark is no damage.
+                damaged.Remove(marked.Key);
             }
 
             var told = damaged.Count == 0 ? null : oneValue ? "save_reset" : backupToo ? "save_lost" : "save_restored";
