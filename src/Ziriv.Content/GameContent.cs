@@ -32,6 +32,7 @@ public static class GameContent
         content.AddResource(SingularManager.TemplatePath, () => new Template(SingularManager.TemplatePath, root => root.Add<AttributionClient>()));
         content.AddResource(IAdScreen.Path, () => SponsorCard.Template);
         content.AddResource(MockAd.Path, () => MockAdScreen.Template);
+        LevelWindows.AddResources(content);
         content.AddResource("Curves/Bike", () => PlayerBike.Curves);
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);

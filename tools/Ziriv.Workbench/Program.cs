@@ -5,7 +5,7 @@ namespace Ziriv.Workbench;
 /// <summary>The commands behind ./dev.</summary>
 internal static class Program
 {
-    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), RideCommand.Create(), MonkeyCommand() }.Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("The workbench of Ziriv Uvo Dadaru.") { Benchmark(), Shots(), RideCommand.Create(), MonkeyCommand(), TablesCommand.Create(TablePlace.ForUser()) }.Parse(args).Invoke();
 
     private static Command MonkeyCommand()
     {

@@ -5,6 +5,9 @@ public sealed record BikeDesign(string Name, uint Paint, uint Accent, BikeDesign
 {
     public enum Nose { Lamp, Mask, Beak, Fairing, Touring, Apron }
 
+    /// <summary>A stretch of bodywork that can take a decal on either side.</summary>
+    public enum Panel { Tank, Fairing, Tail, Apron }
+
     /// <summary>In the order of the bike table.</summary>
     public static IReadOnlyList<BikeDesign> All { get; } =
     [
@@ -70,7 +73,8 @@ public sealed record BikeDesign(string Name, uint Paint, uint Accent, BikeDesign
 
     public bool Screen { get => field || Front is Nose.Fairing or Nose.Touring; init; }
 
-    internal Coat Body => Coat.Shiny(Paint);
+    /// <summary>Takes its colour from the material, so that one mesh serves every colour of the bike; <see cref="Paint"/> is the first.</summary>
+    internal Coat Body => new(Color.White, new Finish(Gloss: 0.7f, Paint: 1));
 
     internal Coat Trim => Coat.Shiny(Accent);
 

@@ -20,6 +20,31 @@ public sealed partial class BikeModel(Model model, BikeDesign bike)
         builder.Rider();
     });
 
+    /// <summary>The same bike without its rider, as coarse as <see cref="Ridden"/>, to print a rival's decals on.</summary>
+    public static Mesh Bare(BikeDesign bike) => Model.Shared($"bare {bike.Name}", model => new BikeModel(model, bike).Build(sides: 6));
+
+    /// <summary>
+    /// A picture of the given proportions on both sides of one panel, as large as the panel takes. A bike without that
+    /// panel, such as a fairing on a naked bike, wears it on its tank; the scooter wears everything on its apron.
+    /// </summary>
+    public static DecalPrint[] Decal(BikeDesign bike, BikeDesign.Panel panel, Vector2 picture, bool turns)
+    {
+        var (hips, head, rear) = (bike.Hips, bike.SteeringHead, bike.RearAxle);
+        panel = bike.Front == Nose.Apron ? BikeDesign.Panel.Apron
+            : panel == BikeDesign.Panel.Fairing && bike.Front is not (Nose.Fairing or Nose.Touring) ? BikeDesign.Panel.Tank
+            : panel == BikeDesign.Panel.Apron ? BikeDesign.Panel.Tank : panel;
+        var (start, end) = (hips.Z + 0.16f, head.Z - 0.04f);
+        var (centre, room) = panel switch
+        {
+            BikeDesign.Panel.Fairing => (V(0, 0.56f, (head.Z - 0.14f) / 2), new Vector2(head.Z + 0.06f, 0.22f)),
+            BikeDesign.Panel.Tail => (V(0, hips.Y - 0.08f + TailLift(bike) * 0.3f, (rear.Z + 0.14f + hips.Z) / 2), new Vector2(hips.Z - rear.Z - 0.1f, 0.13f)),
+            BikeDesign.Panel.Apron => (V(0, 0.5f, (rear.Z - 0.2f) / 2), new Vector2(-0.2f - rear.Z, 0.27f)),
+            _ => (V(0, float.Lerp(hips.Y, head.Y - 0.09f, 0.7f) - 0.01f, float.Lerp(start, end, 0.5f)), new Vector2((end - start) * 0.95f, 0.22f * MathF.Sqrt(bike.Tank))),
+        };
+        var scale = MathF.Min(room.X / picture.X, room.Y / picture.Y);
+        return DecalPrint.BothSides(centre, picture * scale, turns);
+    }
+
     /// <summary>The glow about the tail lamp, seen from behind, for a bike ridden at night.</summary>
     public static Mesh Halo(BikeDesign bike) => Model.Shared($"halo {bike.Name}", model =>
         model.Spot(new Coat(Color.Hex(0xFF2030, 0.7f)), new Coat(Color.Hex(0xFF2030, 0)), TailLamp(bike) - V(0, 0, 0.06f), new(0.34f, 0.22f)));

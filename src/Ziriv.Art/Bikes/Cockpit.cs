@@ -64,6 +64,15 @@ public static class Cockpit
         model.Loft(Coat.Graphite.Shade(0.7f), 0.85f, new(0.085f, -0.2f, width * 0.88f, 0.17f), new(0.11f, -0.2f, width * 0.9f, 0.18f));
     });
 
+    /// <summary>A picture of the given proportions on either flank of the tank's top, as the rider sees it; one that <paramref name="turns"/> runs along the tank.</summary>
+    public static DecalPrint[] Decal(BikeDesign bike, Vector2 picture, bool turns)
+    {
+        var (girth, flank) = (MathF.Sqrt(bike.Tank), new Vector2(0.2f, 0.11f));
+        var size = turns ? picture * MathF.Min(flank.X / picture.X, flank.Y / picture.Y) : picture * MathF.Min(flank.Y / picture.X, flank.X / picture.Y);
+        return [.. new[] { 1, -1 }.Select(side => new DecalPrint(
+            new Vector3(side * 0.12f * girth, -0.06f, -0.2f), turns ? Vector3.UnitZ : Vector3.UnitX, turns ? -Vector3.UnitX : Vector3.UnitZ, size, new Vector2(-0.06f, 0.2f)))];
+    }
+
     public static Mesh Windscreen(BikeDesign bike) => Model.Shared($"windscreen {bike.Screen}", model => model.Sheet(4, 16, -Vector3.UnitZ, (row, column) =>
     {
         var (up, across) = (row switch { 3 => 0.96f, _ => row / 4f }, column / 8f - 1);

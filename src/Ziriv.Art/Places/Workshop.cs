@@ -53,7 +53,7 @@ public static class Workshop
                     break;
                 default:
                     model.Box(0x6E5A48, new(i % 3 * 0.8f - 0.8f, 1.2f + i / 3 * 0.7f, -0.2f), new(0.8f, 0.05f, 0.4f));
-                    model.Ball(BikeDesign.All[i].Body.Shade(0.8f), new(i % 3 * 0.8f - 0.8f, 1.36f + i / 3 * 0.7f, -0.2f), new(0.15f));
+                    model.Ball(Coat.Shiny(BikeDesign.All[i].Paint).Shade(0.8f), new(i % 3 * 0.8f - 0.8f, 1.36f + i / 3 * 0.7f, -0.2f), new(0.15f));
                     model.Ball(Coat.Glass, new(i % 3 * 0.8f - 0.8f, 1.38f + i / 3 * 0.7f, -0.27f), new(0.125f, 0.06f, 0.1f));
                     break;
             }

@@ -15,11 +15,13 @@ internal static class GaragePane
         Heading(pane, garage);
         var sheet = Ui.Panel(pane, 420, 560).At(Theme.Left + 210, 90).Owner;
         var shelf = garage.purchaseBar = Ui.Group(pane, "Owned");
-        garage.upgradeButtons = [.. UpgradeKind.All.Select((kind, i) => Upgrade(shelf, garage, kind, i, Bar(sheet, $"garage_{kind.Name}", i, Theme.Cyan)))];
+        garage.upgrade = Ui.Group(shelf, "Upgrades");
+        garage.upgradeButtons = [.. UpgradeKind.All.Select((kind, i) => Upgrade(garage.upgrade, garage, kind, i, Bar(sheet, $"garage_{kind.Name}", i, Theme.Cyan)))];
         garage.barLife = Bar(sheet, "garage_lives", 5, Theme.Red);
+        GarageLooks.Build(shelf, garage, ShelfY);
 
         const float x = Theme.Right - 200;
-        Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton);
+        garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
         (garage.upgradeBikeMaxBtn, garage.maxPrice) = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.TryUpgradeMax);
         (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.TryUpgradeLives);
         PriceTags(pane, garage);
@@ -57,7 +59,14 @@ internal static class GaragePane
         Ui.Caption(card, $"garage_{kind.Name}", CardWidth - 24).Tinted(Theme.Text).At(0, -4);
         return card.Add(new UpgradeButton
         {
-            method = () => garage.TryUpgrade(kind),
+            method = kind.Name switch
+            {
+                "speed" => garage.TryUpgradeSpeed,
+                "acc" => garage.TryUpgradeAcceleration,
+                "brake" => garage.TryUpgradeBraking,
+                "steering" => garage.TryUpgradeSterring,
+                _ => garage.TryUpgradeNitro,
+            },
             kind = kind,
             bar = bar,
             priceText = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold),
@@ -90,12 +99,15 @@ internal static class GaragePane
 
     private static void PriceTags(SceneObject pane, GarageController garage)
     {
-        var row = garage.lockedObject = Ui.Row(pane).At(0, ShelfY - 20);
-        Ui.Icon(row, "lock", 72);
-        var soft = Ui.PrimaryButton(row, "BuyBike", null, "coin", 420, 120).OnTap(garage.TryBuyCar);
-        var hard = Ui.Button(row, "BuyBikeWithGems", null, "gem", 340, 120).OnTap(garage.TryBuyCarPremium);
+        var row = garage.lockedObject = Ui.Group(pane, "Locked").At(0, ShelfY - 20);
+        Ui.Icon(row, "lock", 72).At(-470, 0);
+        var soft = Ui.PrimaryButton(row, "BuyBike", null, "coin", 420, 120).At(-150, 0).OnTap(garage.TryBuyCar);
+        var hard = Ui.Button(row, "BuyBikeWithGems", null, "gem", 340, 120).At(260, 0).OnTap(garage.TryBuyCarPremium);
+        garage._positionIfOneAvailable = Ui.Group(row, "OnlyPrice").At(40, 0);
         (garage._carPriceParent, garage.carPrice, garage._carPricePremiumParent, garage.carPricePremium) = (soft.Owner, soft.Label, hard.Owner, hard.Label);
-        garage.crossedPrice = Ui.Caption(soft.Owner).At(0, -80);
-        Ui.Rectangle(garage.crossedPrice.Owner, 120, 3, Theme.Red);
+        garage.crossedPrice = Ui.Group(soft.Owner, "Crossed");
+        Ui.Rectangle(garage.crossedPrice, 230, 6, Theme.Red).At(36, 4);
+        var offer = Ui.Strip(garage.crossedPrice, 300, 64, Theme.Night with { A = 0.85f }, "Discounted").At(0, 100).Owner;
+        garage.carPriceDiscounted = Ui.Amount(offer, Icons.Coin, Theme.HeadingText).Tinted(Theme.Gold);
     }
 }

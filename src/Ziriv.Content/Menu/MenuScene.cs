@@ -36,8 +36,8 @@ internal static class MenuScene
         var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
         Shadow.Under(turntable, 0.7f, 2);
         var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
-        new SceneObject("Camera", pivot) { LocalEuler = new Vector3(10.5f, 0, 0) }.At(0, 0.8f, -4.05f).Add(new Camera { FieldOfView = 36, Background = Theme.Night });
-        var orbit = room.Add(new ShowcaseCamera { _Pivot = pivot, _LR_Rotation = -120, _MaxTop = -2, _MaxBottom = 4 });
+        var camera = new SceneObject("Camera", pivot) { LocalEuler = new Vector3(10.5f, 0, 0) }.At(0, 0.8f, -4.05f).Add(new Camera { FieldOfView = 36, Background = Theme.Night });
+        var orbit = room.Add(new ShowcaseCamera { _Pivot = pivot, _Camera = camera, _Spawn = turntable, _LR_Rotation = -120, _MaxTop = -2, _MaxBottom = 4 });
         var surface = Ui.Group(root, "TurnSurface", 10);
         Ui.TouchArea(surface, Screen.Width, Screen.Height);
         surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
@@ -115,7 +115,7 @@ internal static class MenuScene
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
         {
             text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
-            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false))],
+            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop))],
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
         var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");

@@ -52,17 +52,27 @@ internal static class PrizeWidgets
         });
     }
 
-    public static Template<ShopItemController> Pattern(bool wide) => new("Card", card => Card(card, wide));
+    public const float SlotWidth = 182;
+    public const float SlotHeight = 250;
+
+    public static Template<ShopItemController> Pattern(bool wide, ShopControllerNew shop, Color? edge = null) => new("Card", card => Card(card, wide, shop, edge));
+
+    public static Template<T> Pattern<T>(ShopControllerNew shop, Func<ShopItemController, T> offer) where T : class => new("Card", card => offer(Card(card, wide: false, shop)));
 
     /// <summary>Makes a card of an empty object.</summary>
-    public static ShopItemController Card(SceneObject card, bool wide)
+    public static ShopItemController Card(SceneObject card, bool wide, ShopControllerNew shop, Color? edge = null)
     {
         var width = wide ? 1000 : 420;
-        card.Add(new SpriteRenderer { Sprite = Shapes.Panel(width, CardHeight, Theme.Raised, wide ? Theme.Violet : Theme.Edge) });
+        card.Add(new SpriteRenderer { Sprite = Shapes.Panel(width, CardHeight, Theme.Raised, edge ?? (wide ? Theme.Violet : Theme.Edge)) });
+        var row = Ui.Group(card, "Slots").At(0, 40);
+        var slots = row.Add(new HorizontalContainer()); // Each slot's size holds its gap, which keeps the row centred.
         var item = card.Add(new ShopItemController
         {
+            controller = shop,
+            sizeBox = new Vector2(width, CardHeight),
             title = Ui.Title(card, "", width - 48, Theme.HeadingText).At(0, 215).Translated(),
-            slots = Row(card, wide ? 5 : 2, 182, 250).At(0, 40),
+            slots = [.. Enumerable.Range(0, wide ? 5 : 2).Select(_ => Slot(row, shop))],
+            horizontalContainers = [slots],
             timer = Ui.Caption(card).At(0, -120),
             oldPirce = Ui.Heading(card, width: wide ? 180 : 120).Tinted(Theme.MutedText).At(wide ? -270 : -135, wide ? -200 : -120),
             best = Ribbon("shop_best", Theme.Green),
@@ -78,6 +88,32 @@ internal static class PrizeWidgets
             Ui.Caption(Ui.Strip(card, 300, 44, color).At(0, CardHeight / 2).Owner.Hidden(), textId, 270).Tinted(Theme.Text).Owner.Parent!;
     }
 
+    /// <summary>The backgrounds of the slots, one hue for each kind of contents.</summary>
+    public static ShopItemSprite[] SlotBackgrounds() =>
+    [
+        new(ShopAmountType.motorcycle, Back(Theme.Violet)), new(ShopAmountType.soft, Back(Theme.Gold)), new(ShopAmountType.hard, Back(Theme.Cyan)),
+        new(ShopAmountType.caseNormal, Back(Theme.Green)), new(ShopAmountType.caseSpecial, Back(Theme.Orange)), new(ShopAmountType.vip, Back(Theme.Violet)),
+    ];
+
+    private static Sprite Back(Color hue) => Shapes.Panel(SlotWidth, SlotHeight, Color.Lerp(Theme.Steel.Shade(0.8f), hue, 0.18f), Color.Lerp(Theme.Edge, hue, 0.45f));
+
+    private static ShopItemSlot Slot(SceneObject row, ShopControllerNew shop)
+    {
+        const float textDrop = SlotHeight / 2 - 36;
+        var slot = Ui.Group(row, "Prize");
+        slot.Add(new HorizontalContainerElement { size = new Vector2(SlotWidth + Theme.SmallGap, SlotHeight) });
+        return slot.Add(new ShopItemSlot
+        {
+            controller = shop,
+            iconBg = Ui.Picture(slot, Shapes.Panel(SlotWidth, SlotHeight, Theme.Steel.Shade(0.8f), Theme.Edge)),
+            icon = Ui.Picture(slot, null, SlotWidth - 24).At(0, 26),
+            title = Ui.Heading(slot, width: SlotWidth - 20, size: Theme.BodyText).At(0, -textDrop),
+            power = Ui.Heading(slot, width: SlotWidth - 20, size: Theme.SmallText).Tinted(Theme.Gold).At(0, SlotHeight / 2 - 24),
+            iconAmount = Ui.Picture(slot, null, 34).At(-SlotWidth / 2 + 28, -textDrop),
+            amount = Ui.Heading(slot, width: SlotWidth - 64, size: Theme.BodyText).At(16, -textDrop),
+        });
+    }
+
     /// <summary>The piggy bank and what it holds.</summary>
     public static SceneObject PiggyAmount(SceneObject parent)
     {
@@ -89,9 +125,8 @@ internal static class PrizeWidgets
     {
         var badge = Ui.Strip(parent, 340, 76, name: "Level").Owner;
         Ui.Picture(badge, Icons.Experience, 68).At(-150, 0);
-        var bar = Ui.Bar(badge, 240, 14, Theme.Green);
-        bar.Owner.Parent!.At(20, -20).Require<SpriteRenderer>().Sprite = Shapes.Strip(240, 14, Theme.Steel);
-        badge.Add(new PlayerLevelUpBarItem { lvlLabel = Ui.Heading(badge, "", 240, Theme.BodyText).At(20, 13).Translated(), playerLevelProgressBar = bar });
+        var bar = LevelWindows.Bar(Ui.Group(badge, "Bar").At(20, -20), 230, 14, fire: false);
+        badge.Add(new PlayerLevelUpBarItem { playerLevelUpBarItem = badge, lvlLabel = Ui.Heading(badge, "", 240, Theme.BodyText).At(20, 13).Translated(), playerLevelProgressBar = bar });
         return badge;
     }
 }

@@ -3,17 +3,11 @@ namespace Ziriv.Content;
 /// <summary>The windows that give or offer something, and the guide that leads to the first of them.</summary>
 internal static class RewardWindows
 {
-    private const int StripBoxes = 30;
-
     public static MenuEntry Build(SceneObject root, MenuController menu)
     {
         var (pack, packBody) = Offer(root, "SpecialPack", "shop_tab_special_pack", 1100, 720);
-        var (level, levelBody) = Strip(root, "LevelUp", new PlayerLevelWindow());
-        var progress = Ui.Group(levelBody, "Progress").At(0, 215);
-        (level.levelUpProgressBar, level.fire) = (Ui.Bar(progress, 700, 28, Theme.Green), Fire(progress));
-        var (box, boxBody) = Strip(root, "Case", new CaseWindows());
-        box.caseIcon = PrizeWidgets.View(Ui.Group(boxBody, "CaseIcon").At(0, 195), 130, 200, 0);
-        box.caseIcon.amount.Owner.Hidden();
+        var (level, box) = (LevelWindows.LevelUp(root), LevelWindows.Case(root));
+        menu.playerLevelUpBarItem = menu.paneMainMenu.GetInChildren<PlayerLevelUpBarItem>(includeInactive: true)!;
         var entry = root.Add(new MenuEntry
         {
             calendar = Calendar(root),
@@ -23,7 +17,7 @@ internal static class RewardWindows
             noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
             subscriptionPopup = Subscriptions(root),
             specialPackPopup = pack,
-            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true),
+            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
         });
         entry.specialPack.redirectToShop = true;
         var piggyBank = Simple(
@@ -75,7 +69,7 @@ internal static class RewardWindows
         return panel;
     }
 
-    private static PopupView Window(SceneObject root, string name, MenuWindow window, string titleId, float width, float height, bool closable = false)
+    internal static PopupView Window(SceneObject root, string name, MenuWindow window, string titleId, float width, float height, bool closable = false)
     {
         var popup = Ui.Popup(root, name, width, height, titleId, closable ? window.Dismiss : null, Depth.Reward);
         popup.Owner.Add(window);
@@ -132,54 +126,6 @@ internal static class RewardWindows
         {
             ShopPane.Benefit(column, width, "sub_bike", bike.display_name);
         }
-    }
-
-    private static (T Window, SceneObject Body) Strip<T>(SceneObject root, string name, T window) where T : RewardStripWindow
-    {
-        const float width = 1200;
-        var popup = Window(root, name, window, "", width + 2 * Theme.Margin, 680);
-        var frame = Ui.Group(popup.Body, "Frame");
-        frame.Add(new GraphicGroup { Clip = new Rect(-width / 2, -160, width, 320) });
-        Ui.Picture(frame, Sprite.Glow, 520).Tinted(Theme.Gold with { A = 0.6f });
-        window.stripes = Stripes(frame, width);
-        (window.title, window.spinBoxesGo) = (popup.Title.Translated(), Ui.Group(frame, "Strip"));
-        window.spinBoxes = [.. Enumerable.Range(0, StripBoxes).Select(i => PrizeWidgets.Box(window.spinBoxesGo).At((RewardStripWindow.Winner - i) * RewardStripWindow.BoxPitch, 0))];
-        Ui.Icon(popup.Body, "down", 56, Theme.Gold).At(0, 138);
-        Ui.Icon(popup.Body, "up", 56, Theme.Gold).At(0, -138);
-        var row = Ui.Row(popup.Body).At(0, -245);
-        window.watchVideoButton = Ui.VideoButton(row, "SpinAgain", "spin_again", 440).OnTap(window.WatchVideo).Owner.Hidden();
-        window.watchVideoButtonNoInternet = Ui.Button(row, "Offline", "check_connection_new", "globe", 620).GreyedUnless(() => false).Owner.Hidden();
-        Ui.PrimaryButton(row, "Claim", "button_claim").OnTap(window.Dismiss);
-        return (window, popup.Body);
-    }
-
-    private static ParticleEmitter Fire(SceneObject bar) => Ui.Group(bar, "Fire").Add(new ParticleEmitter
-    {
-        PlaysOnEnable = false,
-        FollowsOwner = false,
-        Additive = true,
-        Rate = 180,
-        Lifetime = 0.4f,
-        Area = new Vector3(12, 24, 0),
-        Velocity = new Vector3(0, 90, 0),
-        Scatter = new Vector3(80, 80, 0),
-        StartSize = 80,
-        EndSize = 20,
-        StartColor = Color.Hex(0xFFA030),
-        EndColor = Color.Hex(0xFF3010, 0),
-    });
-
-    /// <summary>Golden bands that run behind the boxes, against the spin.</summary>
-    private static SceneObject Stripes(SceneObject frame, float width)
-    {
-        const float pitch = 150;
-        var stripes = Ui.Group(frame, "Stripes").Hidden();
-        for (var x = -width / 2 - pitch; x <= width / 2 + pitch; x += pitch)
-        {
-            Ui.Strip(stripes, pitch, 320, Theme.Gold with { A = 0.55f }).At(x, 0);
-        }
-
-        return stripes.Add(new Watcher(() => stripes.LocalX = 400 * Time.Now % pitch)).Owner;
     }
 
     private static GiftPopup Gift(SceneObject root)

@@ -5,6 +5,7 @@ internal static class ShopPane
 {
     private const float RowY = -90;
     private const float RowWidth = 2 * Theme.Right;
+    private const float RowHeight = PrizeWidgets.CardHeight + 80;
 
     private static readonly (ShopItemTabs Tab, string Icon)[] Tabs =
     [
@@ -18,30 +19,41 @@ internal static class ShopPane
         Ui.Blocker(pane, Color.White).Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
         Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
         Ui.Title(pane, "button_shop", 500, 72).FromLeft().At(Theme.Left + 140, Theme.Top - 24);
-        var scroller = Ui.Scroller(pane, "Cards", RowWidth, PrizeWidgets.CardHeight + 80).At(0, RowY);
-        var row = Ui.Row(scroller.content, anchor: 0);
+        var frame = Ui.Group(pane, "Cards").At(0, RowY);
+        frame.Add(new GraphicGroup { Clip = new Rect(-RowWidth / 2, -RowHeight / 2, RowWidth, RowHeight) });
+        frame.Add(new BoxCollider { Size = new Vector3(RowWidth, RowHeight, 1) });
+        var row = Ui.Group(frame, "Content");
         var shop = pane.Add(new ShopControllerNew
         {
-            swipeController = scroller,
+            swipeController = frame.Add(new ShopControllerSwipe { container = row }),
             container = row,
             margin = Theme.Gap,
             screenWidth = RowWidth,
-            emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner,
+            emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner.Hidden(),
             freeGoldCard = AdRewardsPanel.FreeGold(row, menu),
             adRewardsPanel = AdRewardsPanel.Build(Ui.Group(pane, "Ladder").At(0, RowY), menu),
             vipPanel = VipTiers(Ui.Group(pane, "VipTiers").At(0, RowY)),
-            standardPattern = PrizeWidgets.Pattern(wide: false),
-            specialPackPattern = PrizeWidgets.Pattern(wide: true),
+            spritesBackground = PrizeWidgets.SlotBackgrounds(),
+            vipSprite = Icons.Vip,
+            caseNormal = Sprite.Load("prizes/case"),
+            casePremium = Sprite.Load("prizes/case_special"),
         });
+        (shop.standardPattern, shop.casePattern, shop.casePremiumPattern) = (PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop, Theme.Gold));
+        (shop.specialPack5itemsPattern, shop.specialPack3itemsPattern, shop.subscriptionPattern) = (PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop, Theme.Cyan));
+        shop.freeBikePattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeBikeShopOffer { card = card, bikePlace = card.slots[0].icon }));
+        shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
         Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
             .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());
         var bar = Ui.Row(pane, Theme.SmallGap).At(0, 330);
+        var markers = new Dictionary<ShopItemTabs, SceneObject>();
         foreach (var (tab, icon) in Tabs)
         {
-            var button = Ui.Button(bar, $"Tab-{tab}", $"shop_tab_{tab}", icon, 294, 84).OnTap(() => shop.RefreshMenu(tab)).Owner;
-            Ui.Strip(button, 274, 10, Theme.Cyan).At(-8, -37).Owner.ShownWhile(() => shop.targetTabs == tab);
+            var button = Ui.Button(bar, $"Tab-{tab}", $"shop_tab_{tab}", icon, 294, 84).OnTap(shop.Builder(tab)!).Owner;
+            markers[tab] = Ui.Strip(button, 274, 10, Theme.Cyan).At(-8, -37).Owner.Hidden();
         }
 
+        (shop.specialOffers, shop.money, shop.gemes) = (markers[ShopItemTabs.special_pack], markers[ShopItemTabs.soft], markers[ShopItemTabs.hard]);
+        (shop.casePack, shop.vip, shop.adRewards) = (markers[ShopItemTabs.casePack], markers[ShopItemTabs.vip], markers[ShopItemTabs.adRewards]);
         return shop;
     }
 
@@ -53,6 +65,9 @@ internal static class ShopPane
         AdRewardsPanel.Badge(button, badge, menu);
         return button;
     }
+
+    /// <summary>The picture of each kind of case, by its id.</summary>
+    private static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
 
     private static SceneObject VipTiers(SceneObject panel)
     {

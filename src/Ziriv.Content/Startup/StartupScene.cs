@@ -13,6 +13,14 @@ internal static class StartupScene
         Lasting("CurveWorld", new CurveWorldManager());
         Lasting("ShaderGlobals", new ShaderGlobalVariable());
         Lasting("RaceLog", new LoggerGame.Logger());
+        Lasting("Sprites", new SpriteManager
+        {
+            softSprite = [.. Enumerable.Range(0, 4).Select(heap => Sprite.Load($"prizes/soft_{heap}"))],
+            hardSprite = [.. Enumerable.Range(0, 4).Select(heap => Sprite.Load($"prizes/hard_{heap}"))],
+            softIcon = Icons.Coin,
+            hardIcon = Icons.Gem,
+            vipIcon = Icons.Vip,
+        });
         var modes = new SceneObject("Modes");
         modes.Add(new ModeManager
         {

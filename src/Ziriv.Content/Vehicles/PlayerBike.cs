@@ -21,7 +21,8 @@ internal static class PlayerBike
     {
         var mesh = BikeModel.Shown(design);
         root.LocalScale = new Vector3(MathF.Min(1, ShownHeight / mesh.Bounds.Max.Y));
-        root.Add(new GarageCar { renderer = root.Add(new MeshRenderer { Mesh = mesh }), special = design.Beacon });
+        var renderer = root.Add(new MeshRenderer { Mesh = mesh });
+        root.Add(new GarageCar { renderer = renderer, special = design.Beacon, livery = Liveries.Dress(root, design, mesh, Liveries.OnSides(design), bent: true, renderer) });
     });
 
     public static Template Ridden(BikeDesign design) => new("PlayerBike", root =>
@@ -29,7 +30,7 @@ internal static class PlayerBike
         root.Tag = VehicleLayers.PlayerTag;
         root.Add<Body>();
         var body = new SceneObject("Cockpit", root) { Layer = CockpitLayer, LocalPosition = Bar };
-        Part(body, "Tank", Cockpit.Body(design));
+        var tank = Part(body, "Tank", Cockpit.Body(design));
         Part(body, "Windscreen", Cockpit.Windscreen(design)).Material = new Material { Blend = Blend.Alpha, Unlit = true, Bent = false };
         var bar = Part(body, "Handlebar", Cockpit.Handlebar(design)).Owner;
         var holder = new SceneObject("CameraHolder", root).Add(new ShakeCam { positionShakeSpeed = 4 }).Owner;
@@ -47,6 +48,7 @@ internal static class PlayerBike
             throttleModel = ThrottleHand(bar, design),
             explosive = Effects.Explosion,
             _Animator = root.Add(new Animator { Driver = Pose(body) }),
+            livery = Liveries.Dress(root, design, tank.Mesh!, decal => Cockpit.Decal(design, decal.DecalTexture.Size, decal.Turns), bent: false, tank),
         });
         var note = new EngineNote(Math.Max(design.Cylinders, 2));
         root.Add(new EngineSoundController { source = root.Add(new AudioSource { Stream = note }), setRevolutions = rpm => note.Rpm = rpm });

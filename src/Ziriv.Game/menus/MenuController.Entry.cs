@@ -101,6 +101,6 @@ public sealed partial class MenuController
     private void OpenShopAt(ShopItemTabs tab)
     {
         OpenShop();
-        shop.RefreshMenu(tab);
+        shop.Builder(tab)?.Invoke();
     }
 }

@@ -29,16 +29,17 @@ public sealed partial class MenuController
         Ask(popupTwoButtons.Owner, leftAction);
     }
 
-    public void ShowBuyPopup(string title, int price, Action confirm, CurrencyType currency)
+    /// <param name="cancel">Runs when the popup is left without confirming.</param>
+    public void ShowBuyPopup(string title, int price, Action confirm, CurrencyType currency, Action? cancel = null)
     {
         popupBuy.SetTexts(title, price, currency);
-        Ask(popupBuy.Owner, confirm);
+        Ask(popupBuy.Owner, confirm, cancel);
     }
 
-    public void ShowBuyMoneyPopup(int missing, CurrencyType currency)
+    public void ShowBuyMoneyPopup(int missing, CurrencyType currency, Action? cancel = null)
     {
         buyMoneyPopupController.SetMoney(missing, currency);
-        Ask(buyMoneyPopupController.Owner, confirmed: null);
+        Ask(buyMoneyPopupController.Owner, confirmed: null, cancel);
     }
 
     public void ShowOffersPopup(string message, ShopItemParameters[] offers)
@@ -75,9 +76,9 @@ public sealed partial class MenuController
 
     public void ShowPopupCheckConnectivity() => ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"));
 
-    private void Ask(SceneObject popup, Action? confirmed)
+    private void Ask(SceneObject popup, Action? confirmed, Action? cancelled = null)
     {
-        ShowOver(popup, Dismiss);
+        ShowOver(popup, Dismiss + cancelled);
         confirmAction = Dismiss + confirmed;
 
         void Dismiss()

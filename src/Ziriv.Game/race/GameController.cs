@@ -24,7 +24,7 @@ public sealed partial class GameController : Behaviour
     public bool gameOver;
     public bool isPaused;
     public bool carResetting;
-    public bool blockTurning;
+    public bool _BlockTurning;
 
     /// <summary>Cleared while the control tutorial holds the race.</summary>
     public bool gameReady = true;
@@ -165,9 +165,19 @@ public sealed partial class GameController : Behaviour
         var row = tables.GetMotorcycles_tsv(id)!;
         playerObj = row.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         playerObj.FitGears(id, Global.isMinigameMode ? 0 : CarInfo.Load(row).speed);
+        LoadPlayerObjColorAndDecal(id);
         if (!Global.isDailyRace)
         {
             playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, tables.ColliderWidth(id), tables.ColliderHeight(id));
+        }
+    }
+
+    /// <summary>The rider's bike wears what was chosen for it in the garage; the daily race's bike, which has no record, wears its own.</summary>
+    public void LoadPlayerObjColorAndDecal(int carIndex)
+    {
+        if (CarsData.carsInfo.ElementAtOrDefault(carIndex) is { } record)
+        {
+            playerObj.ChangeDecal(record.decal, record.color);
         }
     }
 

@@ -21,8 +21,14 @@ public abstract class CarController : Behaviour, CarIE
     public bool backward;
     public bool isMoving = true;
 
-    /// <summary>From -1 to 1; positive is to the rider's right, which is toward lower z.</summary>
-    public float turnValue { get; set => field = Maths.Clamp(value, -1, 1); }
+    public float turnValueLeft = -1;
+    public float turnValueRight = 1;
+
+    /// <summary>Whether the wheels spin about their own z axis rather than their x axis.</summary>
+    public bool wheelRotate;
+
+    /// <summary>Positive is to the rider's right, which is toward lower z. Stored as given, read within the two limits.</summary>
+    public float turnValue { get => Maths.Clamp(field, turnValueLeft, turnValueRight); set; }
 
     /// <summary>The edge of the road at which the vehicle stands: 1 the left, -1 the right, else 0.</summary>
     protected int blockZ { get; set; }
@@ -33,7 +39,7 @@ public abstract class CarController : Behaviour, CarIE
     public void SetTurnValue(float value)
     {
         var blocked = !RemoteConfig.configValues.boundary && ((value >= 0 && blockZ < 0) || (value <= 0 && blockZ > 0));
-        turnValue = blocked ? Maths.MoveTowards(turnValue, 0, TurnReturnRate * Time.Delta) : value;
+        turnValue = blocked ? Maths.MoveTowards(turnValue, 0, TurnReturnRate * Time.Delta) : Maths.Clamp(value, -1, 1);
     }
 
     public virtual float GetCurrentSpeed() => currentSpeed;
@@ -70,7 +76,7 @@ public abstract class CarController : Behaviour, CarIE
     {
         foreach (var wheel in wheelObjs)
         {
-            wheel.Rotate(new Vector3(wheelSpeed * Time.Delta, 0, 0));
+            wheel.Rotate(wheelRotate ? new Vector3(0, 0, wheelSpeed * Time.Delta) : new Vector3(wheelSpeed * Time.Delta, 0, 0));
         }
     }
 

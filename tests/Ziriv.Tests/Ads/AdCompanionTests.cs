@@ -55,6 +55,30 @@ public sealed class AdCompanionTests
         Assert.Equal(["banner", "no banner"], network.Calls.Where(call => call.Contains("banner")));
     });
 
+    [Fact]
+    public void A_second_set_up_changes_nothing_and_a_paid_video_counts_once_as_watched_and_once_as_an_ad() => Sandbox.Run(() =>
+    {
+        StartAds(AdReport.VideoRewarded, AdReport.VideoClosed);
+        AdManager.Instance.Init();
+        var loaded = 0;
+        AdManager.onRewardedVideoLoaded += () => loaded++;
+        AdManager.Instance.OnRewardedVideoLoaded();
+        AdManager.Instance.StartDelayedRequests();
+        Sandbox.Step(2);
+
+        Assert.True(AdManager.Instance.TryShowRewardedVideo((int)AdSlot.REVIVE));
+        Sandbox.Step(3);
+        Assert.Equal((1, 1, 1), (Global.RewardedCount, Global.AdCount, loaded));
+        AdManager.Instance.AddAdCount();
+        Assert.Equal(2, Global.AdCount);
+
+        var units = AdManager.LoadRewardedVideoAdUnitIds();
+        Assert.Equal(11, units.Count);
+        Assert.Equal(units, AdParameters.current.rewardedVideoAdUnitId);
+        Assert.Equal((2f, 10f, 2f, 10f, 10f, 3f, 1f), AdManager.Instance is var ads ? (ads.secondsToRequestInterstitialOnSuccess, ads.secondsToRequestInterstitialOnFail,
+            ads.secondsToRequestVideoAdOnSuccess, ads.secondsToRequestVideoAdOnFail, ads.secondsToRequestBannerOnFail, ads.secondsForRequestTimeout, ads.secondsBetweenQueuedRequests) : default);
+    });
+
     private static ScriptedAdNetwork StartAds(params AdReport[] videoAnswers)
     {
         var network = new ScriptedAdNetwork { VideoAnswers = videoAnswers };

@@ -162,6 +162,47 @@ public sealed class AdFrameworkTests
         Assert.Equal((AdHelper.AdContentFiltering.PG, AdHelper.MediationSource.adMob), (AdHelper.AdContentFilteringVal, AdHelper.MediationSrc));
     });
 
+    [Fact]
+    public void The_framework_tells_its_own_log_what_went_wrong_and_a_launch_is_not_counted_in_a_counter_of_the_wrong_scope() => Sandbox.Run(() =>
+    {
+        List<string> heard = [];
+        Logger.Written += (level, line) => heard.Add($"{level} {line}");
+        Preferences.SetString(AdConfigHandler.CounterPrefsKey, """{"counters":{"session":{"name":"session","value":4,"sessionOnly":true}}}""");
+        var handler = Handler("""{"countryGroups":[{"countries":["de-AT"]}]}""");
+        handler.currentLocale = "de_AT";
+        handler.RefreshSubConfig();
+
+        Assert.False(AdConfigHandler.IsConditionSatisfied(1, "=>", 0));
+        Assert.Equal(0, handler.GetCounterValue("session"));
+        Assert.All(
+            [
+                "Error [AdConfigHandler] Ad config exception! Attempting to change scope of a counter: session from True to False",
+                "Warning [AdConfigHandler] User locale is not in a correct format: de_AT (expecting xx-XX)",
+                "Error [AdConfigHandler] Subconfig refresh error: Unsupported country and no fallback: de_AT",
+                "Error [AdConfigHandler] Unsupported op: =>",
+            ],
+            line => Assert.Contains(line, heard));
+        Assert.Contains("Info [AdConfigHandler] Loaded ad counter status: {\"counters\":{\"session\"", heard[0]);
+    });
+
+    [Fact]
+    public void Counters_are_made_when_first_touched_and_a_show_resets_the_ones_it_names() => Sandbox.Run(() =>
+    {
+        var status = new AdCounterStatus();
+        status.SetCounterValue("b", 5);
+        status.DecrementCounter("a", 2);
+        status.IncrementCounter("b", 1);
+        Assert.Equal(["b", "a"], status.GetAllCounterNames());
+        Assert.Equal((-2, 6, true), (status.GetCounterValue("a"), status.GetCounterValue("b"), status.HasAnyCounters()));
+        status.ResetCounter("b");
+        Assert.Equal((2, 0, null), (status.GetCounterCount(), status.GetCounterValue("b"), status.GetCounter("c", createNewIfNotFound: false)));
+
+        var handler = Handler("""{"countryGroups":[{"countries":["all"],"defaultConfig":{"counters":[{"name":"x","triggers":["t"]},{"name":"y","triggers":["t"]}]}}]}""");
+        handler.IncrementCountersForTrigger("t", 3);
+        handler.ResetCountersOnAdShow([handler.currentSubConfig!.counters[1]]);
+        Assert.Equal((3, 0, 0), (handler.GetCounterValue("x"), handler.GetCounterValue("y"), handler.GetCounterValue("never")));
+    });
+
     private static AdConfigHandler Handler(string config)
     {
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);

@@ -28,6 +28,6 @@ public sealed class CampaignTests
         using var player = Player.New().FirstLaunch().Reach("Race").StartRace();
 
         Assert.True(RaceOutcome.Ride(player, AutoRider.Aim.Safe).Won);
-        Assert.Equal((1, true), player.Ask(() => (PlayerLevelManager.PlayerLevel, PlayerLevelManager.PlayerExpOverall > 0)));
+        Assert.Equal((1, true), player.Ask(() => (PlayerLevelManager.Instance.PlayerLevel, PlayerLevelManager.Instance.PlayerExpOverall > 0)));
     }
 }

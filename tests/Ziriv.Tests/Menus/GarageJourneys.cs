@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Tests;
 
 public sealed class GarageJourneys
@@ -10,8 +12,8 @@ public sealed class GarageJourneys
         using var player = Player.WithSave(Millionaire).WithoutLevelUps().ToGarage().Tap("NextBike");
         var full = player.Purse();
         Assert.Equal((full, false), (player.Tap("BuyBike").Tap("Cancel").Purse(), player.Sees("ToMap")));
-        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPrice(1)), Buy(player, "BuyBike", Saves.Coins));
-        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPremiumPrice(2)), Buy(player.Tap("NextBike"), "BuyBikeWithGems", Saves.Gems));
+        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPrice(1)), Buy(player, "BuyBike", Saves.Coins, "D"));
+        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPremiumPrice(2)), Buy(player.Tap("NextBike"), "BuyBikeWithGems", Saves.Gems, "D"));
         foreach (var part in new[] { "speed", "acc", "brake", "steering", "nitro" })
         {
             var rating = player.Ask(() => GarageController.GetOverall(2));
@@ -95,12 +97,13 @@ public sealed class GarageJourneys
         float Heading() => player.Ask(() => Scenes.Find<ShowcaseCamera>()!._LR_Rotation);
     }
 
-    /// <summary>Answers the price, which must be what the button said and what was taken.</summary>
-    private static int Buy(Player player, string button, string currency)
+    /// <summary>Answers the price, which must be what the button said, in the given format, and what was taken.</summary>
+    /// <param name="format">A bike's prices are plain figures, and the rest have thousands marked.</param>
+    private static int Buy(Player player, string button, string currency, string format = "N0")
     {
         var (shown, before) = (player.TextOf(button), player.Balance(currency));
         var paid = before - player.Tap(button).Tap("BuyPopup/Confirm").Balance(currency);
-        Assert.Contains($"{paid:N0}", shown.Split(' '));
+        Assert.Contains(paid.ToString(format, CultureInfo.InvariantCulture), shown.Split(' '));
         return paid;
     }
 }

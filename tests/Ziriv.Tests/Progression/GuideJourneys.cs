@@ -113,7 +113,7 @@ public class GuideJourneys
     [Fact]
     public void The_starter_video_pays_the_larger_gift_and_a_level_up_ends_the_guide()
     {
-        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.AddExp(PlayerLevelManager.LevelUpExpNeeded));
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));
         var coins = player.Tap("Continue").WaitFor("StarterGift").Balance(Saves.Coins);
 
         player.Tap("GiftByVideo").WaitFor("Gift");

@@ -5,13 +5,13 @@ public class RewardJourneys
     [Fact]
     public void Levels_and_cases_earned_before_a_restart_are_paid_one_window_after_another()
     {
-        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        using var player = Player.WithSave(Saves.Taught).ToMap().StartRace();
         var owed = player.Ask(() =>
         {
-            PlayerLevelManager.AddExp(TSV.Instance.LevelUpExpNeeded(1) + TSV.Instance.LevelUpExpNeeded(2) + 7);
+            PlayerLevelManager.Instance.AddExp(TSV.Instance.LevelUpExpNeeded(1) + TSV.Instance.LevelUpExpNeeded(2) + 7);
             Array.ForEach([1, 2], CaseManager.Give);
-            var rewards = new[] { 1, 2 }.Select(level => PlayerLevelManager.NormalRewards.ElementAt(TSV.Instance.LevelUpNormalRewardId(level))).ToList();
-            return (rewards.Sum(reward => reward.Soft), rewards.Sum(reward => reward.Hard));
+            var rewards = new[] { 1, 2 }.Select(level => TSV.Instance.LevelUpRewardNormalDataEntry(TSV.Instance.LevelUpNormalRewardId(level))).ToList();
+            return (rewards.Sum(reward => reward.soft_amount), rewards.Sum(reward => reward.hard_amount));
         });
 
         player.Relaunch().WaitFor("LevelUp").Wait(1);
@@ -19,7 +19,7 @@ public class RewardJourneys
         Assert.Equal((3, 7, false), (player.Balance("PlayerLevel"), player.Balance("PlayerExpCurrentLevel"), player.Sees("Case")));
         Assert.Equal(owed, (player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
         Assert.Equal("Gold case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
-        Assert.Equal("Parts case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
+        Assert.Equal("Parts case", player.Wait(0.2f).Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
     }
 
     [Theory]
@@ -47,7 +47,7 @@ public class RewardJourneys
 
         player.Tap("SpinAgain").Wait(9);
 
-        Assert.Null(player.Ask(() => MenuController.Instance.entry.playerLevelWindow.spinBoxes[RewardStripWindow.Winner].icon.Sprite));
+        Assert.Equal(("", null), player.Ask(() => MenuController.Instance.playerLevelWindow.spinBoxes[0] is var box ? (box.rewardAmmountLabel.Text, box.rewardGraf.Sprite) : default));
         Assert.Equal((before, false), (player.Balance(Saves.Coins), player.Sees("SpinAgain")));
     }
 
@@ -95,6 +95,10 @@ public class RewardJourneys
     [InlineData(20, 1)]
     [InlineData(50, 2)]
     [InlineData(100, 2)]
-    public void Every_draw_wins_a_prize(float draw, int prize) =>
-        Assert.Equal(prize, CaseManager.Drop([.. new[] { 20, 30, 50 }.Select((chance, id) => new prize_lootbox_system_tsv { prize_id = id, drop_chance = chance })], draw).prize_id);
+    public void Every_draw_wins_a_prize(float draw, int prize)
+    {
+        var prizes = new CaseRandomPrize();
+        Array.ForEach([20, 30, 50], chance => prizes.AddPrize(prizes.prizeList.Count, chance));
+        Assert.Equal(prize, prizes.Drop(draw));
+    }
 }

@@ -60,7 +60,7 @@ public class ShopJourneys
     {
         using var player = Player.WithSave(Regular).ToShop("casePack").Tap("Item-free_case/Take").Wait(4);
 
-        var shown = player.Ask(() => MenuController.Instance.entry.caseWindows.spinBoxes.MinBy(box => Math.Abs(box.Owner.X))!.Shown is var prize ? (prize.Soft, prize.Hard) : default);
+        var shown = player.Ask(() => MenuController.Instance.entry.caseWindows.spinBoxes.MinBy(box => Math.Abs(box.Owner.X))! is var box ? (box.softAmmount, box.hardAmmount) : default);
 
         Assert.NotEqual((0, 0), shown);
         Assert.Equal(shown, (player.Balance(Saves.Coins) - 50_000, player.Balance(Saves.Gems) - 300));

@@ -11,7 +11,7 @@ namespace Ziriv.Workbench;
 /// </summary>
 internal sealed class GameContext() : AssemblyLoadContext
 {
-    private static readonly string[] Private = ["Ziriv.Platform", "Ziriv.Game", "Ziriv.Content", "Ziriv.Workbench", "Ziriv.Tests"];
+    private static readonly string[] Private = ["Ziriv.Platform", "Ziriv.Game", "Ziriv.Content", "Ziriv.Sheets", "Ziriv.Workbench", "Ziriv.Tests"];
 
     /// <summary>The same lambda in this copy, with the values that it has captured.</summary>
     public T Carry<T>(T lambda) where T : Delegate

@@ -37,6 +37,28 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>The colour and decal tabs, a purchase in each, and every bike in a colour and a decal that are not its first.</summary>
+    [Shot]
+    private static void Looks(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToGarage();
+        studio.Snap(player.Tap("Tab-colors"), "colors");
+        studio.Snap(player.Tap("Color-3"), "buy-color");
+        studio.Snap(player.Tap("Confirm").Tap("Tab-decals"), "decals");
+        studio.Snap(player.Tap("Decal-1"), "buy-decal");
+        studio.Snap(player.Tap("Confirm"), "decal-worn");
+        for (var bike = 0; bike < 15; bike++)
+        {
+            var look = 1 + bike % 4;
+            player.Tap("NextBike").Do(() =>
+            {
+                Scenes.Find<GarageCar>()!.livery.Wear(1 + (bike + 1) % 5, look);
+                Scenes.Find<ShowcaseCamera>()!._LR_Rotation = bike % 2 == 0 ? -90 : 90;
+            });
+            studio.Snap(player, $"look-{bike + 1:00}", settle: 0.1f);
+        }
+    }
+
     [Shot]
     private static void LevelUp(Studio studio)
     {

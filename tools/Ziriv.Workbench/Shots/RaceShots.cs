@@ -25,6 +25,20 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>The rider's own colour and decal on the tank, and the rivals in colours and decals of their own.</summary>
+    [Shot]
+    private static void LooksOnRoad(Studio studio)
+    {
+        foreach (var (bike, color, decal, stage) in new[] { (5, 1, 1, 12), (9, 3, 1, 20), (12, 4, 3, 40) })
+        {
+            var flags = string.Join(';', Enumerable.Range(0, 6).Select(i => i == 0 || i == color ? 1 : 0).Concat(Enumerable.Range(0, 5).Select(i => i == 0 || i == decal ? 1 : 0)));
+            var save = Saves.Rich.AtStage(stage).OnBike(bike, level: 3, lives: 3).With($"Car{bike + 1}", $"{color};{decal};0;3;3;3;0;2;3;0;1;1;1;1;0;{flags};3;3");
+            using var player = studio.Launch(save).ToMap().StartRace();
+            studio.Snap(player, $"road-{bike:00}-start", settle: 0.5f);
+            studio.Snap(player.Autopilot(), $"road-{bike:00}", settle: 6);
+        }
+    }
+
     /// <summary>Rain and snow by day, at dusk and at night, beside a dry day, to see that wet and cold look it.</summary>
     [Shot]
     private static void Weather(Studio studio)

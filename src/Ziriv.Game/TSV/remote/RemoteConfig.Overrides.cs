@@ -16,7 +16,8 @@ public sealed partial class RemoteConfig
         }
     }
 
-    private static void HandleTutorialSkip()
+    /// <summary>Marks the tutorials as seen, remotely: 1 the menu's, 2 the race's as well; any other value but 0 reads as 0.</summary>
+    public static void HandleTutorialSkip()
     {
         if (configValues.tut_off is not (1 or 2))
         {
@@ -31,18 +32,33 @@ public sealed partial class RemoteConfig
 
         Global.FinishMultiplayerTutorial = Global.FinishDailyTutorial = Global.FinisShopTutorial = true;
         Global.TutorialProgress = 3;
+        if (MenuTutorialControler.instance.OrNull() is { } guide)
+        {
+            guide.tutProgress = 3;
+            Global.TutorialProgress = 3;
+            guide.ForceTutorialEnd();
+            Global.garageFirst = false;
+            guide.HardOff();
+            guide.RefreshPP();
+            guide.Owner.SetActive(false);
+        }
     }
 
     private static void OverrideTSVData()
     {
         TSV.LoadRubberBandingDataFirebase(configValues.rubber_banding_stages);
         Log.Guard(OverrideDailyBonus);
+        OverrideStageGift();
+        contentOverrideDone = true;
+    }
+
+    /// <summary>A new rhythm for the stage gifts; a counter of 0 stops them, and -1 leaves the table's.</summary>
+    private static void OverrideStageGift()
+    {
         if (configValues.stage_gift_counter >= 0)
         {
             FreeGiftData.RemoteOverride(configValues.stage_gift_start_id, configValues.stage_gift_counter);
         }
-
-        contentOverrideDone = true;
     }
 
     private static void OverrideDailyBonus()

@@ -24,6 +24,8 @@ public sealed partial class RemoteConfig : Behaviour
 
     public static bool init { get; private set; }
 
+    private bool fetched;
+
     protected override void OnCreate() => Owner.KeepAcrossScenes();
 
     protected override void OnStart() => StartRoutine(Init);
@@ -78,20 +80,34 @@ public sealed partial class RemoteConfig : Behaviour
 
     private IEnumerator Init()
     {
-        var (service, fetched, deadline) = (Outside.Get<IRemoteValues>(), false, Time.RealNow + ServicePatience);
+        var (service, deadline) = (Outside.Get<IRemoteValues>(), Time.RealNow + ServicePatience);
         AnalyticsManager.SetUserProperty("version", "1280");
-        service.Fetch(() => fetched = true);
+        FetchDataAsync(service);
         yield return Wait.Until(() => fetched || Time.RealNow > deadline);
+        InitKillswitch();
         ApplyConfig(service);
         Log.Guard(FetchConfigCompletedEvent);
         init = true;
     }
 
+    /// <summary>Asks the service for its values afresh, never from a cache.</summary>
+    private void FetchDataAsync(IRemoteValues service) => service.Fetch(FetchComplete);
+
+    private void FetchComplete() => fetched = true;
+
+    /// <summary>
+    /// The feature switches are taken from the service in the first launch only and kept from then on; until the fill,
+    /// the first launch holds the record's defaults, which a key the service lacks keeps.
+    /// </summary>
+    private static void InitKillswitch()
+    {
+        killswitch = Global.SessionsCount > 1 && Json.TryRead<KIllSwitch>(Preferences.GetString(KillSwitchKey), out var saved) ? saved : new KIllSwitch();
+        CopySwitches(killswitch, configValues);
+    }
+
     private void ApplyConfig(IRemoteValues service)
     {
         var isFirstLaunch = Global.SessionsCount <= 1;
-        killswitch = !isFirstLaunch && Json.TryRead<KIllSwitch>(Preferences.GetString(KillSwitchKey), out var saved) ? saved : new KIllSwitch();
-        CopySwitches(killswitch, configValues);
         Fill(service);
         SpreadLists(configValues);
         if (isFirstLaunch)

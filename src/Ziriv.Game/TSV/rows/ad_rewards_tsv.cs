@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A rung of the ladder of video rewards.</summary>
+[Spreadsheets("ad_rewards_tsv", 3, SpreadsheetsDataType.list, "196385659", "free")]
 public sealed class ad_rewards_tsv
 {
     public int id;

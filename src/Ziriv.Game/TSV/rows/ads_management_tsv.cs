@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The counters that pace advertising.</summary>
+[Spreadsheets("ads_management_tsv", 3, SpreadsheetsDataType.valueHorizontal, "229989792", "other")]
 public sealed class ads_management_tsv
 {
     public int entry_session_counter;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A rival. Its upgrade levels are in the order speed, brake, acceleration, nitro, steering.</summary>
+[Spreadsheets("ai_fever_tsv", 3, SpreadsheetsDataType.list, "1091176675", "other")]
 public sealed class ai_fever_tsv
 {
     public int id_ai_fever;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A bike's box and the moves of its camera.</summary>
+[Spreadsheets("camera_and_animations_tsv", 3, SpreadsheetsDataType.list, "181340781", "other")]
 public sealed class camera_and_animations_tsv
 {
     public int id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>What riding pays on a stage.</summary>
+[Spreadsheets("cash_mode_tsv", 3, SpreadsheetsDataType.list, "1226517241", "other")]
 public sealed class cash_mode_tsv
 {
     public int stage_id;

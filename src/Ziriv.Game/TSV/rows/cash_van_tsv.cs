@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>How the cash van keeps its distance and pays.</summary>
+[Spreadsheets("cash_van_tsv", 3, SpreadsheetsDataType.valueHorizontal, "456067163", "stage")]
 public sealed class cash_van_tsv
 {
     public float sides_meter_max_limit_van;

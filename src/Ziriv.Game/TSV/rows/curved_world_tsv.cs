@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>How often and how far the road bends.</summary>
+[Spreadsheets("curved_world_tsv", 3, SpreadsheetsDataType.list, "1437478916", "other")]
 public sealed class curved_world_tsv
 {
     public int id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The reward of a full daily-race streak.</summary>
+[Spreadsheets("daily_max_reward_tsv", 3, SpreadsheetsDataType.list, "95992343", "daily")]
 public sealed class daily_max_reward_tsv
 {
     public int id_max_reward;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A daily race.</summary>
+[Spreadsheets("daily_quests_race_tsv", 3, SpreadsheetsDataType.list, "1854449221", "daily")]
 public sealed class daily_quests_race_tsv
 {
     public int race_id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A day of the daily-race streak.</summary>
+[Spreadsheets("daily_quests_tsv", 3, SpreadsheetsDataType.list, "1615541522", "daily")]
 public sealed class daily_quests_tsv
 {
     public int id_daily;

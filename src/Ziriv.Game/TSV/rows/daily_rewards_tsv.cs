@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A day of a bonus calendar.</summary>
+[Spreadsheets("daily_rewards_tsv", 3, SpreadsheetsDataType.list, "1861714494", "daily")]
 public sealed class daily_rewards_tsv
 {
     public int id_daily;

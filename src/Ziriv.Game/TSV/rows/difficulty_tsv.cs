@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The traffic curve of a play mode.</summary>
+[Spreadsheets("difficulty_tsv", 3, SpreadsheetsDataType.list, "1689306071", "other")]
 public sealed class difficulty_tsv
 {
     public int ID;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>Experience for buying and upgrading a bike.</summary>
+[Spreadsheets("level_up_events_moto_tsv", 3, SpreadsheetsDataType.list, "6051602", "level_up")]
 public sealed class level_up_events_moto_tsv
 {
     public int id_event;

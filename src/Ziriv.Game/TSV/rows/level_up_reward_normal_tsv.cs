@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The sure reward of a level.</summary>
+[Spreadsheets("level_up_reward_normal_tsv", 3, SpreadsheetsDataType.list, "672446976", "level_up")]
 public sealed class level_up_reward_normal_tsv
 {
     public int id_reward;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A prize on the level-up strip.</summary>
+[Spreadsheets("level_up_reward_premium_tsv", 3, SpreadsheetsDataType.list, "1823770241", "level_up")]
 public sealed class level_up_reward_premium_tsv
 {
     public int id_premium_reward;

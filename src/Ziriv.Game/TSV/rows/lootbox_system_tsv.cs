@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A case.</summary>
+[Spreadsheets("lootbox_system_tsv", 3, SpreadsheetsDataType.list, "1089952666", "lootbox")]
 public sealed class lootbox_system_tsv
 {
     public int box_id;

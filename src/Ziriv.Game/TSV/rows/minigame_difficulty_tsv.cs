@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A race of the minigame.</summary>
+[Spreadsheets("minigame_difficulty_tsv", 3, SpreadsheetsDataType.list, "1658460159", "minigame")]
 public sealed class minigame_difficulty_tsv
 {
     public int series_id;

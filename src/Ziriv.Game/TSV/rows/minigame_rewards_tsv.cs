@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A score reward of the minigame.</summary>
+[Spreadsheets("minigame_rewards_tsv", 3, SpreadsheetsDataType.list, "855410167", "minigame")]
 public sealed class minigame_rewards_tsv
 {
     public int reward_id;

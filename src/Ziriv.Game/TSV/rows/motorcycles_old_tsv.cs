@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A bike of an earlier catalogue, read only to convert old saves.</summary>
+[Spreadsheets("motorcycles_old_tsv", 3, SpreadsheetsDataType.list, "1736793111", "motorcycles")]
 public sealed class motorcycles_old_tsv
 {
     public int car_id;

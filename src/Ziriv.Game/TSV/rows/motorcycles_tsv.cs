@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A bike. Lists hold an entry for each upgrade level; the last row is not in the garage.</summary>
+[Spreadsheets("motorcycles_tsv", 3, SpreadsheetsDataType.list, "1857528622", "motorcycles")]
 public sealed class motorcycles_tsv
 {
     public string display_name = "";

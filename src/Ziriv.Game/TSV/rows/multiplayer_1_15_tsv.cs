@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A duel level.</summary>
+[Spreadsheets("multiplayer_1_15_tsv", 3, SpreadsheetsDataType.list, "699007598", "multiplayer")]
 public sealed class multiplayer_1_15_tsv
 {
     public int multiplayer_id;

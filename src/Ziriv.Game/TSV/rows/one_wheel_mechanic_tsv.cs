@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>What riding on one wheel does and pays in a play mode.</summary>
+[Spreadsheets("one_wheel_mechanic_tsv", 3, SpreadsheetsDataType.list, "62689994", "motorcycles")]
 public sealed class one_wheel_mechanic_tsv
 {
     public int race_mode;

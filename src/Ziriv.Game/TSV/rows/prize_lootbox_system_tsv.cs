@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A prize that a case may hold.</summary>
+[Spreadsheets("prize_lootbox_system_tsv", 3, SpreadsheetsDataType.list, "1551084191", "lootbox")]
 public sealed class prize_lootbox_system_tsv
 {
     public int prize_id;

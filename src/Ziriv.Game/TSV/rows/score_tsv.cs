@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The score coefficients of a play mode.</summary>
+[Spreadsheets("score_tsv", 3, SpreadsheetsDataType.list, "841875507", "stage")]
 public sealed class score_tsv
 {
     public int race_mode;

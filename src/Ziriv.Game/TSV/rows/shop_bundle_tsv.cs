@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>An item of the shop.</summary>
+[Spreadsheets("shop_bundle_tsv", 3, SpreadsheetsDataType.list, "1090587291", "shop")]
 public class shop_bundle_tsv
 {
     public int lp;

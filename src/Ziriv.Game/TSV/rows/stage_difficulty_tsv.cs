@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A stage. Most columns have a twin for hardcore.</summary>
+[Spreadsheets("stage_difficulty_tsv", 3, SpreadsheetsDataType.list, "1675892116", "stage")]
 public sealed class stage_difficulty_tsv
 {
     public int stage_id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>An objective that a stage can have.</summary>
+[Spreadsheets("stage_objectives_tsv", 3, SpreadsheetsDataType.list, "249873940", "stage")]
 public sealed class stage_objectives_tsv
 {
     public int id_obj;

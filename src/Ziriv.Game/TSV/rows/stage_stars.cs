@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A stage's star times and what each count of stars pays.</summary>
+[Spreadsheets("stage_stars", 3, SpreadsheetsDataType.list, "922434380", "stage")]
 public sealed class stage_stars
 {
     public int stage_id;

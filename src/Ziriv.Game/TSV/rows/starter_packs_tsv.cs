@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A starter pack.</summary>
+[Spreadsheets("starter_packs_tsv", 3, SpreadsheetsDataType.list, "69218246", "old")]
 public sealed class starter_packs_tsv
 {
     public int spack_id;

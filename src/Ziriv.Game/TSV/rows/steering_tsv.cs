@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A bike's gears, brakes and turning under one steering scheme.</summary>
+[Spreadsheets("steering_tsv", 3, SpreadsheetsDataType.list, "577733045", "motorcycles")]
 public sealed class steering_tsv
 {
     public int car_id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>How often one traffic vehicle appears in one play mode.</summary>
+[Spreadsheets("traffic_tsv", 3, SpreadsheetsDataType.list, "1797440783", "stage")]
 public sealed class traffic_tsv
 {
     public int car_id;

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>The stages at which the later tutorials appear.</summary>
+[Spreadsheets("tutorial_tsv", 3, SpreadsheetsDataType.valueHorizontal, "33795877", "other")]
 public sealed class tutorial_tsv
 {
     public int tut_setup_id;

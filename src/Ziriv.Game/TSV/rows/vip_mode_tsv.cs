@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>One level of each of the VIP race's four settings.</summary>
+[Spreadsheets("vip_mode_tsv", 3, SpreadsheetsDataType.list, "104190517", "vip")]
 public sealed class vip_mode_tsv
 {
     public int vip_diff;

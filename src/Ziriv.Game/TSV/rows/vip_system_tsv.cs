@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>A VIP tier.</summary>
+[Spreadsheets("vip_system_tsv", 3, SpreadsheetsDataType.list, "68526854", "vip")]
 public sealed class vip_system_tsv
 {
     public int id_vip;

@@ -5,6 +5,8 @@ namespace Orbix.Ads.Internal;
 /// <summary>The named counters that pace interstitials. A counter's scope is fixed once it exists.</summary>
 public sealed class AdCounterStatus
 {
+    public const string LogTag = "[AdCounterStatus]";
+
     [JsonInclude]
     private Dictionary<string, AdCounter> counters = [];
 
@@ -17,19 +19,52 @@ public sealed class AdCounterStatus
 
     public string ToJson() => Json.Write(this);
 
+    public bool CounterExists(string name) => counters.ContainsKey(name);
+
+    public int GetCounterCount() => counters.Count;
+
+    public bool HasAnyCounters() => counters.Count > 0;
+
+    public List<string> GetAllCounterNames() => [.. counters.Keys];
+
     public bool CounterExistsOrCanBeCreated(string name, bool sessionOnly) => !counters.TryGetValue(name, out var counter) || counter.sessionOnly == sessionOnly;
 
     /// <summary>Answers whether the counter is new.</summary>
-    public bool EnsureCounterCreated(string name, bool sessionOnly) => counters.TryAdd(name, new AdCounter { name = name, sessionOnly = sessionOnly });
-
-    /// <summary>A missing counter is made, and lasts across runs.</summary>
-    public AdCounter GetCounter(string name)
+    /// <exception cref="AdConfigException">The counter exists with the other scope, which it keeps.</exception>
+    public bool EnsureCounterCreated(string name, bool sessionOnly)
     {
-        EnsureCounterCreated(name, sessionOnly: false);
-        return counters[name];
+        if (counters.TryGetValue(name, out var counter))
+        {
+            return counter.sessionOnly == sessionOnly
+                ? false
+                : throw new AdConfigException($"Ad config exception! Attempting to change scope of a counter: {name} from {counter.sessionOnly} to {sessionOnly}");
+        }
+
+        Logger.Log(LogTag, $"Creating counter: {name}");
+        counters.Add(name, new AdCounter { name = name, sessionOnly = sessionOnly });
+        return true;
     }
 
-    public int GetCounterValue(string name) => counters.GetValueOrDefault(name)?.value ?? 0;
+    /// <summary>A missing counter is made when asked for, and lasts across runs.</summary>
+    public AdCounter? GetCounter(string name, bool createNewIfNotFound)
+    {
+        if (!counters.ContainsKey(name) && createNewIfNotFound)
+        {
+            EnsureCounterCreated(name, sessionOnly: false);
+        }
+
+        return counters.GetValueOrDefault(name);
+    }
+
+    public int GetCounterValue(string name) => Made(name).value;
+
+    public void IncrementCounter(string name, int amount) => Made(name).value += amount;
+
+    public void DecrementCounter(string name, int amount) => Made(name).value -= amount;
+
+    public void ResetCounter(string name) => Made(name).value = 0;
+
+    public void SetCounterValue(string name, int value) => Made(name).value = value;
 
     public void ResetAllSessionCounters()
     {
@@ -40,17 +75,26 @@ public sealed class AdCounterStatus
     }
 
     /// <summary>Shares the counters that last across runs; it does not copy them.</summary>
-    public AdCounterStatus GetCloneWithLifetimeValues() => new() { counters = counters.Where(pair => !pair.Value.sessionOnly).ToDictionary() };
+    public AdCounterStatus GetCloneWithLifetimeValues() => new()
+    {
+        counters = counters.Where(pair =>
+        {
+            Logger.Log(LogTag, $"Trying counter: {pair.Key} -> {pair.Value.sessionOnly}");
+            return !pair.Value.sessionOnly;
+        }).ToDictionary(),
+    };
 
     public void SetValuesFrom(AdCounterStatus other)
     {
         foreach (var (name, counter) in other.counters)
         {
-            GetCounter(name).value = counter.value;
+            SetCounterValue(name, counter.value);
         }
     }
 
     public string GetDebugString() => string.Concat(All.Select(counter => $"{counter}\n"));
+
+    private AdCounter Made(string name) => GetCounter(name, createNewIfNotFound: true)!;
 
     public sealed class AdCounter
     {

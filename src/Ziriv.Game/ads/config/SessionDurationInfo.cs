@@ -1,27 +1,16 @@
 namespace Orbix.Ads.Internal;
 
-/// <summary>The beats of the play-time clock, in real seconds. Each falls due on its first tick.</summary>
+/// <summary>The play-time clock's periods and countdowns, in real seconds. Each countdown starts due.</summary>
 public sealed class SessionDurationInfo
 {
-    public Beat Increment { get; } = new() { Period = 1 };
+    public float incrementTime = 1;
+    public int timeUnitsToIncrement = 1;
+    public float timeUntilIncrement;
+    public float saveTime = 60;
+    public float timeUntilSave;
+    public float configRefreshTime = 60;
+    public float timeUntilRefresh;
 
-    public Beat Save { get; } = new() { Period = 60 };
-
-    public Beat Refresh { get; } = new() { Period = 60 };
-
-    public int TimeUnitsToIncrement => (int)MathF.Round(Increment.Period);
-
-    public sealed class Beat
-    {
-        private float left;
-
-        public float Period { get; set; }
-
-        public bool Tick()
-        {
-            var due = (left -= Time.RealDelta) <= 0;
-            left += due ? Period : 0;
-            return due;
-        }
-    }
+    /// <summary>The amount added each period: the period rounded, a half to the even number.</summary>
+    public void Refresh() => timeUnitsToIncrement = (int)MathF.Round(incrementTime, MidpointRounding.ToEven);
 }

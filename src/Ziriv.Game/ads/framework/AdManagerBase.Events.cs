@@ -12,80 +12,125 @@ public abstract partial class AdManagerBase<T>
 
     public static event Action<string>? RewardedVideoReceivedRewardEvent, RewardedVideoReceiveRewardFailedEvent, RewardedVideoLeavingAppEvent, RewardedVideoClickedEvent;
 
+    /// <summary>Offered to subscribers, but no network of ours reports these.</summary>
+    public static event Action? BannerExpandedEvent
+    {
+        add { }
+        remove { }
+    }
+
+    /// <inheritdoc cref="BannerExpandedEvent"/>
+    public static event Action<bool>? NetworkStateChangedEvent
+    {
+        add { }
+        remove { }
+    }
+
+    /// <inheritdoc cref="BannerExpandedEvent"/>
+    public static event Action<bool>? OnApplicationPauseEvent
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>Also follows a show that failed, so that nobody waits for ever. The text is the unit's id, where the network gives one.</summary>
     public static event Action<string>? InterstitialDismissedEvent, RewardedVideoDismissedEvent;
 
-    /// <summary>An interstitial was really shown, and has closed.</summary>
-    protected virtual void InterstitialDismissed()
+    public void BannerReceived() => BannerReceivedEvent?.Invoke();
+
+    public void BannerReceiveFailed()
     {
-        adSetter?.SwitchMainInterstitialToIngame();
-        Invoke(EnqueueInterstitialRequest, SecondsToRequestOnSuccess);
-        InterstitialDismissedEvent?.Invoke("");
+        if (!IsInvoking(RequestBanner))
+        {
+            Invoke(RequestBanner, secondsToRequestBannerOnFail);
+        }
+
+        BannerReceiveFailedEvent?.Invoke();
     }
 
-    private void ListenForEvents()
-    {
-        AdsListener.onInterstitialReceivedEvent += () => InterstitialReceivedEvent?.Invoke();
-        AdsListener.onInterstitialReceiveFailedEvent += InterstitialReceiveFailed;
-        AdsListener.onInterstitialDismissedEvent += InterstitialDismissed;
-        AdsListener.onInterstitialShownEvent += () => InterstitialShownEvent?.Invoke();
-        AdsListener.onInterstitialShowFailedEvent += InterstitialShowFailed;
-        AdsListener.onInterstitialClickedEvent += () => InterstitialClickedEvent?.Invoke();
-        AdsListener.onRewardedVideoReceivedEvent += id => RewardedVideoReceivedEvent?.Invoke(id);
-        AdsListener.onRewardedVideoReceiveFailedEvent += RewardedVideoReceiveFailed;
-        AdsListener.onRewardedVideoShownEvent += id => RewardedVideoShownEvent?.Invoke(id);
-        AdsListener.onRewardedVideoShowFailedEvent += RewardedVideoShowFailed;
-        AdsListener.onRewardedVideoReceivedRewardEvent += id => RewardedVideoReceivedRewardEvent?.Invoke(id);
-        AdsListener.onRewardedVideoFailedReceiveRewardEvent += id => RewardedVideoReceiveRewardFailedEvent?.Invoke(id);
-        AdsListener.onRewardedVideoDismissedEvent += RewardedVideoDismissed;
-        AdsListener.onRewardedVideoLeavingApplicationEvent += id => RewardedVideoLeavingAppEvent?.Invoke(id);
-        AdsListener.onRewardedVideoClickedEvent += id => RewardedVideoClickedEvent?.Invoke(id);
-        AdsListener.onBannerReceivedEvent += () => BannerReceivedEvent?.Invoke();
-        AdsListener.onBannerHideEvent += () => BannerCollapsedEvent?.Invoke();
-        AdsListener.onBannerReceiveFailedEvent += BannerReceiveFailed;
-        AdsListener.onBannerClickedEvent += () => BannerClickedEvent?.Invoke();
-    }
+    public void BannerClicked() => BannerClickedEvent?.Invoke();
 
-    private void InterstitialReceiveFailed()
+    public void BannerCollapsed() => BannerCollapsedEvent?.Invoke();
+
+    public void InterstitialReceived() => InterstitialReceivedEvent?.Invoke();
+
+    public void InterstitialReceiveFailed()
     {
-        Invoke(EnqueueInterstitialRequest, SecondsToRequestOnFail);
+        Invoke(EnqueueInterstitialRequest, secondsToRequestInterstitialOnFail);
         adSetter?.SwitchMainInterstitialToIngame();
         InterstitialReceiveFailedEvent?.Invoke();
     }
 
-    private void InterstitialShowFailed()
+    public void InterstitialShown() => InterstitialShownEvent?.Invoke();
+
+    public void InterstitialShowFailed()
     {
-        Invoke(EnqueueInterstitialRequest, SecondsToRequestOnFail);
+        Invoke(EnqueueInterstitialRequest, secondsToRequestInterstitialOnFail);
         InterstitialShowFailedEvent?.Invoke();
         InterstitialDismissedEvent?.Invoke("");
     }
 
-    private void RewardedVideoReceiveFailed(string id)
+    /// <summary>An interstitial was really shown, and has closed.</summary>
+    public virtual void InterstitialDismissed()
     {
-        RequestVideoAgain(id, SecondsToRequestOnFail);
+        adSetter?.SwitchMainInterstitialToIngame();
+        Invoke(EnqueueInterstitialRequest, secondsToRequestInterstitialOnSuccess);
+        InterstitialDismissedEvent?.Invoke("");
+    }
+
+    public void InterstitialClicked() => InterstitialClickedEvent?.Invoke();
+
+    public void RewardedVideoReceived(string id) => RewardedVideoReceivedEvent?.Invoke(id);
+
+    public void RewardedVideoReceiveFailed(string id)
+    {
+        RequestVideoAgain(id, secondsToRequestVideoAdOnFail);
         RewardedVideoReceiveFailedEvent?.Invoke(id);
     }
 
-    private void RewardedVideoShowFailed(string id)
+    public void RewardedVideoDismissed(string id)
     {
-        RequestVideoAgain(id, SecondsToRequestOnFail);
+        RequestVideoAgain(id, secondsToRequestVideoAdOnSuccess);
+        RewardedVideoDismissedEvent?.Invoke(id);
+    }
+
+    public void RewardedVideoShown(string id) => RewardedVideoShownEvent?.Invoke(id);
+
+    public void RewardedVideoShowFailed(string id)
+    {
+        RequestVideoAgain(id, secondsToRequestVideoAdOnFail);
         RewardedVideoFailedToPlayEvent?.Invoke(id);
         RewardedVideoDismissedEvent?.Invoke(id);
     }
 
-    private void RewardedVideoDismissed(string id)
-    {
-        RequestVideoAgain(id, SecondsToRequestOnSuccess);
-        RewardedVideoDismissedEvent?.Invoke(id);
-    }
+    public void RewardedVideoReceivedReward(string id) => RewardedVideoReceivedRewardEvent?.Invoke(id);
 
-    private void BannerReceiveFailed()
-    {
-        if (!IsInvoking(RequestBanner))
-        {
-            Invoke(RequestBanner, SecondsToRequestOnFail);
-        }
+    public void RewardedVideoReceiveRewardFailed(string id) => RewardedVideoReceiveRewardFailedEvent?.Invoke(id);
 
-        BannerReceiveFailedEvent?.Invoke();
+    public void RewardedVideoLeavingApp(string id) => RewardedVideoLeavingAppEvent?.Invoke(id);
+
+    public void RewardedVideoClicked(string id) => RewardedVideoClickedEvent?.Invoke(id);
+
+    protected virtual void ListenForEvents()
+    {
+        AdsListener.onInterstitialReceivedEvent += InterstitialReceived;
+        AdsListener.onInterstitialReceiveFailedEvent += InterstitialReceiveFailed;
+        AdsListener.onInterstitialDismissedEvent += InterstitialDismissed;
+        AdsListener.onInterstitialShownEvent += InterstitialShown;
+        AdsListener.onInterstitialShowFailedEvent += InterstitialShowFailed;
+        AdsListener.onInterstitialClickedEvent += InterstitialClicked;
+        AdsListener.onRewardedVideoReceivedEvent += RewardedVideoReceived;
+        AdsListener.onRewardedVideoReceiveFailedEvent += RewardedVideoReceiveFailed;
+        AdsListener.onRewardedVideoShownEvent += RewardedVideoShown;
+        AdsListener.onRewardedVideoShowFailedEvent += RewardedVideoShowFailed;
+        AdsListener.onRewardedVideoReceivedRewardEvent += RewardedVideoReceivedReward;
+        AdsListener.onRewardedVideoFailedReceiveRewardEvent += RewardedVideoReceiveRewardFailed;
+        AdsListener.onRewardedVideoDismissedEvent += RewardedVideoDismissed;
+        AdsListener.onRewardedVideoLeavingApplicationEvent += RewardedVideoLeavingApp;
+        AdsListener.onRewardedVideoClickedEvent += RewardedVideoClicked;
+        AdsListener.onBannerReceivedEvent += BannerReceived;
+        AdsListener.onBannerHideEvent += BannerCollapsed;
+        AdsListener.onBannerReceiveFailedEvent += BannerReceiveFailed;
+        AdsListener.onBannerClickedEvent += BannerClicked;
     }
 }

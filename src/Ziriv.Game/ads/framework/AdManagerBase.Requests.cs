@@ -5,10 +5,13 @@ namespace Orbix.Ads;
 
 public abstract partial class AdManagerBase<T>
 {
-    private const float SecondsForRequestTimeout = 3;
-    private const float SecondsBetweenQueuedRequests = 1;
-    private const float SecondsToRequestOnSuccess = 2;
-    private const float SecondsToRequestOnFail = 10;
+    public float secondsToRequestInterstitialOnSuccess = 2;
+    public float secondsToRequestInterstitialOnFail = 10;
+    public float secondsToRequestVideoAdOnSuccess = 2;
+    public float secondsToRequestVideoAdOnFail = 10;
+    public float secondsToRequestBannerOnFail = 10;
+    public float secondsForRequestTimeout = 3;
+    public float secondsBetweenQueuedRequests = 1;
 
     private readonly List<RequestContainer> adRequestQueue = [];
     private readonly List<int> tempAdSlots = [];
@@ -94,13 +97,13 @@ public abstract partial class AdManagerBase<T>
         while (adRequestQueue is [var request, ..])
         {
             request.Fetch(setter);
-            for (var left = SecondsForRequestTimeout; left > 0 && !request.IsLoaded(setter); left -= Time.RealDelta)
+            for (var left = secondsForRequestTimeout; left > 0 && !request.IsLoaded(setter); left -= Time.RealDelta)
             {
                 yield return null;
             }
 
             adRequestQueue.RemoveAt(0);
-            yield return Wait.RealSeconds(SecondsBetweenQueuedRequests);
+            yield return Wait.RealSeconds(secondsBetweenQueuedRequests);
         }
 
         requestingAds = false;

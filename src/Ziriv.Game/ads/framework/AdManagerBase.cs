@@ -1,4 +1,5 @@
 using Orbix.Ads.Internal;
+using Orbix.ProjectPluginParameters;
 
 namespace Orbix.Ads;
 
@@ -7,10 +8,17 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
 {
     public const string VodAdiVersion = "v3.0.0b";
 
+    /// <summary>The manager has been destroyed, and no other will be made in this run.</summary>
+    public static bool applicationIsQuitting;
+
+    public bool adSetterInitialized;
+    public bool isUsingCustomPrefs;
+    public Action<string, string>? customSaveDelegate;
+    public Func<string, string?>? customLoadDelegate;
+
     private IAdSetter? adSetter;
     private AgeTagManager ageTagManager = null!;
     private AdConfigHandler configHandler = null!;
-    private (Action<string, string> Save, Func<string, string?> Load)? customPrefs;
     private float snrTimeoutLeft;
     private float customPrefsTimeoutLeft;
 
@@ -23,6 +31,11 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     private bool ageTagReady;
 
     public bool HasNetwork => adSetter is not null;
+
+    /// <summary>The plug-in parameters that name a rewarded slot's ad unit, by key.</summary>
+    public static Dictionary<string, string> LoadRewardedVideoAdUnitIds() => ParameterManager.Instance.GetAll(key => key.Contains(AdParameters.rewardedVideoPrefix));
+
+    public static bool ArrayContains<T1>(T1[] array, T1 element) => array.Contains(element);
 
     /// <summary>
     /// The final configuration is in force and has no country group for this player: no sub-configuration will come, so
@@ -79,9 +92,9 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
         configHandler.currentLocale = GetCurrentLocale();
         SetConfig(configHandler.config);
         RefreshSubConfig();
-        if (customPrefs is var (save, load))
+        if (isUsingCustomPrefs)
         {
-            configHandler.SetCustomPrefsMethods(save, load);
+            configHandler.SetCustomPrefsMethods(customSaveDelegate!, customLoadDelegate!);
         }
         else
         {
@@ -111,12 +124,13 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     }
 
     /// <summary>Keeps the counters elsewhere than in the preferences. Must come before set-up.</summary>
-    public void SetCustomPrefsMethods(Action<string, string> saveMethod, Func<string, string?> loadMethod) => customPrefs = (saveMethod, loadMethod);
+    public void SetCustomPrefsMethods(Action<string, string> saveMethod, Func<string, string?> loadMethod) =>
+        (isUsingCustomPrefs, customSaveDelegate, customLoadDelegate) = (true, saveMethod, loadMethod);
 
     public void MarkCustomPrefsReady()
     {
         configHandler.prefsReady = true;
-        if (customPrefs is not null)
+        if (isUsingCustomPrefs)
         {
             LoadCounters();
         }
@@ -152,8 +166,11 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     protected override void OnDestroy()
     {
         base.OnDestroy();
+        OnDestroyInternal();
         adSetter?.OnDestroy();
     }
+
+    protected virtual void OnDestroyInternal() => applicationIsQuitting = true;
 
     private static IEnumerator WaitFor(Func<bool> condition)
     {
@@ -222,7 +239,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
             setter.SwitchMainInterstitialToIngame();
         }
 
-        adSetter = setter;
+        (adSetter, adSetterInitialized) = (setter, true);
         if (!parameters.delayInitialRequests || triedDelayedRequestsWithNoSetter)
         {
             RequestInitialAds();
@@ -232,7 +249,7 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     private IEnumerator UpdateTimeouts()
     {
         snrTimeoutLeft = configHandler.config.snrTimeout;
-        customPrefsTimeoutLeft = customPrefs is null ? 0 : configHandler.config.customPrefsTimeout;
+        customPrefsTimeoutLeft = isUsingCustomPrefs ? configHandler.config.customPrefsTimeout : 0;
         while (IsConnected)
         {
             if (IsInitialInterstitialCachedOrTimedOut && ArePrefsReadyOrTimedOut)

@@ -25,9 +25,17 @@ public sealed class Connectivity : ConnectivityBase
         if (instance is null)
         {
             instance = CreationHelper.SpawnScriptInstance<Connectivity>();
-            instance.Owner.KeepAcrossScenes();
-            instance.Register();
-            instance.onNetworkStateChangeEvent += online => networkStateChange?.Invoke(online);
+            instance.Init();
         }
     }
+
+    private void Init()
+    {
+        Owner.KeepAcrossScenes();
+        InitInternal();
+        Register();
+        onNetworkStateChangeEvent += NetworkStateChangeEvent;
+    }
+
+    private void NetworkStateChangeEvent(bool isConnected) => networkStateChange?.Invoke(isConnected);
 }

@@ -34,7 +34,7 @@ public class Button : Touchable
 
         BackToOriginalScale();
         TouchedDown = false;
-        if (ScrollArea.WasDraggedAround(Owner))
+        if ((ScrollArea.WasDraggedAround(Owner) || ShopControllerSwipe.WasDraggedAround(Owner)))
         {
             return;
         }

@@ -25,7 +25,7 @@ public class GameButton : Multitouchable
     {
         // Even a press that will not fire must spring back.
         PressFeedback.Release(Owner, originalScale).InRealTime();
-        if (Interactable && !(blockMoved && moved) && method is not null && !ScrollArea.WasDraggedAround(Owner))
+        if (Interactable && !(blockMoved && moved) && method is not null && !(ScrollArea.WasDraggedAround(Owner) || ShopControllerSwipe.WasDraggedAround(Owner)))
         {
             Invoke(method, 0);
         }

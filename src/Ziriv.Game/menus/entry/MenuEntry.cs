@@ -46,17 +46,28 @@ public sealed class MenuEntry : Behaviour
             return;
         }
 
-        if (PlayerLevelManager.ShouldShowLevelUpWindow && !StarterGiftController.IsDue)
+        if (LevelUpIsDue)
         {
-            playerLevelWindow.PrepareAndShowLevelUp();
+            TryShowLevelUp();
         }
         else if (CaseManager.isAvailableCase && Global.TutorialProgress > 2)
         {
-            caseWindows.PrepareAndShowBox(CaseManager.Take());
+            caseWindows.TryShowCaseWindows();
         }
     }
 
-    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
+    /// <summary>A level-up waits while any other window but the shop is on show, and for the starter gift.</summary>
+    public void TryShowLevelUp()
+    {
+        if (HasRoom && LevelUpIsDue && !playerLevelWindow.isShown)
+        {
+            playerLevelWindow.PrepareAndShowLevelUp(PlayerLevelManager.Instance.PlayerLevel);
+        }
+    }
+
+    private static bool LevelUpIsDue => PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !StarterGiftController.IsDue;
+
+    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
 
     private static IEnumerator InItsTurn(Action show)
     {

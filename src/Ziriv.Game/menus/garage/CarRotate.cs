@@ -5,23 +5,22 @@ public sealed class CarRotate : Touchable
 {
     public ShowcaseCamera showcaseCamera = null!;
     public Vector2 defaultRotation = Vector2.UnitX;
+    public Vector2 lastPosition;
+    public bool isAutoRotating = true;
 
-    private Vector2? lastPosition;
+    public override void OnTouchDown(Vector2 touchPosition) => (lastPosition, isAutoRotating) = (touchPosition, false);
 
-    public override void OnTouchDown(Vector2 touchPosition) => lastPosition = touchPosition;
-
-    public override void OnTouchUp() => lastPosition = null;
+    public override void OnTouchUp() => isAutoRotating = true;
 
     public override void OnTouchDrag(Vector2 touchPosition)
     {
-        var moved = (lastPosition ?? touchPosition) - touchPosition;
-        showcaseCamera.Rotate(moved.X, moved.Y);
+        showcaseCamera.Rotate(lastPosition.X - touchPosition.X, lastPosition.Y - touchPosition.Y);
         lastPosition = touchPosition;
     }
 
     protected override void OnUpdate()
     {
-        if (lastPosition is null)
+        if (isAutoRotating)
         {
             showcaseCamera.Rotate(defaultRotation.X, defaultRotation.Y);
         }

@@ -1,5 +1,9 @@
 namespace Ziriv.Game.Menus;
 
+/// <summary>
+/// What the garage sells. Asking opens a popup and returns; doing runs only once confirmed, prices again and lets the
+/// economy refuse, so that nothing is reserved in between.
+/// </summary>
 public sealed partial class GarageController
 {
     public event Action? CarBought;
@@ -8,8 +12,30 @@ public sealed partial class GarageController
 
     private static int SoftPrice => (int)(Tables.GetCarPrice(selectedCarIndex) * (1 - AdRewardsController.MotoDiscount / 100m));
 
+    private static int LivesPrice => Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives);
+
     private static bool CanAddLife =>
         CurrentCarInfo.available && CurrentCarInfo.totalLives < Math.Min(Tables.GetLifeUpgradesCount(selectedCarIndex), Tables.GetLivesUpgradesCount(selectedCarIndex) + 1);
+
+    public void TryUpgradeSpeed() => TryUpgrade(UpgradeKind.Speed);
+
+    public void TryUpgradeAcceleration() => TryUpgrade(UpgradeKind.Acceleration);
+
+    public void TryUpgradeBraking() => TryUpgrade(UpgradeKind.Braking);
+
+    public void TryUpgradeSterring() => TryUpgrade(UpgradeKind.Steering);
+
+    public void TryUpgradeNitro() => TryUpgrade(UpgradeKind.Nitro);
+
+    public void UpgradeSpeed() => Upgrade(UpgradeKind.Speed);
+
+    public void UpgradeAcceleration() => Upgrade(UpgradeKind.Acceleration);
+
+    public void UpgradeBraking() => Upgrade(UpgradeKind.Braking);
+
+    public void UpgradeSteering() => Upgrade(UpgradeKind.Steering);
+
+    public void UpgradeNitro() => Upgrade(UpgradeKind.Nitro);
 
     public void TryUpgrade(UpgradeKind kind)
     {
@@ -18,17 +44,7 @@ public sealed partial class GarageController
             return;
         }
 
-        Menu.OfferPurchase(kind.TitleId, kind.NextPrice(selectedCarIndex), CurrencyType.soft, () =>
-        {
-            if (kind == UpgradeKind.Speed && selectedCarIndex == 0 && Global.SessionsCount == 1 && CurrentCarInfo.speed == 0)
-            {
-                AnalyticsManager.tut_upgrade_speed();
-            }
-
-            AdRewardsController.FreeUpgradeUsed();
-            Step(kind);
-            Keep();
-        });
+        Offer(kind.TitleId, kind.NextPrice(selectedCarIndex), CurrencyType.soft, () => Upgrade(kind));
     }
 
     public void TryUpgradeMax()
@@ -38,48 +54,115 @@ public sealed partial class GarageController
             return;
         }
 
-        Menu.OfferPurchase("motor_max_buy", RemoteConfig.configValues.max_upgrade_hard, CurrencyType.hard, () =>
-        {
-            while (UpgradeKind.All.FirstOrDefault(kind => !kind.IsMaxed(selectedCarIndex)) is { } kind)
-            {
-                Step(kind);
-            }
+        Offer("motor_max_buy", RemoteConfig.configValues.max_upgrade_hard, CurrencyType.hard, UpgradeMax);
+    }
 
-            Keep();
-        });
+    /// <summary>Every remaining step at once, each paying its experience; the free upgrade is neither used nor spent.</summary>
+    public void UpgradeMax()
+    {
+        if (BikeMaxedOut || !Pay(RemoteConfig.configValues.max_upgrade_hard, CurrencyType.hard))
+        {
+            return;
+        }
+
+        while (UpgradeKind.All.FirstOrDefault(kind => !kind.IsMaxed(selectedCarIndex)) is { } kind)
+        {
+            Step(kind);
+        }
+
+        Keep();
     }
 
     public void TryUpgradeLives()
     {
         if (CanAddLife)
         {
-            Menu.OfferPurchase("popupTitle_confirmUpgradeExtraLife", Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives), CurrencyType.hard, () =>
-            {
-                PlayerLevelManager.AddExpForUpgrade(Tables.ExpForExtraLifeUpgrade(selectedCarIndex), ++CurrentCarInfo.lives);
-                UpgradeLife();
-            });
+            Offer("popupTitle_confirmUpgradeExtraLife", LivesPrice, CurrencyType.hard, UpgradeLives);
         }
     }
 
+    public void UpgradeLives()
+    {
+        if (CanAddLife && Pay(LivesPrice, CurrencyType.hard))
+        {
+            UpgradeLivesSelectedCar();
+        }
+    }
+
+    /// <summary>A bought life is both one more bought and one more taken into a race.</summary>
+    public void UpgradeLivesSelectedCar()
+    {
+        PlayerLevelManager.Instance.AddExpForExtraLifeUpgrade(selectedCarIndex, ++CurrentCarInfo.lives);
+        UpgradeLife();
+    }
+
+    /// <summary>A life given by the shop's item for the garage.</summary>
     public void UpgradeLife()
     {
         CurrentCarInfo.totalLives++;
         Keep();
     }
 
-    public void TryBuyCar() => OfferBike(SoftPrice, CurrencyType.soft);
+    public void TryBuyCar() => OfferBike(SoftPrice, CurrencyType.soft, BuyCar);
 
-    public void TryBuyCarPremium() => OfferBike(Tables.GetCarPremiumPrice(selectedCarIndex), CurrencyType.hard);
+    public void TryBuyCarPremium() => OfferBike(Tables.GetCarPremiumPrice(selectedCarIndex), CurrencyType.hard, BuyCarPremium);
+
+    public void BuyCar()
+    {
+        if (!CurrentCarInfo.available && Pay(SoftPrice, CurrencyType.soft))
+        {
+            AnalyticsManager.buy_moto(selectedCarIndex);
+            AdRewardsController.DiscountedMotoUsed();
+            Bought();
+        }
+    }
+
+    public void BuyCarPremium()
+    {
+        if (!CurrentCarInfo.available && Pay(Tables.GetCarPremiumPrice(selectedCarIndex), CurrencyType.hard))
+        {
+            Bought();
+        }
+    }
 
     private static void Step(UpgradeKind kind)
     {
         kind.Raise(CurrentCarInfo);
-        PlayerLevelManager.AddExpForUpgrade(kind.Experience(selectedCarIndex), kind.LevelOf(CurrentCarInfo));
+        kind.AddExperience(PlayerLevelManager.Instance, selectedCarIndex, kind.LevelOf(CurrentCarInfo));
         AnalyticsManager.upgrade_moto(kind.Name, selectedCarIndex);
         LiveOpsController.UpgradeChallenge();
     }
 
-    private void OfferBike(int price, CurrencyType currency)
+    private static bool Pay(int price, CurrencyType currency)
+    {
+        if (!ShopManager.DebitBalance(price, currency))
+        {
+            return false;
+        }
+
+        Menu.UpdateMoney();
+        SoundManager.instance.PlayCoin2Sound();
+        return true;
+    }
+
+    private void Upgrade(UpgradeKind kind)
+    {
+        if (kind.IsMaxed(selectedCarIndex) || !Pay(kind.NextPrice(selectedCarIndex), CurrencyType.soft))
+        {
+            return;
+        }
+
+        if (kind == UpgradeKind.Speed && selectedCarIndex == 0 && Global.SessionsCount == 1 && CurrentCarInfo.speed == 0)
+        {
+            AnalyticsManager.tut_upgrade_speed();
+        }
+
+        AdRewardsController.FreeUpgradeUsed();
+        Step(kind);
+        Keep();
+    }
+
+    private void OfferBike(int price, CurrencyType currency, Action buy)
     {
         if (Tables.FollowsOrder && !CarsData.carsInfo[Math.Max(selectedCarIndex - 1, 0)].available)
         {
@@ -87,21 +170,32 @@ public sealed partial class GarageController
             return;
         }
 
-        Menu.OfferPurchase("popupTitle_buyBikeConfirm", price, currency, () =>
-        {
-            CurrentCarInfo.available = true;
-            if (currency == CurrencyType.soft)
-            {
-                AnalyticsManager.buy_moto(selectedCarIndex);
-                AdRewardsController.DiscountedMotoUsed();
-            }
+        Offer("popupTitle_buyBikeConfirm", price, currency, buy);
+    }
 
-            Keep();
-            CarBought?.Invoke();
-            PlayerLevelManager.AddExpForMotoBuy(selectedCarIndex);
-            LiveOpsController.GarageChallenge(selectedCarIndex);
-            Menu.entry.TryShowSpecialPack();
-        });
+    private void Bought()
+    {
+        CurrentCarInfo.available = true;
+        Keep();
+        ShowUpgrade();
+        CarBought?.Invoke();
+        PlayerLevelManager.Instance.AddExpForMotoBuy(selectedCarIndex);
+        LiveOpsController.GarageChallenge(selectedCarIndex);
+        Menu.entry.TryShowSpecialPack();
+    }
+
+    /// <summary>Asks to confirm a price, or says how much is missing, in the price's currency.</summary>
+    private static void Offer(string titleId, int price, CurrencyType currency, Action confirm, Action? cancel = null)
+    {
+        var missing = price - (int)ShopManager.GetMoney(currency);
+        if (missing > 0)
+        {
+            Menu.ShowBuyMoneyPopup(missing, currency, cancel);
+        }
+        else
+        {
+            Menu.ShowBuyPopup(Translations.Get(titleId), price, confirm, currency, cancel);
+        }
     }
 
     private void Keep()

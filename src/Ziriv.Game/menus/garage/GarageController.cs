@@ -1,3 +1,4 @@
+using System.Globalization;
 using Keys = Ziriv.Game.Core.Global.SavedKeyNames;
 
 namespace Ziriv.Game.Menus;
@@ -21,7 +22,14 @@ public sealed partial class GarageController : Behaviour
     public TextLabel carPricePremium = null!;
     public SceneObject _carPriceParent = null!;
     public SceneObject _carPricePremiumParent = null!;
-    public TextLabel crossedPrice = null!;
+    public TextLabel carPriceDiscounted = null!;
+
+    /// <summary>Strikes the full price out while a discount holds.</summary>
+    public SceneObject crossedPrice = null!;
+
+    /// <summary>Where a price stands when it is the only one.</summary>
+    public SceneObject _positionIfOneAvailable = null!;
+    public SceneObject buttonPlay = null!;
     public TextLabel carDisplayName = null!;
     public TextLabel rating = null!;
     public SpriteRenderer manufacturer = null!;
@@ -30,6 +38,7 @@ public sealed partial class GarageController : Behaviour
     public Color _InactivePage;
 
     private SceneObject? selectedCar;
+    private Vector3? _startCarPricePos, _startCarPricePremiumPos;
 
     public static CarInfo CurrentCarInfo => CarsData.carsInfo[selectedCarIndex];
 
@@ -90,6 +99,10 @@ public sealed partial class GarageController : Behaviour
         }
 
         selectedCarIndex = index;
+        var record = CurrentCarInfo;
+        (currentColor, selectedDecalIndex, selectedDecalColorIndex, currentDecal) = (record.color, record.decal, record.decalColor, record.decal);
+        (selectedColorIndex, colorToBuy, decalToBuy) = (record.color, null, null);
+        Look?.Wear(currentColor, currentDecal);
         Refresh();
     }
 
@@ -105,37 +118,98 @@ public sealed partial class GarageController : Behaviour
         purchaseBar.SetActive(bike.available);
         lockedObject.SetActive(!bike.available);
         subscriptionLockObject.SetActive(SubscriptionManager.IsSubBike(id));
-        Array.ForEach(upgradeButtons, button => button.Show(id));
-        upgradeBikeMaxBtn.SetActive(bike.available && !BikeMaxedOut);
-        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
-        (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
-        rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
         for (var i = 0; i < _Pages.Length; i++)
         {
             _Pages[i].Color = i == id ? _ActivePage : _InactivePage with { A = CarsData.carsInfo[i].available ? 1 : 0.3f };
         }
 
         ShowPrices(id);
-        ShowLives(id, bike);
+        UpdateMaxUpgradeBtn();
+        UpdateUpgradeButotns();
+        UpdateStatistic();
+        UpdateColorButtons();
+        ShowBuyPlayButton();
+        ShowPurchaseType();
     }
 
-    protected override void OnEnable() => SelectCar(SavedOwnedCar);
-
-    private void ShowPrices(int id)
+    public void UpdateMaxUpgradeBtn()
     {
-        var (soft, hard) = (Tables.GetCarPrice(id), Tables.GetCarPremiumPrice(id));
-        _carPriceParent.SetActive(soft > 0 || hard <= 0);
-        _carPricePremiumParent.SetActive(hard > 0 || soft <= 0);
-        (carPrice.Text, carPricePremium.Text, crossedPrice.Text) = ($"{SoftPrice:N0}", $"{hard:N0}", $"{soft:N0}");
-        crossedPrice.Owner.SetActive(SoftPrice != soft);
+        upgradeBikeMaxBtn.SetActive(CurrentCarInfo.available && !BikeMaxedOut);
+        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
     }
 
-    private void ShowLives(int id, CarInfo bike)
+    /// <summary>Each upgrade's price, level dots and bar.</summary>
+    public void UpdateUpgradeButotns() => Array.ForEach(upgradeButtons, button => button.Show(selectedCarIndex));
+
+    /// <summary>The lives, the name and the rating.</summary>
+    public void UpdateStatistic()
     {
-        var remote = RemoteConfig.configValues;
+        var (id, bike, remote) = (selectedCarIndex, CurrentCarInfo, RemoteConfig.configValues);
         barLife.Owner.SetActive(remote.revive_global);
         barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
         upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
         lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
+        (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
+        rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
+    }
+
+    public void ShowBuyPlayButton() => buttonPlay.SetActive(CurrentCarInfo.available);
+
+    /// <summary>After a bike was given from outside the garage.</summary>
+    public void UpdateLockGui()
+    {
+        purchaseBar.SetActive(true);
+        buttonPlay.SetActive(true);
+        lockedObject.SetActive(false);
+    }
+
+    /// <summary>Each price at its own place, or a lone one at the place for one.</summary>
+    public void SetBuyButtonsPositions(int soft, int hard)
+    {
+        // The menu shows a bike before the pane first wakes, so the places are taken before anything has moved.
+        _startCarPricePos = _startCarPricePos ?? _carPriceParent.LocalPosition;
+        _startCarPricePremiumPos = _startCarPricePremiumPos ?? _carPricePremiumParent.LocalPosition;
+        (_carPriceParent.LocalPosition, _carPricePremiumParent.LocalPosition) = (_startCarPricePos.Value, _startCarPricePremiumPos.Value);
+        _carPriceParent.SetActive(true);
+        _carPricePremiumParent.SetActive(true);
+        if (soft <= 0 && hard > 0)
+        {
+            _carPricePremiumParent.LocalPosition = _positionIfOneAvailable.LocalPosition;
+            _carPriceParent.SetActive(false);
+        }
+        else if (soft > 0 && hard <= 0)
+        {
+            _carPriceParent.LocalPosition = _positionIfOneAvailable.LocalPosition;
+            _carPricePremiumParent.SetActive(false);
+        }
+    }
+
+    protected override void OnEnable() => SelectCar(SavedOwnedCar);
+
+    private void ShowPurchaseType()
+    {
+        switch (currentPurchaseType)
+        {
+            case PurchaseType.decals:
+                ShowDecals();
+                break;
+            case PurchaseType.colors:
+                ShowColors();
+                break;
+            case PurchaseType.upgrade:
+                ShowUpgrade();
+                break;
+        }
+    }
+
+    /// <summary>The full prices as plain figures, and a discounted one as it comes, halves and all.</summary>
+    private void ShowPrices(int id)
+    {
+        var (soft, hard, discount) = (Tables.GetCarPrice(id), Tables.GetCarPremiumPrice(id), AdRewardsController.MotoDiscount);
+        SetBuyButtonsPositions(soft, hard);
+        carPriceDiscounted.Text = ((1 - discount / 100m) * soft).ToString("0.##########", CultureInfo.InvariantCulture);
+        carPriceDiscounted.Owner.SetActive(discount != 0);
+        crossedPrice.SetActive(discount != 0);
+        (carPrice.Text, carPricePremium.Text) = ($"{soft}", $"{hard}");
     }
 }

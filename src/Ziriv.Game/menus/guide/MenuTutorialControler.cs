@@ -11,10 +11,15 @@ public sealed class MenuTutorialControler : Behaviour
     public SceneObject privacyPolicy = null!;
     public Targets targets = null!;
 
+    /// <summary>The progress this guide read when it started; a remote skip sets it to the end.</summary>
+    public int tutProgress;
+
     private bool started;
     private bool introStarted;
     private bool levelUpIsDue;
     private int speedAtStart;
+
+    public static MenuTutorialControler? instance { get; private set; }
 
     public static int Progress => Global.TutorialProgress;
 
@@ -43,9 +48,23 @@ public sealed class MenuTutorialControler : Behaviour
 
     public static void AcceptPrivacy() => Preferences.SetInt(Loader.PrivacyKey, 1);
 
+    /// <summary>Ends the guide at once, as if its last step were done.</summary>
+    public void ForceTutorialEnd()
+    {
+        spotlight.Point(null, null);
+        (Global.TutorialProgress, Global.canShowRater) = (3, true);
+        Mark(running: false);
+    }
+
+    /// <summary>Takes every hint off the screen.</summary>
+    public void HardOff() => spotlight.Point(null, null);
+
+    public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue);
+
     protected override void OnCreate()
     {
-        levelUpIsDue = PlayerLevelManager.ShouldShowLevelUpWindow;
+        instance = this;
+        levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
         if (IsUpgradeStep && Global.SessionsCount == 1)
         {
             (Global.garageFirst, Global.StageSelectFirst) = (true, false);
@@ -66,7 +85,7 @@ public sealed class MenuTutorialControler : Behaviour
             StartTutorial();
         }
 
-        privacyPolicy.SetActive(IsPrivacyDue);
+        RefreshPP();
         if (RunMapIntro())
         {
             spotlight.Block();
@@ -84,7 +103,7 @@ public sealed class MenuTutorialControler : Behaviour
 
     private void StartTutorial()
     {
-        (started, speedAtStart) = (true, GarageController.CurrentCarInfo.speed);
+        (started, speedAtStart, tutProgress) = (true, GarageController.CurrentCarInfo.speed, Progress);
         AnalyticsManager.OffMultiplayerTutorial();
         if (Global.SessionsCount > 1 || Progress > 1)
         {

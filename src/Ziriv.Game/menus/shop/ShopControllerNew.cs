@@ -1,90 +1,219 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The shop screen: a bar of tabs over a row of cards.</summary>
-public sealed class ShopControllerNew : MenuWindow
+/// <summary>The shop screen: a bar of tabs over a row of cards, each tab built by its own builder.</summary>
+public sealed partial class ShopControllerNew : MenuWindow
 {
+    public const string prefsDataTimeFormat = "yyyy-MM-dd HH:mm:ss";
+    public const string prefsDataCountBuy = "_prefsDataCountBuy";
+    public const string firstPurchesePrefs = "firstPurchese_1";
+    public const string firstPurcheseClaimPrefs = "firstPurcheseClaim_1";
+
     public static Action? initItem;
 
     /// <summary>Raised whenever an item has been taken.</summary>
     public static Action? buyItem;
 
-    public ScrollArea swipeController = null!;
+    /// <summary>Raised when the guide's shop step ends.</summary>
+    public static Action? endTutorial;
+
+    public ShopControllerSwipe swipeController = null!;
     public SceneObject container = null!;
     public SceneObject emptyBox = null!;
     public SceneObject adRewardsPanel = null!;
     public SceneObject vipPanel = null!;
     public SceneObject freeGoldCard = null!;
     public Template<ShopItemController> standardPattern = null!;
-    public Template<ShopItemController> specialPackPattern = null!;
+    public Template<ShopItemController> specialPack5itemsPattern = null!;
+    public Template<ShopItemController> specialPack3itemsPattern = null!;
+    public Template<ShopItemController> subscriptionPattern = null!;
+    public Template<ShopItemController> casePattern = null!;
+    public Template<ShopItemController> casePremiumPattern = null!;
+    public Template<FreeBikeShopOffer> freeBikePattern = null!;
+    public Template<FreeGiftShopOffer> freeGiftPattern = null!;
+    public SceneObject specialOffers = null!;
+    public SceneObject money = null!;
+    public SceneObject gemes = null!;
+    public SceneObject casePack = null!;
+    public SceneObject vip = null!;
+    public SceneObject adRewards = null!;
+    public ShopItemSprite[] spritesBackground = [];
+    public Sprite vipSprite = null!;
+    public Sprite caseNormal = null!;
+    public Sprite casePremium = null!;
     public float margin;
     public float screenWidth;
 
-    public static bool firstPurchese { get => Global.IsSet("firstPurchese_1"); set => Preferences.SetInt("firstPurchese_1", value ? 1 : 0); }
+    /// <summary>The items the tabs are built from; the economy's list when none are given.</summary>
+    public List<ShopItemParameters> products = [];
 
-    public static bool firstPurcheseClaim { get => Global.IsSet("firstPurcheseClaim_1"); set => Preferences.SetInt("firstPurcheseClaim_1", value ? 1 : 0); }
+    public static ShopControllerNew instance { get; private set; } = null!;
+
+    public static bool firstPurchese { get => Global.IsSet(firstPurchesePrefs); set => Preferences.SetInt(firstPurchesePrefs, value ? 1 : 0); }
+
+    public static bool firstPurcheseClaim { get => Global.IsSet(firstPurcheseClaimPrefs); set => Preferences.SetInt(firstPurcheseClaimPrefs, value ? 1 : 0); }
 
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
     public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
-        || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || SpecialPacks.Any(pack => pack.isNew());
+        || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || IsNewSpecialPack();
 
     public ShopItemTabs targetTabs { get; private set; }
 
     /// <summary>When the shop was first opened.</summary>
-    private static DateTime timeInit => ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now);
+    public DateTime timeInit { get; private set; }
 
-    public static void NewPurchase() => Global.AddToScore("_prefsDataCountBuy", 1);
+    public static DateTime GetTimeInit() => ShopItemParameters.SavedTimeOr("_TimeInitShop", () => Clock.Now);
 
-    public static int GetCountPurchese() => Preferences.GetInt("_prefsDataCountBuy");
+    public static void BuyAction() => buyItem?.Invoke();
+
+    public static void InitItem() => initItem?.Invoke();
+
+    public static void NewPurchase() => Global.AddToScore(prefsDataCountBuy, 1);
+
+    public static int GetCountPurchese() => Preferences.GetInt(prefsDataCountBuy);
 
     public static ShopItemParameters? GetBundle(string bundle) => ShopManager.Instance.iapList.Find(item => item.bundle_id == bundle);
 
     public static bool ShowTutorial() => Global.TutorialProgress == 2;
 
+    public static bool IsNewSpecialPack() => ItemsOn(ShopItemTabs.special_pack).Any(item => item.isNew() && !item.isSub && item.isActive);
+
+    public static bool SpecialOffersAvailable() => ItemsOn(ShopItemTabs.special_pack).Any(item => item.IsAvailable());
+
     public static void FinishShopTutorial()
     {
+        Global.menuCaseRunning = false;
         if (ShowTutorial())
         {
             AnalyticsManager.tut_case_open();
-            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.tutorialCase) = (3, true, true);
+            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.guidedCase) = (3, true, true);
+            endTutorial?.Invoke();
         }
     }
 
-    /// <summary>Among the packs of the remote offer version: 0 has the plain ones, any other has the "_a" twins of 10 to 14.</summary>
-    public static ShopItemParameters? Costliest(IEnumerable<ShopItemParameters> packs) => packs.Where(pack => RemoteConfig.configValues.offer_ver == 0
-        ? !pack.iap_id.EndsWith("_a")
-        : pack.iap_id.EndsWith("_a") || !Enumerable.Range(10, 5).Any(number => pack.iap_id.Contains($"{number}"))).MaxBy(pack => pack.cost_money);
+    /// <summary>Offer version 0 has the plain packs; any other has the "_a" twins of 10 to 14 in their place.</summary>
+    public static IEnumerable<ShopItemParameters> FilterByOfferVer(IEnumerable<ShopItemParameters> items) => items.Where(item => RemoteConfig.configValues.offer_ver == 0
+        ? !item.iap_id.EndsWith("_a")
+        : item.iap_id.EndsWith("_a") || !Enumerable.Range(10, 5).Any(number => item.iap_id.Contains($"{number}")));
+
+    /// <summary>The costliest of the packs of the offer version, the first of equals.</summary>
+    public static ShopItemParameters? Costliest(IEnumerable<ShopItemParameters> packs) => FilterByOfferVer(packs).MaxBy(pack => pack.cost_money);
+
+    public static ShopItemParameters? GetPopupSpecialOffer() => Costliest(SpecialPacks.Where(pack => !pack.popuped));
+
+    public static void ClearAllAvailableSpecialOfferPopup() => SpecialPacks.ToList().ForEach(pack => pack.popuped = true);
+
+    public bool IsMove() => swipeController.move;
+
+    /// <summary>The width of a row of cards that does not fit on the screen.</summary>
+    public float GetOffsetScroll(Template<ShopItemController> template, int countElement, float bonusMargin)
+    {
+        var pitch = Width(template) + margin + bonusMargin;
+        return Math.Max(pitch * countElement - (int)(screenWidth / pitch) * pitch, 0);
+    }
 
     public void RefreshMenu(ShopItemTabs tab)
     {
+        CleanContainer();
         targetTabs = tab;
+        foreach (var (marker, markedTab) in new[] { (specialOffers, ShopItemTabs.special_pack), (money, ShopItemTabs.soft), (gemes, ShopItemTabs.hard), (casePack, ShopItemTabs.casePack), (vip, ShopItemTabs.vip), (adRewards, ShopItemTabs.adRewards) })
+        {
+            marker.SetActive(markedTab == tab);
+        }
+
+        adRewardsPanel.SetActive(tab == ShopItemTabs.adRewards);
+        vipPanel.SetActive(tab == ShopItemTabs.vip);
+        freeGoldCard.SetActive(false);
+    }
+
+    public void CleanContainer()
+    {
         foreach (var card in container.Children.Where(card => card != freeGoldCard))
         {
             card.SetActive(false);
             card.Destroy();
         }
 
-        adRewardsPanel.SetActive(tab == ShopItemTabs.adRewards);
-        vipPanel.SetActive(tab == ShopItemTabs.vip);
-        freeGoldCard.SetActive(tab == ShopItemTabs.hard && FreeGoldForAd.isActive);
-        if (tab == ShopItemTabs.special_pack)
-        {
-            AddStageGifts();
-        }
-
-        foreach (var item in ItemsOn(tab).Where(IsListed).OrderBy(item => item.isSub))
-        {
-            (tab == ShopItemTabs.special_pack ? specialPackPattern : standardPattern).Spawn(container).Init(item, inShop: true);
-        }
-
-        var width = container.Children.Where(card => card.ActiveSelf).Sum(card => card.Require<SpriteRenderer>().Size.X + margin) - margin;
-        swipeController.Owner.SetActive(width > 0);
-        emptyBox.SetActive(width <= 0 && tab is not (ShopItemTabs.adRewards or ShopItemTabs.vip));
-        (container.LocalX, swipeController.Travel, swipeController.Offset) = (-Math.Min(width, screenWidth) / 2, width - screenWidth, 0);
+        (swipeController.minX, swipeController.maxX, container.LocalPosition) = (0, 0, Vector3.Zero);
     }
 
-    public void Refresh() => RefreshMenu(targetTabs);
+    /// <summary>Builds the open tab again, after a purchase or when a pack runs out.</summary>
+    public void Refresh() => Builder(targetTabs)?.Invoke();
+
+    /// <summary>The tab's builder: the one its button calls.</summary>
+    public Action? Builder(ShopItemTabs tab) => tab switch
+    {
+        ShopItemTabs.hard => GemesClick,
+        ShopItemTabs.soft => MoneyClick,
+        ShopItemTabs.special_pack => SpecialOffersClick,
+        ShopItemTabs.casePack => CaseClick,
+        ShopItemTabs.vip => VipClick,
+        ShopItemTabs.adRewards => AdRewardsClick,
+        _ => null,
+    };
+
+    public void MoneyClick() => StandardRow(ShopItemTabs.soft, Available(ShopItemTabs.soft), _ => standardPattern, standardPattern);
+
+    /// <summary>The free gems for a video lead the row while they are offered.</summary>
+    public void GemesClick()
+    {
+        var items = Available(ShopItemTabs.hard);
+        StandardRow(ShopItemTabs.hard, items, _ => standardPattern, standardPattern, FreeGoldForAd.isActive ? freeGoldCard : null);
+    }
+
+    public void CaseClick() => StandardRow(
+        ShopItemTabs.casePack, [.. Products(ShopItemTabs.casePack).Where(item => item.ShowCase(timeInit))], item => item.bundle_id != "" ? casePremiumPattern : casePattern, casePattern);
+
+    public void VipClick()
+    {
+        RefreshMenu(ShopItemTabs.vip);
+        emptyBox.SetActive(false);
+    }
+
+    public void AdRewardsClick() => RefreshMenu(ShopItemTabs.adRewards);
+
+    public void SpecialOffersOrMonayMoneyClick()
+    {
+        SpecialOffersClick();
+        if (emptyBox.ActiveSelf)
+        {
+            MoneyClick();
+        }
+    }
+
+    /// <summary>The gifts of won stages first, then the packs by their place in the list, subscriptions last; edge to edge from the left margin.</summary>
+    public void SpecialOffersClick()
+    {
+        RefreshMenu(ShopItemTabs.special_pack);
+        var cards = new List<SceneObject>();
+        if (StageGifts.WaitingBike > 0)
+        {
+            cards.Add(freeBikePattern.Spawn(container).Init(StageGifts.WaitingBike).Owner);
+        }
+
+        foreach (var (stage, box) in StageGifts.WaitingCases)
+        {
+            cards.Add(freeGiftPattern.Spawn(container).Init(stage, box).Owner);
+        }
+
+        var packs = Products(ShopItemTabs.special_pack).Where(item => item.IsAvailable() && (!item.isSub || !SubscriptionManager.disabled) && !(item.isSub && SubscriptionManager.IsActive(item.iap_id)))
+            .OrderBy(item => item.lp).ThenBy(item => item.isSub).ToList();
+        foreach (var item in packs)
+        {
+            var card = (item.isSub ? subscriptionPattern : item.Contents.Parts.Count() == 5 ? specialPack5itemsPattern : specialPack3itemsPattern).Spawn(container);
+            card.Init(item, inShop: true);
+            cards.Add(card.Owner);
+            if (!item.isSub)
+            {
+                ShopVisits.OffersShown.Add(item.iap_id);
+            }
+        }
+
+        LayOutEdgeToEdge(cards);
+        emptyBox.SetActive(packs.Count == 0);
+        swipeController.Refresh();
+    }
 
     /// <summary>However the shop is left, the menu gives back the pane that it covered.</summary>
     public override void Dismiss()
@@ -93,13 +222,24 @@ public sealed class ShopControllerNew : MenuWindow
         StageMenu.selectMode?.Invoke(); // What was bought may have opened the VIP race.
     }
 
+    protected override void OnCreate() => instance = this;
+
     protected override void OnEnable()
     {
         base.OnEnable();
         ShopVisits.Count++;
-        _ = timeInit;
+        timeInit = GetTimeInit();
+        if (products.Count == 0)
+        {
+            products = ShopManager.Instance.iapList;
+        }
+
         buyItem += Refresh;
-        RefreshMenu(ShopItemTabs.adRewards);
+        AdRewardsClick();
+        if (!ShowTutorial() && emptyBox.ActiveSelf)
+        {
+            MoneyClick();
+        }
     }
 
     protected override void OnDisable()
@@ -117,24 +257,78 @@ public sealed class ShopControllerNew : MenuWindow
         ShopVisits.Seconds += Time.Delta;
     }
 
+    private static readonly Dictionary<Template, float> Widths = [];
+
+    private float Width(Template<ShopItemController> template)
+    {
+        if (!Widths.TryGetValue(template, out var width))
+        {
+            var card = template.Spawn(container);
+            (Widths[template], width) = (card.sizeBox.X, card.sizeBox.X);
+            card.Owner.SetActive(false);
+            card.Owner.Destroy();
+        }
+
+        return width;
+    }
+
     private static IEnumerable<ShopItemParameters> ItemsOn(ShopItemTabs tab) => ShopManager.Instance.iapList.Where(item => item.shop_bookmark == tab);
 
-    private static bool IsListed(ShopItemParameters item) => item.shop_bookmark == ShopItemTabs.casePack
-        ? item.ShowCase(timeInit)
-        : item.IsAvailable() && !(item.isSub && (SubscriptionManager.disabled || SubscriptionManager.IsActive(item.iap_id)));
+    private IEnumerable<ShopItemParameters> Products(ShopItemTabs tab) => products.Where(item => item.shop_bookmark == tab);
 
-    private void AddStageGifts()
+    private List<ShopItemParameters> Available(ShopItemTabs tab) => [.. Products(tab).Where(item => item.IsAvailable())];
+
+    /// <summary>A row that fits is centred; a longer one starts centred on its first screenful and scrolls over what does not fit.</summary>
+    private void StandardRow(ShopItemTabs tab, List<ShopItemParameters> items, Func<ShopItemParameters, Template<ShopItemController>> pattern, Template<ShopItemController> measure, SceneObject? lead = null)
     {
-        if (StageGifts.WaitingBike > 0)
+        RefreshMenu(tab);
+        var cards = new List<SceneObject>();
+        if (lead is not null)
         {
-            standardPattern.Spawn(container).InitGift("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), StageGifts.ClaimBike + (Action)Refresh);
+            lead.SetActive(true);
+            cards.Add(lead);
         }
 
-        foreach (var (stage, box) in StageGifts.WaitingCases)
+        foreach (var item in items)
         {
-            standardPattern.Spawn(container).InitGift("free_gift", new Prize(Case: box), (() => StageGifts.ClaimCase(stage)) + (Action)Refresh);
+            var card = pattern(item).Spawn(container);
+            card.Init(item, inShop: true);
+            cards.Add(card.Owner);
         }
 
-        ShopVisits.OffersShown.UnionWith(SpecialPacks.Select(pack => pack.iap_id));
+        var pitch = Width(measure) + margin;
+        var (fit, shown) = ((int)(screenWidth / pitch), 0);
+        shown = Math.Min(cards.Count, fit);
+        var offset = shown == 1 ? 0 : pitch * shown / 2 - pitch / 2;
+        foreach (var (slot, card) in cards.Index())
+        {
+            card.LocalX = pitch * slot - offset;
+        }
+
+        emptyBox.SetActive(items.Count == 0);
+        swipeController.minX -= GetOffsetScroll(measure, cards.Count, 0);
+        swipeController.Refresh();
+    }
+
+    private void LayOutEdgeToEdge(List<SceneObject> cards)
+    {
+        var (x, previous) = (0f, 0f);
+        foreach (var card in cards)
+        {
+            var half = card.Require<ShopItemController>().sizeBox.X / 2;
+            x += cards[0] == card ? 0 : previous + margin + half;
+            (card.LocalX, previous) = (x, half);
+        }
+
+        if (cards.Count == 0)
+        {
+            return;
+        }
+
+        var first = cards[0].Require<ShopItemController>().sizeBox.X / 2;
+        var width = cards.Sum(card => card.Require<ShopItemController>().sizeBox.X) + margin * (cards.Count - 1);
+        var room = screenWidth - 2 * margin;
+        var start = width > room ? -(room / 2 - first) : -(width / 2 - first);
+        (container.LocalX, swipeController.maxX, swipeController.minX) = (start, start, width > room ? start - (width - room) : start);
     }
 }

@@ -3,8 +3,9 @@ namespace Ziriv.Game.Menus;
 /// <summary>A card of the shop, and the taking of its item.</summary>
 public sealed class ShopItemController : Behaviour
 {
+    public ShopControllerNew controller = null!;
     public LocalizedLabel title = null!;
-    public PrizeRow slots = null!;
+    public ShopItemSlot[] slots = [];
     public TextLabel priceText = null!;
     public TextLabel oldPirce = null!;
     public TextLabel timer = null!;
@@ -12,30 +13,51 @@ public sealed class ShopItemController : Behaviour
     public SceneObject most = null!;
     public SceneObject button = null!;
 
+    /// <summary>The card's width and height, by which the shop lays out its row.</summary>
+    public Vector2 sizeBox;
+
+    public HorizontalContainer[] horizontalContainers = [];
+
     /// <summary>The card advertises its item, and leads to the shop where that is taken.</summary>
     public bool redirectToShop;
 
-    private ShopItemParameters? parameters;
     private Action? claimGift;
 
-    public static string Countdown(TimeSpan span) => $@"{(int)span.TotalHours:00}:{span:mm\:ss}";
+    public ShopItemParameters? parameters { get; private set; }
+
+    /// <summary>Hours, minutes and seconds, each of at least two figures.</summary>
+    public static string[] TimeSpanToStringArray(TimeSpan span) => [$"{(int)span.TotalHours:00}", $"{span.Minutes:00}", $"{span.Seconds:00}"];
+
+    public static string Countdown(TimeSpan span) => string.Join(":", TimeSpanToStringArray(span));
 
     public void Init(ShopItemParameters item, bool inShop)
     {
         (parameters, Owner.Name) = (item, $"Item-{item.iap_id}");
-        Fill(item.title_translation, item.Contents);
+        Owner.SetActive(true);
+        title.Refresh(item.title_translation);
+        FillSlots(item.isSub ? 0 : item.car_model_id, item.GetSoft(), item.sprite_soft, item.GetHard(), item.sprite_hard, item.case_id, item.vip_points_amount);
         most.SetActive(item.label == 1);
         best.SetActive(item.label == 2);
         oldPirce.Owner.SetActive(item.OldPrice is not null);
         oldPirce.Text = item.OldPrice ?? "";
+        ShopControllerNew.InitItem();
         item.displayed |= inShop;
+        Invoke(Refresh, 2 * Time.Delta);
     }
 
     public void InitGift(string titleId, Prize gift, Action claim)
     {
         (claimGift, priceText.Text, Owner.Name) = (claim, Translations.Get("button_claim"), "StageGift");
-        Fill(titleId, gift);
+        Owner.SetActive(true);
+        title.Refresh(titleId);
+        FillSlots(gift.Bike > 0 ? gift.Bike + 1 : 0, gift.Soft, gift.Heap + 1, gift.Hard, gift.Heap + 1, gift.Case, gift.Vip);
+        Invoke(Refresh, 2 * Time.Delta);
     }
+
+    /// <summary>Lays the card's rows out again once its slots are filled.</summary>
+    public void Refresh() => Array.ForEach(horizontalContainers, row => row.Refresh());
+
+    public void Close() => Owner.SetActive(false);
 
     public void Take()
     {
@@ -90,10 +112,42 @@ public sealed class ShopItemController : Behaviour
         priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : $"<quad material=1 size=50/>{item.Price.Amount:N0}";
     }
 
-    private void Fill(string titleId, Prize contents)
+    /// <summary>Each kind of contents takes the next free slot: a bike, soft currency, hard currency, a case, VIP points.</summary>
+    private void FillSlots(int bikeRow, int soft, int softSprite, int hard, int hardSprite, int box, int vip)
     {
-        Owner.SetActive(true);
-        title.Refresh(titleId);
-        slots.Show(contents);
+        var fills = new List<Action<ShopItemSlot>>();
+        if (bikeRow != 0)
+        {
+            fills.Add(slot => slot.InitCar(bikeRow - 1));
+        }
+
+        if (soft > 0)
+        {
+            fills.Add(slot => slot.InitSoft(soft, softSprite));
+        }
+
+        if (hard > 0)
+        {
+            fills.Add(slot => slot.InitHard(hard, hardSprite));
+        }
+
+        if (box > 0)
+        {
+            fills.Add(slot => slot.InitCase(box));
+        }
+
+        if (vip > 0)
+        {
+            fills.Add(slot => slot.InitVip(vip));
+        }
+
+        for (var i = 0; i < slots.Length; i++)
+        {
+            slots[i].Owner.SetActive(i < fills.Count);
+            if (i < fills.Count)
+            {
+                fills[i](slots[i]);
+            }
+        }
     }
 }

@@ -11,13 +11,21 @@ public static class CaseManager
 
     public static bool isAvailableCase => availableCaseID != -1;
 
-    private static int availableCaseID => Preferences.GetInt(NewestKey, -1) is var id && TSV.Instance.LootboxSystemData(id) is not null ? id : -1;
+    /// <summary>The newest case that waits; setting one keeps those that waited before it.</summary>
+    public static int availableCaseID
+    {
+        get => Preferences.GetInt(NewestKey, -1) is var id && TSV.Instance.LootboxSystemData(id) is not null ? id : -1;
+        set => Give(value);
+    }
 
     public static void Give(int box)
     {
         Preferences.SetString(StackKey, isAvailableCase ? $"{availableCaseID};{Preferences.GetString(StackKey)}" : "");
         Preferences.SetInt(NewestKey, box);
     }
+
+    /// <summary>Drops the newest case that waits.</summary>
+    public static void RemoveBoxID() => Take();
 
     public static int Take()
     {
@@ -26,8 +34,4 @@ public static class CaseManager
         Preferences.SetString(StackKey, string.Join(';', waiting.Skip(1)));
         return box;
     }
-
-    /// <summary>The prize whose share of 100 holds the draw; past them all, the last.</summary>
-    public static prize_lootbox_system_tsv Drop(IReadOnlyList<prize_lootbox_system_tsv> prizes, float draw) =>
-        prizes.FirstOrDefault(prize => (draw -= prize.drop_chance) < 0, prizes[^1]);
 }

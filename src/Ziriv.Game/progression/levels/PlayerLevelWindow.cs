@@ -1,48 +1,284 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>Celebrates a new level.</summary>
-public sealed class PlayerLevelWindow : RewardStripWindow
+/// <summary>
+/// Celebrates a level-up: the bar fills, the level steps up, and a strip of reward boxes spins and stops on the level's reward.
+/// A video then spins it again with the premium rewards. The case window is one of these too.
+/// </summary>
+public class PlayerLevelWindow : MenuWindow
 {
-    private const float FillSeconds = 1.3f;
+    public const string SpinClip = "Lvl_up_bonus_anim";
+    public const string StripesClip = "Premium_lottery_anim";
+    public const string BoxTemplatePath = "PlayerLevel/spin_box_player_level_current";
 
-    public SpriteRenderer levelUpProgressBar = null!;
-    public ParticleEmitter fire = null!;
+    /// <summary>The distance between two boxes of the strip.</summary>
+    public const float BoxPitch = 235;
 
-    private Prize premium = new();
-    private Tween? fill;
+    /// <summary>How many times the strip repeats the whole reward table behind the current reward.</summary>
+    public const int Rounds = 35;
 
-    protected override AdSlot adSlot => AdSlot.BONUS_REWARD;
+    public SceneObject playerLevelWindow = null!;
+    public LocalizedLabel playerLevelLabel = null!;
+    public SceneObject watchVideoButton = null!;
+    public BoxCollider watchVideoButtonCollider = null!;
+    public SceneObject watchVideoButtonNoInternet = null!;
+    public PlayerLevelProgressBar? levelUpProgressBar;
+    public PlayerLevelManager playerLevelManager { get; private set; } = null!;
+    public bool includePremium;
+    public SceneObject spinBoxesGo = null!;
+    public List<PlayerLevelSpinBox> spinBoxes = [];
+    public Animator spinBoxAnim = null!;
+    public ParticleEmitter stripes = null!;
+    public Animator stripesAnim = null!;
+    public Animator bonusButtonShakeAnim = null!;
+    public Vector3 spinBoxesGoInitPos;
+    public int playerLevelTmp;
+    public int watchWideo;
 
-    protected override bool OffersVideo => RemoteConfig.configValues.lvlup_ads_amount is var limit && (limit == 0 || watchWideo < limit);
+    /// <summary>The window's root carries the window, so it shows exactly while the window is enabled.</summary>
+    public bool isShown => playerLevelWindow.ActiveSelf;
 
-    public void PrepareAndShowLevelUp()
+    /// <summary>Whether the window has the back key yet, which it takes a moment after opening.</summary>
+    public bool ownsBackKey;
+
+    public virtual AdSlot adSlot => AdSlot.BONUS_REWARD;
+
+    /// <summary>The strip is still running: the first claim ends it, the next closes the window.</summary>
+    public bool IsSpinning => spinBoxAnim.IsPlaying;
+
+    public void PrepareAndShowLevelUp(int level)
     {
-        Open();
-        (var normal, premium) = PlayerLevelManager.ClaimNormalReward();
-        title.Refresh("level_up_short", PlayerLevelManager.PlayerLevel - 1);
-        FillTo(0);
-        fire.Play();
-        fill = Owner.TweenValue(0, 1, FillSeconds, FillTo).Eased(Ease.Linear).OnComplete(FinishBar);
-        Spin(normal, [.. PlayerLevelManager.NormalRewards], delay: FillSeconds);
+        Init();
+        playerLevelTmp = level;
+        SetLevelLabel(level - 1);
+        levelUpProgressBar!.barAnimationFinished += BarAnimationFinished;
+        InitNormalRewards();
+        Show();
+        levelUpProgressBar.AnimateLevelUp();
         AnalyticsManager.lvl_up();
     }
 
-    protected override void GrantBonus()
+    /// <summary>What the level-up window and the case window do each time they open. Any level-up reward still owed is paid here.</summary>
+    public void Init()
     {
-        PlayerLevelManager.GiveReward(premium);
-        Spin(premium, [.. PlayerLevelManager.PremiumRewards]);
+        playerLevelManager = PlayerLevelManager.Instance;
+        spinBoxesGoInitPos = spinBoxesGo.LocalPosition;
+        includePremium = false;
+        watchVideoButton.SetActive(false);
+        watchVideoButtonNoInternet.SetActive(false);
+        StopShake();
+        var online = Device.IsConnected;
+        watchVideoButton.SetActive(NoAdsManager.GetAdBlock() || (online && AdManager.Instance.IsRewardedVideoCached(adSlot)));
+        if (!online)
+        {
+            watchVideoButtonNoInternet.SetActive(true);
+            watchVideoButton.SetActive(false);
+        }
+
+        ownsBackKey = false;
+        CancelInvoke(SetBackAction);
+        Invoke(SetBackAction, 0.1f);
+        PlayerLevelManager.Instance.ClaimNormalReward();
+    }
+
+    public virtual void Hide() => playerLevelWindow.SetActive(false);
+
+    public void SetLevelLabel(int level) => playerLevelLabel.Refresh("level_up_short", level);
+
+    public void SetLevelLabelAnimated(int level)
+    {
+        SetLevelLabel(playerLevelTmp);
+        playerLevelLabel.Owner.LocalScale = new Vector3(1.5f);
+        playerLevelLabel.Owner.ScaleTo(Vector3.One, 2);
+    }
+
+    public void InitNormalRewards() => FillStrip(playerLevelManager.lastRewardNormal, "PlayerCurrentRewardNormal", playerLevelManager.GetAvailableNormalRewards());
+
+    public void InitPremiumRewards() => FillStrip(playerLevelManager.lastRewardPremium, "PlayerCurrentRewardPremium", playerLevelManager.GetAvailablePremiumRewards());
+
+    public void CreateNormalRewardSpinBox(PlayerLevelUpRewardNormal reward, string name)
+    {
+        var box = CreationHelper.SpawnLocal<PlayerLevelSpinBox>(BoxTemplatePath, spinBoxesGo);
+        if (name != "")
+        {
+            box.Owner.Name = name;
+        }
+
+        (box.id, box.softAmmount, box.hardAmmount, box.carId, box.grafId) = (reward.rewardId, reward.softAmmount, reward.hardAmmount, reward.carId, reward.grafId);
+        AddBox(box);
+    }
+
+    /// <summary>Lays the boxes out leftwards from the current reward, which stands at the middle, and poses the strip for its spin.</summary>
+    public void OrganizeSpinBoxes()
+    {
+        for (var i = 0; i < spinBoxes.Count; i++)
+        {
+            spinBoxes[i].Owner.LocalX = (i - 1) * -BoxPitch;
+        }
+
+        if (spinBoxes.Count > 1)
+        {
+            (spinBoxes[0].Owner.LocalX, spinBoxes[1].Owner.LocalX) = (spinBoxes[1].Owner.LocalX, spinBoxes[0].Owner.LocalX);
+        }
+
+        spinBoxesGo.LocalPosition = Vector3.Zero;
+        spinBoxAnim.Play(SpinClip);
+        spinBoxAnim.Seek(0, SpinClip);
+        spinBoxAnim.Stop();
+        spinBoxAnim.Enabled = false;
+    }
+
+    public IEnumerator StartNormalRewardSpin()
+    {
+        spinBoxAnim.Enabled = true;
+        spinBoxAnim.Play(SpinClip);
+        yield return null;
+        yield return WaitForAnimation(spinBoxAnim);
+        if (!includePremium)
+        {
+            watchVideoButtonCollider.Enabled = true;
+            bonusButtonShakeAnim.Play();
+        }
+
+        spinBoxes.FirstOrDefault()?.PlayAnim(includePremium);
+        SoundManager.instance.PlayCoin2Sound();
+    }
+
+    public IEnumerator WaitForAnimation(Animator animation)
+    {
+        while (animation.IsPlaying)
+        {
+            yield return null;
+        }
+    }
+
+    public void BarAnimationFinished()
+    {
+        SetLevelLabel(playerLevelTmp);
+        StartRoutine(StartNormalRewardSpin);
+    }
+
+    /// <summary>Replays the bar's fill.</summary>
+    public void AnimateProgressBar() => levelUpProgressBar?.AnimateLevelUp();
+
+    /// <summary>While the strip runs, ends it; once it stands, closes the window.</summary>
+    public virtual void Claim()
+    {
+        if (IsSpinning)
+        {
+            EndSpin();
+            levelUpProgressBar?.ForceStop();
+            return;
+        }
+
+        Hide();
+        Closed();
+    }
+
+    /// <summary>The back key, once the window has it.</summary>
+    public override void Dismiss()
+    {
+        if (ownsBackKey)
+        {
+            Claim();
+        }
+    }
+
+    public void ClaimNormalSilent() => playerLevelManager.ClaimNormalReward();
+
+    public void ClaimPremiumSilent()
+    {
+        playerLevelManager.GiveReward(playerLevelManager.rewardPremiumGlobal, isPremium: true);
+        playerLevelManager.DropPremiumReward();
+    }
+
+    public virtual void WatchVideo()
+    {
+        if (AdManager.blockUI || !(NoAdsManager.GetAdBlock() || AdManager.Instance.IsRewardedVideoCached(adSlot)))
+        {
+            return;
+        }
+
+        watchWideo++;
+        PlayerLevelManager.onRewardedVideoSuccess += RewardedVideoSuccess;
+        playerLevelManager.WatchVideo();
+    }
+
+    public void RewardedVideoSuccess()
+    {
+        PlayerLevelManager.onRewardedVideoSuccess -= RewardedVideoSuccess;
+        includePremium = true;
+        ShowWideo((int)adSlot);
+        ClaimPremiumSilent();
+        InitPremiumRewards();
+        PlayStripes();
+        StartRoutine(StartNormalRewardSpin);
         AnalyticsManager.ad_lvl_up();
     }
 
-    /// <summary>A spin that is cut short ends the bar's run with it.</summary>
-    protected override void Land()
+    /// <summary>Offers the video while this window has started fewer than the remote limit, or always when the limit is 0.</summary>
+    public virtual void ShowWideo(int adSlot)
     {
-        fill?.Kill();
-        FinishBar();
-        base.Land();
+        var limit = RemoteConfig.configValues.lvlup_ads_amount;
+        watchVideoButton.SetActive(!includePremium && (limit == 0 || watchWideo < limit));
     }
 
-    protected override void Closed()
+    public void RewardedVideoReceived(string id) => ShowWideo(AdParameters.current.GetRewardedVideoAdSlot(id));
+
+    public void VideoAdReceived()
+    {
+        if (Device.IsConnected && !includePremium)
+        {
+            watchVideoButton.SetActive(true);
+        }
+    }
+
+    public void NetworkStateChanged(bool isConnected)
+    {
+        watchVideoButtonNoInternet.SetActive(!isConnected);
+        watchVideoButton.SetActive(isConnected && !includePremium && AdManager.Instance.IsRewardedVideoCached(adSlot));
+    }
+
+    /// <summary>Takes the back key from the menu.</summary>
+    public void SetBackAction() => ownsBackKey = true;
+
+    protected void AddBox(PlayerLevelSpinBox box)
+    {
+        box.Init();
+        box.Owner.LocalPosition = Vector3.Zero;
+        spinBoxes.Add(box);
+    }
+
+    /// <summary>Every box of the last opening goes.</summary>
+    protected void ClearStrip()
+    {
+        foreach (var box in spinBoxesGo.Children.ToList())
+        {
+            box.Destroy();
+        }
+
+        spinBoxes = [];
+    }
+
+    protected void PlayStripes()
+    {
+        stripes.Owner.SetActive(true);
+        stripes.Play();
+        stripesAnim.Play(StripesClip);
+    }
+
+    /// <summary>Jumps the strip, and the stripes behind it, to the end of their run.</summary>
+    protected void EndSpin()
+    {
+        spinBoxAnim.Seek(float.MaxValue, SpinClip);
+        spinBoxAnim.Stop();
+        if (stripesAnim.IsPlaying)
+        {
+            stripesAnim.Seek(float.MaxValue, StripesClip);
+            stripesAnim.Stop();
+        }
+    }
+
+    protected virtual void Closed()
     {
         if (MenuController.Instance.garageController.IsLive)
         {
@@ -50,12 +286,74 @@ public sealed class PlayerLevelWindow : RewardStripWindow
         }
     }
 
-    private void FillTo(float share) => (levelUpProgressBar.Fill, fire.Owner.LocalX) = (share, (share - 0.5f) * levelUpProgressBar.Size.X);
-
-    private void FinishBar()
+    protected override void OnEnable()
     {
-        FillTo(1);
-        fire.Stop();
-        title.SetArgs(PlayerLevelManager.PlayerLevel);
+        base.OnEnable();
+        Listen(true);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Listen(false);
+        CleanUp();
+    }
+
+    protected virtual void Listen(bool on)
+    {
+        if (on)
+        {
+            AdManager.RewardedVideoReceivedEvent += RewardedVideoReceived;
+            Connectivity.networkStateChange += NetworkStateChanged;
+        }
+        else
+        {
+            AdManager.RewardedVideoReceivedEvent -= RewardedVideoReceived;
+            Connectivity.networkStateChange -= NetworkStateChanged;
+        }
+    }
+
+    /// <summary>A premium reward not unlocked by now is lost.</summary>
+    protected virtual void CleanUp()
+    {
+        stripes.Stop();
+        stripes.Owner.SetActive(false);
+        stripesAnim.Stop();
+        spinBoxesGo.KillTweens();
+        playerLevelLabel.Owner.KillTweens();
+        spinBoxesGo.LocalPosition = spinBoxesGoInitPos;
+        if (levelUpProgressBar is { } bar)
+        {
+            bar.barAnimationFinished -= BarAnimationFinished;
+        }
+
+        watchVideoButton.SetActive(false);
+        watchVideoButtonNoInternet.SetActive(false);
+        CancelInvoke(SetBackAction);
+        PlayerLevelManager.onRewardedVideoSuccess -= RewardedVideoSuccess;
+        PlayerLevelManager.Instance?.DropPremiumReward();
+        StopShake();
+    }
+
+    protected void StopShake()
+    {
+        watchVideoButtonCollider.Enabled = false;
+        bonusButtonShakeAnim.Stop();
+        bonusButtonShakeAnim.Owner.LocalEuler = Vector3.Zero;
+    }
+
+    private void FillStrip(PlayerLevelUpRewardNormal? current, string name, IReadOnlyList<PlayerLevelUpRewardNormal> available)
+    {
+        ClearStrip();
+        CreateNormalRewardSpinBox(current ?? new PlayerLevelUpRewardPremium(), name);
+        for (var round = 0; round < Rounds; round++)
+        {
+            foreach (var reward in available)
+            {
+                CreateNormalRewardSpinBox(reward, "");
+            }
+        }
+
+        OrganizeSpinBoxes();
     }
 }

@@ -1,6 +1,7 @@
 namespace Ziriv.Game.Progression;
 
 /// <summary>An item of the shop: its row, which remote values may change, and its saved state.</summary>
+[IgnoreSpreadsheets]
 public sealed class ShopItemParameters : shop_bundle_tsv
 {
     private const string prefsDataTimeFormat = "yyyy-MM-dd HH:mm:ss";

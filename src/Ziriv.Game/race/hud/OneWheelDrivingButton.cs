@@ -63,7 +63,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     private static PlayerCarControl Bike => Race.playerObj;
 
-    private bool IsUsable => Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.nitroAvailable && !Global.isMinigameMode;
+    private bool IsUsable => Bike.isMoving && Bike.currentSpeed > _ActivationSpeed && Bike.IsNitroModEnabled() && !Global.isMinigameMode;
 
     public static void ResetTimer() => (timer, _IsActive, _IsOnOneWheel) = (0, true, false);
 
@@ -152,11 +152,11 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
         if (RemoteConfig.configValues.alpha_nitro_button)
         {
-            SetAlpha(Bike.nitroAvailable);
+            SetAlpha(Bike.IsNitroModEnabled());
         }
 
         SetActive(IsUsable);
-        _CooldownIndicator.Fill = Bike.nitroAvailable ? Maths.Clamp01(Bike.amountNitro()) : 0;
+        _CooldownIndicator.Fill = Bike.IsNitroModEnabled() ? Maths.Clamp01(Bike.amountNitro()) : 0;
     }
 
     private void Reactivate() => (_IsActive, _Icon.Color) = (true, _ActiveColor);

@@ -42,9 +42,9 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
     public override int RewardSoft(bool won) => GetRewardSoft();
 
-    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForMultiplayerMode(won);
+    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForMultiplayerMode(StageController.s_currentStageID, won);
 
-    public override void AddExperience(bool won) => PlayerLevelManager.AddExpForMultiplayerMode(won);
+    public override void AddExperience(bool won) => PlayerLevelManager.Instance.AddExpForMultiplayerMode(StageController.s_currentStageID, won);
 
     /// <summary>Settles the duel, so it must be called once: a win pays the milestone and moves on to the next.</summary>
     public int GetRewardSoft()

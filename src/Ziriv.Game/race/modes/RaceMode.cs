@@ -47,6 +47,7 @@ public abstract class RaceMode : Behaviour
             var bike = Resources.Require<Template>($"CarAI_{rival.model}").Instantiate(pos with { Z = Race.GetTrackZ(lane) }, Maths.FromEuler(0, 90, 0)).Require<AICarControl>();
             bike.Owner.Layer = VehicleLayers.Rival(++CountAI);
             bike.InitCar(rival);
+            bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
             bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
             carAI.Add(bike);
             Mark(bike, rival);

@@ -15,9 +15,9 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
 
     public override int RewardSoft(bool won) => won ? VipModeWindows.rewardWin : 0;
 
-    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForVipMode(won);
+    public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForVipMode(StageController.s_currentStageID, won);
 
-    public override void AddExperience(bool won) => PlayerLevelManager.AddExpForVipMode(won);
+    public override void AddExperience(bool won) => PlayerLevelManager.Instance.AddExpForVipMode(StageController.s_currentStageID, won);
 
     protected override int[] Prepare(int stage)
     {

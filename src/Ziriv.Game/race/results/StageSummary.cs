@@ -27,7 +27,7 @@ public sealed class StageSummary : Behaviour
         StarsController.SetStars(Stage, stars);
         GrantRewards();
         resultWindow.Settle();
-        PlayerLevelManager.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
+        PlayerLevelManager.Instance.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
         Owner.SetActive(true);
     }
 

@@ -153,7 +153,7 @@ public sealed class TutorialController : Behaviour
 
     private void Show(Lesson lesson)
     {
-        Race.blockTurning = !lesson.Steers;
+        Race._BlockTurning = !lesson.Steers;
         Highlight(lesson.Control, true);
         hint.SetActive(true);
         tutorialText.Refresh(lesson.TextId);
@@ -166,7 +166,7 @@ public sealed class TutorialController : Behaviour
         lessons.Clear();
         hint.SetActive(false);
         blendTutorial.SetActive(false);
-        (tutorialOn, Race.blockTurning) = (false, false);
+        (tutorialOn, Race._BlockTurning) = (false, false);
         Race.playerObj.RefreshSteering();
     }
 

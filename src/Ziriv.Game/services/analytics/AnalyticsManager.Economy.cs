@@ -87,10 +87,10 @@ public sealed partial class AnalyticsManager
 
     public static void reward_d(int lvl) => SendSplit($"reward_d{lvl}");
 
-    public static void lvl_up() => SendSplit($"lvl_up_{PlayerLevelManager.PlayerLevel}", e => e
+    public static void lvl_up() => SendSplit($"lvl_up_{PlayerLevelManager.Instance.PlayerLevel}", e => e
         .AddMaxStageParameter("max_unlocked_stage").AddBestCarParameter("max_unlocked_moto").AddCountPurchase("iap_count").AddRewardedCountParameter("ads_count"));
 
-    public static void ad_lvl_up() => SendSplit($"ad_lvl_up_{PlayerLevelManager.PlayerLevel}");
+    public static void ad_lvl_up() => SendSplit($"ad_lvl_up_{PlayerLevelManager.Instance.PlayerLevel}");
 
     public static void crosspromo(string code) => Split(new EventsAnalytics($"crosspromo_{code}"));
 

@@ -18,7 +18,7 @@ public sealed partial class EventsAnalytics
         AddSoftParameter("soft_state").AddParameter("soft_spent", ShopManager.GetSpent(CurrencyType.soft));
         AddCountPurchase("iap_count").AddParameter("ad_count", Global.AdCount);
         PlayerRealtime("player_realtime").PlayerLifetime("player_lifetime");
-        AddParameter("player_level", PlayerLevelManager.PlayerLevel).AddParameter("exp_sum", PlayerLevelManager.PlayerExpCurrentLevel);
+        AddParameter("player_level", PlayerLevelManager.Instance.PlayerLevel).AddParameter("exp_sum", PlayerLevelManager.Instance.PlayerExpCurrentLevel);
         AddParameter("ad_hard", Global.Ad_hard).AddParameter("ad_soft", Global.Ad_soft);
         AddParameter("iap_hard", Global.Iap_hard).AddParameter("iap_soft", Global.Iap_soft);
         AddParameter("game_hard", Global.Game_hard).AddParameter("game_soft", Global.Game_soft);

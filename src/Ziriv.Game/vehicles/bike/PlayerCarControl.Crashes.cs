@@ -10,12 +10,14 @@ public sealed partial class PlayerCarControl
 
     public static event Action? LifeEdit;
 
+    private static int Life_amount;
+
     public static int LifeAmount
     {
-        get;
+        get => Life_amount;
         set
         {
-            field = value;
+            Life_amount = value;
             LifeEdit?.Invoke();
         }
     }

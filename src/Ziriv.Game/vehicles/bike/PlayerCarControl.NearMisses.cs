@@ -32,6 +32,8 @@ public sealed partial class PlayerCarControl
 
     public float amountNitro() => nitroMaxTime > 0 ? nitroTime / nitroMaxTime : 0;
 
+    public bool IsNitroModEnabled() => nitroAvailable;
+
     public void AddNitroTime() => nitroTime = Maths.Clamp(nitroTime + nitro_reg, 0, nitroMaxTime);
 
     private void RunComboTimer()

@@ -3,7 +3,6 @@ namespace Ziriv.Game.Vehicles;
 /// <summary>The player's bike: it turns the HUD's flags and the steering into motion.</summary>
 public sealed partial class PlayerCarControl : PlayerCarControlEngine
 {
-    private const float MinTurn = 0.005f;
     private const float OpenThrottleDegrees = -40;
 
     public static int carID;
@@ -16,6 +15,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     public SceneObject? singalRed;
     public SceneObject? signalBlue;
     public float maxRotationHandlebar = 3;
+
+    /// <summary>Turns this small or smaller reach the camera as none.</summary>
+    public float _MinTurn = 0.005f;
 
     public bool autoAcceleration = true;
     public bool tiltSteering;
@@ -51,6 +53,14 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     public void ShowPoliceSignals() => SetPoliceSignals(true);
 
     public void HidePoliceSignals() => SetPoliceSignals(false);
+
+    public void TogglePoliceSignals()
+    {
+        singalRed?.SetActive(!singalRed.ActiveSelf);
+        signalBlue?.SetActive(!signalBlue.ActiveSelf);
+    }
+
+    public void ResetTime() => Time.Scale = 1;
 
     public override string GetName() => LocalizationManager.GetText("player_you");
 
@@ -112,11 +122,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         CheckCloseOverTake();
         SpeedCalculation();
         Race.carCamera.Accelerate(Math.Abs(AccelerationValue) < 0.05f ? 0 : AccelerationValue);
-        if (AccelerationValue < -0.05f)
-        {
-            GameInterface.instance.hornButton.Deactivate();
-        }
-
+        SetAccelerationAnim();
         SetSharpTurn();
         Move();
         RotateWheels();
@@ -195,6 +201,15 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         throttleModel?.LocalEuler = new Vector3(gripAngle, 0, 0);
     }
 
+    /// <summary>Slowing down ends riding on one wheel.</summary>
+    private void SetAccelerationAnim()
+    {
+        if (AccelerationValue < -0.05f)
+        {
+            GameInterface.instance.hornButton.Deactivate();
+        }
+    }
+
     private void SetPoliceSignals(bool on)
     {
         (hornLoop, policeSignalsTime) = (on, 0.25f);
@@ -211,8 +226,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
 
         if (policeSignalsTime <= 0)
         {
-            singalRed?.SetActive(!singalRed.ActiveSelf);
-            signalBlue?.SetActive(!signalBlue.ActiveSelf);
+            TogglePoliceSignals();
         }
 
         policeSignalsTime += policeSignalsTime <= 0 ? 0.25f : -Time.Delta;
@@ -240,7 +254,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     private void Move()
     {
         var remote = RemoteConfig.configValues;
-        turnValue = Race.blockTurning ? 0 : turnValue;
+        turnValue = Race._BlockTurning ? 0 : turnValue;
         var drift = remote.curve_world_bool ? 2 * CurveWorldManager.Instance.CurrentBend.X : 0;
         var z = Owner.Z - Time.Delta * (drift + turnSpeed * turnValue);
         Owner.Position = new Vector3(Owner.X + Global.GetWorldSpeed(currentSpeed) * Time.Delta, Owner.Y, remote.boundary ? z : Maths.Clamp(z, leftBarrier, rightBarrier));
@@ -261,7 +275,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     private void RotateCar()
     {
         blockZ = Math.Abs(Owner.Z - rightBarrier) < 0.1f ? 1 : Math.Abs(Owner.Z - leftBarrier) < 0.1f ? -1 : 0;
-        Race.carCamera.Turn(Math.Abs(turnValue) > MinTurn ? turnValue : 0, turnValueAnimation);
+        Race.carCamera.Turn(Math.Abs(turnValue) > _MinTurn ? turnValue : 0, turnValueAnimation);
         handlebarPivot.LocalEuler = new Vector3(0, turnValueAnimation * maxRotationHandlebar, 0);
     }
 

@@ -19,8 +19,14 @@ public abstract partial class PlayerCarControlEngine
     {
         (gearIndex, currentAccelerationTime, currentSpeed, isMoving) = (0, 0, gears[0].minVel, true);
         BayController.s_InBay = false;
-        (show, blinkCount) = (true, 0);
         CancelInvoke(Blink);
+        StartBlinking();
+    }
+
+    /// <summary>Blinks ten times, every 0.2 s, passing through everything meanwhile.</summary>
+    public void StartBlinking()
+    {
+        (show, blinkCount) = (true, 0);
         Blink();
     }
 

@@ -32,6 +32,28 @@ public abstract partial class PlayerCarControlEngine : CarController
 
     public float SpeedRatio => currentSpeed / GetMaxVel();
 
+    /// <summary>The current gear's top speed with nitro; reading it eases the nitro like any call of <see cref="GetMaxVel"/>.</summary>
+    public float MaxSpeed => GetMaxVel();
+
+    public float CurrentRPM => currRMP;
+
+    /// <summary>The gear in use; a change is announced to <see cref="ShiftAction"/>.</summary>
+    public int GearIndex
+    {
+        get => gearIndex;
+        set
+        {
+            if (value != gearIndex)
+            {
+                gearIndex = value;
+                ShiftAction?.Invoke();
+            }
+        }
+    }
+
+    /// <summary>How fast <see cref="AccelerationValue"/> follows the drive, per second.</summary>
+    public float AccelerationSpeed { get; set; } = 1;
+
     public float MaxRPM => gears[^2].maxRPM;
 
     protected float acc_mod { get; set; } = 1;
@@ -65,6 +87,20 @@ public abstract partial class PlayerCarControlEngine : CarController
 
     public void ResetNitro() => (nitroRunning, nitroTime) = (false, nitroMaxTime);
 
+    /// <summary>Nitro burns while it runs, and stops once it is spent; the speed step runs this clock each time.</summary>
+    public void NitroRunning()
+    {
+        nitroRunning &= nitroTime > 0;
+        nitroTime -= nitroRunning ? Time.Delta : 0;
+    }
+
+    public float GetNitroTime() => nitroTime;
+
+    /// <summary>Whether nitro is lifting the top speed, which it does only in the last gear.</summary>
+    public bool IncreaseSpeed() => gearIndex == gears.Count - 1 && nitroRunning;
+
+    public void StopAcceleration() => accelerating = false;
+
     /// <summary>Takes the gears, the brake and the turning of a bike from the tables.</summary>
     public void FitGears(int carID, int speedLevel)
     {
@@ -87,14 +123,13 @@ public abstract partial class PlayerCarControlEngine : CarController
     /// <summary>The current gear's top speed. Each call eases it a little toward, or back from, what nitro allows.</summary>
     public float GetMaxVel()
     {
-        nitroPower = Maths.MoveTowards(nitroPower, nitroRunning && gearIndex == gears.Count - 1 ? nitro_vmax_mod : 1, Time.Delta / NitroEaseSeconds);
+        nitroPower = Maths.MoveTowards(nitroPower, IncreaseSpeed() ? nitro_vmax_mod : 1, Time.Delta / NitroEaseSeconds);
         return CurrentGear.maxVel * nitroPower;
     }
 
     public override float GetCurrentSpeed()
     {
-        nitroRunning &= nitroTime > 0;
-        nitroTime -= nitroRunning ? Time.Delta : 0;
+        NitroRunning();
         if (braking)
         {
             var (brake, oneWheel) = (brakeController, OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_BrakeMod : 1);
@@ -144,7 +179,7 @@ public abstract partial class PlayerCarControlEngine : CarController
         }
 
         var rising = !braking && (accelerating || AccelerationValue <= 0);
-        AccelerationValue = Maths.Clamp(AccelerationValue + (rising ? Time.Delta : -Time.Delta), -1, 1);
+        AccelerationValue = Maths.Clamp(AccelerationValue + (rising ? 1 : -1) * Time.Delta * AccelerationSpeed, -1, 1);
     }
 
     protected void UpdateRPM()
@@ -185,14 +220,7 @@ public abstract partial class PlayerCarControlEngine : CarController
         }
     }
 
-    private void Shift(int gear)
-    {
-        if (gear != gearIndex)
-        {
-            gearIndex = gear;
-            ShiftAction?.Invoke();
-        }
-    }
+    private void Shift(int gear) => GearIndex = gear;
 
     /// <summary>Where on the current gear's curve the present speed lies; 0 if above all of it.</summary>
     private float GetCurrentValue()

@@ -2,11 +2,13 @@ using System.Globalization;
 
 namespace Ziriv.Game.Vehicles;
 
-/// <summary>The saved record of one bike: seventeen fields joined by ';'.</summary>
+/// <summary>The saved record of one bike: seventeen fields joined by ';', and a flag for each colour and decal before the last two.</summary>
 public sealed class CarInfo
 {
     public const char CAR_INFO_SEPARATOR = ';';
     private const int OwnedField = 13;
+    private const int FlagsField = 15;
+    private const int PlainFields = 17;
     private const float LargestBonus = 1000;
 
     public string name = "";
@@ -14,6 +16,9 @@ public sealed class CarInfo
     public int speed, steer, brake, acceleration, nitro;
     public int races, lives, totalLives, extraTime;
     public float nearMissBonus, speedingBonus, wrongWayBonus, displayDuration;
+
+    /// <summary>Which of the bike's colours and decals are owned. Empty in a record read without the tables.</summary>
+    public List<bool> colors = [], decals = [];
 
     private bool _available;
 
@@ -28,7 +33,7 @@ public sealed class CarInfo
     {
         if (Preferences.GetString(row.name) is not { Length: > 0 } text)
         {
-            return new CarInfo
+            return WithLooks(new CarInfo
             {
                 name = row.name,
                 totalLives = 1,
@@ -36,11 +41,15 @@ public sealed class CarInfo
                 speedingBonus = row.speeding_score,
                 wrongWayBonus = row.wrong_way_score,
                 _available = row.car_price == 0,
-            };
+            }, row, []);
         }
 
+        // A record saved before bikes had colours holds no flags, so its levels stand where the flags would.
+        var saved = text.Split(CAR_INFO_SEPARATOR);
+        var flags = saved.Length > PlainFields ? saved[FlagsField..^2] : [];
+
         // A damaged record must neither take the first bike away nor index past the table's lists, nor overflow the prize money.
-        var info = Parse(row.name, text);
+        var info = WithLooks(Parse(row.name, text, FlagsField + flags.Length), row, flags);
         info._available |= row.car_price == 0;
         (info.speed, info.steer) = (Maths.Clamp(info.speed, 0, row.speed_mod.Count - 1), Maths.Clamp(info.steer, 0, row.steering.Count - 1));
         info.totalLives = Math.Max(info.totalLives, 1);
@@ -84,14 +93,25 @@ public sealed class CarInfo
         float Number(int index) => float.TryParse(fields.ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : 0;
     }
 
+    /// <summary>What is free is owned; a choice of something not owned, or not there, goes back to the bike's own look.</summary>
+    private static CarInfo WithLooks(CarInfo info, motorcycles_tsv row, string[] flags)
+    {
+        var (tables, colours) = (TSV.Instance, row.colours_price.Count);
+        info.colors = [.. Enumerable.Range(0, colours).Select(i => row.colours_price[i] == 0 || flags.ElementAtOrDefault(i) == "1")];
+        info.decals = [.. Enumerable.Range(0, tables.GetDecalsCount(row.car_id)).Select(i => tables.GetDecalPrice(row.car_id, i) == 0 || flags.ElementAtOrDefault(colours + i) == "1")];
+        info.color = info.colors.ElementAtOrDefault(info.color) ? info.color : 0;
+        info.decal = info.decals.ElementAtOrDefault(info.decal) ? info.decal : 0;
+        return info;
+    }
+
     public static bool IsAvailable(motorcycles_tsv row) =>
         row.car_price == 0 || (int.TryParse(Preferences.GetString(row.name).Split(CAR_INFO_SEPARATOR).ElementAtOrDefault(OwnedField), out var flag) && flag > 0);
 
     public void Save() => Preferences.SetString(name, string.Join(CAR_INFO_SEPARATOR, new IConvertible[]
     {
         color, decal, decalColor, speed, steer, brake, races, lives, totalLives, extraTime,
-        nearMissBonus, speedingBonus, wrongWayBonus, _available ? 1 : 0, displayDuration, acceleration, nitro,
-    }.Select(value => value.ToString(CultureInfo.InvariantCulture))));
+        nearMissBonus, speedingBonus, wrongWayBonus, _available ? 1 : 0, displayDuration,
+    }.Concat(colors.Concat(decals).Select(flag => (IConvertible)(flag ? 1 : 0))).Concat([acceleration, nitro]).Select(value => value.ToString(CultureInfo.InvariantCulture))));
 
     public int GetModel() => (int.TryParse(string.Concat(name.Where(char.IsDigit)), out var number) ? number : 0) - 1;
 

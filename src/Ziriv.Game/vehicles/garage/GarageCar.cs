@@ -8,6 +8,9 @@ public sealed class GarageCar : Behaviour
     public MeshRenderer renderer = null!;
     public SceneObject[] tears = [];
 
+    /// <summary>What the bike wears.</summary>
+    public Livery livery = null!;
+
     /// <summary>Keeps its own colours.</summary>
     public bool special;
 

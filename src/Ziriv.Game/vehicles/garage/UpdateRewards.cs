@@ -44,6 +44,11 @@ public sealed class UpdateRewards : Behaviour
         yield return Wait.Until(() => CarsData.IsInitialized);
         if (carsToSave.Count > 0)
         {
+            foreach (var bike in CarsData.carsInfo)
+            {
+                (bike.colors, bike.decals) = ([.. bike.colors.Select(_ => true)], [.. bike.decals.Select(_ => true)]);
+            }
+
             for (var i = 0; i < carsToSave.Count; i++)
             {
                 Unlock(i, carsToSave[i]);

@@ -140,7 +140,11 @@ public class AICarControl : PlayerCarControlEngine
             StopBraking();
         }
 
-        accelerating &= !brake;
+        if (brake && accelerating)
+        {
+            StopAcceleration();
+        }
+
         if (!brake && !accelerating)
         {
             StartAcceleration();

@@ -9,22 +9,34 @@ public sealed class RoadGenerator : Behaviour
 
     private readonly List<RoadBlock> inUse = [];
 
-    public void SwitchRoadBlocks(RoadBlock roadBlock)
-    {
-        if (roadBlock == inUse[0])
-        {
-            LayNext();
-            inUse.RemoveAt(0);
-        }
-    }
+    /// <summary>The rearmost of the four blocks in use; <see cref="block4"/> is the front one.</summary>
+    public RoadBlock block1 => inUse[0];
 
-    protected override void OnStart()
+    public RoadBlock block2 => inUse[1];
+
+    public RoadBlock block3 => inUse[2];
+
+    public RoadBlock block4 => inUse[3];
+
+    /// <summary>Lays the first four blocks end to end from the origin, never two cross roads in a row.</summary>
+    public void SetStartBlocks()
     {
         while (inUse.Count < BlocksInUse)
         {
             LayNext();
         }
     }
+
+    public void SwitchRoadBlocks(RoadBlock roadBlock)
+    {
+        if (roadBlock == block1)
+        {
+            LayNext();
+            inUse.RemoveAt(0);
+        }
+    }
+
+    protected override void OnStart() => SetStartBlocks();
 
     private void LayNext()
     {

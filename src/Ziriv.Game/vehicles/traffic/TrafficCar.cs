@@ -42,6 +42,11 @@ public sealed partial class TrafficCar : CarController
 
     public void SlowDown() => (carRemoving, carActionType) = (true, CarActionType.slowDown);
 
+    public void StopCar() => maxSpeed = 0;
+
+    /// <summary>The crash is as loud as the player's effects.</summary>
+    public void RefreshSound() => audioCrash.Volume = SoundManager.SavedSoundVolume;
+
     public void SetNightReflect() => Array.ForEach(carBodys, body => body.Material.Reflection = nightReflect);
 
     /// <param name="remove">Whether the collision is heard.</param>
@@ -142,7 +147,7 @@ public sealed partial class TrafficCar : CarController
             return;
         }
 
-        audioCrash.Volume = SoundManager.SavedSoundVolume;
+        RefreshSound();
         audioCrash.Play();
         var side = Owner.Z > van.Z ? 1 : -1;
         Owner.Require<Body>().Throw(Vector3.Normalize(new Vector3(1, 1, 4.5f * side)) * Dice.Game.Range(5f, 31), spin: new Vector3(0, 90, 140) * side);

@@ -1,0 +1,39 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>One box of a reward strip: an amount or a bike's name over the reward's picture.</summary>
+public class PlayerLevelSpinBox : Behaviour
+{
+    public TextLabel rewardAmmountLabel = null!;
+
+    /// <summary>The prize's own picture: a heap of currency, or a bike.</summary>
+    public SpriteRenderer rewardGraf = null!;
+
+    public int id;
+    public int softAmmount;
+    public int hardAmmount;
+    public int carId;
+    public string grafId = "";
+    public SceneObject softIcon = null!;
+    public SceneObject hardIcon = null!;
+    public SceneObject content = null!;
+    public Animator anim = null!;
+    public string softAnimClip = "", hardAnimClip = "", carAnimClip = "", goldAnimClip = "";
+
+    public static string GetCarName(int selectedCarIndex) => TSV.Instance.GetMotorcycles_tsv(selectedCarIndex)?.display_name ?? "";
+
+    public virtual void Init()
+    {
+        softIcon.SetActive(softAmmount != 0);
+        hardIcon.SetActive(softAmmount == 0 && hardAmmount != 0);
+        rewardAmmountLabel.Text = softAmmount != 0 ? $"{(int)SubscriptionManager.GetSubSoftMultiplied(softAmmount):N0}"
+            : hardAmmount != 0 ? $"{hardAmmount:N0}"
+            : carId != 0 ? GetCarName(carId)
+            : "";
+        rewardGraf.Sprite = carId != 0 && softAmmount == 0 && hardAmmount == 0 ? TSV.Instance.GetMotorcycles_tsv(carId)?.icon : null;
+        PlayerLevelRewardGrafMap.CreatePlayerLevelRewardGrafMap().GetGraf(grafId)?.Instantiate(content);
+    }
+
+    public void PlayAnim(bool isPremium) => anim.Play(isPremium ? goldAnimClip : softAmmount != 0 ? softAnimClip : hardAmmount != 0 ? hardAnimClip : carAnimClip);
+
+    protected override void OnDisable() => anim.Stop();
+}

@@ -1,0 +1,118 @@
+namespace Ziriv.Tests;
+
+public sealed class GarageLooksJourneys
+{
+    /// <summary>Bike 5 in its fourth colour, lime, and with its second decal, the lightning bolt.</summary>
+    private const int Bike = 5, Lime = 3, Bolt = 2;
+
+    private static Save Millionaire => Saves.Taught.With(Saves.Coins, 5_000_000).With(Saves.Gems, 50_000).OnBike(Bike);
+
+    [Fact]
+    public void A_bought_colour_and_decal_are_worn_in_the_garage_on_the_road_and_after_a_restart()
+    {
+        using var player = Player.WithSave(Millionaire).WithoutLevelUps().ToGarage();
+        var (coins, experience) = (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall));
+        var (colourPrice, decalPrice, earned) = player.Ask(() => (TSV.Instance.GetColorPrice(Bike, Lime), TSV.Instance.GetDecalPrice(Bike, Bolt),
+            TSV.Instance.ExpForColorEventsMoto(Bike) + TSV.Instance.ExpForDecalEventsMoto(Bike)));
+        Assert.Equal((530, 500), (colourPrice, decalPrice));
+
+        player.Tap("Tab-colors");
+        Assert.Equal($"{colourPrice:N0}", player.TextOf("Color-3"));
+        player.Tap("Color-3").Tap("BuyPopup/Confirm").Tap("Tab-decals").Tap("Decal-2").Tap("BuyPopup/Confirm");
+        Assert.Equal((coins - colourPrice - decalPrice, experience + earned), (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall)));
+
+        // What is owned is chosen for nothing, and back again.
+        player.Tap("Decal-0").Tap("Tab-colors").Tap("Color-0");
+        Assert.Equal((0, 0), Chosen());
+        player.Tap("Color-3").Tap("Tab-decals").Tap("Decal-2");
+        Assert.Equal(((Lime, Bolt), false, coins - colourPrice - decalPrice), (Chosen(), player.Sees("BuyPopup"), player.Balance(Saves.Coins)));
+        Assert.Equal((LimePaint, true), Worn(inRace: false));
+
+        player.Tap("ToMap").Wait(1).StartRace();
+        Assert.Equal((LimePaint, true), Worn(inRace: true));
+        player.Do(() => Assert.All(Scenes.FindAll<AICarControl>().Select(rival => rival.Owner.Require<Livery>()), rival =>
+            Assert.InRange(rival.color, 0, TSV.Instance.GetColorsCount(rival.bike) - 1)));
+
+        player.RideToResult().Relaunch().ToMainMenu().ToGarage();
+        Assert.Equal((Lime, Bolt), Chosen());
+        Assert.Equal((LimePaint, true), Worn(inRace: false));
+        player.Do(() => Assert.True(GarageController.CurrentCarInfo is { colors: [true, false, false, true, false, false], decals: [true, false, true, false, false] }));
+
+        (int, int) Chosen() => player.Ask(() => (GarageController.CurrentCarInfo.color, GarageController.CurrentCarInfo.decal));
+
+        (Color Paint, bool Printed) Worn(bool inRace) => player.Ask(() =>
+        {
+            var livery = inRace ? GameController.instance.playerObj.livery : Scenes.Find<GarageCar>()!.livery;
+            return (livery.paintwork[0].Material.Paint, livery.decalSkin is { Enabled: true, Mesh.Indices.Length: > 0 } && livery.decalSkin.Material.Texture == TSV.Instance.GetDecal(Bike, Bolt)!.DecalTexture);
+        });
+    }
+
+    [Fact]
+    public void A_look_that_is_refused_or_too_dear_comes_off_again_and_costs_nothing()
+    {
+        using var player = Player.WithSave(Saves.Taught.With(Saves.Coins, 600).OnBike(Bike)).ToGarage().Tap("Tab-colors");
+        var own = player.Ask(() => TSV.Instance.GetPaint(Bike, 0));
+        Assert.Equal(Color.Hex(0x7C4DFF), player.Tap("Color-5").Ask(Paint));
+        Assert.Equal(own, player.Tap("NotEnoughPopup/Dismiss").Ask(Paint));
+
+        Assert.Equal(LimePaint, player.Tap("Color-3").Ask(Paint));
+        Assert.Equal(own, player.Tap("BuyPopup/Cancel").Ask(Paint));
+        Assert.True(player.Tap("Tab-decals").Tap("Decal-1").Ask(() => Scenes.Find<GarageCar>()!.livery.decal == 1));
+        Assert.False(player.Tap("BuyPopup/Cancel").Ask(() => Scenes.Find<GarageCar>()!.livery.decalSkin.Enabled));
+
+        player.Relaunch().ToMainMenu();
+        Assert.Equal(600, player.Balance(Saves.Coins));
+        player.Do(() => Assert.True(GarageController.CurrentCarInfo is { color: 0, decal: 0, colors: [true, false, false, false, false, false], decals: [true, false, false, false, false] }));
+
+        Color Paint() => Scenes.Find<GarageCar>()!.livery.paintwork[0].Material.Paint;
+    }
+
+    [Fact]
+    public void A_discounted_bike_shows_its_price_with_halves_and_charges_it_truncated()
+    {
+        using var player = Player.WithSave(Saves.Rich.With("WatchfestMotoDiscount", 25)).ToMainMenu().Do(() => TSV.Instance.file.motorcycles_tsv[1].car_price = 1650).ToGarage().Tap("NextBike");
+        Assert.Equal(("1650", "1237.5", true), player.Ask(() =>
+        {
+            var garage = MenuController.Instance.garageController;
+            return (garage.carPrice.Text, garage.carPriceDiscounted.Text, garage.crossedPrice.IsActive);
+        }));
+
+        var coins = player.Balance(Saves.Coins);
+        player.Tap("BuyBike").Tap("BuyPopup/Confirm");
+        Assert.Equal((coins - 1237, 0), (player.Balance(Saves.Coins), player.Ask(() => Preferences.GetInt("WatchfestMotoDiscount"))));
+        Assert.False(player.Tap("NextBike").Ask(() => MenuController.Instance.garageController.crossedPrice.IsActive));
+    }
+
+    [Fact]
+    public void The_first_conversion_of_an_old_save_gives_every_colour_and_decal_of_every_bike()
+    {
+        using var player = Player.WithSave(Saves.Taught.Without("updateRewarded").With("Car1", "0;0;0;1;0;0;3;0;1;0;1;1;1;1;0")).ToMainMenu();
+        player.Relaunch().ToMainMenu().Do(() =>
+        {
+            Assert.Equal(15, CarsData.carsInfo.Count(bike => bike is { colors: [_, _, _, _, _, _], decals: [_, _, _, _, _] }));
+            Assert.All(CarsData.carsInfo, bike => Assert.True(bike.colors.TrueForAll(owned => owned) && bike.decals.TrueForAll(owned => owned), bike.name));
+        });
+    }
+
+    [Fact]
+    public void A_saved_bike_keeps_its_levels_and_its_looks_whether_or_not_it_was_saved_with_them() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var row = TSV.Instance.GetMotorcycles_tsv(Bike)!;
+        foreach (var (saved, color, decal, owned) in new[]
+        {
+            ("2;1;0;2;1;0;12;0;1;0;1;1;1;1;0;3;4", 0, 0, "1;0;0;0;0;0;1;0;0;0;0"),
+            ("2;1;0;2;1;0;12;0;1;0;1;1;1;1;0;1;0;1;0;0;0;1;1;0;0;0;3;4", 2, 1, "1;0;1;0;0;0;1;1;0;0;0"),
+            ("99;-3;0;2;1;0;12;0;1;0;1;1;1;1;0;1;1;1;1;1;1;1;1;1;1;1;3;4", 0, 0, "1;1;1;1;1;1;1;1;1;1;1"),
+        })
+        {
+            Preferences.SetString(row.name, saved);
+            var bike = CarInfo.Load(row);
+            Assert.Equal((color, decal, 2, 3, 4), (bike.color, bike.decal, bike.speed, bike.acceleration, bike.nitro));
+            bike.Save();
+            Assert.Equal($"{color};{decal};0;2;1;0;12;0;1;0;1;1;1;1;0;{owned};3;4", Preferences.GetString(row.name));
+        }
+    });
+
+    private static Color LimePaint => Color.Hex(0x39D353);
+}
