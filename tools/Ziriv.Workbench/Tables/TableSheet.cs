@@ -3,11 +3,11 @@ using Orbix.GoogleDriveAccess;
 
 namespace Ziriv.Workbench;
 
-/// <summary>A table of content/tables and the sheet that its row record's marker names.</summary>
+/// <summary>A table of <see cref="DataTSV"/> and the sheet that its row record's marker names.</summary>
 public sealed record TableSheet(string Name, Type RowType, Spreadsheets Marker, bool SingleRecord)
 {
-    /// <summary>Every marked table, in the order of <see cref="DataTSV"/> and then of <see cref="BikeLooksTSV"/>.</summary>
-    public static IReadOnlyList<TableSheet> All { get; } = [.. typeof(DataTSV).GetFields().Concat(typeof(BikeLooksTSV).GetFields()).Select(Of)];
+    /// <summary>Every table of the designers' sheets, in the order of <see cref="DataTSV"/>. The bikes' looks stand beside them.</summary>
+    public static IReadOnlyList<TableSheet> All { get; } = [.. typeof(DataTSV).GetFields().Select(Of)];
 
     /// <summary>The columns, in the order that the table's file and its reader keep.</summary>
     public IEnumerable<string> Columns => RowType.GetFields().Select(column => column.Name);
