@@ -12,6 +12,6 @@ public sealed class SingleStageSummary : Behaviour
         var (bike, race) = (GarageController.selectedCarIndex, GameController.instance);
         motorName.Text = TSV.Instance.GetCarDisplayName(bike);
         power.Text = $"{TSV.Instance.GetCarPower(bike, GarageController.CurrentCarInfo.speed)}";
-        time.Text = race.StageWon ? $"{race.raceTime:0.00}" : "--.--";
+        time.Text = race.StageWon ? LanguageCulture.Format($"{race.raceTime:0.00}") : "--.--";
     }
 }
