@@ -135,7 +135,7 @@ public sealed partial class GameInterface : Behaviour
         if (timeText.IsLive && Maths.RoundToInt(left * 10) != shownTenths)
         {
             shownTenths = Maths.RoundToInt(left * 10);
-            (timeText.Text, timeText.Color) = ($"{left:##0.0} {UnitsMeasurement.seconds}", left < RedBelow ? Color.Red : timeTextColorDefault);
+            (timeText.Text, timeText.Color) = (LanguageCulture.Format($"{left:##0.0} {UnitsMeasurement.seconds}"), left < RedBelow ? Color.Red : timeTextColorDefault);
             (countingText.Text, countingText.FontSize) = (LanguageCulture.Format($"{left:0.0}"), warnFrom > 0 ? Math.Max(150 - (int)left * 100 / warnFrom, 50) : 150);
         }
     }

@@ -110,7 +110,7 @@ public sealed partial class ResultWindow : Behaviour
         [
             (overallDistance, LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}"), bill.Distance),
             (overtakes, $"{Race.playerObj.overTaked}", bill.NearMisses),
-            (over100, $"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}", bill.Speeding),
+            (over100, LanguageCulture.Format($"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}"), bill.Speeding),
         ];
         foreach (var (row, detail, money) in rows)
         {
