@@ -5,6 +5,7 @@ namespace Orbix.Ads;
 /// <summary>For development: a slow network whose every show ends as the developer chooses.</summary>
 public sealed class MockAdSetter(SceneObject parent) : IAdSetter
 {
+    private readonly AdsListener listener = parent.Require<AdsListener>();
     private readonly MockAdLoader adLoader = new SceneObject(nameof(MockAdLoader), parent).Add<MockAdLoader>();
     private string entryId = "";
     private string ingameId = "";
@@ -13,10 +14,13 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     private bool rewardedLoaded;
     private bool isEntryMain = true;
 
+    /// <summary>Kept as given; the mock shows whichever unit a slot names.</summary>
+    private Dictionary<string, string> rewardedId = [];
+
     private string MainId => isEntryMain ? entryId : ingameId;
 
     public void Init(string appId, string entryInterstitialAdUnitId, string ingameInterstitialAdUnitId, Dictionary<string, string> rewardedVideoAdUnitId, string bannerAdUnitId) =>
-        (entryId, ingameId) = (entryInterstitialAdUnitId, ingameInterstitialAdUnitId);
+        (entryId, ingameId, rewardedId) = (entryInterstitialAdUnitId, ingameInterstitialAdUnitId, rewardedVideoAdUnitId);
 
     public void FetchInterstitial() => adLoader.RequestAd(MainId, InterstitialFetchFinished);
 
@@ -24,7 +28,7 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     {
         if (IsInterstitialLoaded())
         {
-            MockAd.Show(MainId, isRewarded: false, _ => InterstitialClosed());
+            ShowAd(MainId, isRewarded: false);
         }
     }
 
@@ -34,13 +38,33 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
 
     public bool IsIngameInterstitialMain() => !isEntryMain;
 
+    public bool IsEntryMain() => isEntryMain;
+
+    public void ShowAd(string id, bool isRewarded) => MockAd.Show(id, isRewarded, this);
+
+    /// <summary>A rewarded unit pays or not as the developer chose, and then closes; anything else closes as an interstitial.</summary>
+    public void AdClosed(string id, bool result)
+    {
+        if (AdParameters.current.AdUnitIdIsRewarded(id))
+        {
+            rewardedLoaded = false;
+            (result ? (Action<string>)listener.OnRewardedVideoReceivedReward : listener.OnRewardedVideoFailedReceiveReward)(id);
+            listener.OnRewardedVideoDismissed(id);
+        }
+        else
+        {
+            entryLoaded = ingameLoaded = false;
+            listener.OnInterstitialDismissed();
+        }
+    }
+
     public void FetchRewardedVideo(int adSlot) => adLoader.RequestAd(UnitOf(adSlot), RewardedFetchFinished);
 
     public void ShowRewardedVideo(int adSlot)
     {
         if (rewardedLoaded)
         {
-            MockAd.Show(UnitOf(adSlot), isRewarded: true, result => RewardedClosed(UnitOf(adSlot), result));
+            ShowAd(UnitOf(adSlot), isRewarded: true);
         }
     }
 
@@ -54,25 +78,12 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     private void InterstitialFetchFinished(string id, bool result)
     {
         (entryLoaded, ingameLoaded) = id == entryId ? (result, ingameLoaded) : (entryLoaded, result);
-        (result ? AdsListener.onInterstitialReceivedEvent : AdsListener.onInterstitialReceiveFailedEvent)?.Invoke();
+        (result ? (Action)listener.OnInterstitialReceived : listener.OnInterstitialReceiveFailed)();
     }
 
     private void RewardedFetchFinished(string id, bool result)
     {
         rewardedLoaded = result;
-        (result ? AdsListener.onRewardedVideoReceivedEvent : AdsListener.onRewardedVideoReceiveFailedEvent)?.Invoke(id);
-    }
-
-    private void InterstitialClosed()
-    {
-        entryLoaded = ingameLoaded = false;
-        AdsListener.onInterstitialDismissedEvent?.Invoke();
-    }
-
-    private void RewardedClosed(string id, bool result)
-    {
-        rewardedLoaded = false;
-        (result ? AdsListener.onRewardedVideoReceivedRewardEvent : AdsListener.onRewardedVideoFailedReceiveRewardEvent)?.Invoke(id);
-        AdsListener.onRewardedVideoDismissedEvent?.Invoke(id);
+        (result ? (Action<string>)listener.OnRewardedVideoReceived : listener.OnRewardedVideoReceiveFailed)(id);
     }
 }
