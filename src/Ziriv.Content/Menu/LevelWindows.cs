@@ -31,6 +31,7 @@ internal static class LevelWindows
         rays.Add(new CaseRotationBg());
         box.caseIcon = Ui.Picture(icon, null, 130);
         box.caseName = box.playerLevelLabel;
+        box.playerLevelWindow.SetActive(true);
         return box;
     }
 

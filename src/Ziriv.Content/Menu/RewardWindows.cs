@@ -15,17 +15,15 @@ internal static class RewardWindows
             caseWindows = box,
             giftPopup = Gift(root),
             noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
-            subscriptionPopup = Subscriptions(root),
+            subscriptionPopup = PassWindows.Subscriptions(root),
             specialPackPopup = pack,
             specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
         });
         entry.specialPack.redirectToShop = true;
-        var piggyBank = Simple(
-            root, "PiggyBank", "piggy_title", "prizes/piggy", PiggyBankManager.IapId, () => LocalizationManager.GetText("piggy_text", $"{PiggyBankManager.Worth:N0}"), () => PiggyBankManager.Worth > 0);
+        var piggyBank = PassWindows.PiggyBank(root);
         var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
-        var piggyButton = menu.buttonPiggyBank = Entrance(column, "OpenPiggyBank", "prizes/piggy", menu.OpenPiggyBank, () => RemoteConfig.configValues.piggy_on);
-        var worth = Ui.Heading(Ui.Strip(piggyButton, 132, 34, Theme.Night).At(0, -52).Owner, width: 112, size: Theme.SmallText).Tinted(Theme.Gold);
-        piggyButton.Add(new Watcher(() => worth.Text = $"{PiggyBankManager.Worth:N0}"));
+        piggyBank.button = PassWindows.PiggyEntrance(column, menu.OpenPiggyBank);
+        menu.buttonPiggyBank = piggyBank.button.Owner;
         menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
         menu.buttonNoAds = Entrance(column, "OpenNoAds", "prizes/no_ads", menu.OpenNoAds, () => !NoAdsManager.ShouldHideUI());
         (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
@@ -45,7 +43,7 @@ internal static class RewardWindows
             privacyPolicy = PrivacyPanel(root),
             targets = new(
                 Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
-                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
+                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
         });
 
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
@@ -98,36 +96,6 @@ internal static class RewardWindows
         return window;
     }
 
-    private static MenuWindow Subscriptions(SceneObject root)
-    {
-        var window = new MenuWindow();
-        var body = Window(root, "Subscriptions", window, "subscription_title", 1240, 800, closable: true).Body;
-        Ui.Paragraph(body, "subscription_terms", 1140, 70, Theme.SmallText).Tinted(Theme.MutedText).At(0, -345);
-        foreach (var (place, id) in SubscriptionManager.Ids.Index())
-        {
-            var (card, item) = (Ui.Card(body, 560, 620, place == 1 ? Theme.Gold : null, id).At(place * 584 - 292, 15).Owner, ShopManager.Item(id)!);
-            Ui.Title(card, place == 1 ? "vip_sub_title" : "subscription_sub_title", 500).At(0, 245);
-            Benefits(Ui.Column(card, 6, anchor: 0).At(0, 200), item);
-            var clock = Ui.Heading(card, "", 500).Tinted(Theme.Green).At(0, -235).Translated();
-            card.Add(new Watcher(() => clock.Refresh(SubscriptionManager.IsActive(id) ? "already_sub" : "", ShopItemController.Countdown(SubscriptionManager.GetSubRemainingTime(id)))));
-            Ui.PrimaryButton(card, "Take", "per_week_sub", width: 460).At(0, -235).OnTap(() => ShopManager.Buy(item)).Owner.ShownWhile(() => !SubscriptionManager.IsActive(id));
-        }
-
-        return window;
-    }
-
-    private static void Benefits(SceneObject column, ShopItemParameters pass)
-    {
-        const float width = 480;
-        ShopPane.Benefits(
-            column, width, ("sub_cash", pass.percentage_bonus_soft), ("sub_xp", pass.bonus_exp_sub), ("sub_vip", pass.vip_points_amount), ("sub_piggy", pass.piggybank_sub),
-            ("sub_daily", pass.id_daily_rewards_sub + 1), ("no_ads_title", pass.no_ads ? 1 : 0));
-        if (SubscriptionManager.BikeOf(pass) is { } bike)
-        {
-            ShopPane.Benefit(column, width, "sub_bike", bike.display_name);
-        }
-    }
-
     private static GiftPopup Gift(SceneObject root)
     {
         var gift = new GiftPopup();
@@ -164,7 +132,8 @@ internal static class RewardWindows
             Ui.TouchArea(cell, 214, 320);
             return cell.Add(new DailyBonusButton
             {
-                method = calendar.Dismiss,
+                method = calendar.ClaimReward,
+                dailyBonusController = calendar,
                 currentDayIndicator = Ui.Picture(cell, Shapes.Panel(214, 320, Theme.Steel, Theme.Gold)).Owner,
                 dayText = Ui.Title(cell, "", 190, Theme.BodyText).At(0, 120).Translated(),
                 reward = PrizeWidgets.View(Ui.Group(cell, "Reward").At(0, -20), 160, 196, 95),
@@ -172,7 +141,7 @@ internal static class RewardWindows
                 tick = Ui.Icon(cell, "check", 130, Theme.Green).Owner,
             });
         })];
-        Ui.PrimaryButton(body, "Claim", "button_claim").At(0, -205).OnTap(calendar.Dismiss);
+        calendar.claimButton = Ui.PrimaryButton(body, "Claim", "button_claim").At(0, -205).OnTap(calendar.ClaimReward).Owner;
         return calendar;
     }
 }

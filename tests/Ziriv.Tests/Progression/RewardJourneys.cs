@@ -75,7 +75,7 @@ public class RewardJourneys
         });
 
         Assert.Equal([1, 0, 2, 0, 3, 1], claimed.ToList());
-        Assert.Equal(player.Ask(() => new[] { 0, 1, 2, 0 }.Sum(day => DailyBonusController.RewardOf(day, 0).Soft)), player.Balance(Saves.Coins));
+        Assert.Equal(player.Ask(() => new[] { 0, 1, 2, 0 }.Sum(day => DailyBonusController.DailyBonusReward(day, 0, -1).soft)), player.Balance(Saves.Coins));
     }
 
     [Fact]

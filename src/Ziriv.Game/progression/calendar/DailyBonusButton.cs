@@ -1,8 +1,9 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>One day of the calendar.</summary>
+/// <summary>One day of the calendar. Touching any day claims today's.</summary>
 public sealed class DailyBonusButton : Button
 {
+    public DailyBonusController dailyBonusController = null!;
     public LocalizedLabel dayText = null!;
     public PrizeView reward = null!;
 
@@ -12,13 +13,22 @@ public sealed class DailyBonusButton : Button
     public SceneObject currentDayIndicator = null!;
     public SceneObject tick = null!;
 
-    public void Init(int day, Prize prize, bool isClaimed, bool isToday)
+    /// <summary>The calendar's current day, counted from 1.</summary>
+    public int _day;
+
+    public void Init(int day, bool changeTitle, DailyBonusReward reward, bool isClaimed = false)
     {
-        dayText.Refresh("dailyRewards_day", day);
+        if (changeTitle)
+        {
+            dayText.Refresh("dailyRewards_day", reward.day);
+        }
+
+        _day = day + 1;
+        var prize = reward.ToPrize();
         var isMixed = prize.Parts.Count() > 1;
-        reward.Show(isMixed ? new Prize() : prize);
+        this.reward.Show(isMixed ? new Prize() : prize);
         rewardParts.Show(isMixed ? prize : new Prize());
-        currentDayIndicator.SetActive(isToday);
+        currentDayIndicator.SetActive(reward.day == _day);
         tick.SetActive(isClaimed);
     }
 }

@@ -2,67 +2,167 @@ using Keys = Ziriv.Game.Core.Global.SavedKeyNames;
 
 namespace Ziriv.Game.Progression;
 
-/// <summary>The calendar: a reward for each day of coming back, larger with each full week, and back to the start after a missed day.</summary>
+/// <summary>
+/// The calendar: a reward for each day of coming back, larger with each full cycle, and back to the start after a missed day.
+/// The saved date moves only once a whole day has passed, so that a player who comes often is still paid daily.
+/// </summary>
 public sealed class DailyBonusController : MenuWindow
 {
+    public static DailyBonusController? instance;
+
+    public MenuController? menuController;
     public DailyBonusButton[] buttonsNormal = [];
 
-    private static int maxDays => TSV.Instance.DailyDaysCount();
+    /// <summary>Shown while today's reward can be claimed.</summary>
+    public SceneObject? claimButton;
 
-    private static int Day => Preferences.GetInt(Keys.dailyRewardCount);
+    public int day;
+    public int combo;
+    public int loopCount;
+    public bool isClaimedToday;
+    public bool firstStart = true;
 
-    private static int Combo => Maths.Clamp(Preferences.GetInt(Keys.dailyComboCount), 0, maxDays - 1);
+    private int _maxDays = -1;
 
-    private static int Loop => Preferences.GetInt(Keys.dailyLoopCount);
+    public int maxDays => _maxDays < 0 ? _maxDays = TSV.Instance.DailyDaysCount() : _maxDays;
 
-    public static Prize RewardOf(int index, int loop)
+    /// <summary>The reward of cell <paramref name="index"/> in cycle <paramref name="loop"/> of a grid: each cycle adds the row's multiplier.</summary>
+    public static DailyBonusReward DailyBonusReward(int index, int loop, int gridID)
     {
-        var row = TSV.Instance.DailyRewardEntry(index, SubscriptionManager.GetSubDailyGridActive())!;
+        var row = TSV.Instance.DailyRewardEntry(index, gridID) ?? TSV.Instance.DailyRewardEntry(index, -1)!;
         var factor = row.loop_multiplier * loop + 1;
-        return new Prize((int)MathF.Ceiling(factor * row.daily_soft), (int)MathF.Ceiling(factor * row.daily_hard), Math.Max(row.daily_motor_id, 0), row.daily_box) { Heap = 3 * index / maxDays };
-    }
-
-    /// <summary>Opens only when there is something to claim.</summary>
-    public void ShowDaily()
-    {
-        CheckTime();
-        if (!Global.IsSet(Keys.dailyClaimed))
+        return new DailyBonusReward
         {
-            Show();
-            foreach (var (i, cell) in buttonsNormal.Index())
-            {
-                cell.Init(i % maxDays + 1, RewardOf(i % maxDays, Loop + i / maxDays), isClaimed: i < Combo, isToday: i == Combo);
-            }
-        }
+            day = index + 1,
+            soft = (int)MathF.Ceiling(factor * row.daily_soft),
+            hard = (int)MathF.Ceiling(factor * row.daily_hard),
+            box_id = row.daily_box,
+            car_id = row.daily_motor_id,
+        };
     }
 
-    public override void Dismiss()
+    /// <summary>Opens only when there is something to claim, and answers whether it did.</summary>
+    public bool ShowDaily()
     {
-        base.Dismiss();
-        if (!Global.IsSet(Keys.dailyClaimed))
+        if (firstStart)
         {
-            var cell = Combo;
-            Preferences.SetInt(Keys.dailyClaimed, 1);
-            Preferences.SetInt(Keys.dailyComboCount, cell + 1);
-            RewardOf(cell, Loop).Grant(SourceOfFunds.game, buttonsNormal[cell].Owner.Position, paysForOwnedBike: false);
-            AnalyticsManager.reward_d(cell);
+            MenuController.Instance?.UpdateMoney();
         }
+
+        Show();
+        StartCheckingTime();
+        if (isClaimedToday)
+        {
+            base.Dismiss();
+        }
+
+        return !isClaimedToday;
     }
 
-    /// <summary>The date stays while no whole day has passed, so that a player who comes often is still paid daily.</summary>
-    private static void CheckTime()
+    public void StartCheckingTime() => StartRoutine(CheckTime);
+
+    /// <summary>Moves the calendar on by the days since the saved date, and draws the cells.</summary>
+    public IEnumerator CheckTime()
     {
+        (day, combo, loopCount) = (Preferences.GetInt(Keys.dailyRewardCount), Preferences.GetInt(Keys.dailyComboCount), Preferences.GetInt(Keys.dailyLoopCount));
+        while (day >= maxDays)
+        {
+            (day, combo, loopCount) = (day - maxDays, 0, loopCount + 1);
+        }
+
+        combo = Maths.Clamp(combo, 0, maxDays - 1);
         var days = DateTime.TryParse(Preferences.GetString(Keys.dailyLastDate), out var last) ? (Clock.Now - last).Days : int.MaxValue;
-        if (days < 1)
+        if (days >= 1)
+        {
+            (day, combo, loopCount) = days > 1 ? (0, 0, 0) : day + 1 < maxDays ? (day + 1, combo, loopCount) : (0, 0, loopCount + 1);
+            Preferences.SetInt(Keys.dailyRewardCount, day);
+            Preferences.SetInt(Keys.dailyComboCount, combo);
+            Preferences.SetInt(Keys.dailyLoopCount, loopCount);
+            Preferences.SetInt(Keys.dailyClaimed, 0);
+            Preferences.SetString(Keys.dailyLastDate, Clock.Now.ToString("G"));
+        }
+
+        isClaimedToday = Global.IsSet(Keys.dailyClaimed);
+        UpdateButtons();
+        yield return null;
+    }
+
+    /// <summary>Draws every cell from the grid that the active subscriptions choose; cells past the cycle show the next one.</summary>
+    public void UpdateButtons()
+    {
+        var grid = SubscriptionManager.GetSubStatus(false) || SubscriptionManager.GetSubStatus(true) ? SubscriptionManager.GetSubDailyGrid() : -1;
+        var (index, loop) = (0, loopCount);
+        foreach (var cell in buttonsNormal)
+        {
+            cell.Init(day, true, DailyBonusReward(index, loop, grid), isClaimed: loop == loopCount && index < combo);
+            (index, loop) = index + 1 >= maxDays ? (0, loop + 1) : (index + 1, loop);
+        }
+
+        claimButton?.SetActive(!isClaimedToday);
+    }
+
+    /// <summary>Pays the cell of the claim count from the grid that pays, and closes; a second claim on one day only closes.</summary>
+    public void ClaimReward()
+    {
+        Close();
+        if (isClaimedToday)
         {
             return;
         }
 
-        var (day, combo, loop) = days > 1 ? (0, 0, 0) : Day + 1 < maxDays ? (Day + 1, Combo, Loop) : (0, 0, Loop + 1);
-        Preferences.SetInt(Keys.dailyRewardCount, day);
-        Preferences.SetInt(Keys.dailyComboCount, combo);
-        Preferences.SetInt(Keys.dailyLoopCount, loop);
-        Preferences.SetInt(Keys.dailyClaimed, 0);
-        Preferences.SetString(Keys.dailyLastDate, Clock.Now.ToString("G"));
+        claimButton?.SetActive(false);
+        Preferences.SetInt(Keys.dailyComboCount, combo + 1);
+        Preferences.SetInt(Keys.dailyClaimed, 1);
+        var reward = DailyBonusReward(combo, loopCount, SubscriptionManager.GetSubDailyGridActive());
+        var from = buttonsNormal.ElementAtOrDefault(combo)?.Owner.Position;
+        (reward.ToPrize() with { Case = 0 }).Grant(SourceOfFunds.game, from, paysForOwnedBike: false);
+        if (reward.box_id > 0)
+        {
+            if (Global.TutorialProgress > 2 && MenuController.Instance is { } menu)
+            {
+                menu.caseWindows.StackShowCaseWindows(reward.box_id);
+            }
+            else
+            {
+                CaseManager.Give(reward.box_id);
+            }
+        }
+
+        (firstStart, isClaimedToday) = (false, true);
+        AnalyticsManager.reward_d(combo);
     }
+
+    public override void Dismiss() => ClaimReward();
+
+    /// <summary>The menu gives back what the calendar covered.</summary>
+    private void Close()
+    {
+        if (MenuController.Instance is { } menu && menu.paneDailyClean == Owner && Owner.ActiveSelf)
+        {
+            menu.CloseDaily();
+        }
+        else
+        {
+            base.Dismiss();
+        }
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SubscriptionManager.SubscriptionActivated += UpdateButtons;
+        SubscriptionManager.SubscriptionDeactivated += UpdateButtons;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        SubscriptionManager.SubscriptionActivated -= UpdateButtons;
+        SubscriptionManager.SubscriptionDeactivated -= UpdateButtons;
+    }
+
+    /// <summary>Notices a subscription whose period ends while the calendar is open.</summary>
+    protected override void OnUpdate() => SubscriptionManager.CheckPeriods();
 }

@@ -210,6 +210,9 @@ public sealed class CaseWindows : PlayerLevelWindow
         StopShake();
     }
 
+    /// <summary>The window wakes with the menu, so that what is stacked on it is kept when the menu goes, and hides at once.</summary>
+    protected override void OnCreate() => Hide();
+
     protected override void OnDestroy()
     {
         while (stack is { Count: > 0 })

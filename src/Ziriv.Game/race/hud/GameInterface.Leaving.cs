@@ -32,7 +32,7 @@ public sealed partial class GameInterface
     public void GoToMinigamePane()
     {
         Global.MinigameSelectFirst = true;
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class GameInterface
             DailyQuestsManager.LoseDaily();
         }
 
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }
