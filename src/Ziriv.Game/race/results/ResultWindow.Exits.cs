@@ -46,7 +46,7 @@ public sealed partial class ResultWindow
 
     public void GarageEnd()
     {
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 
