@@ -26,9 +26,9 @@ internal static class PassWindows
         var text = Ui.Paragraph(body, "", 620, 150).At(170, 100).Translated();
         popup.amount = Ui.Amount(Ui.Row(body).At(170, -20), Icons.Coin).Tinted(Theme.Gold);
         body.Add(new Watcher(() => text.Refresh("piggy_text", popup.amount.Text)));
-        var take = Ui.PrimaryButton(Ui.Group(body, "Price").At(170, -150), "Take", null);
-        take.OnTap(popup.Buy);
-        popup.cost = take.Label;
+        var take = Ui.PrimaryButton(body, "Take", null).At(170, -150).OnTap(popup.Buy);
+        take.Label.Owner.SetActive(false);
+        popup.cost = Ui.Title(take.Owner, null, Theme.ButtonWidth - 60, Theme.HeadingText);
         return popup;
     }
 
