@@ -76,12 +76,12 @@ public sealed class SheetSettings
         return Current;
     }
 
-    /// <summary>Writes an example to fill in, when there is no file yet.</summary>
+    /// <summary>Writes an example to fill in, when there is no file yet; only the user may read it, as it may hold the key's password.</summary>
     public static void WriteExampleIfAbsent()
     {
         if (!File.Exists(FilePath))
         {
-            FileHelper.WriteAllText(FilePath, JsonSerializer.Serialize(Example, Options) + "\n", writeTime: false);
+            CredentialStore.WritePrivate(FilePath, JsonSerializer.Serialize(Example, Options) + "\n");
         }
     }
 

@@ -11,7 +11,7 @@ internal static class Program
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
         var steps = new Option<int>("--steps") { Description = "Steps of 1/60 s.", DefaultValueFactory = _ => 100_000 };
-        var rubbish = new Option<bool>("--rubbish") { Description = "Instead, damage each saved text of an advanced save in turn, and tour the game on each." };
+        var rubbish = new Option<bool>("--rubbish") { Description = "Instead, damage each saved text of an advanced save in turn, and tour the game on each; and each value in the file, which must cost no other." };
         var sample = new Option<int?>("--sample") { Description = "With --rubbish, try only so many damages, chosen by the seed, and leave the whole file alone." };
         var part = new Option<string[]>("--part") { Hidden = true, Arity = new ArgumentArity(3, 3), AllowMultipleArgumentsPerToken = true };
         var command = new Command("monkey", "Play at random, from a new and from an advanced save, and fail if anything breaks.") { seed, steps, rubbish, sample, part };

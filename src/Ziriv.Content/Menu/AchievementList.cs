@@ -29,7 +29,7 @@ internal static class AchievementList
         var bar = Ui.Bar(Ui.Group(place, "Progress").At(40, -22), 430, 18, Theme.Gold);
         place.Add(new Watcher(() =>
         {
-            var earned = AchievementGoal.All.Count(goal => GameServicesManager.IsGranted(goal.Type));
+            var earned = AchievementGoal.All.Count(goal => GameServicesManager.Instance.IsGranted(goal.Type));
             count.Refresh("achievements_earned", earned, AchievementGoal.All.Count);
             bar.Fill = (float)earned / AchievementGoal.All.Count;
         }));
@@ -49,7 +49,7 @@ internal static class AchievementList
             .Translated().localizationParams = [goal.Mark, goal.Above];
         place.Add(new Watcher(() =>
         {
-            var earned = GameServicesManager.IsGranted(goal.Type);
+            var earned = GameServicesManager.Instance.IsGranted(goal.Type);
             gilding.SetActive(earned);
             padlock.SetActive(!earned);
             (icon.Color, title.Color) = earned ? (Theme.Navy, Theme.Gold) : (Theme.MutedText, Theme.Text);

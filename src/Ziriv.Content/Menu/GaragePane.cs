@@ -8,6 +8,8 @@ internal static class GaragePane
 
     private static readonly string[] PartIcons = ["speed", "acceleration", "brake", "steering", "nitro"];
 
+    private static Template<SpriteRenderer> LevelDot => new("Level", dot => dot.Add(new SpriteRenderer { Sprite = Shapes.Strip(28, 36, Color.White), Size = new Vector2(28, 36) }));
+
     public static void Build(SceneObject root, MenuController menu, SceneObject turntable)
     {
         var pane = menu.paneGarage = Ui.Group(root, "GaragePane").Hidden();
@@ -16,14 +18,18 @@ internal static class GaragePane
         var sheet = Ui.Panel(pane, 420, 560).At(Theme.Left + 210, 90).Owner;
         var shelf = garage.purchaseBar = Ui.Group(pane, "Owned");
         garage.upgrade = Ui.Group(shelf, "Upgrades");
-        garage.upgradeButtons = [.. UpgradeKind.All.Select((kind, i) => Upgrade(garage.upgrade, garage, kind, i, Bar(sheet, $"garage_{kind.Name}", i, Theme.Cyan)))];
+        var buttons = UpgradeKind.All.Select((kind, i) => Upgrade(garage.upgrade, garage, kind, i)).ToArray();
+        (garage.buttonSpeedUpgrade, garage.buttonAccelerationUpgrade, garage.buttonBrakingUpgrade, garage.buttonSteeringUpgrade, garage.buttonNitroUpgrade) = (buttons[0], buttons[1], buttons[2], buttons[3], buttons[4]);
+        var bars = UpgradeKind.All.Select((kind, i) => Bar(sheet, $"garage_{kind.Name}", i, Theme.Cyan)).ToArray();
+        (garage.barSpeed, garage.barAcceleration, garage.barBraking, garage.barSteering, garage.barNitro) = (bars[0], bars[1], bars[2], bars[3], bars[4]);
         garage.barLife = Bar(sheet, "garage_lives", 5, Theme.Red);
         GarageLooks.Build(shelf, garage, ShelfY);
 
         const float x = Theme.Right - 200;
         garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
-        (garage.upgradeBikeMaxBtn, garage.maxPrice) = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.TryUpgradeMax);
-        (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.TryUpgradeLives);
+        garage.upgradeBikeMaxBtn = new Interface.UpgradeBikeMaxBtn { method = garage.TryUpgradeMax };
+        garage.upgradeBikeMaxBtn.priceText = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn).Price;
+        (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, new Button { method = garage.TryUpgradeLives });
         PriceTags(pane, garage);
         garage.subscriptionLockObject = SubscriptionLock(pane);
         ShopPane.Entrance(pane, menu, 80);
@@ -38,8 +44,8 @@ internal static class GaragePane
         garage.rating = Ui.Heading(pane, width: 760, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122);
         var dot = new Template<SpriteRenderer>("Page", page => page.Add(new SpriteRenderer { Sprite = Shapes.Strip(24, 12, Color.White) }));
         pane.Root.Add(new PaginationGarage { garage = garage, page = dot, parent = Ui.Group(pane, "Pages").At(0, ShelfY + 130) });
-        Ui.IconButton(pane, "PreviousBike", "left", 80).At(-400, ShelfY + 150).OnTap(garage.PreviousCar);
-        Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar);
+        garage.buttonPrevious = Ui.IconButton(pane, "PreviousBike", "left", 80).At(-400, ShelfY + 150).OnTap(garage.PreviousCar).Owner;
+        garage.buttonNext = Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar).Owner;
     }
 
     private static StatisticBar Bar(SceneObject sheet, string textId, int row, Color color)
@@ -48,15 +54,24 @@ internal static class GaragePane
         Ui.Caption(line, textId, 290).FromLeft().At(-178, 0);
         var bar = Ui.Bar(line, 356, 18, color);
         bar.Owner.Parent!.At(0, -32);
-        return line.Add(new StatisticBar { primaryValueBar = bar, value = Ui.Heading(line, size: Theme.BodyText).FromRight().At(178, 0) });
+        var cap = Ui.Rectangle(bar.Owner.Parent!, 5, 26, Theme.Text).Owner;
+        return line.Add(new StatisticBar
+        {
+            primaryValueBar = bar,
+            primaryRight = cap,
+            primaryValuePosition = bar.Owner.LocalPosition,
+            xMin = bar.Owner.LocalPosition.X,
+            value = Ui.Heading(line, size: Theme.BodyText).FromRight().At(178, 0),
+        });
     }
 
-    private static UpgradeButton Upgrade(SceneObject shelf, GarageController garage, UpgradeKind kind, int place, StatisticBar bar)
+    private static UpgradeButton Upgrade(SceneObject shelf, GarageController garage, UpgradeKind kind, int place)
     {
         var card = Ui.Card(shelf, CardWidth, 184, Theme.Edge, $"Upgrade-{kind.Name}").At(Theme.Left + CardWidth / 2 + place * (CardWidth + 18), ShelfY).Owner;
         Ui.TouchArea(card, CardWidth, 184);
         Ui.Icon(card, PartIcons[place], 60, Theme.Cyan).At(-78, 48);
         Ui.Caption(card, $"garage_{kind.Name}", CardWidth - 24).Tinted(Theme.Text).At(0, -4);
+        var price = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold);
         return card.Add(new UpgradeButton
         {
             method = kind.Name switch
@@ -67,23 +82,25 @@ internal static class GaragePane
                 "steering" => garage.TryUpgradeSterring,
                 _ => garage.TryUpgradeNitro,
             },
-            kind = kind,
-            bar = bar,
-            priceText = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold),
-            maxed = Ui.Title(card, "garage_max", 200, 36).Tinted(Theme.Green).At(0, -52).Owner,
+            buttonType = (UpgradeButton.ButtonType)place,
+            priceText = price,
+            lockObjects = [Ui.Title(card, "garage_max", 200, 36).Tinted(Theme.Green).At(0, -52).Owner],
+            unlockObjects = [price.Owner.Parent!],
             Inaccessible = Ui.Icon(card, "lock", 44).At(0, -52).Owner,
-            pagination = [.. Enumerable.Range(0, 5).Select(step => Ui.Strip(card, 28, 36, Color.White).At(-16 + 27 * step, 48))],
+            paginationBox = Ui.Group(card, "Levels").At(38, 48),
+            dot = LevelDot,
+            margin = 13,
             buy = Theme.Cyan,
             canBuy = Theme.Gold with { A = 0.55f },
             notBuy = Theme.Night,
         });
     }
 
-    private static (SceneObject Button, TextLabel Price) GemOffer(SceneObject shelf, string name, string textId, string icon, float y, Action buy)
+    private static (SceneObject Button, TextLabel Price) GemOffer(SceneObject shelf, string name, string textId, string icon, float y, Button button)
     {
         var card = Ui.Card(shelf, 300, 104, Theme.Edge, name).At(Theme.Right - 150, y).Owner;
         Ui.TouchArea(card, 300, 104);
-        card.Add(new Button { method = buy });
+        card.Add(button);
         Ui.Icon(card, icon).At(-104, 0);
         Ui.Caption(card, textId, 200).Tinted(Theme.Text).FromLeft().At(-60, 22);
         return (card, Ui.Amount(card, Icons.Gem, Theme.BodyText, -60, -20, anchor: 0).Tinted(Theme.Cyan));

@@ -69,21 +69,61 @@ internal static class ShopPane
     /// <summary>The picture of each kind of case, by its id.</summary>
     private static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
 
+    /// <summary>A card for each tier above none: the way to its cap, and a line for each of its benefits.</summary>
     private static SceneObject VipTiers(SceneObject panel)
     {
         var (row, points) = (Ui.Row(panel).At(0, -40), Ui.Heading(panel, "", 1600).At(0, 280).Translated());
-        panel.Add(new Watcher(() => points.Refresh("vip_points", ShopManager.GetMoney(CurrencyType.vip))));
-        foreach (var tier in TSV.Instance.GetAllVipModeLevel())
+        var tiers = TSV.Instance.GetAllVipModeLevel();
+        panel.Add(new VipModeShopView { amount = points, levels = [.. Enumerable.Range(1, tiers.Count - 1).Select(tier => Tier(row, tier))] });
+        return panel;
+    }
+
+    private static VipModeGroupView Tier(SceneObject row, int tier)
+    {
+        const float width = 420;
+        var card = Ui.Card(row, width, 520, name: $"VipTier-{tier}").Owner;
+        var head = Ui.Group(card, "Progress").At(0, 190);
+        var bar = Ui.Bar(head, 340, 14, Theme.Violet);
+        bar.Owner.Parent!.At(0, -52);
+        head.Add(new VipModeProgressbar
         {
-            var card = Ui.Card(row, 420, 520).Owner;
-            Ui.Card(card, 420, 520, Theme.Violet).Owner.ShownWhile(() => TSV.Instance.GetVipModeLevelCap() == tier);
-            Ui.Amount(card, Icons.Vip, 64, y: 185).Text = $"{tier.vip_cap:N0}";
-            Benefits(
-                Ui.Column(card, Theme.SmallGap, anchor: 0).At(0, 120), 370,
-                ("vip_free_case", tier.free_box ? 1 : 0), ("vip_mode", tier.vip_mode_unlock ? 1 : 0), ("vip_race_bonus", tier.bonus_races), ("vip_shop_bonus", tier.bonus_purchase), ("no_ads_title", tier.no_ads ? 1 : 0));
+            vipModeLevel = tier,
+            icon = Ui.Picture(head, Icons.Vip, 64).At(-120, 8),
+            available = Icons.Vip,
+            unavailable = Icons.Named("lock"),
+            index = Index(head, tier),
+            amount = Ui.Heading(head, width: 200, size: Theme.TitleText).FromLeft().At(-20, 8),
+            availableColor = Theme.Gold,
+            unavailableColor = Theme.MutedText,
+            scale = bar.Owner,
+        });
+        var lines = Ui.Column(card, Theme.SmallGap, anchor: 0).At(0, 90);
+        return card.Add(new VipModeGroupView
+        {
+            freeCase = Line("vip_free_case"),
+            vipMode = Line("vip_mode"),
+            extraRace = Line("vip_race_money"),
+            extraPurcheses = Line("vip_shop_items"),
+            noAds = Line("no_ads_title"),
+        });
+
+        static TextLabel Index(SceneObject head, int tier)
+        {
+            var index = Ui.Heading(head, width: 60, size: Theme.HeadingText).At(-60, 8);
+            index.Text = $"{tier}";
+            return index;
         }
 
-        return panel;
+        VipShopItemView Line(string textId)
+        {
+            var line = Ui.Strip(lines, width - 50, 48).Owner;
+            Ui.Label(line, textId, 250, 28).FromLeft().At(20 - width / 2 + 25, 0);
+            return line.Add(new VipShopItemView
+            {
+                shop = Ui.Icon(line, "check", 32, Theme.Green).At(width / 2 - 60, 0).Owner,
+                percent = Ui.Heading(line, width: 90, size: Theme.BodyText).Tinted(Theme.Gold).FromRight().At(width / 2 - 40, 0),
+            });
+        }
     }
 
     /// <summary>A ticked line for each benefit whose figure is above 0.</summary>

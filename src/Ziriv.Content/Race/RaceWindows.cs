@@ -59,7 +59,7 @@ internal static class RaceWindows
         window._VideoRevive = Ui.VideoButton(offers, "ReviveByVideo", "revive_video").OnRaceTap(window.VideoRevive).Owner;
         var paid = GemButton(offers, "ReviveByGems").OnRaceTap(window.HardRevive);
         (window._HardRevive, window._HardPrice) = (paid.Owner, paid.Label);
-        Ui.Button(popup.Body, "GiveUp", "button_no_thanks", height: 80).At(0, -180).OnRaceTap(window.SkipRevive);
+        window._Skip = Ui.Button(popup.Body, "GiveUp", "button_no_thanks", height: 80).At(0, -180).OnRaceTap(window.SkipRevive).Owner;
         var refusal = Dialogs.Message(root, "NoGems", () => window._Popup.Hide());
         window._Popup = refusal.Owner.Add(new Popup { _Message = refusal.text, _ButtonText = refusal.button });
         return window;

@@ -40,8 +40,9 @@ public sealed class FileStorage(string folder) : ISaveStorage, IDisposable
             var backup = Read(BackupName);
             if (backup is not null || damaged.Count > 0)
             {
-                var unkept = Directory.Exists(PathOf(FileName));
-                troubles.Enqueue(backup is null ? SaveTrouble.StartedAfresh : unkept ? SaveTrouble.RestoredFromBackupUnkept : SaveTrouble.RestoredFromBackup);
+                // Only a file that was read and found damaged is kept; a folder in its place, or nothing, is not.
+                var kept = damaged.Contains(FileName);
+                troubles.Enqueue(backup is null ? SaveTrouble.StartedAfresh : kept ? SaveTrouble.RestoredFromBackup : SaveTrouble.RestoredFromBackupUnkept);
             }
 
             Attempt(() => SetDamagedAside(partly: false));

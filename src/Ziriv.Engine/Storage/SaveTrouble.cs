@@ -10,6 +10,6 @@ public enum SaveTrouble
     /// <summary>Some values were unreadable and start again from their defaults; the rest of the save is whole.</summary>
     ValuesReset,
 
-    /// <summary>The save could not be read, and there was nothing to set aside, such as a folder in its place.</summary>
+    /// <summary>The backup was loaded, and there was no damaged file to set aside: a folder stood in the save's place, or nothing.</summary>
     RestoredFromBackupUnkept,
 }

@@ -12,8 +12,9 @@ public sealed class FontFace
     private static readonly string[] Preferred = ["Play", "Bahnschrift", "Segoe UI", "Avenir Next", "Helvetica Neue", "Noto Sans"];
     private static readonly Lock Gate = new();
     private static readonly Dictionary<(string Family, bool Bold), FontFace> Faces = [];
-    private static readonly Dictionary<(int Character, bool Bold), FontFace> ByCharacter = [];
-    private static readonly Dictionary<(string Text, bool Bold), ShapedWord> Words = [];
+    private static readonly Dictionary<(int Character, bool Bold, string? Family), FontFace> ByCharacter = [];
+    private static readonly Dictionary<string, string?> Families = [];
+    private static readonly Dictionary<(string Text, bool Bold, string? Family), ShapedWord> Words = [];
     private static readonly Lazy<string?> MainFamily = new(() => Preferred.FirstOrDefault(SKFontManager.Default.FontFamilies.Contains));
 
     private readonly SKFont font;
@@ -33,35 +34,54 @@ public sealed class FontFace
         }
     }
 
+    /// <summary>The name by which a text asks for the engine's own face.</summary>
+    public const string BuiltIn = "Arial.ttf";
+
     internal SKTypeface Typeface { get; }
 
-    internal static ShapedWord Shape(string word, bool bold)
+    internal static ShapedWord Shape(string word, bool bold, string? font = null)
     {
         lock (Gate)
         {
-            if (!Words.TryGetValue((word, bold), out var shaped))
+            if (!Words.TryGetValue((word, bold, font), out var shaped))
             {
                 if (Words.Count >= MostCachedWords)
                 {
                     Words.Clear();
                 }
 
-                Words[(word, bold)] = shaped = ShapeRuns(word, bold);
+                Words[(word, bold, font)] = shaped = ShapeRuns(word, bold, Family(font));
             }
 
             return shaped;
         }
     }
 
-    private static ShapedWord ShapeRuns(string word, bool bold)
+    /// <summary>A text that asks for a family the machine lacks is written in the engine's own, which is none here.</summary>
+    private static string? Family(string? font)
+    {
+        if (font is null or BuiltIn)
+        {
+            return null;
+        }
+
+        if (!Families.TryGetValue(font, out var family))
+        {
+            Families[font] = family = SKFontManager.Default.FontFamilies.Contains(font) ? font : null;
+        }
+
+        return family;
+    }
+
+    private static ShapedWord ShapeRuns(string word, bool bold, string? family)
     {
         var glyphs = new List<PlacedGlyph>();
         var width = 0f;
         for (var start = 0; start < word.Length;)
         {
-            var face = For(word, start, bold);
+            var face = For(word, start, bold, family);
             var end = start + 1;
-            while (end < word.Length && (char.IsLowSurrogate(word[end]) || For(word, end, bold) == face))
+            while (end < word.Length && (char.IsLowSurrogate(word[end]) || For(word, end, bold, family) == face))
             {
                 end++;
             }
@@ -76,18 +96,18 @@ public sealed class FontFace
         return new ShapedWord([.. glyphs], width);
     }
 
-    private static FontFace For(string text, int index, bool bold)
+    private static FontFace For(string text, int index, bool bold, string? family)
     {
         var character = char.IsSurrogatePair(text, index) ? char.ConvertToUtf32(text, index) : text[index];
-        if (!ByCharacter.TryGetValue((character, bold), out var face))
+        if (!ByCharacter.TryGetValue((character, bold, family), out var face))
         {
-            face = Main(bold) ?? throw new InvalidOperationException("There is no font to draw text with.");
+            face = (family is null ? Main(bold) : Named(family, bold)) ?? throw new InvalidOperationException("There is no font to draw text with.");
             if (!face.font.ContainsGlyph(character) && SKFontManager.Default.MatchCharacter(FallbackFor(character), character) is { } other)
             {
                 face = Named(other.FamilyName, bold);
             }
 
-            ByCharacter[(character, bold)] = face;
+            ByCharacter[(character, bold, family)] = face;
         }
 
         return face;

@@ -18,6 +18,9 @@ public sealed class TextLabel : Graphic
 
     public bool Bold { get; set; }
 
+    /// <summary>The family to write in, or none for the engine's own; characters it lacks come from the machine's other fonts.</summary>
+    public string? Font { get; set; }
+
     public bool Italic { get; set; }
 
     public bool Capitals { get; set; }
@@ -46,7 +49,7 @@ public sealed class TextLabel : Graphic
 
     public override Bounds LocalBounds => new(new Vector3(Layout.Area.Center, 0), new Vector3(Layout.Area.Size, 0));
 
-    private TextLayout Layout => layout.Of(new TextRequest(Text ?? "", FontSize, Bold, Capitals, App.CapitalIKeepsItsDot, Anchor, MaxWidth, MaxHeight, Wraps));
+    private TextLayout Layout => layout.Of(new TextRequest(Text ?? "", FontSize, Bold, Capitals, App.CapitalIKeepsItsDot, Anchor, MaxWidth, MaxHeight, Wraps, Font));
 
     public override void Emit(IQuadSink sink, float pixelsPerUnit)
     {

@@ -25,7 +25,7 @@ internal sealed class TextLayout
         if (current != request)
         {
             current = request;
-            TextParser.Parse(request.Text, request.Bold, request.Capitals, request.DottedI, pieces);
+            TextParser.Parse(request.Text, request.Bold, request.Capitals, request.DottedI, pieces, request.Font);
             Place(request.Anchor, Fit(request));
         }
 

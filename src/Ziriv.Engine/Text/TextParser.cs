@@ -11,7 +11,7 @@ internal static partial class TextParser
     private const string NeverEndsLine = "（「『";
     private const string ClosesPhrase = "、。，！？）」』…";
 
-    public static void Parse(string text, bool bold, bool capitals, bool dottedI, List<TextPiece> pieces)
+    public static void Parse(string text, bool bold, bool capitals, bool dottedI, List<TextPiece> pieces, string? font = null)
     {
         pieces.Clear();
         Stack<Color?>? outer = null;
@@ -47,8 +47,8 @@ internal static partial class TextParser
                 var kind = plain[i] == '\n' ? Break.Forced : separator || BreaksAfter(plain, i) ? Break.Allowed : Break.None;
                 if (kind != Break.None || i == plain.Length - 1)
                 {
-                    var gap = plain[i] == ' ' ? FontFace.Shape(" ", bold).Width : 0;
-                    pieces.Add(new TextPiece(FontFace.Shape(plain[from..(separator ? i : i + 1)], bold), color, gap, kind));
+                    var gap = plain[i] == ' ' ? FontFace.Shape(" ", bold, font).Width : 0;
+                    pieces.Add(new TextPiece(FontFace.Shape(plain[from..(separator ? i : i + 1)], bold, font), color, gap, kind));
                     from = i + 1;
                 }
             }

@@ -58,6 +58,4 @@ public sealed class DataTSV
     public List<stickers_reward_tsv> stickers_reward_tsv = [];
     public List<maps_tsv> maps_tsv = [];
     public List<crosspromo_tsv> crosspromo_tsv = [];
-    public List<bike_paints_tsv> bike_paints_tsv = [];
-    public List<bike_decals_tsv> bike_decals_tsv = [];
 }

@@ -12,6 +12,19 @@ public sealed partial class TSV
 
     public float SpawnListTotalChance => SpawnCarsList.Sum(static kind => kind.Weight);
 
+    public int SpawnListSize => SpawnCarsList.Count;
+
+    public float SpawnDistanceMod => Required(GetTrafficEntry(0), Global.playModeType).car_spawn_distance;
+
+    public float SpawnPeriod => Required(GetTrafficEntry(0), Global.playModeType).spawn_period;
+
+    public int GetSpawnModNum(int ID) => Required(GetTrafficEntry(ID), ID).car_spawn_mod_num;
+
+    public float GetSpawnChanceMod(int ID) => Required(GetTrafficEntry(ID), ID).car_spawn_chance_mod;
+
+    /// <summary>No weight for a kind the play mode lacks.</summary>
+    public float GetSpawnChance(int ID) => GetTrafficEntry(ID)?.spawn_chance ?? 0;
+
     public traffic_tsv? GetTrafficEntry(int ID) => file.traffic_tsv.Find(row => row.car_id == ID && row.race_mode == (int)Global.playModeType);
 
     public float GetDifficulty(int distance) => DifficultyModder.GetDifficulty(distance);

@@ -13,10 +13,14 @@ public static class TableReader
 
     /// <param name="textOf">The text of a table by name; the shipped file unless given.</param>
     /// <exception cref="InvalidDataException">Names the file, the row and the column that are wrong.</exception>
-    public static DataTSV ReadAll(Func<string, string?>? textOf = null)
+    public static DataTSV ReadAll(Func<string, string?>? textOf = null) => Read<DataTSV>(textOf);
+
+    /// <summary>Each field of <typeparamref name="T"/> from the table of its name.</summary>
+    /// <inheritdoc cref="ReadAll"/>
+    public static T Read<T>(Func<string, string?>? textOf = null) where T : new()
     {
-        var data = new DataTSV();
-        foreach (var table in typeof(DataTSV).GetFields())
+        var data = new T();
+        foreach (var table in typeof(T).GetFields())
         {
             var text = textOf?.Invoke(table.Name) ?? ContentFiles.ReadText($"tables/{table.Name}.tsv") ?? throw new InvalidDataException($"{table.Name}.tsv is missing.");
             if (table.GetValue(data) is IList list)

@@ -123,6 +123,11 @@ public sealed class AdManager : AdManagerBase<AdManager>
     {
     }
 
+    /// <summary>The offer that asked for the video hears of the failure through its close; the manager has nothing to add.</summary>
+    public void RewardedVideoFailedToPlay(string id)
+    {
+    }
+
     /// <summary>Each close of an interstitial is counted once; one that failed to show is not.</summary>
     public override void InterstitialDismissed()
     {
@@ -135,6 +140,7 @@ public sealed class AdManager : AdManagerBase<AdManager>
     private void ListenToRewardedVideoEvents()
     {
         RewardedVideoDismissedEvent += _ => Invoke(RefreshRewardedVideo, 2);
+        RewardedVideoFailedToPlayEvent += RewardedVideoFailedToPlay;
         NetworkStateChangedEvent += NetworkStateChanged;
         RewardedVideoReceivedRewardEvent += AddRewardedCount;
     }

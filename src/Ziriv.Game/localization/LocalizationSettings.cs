@@ -1,14 +1,37 @@
 namespace Ziriv.Game.Localization;
 
-/// <summary>Which languages there are, and which resource holds the texts of each.</summary>
+/// <summary>Which languages there are, which resource holds the texts of each, and the fonts they may ask for.</summary>
 public sealed class LocalizationSettings
 {
     public List<Language> languages = [];
 
-    public IReadOnlyList<string> AllDefinedLanguages => languages.ConvertAll(language => language.id);
+    /// <summary>Font families by name; the first serves a language whose font is not among them.</summary>
+    public string[] fonts = [];
+
+    /// <summary>The ids of <see cref="languages"/> in their order, rebuilt when the count differs.</summary>
+    public List<string> allDefinedLanguages = [];
+
+    public IReadOnlyList<string> AllDefinedLanguages
+    {
+        get
+        {
+            if (allDefinedLanguages.Count != languages.Count)
+            {
+                RefreshAllDefinedLanguages();
+            }
+
+            return allDefinedLanguages;
+        }
+    }
 
     public static LocalizationSettings Load() =>
-        Json.TryRead<LocalizationSettings>(ContentFiles.ReadText("settings/LocalizationSettings.json"), out var settings) ? settings : new();
+        Json.TryRead<LocalizationSettings>(ContentFiles.ReadText($"settings/{LocalizationManager.SettingsPath}.json"), out var settings) ? settings : new();
+
+    public void RefreshAllDefinedLanguages()
+    {
+        allDefinedLanguages.Clear();
+        allDefinedLanguages.AddRange(languages.Select(language => language.id));
+    }
 
     public bool HasLanguage(string langId) => GetLanguage(langId) is not null;
 

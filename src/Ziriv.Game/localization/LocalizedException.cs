@@ -3,7 +3,7 @@ namespace Ziriv.Game.Localization;
 /// <summary>Gives a label another text id in one language.</summary>
 public sealed class LocalizedException : Behaviour
 {
-    public LocalizedLabel translation = null!;
+    public LocalizedLabelCanvas translation = null!;
     public string lang = "";
     public string id = "";
 

@@ -1,22 +1,38 @@
 namespace Ziriv.Game.Localization;
 
-/// <summary>Keeps the label on its object in the current language.</summary>
-public sealed class LocalizedLabel : Behaviour
+/// <summary>Keeps the label on its object in the current language and its font.</summary>
+public sealed class LocalizedLabel : FontLabel
 {
     /// <summary>Empty for a label that code will give an id later.</summary>
     public string localizationId = "";
     public object[] localizationParams = [];
 
-    private float appliedSize = 1;
+    private readonly LabelText shown = new();
 
-    public TextLabel display => Owner.Require<TextLabel>();
+    /// <summary>The last text shown without arguments.</summary>
+    public string setText => shown.setText;
 
-    public void Refresh()
+    /// <summary>What the label shows, written directly, without a lookup.</summary>
+    public string text
     {
-        display.Text = localizationId == "" ? "" : LocalizationManager.GetText(localizationId, localizationParams);
-        var size = LocalizationManager.GetSize(localizationId);
-        display.FontSize *= size / appliedSize;
-        appliedSize = size;
+        get => display.Text;
+        set => display.Text = value;
+    }
+
+    public static string GetTag() => "[LocalizedLabel] ";
+
+    public override void Refresh()
+    {
+        RefreshFont();
+        RefreshText();
+    }
+
+    public void RefreshText() => shown.Show(display, localizationId, localizationParams);
+
+    public void Refresh(string id)
+    {
+        localizationId = id;
+        Refresh();
     }
 
     public void Refresh(string id, params object[] locParams)
@@ -30,6 +46,62 @@ public sealed class LocalizedLabel : Behaviour
         localizationParams = newArgs;
         Refresh();
     }
+}
 
-    protected override void OnEnable() => Refresh();
+/// <summary>A localised text of the interface's canvas.</summary>
+public sealed class LocalizedLabelCanvas : FontLabelCanvas
+{
+    public string localizationId = "";
+    public object[] localizationParams = [];
+
+    private readonly LabelText shown = new();
+
+    public string text
+    {
+        get => display.Text;
+        set => display.Text = value;
+    }
+
+    public static string GetTag() => "[LocalizedLabel] ";
+
+    public override void Refresh()
+    {
+        RefreshFont();
+        RefreshText();
+    }
+
+    public void RefreshText() => shown.Show(display, localizationId, localizationParams);
+
+    public void Refresh(string id)
+    {
+        localizationId = id;
+        Refresh();
+    }
+
+    public void Refresh(string id, params object[] locParams)
+    {
+        (localizationId, localizationParams) = (id, locParams);
+        Refresh();
+    }
+}
+
+/// <summary>What both kinds of label show: the text of their id, formatted when they have arguments, sized by its entry.</summary>
+internal sealed class LabelText
+{
+    private float appliedSize = 1;
+
+    public string setText { get; private set; } = "";
+
+    public void Show(TextLabel display, string id, object[] args)
+    {
+        display.Text = id == "" ? "" : LocalizationManager.GetText(id, args);
+        if (id != "" && args.Length == 0 && LocalizationManager.Has(id))
+        {
+            setText = display.Text;
+        }
+
+        var size = LocalizationManager.GetSize(id);
+        display.FontSize *= size / appliedSize;
+        appliedSize = size;
+    }
 }

@@ -3,7 +3,7 @@ namespace Ziriv.Game.Menus;
 /// <summary>The way between the panes: each move says what it shows and hides, which pane is current and where back leads.</summary>
 public sealed partial class MenuController
 {
-    private static bool SlideInAllowed => SubscriptionManager.disabled && GameServicesManager.leaderboardsEnabled;
+    private static bool SlideInAllowed => SubscriptionManager.disabled && GameServicesManager.Instance.leaderboardsEnabled;
 
     /// <summary>The panel beside the map, which may not have woken yet.</summary>
     private StageMenu stageMenu => paneStageMenu.Require<StageMenu>();
@@ -81,7 +81,7 @@ public sealed partial class MenuController
         Hide(paneGarage, buttonBack);
         PaneCurrent = paneMainMenu;
         backAction = ShowExitPopup;
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         if (SlideInAllowed)
         {
             SlideIn();
@@ -358,9 +358,9 @@ public sealed partial class MenuController
             return;
         }
 
-        if (!GameServicesManager.IsUserLoggedIn())
+        if (!GameServicesManager.Instance.IsUserLoggedIn())
         {
-            GameServicesManager.TryLogin(OpenLiveOps);
+            GameServicesManager.Instance.TryLogin(OpenLiveOps);
             return;
         }
 
@@ -382,9 +382,9 @@ public sealed partial class MenuController
             return;
         }
 
-        if (!GameServicesManager.IsUserLoggedIn())
+        if (!GameServicesManager.Instance.IsUserLoggedIn())
         {
-            GameServicesManager.TryLogin(OpenLiveOpsLeaderboards);
+            GameServicesManager.Instance.TryLogin(OpenLiveOpsLeaderboards);
             return;
         }
 

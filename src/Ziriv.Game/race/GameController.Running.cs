@@ -95,6 +95,11 @@ public sealed partial class GameController
             StageController.Current.OnDistanceTravelled(distanceTravelled);
         }
 
-        missionController.OnDistanceTravelled();
+        if (OneWheelDrivingButton.IsOnOneWheel)
+        {
+            missionController.OnDistanceTravelled_ONE_WHEEL();
+        }
+
+        missionController.OnDistanceTravelled_WRONG_WAY();
     }
 }

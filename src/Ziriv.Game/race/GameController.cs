@@ -26,6 +26,9 @@ public sealed partial class GameController : Behaviour
     public bool carResetting;
     public bool _BlockTurning;
 
+    /// <summary>The current daily race; set only in one.</summary>
+    public DailyQuestMissionInfo? dailyQuestMissionInfo;
+
     /// <summary>Cleared while the control tutorial holds the race.</summary>
     public bool gameReady = true;
     public float gameTime = 90;
@@ -48,7 +51,9 @@ public sealed partial class GameController : Behaviour
 
     private static int Stage => StageController.s_currentStageID;
 
-    private static daily_quests_race_tsv? DailyRace => DailyQuestsManager.Mission?.dailyQuestRaceInfo;
+    public bool blockTurning { get => _BlockTurning; set => _BlockTurning = value; }
+
+    private daily_quests_race_tsv? DailyRace => dailyQuestMissionInfo?.dailyQuestRaceInfo;
 
     public float GetTrackZ(int track) => tracks[track].GetCenter();
 
@@ -120,7 +125,7 @@ public sealed partial class GameController : Behaviour
     {
         Global.SetLastActivity();
         SoundManager.instance.PlayGamePlayMusic();
-        LoadPlayerBike();
+        LoadCarIndex();
         EngineSoundController.SetVolume(SoundManager.SavedSoundVolume);
         if (DailyRace is not null)
         {
@@ -135,7 +140,7 @@ public sealed partial class GameController : Behaviour
         carCamera.Follow(playerObj);
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
-        scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
+        GetValuesFromTSV();
         BillboardsManager.InitBillboards(Owner);
     }
 
@@ -157,20 +162,36 @@ public sealed partial class GameController : Behaviour
         LoggerGame.Logger.Instance?.StartRace();
     }
 
-    private void LoadPlayerBike()
+    /// <summary>The saved bike, or in a minigame one of the minigame's own; a daily race rides its own bike but keeps the saved one's index.</summary>
+    private void LoadCarIndex()
+    {
+        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
+        PlayerCarControl.carID = index;
+        LoadPlayerBike(index);
+    }
+
+    private void LoadPlayerBike(int index)
     {
         var tables = TSV.Instance;
-        PlayerCarControl.carID = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
-        var id = Global.isDailyRace ? DailyQuestsManager.Mission?.carIndex ?? tables.GetCarCount() - 1 : PlayerCarControl.carID;
-        var row = tables.GetMotorcycles_tsv(id)!;
-        playerObj = row.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
-        playerObj.FitGears(id, Global.isMinigameMode ? 0 : CarInfo.Load(row).speed);
-        LoadPlayerObjColorAndDecal(id);
+        dailyQuestMissionInfo = Global.isDailyRace ? DailyQuestsManager.Mission : null;
+        var ridden = Global.isDailyRace ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
+        playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
+        LoadPlayerObjStats(ridden);
+        LoadPlayerObjColorAndDecal(ridden);
         if (!Global.isDailyRace)
         {
-            playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, tables.ColliderWidth(id), tables.ColliderHeight(id));
+            LoadPlayerObjColliderSize(ridden);
         }
     }
+
+    /// <summary>The bike's gears and brake from the tables, at its speed level; a minigame rides at level 0.</summary>
+    private void LoadPlayerObjStats(int carIndex) => playerObj.FitGears(carIndex, Global.isMinigameMode ? 0 : CarInfo.Load(TSV.Instance.GetMotorcycles_tsv(carIndex)!).speed);
+
+    private void LoadPlayerObjColliderSize(int carIndex) =>
+        playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, TSV.Instance.ColliderWidth(carIndex), TSV.Instance.ColliderHeight(carIndex));
+
+    /// <summary>Daily races and the minigame keep the default scoring; every other race takes its play mode's row.</summary>
+    private void GetValuesFromTSV() => scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
 
     /// <summary>The rider's bike wears what was chosen for it in the garage; the daily race's bike, which has no record, wears its own.</summary>
     public void LoadPlayerObjColorAndDecal(int carIndex)

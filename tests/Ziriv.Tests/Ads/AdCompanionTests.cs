@@ -1,3 +1,5 @@
+using Orbix.Ads.Internal;
+
 namespace Ziriv.Tests;
 
 public sealed class AdCompanionTests
@@ -77,6 +79,27 @@ public sealed class AdCompanionTests
         Assert.Equal(units, AdParameters.current.rewardedVideoAdUnitId);
         Assert.Equal((2f, 10f, 2f, 10f, 10f, 3f, 1f), AdManager.Instance is var ads ? (ads.secondsToRequestInterstitialOnSuccess, ads.secondsToRequestInterstitialOnFail,
             ads.secondsToRequestVideoAdOnSuccess, ads.secondsToRequestVideoAdOnFail, ads.secondsToRequestBannerOnFail, ads.secondsForRequestTimeout, ads.secondsBetweenQueuedRequests) : default);
+    });
+
+    [Fact]
+    public void The_relay_hears_the_network_by_its_listeners_event_names_and_a_slot_is_shown_under_its_placement() => Sandbox.Run(() =>
+    {
+        var network = StartAds(AdReport.VideoRewarded, AdReport.VideoClosed);
+        List<string> heard = [];
+        AdsListener.onRewardedVideoReceivedRewardEvent += id => heard.Add($"reward '{id}'");
+        AdsListener.onRewardedVideoFailedReceiveRewardEvent += id => heard.Add("unpaid");
+        AdsListener.onRewardedVideoDismissedEvent += id => heard.Add($"closed '{id}'");
+        AdManager.Instance.StartDelayedRequests();
+        Sandbox.Step(2);
+
+        AdManager.Instance.TryShowRewardedVideo((int)AdSlot.LADDER_REWARD);
+        Sandbox.Step(2);
+        Assert.Equal(("ladder_reward", "reward ''|closed ''"), (network.Calls[^1], string.Join("|", heard)));
+        Assert.Equal(["DefaultRewardedVideo", "bonus_reward", "minigame", "DefaultRewardedVideo"], new[] { 0, 1, 11, 12 }.Select(IronSourceManager.PlacementOf));
+
+        var relay = new SceneObject("Relay").Add<AdsListener>();
+        Assert.Throws<InvalidOperationException>(() => ModuleManager.HookUpDelegate("Orbix.Ads.Internal.AdMobAdsListener", "onBannerReceivedEvent", relay.OnBannerReceived, relay));
+        Assert.Throws<InvalidOperationException>(() => ModuleManager.HookUpDelegate(typeof(IronSourceAdsListener).FullName!, "onBannerClickedEvent", relay.OnBannerReceived, relay));
     });
 
     private static ScriptedAdNetwork StartAds(params AdReport[] videoAnswers)

@@ -75,7 +75,7 @@ public sealed class ContentTests
     [Fact]
     public void Every_text_that_the_code_asks_for_is_in_English()
     {
-        var known = LanguageResource.Load("en")!.Keys;
+        var known = LanguageResource.Texts("en")!.Keys;
         AssertNone(TextRules.SourceFiles().SelectMany(file => TextRules.IdsIn(File.ReadAllText(file), known).Except(known).Select(id => $"{Path.GetFileName(file)}: {id}")));
         Assert.Equal(
             ["yse", "stage_lokced"],
@@ -87,12 +87,12 @@ public sealed class ContentTests
     [Fact]
     public void Every_language_has_every_text_with_the_same_placeholders()
     {
-        var (settings, english) = (LocalizationSettings.Load(), LanguageResource.Load("en")!);
+        var (settings, english) = (LocalizationSettings.Load(), LanguageResource.Texts("en")!);
         AssertNone(LanguageController.All.Select(choice => LanguageController.LangVal(choice.Code)).Except(settings.AllDefinedLanguages));
         AssertNone(settings.languages.SelectMany(language =>
-            TextRules.Differences(english, LanguageResource.Load(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
+            TextRules.Differences(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
         AssertNone(settings.languages.Where(language => language.resourceId != "en").SelectMany(language =>
-            TextRules.LeftInEnglish(english, LanguageResource.Load(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
+            TextRules.LeftInEnglish(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
 
         var flawed = new Dictionary<string, LocalizedText>(english)
         {
@@ -102,9 +102,9 @@ public sealed class ContentTests
         flawed.Remove("yes");
         Assert.Equal(["info_motocycle_power has other placeholders", "stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
 
-        var russian = LanguageResource.Load("ru")!;
+        var russian = LanguageResource.Texts("ru")!;
         var copied = new Dictionary<string, LocalizedText>(russian) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"], ["shop_tab_vip"] = english["shop_tab_vip"] };
-        var german = new Dictionary<string, LocalizedText>(LanguageResource.Load("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
+        var german = new Dictionary<string, LocalizedText>(LanguageResource.Texts("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
         Assert.Equal(["age_title is still in English", "button_menu is still in English"], TextRules.LeftInEnglish(english, copied).Order());
         Assert.Equal(["age_title is still in English"], TextRules.LeftInEnglish(english, german));
     }

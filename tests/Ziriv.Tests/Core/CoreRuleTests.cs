@@ -17,6 +17,21 @@ public sealed class CoreRuleTests
     });
 
     [Fact]
+    public void A_traffic_kind_keeps_its_periods_by_speed_band_and_the_curve_its_steps() => Sandbox.Run(() =>
+    {
+        var row = new traffic_tsv { spawn_period = 2, spawn_period2 = 1, spawn_period3 = 0.5f, spawn_period_mod_speed = 100, spawn_period_mod_speed2 = 130, car_spawn_distance = 1, car_spawn_distance2 = 3, car_spawn_mod_speed = 100, spawn_chance = 4, car_spawn_chance_mod = 1 };
+        var free = new SpawningCar(row, trafficFactor: 1.5f) { counter = 1 };
+        Assert.Equal([3, 1.5f, 1.5f, 0.75f], new[] { 100, 101, 130, 131 }.Select(free.PeriodAt));
+        Assert.Equal((1.5f, 4.5f, 1f), (free.DistanceModAt(100), free.DistanceModAt(101), free.Weight));
+
+        var curve = Difficulty.Draw(1000, 0, 200, 200, (0.25f, 0.5f, 0.375f), 1.5f, [14, 13, 12, 11, 8, 4, 2]);
+        Assert.Equal((0.25f, 0.125f, 0.125f, 1400), (curve.Amplitude, curve.DifficultyStep, curve.RelapseStep, curve.TotalDistance));
+
+        var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal((0, tables.SpawnCarsList.Count), (tables.GetSpawnChance(999), tables.SpawnListSize));
+    });
+
+    [Fact]
     public void A_bike_is_saved_alike_whatever_the_number_format() => Sandbox.Run(() =>
     {
         var usual = CultureInfo.CurrentCulture;

@@ -128,6 +128,15 @@ public sealed class FileStorageTests : IDisposable
     }
 
     [Fact]
+    public void A_missing_save_loads_the_backup_without_claiming_a_file_was_kept()
+    {
+        Play(1, 2);
+        File.Delete(PathOf(FileStorage.FileName));
+
+        Assert.Equal((1, SaveTrouble.RestoredFromBackupUnkept), Launch());
+    }
+
+    [Fact]
     public void A_folder_in_the_saves_place_loads_the_backup_without_claiming_a_file_was_kept_and_leaves_no_draft()
     {
         Play(1, 2);

@@ -87,7 +87,7 @@ public sealed class GarageJourneys
     public void A_bike_without_nitro_steps_shows_an_empty_bar_and_the_camera_follows_a_drag()
     {
         using var player = Player.WithSave(Saves.Rich.With("car", -4)).ToMainMenu().Do(() => TSV.Instance.file.motorcycles_tsv[0].nitro_cost = [0]).ToGarage();
-        Assert.Equal(0, player.Ask(() => MenuController.Instance.garageController.upgradeButtons.Single(button => button.kind == UpgradeKind.Nitro).bar.primaryValueBar.Fill));
+        Assert.Equal(0, player.Ask(() => MenuController.Instance.garageController.barNitro.primaryValueBar.Fill));
         Assert.False(player.Tap("Upgrade-nitro").Sees("BuyPopup"));
 
         var before = Heading();

@@ -114,5 +114,20 @@ public sealed class GarageLooksJourneys
         }
     });
 
+    [Fact]
+    public void Every_bike_has_a_paint_for_each_colour_price_and_decals_counted_from_one() => Sandbox.Run(() =>
+    {
+        var (file, looks) = (TableReader.ReadAll(), TableReader.Read<BikeLooksTSV>());
+        Assert.All(file.motorcycles_tsv, bike =>
+        {
+            Assert.Equal(Enumerable.Range(0, bike.colours_price.Count), looks.bike_paints_tsv.Where(row => row.car_id == bike.car_id).Select(row => row.color_id));
+            Assert.True(bike.colours_price[0] == 0 && bike.colours_price.Skip(1).All(price => price > 0), bike.display_name);
+            var decals = looks.bike_decals_tsv.Where(row => row.car_id == bike.car_id).ToList();
+            Assert.Equal(Enumerable.Range(1, decals.Count), decals.Select(row => row.decal_id));
+            Assert.All(decals, row => Assert.True(row.price > 0 && row.ink.Length == 6));
+        });
+        Assert.Equal(15, file.motorcycles_tsv.Count(bike => bike.colours_price.Count == 6));
+    });
+
     private static Color LimePaint => Color.Hex(0x39D353);
 }

@@ -37,6 +37,19 @@ public class GuideJourneys
     }
 
     [Fact]
+    public void Saying_no_to_the_guides_upgrade_leads_on_to_the_case_as_saying_yes_does()
+    {
+        using var player = Player.New().FirstLaunch().ToMap();
+        player.StartRace().TakeLessons().RideToResult().Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim");
+        var coins = player.Tap("Upgrade-speed").Balance(Saves.Coins);
+
+        player.Tap("BuyPopup/Cancel").Wait(0.5f);
+
+        Assert.Equal((2, coins, 0), (player.Balance(Progress), player.Balance(Saves.Coins), player.Ask(() => CarsData.carsInfo[0].speed)));
+        Assert.Equal("Shop", player.Ask(() => Scenes.Find<Spotlight>()?.Target?.Name));
+    }
+
+    [Fact]
     public void The_guides_note_stays_on_screen_and_off_the_control_and_the_card_that_holds_it()
     {
         using var player = Player.New().FirstLaunch();

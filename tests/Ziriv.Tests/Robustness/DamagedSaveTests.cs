@@ -13,7 +13,7 @@ public sealed class DamagedSaveTests
         { "a number for the ints", false },
         { "a text for a number", true },
         { "a number out of range", false },
-        { "a byte-order mark", false },
+        { "a byte-order mark", true },
     };
 
     [Theory(Timeout = 180_000)]

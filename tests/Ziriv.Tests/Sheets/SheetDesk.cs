@@ -11,8 +11,8 @@ namespace Ziriv.Tests;
 /// </summary>
 internal sealed class SheetDesk : IDisposable
 {
-    /// <summary>The pull's clock runs this much faster than the wall clock, so that its pauses pass quickly.</summary>
-    public const double Pace = 15;
+    /// <summary>The pull's pauses pass this much faster than the wall clock; its waits for answers do not.</summary>
+    public const double Pace = 30;
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("ziriv-sheets-");
     private readonly RSA accountKey = RSA.Create(2048);
@@ -77,7 +77,7 @@ internal sealed class SheetDesk : IDisposable
                 ["expireSeconds"] = SheetService.AssertionLifetime,
                 ["keyPath"] = KeyPath,
             },
-            ["timeoutSeconds"] = 1,
+            ["timeoutSeconds"] = 3,
         };
         change?.Invoke(settings);
         Directory.CreateDirectory(ConfigFolder);
@@ -97,6 +97,21 @@ internal sealed class SheetDesk : IDisposable
 
     /// <summary>Every table's text by name.</summary>
     public ImmutableSortedDictionary<string, string> Texts() => Directory.GetFiles(Tables).ToImmutableSortedDictionary(file => Path.GetFileName(file), File.ReadAllText);
+
+    public static string Gid(string table) => TableSheet.All.Single(sheet => sheet.Name == table).Marker.gid!;
+
+    public static string Shipped(string table) => File.ReadAllText(ShippedPath(table));
+
+    public static string Widen(string line, string header) => line + new string('\t', header.Split('\t').Length - line.Split('\t').Length);
+
+    /// <summary>Puts a text in the tables that no sheet has, so that any write shows.</summary>
+    public void Stale(IEnumerable<string> tables)
+    {
+        foreach (var table in tables)
+        {
+            File.WriteAllText(Path.Combine(Tables, table + ".tsv"), "stale\n");
+        }
+    }
 
     public void Dispose()
     {

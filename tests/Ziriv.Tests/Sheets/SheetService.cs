@@ -29,6 +29,7 @@ internal sealed class SheetService : IDisposable
     {
         this.accountKey = accountKey;
         listener.Start();
+        life.Token.Register(listener.Stop);
         _ = Task.Run(Accept);
     }
 

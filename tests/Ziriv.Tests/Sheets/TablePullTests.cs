@@ -10,38 +10,6 @@ public sealed class TablePullTests
     private static readonly string[] Three = ["tables", "pull", "tutorial_tsv", "motorcycles_tsv", "stickers_reward_tsv"];
 
     [Fact]
-    public void A_pull_rebuilds_every_table_and_then_writes_only_the_one_whose_sheet_changed()
-    {
-        using var desk = new SheetDesk();
-        Stale(desk, TableSheet.All.Select(table => table.Name));
-        var motorcycles = Shipped("motorcycles_tsv").Split('\n');
-        desk.Service.Sheets[Gid("motorcycles_tsv")] = SheetDesk.AsSheet(
-            string.Join('\n', [motorcycles[0], motorcycles[1], Widen("#IGNORE\ta line the designers set aside", motorcycles[0]), .. motorcycles[2..^1], "#EOF", "anything after the end", ""]), 3);
-        desk.Service.Refused[Gid("tutorial_tsv")] = 1;
-
-        var (code, said) = desk.Run("tables", "pull");
-
-        Assert.True(code == 0, said);
-        Assert.All(TableSheet.All, table => Assert.Equal(Shipped(table.Name), desk.Texts()[table.Name + ".tsv"]));
-        Assert.Contains("55 of 55 tables changed", said);
-        Assert.Contains("The service asks to slow down (429): tutorial_tsv again in 10 s.", said);
-        Assert.Equal(2, desk.Service.Exports.Count(gid => gid == Gid("tutorial_tsv")));
-
-        var steering = Shipped("steering_tsv").Split('\n');
-        var cells = steering[1].Split('\t');
-        cells[^1] = "0.25";
-        var changed = string.Join('\n', [steering[0], string.Join('\t', cells), .. steering[2..]]);
-        desk.Service.Sheets[Gid("steering_tsv")] = SheetDesk.AsSheet(changed, 3);
-        var before = desk.Texts();
-
-        (code, said) = desk.Run("tables", "pull");
-
-        Assert.True(code == 0, said);
-        Assert.Contains("1 of 55 tables changed: steering_tsv.", said);
-        Assert.Equal(before.SetItem("steering_tsv.tsv", changed), desk.Texts());
-    }
-
-    [Fact]
     public void The_token_is_kept_in_a_file_of_the_user_alone_and_used_by_later_runs_until_it_expires()
     {
         using var desk = new SheetDesk();
@@ -69,7 +37,7 @@ public sealed class TablePullTests
     [Theory]
     [InlineData("a missing column", "motorcycles_tsv: the sheet lacks the column car_id (its header is line 3).")]
     [InlineData("a refusal that lasts", "tutorial_tsv: Error - the service refused it 3 times as too frequent (429)")]
-    [InlineData("a time-out", "motorcycles_tsv: Error - Request timed out after 1 s")]
+    [InlineData("a time-out", "motorcycles_tsv: Error - Request timed out after 0.5 s")]
     [InlineData("an expired token", "motorcycles_tsv: Error - 401 unauthorized")]
     [InlineData("a wrong key", "The sign-in failed: WWW error:\n400 bad request")]
     [InlineData("a wrong key password", "cannot be opened")]
@@ -77,17 +45,18 @@ public sealed class TablePullTests
     public void A_fault_is_named_and_leaves_every_table_as_it_was(string fault, string message)
     {
         using var desk = new SheetDesk();
-        Stale(desk, ["tutorial_tsv", "motorcycles_tsv", "stickers_reward_tsv"]);
+        desk.Stale(["tutorial_tsv", "motorcycles_tsv", "stickers_reward_tsv"]);
         switch (fault)
         {
             case "a missing column":
-                desk.Service.Sheets[Gid("motorcycles_tsv")] = desk.Service.Sheets[Gid("motorcycles_tsv")].Replace("\tcar_id\t", "\tcar_ident\t");
+                desk.Service.Sheets[SheetDesk.Gid("motorcycles_tsv")] = desk.Service.Sheets[SheetDesk.Gid("motorcycles_tsv")].Replace("\tcar_id\t", "\tcar_ident\t");
                 break;
             case "a refusal that lasts":
-                desk.Service.Refused[Gid("tutorial_tsv")] = -1;
+                desk.Service.Refused[SheetDesk.Gid("tutorial_tsv")] = -1;
                 break;
             case "a time-out":
-                desk.Service.Held[Gid("motorcycles_tsv")] = true;
+                desk.WriteSettings(settings => settings["timeoutSeconds"] = 0.5);
+                desk.Service.Held[SheetDesk.Gid("motorcycles_tsv")] = true;
                 break;
             case "an expired token":
                 File.WriteAllText(desk.TokenFile, JsonSerializer.Serialize(new Dictionary<string, string>
@@ -107,7 +76,7 @@ public sealed class TablePullTests
                 desk.WriteSettings(settings => settings["keyPassword"] = "not the password");
                 break;
             case "a record's sheet of its header alone":
-                desk.Service.Sheets[Gid("tutorial_tsv")] = SheetDesk.AsSheet(Shipped("tutorial_tsv").Split('\n')[0] + "\n", 3);
+                desk.Service.Sheets[SheetDesk.Gid("tutorial_tsv")] = SheetDesk.AsSheet(SheetDesk.Shipped("tutorial_tsv").Split('\n')[0] + "\n", 3);
                 break;
         }
 
@@ -131,13 +100,18 @@ public sealed class TablePullTests
 
         Assert.Equal(0, code);
         Assert.Contains($"Settings: {Path.Combine(desk.ConfigFolder, "settings.json")} had to be written", said);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(desk.ConfigFolder, "settings.json")));
+        }
+
         Assert.Equal(2, desk.Run("tables", "pull").Code);
 
-        desk.WriteSettings(settings => settings["sheets"] = new Dictionary<string, string> { ["tutorial_tsv"] = Gid("motorcycles_tsv") });
+        desk.WriteSettings(settings => settings["sheets"] = new Dictionary<string, string> { ["tutorial_tsv"] = SheetDesk.Gid("motorcycles_tsv") });
         var listed = desk.Run("tables", "pull", "--list").Said.Split('\n');
-        Assert.Equal(56, listed.Length);
-        Assert.Contains(listed, line => line.StartsWith("stickers_reward_tsv") && line.Contains("header on line 2") && line.EndsWith($"sheet {Gid("stickers_reward_tsv")}"));
-        Assert.Contains(listed, line => line.StartsWith("tutorial_tsv") && line.Contains("valueHorizontal") && line.EndsWith($"sheet {Gid("motorcycles_tsv")} (from the settings)"));
+        Assert.Equal(TableSheet.All.Count + 1, listed.Length);
+        Assert.Contains(listed, line => line.StartsWith("stickers_reward_tsv") && line.Contains("header on line 2") && line.EndsWith($"sheet {SheetDesk.Gid("stickers_reward_tsv")}"));
+        Assert.Contains(listed, line => line.StartsWith("tutorial_tsv") && line.Contains("valueHorizontal") && line.EndsWith($"sheet {SheetDesk.Gid("motorcycles_tsv")} (from the settings)"));
 
         desk.WriteSettings();
         Assert.Equal(0, desk.Run("tables", "pull", "tutorial_tsv").Code);
@@ -154,19 +128,5 @@ public sealed class TablePullTests
         Assert.DoesNotContain("AccessToken", File.ReadAllText(desk.TokenFile));
         Assert.Equal(0, desk.Run("tables", "pull", "tutorial_tsv").Code);
         Assert.Equal(2, desk.Service.TokensIssued);
-    }
-
-    private static string Gid(string table) => TableSheet.All.Single(sheet => sheet.Name == table).Marker.gid!;
-
-    private static string Shipped(string table) => File.ReadAllText(SheetDesk.ShippedPath(table));
-
-    private static string Widen(string line, string header) => line + new string('\t', header.Split('\t').Length - line.Split('\t').Length);
-
-    private static void Stale(SheetDesk desk, IEnumerable<string> tables)
-    {
-        foreach (var table in tables)
-        {
-            File.WriteAllText(Path.Combine(desk.Tables, table + ".tsv"), "stale\n");
-        }
     }
 }

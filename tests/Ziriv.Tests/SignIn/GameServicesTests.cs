@@ -21,7 +21,7 @@ public sealed class GameServicesTests
 
         player.Tap("Back").Tap("Achievements").Tap("Confirm").Wait(0.2f);
         Assert.Equal("1 of 23 earned", player.TextOf("Earned"));
-        Assert.True(player.Relaunch().ToMainMenu().Ask(() => GameServicesManager.IsUserLoggedIn()));
+        Assert.True(player.Relaunch().ToMainMenu().Ask(() => GameServicesManager.Instance.IsUserLoggedIn()));
 
         player.Do(() => Outside.Get<IGameService>().SignOut()).LookAway().Wait(1.1f);
         Assert.Equal(0, player.Saved.Values["gpsLogin"]);
@@ -35,12 +35,12 @@ public sealed class GameServicesTests
         Outside.Replace<IGameService>(new MoodyService { Accepts = accepts });
         var (answers, callbacks) = (new List<bool>(), 0);
         GameServicesManager.LoginFinishedEvent += answers.Add;
-        GameServicesManager.TryLogin(() => callbacks++);
-        GameServicesManager.TryLogin(() => callbacks++);
+        GameServicesManager.Instance.TryLogin(() => callbacks++);
+        GameServicesManager.Instance.TryLogin(() => callbacks++);
         Sandbox.Step(3);
-        Assert.Equal((accepts, 1, accepts), (Assert.Single(answers), callbacks, GameServicesManager.CanAutoAuth));
+        Assert.Equal((accepts, 1, accepts), (Assert.Single(answers), callbacks, GameServicesManager.Instance.CanAutoAuth));
 
-        GameServicesManager.TryLogin(() => callbacks++);
+        GameServicesManager.Instance.TryLogin(() => callbacks++);
         Sandbox.Step(3);
         Assert.Equal(accepts ? 1 : 2, callbacks);
     });
@@ -53,7 +53,7 @@ public sealed class GameServicesTests
         foreach (var accepts in new[] { false, true, true })
         {
             service.Accepts = accepts;
-            GameServicesManager.GrantAchievement(AchievementType.Speed101);
+            GameServicesManager.Instance.GrantAchievement(AchievementType.Speed101);
             Sandbox.Step();
         }
 
@@ -66,10 +66,10 @@ public sealed class GameServicesTests
     public void A_long_name_is_cut(string name, string shown) => Sandbox.Run(() =>
     {
         Outside.Replace<IGameService>(new LocalGameService(name));
-        Assert.Equal("You", GameServicesManager.GetLocalUserName());
-        GameServicesManager.TryLogin();
+        Assert.Equal("You", GameServicesManager.Instance.GetLocalUserName());
+        GameServicesManager.Instance.TryLogin();
         Sandbox.Step();
-        Assert.Equal(shown, GameServicesManager.GetLocalUserName());
+        Assert.Equal(shown, GameServicesManager.Instance.GetLocalUserName());
     });
 
     private sealed class MoodyService : IGameService

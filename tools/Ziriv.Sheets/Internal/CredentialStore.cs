@@ -47,10 +47,11 @@ public static class CredentialStore
         }
     }
 
-    private static void Write(Dictionary<string, string> values)
+    /// <summary>Writes a file that only the user may read, replacing any earlier one in one move.</summary>
+    internal static void WritePrivate(string path, string text)
     {
-        Directory.CreateDirectory(SheetSettings.Folder);
-        var temporary = FilePath + ".new";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var temporary = path + ".new";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
         {
@@ -58,11 +59,13 @@ public static class CredentialStore
         }
 
         File.Delete(temporary);
-        using (var stream = new FileStream(temporary, options))
+        using (var writer = new StreamWriter(new FileStream(temporary, options)))
         {
-            JsonSerializer.Serialize(stream, values);
+            writer.Write(text);
         }
 
-        File.Move(temporary, FilePath, overwrite: true);
+        File.Move(temporary, path, overwrite: true);
     }
+
+    private static void Write(Dictionary<string, string> values) => WritePrivate(FilePath, JsonSerializer.Serialize(values));
 }

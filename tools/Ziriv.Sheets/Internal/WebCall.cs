@@ -11,6 +11,7 @@ public sealed class WebCall
     private const int BodyShown = 400;
     private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
+    private static int inFlight;
     private long bytesReceived;
     private volatile bool isDone;
 
@@ -20,6 +21,9 @@ public sealed class WebCall
 
     /// <summary>How long any one call may take, from its start to the last byte.</summary>
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(30);
+
+    /// <summary>How many calls have not ended yet.</summary>
+    public static int InFlight => Volatile.Read(ref inFlight);
 
     public bool IsDone => isDone;
 
@@ -47,6 +51,7 @@ public sealed class WebCall
     private static WebCall Send(HttpRequestMessage message)
     {
         var call = new WebCall();
+        Interlocked.Increment(ref inFlight);
         _ = Task.Run(() => call.Run(message, Timeout));
         return call;
     }
@@ -93,6 +98,7 @@ public sealed class WebCall
         {
             message.Dispose();
             isDone = true;
+            Interlocked.Decrement(ref inFlight);
         }
     }
 

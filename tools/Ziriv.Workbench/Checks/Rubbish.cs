@@ -5,12 +5,15 @@ namespace Ziriv.Workbench;
 
 /// <summary>
 /// Damages one saved value of a well-advanced save at a time, in the ways that a torn write, an older version or a
-/// curious player could, and plays a little on each damaged save; and the whole file too. Whatever one value holds, the
-/// game must play on, with that value at its default and the rest of the save whole.
+/// curious player could, and plays a little on each damaged save; and each value in the file, and the whole file too.
+/// Whatever one value holds, the game must play on, with that value at its default and the rest of the save whole.
 /// </summary>
 public static partial class Rubbish
 {
     private const int Stage = 40;
+
+    /// <summary>The keys of a sound save once its launch has reached the menu.</summary>
+    private static readonly Dictionary<Save, IReadOnlyDictionary<string, object>> Settled = [];
     private const int Bike = 10;
 
     /// <summary>After the tour, random play finds what the tour passes by.</summary>
@@ -80,6 +83,8 @@ public static partial class Rubbish
     public static void Try(Save save, string key, object rubbish)
     {
         using var player = Player.WithSave(save.With(key, rubbish));
+        Monkey.GoHome(player);
+        CheckNeighbours(player, save, key);
         Tour(player);
         Check(player, save, key);
         Monkey.Play(player, seed: key.Sum(letter => letter), RandomSteps);
@@ -173,9 +178,10 @@ public static partial class Rubbish
             var damaged = new[] { FileStorage.FileName, FileStorage.BackupName }.Take(backupToo ? 2 : 1).ToDictionary(name => name, name => Damaged(name));
             using var player = Player.WithSave(Save.Empty, new LaunchOptions { SaveFolder = folder });
             var reset = player.Ask(() => App.SaveResetKeys.ToArray());
-            if (damaged[FileStorage.FileName].StartsWith('\uFEFF'))
+            foreach (var marked in damaged.Where(file => file.Value.StartsWith('\uFEFF')).ToArray())
             {
-                damaged.Remove(FileStorage.FileName);
+                // A byte-order mark is no damage.
+                damaged.Remove(marked.Key);
             }
 
             var told = damaged.Count == 0 ? null : oneValue ? "save_reset" : backupToo ? "save_lost" : "save_restored";
@@ -260,6 +266,43 @@ public static partial class Rubbish
 
         player.StartRace().RideToResult();
         Monkey.GoHome(player);
+    }
+
+    /// <summary>
+    /// Every key that a launch on the sound save leaves as it was, the launch on the damaged one must keep: reading
+    /// one damaged value may reset that value, and nothing beside it. A number may rise, as what the damaged value
+    /// held is paid out or counted, but not fall; a text may not change, nor a key go.
+    /// </summary>
+    private static void CheckNeighbours(Player player, Save before, string damaged)
+    {
+        IReadOnlyDictionary<string, object> settled;
+        lock (Settled)
+        {
+            if (!Settled.TryGetValue(before, out settled!))
+            {
+                using var sound = Player.WithSave(before);
+                Monkey.GoHome(sound);
+                Settled[before] = settled = sound.Saved.Values;
+            }
+        }
+
+        var now = player.Saved.Values;
+        var lost = before.Values.Where(saved => saved.Key != damaged && Equals(settled.GetValueOrDefault(saved.Key), saved.Value) && Lost(saved.Value, now.GetValueOrDefault(saved.Key))
+                && (saved.Key != Global.SavedKeyNames.car || IsProgress(saved.Key, damaged)))
+            .Select(saved => $"{saved.Key} ({Shortened(saved.Value)} became {Shortened(now.GetValueOrDefault(saved.Key))})").ToArray();
+        if (lost.Length > 0)
+        {
+            throw new JourneyException($"Its damage cost its neighbours: {string.Join(", ", lost)}.");
+        }
+
+        static bool Lost(object was, object? now) => now switch
+        {
+            int number when was is int old => number < old,
+            float number when was is float old => number < old,
+            _ => !Equals(now, was),
+        };
+
+        static string Shortened(object? value) => value is string { Length: > 40 } text ? $"{text[..40]}…" : $"{value}";
     }
 
     /// <summary>No debt, and nothing lost but the damaged value.</summary>

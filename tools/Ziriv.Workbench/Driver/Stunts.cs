@@ -55,11 +55,11 @@ public static class Stunts
         return car;
     }
 
-    /// <summary>Inside the game: a standing car that the bike will just miss.</summary>
-    public static TrafficCar PutCarBeside(float ahead)
+    /// <summary>Inside the game: a standing car that the bike will miss by <paramref name="gap"/> world units.</summary>
+    public static TrafficCar PutCarBeside(float ahead, float gap = 0.3f)
     {
         var car = PutCar(ahead, aside: 0);
-        car.Owner.Z += car.carCollider.Bounds.Extents.Z + Race.playerObj.carCollider.Bounds.Extents.Z + 0.3f;
+        car.Owner.Z += car.carCollider.Bounds.Extents.Z + Race.playerObj.carCollider.Bounds.Extents.Z + gap;
         return car;
     }
 }

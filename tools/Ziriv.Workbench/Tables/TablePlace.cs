@@ -4,7 +4,7 @@ namespace Ziriv.Workbench;
 
 /// <summary>Where a pull reads its settings, keeps its downloads, writes its tables and speaks.</summary>
 /// <param name="Repository">The folder that holds content/tables; null when the workbench does not run from a checkout.</param>
-/// <param name="Pace">How many times faster than the wall clock the pull's own clock runs: 1, but for tests.</param>
+/// <param name="Pace">How many times faster than the wall clock the pull's pauses pass: 1, but for tests.</param>
 public sealed record TablePlace(string? Repository, string ConfigFolder, string DataFolder, TextWriter Output, bool Terminal, double Pace = 1)
 {
     public static TablePlace ForUser() => new(

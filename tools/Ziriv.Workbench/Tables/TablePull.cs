@@ -70,13 +70,17 @@ internal sealed class TablePull : IDisposable
         var refused = new Dictionary<string, int>();
         var wasDownloading = false;
         var clock = Stopwatch.StartNew();
-        for (long steps = 0; Queue.IsActive() || Queue.isDownloadingFile; steps++)
+        var due = TimeSpan.Zero;
+        while (Queue.IsActive() || Queue.isDownloadingFile)
         {
-            var wait = TimeSpan.FromSeconds(steps * Time.Step / place.Pace) - clock.Elapsed;
+            var wait = due - clock.Elapsed;
             if (wait > TimeSpan.Zero)
             {
                 Thread.Sleep(wait);
             }
+
+            // A quicker pace hurries only the pauses: while an answer is awaited, the clock keeps to the wall's.
+            due += TimeSpan.FromSeconds(Time.Step / (WebCall.InFlight > 0 ? 1 : place.Pace));
 
             world.Step();
             Queue.Update(Time.Step);

@@ -24,7 +24,11 @@ public sealed class AdConfig
     public static AdConfig? FromJson(string? text) =>
         Json.TryRead<AdConfig>(text, out var config) && config.countryGroups.TrueForAll(IsWhole) ? config : null;
 
-    public string ToJson() => Json.Write(this);
+    private static string Indented(string compact) =>
+        System.Text.Json.JsonSerializer.Serialize(System.Text.Json.JsonDocument.Parse(compact).RootElement, new System.Text.Json.JsonSerializerOptions { WriteIndented = true });
+
+    /// <summary>The stored copy is compact; the indented form is for reading.</summary>
+    public string ToJson(bool pretty = false) => pretty ? Indented(Json.Write(this)) : Json.Write(this);
 
     public bool HasConfigUrl() => !string.IsNullOrEmpty(remoteConfigUrl);
 

@@ -26,6 +26,7 @@ public sealed class AdConfigDownloader : Behaviour
 
     public bool IsConfigValid => currentConfigSource != ConfigSource.Unspecified;
 
+    /// <summary>On an object named after the class, "Orbix.Ads.Internal.AdConfigDownloader".</summary>
     public static AdConfigDownloader Create(SceneObject? parent) => new SceneObject(typeof(AdConfigDownloader).FullName!, parent).Add<AdConfigDownloader>();
 
     public static void SaveConfig(AdConfig config) => Preferences.SetString(ConfigKey, config.ToJson());
@@ -39,17 +40,28 @@ public sealed class AdConfigDownloader : Behaviour
         }
     }
 
+    /// <summary>The saved copy; a damaged one is passed over for the shipped copy, so that a bad save cannot leave the game without rules.</summary>
     public void LoadConfig()
     {
         if (AdConfig.FromJson(Preferences.GetString(ConfigKey)) is { } saved)
         {
             (currentConfig, currentConfigSource) = (saved, ConfigSource.Saved);
         }
-        else if (AdConfig.FromJson(ContentFiles.ReadText(LocalConfigResourcePath)) is { } shipped)
+        else
+        {
+            LoadLocalConfig();
+        }
+    }
+
+    public void LoadLocalConfig()
+    {
+        if (AdConfig.FromJson(ContentFiles.ReadText(LocalConfigResourcePath)) is { } shipped)
         {
             (currentConfig, currentConfigSource) = (shipped, ConfigSource.Local);
         }
     }
+
+    public static bool IsInternetAvailable() => AdHelper.IsConnected();
 
     public void StartDownloadNewConfig() => StartRoutine(DownloadNewConfig);
 
@@ -67,13 +79,13 @@ public sealed class AdConfigDownloader : Behaviour
         $"\nIs waiting for url: {AdParameters.current.waitForConfigUrl}\nUrl override: {configUrl}\nIs downloading config: {isDownloadingConfig}"
         + $"\nHas downloaded config: {hasDownloadedConfig}\nDownload timed out: {configDownloadTimedOut}\nCurrent config source: {currentConfigSource}"
         + $"\nIs finished: {IsFinished}\nIs valid: {IsConfigValid}"
-        + (verboseConfig ? $"\n\nCurrent config:\n{currentConfig.ToJson()}" : $"\nCurrent config id: {currentConfig.id}");
+        + (verboseConfig ? $"\n\nCurrent config:\n{currentConfig.ToJson(pretty: true)}" : $"\nCurrent config id: {currentConfig.id}");
 
     private IEnumerator DownloadNewConfig()
     {
         hasDownloadedConfig = false;
         var address = string.IsNullOrEmpty(configUrl) ? currentConfig.remoteConfigUrl : configUrl;
-        if (!AdHelper.IsConnected() || string.IsNullOrEmpty(address))
+        if (!IsInternetAvailable() || string.IsNullOrEmpty(address))
         {
             MarkAsTimedOut();
             yield break;

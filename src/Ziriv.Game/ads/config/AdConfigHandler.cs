@@ -26,6 +26,7 @@ public sealed partial class AdConfigHandler : Behaviour
 
     private List<AdConfig.Counter> Counters => currentSubConfig?.counters ?? [];
 
+    /// <summary>On an object named after the class, "Orbix.Ads.Internal.AdConfigHandler", with the downloader beside it.</summary>
     public static AdConfigHandler Create(SceneObject? parent)
     {
         var downloader = AdConfigDownloader.Create(parent);

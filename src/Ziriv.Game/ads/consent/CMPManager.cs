@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Ads;
 
 /// <summary>Refreshes the player's consent at every start. Nothing waits for it, and a failure is only logged.</summary>
-public static class CMPManager
+public sealed class CMPManager : Behaviour
 {
     public static void Init() => Outside.Get<IConsentService>().Update(OnConsentInfoUpdated);
 

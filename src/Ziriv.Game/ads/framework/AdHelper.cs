@@ -1,3 +1,5 @@
+using Orbix.Ads.Internal;
+
 namespace Orbix.Ads;
 
 /// <summary>The saved settings of advertising: the network to use, the content filter, and the versions that run without ads.</summary>
@@ -8,6 +10,9 @@ public static partial class AdHelper
     private const string NoAdsKey = "appVersionNoAds";
 
     public static bool currentAppVersionNoAds;
+
+    /// <summary>The phone networks' test ads; <see cref="AdUtils.SetDebugAdsSettings"/> replaces it there.</summary>
+    public static bool testModeEnabled = true;
     public static MediationSource mediationSource = MediationSource.adMob;
     public static AdContentFiltering adContentFiltering = AdContentFiltering.None;
     public static List<int> appVersionNoAds = [];

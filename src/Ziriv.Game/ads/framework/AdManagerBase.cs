@@ -87,7 +87,9 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     public void Init(AdParameters adParameters)
     {
         ageTagManager = Owner.Add<AgeTagManager>();
+        AdUtils.CheckPlatform();
         AdParameters.current = adParameters;
+        AdUtils.SetDebugAdsSettings();
         configHandler = AdConfigHandler.Create(Owner);
         configHandler.currentLocale = GetCurrentLocale();
         SetConfig(configHandler.config);
@@ -195,12 +197,13 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
             return ModuleManager.adSetter;
         }
 
-        if (AdHelper.MediationSrc == AdHelper.MediationSource.adMob)
-        {
-            return null;
-        }
+        return AdHelper.MediationSrc == AdHelper.MediationSource.adMob ? null : FallbackToAdmob(AdHelper.MediationSrc);
+    }
 
-        AdHelper.MediationSrc = AdHelper.MediationSource.adMob;
+    /// <summary>The network that this build lacks gives way to the default one, for this run and, saved, until the configuration says otherwise.</summary>
+    private static IAdSetter? FallbackToAdmob(AdHelper.MediationSource medSrc)
+    {
+        SetAdMediationSource("admob");
         return LoadModule();
     }
 
@@ -226,9 +229,20 @@ public abstract partial class AdManagerBase<T> : Singleton<T> where T : AdManage
     {
         var parameters = AdParameters.current;
         AdHelper.currentAppVersionNoAds = AdHelper.AppVersionNoAds.Contains(VersionChecker.GetBundleVersionCode());
-        if (AdHelper.currentAppVersionNoAds || (parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        if (AdHelper.currentAppVersionNoAds)
         {
             return;
+        }
+
+        var listener = Owner.Get<AdsListener>() ?? Owner.Add<AdsListener>();
+        if ((parameters.mockLocale is null ? LoadModule() : new MockAdSetter(Owner)) is not { } setter)
+        {
+            return;
+        }
+
+        if (setter is not MockAdSetter)
+        {
+            listener.Init();
         }
 
         ListenForEvents();

@@ -5,6 +5,7 @@ namespace Orbix.Ads;
 /// <summary>For development: a slow network whose every show ends as the developer chooses.</summary>
 public sealed class MockAdSetter(SceneObject parent) : IAdSetter
 {
+    private readonly AdsListener listener = parent.Require<AdsListener>();
     private readonly MockAdLoader adLoader = new SceneObject(nameof(MockAdLoader), parent).Add<MockAdLoader>();
     private string entryId = "";
     private string ingameId = "";
@@ -54,25 +55,25 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     private void InterstitialFetchFinished(string id, bool result)
     {
         (entryLoaded, ingameLoaded) = id == entryId ? (result, ingameLoaded) : (entryLoaded, result);
-        (result ? AdsListener.onInterstitialReceivedEvent : AdsListener.onInterstitialReceiveFailedEvent)?.Invoke();
+        (result ? (Action)listener.OnInterstitialReceived : listener.OnInterstitialReceiveFailed)();
     }
 
     private void RewardedFetchFinished(string id, bool result)
     {
         rewardedLoaded = result;
-        (result ? AdsListener.onRewardedVideoReceivedEvent : AdsListener.onRewardedVideoReceiveFailedEvent)?.Invoke(id);
+        (result ? (Action<string>)listener.OnRewardedVideoReceived : listener.OnRewardedVideoReceiveFailed)(id);
     }
 
     private void InterstitialClosed()
     {
         entryLoaded = ingameLoaded = false;
-        AdsListener.onInterstitialDismissedEvent?.Invoke();
+        listener.OnInterstitialDismissed();
     }
 
     private void RewardedClosed(string id, bool result)
     {
         rewardedLoaded = false;
-        (result ? AdsListener.onRewardedVideoReceivedRewardEvent : AdsListener.onRewardedVideoFailedReceiveRewardEvent)?.Invoke(id);
-        AdsListener.onRewardedVideoDismissedEvent?.Invoke(id);
+        (result ? (Action<string>)listener.OnRewardedVideoReceivedReward : listener.OnRewardedVideoFailedReceiveReward)(id);
+        listener.OnRewardedVideoDismissed(id);
     }
 }

@@ -13,7 +13,9 @@ public interface IAdSetter
 
     void FetchInterstitial();
 
-    void ShowInterstitial(string? placementName = null);
+    void ShowInterstitial() => ShowInterstitial(null);
+
+    void ShowInterstitial(string? placementName);
 
     bool IsInterstitialLoaded();
 
@@ -29,7 +31,7 @@ public interface IAdSetter
 
     string GetDebugString() => "";
 
-    void OnAppPause(bool paused) { }
+    void OnAppPause(bool pauseStatus) { }
 
     void OnDestroy() { }
 

@@ -27,7 +27,7 @@ public sealed class Loader : Behaviour
         AnalyticsManager.privacy_sec_session();
     }
 
-    public static void LoginToGPGS() => GameServicesManager.TryLogin(PelqaUpdateManager.Instance.Init);
+    public static void LoginToGPGS() => GameServicesManager.Instance.TryLogin(PelqaUpdateManager.Instance.Init);
 
     protected override void OnStart() => StartRoutine(Begin);
 
@@ -91,7 +91,7 @@ public sealed class Loader : Behaviour
         yield return Wait.Until(() => ShopManager.Instance.iapList.Count > 0);
         yield return FirebaseManager.InitCoroutine();
         yield return OnePerStep(
-            GameServicesManager.Init,
+            GameServicesManager.Instance.Init,
             (Action)FacebookManager.Init + SetQualityLevel,
             (Action)SetLanguage + Global.SetLastActivity,
             Connectivity.Create,

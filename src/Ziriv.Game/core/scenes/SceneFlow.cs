@@ -30,7 +30,7 @@ public static class SceneFlow
     {
         Global.canShowRater = Global.TutorialProgress != 1;
         Global.showInGameAd = !StandardRater.ShowDefault();
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         GoTo(Menu);
     }
 }

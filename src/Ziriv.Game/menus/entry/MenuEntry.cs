@@ -12,24 +12,15 @@ public sealed class MenuEntry : Behaviour
     public MenuWindow specialPackPopup = null!;
     public ShopItemController specialPack = null!;
 
-    private static bool recommendMotorNextTime;
 
     private static MenuController Menu => MenuController.Instance;
 
     /// <summary>The shop is the one window over which a reward may open.</summary>
     private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && MenuWindow.Top is null or ShopControllerNew;
 
-    private static bool MayOfferPacks => RemoteConfig.configValues.special_popup_bool && Global.TutorialProgress >= 3;
-
     private static Prize FirstPurchaseBonus => new(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
 
-    public void TryShowSpecialPack()
-    {
-        if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks.Where(pack => !pack.popuped)) is { } pack)
-        {
-            ShowSpecialPack(pack);
-        }
-    }
+    public void TryShowSpecialPack() => Menu.TryShowSpecialPack();
 
     public void OfferNextSpecialPack() => StartRoutine(InItsTurn(TryShowSpecialPack));
 
@@ -105,7 +96,7 @@ public sealed class MenuEntry : Behaviour
         }
 
         OfferFirstPurchaseBonus();
-        foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowSpecialPack, WatchGearLock })
+        foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowCrossPromo, TryShowSpecialPack, Menu.HandleShowingSpecialOfferWhenMotorRecommended })
         {
             yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !Global.isAnyMenuTutorialRunning);
             step();
@@ -144,44 +135,13 @@ public sealed class MenuEntry : Behaviour
         }
     }
 
-    private void TryShowCountedOffer()
+    private static void TryShowCountedOffer()
     {
-        var (races, every) = (Global.gameCounter, NoAdsManager.noads_popup_counter);
-        if (RemoteConfig.configValues.popup_offers == 1 && races > 0)
+        if (!Menu.TryShowNoAdsPopup())
         {
-            (every > 0 && !NoAdsManager.ShouldHideUI() && races % every == 0 ? Menu.OpenNoAds : SubscriptionManager.IsPopupDue(races) ? Menu.OpenSubscription : (Action?)null)?.Invoke();
+            Menu.TryShowSubscriptionPopup();
         }
     }
 
-    /// <summary>A player who was warned of a weak bike is offered a pack: at once after backing out, or after racing anyway.</summary>
-    private void WatchGearLock()
-    {
-        if (recommendMotorNextTime)
-        {
-            ShowMotorOffer();
-        }
-
-        Menu.gearLockPopup.onCancel += ShowMotorOffer;
-        Menu.gearLockPopup.onStartedRace += () => recommendMotorNextTime = true;
-    }
-
-    private void ShowMotorOffer()
-    {
-        recommendMotorNextTime = false;
-        if (MayOfferPacks && TargetedOffers.AfterLosses(AnalyticsManager.GetLoses(StageController.s_currentStageID)) is [_, ..] offers)
-        {
-            Menu.ShowOffersPopup(Translations.Get("sp_offer"), offers);
-        }
-        else if (MayOfferPacks && ShopControllerNew.Costliest(ShopControllerNew.SpecialPacks) is { } pack)
-        {
-            ShowSpecialPack(pack);
-        }
-    }
-
-    private void ShowSpecialPack(ShopItemParameters pack)
-    {
-        specialPackPopup.Show();
-        specialPack.Init(pack, inShop: false);
-        ShopControllerNew.SpecialPacks.ToList().ForEach(offered => offered.popuped = true);
-    }
+    private static void TryShowCrossPromo() => Menu.TryShowCrossPromoPopup();
 }

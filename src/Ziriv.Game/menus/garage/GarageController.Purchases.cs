@@ -10,7 +10,9 @@ public sealed partial class GarageController
 
     private static MenuController Menu => MenuController.Instance;
 
-    private static int SoftPrice => (int)(Tables.GetCarPrice(selectedCarIndex) * (1 - AdRewardsController.MotoDiscount / 100m));
+    private static int SoftPrice => AdRewardsController.IsDiscountedMoto()
+        ? (int)(Tables.GetCarPrice(selectedCarIndex) * (1 - AdRewardsController.MotoDiscount / 100m))
+        : Tables.GetCarPrice(selectedCarIndex);
 
     private static int LivesPrice => Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives);
 

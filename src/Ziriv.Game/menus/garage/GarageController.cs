@@ -12,12 +12,18 @@ public sealed partial class GarageController : Behaviour
     public SceneObject purchaseBar = null!;
     public SceneObject lockedObject = null!;
     public SceneObject subscriptionLockObject = null!;
-    public UpgradeButton[] upgradeButtons = [];
+    public UpgradeButton buttonSpeedUpgrade = null!;
+    public UpgradeButton buttonAccelerationUpgrade = null!;
+    public UpgradeButton buttonBrakingUpgrade = null!;
+    public UpgradeButton buttonSteeringUpgrade = null!;
+    public UpgradeButton buttonNitroUpgrade = null!;
+    public StatisticBar barSpeed = null!, barAcceleration = null!, barBraking = null!, barSteering = null!, barNitro = null!;
+    public SceneObject buttonNext = null!;
+    public SceneObject buttonPrevious = null!;
     public StatisticBar barLife = null!;
     public TextLabel lifePrice = null!;
     public SceneObject upgradeLifeButton = null!;
-    public TextLabel maxPrice = null!;
-    public SceneObject upgradeBikeMaxBtn = null!;
+    public Interface.UpgradeBikeMaxBtn upgradeBikeMaxBtn = null!;
     public TextLabel carPrice = null!;
     public TextLabel carPricePremium = null!;
     public SceneObject _carPriceParent = null!;
@@ -41,6 +47,9 @@ public sealed partial class GarageController : Behaviour
     private Vector3? _startCarPricePos, _startCarPricePremiumPos;
 
     public static CarInfo CurrentCarInfo => CarsData.carsInfo[selectedCarIndex];
+
+    /// <summary>In the order of <see cref="UpgradeKind.All"/>.</summary>
+    public UpgradeButton[] upgradeButtons => [buttonSpeedUpgrade, buttonAccelerationUpgrade, buttonBrakingUpgrade, buttonSteeringUpgrade, buttonNitroUpgrade];
 
     public static int motorAmount => CarsData.OwnedCarsCount;
 
@@ -134,20 +143,41 @@ public sealed partial class GarageController : Behaviour
 
     public void UpdateMaxUpgradeBtn()
     {
-        upgradeBikeMaxBtn.SetActive(CurrentCarInfo.available && !BikeMaxedOut);
-        maxPrice.Text = $"{RemoteConfig.configValues.max_upgrade_hard}";
+        upgradeBikeMaxBtn.Owner.SetActive(CurrentCarInfo.available && !BikeMaxedOut);
+        upgradeBikeMaxBtn.SetPriceText($"{RemoteConfig.configValues.max_upgrade_hard}");
     }
 
     /// <summary>Each upgrade's price, level dots and bar.</summary>
     public void UpdateUpgradeButotns() => Array.ForEach(upgradeButtons, button => button.Show(selectedCarIndex));
 
-    /// <summary>The lives, the name and the rating.</summary>
+    public void RefreshPagination() => Array.ForEach(upgradeButtons, button => button.SetPagination(selectedCarIndex, button.kind.LevelOf(CurrentCarInfo)));
+
+    /// <summary>The max button stands in the extra-life button's place while that one is hidden.</summary>
+    public void UpdateMaxUpgradeBtnPos(bool lifeButtonShown)
+    {
+        if (lifeButtonShown)
+        {
+            upgradeBikeMaxBtn.UndoMove();
+        }
+        else
+        {
+            upgradeBikeMaxBtn.MoveTo(upgradeLifeButton.Position);
+        }
+    }
+
+    /// <summary>The bars, the lives, the name and the rating.</summary>
     public void UpdateStatistic()
     {
         var (id, bike, remote) = (selectedCarIndex, CurrentCarInfo, RemoteConfig.configValues);
+        foreach (var (bar, kind) in new[] { barSpeed, barAcceleration, barBraking, barSteering, barNitro }.Zip(UpgradeKind.All))
+        {
+            bar.SetValue(kind.Bar(id, kind.LevelOf(bike)));
+        }
+
         barLife.Owner.SetActive(remote.revive_global);
         barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
         upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
+        UpdateMaxUpgradeBtnPos(upgradeLifeButton.ActiveSelf);
         lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
         (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
         rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
@@ -184,7 +214,17 @@ public sealed partial class GarageController : Behaviour
         }
     }
 
-    protected override void OnEnable() => SelectCar(SavedOwnedCar);
+    protected override void OnEnable() => StartRoutine(StartGarage);
+
+    /// <summary>Opens on the saved bike, or on the strongest owned one, on the tab last used.</summary>
+    private IEnumerator StartGarage()
+    {
+        LocateButtons();
+        yield return null;
+        var index = SavedOwnedCar;
+        yield return null;
+        SelectCar(Maths.Clamp(index, 0, CarsData.carsInfo.Count - 1));
+    }
 
     private void ShowPurchaseType()
     {

@@ -1,10 +1,29 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>A bar and its figure.</summary>
+/// <summary>A bar and its figure, with a cap at the bar's end if it has one.</summary>
 public sealed class StatisticBar : Behaviour
 {
     public SpriteRenderer primaryValueBar = null!;
+    public SceneObject? primaryRight;
     public TextLabel value = null!;
+    public Vector3 primaryValuePosition;
 
-    public void SetValue(float fraction, int? label = null) => (primaryValueBar.Fill, value.Text) = (fraction, $"{label ?? (int)(fraction * 100)}");
+    /// <summary>Where the bar starts.</summary>
+    public float xMin;
+
+    public void SetValue(float fraction) => SetValue(fraction, (int)(fraction * 100));
+
+    public void SetValue(float fraction, int label)
+    {
+        value.Text = $"{label}";
+        SetBar(fraction);
+    }
+
+    /// <summary>At once, since the bar may be set while the garage is still hidden, when nothing runs on it.</summary>
+    private void SetBar(float fraction)
+    {
+        primaryValueBar.Fill = fraction;
+        primaryValuePosition.X = xMin + fraction * primaryValueBar.Size.X;
+        primaryRight?.LocalPosition = primaryValuePosition;
+    }
 }

@@ -17,6 +17,7 @@ public sealed class MenuTutorialControler : Behaviour
     private bool started;
     private bool introStarted;
     private bool levelUpIsDue;
+    private bool buyPopupSeen;
     private int speedAtStart;
 
     public static MenuTutorialControler? instance { get; private set; }
@@ -34,8 +35,17 @@ public sealed class MenuTutorialControler : Behaviour
     private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !Menu.IsAsking && !SceneFlow.IsLeaving
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
 
+    /// <summary>Whether a hint of the guide is up.</summary>
+    public bool TutorialActive() => spotlight.Target is not null;
+
     /// <summary>The duel's hint is worked out each step from what is on screen; these ask it to look again now.</summary>
-    public void TryShowMultiplayerTutorial() => OnLateUpdate();
+    public void TryShowMultiplayerTutorial()
+    {
+        if (started)
+        {
+            OnLateUpdate();
+        }
+    }
 
     public void HideMultiplayerTutorial()
     {
@@ -94,7 +104,7 @@ public sealed class MenuTutorialControler : Behaviour
         }
 
         var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving ? NextStep() : null;
-        spotlight.Point(step?.Target, step?.TextId);
+        spotlight.Point(step?.Target, step?.TextId, step?.Alongside);
         Mark(step is not null);
     }
 
@@ -156,17 +166,19 @@ public sealed class MenuTutorialControler : Behaviour
             : Menu.PaneCurrent == Menu.paneGarage ? new Step(targets.ToMap, "guide_map") : new Step(targets.Play, "guide_play");
     }
 
-    /// <summary>A player whose first race earned a level needs no more leading.</summary>
+    /// <summary>A player whose first race earned a level needs no more leading; one who has answered the upgrade's question, either way, goes on to the case.</summary>
     private Step? UpgradeStep()
     {
         var (kind, bike) = (UpgradeKind.Speed, GarageController.selectedCarIndex);
-        if (levelUpIsDue || GarageController.CurrentCarInfo.speed > speedAtStart || kind.IsMaxed(bike) || kind.NextPrice(bike) > ShopManager.GetMoney(CurrencyType.soft) || !targets.SpeedUpgrade.IsActive)
+        var answered = buyPopupSeen && !targets.ConfirmPurchase.IsActive;
+        buyPopupSeen |= targets.ConfirmPurchase.IsActive;
+        if (levelUpIsDue || answered || GarageController.CurrentCarInfo.speed > speedAtStart || kind.IsMaxed(bike) || kind.NextPrice(bike) > ShopManager.GetMoney(CurrencyType.soft) || !targets.SpeedUpgrade.IsActive)
         {
             (Global.TutorialProgress, Global.canShowRater) = (levelUpIsDue ? 3 : 2, true);
             return null;
         }
 
-        return new Step(targets.ConfirmPurchase.IsActive ? targets.ConfirmPurchase : targets.SpeedUpgrade, "guide_upgrade");
+        return targets.ConfirmPurchase.IsActive ? new Step(targets.ConfirmPurchase, "guide_upgrade", targets.CancelPurchase) : new Step(targets.SpeedUpgrade, "guide_upgrade");
     }
 
     private Step DuelStep()
@@ -177,7 +189,8 @@ public sealed class MenuTutorialControler : Behaviour
 
     /// <summary>The controls at which the guide points.</summary>
     public sealed record Targets(
-        SceneObject Play, SceneObject ToMap, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject[] ShopButtons, SceneObject FreeCase);
+        SceneObject Play, SceneObject ToMap, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject CancelPurchase, SceneObject[] ShopButtons,
+        SceneObject FreeCase);
 
-    private readonly record struct Step(SceneObject Target, string TextId);
+    private readonly record struct Step(SceneObject Target, string TextId, SceneObject? Alongside = null);
 }

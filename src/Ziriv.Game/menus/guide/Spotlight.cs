@@ -26,8 +26,8 @@ public sealed class Spotlight : Behaviour
     /// <summary>Where the note stands, in screen units; what a test holds against the target.</summary>
     public (Vector2 Min, Vector2 Max) NoteArea { get; private set; }
 
-    /// <summary>Without a control that is on screen it goes away.</summary>
-    public void Point(SceneObject? target, string? textId)
+    /// <summary>Without a control that is on screen it goes away. A control <paramref name="alongside"/> stays within reach, unpointed.</summary>
+    public void Point(SceneObject? target, string? textId, SceneObject? alongside = null)
     {
         Target = target is { IsActive: true } ? target : null;
         Owner.SetActive(Target is not null);
@@ -37,6 +37,10 @@ public sealed class Spotlight : Behaviour
         }
 
         var lit = new Area(box.Min.AsVector2() - new Vector2(Margin), box.Max.AsVector2() + new Vector2(Margin));
+        if (alongside is { IsActive: true } && alongside.Require<BoxCollider>().Bounds is var other)
+        {
+            lit = new Area(Vector2.Min(lit.Min, other.Min.AsVector2() - new Vector2(Margin)), Vector2.Max(lit.Max, other.Max.AsVector2() + new Vector2(Margin)));
+        }
         Leave(lit.Min, lit.Max);
 
         // Below where there is room for the hand, so that it points up at the control and keeps off what the control answers.

@@ -126,6 +126,18 @@ public sealed class StageMenu : Behaviour
         }
     }
 
+    /// <summary>The VIP set-up's start; a story stage with nothing left to win before an open one is not ridden from here.</summary>
+    public void PlayStageVipMode()
+    {
+        if (Global.isStoryMode && !ObjectivesController.SpecialObjectiveAvailable(Stage) && StarsController.GetStarsStatic(Stage + 1) != -1)
+        {
+            Preferences.SetInt(Loader.PrivacyKey, 1);
+            return;
+        }
+
+        StartRace();
+    }
+
     /// <summary>Starts without any further question.</summary>
     public void StartRace()
     {

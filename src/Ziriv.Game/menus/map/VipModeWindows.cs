@@ -1,40 +1,121 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>Sets up a VIP race. The choices last until the game is closed.</summary>
+/// <summary>Sets up a VIP race: four bars of levels, a setting and a weather. The choices last until the game is closed.</summary>
 public sealed class VipModeWindows : Behaviour
 {
-    private static readonly int[] Chosen = new int[6];
+    public static int stageLenghtLvl;
+    public static int turnnsAmountLvl;
+    public static int playerAmountLvl;
+    public static int playersDifficultyLvl;
+    public static int mapLvl;
+    public static int WeatherLvl;
+
+    /// <summary>The soft currency that a win with these levels pays.</summary>
+    public static int rewardWin;
 
     public TextLabel rewardAmount = null!;
+    public SceneObject stageLenghtTransform = null!;
+    public SceneObject turnnsAmountTransform = null!;
+    public SceneObject playerAmountTransform = null!;
+    public SceneObject playersDifficultyTransform = null!;
+    public Template<VipModeWindowsButton> levelButton = null!;
+    public VipModeWindowsSelect[] maps = [];
+    public VipModeWindowsSelect[] weather = [];
+    public float offsetSlotsButton = 10;
+    public float offsetItem = 100;
 
-    public enum Setting { stageLenght, turnnsAmount, playerAmount, playersDifficulty, map, weather }
+    public List<VipModeWindowsButton> stageLenghtButtonList = [];
+    public List<VipModeWindowsButton> turnnsAmountButtonList = [];
+    public List<VipModeWindowsButton> playerAmountButtonList = [];
+    public List<VipModeWindowsButton> splayersDifficultyButtonList = [];
 
-    public static int stageLenghtLvl => Chosen[(int)Setting.stageLenght];
+    /// <summary>The four bars' levels: length, turns, rivals, difficulty.</summary>
+    public static int[] Levels => [stageLenghtLvl, turnnsAmountLvl, playerAmountLvl, playersDifficultyLvl];
 
-    public static int turnnsAmountLvl => Chosen[(int)Setting.turnnsAmount];
+    public static float GetMultiplierSoft() => Levels.Sum(TSV.Instance.GetSoftMultiplierVipMode);
 
-    public static int playerAmountLvl => Chosen[(int)Setting.playerAmount];
+    public static int GetRewaredWin() => (int)(GetMultiplierSoft() * Levels.Sum(TSV.Instance.GetBaseSoftWinVipMode));
 
-    public static int playersDifficultyLvl => Chosen[(int)Setting.playersDifficulty];
-
-    public static int mapLvl => Chosen[(int)Setting.map];
-
-    public static int WeatherLvl => Chosen[(int)Setting.weather];
-
-    /// <summary>The four bars' levels.</summary>
-    public static int[] Levels => Chosen[..(int)Setting.map];
-
-    public static int rewardWin => (int)(Levels.Sum(TSV.Instance.GetSoftMultiplierVipMode) * Levels.Sum(TSV.Instance.GetBaseSoftWinVipMode));
-
-    /// <summary>A bar fills up to its level; of maps and weathers only one is lit.</summary>
-    public static bool IsLit(Setting setting, int level) => setting < Setting.map ? level <= Chosen[(int)setting] : level == Chosen[(int)setting];
-
-    public void Clicked(Setting setting, int level)
+    public void Refresh()
     {
-        Chosen[(int)setting] = level;
-        Chosen[(int)Setting.playersDifficulty] = playerAmountLvl == 0 ? 0 : playersDifficultyLvl;
-        OnEnable();
+        playersDifficultyLvl = playerAmountLvl == 0 ? 0 : playersDifficultyLvl;
+        foreach (var (list, chosen) in new[] { (stageLenghtButtonList, stageLenghtLvl), (turnnsAmountButtonList, turnnsAmountLvl), (playerAmountButtonList, playerAmountLvl), (splayersDifficultyButtonList, playersDifficultyLvl) })
+        {
+            list.ForEach(button => button.Selected(button.level <= chosen));
+        }
+
+        foreach (var (row, chosen) in new[] { (maps, mapLvl), (weather, WeatherLvl) })
+        {
+            Array.ForEach(row, select => select.Selected(select.mapID == chosen));
+        }
+
+        rewardWin = GetRewaredWin();
+        rewardAmount.Text = $"{rewardWin:N0}";
     }
 
-    protected override void OnEnable() => rewardAmount.Text = $"{rewardWin:N0}";
+    public void Clicked(TypeVipModeWindowsButton type, int level)
+    {
+        switch (type)
+        {
+            case TypeVipModeWindowsButton.stageLenght: stageLenghtLvl = level; break;
+            case TypeVipModeWindowsButton.turnnsAmount: turnnsAmountLvl = level; break;
+            case TypeVipModeWindowsButton.playerAmount: playerAmountLvl = level; break;
+            case TypeVipModeWindowsButton.playersDifficulty: playersDifficultyLvl = level; break;
+        }
+
+        Refresh();
+    }
+
+    public void Selected(TypeVipModeWindowsSelect type, int level)
+    {
+        switch (type)
+        {
+            case TypeVipModeWindowsSelect.map: mapLvl = level; break;
+            case TypeVipModeWindowsSelect.weather: WeatherLvl = level; break;
+        }
+
+        Refresh();
+    }
+
+    /// <summary>One level's button, along its bar from the bar's anchor.</summary>
+    public VipModeWindowsButton SpawnListElement(SceneObject pos, TypeVipModeWindowsButton type, int level)
+    {
+        var button = levelButton.Spawn(pos);
+        button.Owner.LocalPosition = new Vector3(offsetSlotsButton + offsetItem * level, 0, 0);
+        button.Init(type, level);
+        button.control = this;
+        button.Owner.SetActive(true);
+        return button;
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var level in Enumerable.Range(0, TSV.Instance.GetMaxLvlVipMode()))
+        {
+            stageLenghtButtonList.Add(SpawnListElement(stageLenghtTransform, TypeVipModeWindowsButton.stageLenght, level));
+            turnnsAmountButtonList.Add(SpawnListElement(turnnsAmountTransform, TypeVipModeWindowsButton.turnnsAmount, level));
+            playerAmountButtonList.Add(SpawnListElement(playerAmountTransform, TypeVipModeWindowsButton.playerAmount, level));
+            splayersDifficultyButtonList.Add(SpawnListElement(playersDifficultyTransform, TypeVipModeWindowsButton.playersDifficulty, level));
+        }
+    }
+
+    protected override void OnEnable() => Refresh();
+}
+
+/// <summary>The four bars of the VIP set-up.</summary>
+public enum TypeVipModeWindowsButton
+{
+    stageLenght = 0,
+    turnnsAmount = 1,
+    playerAmount = 2,
+    playersDifficulty = 3,
+    none = 4,
+}
+
+/// <summary>The two single choices of the VIP set-up.</summary>
+public enum TypeVipModeWindowsSelect
+{
+    none = 0,
+    weather = 1,
+    map = 2,
 }

@@ -16,13 +16,13 @@ public sealed class OptionsController : Behaviour
 
     public static void SignAction()
     {
-        if (GameServicesManager.IsUserLoggedIn())
+        if (GameServicesManager.Instance.IsUserLoggedIn())
         {
-            GameServicesManager.Logout();
+            GameServicesManager.Instance.Logout();
         }
         else
         {
-            GameServicesManager.TryLogin();
+            GameServicesManager.Instance.TryLogin();
         }
     }
 
@@ -36,9 +36,9 @@ public sealed class OptionsController : Behaviour
 
     protected override void OnUpdate()
     {
-        if (signStatus != GameServicesManager.IsUserLoggedIn())
+        if (signStatus != GameServicesManager.Instance.IsUserLoggedIn())
         {
-            signStatus = GameServicesManager.IsUserLoggedIn();
+            signStatus = GameServicesManager.Instance.IsUserLoggedIn();
             buttonSign.Refresh(signStatus == true ? "sign_out" : "log_in_google");
         }
     }

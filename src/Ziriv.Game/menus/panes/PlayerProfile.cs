@@ -15,7 +15,7 @@ public sealed class PlayerProfile : Behaviour
 
     protected override void OnEnable()
     {
-        (_Nickname.Text, _Avatar.Sprite) = (GameServicesManager.GetLocalUserName(), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID));
+        (_Nickname.Text, _Avatar.Sprite) = (GameServicesManager.Instance.GetLocalUserName(), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID));
         var favourite = Global.FavouriteCarName;
         _FavouriteCar.Text = favourite == Global.NoFavouriteCar ? Translations.Get("profile_favourite_none") : favourite;
         (_TotalDistance.Text, _HighestSpeed.Text) = ($"{Preferences.GetFloat(Keys.distanceTravelled):0.0} km", $"{Preferences.GetFloat(Keys.maxSpeed):0.0} km/h");

@@ -7,6 +7,8 @@ public sealed partial class GameInterface
     public SceneObject loadingWindow = null!;
     public SceneObject brokenGlass = null!;
 
+    private bool resultsAsked;
+
     public void ShowEndOverlay() => brokenGlass.SetActive(Race.carCamera.crash);
 
     public void OpenReviveWindow()
@@ -18,8 +20,19 @@ public sealed partial class GameInterface
             return;
         }
 
-        (Global.canShowRater, Global.MinigameSelectFirst) = (Global.TutorialProgress != 1, true);
-        GameServicesManager.ClearCache();
+        GoToMenu(GoToMinigamePane);
+    }
+
+    public void GoToMenu(Action FirstMenu)
+    {
+        Global.canShowRater = Global.TutorialProgress != 1;
+        FirstMenu();
+    }
+
+    public void GoToMinigamePane()
+    {
+        Global.MinigameSelectFirst = true;
+        GameServicesManager.Instance.ClearCache();
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 
@@ -28,7 +41,34 @@ public sealed partial class GameInterface
         (Global.noAds, Race.playerObj.isMoving) = (false, false);
         DisableInterface();
         Race.HandOverTakings();
-        _ShowResultsOrVideo.Show();
+        if (!resultsAsked && !_ShowResultsOrVideo._SkipStage.isShow)
+        {
+            resultsAsked = true;
+            StartRoutine(TryShowSkipPopup(_ShowResultsOrVideo.Show));
+        }
+    }
+
+    /// <summary>Offers to skip the stage where that applies, and goes on to <paramref name="nextAction"/> once the offer is declined or was never made.</summary>
+    public IEnumerator TryShowSkipPopup(Action nextAction)
+    {
+        var (skip, declined) = (_ShowResultsOrVideo._SkipStage, false);
+        skip.TryShowPopup(otherwise: () => declined = true);
+        while (!declined && skip.isShow)
+        {
+            yield return null;
+        }
+
+        if (declined)
+        {
+            nextAction();
+        }
+    }
+
+    /// <summary>A revive takes the race back from its result.</summary>
+    public void CloseResultWindow()
+    {
+        Global.noAds = true;
+        (Global.isStageRace ? _ShowResultsOrVideo._StageSummary.Owner : _ShowResultsOrVideo._ResultWindow.Owner).SetActive(false);
     }
 
     public void Restart()
@@ -66,7 +106,7 @@ public sealed partial class GameInterface
             DailyQuestsManager.LoseDaily();
         }
 
-        GameServicesManager.ClearCache();
+        GameServicesManager.Instance.ClearCache();
         Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }

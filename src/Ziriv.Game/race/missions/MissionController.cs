@@ -13,16 +13,17 @@ public sealed class MissionController : Behaviour
 
     public void OnOverTake() => Array.Find(missions, mission => mission.missionType == MissionType.OVERTAKE)?.progress += 1;
 
-    public void OnDistanceTravelled()
+    /// <summary>While the bike rides on one wheel: the one-wheel metres so far, the run under way included.</summary>
+    public void OnDistanceTravelled_ONE_WHEEL() => Progress(MissionType.ONE_WHEEL, (int)OneWheelDrivingButton.DistanceSoFar);
+
+    /// <summary>Every step of the race: the wrong-way distance, once there is any.</summary>
+    public void OnDistanceTravelled_WRONG_WAY()
     {
-        foreach (var mission in missions)
+        if (GameController.instance.wrongWayDistance > 0)
         {
-            mission.progress = mission.missionType switch
-            {
-                MissionType.ONE_WHEEL => (int)OneWheelDrivingButton.DistanceSoFar,
-                MissionType.WRONG_WAY => (int)GameController.instance.wrongWayDistance,
-                _ => mission.progress,
-            };
+            Progress(MissionType.WRONG_WAY, (int)GameController.instance.wrongWayDistance);
         }
     }
+
+    private void Progress(MissionType type, int progress) => Array.ForEach(missions, mission => mission.progress = mission.missionType == type ? progress : mission.progress);
 }

@@ -3,10 +3,10 @@ namespace Ziriv.Game.Race;
 /// <summary>What the modes share: placing the chosen rivals, starting them, and asking how the player stands against them.</summary>
 public abstract class RaceMode : Behaviour
 {
-    /// <summary>The player has lane 2, so there is room for three rivals.</summary>
-    private static readonly int[] RivalLanes = [3, 1, 0];
-
     private readonly List<AICarControl> carAI = [];
+
+    /// <summary>The lanes left for rivals, taken from the top: the player has lane 2, so the first rival rides beside on 3, then 1, then 0.</summary>
+    private readonly Stack<int> tracks = [];
 
     public List<AIModesParameters> carParameter { get; private set; } = [];
 
@@ -14,6 +14,9 @@ public abstract class RaceMode : Behaviour
     public int CountAI { get; private set; }
 
     public bool finish { get; private set; }
+
+    /// <summary>Numbers the next rival's collision layer.</summary>
+    public int carCount { get; private set; } = 1;
 
     /// <summary>The length of the race, in metres.</summary>
     public abstract float Distance { get; }
@@ -34,18 +37,34 @@ public abstract class RaceMode : Behaviour
     /// <summary>Prepares a race while its scene loads.</summary>
     public void Init(int stage)
     {
+        InitBase();
         ModeManager.Instance.cars.Clear();
         carAI.Clear();
         (CountAI, finish) = (0, false);
-        carParameter = [.. Prepare(stage).Take(RivalLanes.Length).Select(row => new AIModesParameters(row))];
+        carParameter = [.. Prepare(stage).Take(tracks.Count).Select(row => new AIModesParameters(row))];
+    }
+
+    public void InitBase()
+    {
+        carCount = 1;
+        tracks.Clear();
+        tracks.Push(0);
+        tracks.Push(1);
+        tracks.Push(3);
     }
 
     public void SpawnCarAIPos(Vector3 pos)
     {
-        foreach (var (rival, lane) in carParameter.Zip(RivalLanes))
+        foreach (var rival in carParameter)
         {
+            if (!tracks.TryPop(out var lane))
+            {
+                break;
+            }
+
             var bike = Resources.Require<Template>($"CarAI_{rival.model}").Instantiate(pos with { Z = Race.GetTrackZ(lane) }, Maths.FromEuler(0, 90, 0)).Require<AICarControl>();
-            bike.Owner.Layer = VehicleLayers.Rival(++CountAI);
+            CountAI++;
+            bike.Owner.Layer = VehicleLayers.Rival(carCount++);
             bike.InitCar(rival);
             bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
             bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
@@ -71,8 +90,12 @@ public abstract class RaceMode : Behaviour
     {
     }
 
+    public bool AIFinish() => carAI.Exists(bike => bike.finishRace);
+
     /// <summary>A tie goes to the rival.</summary>
-    public bool PlayerWinRace() => carAI.TrueForAll(bike => !bike.finishRace || bike.raceTime > Race.raceTime);
+    public bool BetterTimePlayer() => !AIFinish() || carAI.Where(bike => bike.finishRace).Min(bike => bike.raceTime) > Race.raceTime;
+
+    public bool PlayerWinRace() => !AIFinish() || BetterTimePlayer();
 
     public bool PlayerIsWorst() => GetLastAICar()?.GetDistance() > Race.distanceTravelled;
 

@@ -5,19 +5,19 @@ public static class RaceAchievements
 {
     public static void Check(GameController race, bool won)
     {
-        if (!GameServicesManager.IsUserLoggedIn() || Global.playModeType is Global.PlayModeType.free_mode or Global.PlayModeType.daily_race)
+        if (!GameServicesManager.Instance.IsUserLoggedIn() || Global.playModeType is Global.PlayModeType.free_mode or Global.PlayModeType.daily_race)
         {
             return;
         }
 
         if (Global.isMultiplayerMode && won)
         {
-            GameServicesManager.AddScoreMultiplayer();
+            GameServicesManager.Instance.AddScoreMultiplayer();
         }
 
         foreach (var goal in AchievementGoal.All.Where(goal => goal.IsMetBy(race)))
         {
-            GameServicesManager.GrantAchievement(goal.Type);
+            GameServicesManager.Instance.GrantAchievement(goal.Type);
         }
     }
 }

@@ -14,7 +14,7 @@ public sealed class RaceLineUp : Behaviour
     {
         var rivals = ModeManager.Active?.carParameter ?? [];
         var flag = $"Flague_{LanguagePopup.ShortLangToInt(LocalizationManager.currentLangId)}";
-        rows[0].Init(GameServicesManager.GetLocalUserName(), GarageController.GetOverall(GarageController.SavedOwnedCar), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID), flag, 0);
+        rows[0].Init(GameServicesManager.Instance.GetLocalUserName(), GarageController.GetOverall(GarageController.SavedOwnedCar), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID), flag, 0);
         foreach (var (row, rival) in rows.Skip(1).Zip(rivals))
         {
             row.Init(rival.name, rival.overall, rival.avatar, rival.flagName, revealAfter);

@@ -25,7 +25,7 @@ public sealed partial class ResultWindow
     {
         if (showCountVideo < _maxAds)
         {
-            Watch(GrantBonus, movesInterstitials: true);
+            Watch(BonusVideo, movesInterstitials: true);
         }
     }
 
@@ -33,7 +33,7 @@ public sealed partial class ResultWindow
     {
         if (!doubleWatchActivated)
         {
-            Watch(GrantBonus + (Action)DoubleMoney, movesInterstitials: false);
+            Watch((Action)BonusVideo + DoubleMoney, movesInterstitials: false);
         }
     }
 
@@ -57,8 +57,10 @@ public sealed partial class ResultWindow
         }
     }
 
+    private void BonusVideo() => afterWatch2Success(AdSlot.FREE_BONUS.ToString());
+
     /// <summary>Any video on this screen earns the next bonus, while there are any left.</summary>
-    private void GrantBonus()
+    public void afterWatch2Success(string id)
     {
         if (showCountVideo >= _maxAds)
         {

@@ -14,6 +14,7 @@ public sealed class ReviveWindow : Behaviour
     public TextLabel _HardPrice = null!;
     public SceneObject _VideoRevive = null!;
     public SceneObject _HardRevive = null!;
+    public SceneObject _Skip = null!;
     public Popup _Popup = null!;
 
     /// <summary>Stretches each step of the count-down.</summary>
@@ -166,6 +167,7 @@ public sealed class ReviveWindow : Behaviour
         (Global.noAds, Race.gameOver, Race.carResetting, Race.isPaused) = (true, false, true, true);
         bike.ResetNitro();
         hud.hornButton.Deactivate();
+        hud.CloseResultWindow();
         hud.brokenGlass.SetActive(false);
         hud.StartCounting(ResetCar);
         Owner.SetActive(false);

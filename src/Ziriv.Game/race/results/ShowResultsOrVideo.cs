@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>The last links of a race: the offer to skip the stage, then the result of the mode.</summary>
+/// <summary>The last link of a race, once any offer to skip the stage is declined: the result of the mode.</summary>
 public sealed class ShowResultsOrVideo : Behaviour
 {
     public SkipWindow _SkipStage = null!;
@@ -14,7 +14,7 @@ public sealed class ShowResultsOrVideo : Behaviour
         if (!begun)
         {
             begun = true;
-            _SkipStage.TryShowPopup(otherwise: ShowResults);
+            ShowResults();
         }
     }
 

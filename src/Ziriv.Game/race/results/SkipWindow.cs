@@ -20,6 +20,8 @@ public sealed class SkipWindow : Behaviour
     private static bool Applies => StageController.HasNextStage && !GameController.instance.StageWon && TSV.Instance.GetSkipCost() > 0
         && Preferences.GetInt(StarsController.KeyPrefix + (Stage + 1), -1) < 0 && (Global.isStoryMode || StarsController.GetStarsStaticNormalMode(Stage + 1) > 0);
 
+    public bool isShow => IsLive;
+
     public void TryShowPopup(Action otherwise)
     {
         if (!Applies || !CountLoss())

@@ -58,7 +58,7 @@ public sealed partial class StageController : Behaviour
     public void OnStartGame()
     {
         StageTime = Global.isMinigameMode ? MinigameConfig.startRaceTime : Global.isVipMode ? VipModeController.stageTime : StageTime;
-        Race.gameTime = StageTime + TakeBonusTime();
+        Race.gameTime = StageTime + GetBonusTime();
         FinishDistance = ModeManager.Active?.Distance ?? MinigameManager.GetCurrentMinigameData().stage_distance;
         var hasGates = Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial;
         (gateDistances, gateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
@@ -96,7 +96,8 @@ public sealed partial class StageController : Behaviour
 
     public void OnOverTake() => Missions[(int)MissionType.OVERTAKE].Progress = Race.playerObj.overTaked;
 
-    private static int TakeBonusTime()
+    /// <summary>The start bonus bought before the stage, taken once.</summary>
+    public static int GetBonusTime()
     {
         var bought = Global.boughtAdditionalTimeBeforeLevel;
         Global.boughtAdditionalTimeBeforeLevel = false;

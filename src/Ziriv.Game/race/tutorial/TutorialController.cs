@@ -53,7 +53,7 @@ public sealed class TutorialController : Behaviour
 
         (tutorialOn, Race.gameReady, Race.playerObj.autoAcceleration, Race.playerObj.turnValue) = (true, false, false, 0);
         Race.playerObj.currentSpeed = Math.Min(Race.playerObj.currentSpeed, 21);
-        Array.ForEach(Controls, control => control.Owner.Require<BoxCollider>().Enabled = false);
+        EnableButtons(false);
         Array.ForEach(LessonsFor(ControlScheme.Saved), lessons.Enqueue);
         blendTutorial.SetActive(true);
         Show(lessons.Peek());
@@ -142,6 +142,24 @@ public sealed class TutorialController : Behaviour
         return [.. throttle, new("tutorial_slowDown", brake, () => brake.isPressed), .. steering];
     }
 
+    /// <summary>Lets the HUD's controls be touched again, with no lesson's pulse left on them; or holds them all still.</summary>
+    public static void EnableButtons(bool value)
+    {
+        if (Hud is null)
+        {
+            return;
+        }
+
+        foreach (var control in Controls)
+        {
+            control.Owner.Require<BoxCollider>().Enabled = value;
+            if (value)
+            {
+                control.Owner.GetInChildren<Pulsing>(includeInactive: true)?.Owner.SetActive(false);
+            }
+        }
+    }
+
     private static void Highlight(Multitouchable? control, bool on)
     {
         if (control is not null)
@@ -162,7 +180,7 @@ public sealed class TutorialController : Behaviour
     private void EndTutorial()
     {
         AnalyticsManager.tut_tilt();
-        Array.ForEach(Controls, control => Highlight(control, false));
+        EnableButtons(true);
         lessons.Clear();
         hint.SetActive(false);
         blendTutorial.SetActive(false);

@@ -21,21 +21,27 @@ public sealed partial class AnalyticsManager
     /// <param name="kind">An <see cref="UpgradeKind.Name"/>.</param>
     public static void upgrade_moto(string kind, int id)
     {
-        if (IsPastMenuTutorial)
+        Action<int>? send = kind switch
         {
-            SendSplit($"upgrade_{kind}_moto_{id}");
-        }
+            "speed" => upgrade_speed_moto,
+            "acc" => upgrade_acc_moto,
+            "brake" => upgrade_brake_moto,
+            "steering" => upgrade_steering_moto,
+            "nitro" => upgrade_nitro_moto,
+            _ => null,
+        };
+        send?.Invoke(id);
     }
 
-    public static void upgrade_speed_moto(int id) => upgrade_moto(UpgradeKind.Speed.Name, id);
+    public static void upgrade_speed_moto(int id) => Upgraded("upgrade_speed_moto_", id);
 
-    public static void upgrade_acc_moto(int id) => upgrade_moto(UpgradeKind.Acceleration.Name, id);
+    public static void upgrade_acc_moto(int id) => Upgraded("upgrade_acc_moto_", id);
 
-    public static void upgrade_brake_moto(int id) => upgrade_moto(UpgradeKind.Braking.Name, id);
+    public static void upgrade_brake_moto(int id) => Upgraded("upgrade_brake_moto_", id);
 
-    public static void upgrade_steering_moto(int id) => upgrade_moto(UpgradeKind.Steering.Name, id);
+    public static void upgrade_steering_moto(int id) => Upgraded("upgrade_steering_moto_", id);
 
-    public static void upgrade_nitro_moto(int id) => upgrade_moto(UpgradeKind.Nitro.Name, id);
+    public static void upgrade_nitro_moto(int id) => Upgraded("upgrade_nitro_moto_", id);
 
     public static void case_normal() => SendSplit("case_normal", Standing);
 
@@ -98,4 +104,12 @@ public sealed partial class AnalyticsManager
         e.AddRewardedCountParameter("ads_case_count").AddMaxStageParameter("max_unlocked_stage").AddBestOverallCar("max_overall");
 
     private static bool IsPurchasedBundle(ShopItemParameters item) => item.bundle_id != "" && item.Purchased();
+
+    private static void Upgraded(string prefix, int id)
+    {
+        if (IsPastMenuTutorial)
+        {
+            SendSplit($"{prefix}{id}");
+        }
+    }
 }

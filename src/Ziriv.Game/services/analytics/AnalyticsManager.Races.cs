@@ -3,17 +3,16 @@ namespace Ziriv.Game.Services;
 // Races, modes, stages and live events.
 public sealed partial class AnalyticsManager
 {
-    private static readonly EarlyStage Stage1 = new(1), Stage2 = new(2);
-
-    private static string Hardcore => Global.isHardcoreMode ? "_hardcore" : "";
+    /// <summary>Wins on stages 1 and 2 in this run, and the losses before the first of them.</summary>
+    public static int stage1Win, stage2Win, stage1Lose, stage2Lose;
 
     private static bool IsPastMenuTutorial => Global.TutorialProgress >= 3;
 
     public static void start_gameplay() => SendPackAlone("start_gameplay");
 
-    public static void stage_start(int stage) => Send($"stage_start{Hardcore}_{stage}");
+    public static void stage_start(int stage) => Send(Story("stage_start_", "stage_start_hardcore_") + stage);
 
-    public static void stage_play_info(int stage) => SendSplit($"stage_play_info{Hardcore}_{stage}", e => RaceBasics(e)
+    public static void stage_play_info(int stage) => SendSplit(Story("stage_play_info_", "stage_play_info_hardcore_") + stage, e => RaceBasics(e)
         .AddParameter("stage_id", stage)
         .AddCrashTrafficCarParameter("crash_amount_traffic")
         .AddCrasBarrierParameter("crash_amount_boundary")
@@ -23,7 +22,7 @@ public sealed partial class AnalyticsManager
     {
         if (IsRunning)
         {
-            SendSplit($"stage_win_info{Hardcore}_{CurrentStage}", e => Effort(RatedRace(e)).AddVipLevel("vip_lvl"), ownFirst: true);
+            SendSplit(Story("stage_win_info_", "stage_win_info_hardcore_") + CurrentStage, e => Effort(RatedRace(e)).AddVipLevel("vip_lvl"), ownFirst: true);
             countGameplayLastStage = 0;
         }
     }
@@ -31,20 +30,55 @@ public sealed partial class AnalyticsManager
     /// <summary>Despite the name, a lost stage.</summary>
     public static void stage_win_info_Play() => SendToEngine($"stage_win_info_{CurrentStage}", RaceBasics);
 
-    public static void unlock_stage(int lvl) => SendSplitOnce($"unlock_stage{Hardcore}_{lvl}", RatedRace);
+    public static void unlock_stage(int lvl) => SendSplitOnce(Story("unlock_stage_", "unlock_stage_hardcore_") + lvl, RatedRace);
 
-    /// <summary>Counts a result on stage 1 or 2, where players are won or lost, and reports a win.</summary>
-    public static void EarlyStageResult(int stage, bool won) => (stage switch { 1 => Stage1, 2 => Stage2, _ => null })?.Add(won);
+    /// <summary>Counts a result on stage 1 or 2, where players are won or lost, and reports a win; a loss after a win is not counted.</summary>
+    public static void EarlyStageResult(int stage, bool won)
+    {
+        switch (stage, won)
+        {
+            case (1, true):
+                stage1Win++;
+                stage_id_1_win();
+                break;
+            case (2, true):
+                stage2Win++;
+                stage_id_2_win();
+                break;
+            case (1, false) when stage1Win == 0:
+                stage1Lose++;
+                break;
+            case (2, false) when stage2Win == 0:
+                stage2Lose++;
+                break;
+        }
+    }
 
-    public static void stage_id_1_win() => Stage1.Report(won: true);
+    public static void stage_id_1_win() => EarlyStage("stage_id_1", "stage_id_1_win", "lose_stage1_amount_win", stage1Lose, won: true);
 
-    public static void stage_id_2_win() => Stage2.Report(won: true);
+    public static void stage_id_2_win() => EarlyStage("stage_id_2", "stage_id_2_win", "lose_stage2_amount_win", stage2Lose, won: true);
 
-    public static void stage_id_1() => Stage1.ReportIfPlayed();
+    /// <summary>At an exit: the stage's result so far, if it was played.</summary>
+    public static void stage_id_1()
+    {
+        if (stage1Win + stage1Lose > 0)
+        {
+            var won = stage1Win > 0;
+            EarlyStage("stage_id_1", won ? "stage_id_1_win" : "stage_id_1_lose", won ? "lose_stage1_amount_win" : "lose_stage1_amount", stage1Lose, won);
+        }
+    }
 
-    public static void stage_id_2() => Stage2.ReportIfPlayed();
+    /// <inheritdoc cref="stage_id_1"/>
+    public static void stage_id_2()
+    {
+        if (stage2Win + stage2Lose > 0)
+        {
+            var won = stage2Win > 0;
+            EarlyStage("stage_id_2", won ? "stage_id_2_win" : "stage_id_2_lose", won ? "lose_stage2_amount_win" : "lose_stage2_amount", stage2Lose, won);
+        }
+    }
 
-    public static void skip_stage(int stage) => SendSplit($"skip_stage{Hardcore}", e => e.AddParameter("id_skip_stage", stage), ownFirst: true);
+    public static void skip_stage(int stage) => SendSplit(Global.isHardcoreMode ? "skip_stage_hardcore" : "skip_stage", e => e.AddParameter("id_skip_stage", stage), ownFirst: true);
 
     public static void stage_id_X_van(int soft) => SendIfConfigured($"stage_id_{CurrentStage}_van", e => e.AddParameter("soft_count_van", soft));
 
@@ -92,36 +126,15 @@ public sealed partial class AnalyticsManager
         : e.AddParameter("gear_amount", countGameplayLastStage);
 
     /// <summary>The losses of this run that came before its first win of a stage.</summary>
-    private sealed class EarlyStage(int stage)
+    /// <summary>The story or the hardcore form of a composed name.</summary>
+    private static string Story(string story, string hardcore) => Global.isHardcoreMode ? hardcore : story;
+
+    /// <summary>Only a win is remembered, so losses are reported at every exit until there is one.</summary>
+    private static void EarlyStage(string key, string name, string losses, int amount, bool won)
     {
-        private bool isWon;
-        private int losses;
-
-        public void Add(bool won)
+        if (IsRunning && settings.EventAllowed(key, autoSave: won))
         {
-            isWon |= won;
-            losses += isWon ? 0 : 1;
-            if (won)
-            {
-                Report(won);
-            }
-        }
-
-        public void ReportIfPlayed()
-        {
-            if (isWon || losses > 0)
-            {
-                Report(isWon);
-            }
-        }
-
-        /// <summary>Only a win is remembered, so losses are reported at every exit until there is one.</summary>
-        public void Report(bool won)
-        {
-            if (IsRunning && settings.EventAllowed($"stage_id_{stage}", autoSave: won))
-            {
-                Send($"stage_id_{stage}_{(won ? "win" : "lose")}", e => e.AddParameter($"lose_stage{stage}_amount{(won ? "_win" : "")}", losses));
-            }
+            Send(name, e => e.AddParameter(losses, amount));
         }
     }
 }

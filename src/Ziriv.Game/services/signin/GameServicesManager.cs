@@ -1,23 +1,26 @@
 namespace Ziriv.Game.Services;
 
-/// <summary>Signs the player in to the game service, and unlocks achievements there.</summary>
-public static partial class GameServicesManager
+/// <summary>Signs the player in to the game service, and unlocks achievements there. One lives for the whole run.</summary>
+public sealed partial class GameServicesManager : Singleton<GameServicesManager>
 {
     private const string AutoLoginKey = "gpsLogin";
     private const int LongestName = 10;
 
-    private static HashSet<AchievementType> grantedAchievements = [];
-    private static bool initialized;
-    private static bool isLoggingIn;
-    private static bool isCheckValid;
+    /// <summary>The longest wait, in real seconds, for one answer about the leaderboards.</summary>
+    public float leaderboardsTimeout = 10;
+
+    private HashSet<AchievementType> grantedAchievements = [];
+    private bool initialized;
+    private bool isLoggingIn;
+    private bool isCheckValid;
 
     /// <summary>Ends every attempt that reached the service; true when the player is signed in.</summary>
     public static event Action<bool>? LoginFinishedEvent;
 
-    public static bool leaderboardsEnabled { get; private set; } = true;
+    public bool leaderboardsEnabled { get; private set; } = true;
 
     /// <summary>The player's standing choice: signing out, or a refused attempt, turns it off.</summary>
-    public static bool CanAutoAuth
+    public bool CanAutoAuth
     {
         get => Preferences.GetInt(AutoLoginKey, 1) == 1;
         set => Preferences.SetInt(AutoLoginKey, value ? 1 : 0);
@@ -25,18 +28,17 @@ public static partial class GameServicesManager
 
     private static IGameService Service => Outside.Get<IGameService>();
 
-    public static void Init()
+    public void Init()
     {
         if (!initialized)
         {
             initialized = true;
             RemoteConfig.FetchConfigCompletedEvent += AutoLogin;
-            new SceneObject(nameof(GameServicesManager)).Add<FocusCheck>().Owner.KeepAcrossScenes();
         }
     }
 
-    /// <param name="onAnswer">Runs whatever the service answers, and not at all if no attempt had to be made.</param>
-    public static void TryLogin(Action? onAnswer = null)
+    /// <param name="successCallback">Runs whatever the service answers, and not at all if no attempt had to be made.</param>
+    public void TryLogin(Action? successCallback = null)
     {
         if (!Connectivity.Instance.IsInternetConnected)
         {
@@ -49,33 +51,33 @@ public static partial class GameServicesManager
         if (!isLoggingIn && !IsUserLoggedIn())
         {
             (isLoggingIn, AnalyticsManager.exitEvent) = (true, false);
-            Service.SignIn(signedIn => FinishLogin(signedIn, onAnswer));
+            Service.SignIn(signedIn => FinishLogin(signedIn, successCallback));
         }
     }
 
-    public static void Logout()
+    public void Logout()
     {
         CanAutoAuth = false;
         Service.SignOut();
     }
 
-    public static bool IsUserLoggedIn() => GetLocalUser() is not null;
+    public bool IsUserLoggedIn() => GetLocalUser() is not null;
 
-    public static GameServiceUser? GetLocalUser() => Service.User;
+    public GameServiceUser? GetLocalUser() => Service.User;
 
-    public static string GetLocalUserName() => GetLocalUser()?.Name switch
+    public string GetLocalUserName() => GetLocalUser()?.Name switch
     {
         null => Translations.Get("player_you"),
         { Length: > LongestName } name => $"{name[..LongestName]}.",
         var name => name,
     };
 
-    public static bool IsLocalUser(string userName) => GetLocalUser()?.Name == userName;
+    public bool IsLocalUser(string userName) => GetLocalUser()?.Name == userName;
 
-    public static bool IsGranted(AchievementType achievement) => grantedAchievements.Contains(achievement);
+    public bool IsGranted(AchievementType achievement) => grantedAchievements.Contains(achievement);
 
     /// <summary>A report that fails is not remembered, so the next race that earns the achievement reports it again.</summary>
-    public static void GrantAchievement(AchievementType achievement)
+    public void GrantAchievement(AchievementType achievement)
     {
         if (IsGranted(achievement))
         {
@@ -91,7 +93,7 @@ public static partial class GameServicesManager
         });
     }
 
-    private static void AutoLogin()
+    private void AutoLogin()
     {
         leaderboardsEnabled &= RemoteConfig.configValues.Leaderboard_global;
         if (CanAutoAuth && RemoteConfig.configValues.gps_login)
@@ -100,7 +102,7 @@ public static partial class GameServicesManager
         }
     }
 
-    private static void FinishLogin(bool signedIn, Action? onAnswer)
+    private void FinishLogin(bool signedIn, Action? onAnswer)
     {
         (AnalyticsManager.exitEvent, CanAutoAuth) = (true, signedIn);
         App.Post(() =>
@@ -112,20 +114,17 @@ public static partial class GameServicesManager
         onAnswer?.Invoke();
     }
 
-    private static void LoadAchievements() =>
+    private void LoadAchievements() =>
         Service.LoadUnlocked(ids => grantedAchievements = [.. (ids ?? []).Select(GameServicesIDHandler.GetAchievementType).OfType<AchievementType>()]);
 
     /// <summary>The player may have signed in or out while the game was in the background.</summary>
-    private sealed class FocusCheck : Behaviour
+    protected override void OnAppFocus(bool focused)
     {
-        protected override void OnAppFocus(bool focused)
+        if (focused && isCheckValid)
         {
-            if (focused && isCheckValid)
-            {
-                Invoke(CheckLoginStatus, 1);
-            }
+            Invoke(CheckLoginStatus, 1);
         }
-
-        private static void CheckLoginStatus() => CanAutoAuth = IsUserLoggedIn();
     }
+
+    private void CheckLoginStatus() => CanAutoAuth = IsUserLoggedIn();
 }

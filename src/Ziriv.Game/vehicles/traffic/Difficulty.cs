@@ -6,6 +6,9 @@ public sealed class Difficulty
     public int InitDistance = 1000, RandomDistance = 100, PeakDistance = 200, RelapseDistance = 200, TotalDistance = 1400;
     public float InitDifficulty = 0.3f, PeakDifficulty = 0.5f, EndDifficulty = 0.4f, DifficultyBase = 1.5f;
 
+    /// <summary>The rise of the first cycle, the step added by each cycle, and where a relapse ends above the start.</summary>
+    public float Amplitude = 0.2f, DifficultyStep = 0.1f, RelapseStep = 0.1f;
+
     /// <summary>The most traffic in each speed band, the fastest first.</summary>
     public int[] CarsToSpawn = [14, 13, 12, 11, 8, 4, 2];
 
@@ -27,6 +30,9 @@ public sealed class Difficulty
             PeakDifficulty = levels.Peak,
             EndDifficulty = levels.End,
             DifficultyBase = basis,
+            Amplitude = levels.Peak - levels.Init,
+            DifficultyStep = levels.End - levels.Init,
+            RelapseStep = levels.Peak - levels.End,
             CarsToSpawn = [.. limits],
         };
     }
@@ -40,15 +46,15 @@ public sealed class Difficulty
         }
 
         var (cycles, within) = TotalDistance == 0 ? (0, distance) : Math.DivRem(distance, TotalDistance);
-        CurrentDifficulty = Maths.Clamp01(InitDifficulty + (EndDifficulty - InitDifficulty) * cycles + DiffMod(within));
+        CurrentDifficulty = Maths.Clamp01(InitDifficulty + DifficultyStep * cycles + DiffMod(within));
         return DifficultyBase - CurrentDifficulty;
     }
 
     private float DiffMod(float within)
     {
-        var (start, amplitude) = (InitDistance + RandomDistance, PeakDifficulty - InitDifficulty);
+        var start = InitDistance + RandomDistance;
         return within < start + PeakDistance
-            ? Maths.InverseLerp(start, start + PeakDistance, within) * amplitude
-            : Maths.Lerp(PeakDifficulty - EndDifficulty, amplitude, (TotalDistance - within) / RelapseDistance);
+            ? Maths.InverseLerp(start, start + PeakDistance, within) * Amplitude
+            : Maths.Lerp(RelapseStep, Amplitude, (TotalDistance - within) / RelapseDistance);
     }
 }

@@ -1,0 +1,57 @@
+namespace Ziriv.Tests;
+
+public sealed class GarageWidgetJourneys
+{
+    [Fact]
+    public void Level_dots_show_what_is_bought_and_whether_the_next_step_is_affordable_or_free()
+    {
+        using var player = Player.WithSave(Saves.Taught.With(Saves.Coins, 0).OnBike(0, level: 3)).ToGarage();
+        player.Do(() =>
+        {
+            var button = MenuController.Instance.garageController.buttonSpeedUpgrade;
+            Assert.Equal(5, button.pagination.Count);
+            foreach (var (coins, free, next) in new[] { (0, 0, button.notBuy), (1_000_000, 0, button.canBuy), (0, 1, button.canBuy) })
+            {
+                ShopManager.CreditBalance(coins, SourceOfFunds.game, CurrencyType.soft);
+                Preferences.SetInt("WatchfestFreeUpgrade", free);
+                button.SetPagination(0, 3);
+                Assert.Equal([button.buy, button.buy, button.buy, next, button.notBuy], button.pagination.Select(dot => dot.Color));
+            }
+        });
+    }
+
+    [Fact]
+    public void The_max_button_takes_the_place_of_a_hidden_life_button_and_goes_back_to_its_own()
+    {
+        using var player = Player.WithSave(Saves.Rich.OnBike(0)).ToGarage();
+        player.Do(() =>
+        {
+            var (max, life) = (MenuController.Instance.garageController.upgradeBikeMaxBtn, MenuController.Instance.garageController.upgradeLifeButton);
+            var own = max.Owner.Position;
+            max.MoveTo(life.Position);
+            max.MoveTo(Vector3.Zero);
+            Assert.Equal(Vector3.Zero, max.Owner.Position);
+            max.UndoMove();
+            Assert.Equal(own, max.Owner.Position);
+
+            GarageController.CurrentCarInfo.totalLives = 99;
+            MenuController.Instance.garageController.UpdateStatistic();
+            Assert.Equal((false, life.Position), (life.ActiveSelf, max.Owner.Position));
+        });
+    }
+
+    [Fact]
+    public void The_showcase_swings_back_at_each_end_and_keeps_its_pitch_within_bounds() => Sandbox.Run(() =>
+    {
+        var camera = new SceneObject("Showcase").Add(new ShowcaseCamera { _Pivot = new SceneObject("Pivot"), _MaxLeft = 30, _MaxRight = -30, _MaxTop = -2, _MaxBottom = 4, _AutoRotate = true, _LR_Rotation = 24 });
+        Sandbox.Step();
+        Assert.Equal(5 / 60f, camera.step);
+        Assert.InRange(camera.timer, 0.5f, 0.51f);
+        camera.Rotate(0, -1000);
+        Assert.Equal(4, camera._TD_Rotation);
+        camera.timer = 1.01f;
+        camera.Rotate(0, 1000);
+        Assert.Equal((-2, 0f, -5f), (camera._TD_Rotation, camera.timer, camera._AutoRotateSpeed));
+        Assert.Equal(new Vector3(-2, camera._LR_Rotation, -2), camera.angle);
+    });
+}

@@ -1,0 +1,119 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+/// <summary>The bike's numbers on the road: top speed, acceleration and braking by upgrade, near misses, the run-up and the readouts.</summary>
+public sealed class RideRuleJourneys
+{
+    private static Save OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
+
+    [Fact]
+    public void Top_speed_follows_the_curve_of_bike_and_speed_level()
+    {
+        using var player = Start(OpenRoad);
+        foreach (var (bike, level) in new[] { (0, 0), (0, 5), (4, 2), (9, 0), (13, 5) })
+        {
+            var top = player.Ask(() =>
+            {
+                Bike.FitGears(bike, level);
+                return Bike.gears[^1].maxVel;
+            });
+            Assert.Equal(135 * MathF.Pow(1.058f, bike) * (1 + (0.024f * level)), top, tolerance: 1.5f);
+        }
+    }
+
+    [Fact]
+    public void Brakes_and_acceleration_grow_with_their_upgrade_levels()
+    {
+        var (basic, tuned) = (Measure(0), Measure(5));
+
+        Assert.Equal(tuned.Factor / basic.Factor, tuned.Drop / basic.Drop, tolerance: 0.02f);
+        Assert.True(tuned.Factor > basic.Factor * 1.05f);
+        Assert.True(tuned.Seconds < basic.Seconds);
+        Assert.InRange(basic.Seconds, 2, 8);
+
+        static (float Factor, float Drop, float Seconds) Measure(int level)
+        {
+            const int bike = 3;
+            using var player = Start(OpenRoad.OnBike(bike, level)).Untouchable().UntilRolling();
+            var started = player.Ask(() => Race.raceTime);
+            var seconds = player.UntilSpeed(100).Ask(() => Race.raceTime) - started;
+            var before = player.Speed();
+            var after = player.Hold(Key.Down).Wait(0.5f).Speed();
+            return (player.Ask(() => TSV.Instance.GetBrakingUpgrade(bike, level)), before - after, seconds);
+        }
+    }
+
+    [Fact]
+    public void The_run_up_lets_go_at_20_km_h()
+    {
+        using var player = Player.WithSave(OpenRoad).ToMap().Tap("Race");
+        (player.Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitUntilGame(() => GameController.instance is { playerObj: not null, GameStarted: false });
+        var (carried, x) = (0f, player.Ask(() => Race.startCar.X));
+        while (player.Ask(() => !Bike.isMoving))
+        {
+            var moved = player.Step().Ask(() => Race.startCar.X) - x;
+            (carried, x) = (moved / Time.Step / Global.GetWorldSpeed(1), x + moved);
+        }
+
+        Assert.InRange(carried, 19, 20.5f);
+        Assert.InRange(player.Speed(), 20, 21);
+    }
+
+    [Fact]
+    public void The_dashboard_reads_the_speed_in_whole_km_h_and_the_gear_from_1()
+    {
+        using var player = Start(OpenRoad);
+        player.Do(() => (Race.isPaused, Bike.currentSpeed) = (true, 123.4f)).Step();
+
+        Assert.Equal(("123", "1"), player.Ask(() => (Scenes.Find<DisplayIndicators>()!._Speed.Text, Scenes.Find<DisplayIndicators>()!._Gear.Text)));
+    }
+
+    [Fact]
+    public void Near_misses_count_within_a_metre_above_100_km_h_by_speed_band_and_refill_the_nitro()
+    {
+        using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
+        (float Speed, float Gap, int Count, int Over130, int Over170, int Over205)[] cases =
+        [
+            (95, 0.3f, 0, 0, 0, 0),
+            (105, 0.3f, 1, 0, 0, 0),
+            (105, 1.25f, 2, 0, 0, 0),
+            (105, 1.45f, 2, 0, 0, 0),
+            (131, 0.3f, 3, 1, 0, 0),
+            (171, 0.3f, 4, 2, 1, 0),
+            (206, 0.3f, 5, 3, 2, 1),
+        ];
+        foreach (var (speed, gap, count, over130, over170, over205) in cases)
+        {
+            HoldAt(player, speed).Do(() => Stunts.PutCarBeside(ahead: 10, gap)).Wait(1.5f);
+            Assert.Equal((count, over130, over170, over205), player.Ask(() => (Bike.overTaked, Bike.overTakedOver130, Bike.overTakedOver170, Bike.overTakedOver205)));
+        }
+
+        var (tank, refill) = player.Ask(() => (TSV.Instance.GetNitroTime(3, 3), TSV.Instance.GetNitroReg(3)));
+        var left = player.Do(() => Bike.StartNitro()).Wait(tank / 2).Do(() => Bike.StopNitro()).Ask(() => Bike.nitroTime);
+        Assert.InRange(left, 0.01f, tank - 0.01f);
+        player.NearMiss();
+        Assert.Equal(Math.Min(left + refill, tank), player.Ask(() => Bike.nitroTime), tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void A_combo_lasts_half_the_table_s_window_while_over_100_km_h()
+    {
+        using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
+        HoldAt(player, 120).NearMiss().NearMiss();
+        var window = player.Ask(() => TSV.Instance.ResetT / 2);
+        Assert.Equal("x2", player.Ask(() => Hud.banners.comboText.Text));
+
+        player.Wait(window - 0.5f);
+        Assert.Equal(0f, Combo());
+
+        player.Wait(1);
+        Assert.Equal(player.Ask(() => Hud.banners.slide), Combo());
+
+        float Combo() => player.Ask(() => Hud.banners.combo.LocalX);
+    }
+
+    /// <summary>Keeps the bike at a steady speed by narrowing every gear to just below it, and waits for the top gear.</summary>
+    private static Player HoldAt(Player player, float kmh) => player.Do(() => Bike.gears.ForEach(gear => (gear.minVel, gear.maxVel) = (kmh - 5, kmh)))
+        .WaitUntilGame(() => Bike.gearIndex == Bike.gears.Count - 1 && Math.Abs(Bike.currentSpeed - kmh) < 0.5f, seconds: 30);
+}
