@@ -24,7 +24,7 @@ internal static class PassWindows
         var body = RewardWindows.Window(root, "PiggyBank", popup, "piggy_title", 1060, 520, closable: true).Body;
         Ui.Picture(body, Sprite.Load("prizes/piggy"), 280).At(-340, -10);
         var text = Ui.Paragraph(body, "", 620, 150).At(170, 100).Translated();
-        popup.amount = Ui.Amount(Ui.Row(body).At(170, -20), Icons.Coin).Tinted(Theme.Gold);
+        popup.amount = Ui.Amount(body, Icons.Coin, Theme.TitleText, 170, -30).Tinted(Theme.Gold);
         body.Add(new Watcher(() => text.Refresh("piggy_text", popup.amount.Text)));
         var take = Ui.PrimaryButton(body, "Take", null).At(170, -150).OnTap(popup.Buy);
         take.Label.Owner.SetActive(false);
