@@ -1,7 +1,6 @@
 namespace Ziriv.Game.Tables;
 
 /// <summary>One decal that a bike can wear. Decal 0 of every bike is none, and free.</summary>
-[Spreadsheets("bike_decals_tsv", 3, SpreadsheetsDataType.list, "1460382918", "motorcycles")]
 public sealed class bike_decals_tsv
 {
     public int car_id;

@@ -16,6 +16,8 @@ public sealed class MockAdLoader : Behaviour
         }
     }
 
+    public bool IsWaitingForAd(string id) => requestedAds.Contains(id);
+
     private IEnumerator FetchAd(string id, Action<string, bool> callback)
     {
         yield return Wait.RealSeconds(mockAdLoadDelay);

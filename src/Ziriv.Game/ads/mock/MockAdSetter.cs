@@ -14,10 +14,13 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     private bool rewardedLoaded;
     private bool isEntryMain = true;
 
+    /// <summary>Kept as given; the mock shows whichever unit a slot names.</summary>
+    private Dictionary<string, string> rewardedId = [];
+
     private string MainId => isEntryMain ? entryId : ingameId;
 
     public void Init(string appId, string entryInterstitialAdUnitId, string ingameInterstitialAdUnitId, Dictionary<string, string> rewardedVideoAdUnitId, string bannerAdUnitId) =>
-        (entryId, ingameId) = (entryInterstitialAdUnitId, ingameInterstitialAdUnitId);
+        (entryId, ingameId, rewardedId) = (entryInterstitialAdUnitId, ingameInterstitialAdUnitId, rewardedVideoAdUnitId);
 
     public void FetchInterstitial() => adLoader.RequestAd(MainId, InterstitialFetchFinished);
 
@@ -25,7 +28,7 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     {
         if (IsInterstitialLoaded())
         {
-            MockAd.Show(MainId, isRewarded: false, _ => InterstitialClosed());
+            ShowAd(MainId, isRewarded: false);
         }
     }
 
@@ -35,13 +38,33 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
 
     public bool IsIngameInterstitialMain() => !isEntryMain;
 
+    public bool IsEntryMain() => isEntryMain;
+
+    public void ShowAd(string id, bool isRewarded) => MockAd.Show(id, isRewarded, this);
+
+    /// <summary>A rewarded unit pays or not as the developer chose, and then closes; anything else closes as an interstitial.</summary>
+    public void AdClosed(string id, bool result)
+    {
+        if (AdParameters.current.AdUnitIdIsRewarded(id))
+        {
+            rewardedLoaded = false;
+            (result ? (Action<string>)listener.OnRewardedVideoReceivedReward : listener.OnRewardedVideoFailedReceiveReward)(id);
+            listener.OnRewardedVideoDismissed(id);
+        }
+        else
+        {
+            entryLoaded = ingameLoaded = false;
+            listener.OnInterstitialDismissed();
+        }
+    }
+
     public void FetchRewardedVideo(int adSlot) => adLoader.RequestAd(UnitOf(adSlot), RewardedFetchFinished);
 
     public void ShowRewardedVideo(int adSlot)
     {
         if (rewardedLoaded)
         {
-            MockAd.Show(UnitOf(adSlot), isRewarded: true, result => RewardedClosed(UnitOf(adSlot), result));
+            ShowAd(UnitOf(adSlot), isRewarded: true);
         }
     }
 
@@ -62,18 +85,5 @@ public sealed class MockAdSetter(SceneObject parent) : IAdSetter
     {
         rewardedLoaded = result;
         (result ? (Action<string>)listener.OnRewardedVideoReceived : listener.OnRewardedVideoReceiveFailed)(id);
-    }
-
-    private void InterstitialClosed()
-    {
-        entryLoaded = ingameLoaded = false;
-        listener.OnInterstitialDismissed();
-    }
-
-    private void RewardedClosed(string id, bool result)
-    {
-        rewardedLoaded = false;
-        (result ? (Action<string>)listener.OnRewardedVideoReceivedReward : listener.OnRewardedVideoFailedReceiveReward)(id);
-        listener.OnRewardedVideoDismissed(id);
     }
 }

@@ -89,7 +89,10 @@ public sealed class AdRewardsController : Behaviour
         SetNextSetLoadedNotif();
     }
 
-    /// <summary>The guide's case is always to be had, so that the guide cannot stall on the timer.</summary>
+    /// <summary>
+    /// The guide's case is always to be had, so that the guide cannot stall on the timer. While another case or a level-up
+    /// shows, nothing is taken and the button can be pressed again.
+    /// </summary>
     public void ClaimFreeCase()
     {
         if (!freeCaseTimer.Completed && !ShopControllerNew.ShowTutorial())
@@ -103,13 +106,18 @@ public sealed class AdRewardsController : Behaviour
         }
 
         ShopControllerNew.FinishShopTutorial();
-        CaseManager.Give(1);
+        if (MenuController.Instance?.entry.caseWindows.TryShowCaseWindows(1) != true)
+        {
+            return;
+        }
+
         alertIcon?.Refresh();
         SetFreeCaseNotif();
         freeCaseTimer.Restart();
         freeCaseButtonElement.GrayOut();
     }
 
+    /// <summary>The rows of the current set in the table ad_rewards, one to each rung.</summary>
     public void InitRewardElements()
     {
         var rows = TSV.Instance.GetAdRewardsWithSet(CurrentSet);
