@@ -61,14 +61,10 @@ internal static class PassWindows
             contentBike = Line(column, "sub_bike"),
             subscribedOverlay = timer.Owner.Parent!,
             timer = timer,
-            cost = Ui.Heading(card, "", 500).Tinted(Theme.Green).At(0, -235).Translated(),
             informationSub = isPremium ? Ui.IconButton(card, "SubscriptionTerms", "info", 56).At(CardWidth / 2 - 50, 245).OnTap(() => MenuController.Instance.ShowSubscriptionInformationPopup()).Owner : null,
         });
-        var take = Ui.PrimaryButton(card, "Take", null, width: 460).At(0, -235).OnTap(popup.Buy);
-        take.Owner.ShownWhile(() => !SubscriptionManager.GetSubStatus(isPremium));
-        popup.cost.Owner.SetParent(take.Owner, keepWorldPose: false);
-        popup.cost.Owner.LocalPosition = Vector3.Zero;
-        take.Label.Owner.SetActive(false);
+        var take = Ui.PrimaryButton(card, "Take", null, width: 460).At(0, -235).OnTap(popup.Buy).GreyedUnless(() => !SubscriptionManager.GetSubStatus(isPremium));
+        popup.cost = take.Label.Translated();
     }
 
     private static LocalizedLabel Line(SceneObject column, string textId)
