@@ -28,9 +28,13 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
             Ui.Button(Row($"options_{name.ToLowerInvariant()}", icon), name, null, width: 440, height: 84).At(ControlX, 0).OnTap(change).Label;
     }
 
-    /// <summary>One more row below the others, which only the menu offers.</summary>
-    public static LocalizedLabel SignIn(SceneObject panel) =>
-        Ui.Button(NamedRow(panel, "button_profile", "profile").At(0, -Height / 2 - 2), "SignIn", "", width: 440, height: 84).At(ControlX, 0).OnTap(OptionsController.SignAction).Label.Translated();
+    /// <summary>One more row below the others, which only the menu offers, with a line that says whether the player is signed in.</summary>
+    public static (LocalizedLabel Button, LocalizedLabel Note) SignIn(SceneObject panel)
+    {
+        var row = NamedRow(panel, "button_profile", "profile", "options_signed_out").At(0, -Height / 2 - 2);
+        var button = Ui.Button(row, "SignIn", "", width: 440, height: 84).At(ControlX, 0).OnTap(OptionsController.SignAction).Label.Translated();
+        return (button, row.Children.First(child => child.Name == "Hint").Require<LocalizedLabel>());
+    }
 
     /// <param name="hintId">A line under the name that says what the setting changes.</param>
     private static SceneObject NamedRow(SceneObject panel, string textId, string icon, string? hintId = null)
