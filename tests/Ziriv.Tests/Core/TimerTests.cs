@@ -63,6 +63,22 @@ public sealed class TimerTests
         Assert.Equal(["restart", "04:00:00", "00:00:00", "end", "restart", "03:59:59"], events);
     }
 
+    [Fact]
+    public void Setting_a_trigger_s_timer_restarts_its_countdown_in_the_format_it_is_given()
+    {
+        var events = new List<string>();
+        using var player = Player.New(new() { EmptyStage = true });
+        player.Do(() =>
+        {
+            var trigger = new SceneObject("Clock").Add(new TimerEventTrigger { onCountingDown = events.Add, onTimerRestart = () => events.Add("restart") });
+            trigger.CountdownTimeFormat = @"h\:mm";
+            trigger.Timer = Timer(hours: 3);
+            trigger.Timer = trigger.timer;
+        });
+
+        Assert.Equal(["restart", "restart", "3:00"], events);
+    }
+
     private static TimerAsset Timer(int hours, bool firstTimeCompleted = false) => new() { prefsKey = "timer", duration = new Duration(hours, 0, 0), firstTimeCompleted = firstTimeCompleted };
 
     private sealed class HeldServer : ITimeServer

@@ -6,7 +6,7 @@ namespace Ziriv.Workbench;
 /// <summary>A table of <see cref="DataTSV"/> and the sheet that its row record's marker names.</summary>
 public sealed record TableSheet(string Name, Type RowType, Spreadsheets Marker, bool SingleRecord)
 {
-    /// <summary>Every marked table, in the order of <see cref="DataTSV"/>.</summary>
+    /// <summary>Every table of the designers' sheets, in the order of <see cref="DataTSV"/>. The bikes' looks stand beside them.</summary>
     public static IReadOnlyList<TableSheet> All { get; } = [.. typeof(DataTSV).GetFields().Select(Of)];
 
     /// <summary>The columns, in the order that the table's file and its reader keep.</summary>

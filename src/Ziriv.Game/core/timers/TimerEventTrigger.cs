@@ -5,11 +5,26 @@ public sealed class TimerEventTrigger : Behaviour
 {
     public TimerAssetBase? timer;
     public string countdownTimeFormat = @"hh\:mm\:ss";
-    public Action<string>? onCountingDown;
+    public CountingDown? onCountingDown;
     public Action? onTimerRestart;
     public Action? onTimerEnd;
 
     private bool timerEndInvoked;
+
+    /// <summary>The time left, formatted.</summary>
+    public delegate void CountingDown(string timeLeft);
+
+    public TimerAssetBase? Timer
+    {
+        get => timer;
+        set => SetTimerAsset(value);
+    }
+
+    public string CountdownTimeFormat
+    {
+        get => countdownTimeFormat;
+        set => countdownTimeFormat = value;
+    }
 
     public void SetTimerAsset(TimerAssetBase? asset)
     {
@@ -34,19 +49,29 @@ public sealed class TimerEventTrigger : Behaviour
 
     protected override void OnUpdate()
     {
+        SyncTimerState();
+        if (!timerEndInvoked && timer is not null)
+        {
+            CountDown(timer);
+            TryInvokeTimerEndEvent(timer);
+        }
+    }
+
+    /// <summary>A timer restarted elsewhere after its end counts down again.</summary>
+    private void SyncTimerState()
+    {
         if (timerEndInvoked && timer is { Completed: false })
         {
             timerEndInvoked = false;
             onTimerRestart?.Invoke();
         }
+    }
 
-        if (!timerEndInvoked && timer is not null)
+    private void TryInvokeTimerEndEvent(TimerAssetBase asset)
+    {
+        if (timerEndInvoked = asset.Completed)
         {
-            CountDown(timer);
-            if (timerEndInvoked = timer.Completed)
-            {
-                onTimerEnd?.Invoke();
-            }
+            onTimerEnd?.Invoke();
         }
     }
 
