@@ -86,7 +86,7 @@ public sealed class SessionBusNotices : INoticeBoard
     {
         queue.Wait(TimeSpan.FromSeconds(1));
         connection.Dispose();
-        mailbox(() => fallback?.Dispose());
+        fallback?.Dispose();
     }
 
     /// <summary>Finishes when every call asked for so far has been answered or given up.</summary>
