@@ -5,9 +5,9 @@ internal static class LanguageList
 {
     public static Sprite[] Flags => [.. Enumerable.Range(0, LanguageController.All.Count).Select(id => Sprite.Load($"flags/{id}"))];
 
-    public static SceneObject Build(SceneObject parent, Action close)
+    public static SceneObject Build(SceneObject parent, Action close, string name = "Languages")
     {
-        var popup = Ui.Popup(parent, "Languages", 1360, 760, "options_language", close, Depth.Dialog);
+        var popup = Ui.Popup(parent, name, 1360, 760, "options_language", close, Depth.Dialog);
         var list = popup.Owner.Add(new LanguagePopup { flags = Flags });
         list.buttons = [.. Flags.Select((_, i) =>
         {

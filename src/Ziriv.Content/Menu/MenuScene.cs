@@ -107,6 +107,7 @@ internal static class MenuScene
     private static void Popups(SceneObject root, MenuController menu)
     {
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
+        menu.popupLangTut = LanguageList.Build(root, menu.Back, "LanguageFirstRun").Hidden();
         menu.popupAchievements = AchievementList.Build(root, menu.Back);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.Back);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.Confirm, menu.Back);
@@ -132,7 +133,6 @@ internal static class MenuScene
         (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect, menu.blend) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"), Pane("Blend"));
         (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
         (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
-        menu.popupLangTut = Pane("LanguageFirstRun");
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });

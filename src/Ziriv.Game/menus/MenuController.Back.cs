@@ -24,9 +24,9 @@ public sealed partial class MenuController
     {
         if (popupLangTut.ActiveSelf)
         {
-            if (Preferences.GetString("lang") is null or "")
+            if (Preferences.GetString(LanguageController.SavedKey) is null or "")
             {
-                Preferences.SetString("lang", "en");
+                Preferences.SetString(LanguageController.SavedKey, "en");
             }
 
             popupLangTut.SetActive(false);

@@ -26,6 +26,11 @@ public sealed partial class MenuController
     /// <summary>The calendar opens over the current pane, which it gives back when it closes; the first of a process stays only where the offers allow it.</summary>
     public void ShowDaily()
     {
+        if (paneDailyClean.ActiveSelf)
+        {
+            return;
+        }
+
         (paneBeforeDaily, backActionBeforeDaily) = (PaneCurrent, backAction);
         entry.calendar.ShowDaily();
         if (paneDailyClean.ActiveSelf && firstTime && RemoteConfig.configValues.popup_offers != 1 && !paneOptions.IsActive)

@@ -72,7 +72,10 @@ public sealed partial class MenuController
         }
     }
 
-    public void ShowExitPopup() => ShowTwoButtonsPopup(Translations.Get("quit_popup_new"), Translations.Get("yes"), Translations.Get("button_back"), App.Quit);
+    public void ShowExitPopup() => ShowTwoButtonsPopup(Translations.Get("quit_popup_new"), Translations.Get("yes"), Translations.Get("button_back"), CloseGame);
+
+    /// <summary>The desktop has no background to send the game to, so leaving the exit question with yes quits; the save is written on quit.</summary>
+    public void CloseGame() => App.Quit();
 
     public void ShowPopupCheckConnectivity() => ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"));
 

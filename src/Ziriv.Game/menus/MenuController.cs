@@ -53,6 +53,7 @@ public sealed partial class MenuController : Behaviour
     /// <summary>The shop was opened as the guide's shop step.</summary>
     public bool tutorialStep;
 
+    private SceneObject? paneCurrent;
     private Action? backAction;
     private Action? stackedAction;
     private SceneObject? overlay;
@@ -65,7 +66,7 @@ public sealed partial class MenuController : Behaviour
     public static MenuController Instance { get; private set; } = null!;
 
     /// <summary>The pane under the chrome; the shop, the album and the extra-money pane cover it and leave it current.</summary>
-    public SceneObject? PaneCurrent { get; private set; }
+    public SceneObject? PaneCurrent { get => paneCurrent; private set => paneCurrent = value; }
 
     /// <summary>Whether a question is waiting for its answer.</summary>
     public bool IsAsking => overlay is not null || gearLockPopup.IsLive;

@@ -38,13 +38,21 @@ public sealed class OptionsJourneys
     [Fact]
     public void The_machines_language_holds_only_until_the_player_chooses()
     {
-        using var player = Player.WithSave(Saves.Taught, new() { Locale = "de-AT" }).ToMainMenu().Tap("Options");
-        Assert.Equal(("GERMAN", "de"), (player.TextOf("Language"), Current()));
-        Assert.Equal("VIETNAMESE", player.Tap("Language").TextOf("Language-vn"));
-        Assert.Equal(18, player.Wait(0.5f).Reachable().Count(control => control.Name.StartsWith("Language-")));
-        player.Tap("Language-en2").Relaunch().ToMainMenu();
-        Assert.Equal(("en2", "en"), (player.Saved.Values["lang"], Current()));
+        using var player = Player.WithSave(Saves.Taught.Without("lang"), new() { Locale = "de-AT" }).WaitFor("LanguageFirstRun").Wait(0.5f);
+        Assert.Equal(("de", "VIETNAMESE"), (Current(), player.TextOf("LanguageFirstRun/Language-vn")));
+        Assert.Equal(18, player.Reachable().Count(control => control.Name.StartsWith("Language-")));
+        player.Tap("LanguageFirstRun/Language-en2").ToMainMenu().Relaunch().ToMainMenu();
+        Assert.Equal(("en2", "en", false), (player.Saved.Values["lang"], Current(), player.Sees("LanguageFirstRun")));
 
         string Current() => player.Ask(() => LocalizationManager.currentLangId);
+    }
+
+    [Fact]
+    public void A_first_run_asks_for_a_language_before_the_calendar_and_back_chooses_english()
+    {
+        using var player = Player.WithSave(Saves.Taught.Without("lang").With("dailyClaimed", 0), new() { Locale = "de-AT" }).WaitFor("LanguageFirstRun").Wait(0.5f);
+        Assert.False(player.Sees("Calendar"));
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((false, true, "en"), (player.Sees("LanguageFirstRun"), player.Sees("Calendar"), player.Ask(() => Preferences.GetString("lang"))));
     }
 }

@@ -15,7 +15,7 @@ public static class Moves
     }
 
     /// <summary>From an empty save to the main menu.</summary>
-    public static Player FirstLaunch(this Player player) => player.Tap("ConfirmAge").Tap("Calendar/Claim");
+    public static Player FirstLaunch(this Player player) => player.Tap("ConfirmAge").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
 
     /// <summary>Does what the lessons of a race ask, whichever they are.</summary>
     public static Player TakeLessons(this Player player)

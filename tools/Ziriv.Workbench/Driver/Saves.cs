@@ -11,7 +11,7 @@ public static class Saves
     public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded", "ClaimedStarterGift", "FinishMultiplayerTutorial", "dailyClaimed"])
         .Aggregate(Save.Empty, (save, key) => save.With(key, 1))
         .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3)
-        .With(Global.SavedKeyNames.dailyLastDate, "2027-03-03 09:00:00").With(AgeTagManager.AgeKey, 30);
+        .With(Global.SavedKeyNames.dailyLastDate, "2027-03-03 09:00:00").With(AgeTagManager.AgeKey, 30).With(LanguageController.SavedKey, "en");
 
     public static Save Rich => Taught.With(Coins, 50_000).With(Gems, 300).With(VipPoints, 30);
 

@@ -58,7 +58,14 @@ public sealed class Loader : Behaviour
     private static void SetLanguage()
     {
         LanguageController.Init();
-        LanguageController.Choose(Preferences.GetString(LanguageController.SavedKey) is { Length: > 0 } saved ? saved : LanguageController.systemLangShort);
+        if (Preferences.GetString(LanguageController.SavedKey) is { Length: > 0 } saved)
+        {
+            LanguageController.Choose(saved);
+        }
+        else
+        {
+            LocalizationManager.SwitchTo(LanguageController.LangVal(LanguageController.systemLangShort)); // Spoken, not saved: the menu's first run asks.
+        }
     }
 
     private static IEnumerator OnePerStep(params Action[] steps)

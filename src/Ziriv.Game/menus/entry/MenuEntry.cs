@@ -90,7 +90,7 @@ public sealed class MenuEntry : Behaviour
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
         }
 
-        if (MenuController.firstTime)
+        if (MenuController.firstTime && !string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {
             Menu.ShowDaily();
         }

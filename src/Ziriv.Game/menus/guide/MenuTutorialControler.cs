@@ -18,6 +18,7 @@ public sealed class MenuTutorialControler : Behaviour
     private bool introStarted;
     private bool levelUpIsDue;
     private bool buyPopupSeen;
+    private bool languageAsked;
     private int speedAtStart;
 
     public static MenuTutorialControler? instance { get; private set; }
@@ -69,7 +70,7 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>Takes every hint off the screen.</summary>
     public void HardOff() => spotlight.Point(null, null);
 
-    public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue);
+    public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue && !Menu.popupLangTut.IsActive);
 
     protected override void OnCreate()
     {
@@ -95,6 +96,12 @@ public sealed class MenuTutorialControler : Behaviour
             StartTutorial();
         }
 
+        if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
+        {
+            languageAsked = true;
+            Menu.popupLangTut.SetActive(true); // The first run asks for a language before anything else; choosing it brings the calendar.
+        }
+
         RefreshPP();
         if (RunMapIntro())
         {
@@ -103,7 +110,7 @@ public sealed class MenuTutorialControler : Behaviour
             return;
         }
 
-        var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving ? NextStep() : null;
+        var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving && !Menu.popupLangTut.IsActive ? NextStep() : null;
         spotlight.Point(step?.Target, step?.TextId, step?.Alongside);
         Mark(step is not null);
     }
