@@ -3,7 +3,10 @@ namespace Ziriv.Game.Tables;
 /// <summary>The colours and decals of each bike. Colour 0 is the bike's own, and decal 0 is none.</summary>
 public sealed partial class TSV
 {
-    public BikeLooksTSV looks => field ??= TableReader.Read<BikeLooksTSV>();
+    /// <summary>Apart from the tables that the sheets fill.</summary>
+    public const string LooksFolder = "tables/looks";
+
+    public BikeLooksTSV looks => field ??= TableReader.Read<BikeLooksTSV>(folder: LooksFolder);
 
     public int GetColorsCount(int ID) => Bike(ID).colours_price.Count;
 

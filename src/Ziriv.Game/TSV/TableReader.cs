@@ -16,13 +16,15 @@ public static class TableReader
     public static DataTSV ReadAll(Func<string, string?>? textOf = null) => Read<DataTSV>(textOf);
 
     /// <summary>Each field of <typeparamref name="T"/> from the table of its name.</summary>
-    /// <inheritdoc cref="ReadAll"/>
-    public static T Read<T>(Func<string, string?>? textOf = null) where T : new()
+    /// <param name="textOf">The text of a table by name; the shipped file unless given.</param>
+    /// <param name="folder">Below content, where the shipped files are.</param>
+    /// <exception cref="InvalidDataException">Names the file, the row and the column that are wrong.</exception>
+    public static T Read<T>(Func<string, string?>? textOf = null, string folder = "tables") where T : new()
     {
         var data = new T();
         foreach (var table in typeof(T).GetFields())
         {
-            var text = textOf?.Invoke(table.Name) ?? ContentFiles.ReadText($"tables/{table.Name}.tsv") ?? throw new InvalidDataException($"{table.Name}.tsv is missing.");
+            var text = textOf?.Invoke(table.Name) ?? ContentFiles.ReadText($"{folder}/{table.Name}.tsv") ?? throw new InvalidDataException($"{table.Name}.tsv is missing.");
             if (table.GetValue(data) is IList list)
             {
                 ReadRows(table.Name, text, table.FieldType.GenericTypeArguments[0]).ForEach(row => list.Add(row));

@@ -117,7 +117,7 @@ public sealed class GarageLooksJourneys
     [Fact]
     public void Every_bike_has_a_paint_for_each_colour_price_and_decals_counted_from_one() => Sandbox.Run(() =>
     {
-        var (file, looks) = (TableReader.ReadAll(), TableReader.Read<BikeLooksTSV>());
+        var (file, looks) = (TableReader.ReadAll(), TableReader.Read<BikeLooksTSV>(folder: TSV.LooksFolder));
         Assert.All(file.motorcycles_tsv, bike =>
         {
             Assert.Equal(Enumerable.Range(0, bike.colours_price.Count), looks.bike_paints_tsv.Where(row => row.car_id == bike.car_id).Select(row => row.color_id));
