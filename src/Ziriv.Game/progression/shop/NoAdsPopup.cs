@@ -29,7 +29,7 @@ public sealed class NoAdsPopup : MenuWindow
     /// <summary>An extra the item does not carry is not shown as a zero.</summary>
     private static void Show(TextLabel amount, int value)
     {
-        amount.Text = value.ToString("N0");
+        amount.Text = LanguageCulture.Format($"{value:N0}");
         amount.Owner.Parent!.SetActive(value > 0);
     }
 }
