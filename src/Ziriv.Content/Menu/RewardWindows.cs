@@ -14,7 +14,7 @@ internal static class RewardWindows
             playerLevelWindow = level,
             caseWindows = box,
             giftPopup = Gift(root),
-            noAdsPopup = Simple(root, "NoAds", "no_ads_title", "prizes/no_ads", NoAdsManager.IapId, () => Translations.Get("no_ads_text"), () => true),
+            noAdsPopup = NoAds(root),
             subscriptionPopup = PassWindows.Subscriptions(root),
             specialPackPopup = pack,
             specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
@@ -25,7 +25,8 @@ internal static class RewardWindows
         piggyBank.button = PassWindows.PiggyEntrance(column, menu.OpenPiggyBank);
         menu.buttonPiggyBank = piggyBank.button.Owner;
         menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
-        menu.buttonNoAds = Entrance(column, "OpenNoAds", "prizes/no_ads", menu.OpenNoAds, () => !NoAdsManager.ShouldHideUI());
+        menu.buttonNoAds = NoAdsEntrance(column, menu.OpenNoAds);
+        ((NoAdsPopup)entry.noAdsPopup).button = menu.buttonNoAds.Require<NoAdsButton>();
         (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
         (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean) = (pack.Owner, pack.Owner, entry.calendar.Owner);
         return entry;
@@ -80,20 +81,27 @@ internal static class RewardWindows
         return (window, Window(root, name, window, titleId, width, height, closable: true).Body);
     }
 
-    private static MenuWindow Simple(SceneObject root, string name, string titleId, string picture, string itemId, Func<string> text, Func<bool> canBeTaken)
+    private static NoAdsPopup NoAds(SceneObject root)
     {
-        var (window, body) = Offer(root, name, titleId, 1060, 520);
-        Ui.Picture(body, Sprite.Load(picture), 280).At(-340, -10);
-        var label = Ui.Paragraph(body, width: 620, height: 220).At(170, 65);
-        body.Add(new Watcher(() => label.Text = text()));
-        var (extras, item) = (Ui.Row(body).At(170, -65), ShopManager.Item(itemId));
-        foreach (var (icon, amount) in new[] { (Icons.Coin, item?.soft_amount), (Icons.Gem, item?.hard_amount) }.Where(extra => extra.Item2 > 0))
-        {
-            Ui.Amount(extras, icon).Text = LanguageCulture.Format($"+{amount:N0}");
-        }
+        var popup = new NoAdsPopup();
+        var body = Window(root, "NoAds", popup, "no_ads_title", 1060, 520, closable: true).Body;
+        Ui.Picture(body, Sprite.Load("prizes/no_ads"), 280).At(-340, -10);
+        Ui.Paragraph(body, "no_ads_text", 620, 220).At(170, 65).Translated();
+        var extras = Ui.Row(body).At(170, -65);
+        (popup.softAmount, popup.hardAmount) = (Ui.Amount(extras, Icons.Coin), Ui.Amount(extras, Icons.Gem));
+        var take = Ui.PrimaryButton(body, "Take", null).At(170, -150).OnTap(popup.Buy);
+        take.Label.Owner.SetActive(false);
+        popup.cost = Ui.Title(take.Owner, null, Theme.ButtonWidth - 60, Theme.HeadingText);
+        return popup;
+    }
 
-        Ui.PrimaryButton(body, "Take", "price_free").At(170, -150).OnTap(() => ShopManager.Buy(ShopManager.Item(itemId)!)).Owner.ShownWhile(canBeTaken);
-        return window;
+    private static SceneObject NoAdsEntrance(SceneObject column, Action open)
+    {
+        var card = Ui.Card(column, 140, 124, Theme.Edge, "OpenNoAds").Owner;
+        Ui.Picture(card, Sprite.Load("prizes/no_ads"), 104);
+        Ui.TouchArea(card, 140, 124);
+        card.Add(new NoAdsButton { method = open });
+        return card;
     }
 
     private static GiftPopup Gift(SceneObject root)

@@ -11,7 +11,7 @@ public sealed class OfferChainTests
         using var player = Player.WithSave(Regular).ToMainMenu();
         var opened = player.Ask(() =>
         {
-            RemoteConfig.configValues.no_ads_counter = 3;
+            NoAdsManager.noads_popup_counter = 3;
             return Enumerable.Range(1, 9).Select(races =>
             {
                 Global.gameCounter = races;

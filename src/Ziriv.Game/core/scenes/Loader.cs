@@ -96,6 +96,7 @@ public sealed class Loader : Behaviour
         yield return PassAgeGate();
         ShopManager.Instance.Init();
         yield return Wait.Until(() => ShopManager.Instance.iapList.Count > 0);
+        NoAdsManager.RefreshNoAdsStatus();
         yield return FirebaseManager.InitCoroutine();
         yield return OnePerStep(
             GameServicesManager.Instance.Init,

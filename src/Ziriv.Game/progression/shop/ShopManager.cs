@@ -12,8 +12,8 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     /// <summary>No item costs real money.</summary>
     public static string GetPrice(string bundleId) => Translations.Get("price_free");
 
-    /// <summary>Grants a gift, and switches on what it unlocks.</summary>
-    public static void Buy(ShopItemParameters item)
+    /// <summary>Grants a gift, and switches on what it unlocks. Nothing is paid, so the take always succeeds.</summary>
+    public static bool Buy(ShopItemParameters item)
     {
         if (item.isSub)
         {
@@ -39,6 +39,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         ShopControllerNew.firstPurchese = true;
         Deliver(item);
         MenuController.Instance?.entry.OfferFirstPurchaseBonus();
+        return true;
     }
 
     /// <summary>Grants an item that has been paid for.</summary>
