@@ -11,6 +11,7 @@ public sealed class RaceSettlement
     public const string StageReward = "stage reward";
     public const string Doubling = "doubling";
     public const string Milestone = "milestone";
+    public const string Score = "score";
 
     private readonly Dictionary<string, int> arrivals = [];
     private RaceBill? paid;

@@ -15,7 +15,6 @@ public sealed class ScoreWindow : Behaviour
     public SceneObject[] buttons = [];
 
     private (ResultWindow.MoneyRow Row, string Detail, int Money)[] rows = [];
-    private bool paid;
 
     private static GameController Race => GameController.instance;
 
@@ -27,7 +26,7 @@ public sealed class ScoreWindow : Behaviour
         _ => null,
     };
 
-    /// <summary>Counts from the top again; the race is still paid only once.</summary>
+    /// <summary>Counts from the top again; the settlement still pays the race only once.</summary>
     public void StartCounting()
     {
         StopRoutine(Count);
@@ -82,12 +81,7 @@ public sealed class ScoreWindow : Behaviour
             yield return step;
         }
 
-        if (!paid)
-        {
-            paid = true;
-            ShopManager.CreditBalance(total, SourceOfFunds.game, CurrencyType.soft);
-        }
-
+        Race.Settlement.SettleOnce(RaceSettlement.Score, total, SourceOfFunds.game);
         ShowBalance();
         Array.ForEach(buttons, button => button.SetActive(true));
     }
