@@ -116,6 +116,24 @@ public sealed class CoreRuleTests
         Assert.Equal("en", LocalizationManager.currentLangId);
     });
 
+    /// <summary>Figures follow the chosen language while parsing stays invariant, so saves and tables read the same everywhere.</summary>
+    [Fact]
+    public void Figures_are_written_with_the_chosen_languages_separators() => Sandbox.Run(() =>
+    {
+        foreach (var (language, money, time) in new[]
+        {
+            ("en", "1,234,567", "12.50 s"), ("jap", "1,234,567", "12.50 s"), ("th", "1,234,567", "12.50 s"),
+            ("de", "1.234.567", "12,50 s"), ("ru", "1\u00A0234\u00A0567", "12,50 c"), ("fr", "1\u00A0234\u00A0567", "12,50 s"),
+        })
+        {
+            LocalizationManager.SwitchTo(language);
+            Assert.Equal((money, time), (LanguageCulture.Format($"{1234567:N0}"), LanguageCulture.Format($"{12.5f:0.00} {UnitsMeasurement.seconds}")));
+            Assert.Equal(("1,234,567", 0.5f), ($"{1234567:N0}", ParserHelper.ParserFloat("0.5").value));
+        }
+
+        LocalizationManager.SwitchTo("en");
+    });
+
     [Fact]
     public void The_older_texts_come_from_a_document_or_from_their_defaults()
     {

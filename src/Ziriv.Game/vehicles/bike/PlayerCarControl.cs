@@ -101,6 +101,10 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         {
             GameInterface.instance.Pause();
         }
+        else if (paused)
+        {
+            GameInterface.instance.PauseAgain();
+        }
     }
 
     protected override void OnUpdate()
