@@ -19,7 +19,7 @@ internal static class Traffic
             breakPower = 40,
             turnSpeed = 7,
             nightReflect = 0.6f,
-            explosive = Effects.Explosion,
+            explode = Effects.Explosion,
             stopLight = Lamp(CarModel.BrakeLamps(design)),
             directionLightLeft = Lamp(CarModel.Indicators(design, -1)),
             directionLightRight = Lamp(CarModel.Indicators(design, 1)),

@@ -21,12 +21,14 @@ public sealed class CloudMovement : Component
     private Vector3 _startScale;
     private float _progress;
     private float _randSpeed;
+    private bool inited;
 
     public void UpdateExternal()
     {
-        if (myRenderer is null)
+        if (!inited || myRenderer is null)
         {
             Init(myRenderer = Owner.Require<SpriteRenderer>());
+            inited = true;
             return;
         }
 

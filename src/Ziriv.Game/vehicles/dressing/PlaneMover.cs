@@ -12,14 +12,21 @@ public sealed class PlaneMover : Behaviour
     public float _Offset = 179;
     public bool _MoveLR;
 
-    private float restY;
+    private SceneObject _Trans = null!;
+    private SceneObject _CamTrans = null!;
+    private Vector3 _InitPos;
+    private Vector2 _CurrentBend;
 
-    protected override void OnStart() => restY = Owner.Y;
+    protected override void OnStart()
+    {
+        (_Trans, _InitPos) = (Owner, Owner.Position);
+        _CamTrans = _Camera ?? GameController.instance.carCamera.Owner;
+    }
 
     protected override void OnLateUpdate()
     {
-        var (camera, bend) = (_Camera ?? GameController.instance.carCamera.Owner, CurveWorldManager.Instance.CurrentBend);
-        var z = _MoveLR ? Maths.Clamp(Owner.Z + bend.X * _MoveLRFactor, -FarthestSideways, FarthestSideways) : Owner.Z;
-        Owner.Position = new Vector3(camera.X + _Offset, restY + bend.Y * _MoveUDFactor, z);
+        _CurrentBend = CurveWorldManager.Instance.CurrentBend;
+        var z = _MoveLR ? Maths.Clamp(_Trans.Z + _CurrentBend.X * _MoveLRFactor, -FarthestSideways, FarthestSideways) : _Trans.Z;
+        _Trans.Position = new Vector3(_CamTrans.X + _Offset, _InitPos.Y + _CurrentBend.Y * _MoveUDFactor, z);
     }
 }

@@ -74,7 +74,11 @@ public sealed class CurveWorldManager : Behaviour
     public void RandomBendDirection(BendType type, float[] values)
     {
         var total = 0f;
-        Array.ForEach(values, value => total += value);
+        foreach (var value in values)
+        {
+            total += value;
+        }
+
         var (draw, running) = (Dice.Game.Value() * total, 0f);
         for (var i = 0; i < values.Length; i++)
         {

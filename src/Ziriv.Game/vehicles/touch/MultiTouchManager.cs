@@ -67,7 +67,11 @@ public sealed class MultiTouchManager() : TouchDispatcher(rayLength: 300)
             }
         }
 
-        tempObjectList.ForEach(entry => Release(pressedObjectList.IndexOf(entry)));
+        foreach (var entry in tempObjectList)
+        {
+            Release(pressedObjectList.IndexOf(entry));
+        }
+
         tempObjectList.Clear();
     }
 

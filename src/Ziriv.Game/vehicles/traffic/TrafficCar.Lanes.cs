@@ -7,6 +7,7 @@ public sealed partial class TrafficCar
 
     private ChangeTrackType changingTrack;
     private int targetTrack;
+    private float newPositionZ;
     private bool changeTrack;
 
     /// <summary>As the driver sees it.</summary>
@@ -75,6 +76,7 @@ public sealed partial class TrafficCar
         }
 
         (changingTrack, targetTrack, carActionType) = (backward ? opposed : same, trackIndex + step, CarActionType.changeTrack);
+        newPositionZ = Race.GetTrackZ(targetTrack);
         CancelInvoke(ToggleDirectionLight);
         InvokeRepeating(ToggleDirectionLight, 0, 0.25f);
         return true;
@@ -94,11 +96,10 @@ public sealed partial class TrafficCar
             return;
         }
 
-        var goal = Race.GetTrackZ(targetTrack);
-        var stillToGo = (goal - Owner.Z) * (trackIndex - targetTrack);
+        var stillToGo = (newPositionZ - Owner.Z) * (trackIndex - targetTrack);
         if (stillToGo < (backward ? -ArrivalMargin : ArrivalMargin))
         {
-            (trackIndex, carActionType, Owner.Z) = (targetTrack, CarActionType.none, goal);
+            (trackIndex, carActionType, Owner.Z) = (targetTrack, CarActionType.none, newPositionZ);
         }
         else
         {

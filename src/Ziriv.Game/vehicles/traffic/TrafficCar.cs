@@ -20,11 +20,17 @@ public sealed partial class TrafficCar : CarController
     public MeshRenderer[] carBodys = [];
     public AudioSource audioCrash = null!;
 
+    /// <summary>The blast when the cash van rams the car.</summary>
+    public Template? explode;
+
     private CarActionType carActionType;
     private bool carRemoving;
     private bool isBlink;
     private float timeLife;
-    private float? currentJumpSpeed;
+    private bool jumping;
+    private float currentJumpSpeed;
+    private bool blackOut;
+    private float blackOutTime;
 
     private enum CarActionType { none, changeTrack, slowDown, acceleraion }
 
@@ -32,12 +38,12 @@ public sealed partial class TrafficCar : CarController
 
     public override bool CarBlink() => isBlink;
 
-    public override void Jump(float strength) => currentJumpSpeed = strength;
+    public override void Jump(float strength) => (jumping, currentJumpSpeed) = (true, strength);
 
     public override void BlackOut()
     {
         SlowDown();
-        Owner.TweenValue(1, 0.5f, blackOutLength, shade => Array.ForEach(carBodys, body => body.Material.Color = Color.White.Shade(shade))).Eased(Ease.Linear);
+        blackOut = true;
     }
 
     public void SlowDown() => (carRemoving, carActionType) = (true, CarActionType.slowDown);
@@ -87,10 +93,15 @@ public sealed partial class TrafficCar : CarController
     protected override void OnUpdate()
     {
         timeLife += Time.Delta;
-        if (currentJumpSpeed is { } rising)
+        if (blackOut)
         {
-            Owner.Y = Math.Max(Owner.Y + (rising -= 10 * Time.Delta) * Time.Delta * Global.meter, 0);
-            currentJumpSpeed = Owner.Y > 0 ? rising : null;
+            Darken();
+        }
+
+        if (jumping)
+        {
+            Owner.Y = Math.Max(Owner.Y + (currentJumpSpeed -= 10 * Time.Delta) * Time.Delta * Global.meter, 0);
+            jumping = Owner.Y > 0;
         }
 
         if (Owner.X < Race.DespawnLine)
@@ -152,8 +163,17 @@ public sealed partial class TrafficCar : CarController
         var side = Owner.Z > van.Z ? 1 : -1;
         Owner.Require<Body>().Throw(Vector3.Normalize(new Vector3(1, 1, 4.5f * side)) * Dice.Game.Range(5f, 31), spin: new Vector3(0, 90, 140) * side);
         isMoving = false;
-        explosive?.Instantiate(Owner.Position + Vector3.UnitY / 2, parent: Owner);
+        explode?.Instantiate(Owner.Position + Vector3.UnitY / 2, parent: Owner);
         RemoveCar(false);
+    }
+
+    /// <summary>A car hit in a crash turns to half its brightness over a moment.</summary>
+    private void Darken()
+    {
+        blackOutTime += Time.Delta;
+        blackOut = blackOutTime < blackOutLength;
+        var shade = blackOut ? 1 - 0.5f * blackOutTime / blackOutLength : 0.5f;
+        Array.ForEach(carBodys, body => body.Material.Color = Color.White.Shade(shade));
     }
 
     private void ToggleEmergencyLights()
