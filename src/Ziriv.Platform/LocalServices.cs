@@ -18,6 +18,7 @@ public static class LocalServices
         [typeof(ITimeServer)] = () => new LocalTimeServer(),
         [typeof(IUpdateService)] = () => new LocalUpdateService(),
         [typeof(IRemoteValues)] = () => new LocalRemoteValues(),
+        [typeof(Orbix.Notifications.IDesktopNotifications)] = () => new Orbix.Notifications.LocalDesktopNotifications(),
     };
 
     public static object? Create(Type service) => Makers.GetValueOrDefault(service)?.Invoke();

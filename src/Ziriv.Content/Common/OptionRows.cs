@@ -8,6 +8,7 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
     public const float Pitch = 104;
 
     private const float ControlX = 240;
+    private const float SliderWidth = 240;
 
     public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages)
     {
@@ -15,26 +16,37 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
         var rows = new OptionRows(Choice("Steering", "steering", nextSteering), Choice("Throttle", "speed", nextThrottle), Choice("Language", "globe", openLanguages));
         foreach (var (mode, icon) in new[] { (Slider.SliderMode.music, "music"), (Slider.SliderMode.sound, "sound"), (Slider.SliderMode.graphics, "sun"), (Slider.SliderMode.fx, "rain") })
         {
-            Ui.SettingSlider(Row($"options_{mode}", icon), $"Slider-{mode}", mode, mode == Slider.SliderMode.fx ? 100 : 380, inRace).At(ControlX, 0);
+            var hint = mode is Slider.SliderMode.graphics or Slider.SliderMode.fx ? $"options_{mode}_hint" : null;
+            Ui.SettingSlider(Row($"options_{mode}", icon, hint), $"Slider-{mode}", mode, SliderWidth, inRace).At(ControlX - 220 + 20 + SliderWidth / 2, 0);
         }
 
         return rows;
 
-        SceneObject Row(string textId, string icon) => NamedRow(panel, textId, icon).At(0, y -= Pitch);
+        SceneObject Row(string textId, string icon, string? hintId = null) => NamedRow(panel, textId, icon, hintId).At(0, y -= Pitch);
 
         TextLabel Choice(string name, string icon, Action change) =>
             Ui.Button(Row($"options_{name.ToLowerInvariant()}", icon), name, null, width: 440, height: 84).At(ControlX, 0).OnTap(change).Label;
     }
 
-    /// <summary>One more row below the others, which only the menu offers.</summary>
-    public static LocalizedLabel SignIn(SceneObject panel) =>
-        Ui.Button(NamedRow(panel, "button_profile", "profile").At(0, -Height / 2 - 2), "SignIn", "", width: 440, height: 84).At(ControlX, 0).OnTap(OptionsController.SignAction).Label.Translated();
+    /// <summary>One more row below the others, which only the menu offers, with a line that says whether the player is signed in.</summary>
+    public static (LocalizedLabel Button, LocalizedLabel Note) SignIn(SceneObject panel)
+    {
+        var row = NamedRow(panel, "button_profile", "profile", "options_signed_out").At(0, -Height / 2 - 2);
+        var button = Ui.Button(row, "SignIn", "", width: 440, height: 84).At(ControlX, 0).OnTap(OptionsController.SignAction).Label.Translated();
+        return (button, row.Children.First(child => child.Name == "Hint").Require<LocalizedLabel>());
+    }
 
-    private static SceneObject NamedRow(SceneObject panel, string textId, string icon)
+    /// <param name="hintId">A line under the name that says what the setting changes.</param>
+    private static SceneObject NamedRow(SceneObject panel, string textId, string icon, string? hintId = null)
     {
         var row = Ui.Group(panel, "Option");
         Ui.Icon(row, icon, tint: Theme.Cyan).At(-430, 0);
-        Ui.Heading(row, textId, 370).FromLeft().At(-375, 0);
+        Ui.Heading(row, textId, 370).FromLeft().At(-375, hintId is null ? 0 : 16);
+        if (hintId is not null)
+        {
+            Ui.Label(row, hintId, 390, Theme.SmallText).Tinted(Theme.MutedText).FromLeft().Named("Hint").At(-375, -24);
+        }
+
         return row;
     }
 }

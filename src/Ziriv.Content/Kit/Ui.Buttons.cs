@@ -39,8 +39,15 @@ public static partial class Ui
     {
         var root = Group(parent, name);
         var bar = Bar(root, width, 18, Theme.Cyan);
+        var steps = Slider.Steps(mode);
+        for (var step = 0; step < steps; step++)
+        {
+            Picture(root, Shapes.Slab(10, 14, Theme.MutedText), name: "Step").At(width * (step / (steps - 1f) - 0.5f), -38);
+        }
+
         var knob = Picture(root, Shapes.Slab(40, 56, Theme.Text), name: "Knob");
-        var slider = root.Add(new Slider { sliderMode = mode, sliderBar = bar.Owner.Parent!, sliderButton = knob.Owner });
+        var value = Heading(root, null, 160, Theme.SmallText).FromLeft().Named("Value").At(width / 2 + 30, 0);
+        var slider = root.Add(new Slider { sliderMode = mode, sliderBar = bar.Owner.Parent!, sliderButton = knob.Owner, valueText = value });
         root.Add(new Watcher(() => bar.Fill = slider.Share));
         TouchArea(root, width + 80, 76);
         root.Add<Component>(inRace ? new GameSliderButton { slider = slider, canMoveOutside = true } : new SliderButton { slider = slider });

@@ -26,7 +26,7 @@ internal static class LevelWindows
     {
         var box = new CaseWindows { normal = Sprite.Load("prizes/case"), premium = Sprite.Load("prizes/case_special") };
         var body = Strip(RewardWindows.Window(root, "Case", box, "", StripWidth + 2 * Theme.Margin, 680), box);
-        var icon = Ui.Group(body, "CaseIcon").At(0, 195);
+        var icon = Ui.Group(body, "CaseIcon").At(-470, 200);
         var rays = Ui.Picture(icon, Shapes.Rays(300)).Tinted(Theme.Gold with { A = 0.35f }).Owner;
         rays.Add(new CaseRotationBg());
         box.caseIcon = Ui.Picture(icon, null, 130);

@@ -68,7 +68,8 @@ internal static class MenuScene
         pane.Title.Owner.Parent!.Require<SpriteRenderer>().Sprite = Shapes.Slab(620, 88, Theme.Steel); // Short enough to clear the balances.
         pane.Title.MaxWidth = 520;
         var rows = Ui.Group(pane.Body.At(0, -44), "Rows").At(0, OptionRows.Pitch / 2);
-        var options = pane.Owner.Add(new OptionsController { buttonSign = OptionRows.SignIn(rows) });
+        var (signButton, signNote) = OptionRows.SignIn(rows);
+        var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote });
         (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
         return pane.Owner;
     }

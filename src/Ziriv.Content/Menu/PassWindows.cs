@@ -24,11 +24,11 @@ internal static class PassWindows
         var body = RewardWindows.Window(root, "PiggyBank", popup, "piggy_title", 1060, 520, closable: true).Body;
         Ui.Picture(body, Sprite.Load("prizes/piggy"), 280).At(-340, -10);
         var text = Ui.Paragraph(body, "", 620, 150).At(170, 100).Translated();
-        popup.amount = Ui.Amount(Ui.Row(body).At(170, -20), Icons.Coin).Tinted(Theme.Gold);
+        popup.amount = Ui.Amount(body, Icons.Coin, Theme.TitleText, 170, -30).Tinted(Theme.Gold);
         body.Add(new Watcher(() => text.Refresh("piggy_text", popup.amount.Text)));
-        var take = Ui.PrimaryButton(Ui.Group(body, "Price").At(170, -150), "Take", null);
-        take.OnTap(popup.Buy);
-        popup.cost = take.Label;
+        var take = Ui.PrimaryButton(body, "Take", null).At(170, -150).OnTap(popup.Buy);
+        take.Label.Owner.SetActive(false);
+        popup.cost = Ui.Title(take.Owner, null, Theme.ButtonWidth - 60, Theme.HeadingText);
         return popup;
     }
 
@@ -61,14 +61,10 @@ internal static class PassWindows
             contentBike = Line(column, "sub_bike"),
             subscribedOverlay = timer.Owner.Parent!,
             timer = timer,
-            cost = Ui.Heading(card, "", 500).Tinted(Theme.Green).At(0, -235).Translated(),
             informationSub = isPremium ? Ui.IconButton(card, "SubscriptionTerms", "info", 56).At(CardWidth / 2 - 50, 245).OnTap(() => MenuController.Instance.ShowSubscriptionInformationPopup()).Owner : null,
         });
-        var take = Ui.PrimaryButton(card, "Take", null, width: 460).At(0, -235).OnTap(popup.Buy);
-        take.Owner.ShownWhile(() => !SubscriptionManager.GetSubStatus(isPremium));
-        popup.cost.Owner.SetParent(take.Owner, keepWorldPose: false);
-        popup.cost.Owner.LocalPosition = Vector3.Zero;
-        take.Label.Owner.SetActive(false);
+        var take = Ui.PrimaryButton(card, "Take", null, width: 460).At(0, -235).OnTap(popup.Buy).GreyedUnless(() => !SubscriptionManager.GetSubStatus(isPremium));
+        popup.cost = take.Label.Translated();
     }
 
     private static LocalizedLabel Line(SceneObject column, string textId)

@@ -118,7 +118,7 @@ internal static class PrizeWidgets
     public static SceneObject PiggyAmount(SceneObject parent)
     {
         var amount = Ui.Amount(parent, Sprite.Load("prizes/piggy"));
-        return amount.Owner.Parent!.Add(new Watcher(() => amount.Text = $"{PiggyBankManager.Worth:N0}")).Owner;
+        return amount.Owner.Parent!.Add(new Watcher(() => amount.Text = LanguageCulture.Format($"{PiggyBankManager.Worth:N0}"))).Owner;
     }
 
     public static SceneObject LevelBadge(SceneObject parent)

@@ -89,7 +89,7 @@ internal static class RewardWindows
         var (extras, item) = (Ui.Row(body).At(170, -65), ShopManager.Item(itemId));
         foreach (var (icon, amount) in new[] { (Icons.Coin, item?.soft_amount), (Icons.Gem, item?.hard_amount) }.Where(extra => extra.Item2 > 0))
         {
-            Ui.Amount(extras, icon).Text = $"+{amount:N0}";
+            Ui.Amount(extras, icon).Text = LanguageCulture.Format($"+{amount:N0}");
         }
 
         Ui.PrimaryButton(body, "Take", "price_free").At(170, -150).OnTap(() => ShopManager.Buy(ShopManager.Item(itemId)!)).Owner.ShownWhile(canBeTaken);

@@ -12,7 +12,7 @@ internal static class ResultScreen
         var summary = Ui.Group(root, "StageSummary").Hidden();
         var (window, body) = Window(summary);
         window.Owner.SetActive(true);
-        RideCard.Build(body).At(-530, 440);
+        RideCard.Build(body).At(-430, 440);
         summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
         return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
     }

@@ -113,7 +113,6 @@ internal static class PlayerBike
         mirrorMatOff = new Material { Color = Color.Hex(0x5F7396), Bent = false },
         mirrorCam = new SceneObject("MirrorCamera", root) { LocalEuler = new Vector3(2, 180, 0) }.At(0, 1.6f).Add(new Camera
         {
-            Target = new RenderTexture(256, 96),
             FieldOfView = 38,
             Far = 120,
             Sees = LayerMask.All.Without(Layer.Interface).Without(CockpitLayer),

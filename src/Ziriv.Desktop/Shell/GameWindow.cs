@@ -9,6 +9,9 @@ namespace Ziriv.Desktop.Shell;
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Ziriv Uvo Dadaru";
+
+    /// <summary>The window's class, by which task bars group its windows and find its name and icon.</summary>
+    public const string AppId = "ZirivUvoDadaru";
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
@@ -18,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool visible)
     {
+        SDL_SetAppMetadata(Title, App.Version, AppId);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")

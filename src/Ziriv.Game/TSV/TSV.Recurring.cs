@@ -35,7 +35,20 @@ public sealed partial class TSV
     public daily_quests_race_tsv? Get_daily_quests_race_tsv(int raceID) => file.daily_quests_race_tsv.Find(row => row.race_id == raceID);
 
     /// <param name="day">Counted from 0.</param>
-    public daily_rewards_tsv? DailyRewardEntry(int day, int id) => file.daily_rewards_tsv.Find(row => row.id_daily == id && row.days_row == day + 1);
+    private int _currentDay = -1;
+    private daily_rewards_tsv? _currentDailyReward;
+
+    /// <summary>The calendar asks for one day many times a frame, so the last row found is kept; a miss keeps nothing.</summary>
+    public daily_rewards_tsv? DailyRewardEntry(int day, int id)
+    {
+        if (_currentDailyReward is { } cached && day == _currentDay && id == cached.id_daily)
+        {
+            return cached;
+        }
+
+        _currentDay = day;
+        return _currentDailyReward = file.daily_rewards_tsv.Find(row => row.id_daily == id && row.days_row == day + 1);
+    }
 
     public int DailyRewardSoft(int day, int id) => Required(DailyRewardEntry(day, id), day).daily_soft;
 

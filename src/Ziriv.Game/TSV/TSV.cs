@@ -11,6 +11,8 @@ public sealed partial class TSV : Behaviour
 
     public static int MultiFirebase(int value, float factor) => (int)(value * factor);
 
+    public static int _MultiFirebase(int value, float factor) => MultiFirebase(value, factor);
+
     protected override void OnCreate() => Instance = this;
 
     // The two rules agree on stages. In duels, VIP and daily races the first reads the plain column and the second its twin.

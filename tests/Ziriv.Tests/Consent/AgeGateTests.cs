@@ -5,14 +5,19 @@ public sealed class AgeGateTests
     private static readonly Save Unasked = Saves.Taught.Without(AgeTagManager.AgeKey).Without(Loader.PrivacyKey);
 
     [Fact]
-    public void One_click_passes_the_gate_for_good()
+    public void The_gate_fills_in_no_date_and_a_given_one_passes_it_for_good()
     {
         using var player = Player.New().WaitFor("PrivacyNote").Wait(5);
         Assert.Equal(SceneFlow.Startup, Scenes.ActiveName);
         Assert.Equal((true, true), player.Ask(() => (AdHelper.GetTagForChildDirectedTreatmentVal(), AdHelper.Gettag_for_under_age_of_consentVal())));
+        Assert.Equal(["–", "–", "–"], [player.TextOf("Day"), player.TextOf("Month"), player.TextOf("Year")]);
 
-        player.Tap("ConfirmAge").WaitForScene(SceneFlow.Menu);
-        Assert.Equal(player.Ask(() => AdHelper.DateToAge(new DateTime(1998, 5, 24), Clock.Today)), player.Saved.Values[AgeTagManager.AgeKey]);
+        player.Tap("ConfirmAge").Wait(1);
+        Assert.Equal((SceneFlow.Startup, false), (Scenes.ActiveName, player.Saved.Values.ContainsKey(AgeTagManager.AgeKey)));
+
+        player.PassAgeGate().WaitForScene(SceneFlow.Menu);
+        var today = player.Ask(() => Clock.Today);
+        Assert.Equal(player.Ask(() => AdHelper.DateToAge(new DateTime(today.Year - 30, 1, 1), today)), player.Saved.Values[AgeTagManager.AgeKey]);
         Assert.Equal(1, player.Saved.Values[Loader.PrivacyKey]);
         Assert.Equal(("G", false, false), player.Ask(() => ($"{AdHelper.AdContentFilteringVal}", AdHelper.GetTagForChildDirectedTreatmentVal(), AdHelper.Gettag_for_under_age_of_consentVal())));
         player.Relaunch(killed: true).WaitForScene(SceneFlow.Menu);
@@ -21,11 +26,16 @@ public sealed class AgeGateTests
     [Fact]
     public void Days_follow_the_month_and_a_date_from_today_on_is_refused()
     {
-        using var player = Player.WithSave(Unasked).Tap("Day").Tap("Row-30").Tap("Month").Tap("Row-1");
+        using var player = Player.WithSave(Unasked).Tap("Year");
+        var today = player.Ask(() => Clock.Today);
+        Assert.True(player.Press(Key.Escape).Wait(0.3f).Sees("AgeGate") && !player.Sees("YearList"));
+        Assert.Equal($"{today.Year}", player.Tap("Year").Tap("Row-0").TextOf("Year"));
+        Assert.Equal($"{today.Year - 100}", player.Tap("Year").Tap($"Row-{AgeTagWindow.YearsListed - 1}").TextOf("Year"));
+
+        player.Tap("Year").Tap($"Row-{today.Year - 2001}").Tap("Day").Tap("Row-30").Tap("Month").Tap("Row-1");
         Assert.Equal("28", player.TextOf("Day"));
         Assert.False(player.Tap("Day").Sees("Row-28"));
 
-        var today = player.Ask(() => Clock.Today);
         player.Tap("CloseDayList").Tap("Year").Tap("Row-0").Tap("Month").Tap($"Row-{today.Month - 1}").Tap("Day").Tap($"Row-{today.Day - 1}").Tap("ConfirmAge");
         Assert.True(player.Sees("AgeError"));
         Assert.DoesNotContain(AgeTagManager.AgeKey, player.Saved.Values.Keys);
@@ -45,7 +55,7 @@ public sealed class AgeGateTests
         Assert.False(player.Ask(() => AdManager.Instance.HasNetwork));
         Assert.Equal(SceneFlow.Transition, Scenes.ActiveName);
         Assert.False(player.Sees("PrivacyNote"));
-        player.Tap("ConfirmAge").UntilRolling();
+        player.PassAgeGate().UntilRolling();
         Assert.Equal(["shown", "closed"], heard);
         Assert.True(player.Ask(() => AdManager.Instance.HasNetwork));
     }

@@ -30,15 +30,19 @@ public sealed class ContentTests
         Assert.Contains("must have the columns", Assert.Throws<InvalidDataException>(() => TableReader.ReadAll(_ => "other\n1")).Message);
     });
 
-    /// <summary>The driver inspects the wiring of whatever is built, and fails on a wire left unset.</summary>
+    /// <summary>
+    /// The driver inspects the wiring of whatever is built, and fails on a wire left unset. It plays in German, so that a
+    /// word written into the code in English shows up among the German ones.
+    /// </summary>
     [Fact]
     public void Every_scene_and_template_builds_wired_and_with_known_texts()
     {
-        using var player = Player.WithSave(Saves.Taught).ToMap();
+        using var player = Player.WithSave(Saves.Taught.With("lang", "de")).ToMap();
         player.Do(() =>
         {
             var content = World.Current.Setup.Content;
             var templates = content.ResourcePaths.Select(Resources.Require<object>).OfType<Template>().ToHashSet();
+            var english = new HashSet<string>();
             foreach (var scene in content.Scenes.Keys.Except([SceneFlow.Startup, SceneFlow.Transition]))
             {
                 SceneFlow.GoTo(scene);
@@ -47,12 +51,18 @@ public sealed class ContentTests
                     Assert.Contains(Enumerable.Range(0, 600), _ => StepTo(stop));
                     templates.UnionWith(TemplatesOnStage());
                     AssertKnownTexts();
+                    english.UnionWith(EnglishOnStage());
                 }
             }
 
             templates.ToList().ForEach(template => template.Build());
             AssertKnownTexts();
+            AssertNone(english.Union(EnglishOnStage()));
         });
+
+        // The player's own name is theirs to choose, in whatever language.
+        static IEnumerable<string> EnglishOnStage() => TextRules.EnglishOnScreen(Scenes.FindAll<TextLabel>(includeInactive: true)
+            .Select(label => label.Text).Where(text => text != GameServicesManager.Instance.GetLocalUserName()), "de");
 
         static bool StepTo(string scene)
         {
@@ -107,6 +117,8 @@ public sealed class ContentTests
         var german = new Dictionary<string, LocalizedText>(LanguageResource.Texts("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
         Assert.Equal(["age_title is still in English", "button_menu is still in English"], TextRules.LeftInEnglish(english, copied).Order());
         Assert.Equal(["age_title is still in English"], TextRules.LeftInEnglish(english, german));
+        Assert.Equal(["\"Level 3\" is English on a de screen", "\"<color=#FFD000>Points</color> 20\" is English on a de screen"],
+            TextRules.EnglishOnScreen(["Level 3", "Stufe 3", "<color=#FFD000>Points</color> 20", "ZIRIV", "1.234 m", "Garage", "OK"], "de"));
     }
 
     [Fact]

@@ -31,6 +31,51 @@ public sealed class CoreRuleTests
         Assert.Equal((0, tables.SpawnCarsList.Count), (tables.GetSpawnChance(999), tables.SpawnListSize));
     });
 
+    [Theory]
+    [InlineData(1920, 1080, Device.ScreenRatio.Ratio169, 1.7778f, 1.7778f)]
+    [InlineData(1080, 1920, Device.ScreenRatio.Ratio169, 1.7778f, 0.5625f)]
+    [InlineData(1024, 768, Device.ScreenRatio.Ratio43, 1.3333f, 1.3333f)]
+    [InlineData(1500, 1000, Device.ScreenRatio.Ratio32, 1.5f, 1.5f)]
+    [InlineData(1680, 1050, Device.ScreenRatio.Ratio1610, 1.6f, 1.6f)]
+    [InlineData(2340, 1080, Device.ScreenRatio.Ratio169, 2.1667f, 2.1667f)]
+    public void A_screen_falls_in_its_aspect_class(int width, int height, Device.ScreenRatio expected, float raw, float uiRange)
+    {
+        var (ratio, measuredRaw, measuredRange) = Device.AspectOf(width, height);
+        Assert.Equal((expected, raw, uiRange), (ratio, MathF.Round(measuredRaw, 4), MathF.Round(measuredRange, 4)));
+    }
+
+    [Fact]
+    public void The_first_session_flag_answers_once_and_the_avatar_is_read_once() => Sandbox.Run(() =>
+    {
+        Assert.Equal((true, false, 0), (Global.KIllSwitchFirstSesion, Global.KIllSwitchFirstSesion, Preferences.GetInt("KIllSwitchFirstSesion", 1)));
+
+        Preferences.SetInt("PlayerAvatarID", 3);
+        Assert.Equal(3, Global.PlayerAvatarID);
+        Preferences.SetInt("PlayerAvatarID", 5);
+        Assert.Equal(3, Global.PlayerAvatarID);
+        Global.PlayerAvatarID = 7;
+        Assert.Equal((7, 7), (Global.PlayerAvatarID, Preferences.GetInt("PlayerAvatarID")));
+    });
+
+    [Fact]
+    public void A_daily_reward_that_is_missing_is_looked_for_again() => Sandbox.Run(() =>
+    {
+        var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Null(tables.DailyRewardEntry(0, 999));
+        var late = new daily_rewards_tsv { id_daily = 999, days_row = 1 };
+        tables.file.daily_rewards_tsv.Add(late);
+        Assert.Same(late, tables.DailyRewardEntry(0, 999));
+        Assert.Null(tables.DailyRewardEntry(1, 999));
+    });
+
+    [Fact]
+    public void The_sample_old_save_holds_no_owned_bike() => Sandbox.Run(() =>
+    {
+        UpdateRewards.FakeTest();
+        var old = UpdateRewards.LoadOld("Car2");
+        Assert.Equal((2, false, 2, 1, 1), (Global.TutorialProgress, old.available, old.speed, old.lives, old.totalLives));
+    });
+
     [Fact]
     public void A_bike_is_saved_alike_whatever_the_number_format() => Sandbox.Run(() =>
     {
@@ -69,6 +114,24 @@ public sealed class CoreRuleTests
         LocalizationManager.SwitchTo("de");
         LocalizationManager.SwitchTo("unknown");
         Assert.Equal("en", LocalizationManager.currentLangId);
+    });
+
+    /// <summary>Figures follow the chosen language while parsing stays invariant, so saves and tables read the same everywhere.</summary>
+    [Fact]
+    public void Figures_are_written_with_the_chosen_languages_separators() => Sandbox.Run(() =>
+    {
+        foreach (var (language, money, time) in new[]
+        {
+            ("en", "1,234,567", "12.50 s"), ("jap", "1,234,567", "12.50 s"), ("th", "1,234,567", "12.50 s"),
+            ("de", "1.234.567", "12,50 s"), ("ru", "1\u00A0234\u00A0567", "12,50 c"), ("fr", "1\u00A0234\u00A0567", "12,50 s"),
+        })
+        {
+            LocalizationManager.SwitchTo(language);
+            Assert.Equal((money, time), (LanguageCulture.Format($"{1234567:N0}"), LanguageCulture.Format($"{12.5f:0.00} {UnitsMeasurement.seconds}")));
+            Assert.Equal(("1,234,567", 0.5f), ($"{1234567:N0}", ParserHelper.ParserFloat("0.5").value));
+        }
+
+        LocalizationManager.SwitchTo("en");
     });
 
     [Fact]

@@ -46,6 +46,20 @@ internal static partial class TextRules
             .Select(pair => $"{pair.Key} is still in English");
     }
 
+    /// <summary>
+    /// Shown texts holding a word that only English writes: one that the English texts use and the language's own do not.
+    /// Names and figures pass, since neither language's texts hold them.
+    /// </summary>
+    public static IEnumerable<string> EnglishOnScreen(IEnumerable<string> shown, string language)
+    {
+        var (english, own) = (Vocabulary("en"), Vocabulary(language));
+        return shown.Where(text => Words().Matches(Plain(text)).Any(word => word.Length > 2 && english.Contains(word.Value) && !own.Contains(word.Value)))
+            .Select(text => $"\"{text}\" is English on a {language} screen");
+
+        static HashSet<string> Vocabulary(string language) => LanguageResource.Texts(language)!.Values
+            .SelectMany(text => Words().Matches(Plain(text.text)).Select(word => word.Value)).ToHashSet(StringComparer.OrdinalIgnoreCase);
+    }
+
     /// <summary>Markup counts as well: a translation that drops a colour tag shows it as text.</summary>
     private static IEnumerable<string> Placeholders(string text) => Placeholder().Matches(text).Concat(Markup().Matches(text)).Select(match => match.Value).Distinct().Order();
 

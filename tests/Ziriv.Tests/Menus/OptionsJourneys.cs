@@ -10,10 +10,11 @@ public sealed class OptionsJourneys
         player.Tap("Steering").Tap("Throttle").Tap("Language").Tap("Language-pl").Tap("SignIn");
 
         // All but the first end well beyond their bars.
-        player.Drag("Slider-music", new(-95, 0)).Drag("Slider-sound", new(600, 0)).Drag("Slider-graphics", new(600, 0)).Drag("Slider-fx", new(-600, 0));
+        player.Drag("Slider-music", new(-60, 0)).Drag("Slider-sound", new(600, 0)).Drag("Slider-graphics", new(600, 0)).Drag("Slider-fx", new(-600, 0));
         var chosen = Shown();
         Assert.All(before.Zip(chosen), option => Assert.NotEqual(option.First, option.Second));
         AssertApplied();
+        Assert.Equal(["25%", "100%", "Szczegółowa", "Wył."], new[] { "music", "sound", "graphics", "fx" }.Select(slider => player.TextOf($"Slider-{slider}/Value")));
 
         player.Relaunch().ToMainMenu().Tap("Options").Wait(0.5f);
         Assert.Equal(chosen, Shown());

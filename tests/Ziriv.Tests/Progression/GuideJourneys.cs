@@ -34,6 +34,15 @@ public class GuideJourneys
         Assert.False(player.Sees("ShopPane") || player.Sees("Guide"));
         Assert.True(player.Sees("MapPane"));
         Assert.Equal((3, 1, 10), (player.Balance(Progress), player.Balance("ClaimedStarterGift"), player.Balance(Saves.Gems)));
+        if (restartAfter < 0)
+        {
+            // The guide leads on to the map once; from then on the shop gives back the pane that it covered.
+            player.Press(Key.Escape).WaitFor("GaragePane");
+            for (var visit = 0; visit < 2; visit++)
+            {
+                Assert.True(player.Tap("Shop").WaitFor("ShopPane").Press(Key.Escape).Wait(0.4f).Sees("GaragePane"));
+            }
+        }
     }
 
     [Fact]

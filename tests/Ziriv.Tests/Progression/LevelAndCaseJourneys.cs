@@ -77,6 +77,16 @@ public class LevelAndCaseJourneys
     }
 
     [Fact]
+    public void A_claim_during_the_premium_spin_ends_it_and_keeps_the_window_and_the_next_claim_closes_it()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1).With("PlayerLevelPremiumReward", 0)).WaitFor("SpinAgain");
+
+        player.Tap("SpinAgain").WaitFor("LevelUp/Stripes").Tap("LevelUp/Claim").Wait(0.5f);
+        Assert.Equal((true, false, 0f), player.Ask(() => (Window.isShown, Window.IsSpinning, Window.spinBoxesGo.LocalX)));
+        Assert.False(player.Tap("LevelUp/Claim").Sees("LevelUp"));
+    }
+
+    [Fact]
     public void The_bar_fills_to_a_flash_and_a_forced_stop_skips_the_flash_but_still_finishes()
     {
         using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1)).WaitFor("LevelUp");

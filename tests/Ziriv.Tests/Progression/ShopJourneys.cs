@@ -85,6 +85,19 @@ public class ShopJourneys
     }
 
     [Fact]
+    public void The_pass_window_lists_only_what_each_pass_gives_and_an_empty_bank_offers_nothing_to_take()
+    {
+        using var player = Player.WithSave(Regular).Tap("OpenSubscriptions");
+
+        // Both passes raise coins, experience and VIP points; the gold pass also switches the sponsors off.
+        Assert.Equal((3, 4), (Lines("subscription_normal"), Lines("subscription_premium")));
+        Assert.Equal(0, player.Press(Key.Escape).Tap("OpenPiggyBank").Ask(() => PiggyBankManager.Worth));
+        Assert.False(player.Sees("PiggyBank/Take"));
+
+        int Lines(string pass) => player.FindAll($"{pass}/Strip/Icon").Count();
+    }
+
+    [Fact]
     public void A_pass_raises_income_for_a_week_the_bank_pays_out_and_no_ads_skips_videos()
     {
         using var player = Player.WithSave(Regular).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu();

@@ -21,6 +21,7 @@ public sealed class DuelAndVipJourneys
         var bill = (wins ? player.Outclass() : player.HangBack()).ToResult().Bill();
 
         Assert.Equal((wins, prize), (bill.Won, bill.Reward));
+        Assert.Equal(milestoneCoins + milestoneGems, player.Ask(() => GameController.instance.Settlement.ArrivedFor(RaceSettlement.Milestone)));
         player.AfterPowerCut();
         Assert.Equal((coins + bill.Total + milestoneCoins, gems + milestoneGems), (player.Coins(), player.Gems()));
         Assert.Equal(wins ? 1 : 0, player.Ask(() => MultiplayerController.GetMultiplayerLevelReward(track)));

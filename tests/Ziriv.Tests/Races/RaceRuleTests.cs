@@ -106,6 +106,26 @@ public sealed class RaceRuleTests
         Assert.Equal(1315, Global.Game_soft);
     });
 
+    [Fact]
+    public void A_prize_is_paid_once_in_its_own_currency_and_stays_out_of_the_money_rows()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        player.Do(() =>
+        {
+            var settlement = new RaceSettlement();
+            var (coins, gems) = (ShopManager.GetMoney(CurrencyType.soft), ShopManager.GetMoney(CurrencyType.hard));
+
+            Assert.Equal(15, settlement.SettlePrizeOnce("gems", 15, SourceOfFunds.game, CurrencyType.hard));
+            Assert.Equal(0, settlement.SettlePrizeOnce("gems", 15, SourceOfFunds.game, CurrencyType.hard));
+            Assert.Equal(400, settlement.SettlePrizeOnce("coins", 400, SourceOfFunds.game, CurrencyType.soft));
+            Assert.True(settlement.SettleCaseOnce(RaceSettlement.Milestone, 2));
+            Assert.False(settlement.SettleCaseOnce(RaceSettlement.Milestone, 1));
+
+            Assert.Equal((15m, 400m, 2), (ShopManager.GetMoney(CurrencyType.hard) - gems, ShopManager.GetMoney(CurrencyType.soft) - coins, CaseManager.availableCaseID));
+            Assert.Equal((0, 15, 400), (settlement.Arrived, settlement.ArrivedFor("gems"), settlement.ArrivedFor("coins")));
+        });
+    }
+
     private static RaceTally.ScoreRates Rates(float oneWheelSpeeding = 1, float oneWheelWrongWay = 1) => new(
         new score_tsv { speed_score_x = 30, speed_score_y = 100, speed_score_z = 3, speeding_x = 10, speeding_e = 2, wrong_way_r = 2, wrong_way_t = 30 },
         Speeding: 1,

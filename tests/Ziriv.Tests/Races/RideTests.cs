@@ -84,6 +84,20 @@ public sealed class RideTests
     }
 
     [Fact]
+    public void Looking_away_during_the_count_out_of_a_pause_pauses_again()
+    {
+        using var player = Start(OpenRoad).Wait(2).Tap("Pause").Tap("Resume").Wait(0.6f);
+        Assert.True(player.Ask(() => Hud.counting));
+
+        var frozen = player.LookAway().Ask(() => (Race.raceTime, Bike.Owner.X));
+        player.Wait(3);
+
+        Assert.True(player.Sees("PauseWindow"));
+        Assert.Equal(frozen, player.Ask(() => (Race.raceTime, Bike.Owner.X)));
+        Assert.False(player.Tap("Resume").Wait(2).Ask(() => Race.isPaused));
+    }
+
+    [Fact]
     public void The_gauge_of_a_bike_without_nitro_is_empty_and_a_mirror_switched_back_on_obeys_the_effects()
     {
         using var player = Start(OpenRoad).Wait(1);

@@ -15,7 +15,11 @@ public static class Moves
     }
 
     /// <summary>From an empty save to the main menu.</summary>
-    public static Player FirstLaunch(this Player player) => player.Tap("ConfirmAge").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
+    public static Player FirstLaunch(this Player player) => player.PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
+
+    /// <summary>Gives the birth date 1 January, thirty years before this one, and sends it.</summary>
+    public static Player PassAgeGate(this Player player) =>
+        player.Tap("Year").Tap("Row-30").Tap("Month").Tap("Row-0").Tap("Day").Tap("Row-0").Tap("ConfirmAge");
 
     /// <summary>Does what the lessons of a race ask, whichever they are.</summary>
     public static Player TakeLessons(this Player player)

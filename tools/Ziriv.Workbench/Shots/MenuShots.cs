@@ -67,6 +67,8 @@ internal static class MenuShots
         studio.Snap(player.WaitFor("SpinAgain").Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false), "level-up-offline");
         player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true);
         studio.Snap(player.Tap("SpinAgain").WaitFor("LevelUp/Stripes"), "level-up-premium", settle: 1.5f);
+        player.ClaimAll().Do(() => SubscriptionManager.Activate(SubscriptionManager.sub_1!));
+        studio.Snap(player.Tap("OpenSubscriptions"), "offer-pass-active", settle: 0.5f);
     }
 
     /// <summary>What the shipped tables leave out: a day with several rewards, and a pass that lends a bike.</summary>

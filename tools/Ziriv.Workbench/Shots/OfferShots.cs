@@ -9,7 +9,7 @@ internal static class OfferShots
         studio.Snap(player.ToGarage(), "guide-map");
         studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");
-        studio.Snap(player.Tap("Race").Tap("ConfirmAge").UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
+        studio.Snap(player.Tap("Race").PassAgeGate().UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
         studio.Snap(player.Tap("Continue").WaitFor("StarterGift"), "starter-gift", settle: 1);
         studio.Snap(player.Tap("GiftByVideo").WaitFor("Gift"), "starter-gift-claimed", settle: 2);
         studio.Snap(player.Tap("Claim"), "guide-upgrade");

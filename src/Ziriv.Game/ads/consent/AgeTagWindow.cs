@@ -104,6 +104,15 @@ public sealed class AgeTagWindow : Behaviour
         dayDropdown.Offer(Enumerable.Range(1, days), dayDropdown.Value is { } day ? Math.Min(day, days) : null);
     }
 
+    /// <summary>The back key closes an open list and leaves the window, which needs an answer.</summary>
+    protected override void OnUpdate()
+    {
+        if (Input.WasPressed(Key.Escape))
+        {
+            Array.ForEach([dayDropdown, monthDropdown, yearDropdown], dropdown => dropdown.Close());
+        }
+    }
+
     protected override void OnCreate()
     {
         var finishYear = Math.Max(Clock.Today.Year, EarliestFinishYear);

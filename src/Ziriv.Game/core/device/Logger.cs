@@ -5,8 +5,11 @@ public sealed class Logger : Behaviour
 {
     private int _RaceID;
     private DateTime? _RaceStart;
+    private string filePath = "";
 
-    public static Logger? Instance { get; private set; }
+    private static Logger? s_Instance;
+
+    public static Logger? Instance => s_Instance;
 
     public TimeSpan RaceDuration => Clock.Now - _RaceStart ?? TimeSpan.Zero;
 
@@ -16,7 +19,8 @@ public sealed class Logger : Behaviour
     {
         try
         {
-            File.AppendAllText(Path.Combine(App.DataFolder, $"{Clock.Now:yyyy-MM-dd}.txt"), $"Race ID {++_RaceID} [{Global.playModeType}] [{_RaceStart:T}]\n{text}");
+            filePath = Path.Combine(App.DataFolder, $"{Clock.Now:yyyy-MM-dd}.txt");
+            File.AppendAllText(filePath, $"Race ID {++_RaceID} [{Global.playModeType}] [{_RaceStart:T}]\n{text}");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -26,7 +30,7 @@ public sealed class Logger : Behaviour
 
     protected override void OnCreate()
     {
-        Instance ??= this;
+        s_Instance ??= this;
         Owner.KeepAcrossScenes();
     }
 }

@@ -7,6 +7,9 @@ public sealed class LoaderScene : Behaviour
 
     public AgeTagWindow ageTagWindow = null!;
 
+    /// <summary>The target load has been started; the card never starts it twice.</summary>
+    public bool onlyOnce;
+
     private float? timeOnEnable;
     private float ageTaggingLoaderAdditional;
 
@@ -36,7 +39,13 @@ public sealed class LoaderScene : Behaviour
         }
 
         yield return shownLongEnough;
+        if (onlyOnce)
+        {
+            yield break;
+        }
+
         Scenes.Load(Global.sceneToLoad);
+        onlyOnce = true;
         Invoke(Owner.Destroy, 1);
         var raterIsDue = StandardRater.CanShowDefault() && StarsController.GetStarsStatic(RemoteConfig.configValues.rater_stage_id) != -1;
         if (GoesToMenu && !raterIsDue)

@@ -20,7 +20,26 @@ public static partial class Global
 
     public static int AdCount { get => Preferences.GetInt(Keys.adsCount); set => Preferences.SetInt(Keys.adsCount, value); }
 
-    public static int PlayerAvatarID { get => Preferences.GetInt("PlayerAvatarID"); set => Preferences.SetInt("PlayerAvatarID", value); }
+    public static int RewardedCountLvlUp { get => Preferences.GetInt(Keys.rewardedLvlUpCount); set => Preferences.SetInt(Keys.rewardedLvlUpCount, value); }
+
+    /// <summary>The saved avatar id, read once and then answered from <see cref="playerAvatarId"/>.</summary>
+    public static int PlayerAvatarID
+    {
+        get => playerAvatarId == -1 ? playerAvatarId = Preferences.GetInt("PlayerAvatarID") : playerAvatarId;
+        set => Preferences.SetInt("PlayerAvatarID", playerAvatarId = value);
+    }
+
+    /// <summary>True only the first time it is read after install; the answer is saved at once so a crash can't repeat it.</summary>
+    public static bool KIllSwitchFirstSesion
+    {
+        get
+        {
+            var first = Preferences.GetInt("KIllSwitchFirstSesion", 1) == 1;
+            Preferences.SetInt("KIllSwitchFirstSesion", 0);
+            Preferences.Save();
+            return first;
+        }
+    }
 
     public static int Ad_hard { get => Preferences.GetInt(Keys.ad_hard); set => Preferences.SetInt(Keys.ad_hard, value); }
 
@@ -89,6 +108,8 @@ public static partial class Global
     public static bool IsSet(string key) => Preferences.GetInt(key) == 1;
 
     public static void IncreaseSessionCount() => AddToScore(Keys.sessionsCount, 1);
+
+    public static void ResetSessionCount() => Preferences.SetInt(Keys.sessionsCount, 0);
 
     public static void IncreaseRacesPlayed()
     {

@@ -20,6 +20,11 @@ public static partial class Global
     public static bool hardcoreMode;
     public static int dailyReward = 200;
 
+    /// <summary>Relative swipe steering, where the swipe origin follows the finger; no setting turns it on yet.</summary>
+    public static bool tempTurn;
+
+    private static int playerAvatarId = -1;
+
     // Which pane the menu opens on.
     public static bool garageFirst;
     public static bool shopFirst;

@@ -16,7 +16,7 @@ public sealed class ColorButton : LockButton
         if (TSV.Instance is { } tables)
         {
             price = tables.GetColorPrice(GarageController.selectedCarIndex, id);
-            priceText?.Text = $"{price:N0}";
+            priceText?.Text = LanguageCulture.Format($"{price:N0}");
             color.Color = tables.GetPaint(GarageController.selectedCarIndex, id);
         }
     }

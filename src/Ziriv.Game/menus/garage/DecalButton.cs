@@ -24,7 +24,7 @@ public sealed class DecalButton : LockButton
     {
         var decal = TSV.Instance.GetDecal(bike, id);
         price = decal?.Price ?? 0;
-        priceText?.Text = $"{price:N0}";
+        priceText?.Text = LanguageCulture.Format($"{price:N0}");
         plate.Color = paint;
         icon.Owner.SetActive(decal is not null);
         none.SetActive(decal is null);

@@ -83,7 +83,7 @@ public sealed class UpgradeButton : Button
         Inaccessible.SetActive(steps == 0);
         if (Interactable)
         {
-            priceText.Text = price == 0 ? Translations.Get("price_free") : $"{price:N0}";
+            priceText.Text = price == 0 ? Translations.Get("price_free") : LanguageCulture.Format($"{price:N0}");
         }
 
         Lock(!Interactable);

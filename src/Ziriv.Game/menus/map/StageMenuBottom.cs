@@ -18,9 +18,9 @@ public sealed class StageMenuBottom : StageView
         storeMode.SetActive(Global.isStageRace);
         multiplayer.SetActive(Global.isMultiplayerMode);
         vipMode.SetActive(Global.isVipMode);
-        _3StarsReward.Text = $"{(StarsController.GetStarsStatic(Stage) == 3 ? tables.GetRewardForRepeating(Stage, 3) : tables.GetReward(Stage, 3)):N0}";
+        _3StarsReward.Text = LanguageCulture.Format($"{(StarsController.GetStarsStatic(Stage) == 3 ? tables.GetRewardForRepeating(Stage, 3) : tables.GetReward(Stage, 3)):N0}");
         bonus.Refresh(MenuController.GetBonusDescriptModeObjective((BonusObjectiveType)tables.GetBonusObjType(row, Stage)), tables.GetObjAmount(row, Stage));
-        bonusReward.Text = $"{tables.GetBonusObjReward(row, Stage):N0}";
+        bonusReward.Text = LanguageCulture.Format($"{tables.GetBonusObjReward(row, Stage):N0}");
         bonusDone.SetActive(!ObjectivesController.SpecialObjectiveAvailable(Stage));
         if (Global.isMultiplayerMode)
         {

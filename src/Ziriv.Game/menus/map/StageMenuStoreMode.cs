@@ -16,7 +16,9 @@ public sealed class StageMenuStoreMode : StageView
     protected override void Refresh()
     {
         var type = ObjectivesController.TypeOf(Stage);
+        // A duel or a VIP race is not the stage on which its pin stands, so only the story names the stage.
         stageName.Refresh("stage_number", Stage + 1);
+        stageName.Owner.SetActive(Global.isStageRace);
         objective_name.Refresh(Global.isStageRace ? MenuController.GetNameModeObjective(type) : Global.isVipMode ? "vip_mode" : "duel_title");
         description.Refresh(Global.isStageRace ? MenuController.GetDescriptionModeObjective(type) : Global.isVipMode ? "vip_mode_desc" : "duel_obj", MenuController.ObjectiveFigure(Stage));
         var rating = GarageController.GetOverall(GarageController.selectedCarIndex);

@@ -50,7 +50,7 @@ public sealed class VipModeWindows : Behaviour
         }
 
         rewardWin = GetRewaredWin();
-        rewardAmount.Text = $"{rewardWin:N0}";
+        rewardAmount.Text = LanguageCulture.Format($"{rewardWin:N0}");
     }
 
     public void Clicked(TypeVipModeWindowsButton type, int level)

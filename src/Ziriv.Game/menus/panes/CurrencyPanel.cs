@@ -26,7 +26,7 @@ public sealed class CurrencyPanel : Behaviour
     private void Display((int Soft, int Hard) from, float share)
     {
         displayed = (Between(from.Soft, CurrencyType.soft), Between(from.Hard, CurrencyType.hard));
-        (_SoftText.Text, _HardText.Text) = ($"{displayed.Soft:N0}", $"{displayed.Hard:N0}");
+        (_SoftText.Text, _HardText.Text) = (LanguageCulture.Format($"{displayed.Soft:N0}"), LanguageCulture.Format($"{displayed.Hard:N0}"));
 
         int Between(int start, CurrencyType currency) => (int)double.Lerp(start, (double)ShopManager.GetMoney(currency), share);
     }

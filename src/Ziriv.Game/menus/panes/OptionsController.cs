@@ -8,6 +8,9 @@ public sealed class OptionsController : Behaviour
     public TextLabel lang = null!;
     public LocalizedLabel buttonSign = null!;
 
+    /// <summary>Says what the sign-in button last did, so that a press is seen to work.</summary>
+    public LocalizedLabel signNote = null!;
+
     private bool? signStatus;
 
     public void ToggleSteering() => Choose(ControlScheme.Saved.NextSteering());
@@ -40,6 +43,7 @@ public sealed class OptionsController : Behaviour
         {
             signStatus = GameServicesManager.Instance.IsUserLoggedIn();
             buttonSign.Refresh(signStatus == true ? "sign_out" : "log_in_google");
+            signNote.Refresh(signStatus == true ? "options_signed_in" : "options_signed_out");
         }
     }
 

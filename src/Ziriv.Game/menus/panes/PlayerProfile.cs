@@ -18,7 +18,7 @@ public sealed class PlayerProfile : Behaviour
         (_Nickname.Text, _Avatar.Sprite) = (GameServicesManager.Instance.GetLocalUserName(), TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID));
         var favourite = Global.FavouriteCarName;
         _FavouriteCar.Text = favourite == Global.NoFavouriteCar ? Translations.Get("profile_favourite_none") : favourite;
-        (_TotalDistance.Text, _HighestSpeed.Text) = ($"{Preferences.GetFloat(Keys.distanceTravelled):0.0} km", $"{Preferences.GetFloat(Keys.maxSpeed):0.0} km/h");
+        (_TotalDistance.Text, _HighestSpeed.Text) = (LanguageCulture.Format($"{Preferences.GetFloat(Keys.distanceTravelled):0.0} km"), LanguageCulture.Format($"{Preferences.GetFloat(Keys.maxSpeed):0.0} km/h"));
         (_HighestNearMiss.Text, _TotalCrashes.Text) = ($"{Preferences.GetInt(Keys.nearMisses)}", $"{Preferences.GetInt(Keys.crashesTotal)}");
     }
 }

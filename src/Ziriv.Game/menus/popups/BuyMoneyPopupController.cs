@@ -8,7 +8,7 @@ public sealed class BuyMoneyPopupController : Behaviour
 
     public void SetMoney(int missing, CurrencyType currency)
     {
-        text.Text = $"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", $"{missing:N0}")}<quad material=1 size=55/>{Translations.Get("popupTitle_noCashUpgradeRight")}";
+        text.Text = $"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", LanguageCulture.Format($"{missing:N0}"))}<quad material=1 size=55/>{Translations.Get("popupTitle_noCashUpgradeRight")}";
         text.InlineIcon = ShopManager.CurrencyIcon(currency);
         SetItems(TargetedOffers.For(missing, currency));
     }

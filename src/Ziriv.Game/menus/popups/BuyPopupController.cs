@@ -8,7 +8,7 @@ public sealed class BuyPopupController : MoneyPopup
 
     public void SetTexts(string question, int amount, CurrencyType currency)
     {
-        (title.Text, price.Text) = (question, $"{amount:N0}");
+        (title.Text, price.Text) = (question, LanguageCulture.Format($"{amount:N0}"));
         SetCurrency(currency);
     }
 }

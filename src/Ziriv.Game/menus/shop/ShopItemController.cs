@@ -109,7 +109,7 @@ public sealed class ShopItemController : Behaviour
         timer.Text = left > TimeSpan.Zero ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
         priceText.InlineIcon = ShopManager.CurrencyIcon(item.Price.Currency);
-        priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : $"<quad material=1 size=50/>{item.Price.Amount:N0}";
+        priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : LanguageCulture.Format($"<quad material=1 size=50/>{item.Price.Amount:N0}");
     }
 
     /// <summary>Each kind of contents takes the next free slot: a bike, soft currency, hard currency, a case, VIP points.</summary>

@@ -26,9 +26,9 @@ public sealed class ShopItemSlot : Behaviour
     }
 
     public void InitSoft(int amount, int sprite) =>
-        ShowAmount(Sprites.GetSoftSprite(sprite - 1), ShopAmountType.soft, Sprites.softIcon, $"{(int)SubscriptionManager.GetSubSoftMultiplied(amount):N0}");
+        ShowAmount(Sprites.GetSoftSprite(sprite - 1), ShopAmountType.soft, Sprites.softIcon, LanguageCulture.Format($"{(int)SubscriptionManager.GetSubSoftMultiplied(amount):N0}"));
 
-    public void InitHard(int amount, int sprite) => ShowAmount(Sprites.GetHardSprite(sprite - 1), ShopAmountType.hard, Sprites.hardIcon, $"{amount:N0}");
+    public void InitHard(int amount, int sprite) => ShowAmount(Sprites.GetHardSprite(sprite - 1), ShopAmountType.hard, Sprites.hardIcon, LanguageCulture.Format($"{amount:N0}"));
 
     public void InitCase(int caseID)
     {
@@ -39,7 +39,7 @@ public sealed class ShopItemSlot : Behaviour
         Hide(power.Owner, iconAmount.Owner, amount.Owner);
     }
 
-    public void InitVip(int amount) => ShowAmount(controller.vipSprite, ShopAmountType.vip, Sprites.vipIcon, $"+{amount:N0} P");
+    public void InitVip(int amount) => ShowAmount(controller.vipSprite, ShopAmountType.vip, Sprites.vipIcon, LanguageCulture.Format($"+{amount:N0} P"));
 
     public void InitIconBg(ShopAmountType type)
     {

@@ -25,7 +25,7 @@ public sealed class VipModeProgressbar : Behaviour
         var reached = balance >= tier.vip_cap;
         icon.Sprite = reached ? available : unavailable;
         index.Color = reached ? availableColor : unavailableColor;
-        amount.Text = $"{tier.vip_cap:N0}";
+        amount.Text = LanguageCulture.Format($"{tier.vip_cap:N0}");
         scale.LocalScale = scale.LocalScale with { X = Share(balance, previous.vip_cap, tier.vip_cap) };
     }
 }

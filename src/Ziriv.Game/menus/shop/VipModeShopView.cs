@@ -8,7 +8,7 @@ public sealed class VipModeShopView : Behaviour
 
     protected override void OnEnable()
     {
-        amount.Refresh("vip_points", ShopManager.GetMoney(CurrencyType.vip));
+        amount.Refresh("vip_points", ShopManager.GetVip());
         var tiers = TSV.Instance.GetAllVipModeLevel();
         for (var i = 0; i + 1 < tiers.Count && i < levels.Length; i++)
         {

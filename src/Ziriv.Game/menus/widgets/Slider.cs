@@ -23,6 +23,14 @@ public sealed class Slider : Behaviour
 
     public bool dragging { get; set; }
 
+    /// <summary>How many values the slider stops at; 0 where it slides freely.</summary>
+    public static int Steps(SliderMode mode) => mode switch
+    {
+        SliderMode.graphics => 3,
+        SliderMode.fx => 2,
+        _ => 0,
+    };
+
     /// <summary>Where the knob stands, held to the bar: 0 at its left end, 1 at its right.</summary>
     public float Share
     {
@@ -106,6 +114,10 @@ public sealed class Slider : Behaviour
             _ => Preferences.GetFloat(FloatKey, 0.5f),
         };
         Share = share;
-        valueText?.Text = share.ToString("P0");
+        valueText?.Text = sliderMode switch
+        {
+            SliderMode.graphics or SliderMode.fx => Translations.Get($"options_{sliderMode}_{Maths.RoundToInt(share * (Steps(sliderMode) - 1))}"),
+            _ => $"{Maths.RoundToInt(share * 100)}%",
+        };
     }
 }

@@ -27,12 +27,12 @@ public sealed class DailyBonusReward
 
         if (soft > 0)
         {
-            lines.Add(SubscriptionManager.GetSubSoftMultiplied(soft).ToString("#,##0"));
+            lines.Add(SubscriptionManager.GetSubSoftMultiplied(soft).ToString("#,##0", LanguageCulture.Current));
         }
 
         if (hard > 0)
         {
-            lines.Add(hard.ToString("#,##0"));
+            lines.Add(hard.ToString("#,##0", LanguageCulture.Current));
         }
 
         return string.Join("\n", lines);

@@ -18,11 +18,11 @@ public sealed class PrizeView : Behaviour
         (icon.Sprite, amount.Text) = prize switch
         {
             { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayShopName(prize.Bike).Replace("//", "\n")),
-            { Soft: > 0 } => (Picture($"soft_{prize.Heap}"), $"{SubscriptionManager.GetSubSoftMultiplied(prize.Soft):N0}"),
-            { Hard: > 0 } => (Picture($"hard_{prize.Heap}"), $"{prize.Hard:N0}"),
+            { Soft: > 0 } => (Picture($"soft_{prize.Heap}"), LanguageCulture.Format($"{SubscriptionManager.GetSubSoftMultiplied(prize.Soft):N0}")),
+            { Hard: > 0 } => (Picture($"hard_{prize.Heap}"), LanguageCulture.Format($"{prize.Hard:N0}")),
             { Case: > 0 } when TSV.Instance.GetBoxType(prize.Case) == 1 => (Picture("case_special"), Translations.Get("spec_case")),
             { Case: > 0 } => (Picture("case"), Translations.Get("norm_case")),
-            { Vip: > 0 } => (Sprite.Load("icons/vip"), $"+{prize.Vip:N0} P"),
+            { Vip: > 0 } => (Sprite.Load("icons/vip"), LanguageCulture.Format($"+{prize.Vip:N0} P")),
             _ => (null, ""),
         };
 

@@ -17,6 +17,12 @@ public sealed partial class ShopManager
 
     public static int GetSpent(CurrencyType type) => VirtualCurrencyManager.GetCurrencySpent(Currency(type));
 
+    public static decimal GetVip() => GetMoney(CurrencyType.vip);
+
+    public static int GetSpentSoft() => GetSpent(CurrencyType.soft);
+
+    public static int GetSpentHard() => GetSpent(CurrencyType.hard);
+
     public static bool DebitBalance(decimal amount, CurrencyType type) => VirtualCurrencyManager.DebitBalance(Currency(type), amount);
 
     public static void CreditBalance(decimal amount, SourceOfFunds sourceOfFunds, CurrencyType type, bool addToPiggyBank = true)

@@ -25,8 +25,8 @@ public class PlayerLevelSpinBox : Behaviour
     {
         softIcon.SetActive(softAmmount != 0);
         hardIcon.SetActive(softAmmount == 0 && hardAmmount != 0);
-        rewardAmmountLabel.Text = softAmmount != 0 ? $"{(int)SubscriptionManager.GetSubSoftMultiplied(softAmmount):N0}"
-            : hardAmmount != 0 ? $"{hardAmmount:N0}"
+        rewardAmmountLabel.Text = softAmmount != 0 ? LanguageCulture.Format($"{(int)SubscriptionManager.GetSubSoftMultiplied(softAmmount):N0}")
+            : hardAmmount != 0 ? LanguageCulture.Format($"{hardAmmount:N0}")
             : carId != 0 ? GetCarName(carId)
             : "";
         rewardGraf.Sprite = carId != 0 && softAmmount == 0 && hardAmmount == 0 ? TSV.Instance.GetMotorcycles_tsv(carId)?.icon : null;

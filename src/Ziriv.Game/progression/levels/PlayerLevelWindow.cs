@@ -151,8 +151,10 @@ public class PlayerLevelWindow : MenuWindow
         }
     }
 
+    /// <summary>Starts the spin once a showing: a claim that forces the bar to its end must not start it again.</summary>
     public void BarAnimationFinished()
     {
+        levelUpProgressBar!.barAnimationFinished -= BarAnimationFinished;
         SetLevelLabel(playerLevelTmp);
         StartRoutine(StartNormalRewardSpin);
     }

@@ -5,7 +5,7 @@ public sealed class PiggyBankButton : Button
 {
     public TextLabel buttonText = null!;
 
-    public void Refresh() => buttonText.Text = PiggyBankManager.Worth.ToString("###,##0");
+    public void Refresh() => buttonText.Text = PiggyBankManager.Worth.ToString("###,##0", LanguageCulture.Current);
 
     protected override void OnEnable()
     {

@@ -18,7 +18,7 @@ public sealed class PiggyBankPopup : MenuWindow
     {
         base.OnEnable();
         var worth = PiggyBankManager.Worth;
-        amount.Text = worth.ToString("###,##0");
+        amount.Text = worth.ToString("###,##0", LanguageCulture.Current);
         cost.Owner.Parent!.SetActive(worth > 0);
         cost.Text = worth > 0 ? PiggyBankManager.GetCost() : "";
     }

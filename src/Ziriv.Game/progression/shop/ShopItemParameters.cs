@@ -44,7 +44,7 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     /// <summary>Only a timed offer or a case has one. An item paid from a balance quotes it in that currency.</summary>
     public string? OldPrice => old_price == 0 || (pack_duration == 0 && shop_bookmark != ShopItemTabs.casePack) ? null
-        : localPrice?.OldPrice ?? (IsGift ? $"{old_price} USD" : $"{old_price:N0}");
+        : localPrice?.OldPrice ?? (IsGift ? $"{old_price} USD" : LanguageCulture.Format($"{old_price:N0}"));
 
     private bool StageIsOpen => starter_pack_stage_id == 0 || StarsController.GetStarsStaticNormalMode(starter_pack_stage_id) >= 0;
 

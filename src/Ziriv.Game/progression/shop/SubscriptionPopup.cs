@@ -46,7 +46,7 @@ public sealed class SubscriptionPopup : Behaviour
         Benefit(contentCash, item.percentage_bonus_soft);
         Benefit(contentPiggybank, item.piggybank_sub);
         var bike = SubscriptionManager.BikeOf(item);
-        contentBike.Owner.SetActive(bike is not null);
+        contentBike.Owner.Parent!.SetActive(bike is not null);
         contentBike.Refresh(contentBike.localizationId, bike?.display_name ?? "");
         Refresh();
     }
@@ -81,7 +81,14 @@ public sealed class SubscriptionPopup : Behaviour
         }
     }
 
-    public void Buy() => ShopManager.Buy(iap);
+    /// <summary>A subscription that runs is not taken again.</summary>
+    public void Buy()
+    {
+        if (!SubscriptionManager.GetSubStatus(isPremium))
+        {
+            ShopManager.Buy(iap);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -104,7 +111,7 @@ public sealed class SubscriptionPopup : Behaviour
 
     private static void Benefit(LocalizedLabel line, int figure)
     {
-        line.Owner.SetActive(figure > 0);
+        line.Owner.Parent!.SetActive(figure > 0);
         line.Refresh(line.localizationId, figure);
     }
 }

@@ -13,6 +13,12 @@ public sealed partial class GameInterface
 
     private Routine? countDown;
 
+    /// <summary>The count that leaves the pause window, which losing focus takes back.</summary>
+    private bool resuming;
+
+    /// <summary>A change of controls from the options pane waits for the ride to resume.</summary>
+    private bool reteachDue;
+
     public bool counting => countDown is { IsDone: false };
 
     /// <summary>Pauses a running race, or resumes one that the player paused.</summary>
@@ -33,9 +39,25 @@ public sealed partial class GameInterface
         {
             pauseWindow.SetActive(false);
             languagePopup.SetActive(false);
-            var controlsChanged = optionWindow.Close();
-            StartCounting(() => EndPause(controlsChanged));
+            reteachDue |= optionWindow.Close();
+            StartCounting(EndPause);
+            resuming = true;
         }
+    }
+
+    /// <summary>Losing focus while counting out of the pause window goes back to it, as losing it while riding would.</summary>
+    public void PauseAgain()
+    {
+        if (!resuming || !counting)
+        {
+            return;
+        }
+
+        StopRoutine(countDown);
+        resuming = false;
+        Array.ForEach(countingObjects, step => step.SetActive(false));
+        pauseWindow.SetActive(true);
+        DisableInterface();
     }
 
     public void OpenOptions()
@@ -47,6 +69,7 @@ public sealed partial class GameInterface
     public void StartCounting(Action onStopCounting)
     {
         StopRoutine(countDown);
+        resuming = false;
         countDown = StartRoutine(Count(onStopCounting));
     }
 
@@ -83,11 +106,13 @@ public sealed partial class GameInterface
         onStop();
     }
 
-    private void EndPause(bool controlsChanged)
+    private void EndPause()
     {
+        resuming = false;
         Freeze(false);
-        if (controlsChanged)
+        if (reteachDue)
         {
+            reteachDue = false;
             tutorialController.Reteach();
         }
     }

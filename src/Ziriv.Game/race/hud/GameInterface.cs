@@ -124,7 +124,7 @@ public sealed partial class GameInterface : Behaviour
         var value = Global.isDailyRace ? Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor * night : (int)Race.score;
         if (scoreText.IsLive && value != shownScore)
         {
-            scoreText.Text = $"{shownScore = value:N0}";
+            scoreText.Text = LanguageCulture.Format($"{shownScore = value:N0}");
         }
     }
 
@@ -135,8 +135,8 @@ public sealed partial class GameInterface : Behaviour
         if (timeText.IsLive && Maths.RoundToInt(left * 10) != shownTenths)
         {
             shownTenths = Maths.RoundToInt(left * 10);
-            (timeText.Text, timeText.Color) = ($"{left:##0.0} {UnitsMeasurement.seconds}", left < RedBelow ? Color.Red : timeTextColorDefault);
-            (countingText.Text, countingText.FontSize) = ($"{left:0.0}", warnFrom > 0 ? Math.Max(150 - (int)left * 100 / warnFrom, 50) : 150);
+            (timeText.Text, timeText.Color) = (LanguageCulture.Format($"{left:##0.0} {UnitsMeasurement.seconds}"), left < RedBelow ? Color.Red : timeTextColorDefault);
+            (countingText.Text, countingText.FontSize) = (LanguageCulture.Format($"{left:0.0}"), warnFrom > 0 ? Math.Max(150 - (int)left * 100 / warnFrom, 50) : 150);
         }
     }
 }

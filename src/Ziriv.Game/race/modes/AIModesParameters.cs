@@ -17,6 +17,7 @@ public sealed class AIModesParameters
         name = name.Length > LongestName ? $"{name[..LongestName]}." : name;
         avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(tables.GetRandomAvatarID(IDAI));
         flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : row.flag_id)}";
+        (crash_meter_start, crash_meter_stop) = (tables.GetCrashMeterStart(IDAI), tables.GetCrashMeterStop(IDAI));
     }
 
     public int carId { get; }
@@ -40,4 +41,8 @@ public sealed class AIModesParameters
     public Sprite? avatar { get; }
 
     public string flagName { get; }
+
+    public int[] crash_meter_start { get; }
+
+    public int[] crash_meter_stop { get; }
 }

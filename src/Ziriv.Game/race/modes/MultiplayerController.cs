@@ -87,11 +87,11 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
         var kind = TSV.Instance.GetRewardsMultiplayer(id, GetMultiplayerLevelReward(id));
         if (kind is 1 or 2)
         {
-            ShopManager.CreditBalance(TSV.Instance.GetRewardsAmountMultiplayer(id, kind), SourceOfFunds.game, kind == 1 ? CurrencyType.soft : CurrencyType.hard);
+            Race.Settlement.SettlePrizeOnce(RaceSettlement.Milestone, TSV.Instance.GetRewardsAmountMultiplayer(id, kind), SourceOfFunds.game, kind == 1 ? CurrencyType.soft : CurrencyType.hard);
         }
         else if (kind == 3)
         {
-            CaseManager.Give(TSV.Instance.GetRewardsAmountMultiplayer(id, kind));
+            Race.Settlement.SettleCaseOnce(RaceSettlement.Milestone, TSV.Instance.GetRewardsAmountMultiplayer(id, kind));
         }
 
         if (kind > 0)

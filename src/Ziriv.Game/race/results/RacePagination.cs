@@ -14,6 +14,6 @@ public sealed class RacePagination : Behaviour
     {
         checkIcon.SetActive(reached);
         icon.Sprite = pictures[type == 3 && TSV.Instance.IsPremiumCase(amount) ? 4 : type];
-        amountsHardSoft.Text = type is 1 or 2 ? $"{amount:N0}" : "";
+        amountsHardSoft.Text = type is 1 or 2 ? LanguageCulture.Format($"{amount:N0}") : "";
     }
 }

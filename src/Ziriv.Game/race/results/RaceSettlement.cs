@@ -10,11 +10,12 @@ public sealed class RaceSettlement
     public const string BonusObjective = "bonus objective";
     public const string StageReward = "stage reward";
     public const string Doubling = "doubling";
+    public const string Milestone = "milestone";
 
     private readonly Dictionary<string, int> arrivals = [];
     private RaceBill? paid;
 
-    /// <summary>All that has arrived in this race.</summary>
+    /// <summary>All the soft currency that has arrived in this race's money rows; a prize is shown by its own screen.</summary>
     public int Arrived { get; private set; }
 
     /// <summary>The bill so far, of which each settling pays what the last one did not.</summary>
@@ -42,6 +43,35 @@ public sealed class RaceSettlement
         }
 
         return arrivals[item] = Credit(amount, source);
+    }
+
+    /// <summary>
+    /// Pays a prize of soft or hard currency the first time it is named, outside the money rows; answers what arrived,
+    /// or 0 when it was paid before.
+    /// </summary>
+    public int SettlePrizeOnce(string item, int amount, SourceOfFunds source, CurrencyType type)
+    {
+        if (IsSettled(item))
+        {
+            return 0;
+        }
+
+        var before = ShopManager.GetMoney(type);
+        ShopManager.CreditBalance(amount, source, type, addToPiggyBank: true);
+        return arrivals[item] = (int)(ShopManager.GetMoney(type) - before);
+    }
+
+    /// <summary>Queues a prize case the first time it is named, to be opened as any case that waits; answers whether it did.</summary>
+    public bool SettleCaseOnce(string item, int box)
+    {
+        if (IsSettled(item))
+        {
+            return false;
+        }
+
+        CaseManager.Give(box);
+        arrivals[item] = 1;
+        return true;
     }
 
     private int Credit(int amount, SourceOfFunds source)

@@ -26,9 +26,29 @@ public sealed partial class ResultWindow
         }
     }
 
-    public void Restart() => Leave(GameInterface.instance.Restart, 0.5f);
+    public void Restart() => Leave(RestartGame, 0.5f);
 
-    public void OpenShop() => Leave(GameInterface.instance.OpenShop, 0.5f);
+    public void OpenShop() => Leave(GoToShop, 0.5f);
+
+    public void RestartGame() => GameInterface.instance.Restart();
+
+    public void GoToShop() => GameInterface.instance.OpenShop();
+
+    /// <summary>Makes every button of the window still, so that only the first way out counts.</summary>
+    public void DisableAllButtons() => Owner.GetAllInChildren<GameButton>().ToList().ForEach(button => button.Interactable = false);
+
+    public void GoToMenu(Action FirstMenu)
+    {
+        Global.canShowRater = Global.TutorialProgress != 1;
+        Global.showInGameAd = !StandardRater.ShowDefault();
+        FirstMenu();
+    }
+
+    public void GarageEnd()
+    {
+        GameServicesManager.Instance.ClearCache();
+        SceneFlow.GoTo(SceneFlow.Menu);
+    }
 
     protected override void OnUpdate()
     {
@@ -38,14 +58,15 @@ public sealed partial class ResultWindow
         }
     }
 
-    private static void GoToMenu()
+    /// <summary>After a won stage the next one becomes current, so that the map opens on it.</summary>
+    private void ToMenu()
     {
         if (StageController.HasNextStage && Race.StageWon)
         {
             StageController.CreateNextStageFromCurrent();
         }
 
-        SceneFlow.LeaveResults();
+        GoToMenu(GarageEnd);
     }
 
     private void ShowExits(bool won)
@@ -56,7 +77,7 @@ public sealed partial class ResultWindow
 
     private bool LeaveWithCoins(SceneObject from)
     {
-        var left = Leave(GoToMenu, CoinFlightSeconds);
+        var left = Leave(ToMenu, CoinFlightSeconds);
         if (left)
         {
             coinsAnimation.Play(from.Position, CurrencyType.soft);
@@ -74,7 +95,7 @@ public sealed partial class ResultWindow
         }
 
         leaving = true;
-        Owner.GetAllInChildren<GameButton>().ToList().ForEach(button => button.Interactable = false);
+        DisableAllButtons();
         Invoke(exit, afterSeconds);
         return true;
     }

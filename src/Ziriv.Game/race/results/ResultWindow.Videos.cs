@@ -42,10 +42,10 @@ public sealed partial class ResultWindow
         totalMoneyBase = showCountVideo == 0 ? totalMoney : totalMoneyBase;
         adRewardButton.Owner.SetActive(AdManager.OffersVideos && totalMoneyBase > 0);
         adRewardButton.SetActive(showCountVideo < _maxAds);
-        buttonVideoAdSoftStory.Text = $"{_maxAds - showCountVideo}/{_maxAds}" + (showCountVideo < _maxAds ? $"  +{NextBonus:N0}<quad material=1 size=65/>" : "");
+        buttonVideoAdSoftStory.Text = $"{_maxAds - showCountVideo}/{_maxAds}" + (showCountVideo < _maxAds ? LanguageCulture.Format($"  +{NextBonus:N0}<quad material=1 size=65/>") : "");
         doubleButton.Owner.SetActive(AdManager.OffersVideos && MoneyToDouble > 0);
         doubleButton.SetActive(!doubleWatchActivated);
-        doubleVideoText.Text = $"{Translations.Get("button_getDoubleCash_new")} {2 * MoneyToDouble:N0}<quad material=1 size=65/>";
+        doubleVideoText.Text = $"{Translations.Get("button_getDoubleCash_new")} {(2 * MoneyToDouble).ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
     }
 
     private void Watch(Action reward, bool movesInterstitials)

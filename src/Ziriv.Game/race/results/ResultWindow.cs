@@ -69,8 +69,8 @@ public sealed partial class ResultWindow : Behaviour
     public void AddToTotalMoney(int money)
     {
         totalMoney += money;
-        endMoney.Text = $"{totalMoney:N0}";
-        (moneyText.Text, premiumText.Text) = ($"{ShopManager.GetMoney(CurrencyType.soft):N0}", $"{ShopManager.GetMoney(CurrencyType.hard):N0}");
+        endMoney.Text = LanguageCulture.Format($"{totalMoney:N0}");
+        (moneyText.Text, premiumText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
         RefreshOffers();
     }
 
@@ -80,7 +80,7 @@ public sealed partial class ResultWindow : Behaviour
         loseText.SetActive(!won);
         ShowExits(won);
         var mode = ModeManager.Active;
-        (scoreText.Text, expText.Text) = ($"{(int)Race.score:N0}", $"+ {mode?.ExperienceShown(won) ?? 0}");
+        (scoreText.Text, expText.Text) = (LanguageCulture.Format($"{(int)Race.score:N0}"), $"+ {mode?.ExperienceShown(won) ?? 0}");
         multiplayerPagination?.Owner.SetActive(Global.isMultiplayerMode);
         ShowRows(Race.Settlement.Bill!);
         if (mode is ObjectivesController objectives)
@@ -108,9 +108,9 @@ public sealed partial class ResultWindow : Behaviour
     {
         (MoneyRow Row, string Detail, int Money)[] rows =
         [
-            (overallDistance, $"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}", bill.Distance),
+            (overallDistance, LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}"), bill.Distance),
             (overtakes, $"{Race.playerObj.overTaked}", bill.NearMisses),
-            (over100, $"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}", bill.Speeding),
+            (over100, LanguageCulture.Format($"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}"), bill.Speeding),
         ];
         foreach (var (row, detail, money) in rows)
         {
@@ -143,7 +143,7 @@ public sealed partial class ResultWindow : Behaviour
         public void Show(string detail, int money)
         {
             Owner.SetActive(true);
-            (Detail.Text, Money.Text) = (detail, $"{money:N0}");
+            (Detail.Text, Money.Text) = (detail, LanguageCulture.Format($"{money:N0}"));
         }
     }
 }

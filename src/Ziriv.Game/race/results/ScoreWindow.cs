@@ -44,10 +44,10 @@ public sealed class ScoreWindow : Behaviour
         scoreText.Text = $"{(int)Race.score}";
         rows =
         [
-            (overallDistance, $"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}", (int)(Race.distanceTravelled / 10)),
+            (overallDistance, LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}"), (int)(Race.distanceTravelled / 10)),
             (overtakes, $"{Race.playerObj.overTaked}", Race.playerObj.overTaked * 15),
-            (over100, $"{Race.over100Time:0.00} {UnitsMeasurement.seconds}", (int)(Race.over100Time * 0.6f)),
-            (wrongWay, $"{Race.oppositeDirectionTime:0.00} {UnitsMeasurement.seconds}", (int)Race.oppositeDirectionTime),
+            (over100, LanguageCulture.Format($"{Race.over100Time:0.00} {UnitsMeasurement.seconds}"), (int)(Race.over100Time * 0.6f)),
+            (wrongWay, LanguageCulture.Format($"{Race.oppositeDirectionTime:0.00} {UnitsMeasurement.seconds}"), (int)Race.oppositeDirectionTime),
         ];
         if (Global.isMinigameMode)
         {
@@ -76,7 +76,7 @@ public sealed class ScoreWindow : Behaviour
         var total = rows.Sum(row => row.Money);
         Array.ForEach(rows, row => row.Row.Show(row.Detail, 0));
         var steps = rows.SelectMany(row => CountUp(row.Money, RowSpeed, money => row.Row.Show(row.Detail, money)))
-            .Concat(CountUp(total, total / SoundManager.instance.GetCoinSoundLength(), money => totalMoney.Text = $"{money:N0}"));
+            .Concat(CountUp(total, total / SoundManager.instance.GetCoinSoundLength(), money => totalMoney.Text = LanguageCulture.Format($"{money:N0}")));
         foreach (var step in steps)
         {
             yield return step;
@@ -92,5 +92,5 @@ public sealed class ScoreWindow : Behaviour
         Array.ForEach(buttons, button => button.SetActive(true));
     }
 
-    private void ShowBalance() => moneyText.Text = $"{ShopManager.GetMoney(CurrencyType.soft):N0}";
+    private void ShowBalance() => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}");
 }

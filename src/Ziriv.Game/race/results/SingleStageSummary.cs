@@ -11,7 +11,8 @@ public sealed class SingleStageSummary : Behaviour
     {
         var (bike, race) = (GarageController.selectedCarIndex, GameController.instance);
         motorName.Text = TSV.Instance.GetCarDisplayName(bike);
-        power.Text = $"{TSV.Instance.GetCarPower(bike, GarageController.CurrentCarInfo.speed)}";
-        time.Text = race.StageWon ? $"{race.raceTime:0.00}" : "--.--";
+        // Each figure says what it is, since the line stands apart from the rows that explain the others.
+        power.Text = LocalizationManager.GetText("ride_power", TSV.Instance.GetCarPower(bike, GarageController.CurrentCarInfo.speed));
+        time.Text = race.StageWon ? LanguageCulture.Format($"{race.raceTime:0.00} {UnitsMeasurement.seconds}") : "--.--";
     }
 }

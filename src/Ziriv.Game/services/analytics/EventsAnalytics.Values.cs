@@ -14,8 +14,8 @@ public sealed partial class EventsAnalytics
     /// <summary>The state of the player, in 22 values. An event's own "gameplay_count" wins if it was added first.</summary>
     public EventsAnalytics AddPackParameters()
     {
-        AddHardParameter("hard_state").AddParameter("hard_spent", ShopManager.GetSpent(CurrencyType.hard));
-        AddSoftParameter("soft_state").AddParameter("soft_spent", ShopManager.GetSpent(CurrencyType.soft));
+        AddHardParameter("hard_state").AddParameter("hard_spent", ShopManager.GetSpentHard());
+        AddSoftParameter("soft_state").AddParameter("soft_spent", ShopManager.GetSpentSoft());
         AddCountPurchase("iap_count").AddParameter("ad_count", Global.AdCount);
         PlayerRealtime("player_realtime").PlayerLifetime("player_lifetime");
         AddParameter("player_level", PlayerLevelManager.Instance.PlayerLevel).AddParameter("exp_sum", PlayerLevelManager.Instance.PlayerExpCurrentLevel);

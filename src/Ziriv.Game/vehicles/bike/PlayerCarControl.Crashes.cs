@@ -10,6 +10,9 @@ public sealed partial class PlayerCarControl
 
     public static event Action? LifeEdit;
 
+    /// <summary>Contacts with vehicles are handled.</summary>
+    public bool onCollider = true;
+
     private static int Life_amount;
 
     public static int LifeAmount
@@ -80,6 +83,11 @@ public sealed partial class PlayerCarControl
 
     private void CollisionEnter(CarIE car)
     {
+        if (!onCollider)
+        {
+            return;
+        }
+
         ObjectivesController.Instance.CrashAction();
         var isRival = car.GetType() == typeof(AICarControl);
         if (isRival && Global.isMultiplayerMode)

@@ -12,6 +12,10 @@ public sealed partial class PlayerCarControl
 
 
     private CarIE? overTakingCar;
+
+    /// <summary>A near-miss candidate is being tracked.</summary>
+    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(overTakingCar))]
+    public bool overTaking => overTakingCar.IsAlive();
     private float overTakingTime;
     private int overTakedCurrent;
 
@@ -59,7 +63,7 @@ public sealed partial class PlayerCarControl
             RunComboTimer();
         }
 
-        if (!overTakingCar.IsAlive())
+        if (!overTaking)
         {
             overTakingCar = FindCarAlongside();
         }

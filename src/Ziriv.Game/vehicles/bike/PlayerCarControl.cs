@@ -16,6 +16,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     public SceneObject? signalBlue;
     public float maxRotationHandlebar = 3;
 
+    /// <summary>The headlamp's flare, lit only at night.</summary>
+    public SceneObject? lightsFront;
+
     /// <summary>Turns this small or smaller reach the camera as none.</summary>
     public float _MinTurn = 0.005f;
 
@@ -82,10 +85,8 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     protected override void OnStart()
     {
         EngineSoundController.StartEngine(1000);
-        if (Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId)
-        {
-            CreationHelper.SpawnLocal("flareNew", Owner, new Vector3(0, 0.2f, 0));
-        }
+        lightsFront = CreationHelper.SpawnLocal("flareNew", Owner, new Vector3(0, 0.2f, 0));
+        lightsFront.SetActive(Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId);
 
         SetUpScoringAndLives();
         var record = Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[carID];
@@ -99,6 +100,10 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         if (paused && !Race.isPaused)
         {
             GameInterface.instance.Pause();
+        }
+        else if (paused)
+        {
+            GameInterface.instance.PauseAgain();
         }
     }
 

@@ -8,7 +8,9 @@ public sealed class CarsData : Behaviour
 
     public static List<CarInfo> carsInfo { get; private set; } = [];
 
-    public static bool IsInitialized { get; private set; }
+    private static bool _Initialized;
+
+    public static bool IsInitialized => _Initialized;
 
     public static bool HasAll => HighestNotUnlocked < 0;
 
@@ -37,7 +39,7 @@ public sealed class CarsData : Behaviour
             Preferences.SetInt(Global.SavedKeyNames.car, GarageController.selectedCarIndex = 0);
         }
 
-        IsInitialized = true;
+        _Initialized = true;
     }
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();

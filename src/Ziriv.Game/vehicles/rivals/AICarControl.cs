@@ -35,7 +35,16 @@ public class AICarControl : PlayerCarControlEngine
         FitUpgrades(rival.carId, rival.accelerationMod, rival.brakeMod, rival.nitroMod);
         FitGears(rival.carId, rival.speedMod);
         (steering, carName, avatarFile) = (TSV.Instance.GetCarSteering(rival.carId, rival.steerMod), rival.name, rival.avatar);
+        for (var i = 0; i < rival.crash_meter_start.Length && i < rival.crash_meter_stop.Length; i++)
+        {
+            aiCarCrashList.Add(new AICarCrash(rival.crash_meter_start[i], rival.crash_meter_stop[i]));
+        }
     }
+
+    /// <summary>The rival's crash windows from its table row; the race keeps them and acts on none yet.</summary>
+    public readonly List<AICarCrash> aiCarCrashList = [];
+
+    public AICarCrash? aiCarCrash => aiCarCrashList.Find(window => window.CrashDistance(GetDistance()));
 
     public void StartAI(float distance) => (maxDistance, startRace, startX) = (distance, true, Owner.X);
 
@@ -180,5 +189,11 @@ public class AICarControl : PlayerCarControlEngine
     {
         Owner.Position = crashPosition;
         RestartInFirstGear();
+    }
+
+    /// <summary>A stretch of the race, in metres, given as a crash window.</summary>
+    public sealed record AICarCrash(int min, int max)
+    {
+        public bool CrashDistance(float distance) => min <= distance && distance <= max;
     }
 }

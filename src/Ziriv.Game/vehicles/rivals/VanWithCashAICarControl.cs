@@ -12,6 +12,7 @@ public sealed class VanWithCashAICarControl : AICarControl
     private Vector3 arrowLocalPos;
     private bool escapes;
     private float escapesTime;
+    private bool escapesTutorial;
     private float vanWithinReachTime;
     private float _mod = 1;
 
@@ -50,6 +51,7 @@ public sealed class VanWithCashAICarControl : AICarControl
         carControl.active = !RemoteConfig.configValues.van_taran;
         carControl.TryTakeTrack(1);
         StartAI(100000);
+        escapesTutorial = !Global.IsSet(Global.SavedKeyNames.tutorialVanWithCash);
     }
 
     protected override void OnUpdate()
@@ -90,9 +92,10 @@ public sealed class VanWithCashAICarControl : AICarControl
             GameInterface.instance.ShowVanCash(0);
         }
 
-        if (escapes && escapesTime < HintDelay && !Race.playerObj.CarBlink() && !Race.gameOver && (escapesTime += Time.Delta) >= HintDelay)
+        if (escapesTutorial && escapes && !Race.playerObj.CarBlink() && !Race.gameOver && (escapesTime += Time.Delta) >= HintDelay)
         {
             GameInterface.instance.tutorialController.TryShowVanTutorial();
+            escapesTutorial = false;
         }
     }
 

@@ -5,7 +5,21 @@ public sealed class CurveWorldManager : Behaviour
 {
     private const float LongestBend = 20;
 
+    public float left_chance, right_chance, straight_chance;
+    public float up_chance, down_chance, flat_chance;
+    public float init_time_min, init_time_max;
+    public float min_m_k, max_m_k;
+    public float min_z_n, max_z_n;
+    public float min_p_j, max_p_j;
+    public float min_l_t, max_l_t;
+    public float min_time_next, max_time_next;
+
+    /// <summary>Seconds of bending, at top speed, for each unit the bend changes.</summary>
+    public float _CurveSpeedFactor;
+
     private Vector2 _BendingVector;
+
+    public enum BendType { RightLeft, UpDown }
 
     public static CurveWorldManager Instance { get; private set; } = null!;
 
@@ -30,7 +44,8 @@ public sealed class CurveWorldManager : Behaviour
             var id = Global.isVipMode ? TSV.Instance.GetIDCurvedVipMode(VipModeWindows.turnnsAmountLvl)
                 : Global.isMinigameMode ? MinigameManager.GetCurrentMinigameData().id_curved
                 : 0;
-            StartRoutine(Curving(TSV.Instance.CurvedWorldDataEntry(id)));
+            SetValues(id);
+            StartRoutine(Curving());
         }
     }
 
@@ -41,24 +56,57 @@ public sealed class CurveWorldManager : Behaviour
         Scenes.Loaded += _ => ResetBend();
     }
 
-    private static float Within(List<float> range) => Dice.Game.Range(range[0], range[1]);
-
-    /// <summary>One axis: one way, straight or the other, by weight; null when all three weights are 0.</summary>
-    private static float? RandomBend(float oneWay, List<float> oneRange, float straight, float otherWay, List<float> otherRange)
+    public void SetValues(int ID)
     {
-        var draw = Dice.Game.Value() * (oneWay + straight + otherWay);
-        return draw < oneWay ? Within(oneRange) : draw < oneWay + straight ? 0 : otherWay > 0 ? Within(otherRange) : null;
+        var (tables, row) = (TSV.Instance, TSV.Instance.CurvedWorldDataEntry(ID));
+        (left_chance, right_chance, straight_chance) = (row.left_chance, row.right_chance, row.straight_chance);
+        (up_chance, down_chance, flat_chance) = (row.up_chance, row.down_chance, row.flat_chance);
+        (init_time_min, init_time_max) = (tables.WorldInitTimeRange(ID, 0), tables.WorldInitTimeRange(ID, 1));
+        (min_m_k, max_m_k) = (tables.WorldUpAngleRange(ID, 0), tables.WorldUpAngleRange(ID, 1));
+        (min_z_n, max_z_n) = (tables.WorldDownAngleRange(ID, 0), tables.WorldDownAngleRange(ID, 1));
+        (min_p_j, max_p_j) = (tables.WorldRightAngleRange(ID, 0), tables.WorldRightAngleRange(ID, 1));
+        (min_l_t, max_l_t) = (tables.WorldLeftAngleRange(ID, 0), tables.WorldLeftAngleRange(ID, 1));
+        (min_time_next, max_time_next) = (tables.WorldNextTimeRange(ID, 0), tables.WorldNextTimeRange(ID, 1));
+        _CurveSpeedFactor = tables.BendMod(ID);
     }
 
-    private IEnumerator Curving(curved_world_tsv row)
+    /// <summary>Picks one of the directions by weight; when none can be picked the axis keeps its target.</summary>
+    public void RandomBendDirection(BendType type, float[] values)
     {
-        yield return Wait.Seconds(Within(row.range_init_time));
+        var total = 0f;
+        Array.ForEach(values, value => total += value);
+        var (draw, running) = (Dice.Game.Value() * total, 0f);
+        for (var i = 0; i < values.Length; i++)
+        {
+            if ((running += values[i]) > draw)
+            {
+                SetBend(type, i);
+                return;
+            }
+        }
+    }
+
+    public void SetBend(BendType type, int bendDirection)
+    {
+        if (type == BendType.UpDown)
+        {
+            _BendingVector.Y = bendDirection switch { 0 => Dice.Game.Range(min_m_k, max_m_k), 2 => Dice.Game.Range(min_z_n, max_z_n), _ => 0 };
+        }
+        else
+        {
+            _BendingVector.X = bendDirection switch { 0 => Dice.Game.Range(min_p_j, max_p_j), 2 => Dice.Game.Range(min_l_t, max_l_t), _ => 0 };
+        }
+    }
+
+    private IEnumerator Curving()
+    {
+        yield return Wait.Seconds(Dice.Game.Range(init_time_min, init_time_max));
         while (true)
         {
-            _BendingVector.X = RandomBend(row.right_chance, row.range_p_j, row.straight_chance, row.left_chance, row.range_l_t) ?? _BendingVector.X;
-            _BendingVector.Y = RandomBend(row.up_chance, row.range_m_k, row.flat_chance, row.down_chance, row.range_z_n) ?? _BendingVector.Y;
-            yield return Bending(row.bend_mod);
-            yield return Wait.Seconds(Within(row.range_time_next));
+            RandomBendDirection(BendType.RightLeft, [right_chance, straight_chance, left_chance]);
+            RandomBendDirection(BendType.UpDown, [up_chance, flat_chance, down_chance]);
+            yield return Bending(_CurveSpeedFactor);
+            yield return Wait.Seconds(Dice.Game.Range(min_time_next, max_time_next));
         }
     }
 

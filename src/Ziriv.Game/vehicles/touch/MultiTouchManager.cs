@@ -4,6 +4,7 @@ namespace Ziriv.Game.Vehicles;
 public sealed class MultiTouchManager() : TouchDispatcher(rayLength: 300)
 {
     private readonly List<MultiTouch> pressedObjectList = [];
+    private readonly List<MultiTouch> tempObjectList = [];
 
     public static MultiTouchManager instance { get; private set; } = null!;
 
@@ -57,13 +58,17 @@ public sealed class MultiTouchManager() : TouchDispatcher(rayLength: 300)
 
     private void HandleMissingObjects()
     {
+        tempObjectList.Clear();
         for (var i = pressedObjectList.Count - 1; i >= 0; i--)
         {
             if (!IsUnderAFinger(pressedObjectList[i].touchObject.Owner.Name))
             {
-                Release(i);
+                tempObjectList.Add(pressedObjectList[i]);
             }
         }
+
+        tempObjectList.ForEach(entry => Release(pressedObjectList.IndexOf(entry)));
+        tempObjectList.Clear();
     }
 
     private void HandleMovedTouches()

@@ -1,0 +1,49 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
+namespace Ziriv.Game.Localization;
+
+/// <summary>
+/// Writes figures the way the chosen language does. The game runs without the machine's culture data, so every culture
+/// it could ask for behaves as the invariant one; this small table of separators stands in for it. Only what the player
+/// reads goes through here: saves and tables keep the invariant culture.
+/// </summary>
+public static class LanguageCulture
+{
+    private const string Space = "\u00A0";
+
+    /// <summary>Thousands separator and decimal point of each language; a language not named writes "1,234.5".</summary>
+    private static readonly Dictionary<string, (string Group, string Decimal)> Separators = new()
+    {
+        ["de"] = (".", ","),
+        ["nl"] = (".", ","),
+        ["it"] = (".", ","),
+        ["es"] = (".", ","),
+        ["brazil"] = (".", ","),
+        ["tr"] = (".", ","),
+        ["id"] = (".", ","),
+        ["vn"] = (".", ","),
+        ["pt"] = (Space, ","),
+        ["ru"] = (Space, ","),
+        ["pl"] = (Space, ","),
+        ["hu"] = (Space, ","),
+        ["fr"] = (Space, ","),
+    };
+
+    private static readonly ConcurrentDictionary<string, CultureInfo> Cultures = new();
+
+    /// <summary>The culture of the current language: the invariant one with that language's separators.</summary>
+    public static CultureInfo Current => Of(LocalizationManager.currentLangId);
+
+    public static CultureInfo Of(string langId) => Cultures.GetOrAdd(langId, id =>
+    {
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        var (group, point) = Separators.GetValueOrDefault(id, (",", "."));
+        culture.NumberFormat.NumberGroupSeparator = culture.NumberFormat.CurrencyGroupSeparator = group;
+        culture.NumberFormat.NumberDecimalSeparator = culture.NumberFormat.CurrencyDecimalSeparator = point;
+        return CultureInfo.ReadOnly(culture);
+    });
+
+    /// <summary>The text with its figures written in the current language.</summary>
+    public static string Format(FormattableString text) => text.ToString(Current);
+}
