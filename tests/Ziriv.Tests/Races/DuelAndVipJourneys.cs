@@ -58,6 +58,21 @@ public sealed class DuelAndVipJourneys
         AssertStoryUntouched(player);
     }
 
+    [Fact]
+    public void Only_the_story_panel_names_the_stage()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap();
+        bool Named() => player.Ask(() => Scenes.Find<StageMenuStoreMode>()!.stageName.Owner.ActiveSelf);
+        var named = new List<bool> { Named() };
+        foreach (var tab in new[] { "Duel", "Vip", "Story" })
+        {
+            player.Tap(tab);
+            named.Add(Named());
+        }
+
+        Assert.Equal([true, false, false, true], named);
+    }
+
     private static Player StartDuel() => Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace();
 
     private static void AssertStoryUntouched(Player player)

@@ -68,7 +68,9 @@ public sealed class FittingsJourneys
         player.RideToResult().Do(() =>
         {
             var (card, race) = (Scenes.Find<SingleStageSummary>()!, GameController.instance);
-            Assert.Equal((TSV.Instance.GetCarDisplayName(5), race.StageWon ? LanguageCulture.Format($"{race.raceTime:0.00} {UnitsMeasurement.seconds}") : "--.--"), (card.motorName.Text, card.time.Text));
+            Assert.Equal(
+                (TSV.Instance.GetCarDisplayName(5), $"Power {TSV.Instance.GetCarPower(5, GarageController.CurrentCarInfo.speed)}", race.StageWon ? $"{race.raceTime:0.00} s" : "--.--"),
+                (card.motorName.Text, card.power.Text, card.time.Text));
         });
     }
 
