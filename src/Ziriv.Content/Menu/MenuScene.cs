@@ -26,6 +26,8 @@ internal static class MenuScene
         menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
         menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
+        menu.colliderGO = Ui.Group(root, "InputCover", Depth.Cover);
+        Ui.Blocker(menu.colliderGO, Color.Clear);
         Unbuilt(root, menu);
     }
 
@@ -47,6 +49,7 @@ internal static class MenuScene
     private static SceneObject MainPane(SceneObject root, MenuController menu)
     {
         var pane = Ui.Group(root, "MainPane").Hidden();
+        var main = pane.Add<MainMenuController>();
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
         PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
         menu.buttonShop = ShopPane.Entrance(pane, menu, 250);
@@ -54,7 +57,7 @@ internal static class MenuScene
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
-        menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(menu.OpenAchievements).Owner;
+        menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         return pane;
     }
@@ -110,8 +113,8 @@ internal static class MenuScene
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
         menu.popupLangTut = LanguageList.Build(root, menu.Back, "LanguageFirstRun").Hidden();
         menu.popupAchievements = AchievementList.Build(root, menu.Back);
-        menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.Back);
-        menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.Confirm, menu.Back);
+        menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.OneButtonPopup);
+        menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.TwoButtonPopupLeft, menu.TwoButtonPopupRight);
         var shortOf = Ui.Popup(root, "NotEnoughPopup", 1000, 880, depth: Depth.Dialog);
         var offers = Ui.Row(shortOf.Body).At(0, 10);
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController

@@ -139,6 +139,11 @@ public sealed partial class MenuController
 
     protected override void OnUpdate()
     {
+        if (colliderGO.ActiveSelf && Global.loaderDone)
+        {
+            Invoke(CloseCollider, 0.1f);
+        }
+
         if (BackAllowed && Input.WasPressed(Key.Escape) && !paneLoader.ActiveSelf && Global.loaderDone)
         {
             Back();

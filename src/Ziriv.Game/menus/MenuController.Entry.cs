@@ -20,6 +20,25 @@ public sealed partial class MenuController
         }
     }
 
+    /// <summary>Keeps the input cover on; the sticker album holds it while it is shown.</summary>
+    public static bool BlockUI;
+
+    /// <summary>Raised once per menu entry, when the services it waits for are ready; the menu guide starts from it.</summary>
+    public static event Action? exitIAPEntry;
+
+    /// <summary>Takes the touches of the menu's first frames, until start-up has finished.</summary>
+    public SceneObject colliderGO = null!;
+
+    public static void RaiseExitIAPEntry() => exitIAPEntry?.Invoke();
+
+    public void CloseCollider()
+    {
+        if (!BlockUI)
+        {
+            colliderGO.SetActive(false);
+        }
+    }
+
     /// <summary>True until the first calendar of the process has been asked for.</summary>
     public static bool firstTime = true;
 

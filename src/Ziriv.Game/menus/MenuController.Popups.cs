@@ -9,6 +9,12 @@ public sealed partial class MenuController
 
     private Action? confirmAction;
 
+    /// <summary>What the one-button popup's button does; back does the same.</summary>
+    public Action? oneButtonAction;
+
+    public Action? twoButtonsLeftAction;
+    public Action? twoButtonsRightAction;
+
     /// <summary>The main button of whichever popup is open. Its other button, and its close button, are <see cref="Back"/>.</summary>
     public void Confirm()
     {
@@ -17,17 +23,31 @@ public sealed partial class MenuController
         action?.Invoke();
     }
 
-    public void ShowOneButtonPopup(string message, string button)
+    /// <param name="action">Runs from the button and from back alike; a popup that only informs passes <see cref="CloseOneButtonPopup"/>, the default.</param>
+    public void ShowOneButtonPopup(string message, string button, Action? action = null)
     {
         (popupOneButton.text.Text, popupOneButton.button.Text) = (message, button);
-        Ask(popupOneButton.Owner, confirmed: null);
+        oneButtonAction = action ?? CloseOneButtonPopup;
+        ShowOver(popupOneButton.Owner, oneButtonAction);
     }
 
-    public void ShowTwoButtonsPopup(string message, string left, string right, Action leftAction)
+    public void OneButtonPopup() => oneButtonAction?.Invoke();
+
+    public void CloseOneButtonPopup() => Close(popupOneButton.Owner);
+
+    /// <summary>Each action closes the popup itself when it should; the right button and back close it unless told otherwise.</summary>
+    public void ShowTwoButtonsPopup(string message, string left, string right, Action leftAction, Action? rightAction = null, Action? back = null)
     {
         (popupTwoButtons.text.Text, popupTwoButtons.left.Text, popupTwoButtons.right.Text) = (message, left, right);
-        Ask(popupTwoButtons.Owner, leftAction);
+        (twoButtonsLeftAction, twoButtonsRightAction) = (leftAction, rightAction ?? CloseTwoButtonPopup);
+        ShowOver(popupTwoButtons.Owner, back ?? CloseTwoButtonPopup);
     }
+
+    public void TwoButtonPopupLeft() => twoButtonsLeftAction?.Invoke();
+
+    public void TwoButtonPopupRight() => twoButtonsRightAction?.Invoke();
+
+    public void CloseTwoButtonPopup() => Close(popupTwoButtons.Owner);
 
     /// <param name="cancel">Runs when the popup is left without confirming.</param>
     public void ShowBuyPopup(string title, int price, Action confirm, CurrencyType currency, Action? cancel = null)
@@ -72,10 +92,14 @@ public sealed partial class MenuController
         }
     }
 
-    public void ShowExitPopup() => ShowTwoButtonsPopup(Translations.Get("quit_popup_new"), Translations.Get("yes"), Translations.Get("button_back"), CloseGame);
+    public void ShowExitPopup() => ShowTwoButtonsPopup(Translations.Get("quit_popup_new"), Translations.Get("yes"), Translations.Get("button_back"), CloseGame, CloseTwoButtonPopup, CloseTwoButtonPopup);
 
     /// <summary>The desktop has no background to send the game to, so leaving the exit question with yes quits; the save is written on quit.</summary>
-    public void CloseGame() => App.Quit();
+    public void CloseGame()
+    {
+        CloseTwoButtonPopup();
+        App.Quit();
+    }
 
     public void ShowPopupCheckConnectivity() => ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"));
 

@@ -19,7 +19,7 @@ public sealed class GameServicesTests
         Assert.Equal("Sign out", player.TextOf("SignIn"));
         Assert.Equal("Sign in", player.Tap("SignIn").Relaunch().ToMainMenu().Tap("Options").TextOf("SignIn"));
 
-        player.Tap("Back").Tap("Achievements").Tap("Confirm").Wait(0.2f);
+        player.Tap("Back").Tap("Achievements").Wait(0.2f);
         Assert.Equal("1 of 23 earned", player.TextOf("Earned"));
         Assert.True(player.Relaunch().ToMainMenu().Ask(() => GameServicesManager.Instance.IsUserLoggedIn()));
 

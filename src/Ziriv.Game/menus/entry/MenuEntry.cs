@@ -83,12 +83,15 @@ public sealed class MenuEntry : Behaviour
 
     private IEnumerator Chain()
     {
+        yield return null;
         yield return Wait.Until(() => Global.loaderDone && RemoteConfig.contentOverrideDone);
         if (MotorbikeSwap.tryShow)
         {
             Menu.popupMotorbikeSwap.Show();
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
         }
+
+        MenuController.RaiseExitIAPEntry();
 
         if (MenuController.firstTime && !string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {

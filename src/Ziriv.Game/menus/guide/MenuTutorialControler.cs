@@ -14,6 +14,9 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>The progress this guide read when it started; a remote skip sets it to the end.</summary>
     public int tutProgress;
 
+    /// <summary>The daily race's button, at which the daily step points; the menu has none while the daily race is not in the game.</summary>
+    public SceneObject? daily;
+
     private bool started;
     private bool introStarted;
     private bool levelUpIsDue;
@@ -26,6 +29,8 @@ public sealed class MenuTutorialControler : Behaviour
     public static int Progress => Global.TutorialProgress;
 
     private static MenuController Menu => MenuController.Instance;
+
+    private SceneObject ShopButton => Array.Find(targets.ShopButtons, button => button.IsActive) ?? Menu.buttonBack;
 
     private static bool IsUpgradeStep => Progress == 1 && Global.gameCounter > 0;
 
@@ -70,6 +75,38 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>Takes every hint off the screen.</summary>
     public void HardOff() => spotlight.Point(null, null);
 
+    /// <summary>The daily step's stage is open and the step is still to come.</summary>
+    public static bool DailyTutorialAvailable() => RemoteConfig.configValues.daily_quest && Progress == 3 && !Global.FinishDailyTutorial
+        && StarsController.GetStarsStatic(TSV.Instance.GetTutDailyMission()) >= 0;
+
+    /// <summary>The main menu's turn to lead to the daily race. A day with no race left to start ends the step for good.</summary>
+    public void TryShowDailyTutorial()
+    {
+        if (!RemoteConfig.configValues.daily_quest)
+        {
+            return;
+        }
+
+        if (DailyQuestsManager.WaitForDaily())
+        {
+            Global.FinishDailyTutorial = true;
+        }
+        else if (DailyTutorialAvailable() && daily.IsAlive())
+        {
+            Global.menuDayliRunning = true;
+        }
+    }
+
+    /// <summary>The main menu's turn to lead to the shop's free case.</summary>
+    public void TryShowCase()
+    {
+        if (Progress == 2 && !Global.FinisShopTutorial)
+        {
+            Global.menuCaseRunning = true;
+            spotlight.Point(ShopButton, "guide_shop");
+        }
+    }
+
     public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue && !Menu.popupLangTut.IsActive);
 
     protected override void OnCreate()
@@ -84,16 +121,15 @@ public sealed class MenuTutorialControler : Behaviour
 
     protected override void OnDestroy() => Mark(running: false);
 
+    protected override void OnEnable() => MenuController.exitIAPEntry += StartTutorial;
+
+    protected override void OnDisable() => MenuController.exitIAPEntry -= StartTutorial;
+
     protected override void OnLateUpdate()
     {
         if (!Global.loaderDone)
         {
             return;
-        }
-
-        if (!started)
-        {
-            StartTutorial();
         }
 
         if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
@@ -103,6 +139,11 @@ public sealed class MenuTutorialControler : Behaviour
         }
 
         RefreshPP();
+        if (!started)
+        {
+            return; // The menu's entry starts the guide, once what it waits for is ready.
+        }
+
         if (RunMapIntro())
         {
             spotlight.Block();
@@ -120,6 +161,11 @@ public sealed class MenuTutorialControler : Behaviour
 
     private void StartTutorial()
     {
+        if (started)
+        {
+            return;
+        }
+
         (started, speedAtStart, tutProgress) = (true, GarageController.CurrentCarInfo.speed, Progress);
         AnalyticsManager.OffMultiplayerTutorial();
         if (Global.SessionsCount > 1 || Progress > 1)
@@ -161,7 +207,7 @@ public sealed class MenuTutorialControler : Behaviour
         < 2 => FirstRaceStep(),
         _ when Menu.IsAsking => null,
         2 when Menu.shop.IsLive => new Step(targets.FreeCase, "guide_case"),
-        2 => new Step(Array.Find(targets.ShopButtons, button => button.IsActive) ?? Menu.buttonBack, "guide_shop"),
+        2 => new Step(ShopButton, "guide_shop"),
         _ when IsDuelDue && !Menu.shop.IsLive => DuelStep(),
         _ => null,
     };

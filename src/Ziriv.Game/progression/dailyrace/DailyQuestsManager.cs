@@ -11,4 +11,7 @@ public static class DailyQuestsManager
     public static MissionBase[] GetMissionBases() => [];
 
     public static void LoseDaily() { }
+
+    /// <summary>Whether today's daily race is spent and the next one is still to come.</summary>
+    public static bool WaitForDaily() => false;
 }
