@@ -115,15 +115,19 @@ internal static class MenuScene
         menu.popupAchievements = AchievementList.Build(root, menu.Back);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.OneButtonPopup);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.TwoButtonPopupLeft, menu.TwoButtonPopupRight);
+        Dialogs.SignInButtons(menu.popupTwoButtons, menu.LogToLeaderBoards, menu.CloseTwoButtonPopupGPS);
         var shortOf = Ui.Popup(root, "NotEnoughPopup", 1000, 880, depth: Depth.Dialog);
         var offers = Ui.Row(shortOf.Body).At(0, 10);
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
         {
-            text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
-            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop))],
+            money = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
+            soft = ShopManager.CurrencyIcon(CurrencyType.soft),
+            hard = ShopManager.CurrencyIcon(CurrencyType.hard),
+            item1 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
+            item2 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
         });
-        Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
-        var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
+        Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.buyMoneyPopupController.Close);
+        var buy = Dialogs.Question(root, "BuyPopup", menu.BuyPopupConfirm, menu.BuyPopupBack, "button_buy", "button_back");
         var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
         SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
