@@ -69,8 +69,10 @@ internal static class MenuScene
         pane.Title.MaxWidth = 520;
         var rows = Ui.Group(pane.Body.At(0, -44), "Rows").At(0, OptionRows.Pitch / 2);
         var (signButton, signNote) = OptionRows.SignIn(rows);
-        var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote });
-        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
+        var colliderLock = Ui.Group(pane.Owner, "ColliderLock").Hidden();
+        Ui.Blocker(colliderLock, Color.Clear);
+        var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote, colliderLock = colliderLock });
+        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
         return pane.Owner;
     }
 
@@ -113,6 +115,7 @@ internal static class MenuScene
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
         menu.popupLangTut = LanguageList.Build(root, menu.Back, "LanguageFirstRun").Hidden();
         menu.popupAchievements = AchievementList.Build(root, menu.Back);
+        menu.paneControllsSelect = SteeringPane(root, menu);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.OneButtonPopup);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.TwoButtonPopupLeft, menu.TwoButtonPopupRight);
         Dialogs.SignInButtons(menu.popupTwoButtons, menu.LogToLeaderBoards, menu.CloseTwoButtonPopupGPS);
@@ -133,12 +136,23 @@ internal static class MenuScene
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
     }
 
+    /// <summary>How to steer, asked before a first race from the map or a ride's scene.</summary>
+    private static SceneObject SteeringPane(SceneObject root, MenuController menu)
+    {
+        var pane = Ui.Popup(root, "ControlsSelect", 1260, 300, "steering_choose", menu.Back, depth: Depth.Pane);
+        var choice = pane.Owner.Add<SteeringChoice>();
+        Ui.Button(pane.Body, "Tilt", "button_settings_Steer_tilt").At(-390, -20).OnTap(() => choice.Choose(ControlScheme.Tilt));
+        Ui.Button(pane.Body, "Buttons", "button_settings_Steer_buttons").At(0, -20).OnTap(() => choice.Choose(ControlScheme.Buttons));
+        Ui.Button(pane.Body, "Swipe", "button_settings_Steer_swipe").At(390, -20).OnTap(() => choice.Choose(ControlScheme.Swipe));
+        return pane.Owner.Hidden();
+    }
+
     /// <summary>The panes and buttons of features the game does not have yet: the moves between them exist, and nothing leads there.</summary>
     private static void Unbuilt(SceneObject root, MenuController menu)
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
         (menu.paneModeSelect, menu.paneFreeModeSelect, menu.paneSceneSelect, menu.paneFreeRide) = (Pane("ModeSelect"), Pane("FreeModeSelect"), Pane("SceneSelect"), Pane("FreeRide"));
-        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect, menu.blend) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"), Pane("Blend"));
+        (menu.paneExtraMoney, menu.blend) = (Pane("ExtraMoney"), Pane("Blend"));
         (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
         (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
@@ -147,7 +161,6 @@ internal static class MenuScene
         menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
         menu.minigamePane = Pane("Minigame").Add(new MinigamePane());
         menu.albumUI = Pane("Album").Add(new AlbumUI());
-        menu.paneDailySubs.Add(new DailyBonusController());
 
         SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();
     }
