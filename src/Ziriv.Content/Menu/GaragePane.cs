@@ -29,7 +29,8 @@ internal static class GaragePane
         garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
         garage.upgradeBikeMaxBtn = new Interface.UpgradeBikeMaxBtn { method = garage.TryUpgradeMax };
         garage.upgradeBikeMaxBtn.priceText = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn).Price;
-        (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, new Button { method = garage.TryUpgradeLives });
+        garage.upgradeLifeButton = new UpgradeLifeButton { method = garage.TryUpgradeLife };
+        (garage.upgradeLifeButton.box, garage.upgradeLifeButton.price) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.upgradeLifeButton);
         PriceTags(pane, garage);
         garage.subscriptionLockObject = SubscriptionLock(pane);
         ShopPane.Entrance(pane, menu, 80);

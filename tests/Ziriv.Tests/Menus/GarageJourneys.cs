@@ -9,7 +9,7 @@ public sealed class GarageJourneys
     [Fact]
     public void Bikes_upgrades_and_lives_cost_their_shown_price_and_survive_a_restart()
     {
-        using var player = Player.WithSave(Millionaire).WithoutLevelUps().ToGarage().Tap("NextBike");
+        using var player = Player.WithSave(Millionaire.With("firstPurcheseClaim_1", 1)).WithoutLevelUps().ToGarage().Tap("NextBike");
         var full = player.Purse();
         Assert.Equal((full, false), (player.Tap("BuyBike").Tap("Cancel").Purse(), player.Sees("ToMap")));
         Assert.Equal(player.Ask(() => TSV.Instance.GetCarPrice(1)), Buy(player, "BuyBike", Saves.Coins, "D"));

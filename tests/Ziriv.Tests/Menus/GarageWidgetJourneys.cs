@@ -28,7 +28,7 @@ public sealed class GarageWidgetJourneys
         {
             var (max, life) = (MenuController.Instance.garageController.upgradeBikeMaxBtn, MenuController.Instance.garageController.upgradeLifeButton);
             var own = max.Owner.Position;
-            max.MoveTo(life.Position);
+            max.MoveTo(life.Owner.Position);
             max.MoveTo(Vector3.Zero);
             Assert.Equal(Vector3.Zero, max.Owner.Position);
             max.UndoMove();
@@ -36,7 +36,7 @@ public sealed class GarageWidgetJourneys
 
             GarageController.CurrentCarInfo.totalLives = 99;
             MenuController.Instance.garageController.UpdateStatistic();
-            Assert.Equal((false, life.Position), (life.ActiveSelf, max.Owner.Position));
+            Assert.Equal((false, life.Owner.Position), (life.Owner.ActiveSelf, max.Owner.Position));
         });
     }
 
@@ -54,4 +54,15 @@ public sealed class GarageWidgetJourneys
         Assert.Equal((-2, 0f, -5f), (camera._TD_Rotation, camera.timer, camera._AutoRotateSpeed));
         Assert.Equal(new Vector3(-2, camera._LR_Rotation, -2), camera.angle);
     });
+
+    [Fact]
+    public void The_life_button_sells_the_shops_item_for_the_garage_which_adds_a_life_to_take_and_none_bought()
+    {
+        using var player = Player.WithSave(Saves.Rich.OnBike(0).With("firstPurcheseClaim_1", 1)).ToGarage();
+        var (lives, total) = player.Ask(() => (GarageController.CurrentCarInfo.lives, GarageController.CurrentCarInfo.totalLives));
+        var gems = player.Purse().Gems;
+        Assert.Equal("20", player.Ask(() => MenuController.Instance.garageController.upgradeLifeButton.price.Text)); // extra_life's hard price
+        player.Tap("BuyLife").Tap("Confirm");
+        Assert.Equal((lives, total + 1, gems - 20), (player.Ask(() => GarageController.CurrentCarInfo.lives), player.Ask(() => GarageController.CurrentCarInfo.totalLives), player.Purse().Gems));
+    }
 }

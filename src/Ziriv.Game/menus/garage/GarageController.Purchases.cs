@@ -91,6 +91,31 @@ public sealed partial class GarageController
         }
     }
 
+    /// <summary>The shop's item for the garage: a gift is taken at once, an item priced in a currency is asked for and paid first.</summary>
+    public void TryUpgradeLife()
+    {
+        var item = ShopManager.Instance.iapList.Single(item => item.shop_bookmark == ShopItemTabs.garage);
+        if (!CanAddLife)
+        {
+            return;
+        }
+
+        if (item.IsGift)
+        {
+            ShopManager.BuyLife();
+            return;
+        }
+
+        var (price, currency) = item.Price;
+        Offer("popupTitle_confirmUpgradeExtraLife", price, currency, () =>
+        {
+            if (CanAddLife && Pay(price, currency))
+            {
+                ShopManager.BuyLife();
+            }
+        });
+    }
+
     /// <summary>A bought life is both one more bought and one more taken into a race.</summary>
     public void UpgradeLivesSelectedCar()
     {

@@ -21,8 +21,7 @@ public sealed partial class GarageController : Behaviour
     public SceneObject buttonNext = null!;
     public SceneObject buttonPrevious = null!;
     public StatisticBar barLife = null!;
-    public TextLabel lifePrice = null!;
-    public SceneObject upgradeLifeButton = null!;
+    public UpgradeLifeButton upgradeLifeButton = null!;
     public Interface.UpgradeBikeMaxBtn upgradeBikeMaxBtn = null!;
     public TextLabel carPrice = null!;
     public TextLabel carPricePremium = null!;
@@ -161,7 +160,7 @@ public sealed partial class GarageController : Behaviour
         }
         else
         {
-            upgradeBikeMaxBtn.MoveTo(upgradeLifeButton.Position);
+            upgradeBikeMaxBtn.MoveTo(upgradeLifeButton.Owner.Position);
         }
     }
 
@@ -176,9 +175,8 @@ public sealed partial class GarageController : Behaviour
 
         barLife.Owner.SetActive(remote.revive_global);
         barLife.SetValue(bike.totalLives / Math.Max(Tables.GetLifeUpgradesCount(id), (float)bike.totalLives), bike.totalLives);
-        upgradeLifeButton.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
-        UpdateMaxUpgradeBtnPos(upgradeLifeButton.ActiveSelf);
-        lifePrice.Text = $"{Tables.GetLifePrice(id, bike.lives)}";
+        upgradeLifeButton.Owner.SetActive(remote.revive_global && remote.revive_ad != 0 && CanAddLife);
+        UpdateMaxUpgradeBtnPos(upgradeLifeButton.Owner.ActiveSelf);
         (carDisplayName.Text, manufacturer.Sprite) = (Tables.GetCarDisplayName(id), Tables.GetMotorcycles_tsv(id)!.manufacturer);
         rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
     }

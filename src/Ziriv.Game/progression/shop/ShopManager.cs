@@ -7,10 +7,19 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
     public List<ShopItemParameters> iapList { get; } = [];
 
+    /// <summary>Raised once the shop's items are ready.</summary>
+    public static event Action? InitShopAction;
+
     public static ShopItemParameters? Item(string iapId) => Instance.iapList.Find(item => item.iap_id == iapId);
 
-    /// <summary>No item costs real money.</summary>
-    public static string GetPrice(string bundleId) => Translations.Get("price_free");
+    /// <summary>No item costs real money: a gift is free, and an item priced in a currency shows that price.</summary>
+    public static string GetPrice(string bundleId) =>
+        Instance.iapList.Find(item => item.bundle_id == bundleId) is { IsGift: false, currency_type: ShopCurrencyType.soft or ShopCurrencyType.hard } priced
+            ? LanguageCulture.Format($"{priced.Price.Amount:N0}")
+            : Translations.Get("price_free");
+
+    /// <summary>Takes the one item of the garage's tab: a life more for the selected bike.</summary>
+    public static void BuyLife() => Buy(Instance.iapList.Single(item => item.shop_bookmark == ShopItemTabs.garage));
 
     /// <summary>Grants a gift, and switches on what it unlocks. Nothing is paid, so the take always succeeds.</summary>
     public static bool Buy(ShopItemParameters item)
@@ -68,6 +77,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     {
         iapList.AddRange(TSV.Instance.GetAllItemsShop());
         SubscriptionManager.refreshed = true;
+        InitShopAction?.Invoke();
     }
 
     protected override void OnEnable() => RemoteConfig.FetchConfigCompletedEvent += UpdateRemoteConfigValues;
