@@ -73,7 +73,7 @@ public sealed partial class MenuController : Behaviour
     /// <summary>Whether a question is waiting for its answer.</summary>
     public bool IsAsking => overlay is not null || gearLockPopup.IsLive;
 
-    public void UpdateMoney() => _CurrencyPanel.UpdateCurrency();
+    public void UpdateMoney() => _CurrencyPanel.UpdateCurrency(CurrencyPanel.CurrencyToUpdate.both);
 
     public void UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate currToUpdate, Vector3 from)
     {
@@ -87,7 +87,7 @@ public sealed partial class MenuController : Behaviour
             coinsAnimationSoft.Play(from, CurrencyType.soft);
         }
 
-        _CurrencyPanel.UpdateCurrencyAnimated(delay: 0.8f, duration: 0.6f);
+        _CurrencyPanel.UpdateCurrencyAnimated(currToUpdate, delay: 0.8f, duration: 0.6f);
     }
 
     /// <summary>Counts a move through the menus, which may bring an interstitial.</summary>

@@ -6,28 +6,62 @@ public sealed class CurrencyPanel : Behaviour
     public TextLabel _SoftText = null!;
     public TextLabel _HardText = null!;
 
-    private (int Soft, int Hard) displayed;
+    /// <summary>The numbers last written; a count starts from them.</summary>
+    public int displayedSoft, displayedHard;
+
     private Tween? currentCurrencyAnimation;
 
     public enum CurrencyToUpdate { soft, hard, both }
 
     public void Show() => Owner.SetActive(true);
 
-    public void UpdateCurrency() => Display(displayed, share: 1);
+    public void Hide() => Owner.SetActive(false);
 
-    /// <summary>A gain during a count goes on at once from the figures then shown.</summary>
-    public void UpdateCurrencyAnimated(float delay, float duration)
+    /// <summary>Writes the balances, and leaves the numbers a count would start from.</summary>
+    public void Refresh() =>
+        (_SoftText.Text, _HardText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
+
+    public void UpdateCurrency(CurrencyToUpdate which)
     {
-        var (from, wait) = (displayed, currentCurrencyAnimation is { IsDone: false } ? 0 : delay);
+        if (which != CurrencyToUpdate.hard)
+        {
+            UpdateDisplayedSoft((int)ShopManager.GetMoney(CurrencyType.soft));
+        }
+
+        if (which != CurrencyToUpdate.soft)
+        {
+            UpdateDisplayedHard((int)ShopManager.GetMoney(CurrencyType.hard));
+        }
+    }
+
+    public void UpdateDisplayedSoft(int soft) => (_SoftText.Text, displayedSoft) = (LanguageCulture.Format($"{soft:N0}"), soft);
+
+    public void UpdateDisplayedHard(int hard) => (_HardText.Text, displayedHard) = (LanguageCulture.Format($"{hard:N0}"), hard);
+
+    /// <summary>A gain during a count goes on at once from the figures then shown; the count ends on both exact balances.</summary>
+    public void UpdateCurrencyAnimated(CurrencyToUpdate currToUpdate, float delay, float duration)
+    {
+        var (fromSoft, fromHard, wait) = (displayedSoft, displayedHard, currentCurrencyAnimation is { IsDone: false } ? 0 : delay);
         currentCurrencyAnimation?.Kill();
-        currentCurrencyAnimation = Owner.TweenValue(0, 1, duration, share => Display(from, share)).Delayed(wait).Eased(Ease.Linear);
+        currentCurrencyAnimation = Owner.TweenValue(0, 1, duration, share =>
+        {
+            if (currToUpdate != CurrencyToUpdate.soft)
+            {
+                UpdateDisplayedHard((int)double.Lerp(fromHard, (double)ShopManager.GetMoney(CurrencyType.hard), share));
+            }
+
+            if (currToUpdate != CurrencyToUpdate.hard)
+            {
+                UpdateDisplayedSoft((int)double.Lerp(fromSoft, (double)ShopManager.GetMoney(CurrencyType.soft), share));
+            }
+        }).Delayed(wait).Eased(Ease.Linear).OnComplete(() =>
+        {
+            UpdateCurrency(CurrencyToUpdate.both);
+            currentCurrencyAnimation = null;
+        });
     }
 
-    private void Display((int Soft, int Hard) from, float share)
-    {
-        displayed = (Between(from.Soft, CurrencyType.soft), Between(from.Hard, CurrencyType.hard));
-        (_SoftText.Text, _HardText.Text) = (LanguageCulture.Format($"{displayed.Soft:N0}"), LanguageCulture.Format($"{displayed.Hard:N0}"));
+    protected override void OnEnable() => ShopControllerNew.buyItem += Refresh;
 
-        int Between(int start, CurrencyType currency) => (int)double.Lerp(start, (double)ShopManager.GetMoney(currency), share);
-    }
+    protected override void OnDisable() => ShopControllerNew.buyItem -= Refresh;
 }

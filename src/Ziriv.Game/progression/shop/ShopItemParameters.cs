@@ -10,6 +10,15 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     public bool isActive = true;
 
+    /// <summary>The card shows the offer's countdown; the menu-entry offer clears it.</summary>
+    public bool timerAvailable = true;
+
+    /// <summary>The free timer, in hours, of the item's case, as <see cref="IsAvailable"/> last read it.</summary>
+    public int freezTimer;
+
+    /// <summary>Set when the item is first seen.</summary>
+    public bool newPack;
+
     /// <summary>Known only where a store quotes one.</summary>
     public LocalPrice? localPrice;
 
@@ -24,6 +33,8 @@ public sealed class ShopItemParameters : shop_bundle_tsv
     public bool popuped { get => Global.IsSet($"popuped_{bundle_id}"); set => Preferences.SetInt($"popuped_{bundle_id}", value ? 1 : 0); }
 
     public bool isSub => type_bundle == ProductKind.Subscription;
+
+    public string IAPPrice => ShopManager.GetPrice(bundle_id);
 
     /// <summary>Taken through <see cref="ShopManager.Buy"/>, which asks for nothing.</summary>
     public bool IsGift => currency_type == ShopCurrencyType.iap && bundle_id != "";
@@ -65,7 +76,21 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     public void TakeForFree() => Taken("ItemFree_");
 
-    public DateTime SinceWhenAvailable() => (SavedTime($"ItemFree_{iap_id}") ?? Never).AddHours(TSV.Instance.GetPrizeFreeTimer(case_id));
+    public DateTime GetLasBuyItem() => SavedTime($"Item_{iap_id}") ?? Never;
+
+    public DateTime WhenTakenForFree() => SavedTime($"ItemFree_{iap_id}") ?? Never;
+
+    public DateTime SinceWhenAvailable() => WhenTakenForFree().AddHours(TSV.Instance.GetPrizeFreeTimer(case_id));
+
+    /// <summary>Whether the item's case has no free timer.</summary>
+    public bool CaseTimer() => TSV.Instance.GetPrizeFreeTimer(case_id) == 0;
+
+    /// <summary>The offer window has never started and the item has never popped up.</summary>
+    public bool isFresh() => !Preferences.HasKey($"InitTime_{iap_id}") && !popuped;
+
+    /// <summary>Whether the item may be the menu's entry offer: not for a bike already owned or one that does not exist, nor once taken when it is sold once.</summary>
+    public bool IsAvailableEntry(DateTime timeInit) =>
+        CarsData.carsInfo.ElementAtOrDefault(car_model_id - 1) is { available: false } && !(type_bundle == ProductKind.NonConsumable && Purchased());
 
     /// <summary>A special pack whose bike is owned moves on to the next bike, if that one is not.</summary>
     public void SetCar(int car) => car_model_id = !isSub && shop_bookmark == ShopItemTabs.special_pack && car > 0
@@ -75,7 +100,8 @@ public sealed class ShopItemParameters : shop_bundle_tsv
     public bool IsAvailable()
     {
         var expired = pack_duration > 0 && SavedTime($"InitTime_{iap_id}") < Clock.Now;
-        var coolingDown = type_bundle == ProductKind.Consumable && case_id != 0 && SinceWhenAvailable() >= Clock.Now;
+        freezTimer = type_bundle == ProductKind.Consumable && case_id != 0 ? TSV.Instance.GetPrizeFreeTimer(case_id) : freezTimer;
+        var coolingDown = type_bundle == ProductKind.Consumable && case_id != 0 && freezTimer != 0 && SinceWhenAvailable() >= Clock.Now;
         if (!isActive || expired || !StageIsOpen || (car_id_buy >= 0 && !CarsData.carsInfo[car_id_buy].available) || (!PlayedEnough && FirstSight == (-1, -1)) || IsUsedUp || coolingDown)
         {
             return false;
@@ -109,6 +135,9 @@ public sealed class ShopItemParameters : shop_bundle_tsv
         {
             Preferences.SetInt($"ItemInitSessionsCount_{iap_id}", Global.SessionsCount);
             Preferences.SetInt($"ItemInitGameplayCount_{iap_id}", Global.gameCounter);
+            InitPack();
+            newPack = true;
+            return true;
         }
 
         return FirstSight == (Global.SessionsCount, Global.gameCounter) || !displayed;
