@@ -6,6 +6,10 @@ public sealed class ShowResultsOrVideo : Behaviour
     public SkipWindow _SkipStage = null!;
     public StageSummary _StageSummary = null!;
     public ResultWindow _ResultWindow = null!;
+    public ResultBonusWindow _ResultBonusWindow = null!;
+
+    /// <summary>Not opened here: the races that end in it show it themselves.</summary>
+    public ScoreWindow _ScoreWindow = null!;
 
     private bool begun;
 
@@ -22,7 +26,7 @@ public sealed class ShowResultsOrVideo : Behaviour
     {
         if (Global.isDailyRace)
         {
-            ResultBonusWindow.Show();
+            _ResultBonusWindow.Show();
         }
         else if (Global.isStageRace)
         {
