@@ -17,6 +17,7 @@ public sealed unsafe class FrameRenderer
     private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
     private readonly int mostSamples;
+    private BareLoop? floor;
 
     public FrameRenderer(GL gl)
     {
@@ -26,6 +27,9 @@ public sealed unsafe class FrameRenderer
         (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>What a frame is measured against; made when first asked for.</summary>
+    public BareLoop Floor => floor ??= new BareLoop(gl);
 
     /// <summary>The mesh triangles and draw calls of the last frame.</summary>
     public (int Triangles, int Draws) Load => (meshes.Triangles, meshes.Draws);
