@@ -60,6 +60,8 @@ public static class Bench
             ["size"] = $"{options.Width}x{options.Height}",
             ["frame_ms_p50"] = frame,
             ["frame_ms_p99"] = frameTail,
+            ["main_thread_ms_p50"] = Percentile(samples.Select(sample => sample.Busy), 0.5),
+            ["all_threads_ms_p50"] = Percentile(samples.Select(sample => sample.Work), 0.5),
             ["step_ms_p50"] = Percentile(samples.Select(sample => sample.Step), 0.5),
             ["alloc_bytes_per_step"] = (int)samples.Average(sample => sample.Bytes),
             ["alloc_bytes_per_picture"] = (int)samples.Average(sample => sample.DrawBytes),
@@ -91,14 +93,15 @@ public static class Bench
             return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         }
 
-        (double Frame, double Step, long Bytes, long DrawBytes) Frame()
+        (double Frame, double Step, long Bytes, long DrawBytes, double Busy, double Work) Frame()
         {
             rider();
-            var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+            var (start, bytes, busy, all) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), ThreadMilliseconds(), Process.GetCurrentProcess().TotalProcessorTime);
             player.Step();
             var (step, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             window.Show(player.World);
-            var sample = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, allocated, GC.GetAllocatedBytesForCurrentThread() - bytes - allocated);
+            var sample = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, allocated, GC.GetAllocatedBytesForCurrentThread() - bytes - allocated,
+                ThreadMilliseconds() - busy, (Process.GetCurrentProcess().TotalProcessorTime - all).TotalMilliseconds);
             if (options.Floor)
             {
                 floors.Add(Floor());
@@ -145,6 +148,31 @@ public static class Bench
         {
             rivals.RemoveRange(most, rivals.Count - most);
         }
+    }
+
+    /// <summary>
+    /// The processor time of the calling thread, which on a busy machine still tells how much work a frame is: the
+    /// software driver shades vertices on this thread and spreads only the pixels over the others.
+    /// </summary>
+    private static double ThreadMilliseconds()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return 0;
+        }
+
+        const int ThreadClock = 3;
+        var time = new TimeSpec();
+        return clock_gettime(ThreadClock, ref time) == 0 ? time.Seconds * 1e3 + time.Nanoseconds / 1e6 : 0;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int clock_gettime(int clock, ref TimeSpec time);
+
+    private struct TimeSpec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     private static double Percentile(IEnumerable<double> values, double share)
