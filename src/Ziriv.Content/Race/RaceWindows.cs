@@ -20,6 +20,7 @@ internal static class RaceWindows
             _SkipStage = Skip(root),
             _StageSummary = ResultScreen.ForStage(root),
             _ResultWindow = ResultScreen.ForOtherRaces(root),
+            _ScoreWindow = ScoreScreen.Build(root, hud),
         });
         hud.loadingWindow = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }

@@ -30,6 +30,11 @@ public sealed class LoaderGameplay : Behaviour
         {
             Name("vip_mode", MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
         }
+        else if (Global.isFreeRide)
+        {
+            var layout = FreeRideLayout.NameOf(Global.playModeType);
+            Name("mode_free_ride", layout, $"{layout}_desc", 0);
+        }
         else if (Global.isMinigameMode)
         {
             Name("minigame_title", "time_attack", "time_attack_obj", MinigameConfig.startRaceTime);

@@ -7,6 +7,9 @@ public sealed class ShowResultsOrVideo : Behaviour
     public StageSummary _StageSummary = null!;
     public ResultWindow _ResultWindow = null!;
 
+    /// <summary>Where a free ride ends: it pays at fixed rates and keeps the road's best score.</summary>
+    public ScoreWindow _ScoreWindow = null!;
+
     private bool begun;
 
     public void Show()
@@ -23,6 +26,10 @@ public sealed class ShowResultsOrVideo : Behaviour
         if (Global.isDailyRace)
         {
             ResultBonusWindow.Show();
+        }
+        else if (Global.isFreeRide)
+        {
+            _ScoreWindow.Owner.SetActive(true);
         }
         else if (Global.isStageRace)
         {
