@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>Before the first race only the button under the hand answers: the others are pushed back and stop taking touches.</summary>
+/// <summary>Before the first race only the button under the hand answers: the others are pushed behind the pane and stop taking touches.</summary>
 public static class FirstTimeLock
 {
     public const float PushedBack = 100;
@@ -15,10 +15,8 @@ public static class FirstTimeLock
         hand?.SetActive(true);
         foreach (var button in buttons)
         {
-            if (button.Owner.Parent is { } parent)
-            {
-                parent.LocalPosition = parent.LocalPosition with { Z = PushedBack };
-            }
+            // Our buttons carry their own touch box, so the button itself goes back, not the pane it stands on.
+            button.Owner.LocalPosition = button.Owner.LocalPosition with { Z = PushedBack };
 
             button.Enabled = false;
         }
