@@ -8,7 +8,6 @@ public sealed class MinigameManager : Behaviour
     public const string CurrentSetKey = "MinigameCurrentSet";
     public const string RaceCounterKey = "MinigameRaceCounter";
     public const string NextSlotTimerKey = "MinigameNextSlot";
-    private const int SlotNotification = 33;
 
     public static int adSlot = (int)AdSlot.MINIGAME;
     public static List<MinigameReward> currentRewardsSO = [];
@@ -69,7 +68,7 @@ public sealed class MinigameManager : Behaviour
         Clock.Now.AddHours(MinigameConfig.betweenRacesCooldown),
         LocalizationManager.GetText("minigame_new_slot_notif"),
         LocalizationManager.GetText("minigame_new_slot_notif_desc"),
-        SlotNotification);
+        Notifications.MinigameSlotId);
 
     public void RestartTimer()
     {
