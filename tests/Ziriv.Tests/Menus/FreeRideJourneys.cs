@@ -93,4 +93,17 @@ public sealed class FreeRideJourneys
         Assert.False(player.CanTap("ModeFreeRide"));
         Assert.True(player.CanTap("ModeStages"));
     }
+
+    [Fact]
+    public void The_traffic_chosen_for_free_mode_is_kept_and_shown_in_the_options()
+    {
+        using var player = ToLayout(Player.WithSave(Rider), "free_mode").Wait(0.5f).Drag("FreeRide/Slider-traffic", new(90, 0));
+        Assert.Equal(0.75f, player.Ask(() => Preferences.GetFloat("traffic")), 0.01f);
+        Assert.Equal("75%", player.TextOf("FreeRide/Slider-traffic/Value"));
+
+        player.Relaunch().ToMainMenu().Tap("Options").Wait(0.5f);
+        Assert.Equal("75%", player.TextOf("OptionsPane/Slider-traffic/Value"));
+        player.Drag("OptionsPane/Slider-traffic", new(-60, 0));
+        Assert.Equal(0.25f, player.Ask(() => Preferences.GetFloat("traffic")), 0.01f);
+    }
 }
