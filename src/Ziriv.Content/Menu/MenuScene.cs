@@ -24,6 +24,7 @@ internal static class MenuScene
         menu.paneShop = menu.shop.Owner;
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
+        Offers(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
         menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
@@ -60,6 +61,7 @@ internal static class MenuScene
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
+        menu.albumBtn = AlbumScreen.Entrance(row, menu);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         MinigamePanel.Entrance(pane, menu);
         return pane;
@@ -132,18 +134,27 @@ internal static class MenuScene
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
     }
 
+    /// <summary>The album, the starter pack's banner and popup, the entry offer and the purchase popups of the super-sale card.</summary>
+    private static void Offers(SceneObject root, MenuController menu)
+    {
+        menu.albumUI = AlbumScreen.Build(root, menu, StickersManager.Instance.stickersAppearances);
+        var popup = PackWindows.Popup(root, menu);
+        popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
+        PackWindows.EntryOffer(root, menu);
+        PackWindows.Purchases(root, menu);
+    }
+
     /// <summary>The panes and buttons of features the game does not have yet: the moves between them exist, and nothing leads there.</summary>
     private static void Unbuilt(SceneObject root, MenuController menu)
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
         (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"));
-        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
+        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"));
         (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
         menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
-        menu.albumUI = Pane("Album").Add(new AlbumUI());
         menu.paneDailySubs.Add(new DailyBonusController());
 
         SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();

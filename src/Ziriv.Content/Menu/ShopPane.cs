@@ -41,6 +41,7 @@ internal static class ShopPane
         (shop.standardPattern, shop.casePattern, shop.casePremiumPattern) = (PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop, Theme.Gold));
         (shop.specialPack5itemsPattern, shop.specialPack3itemsPattern, shop.subscriptionPattern) = (PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop, Theme.Cyan));
         shop.freeBikePattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeBikeShopOffer { card = card, bikePlace = card.slots[0].icon }));
+        shop.superSaleBikePattern = PackWindows.SaleCard;
         shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
         Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
             .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());

@@ -7,6 +7,7 @@ internal static class RaceScene
     {
         Atmosphere.Current.Fog = true;
         KeepRivalsApart();
+        StickerArt.KeepToThePlayer();
         Traffic.Prepare();
         var root = new SceneObject("Race");
         var lines = Enumerable.Range(0, 5).Select(_ => new SceneObject("Line", root)).ToArray();

@@ -20,6 +20,9 @@ public sealed partial class MenuController
     private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
         || ((!Global.menuTutorialRunning || popupLangTut.IsActive) && !Global.menuMultiplayerRunning && !Global.menuDayliRunning && !Global.menuCaseRunning);
 
+    /// <summary>Where back leads now; a popup that takes the key gives the old one back when it closes.</summary>
+    public Action? BackAction { get => backAction; set => backAction = value; }
+
     public void Back()
     {
         if (popupLangTut.ActiveSelf)
@@ -35,6 +38,10 @@ public sealed partial class MenuController
         else if (popupSubscriptionInformation.ActiveSelf)
         {
             HideSubscriptionInformationPopup();
+        }
+        else if (AIPEntryController.Instance is { } offer && offer.Visible())
+        {
+            offer.Exit();
         }
         else if (popupSpecialPack5items.ActiveSelf || popupSpecialPack3items.ActiveSelf)
         {
