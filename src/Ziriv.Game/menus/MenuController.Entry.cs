@@ -105,6 +105,7 @@ public sealed partial class MenuController
     {
         AnalyticsManager.UnblockExitEvent();
         SoundManager.instance.PlayMenuMusic();
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
         garageController.SelectCar(GarageController.SavedOwnedCar);
         OpenMainMenu();
         if (Global.garageFirst)
