@@ -25,6 +25,7 @@ internal static class MenuScene
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
         Offers(root, menu);
+        MenuReach.Build(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
         menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
@@ -38,6 +39,7 @@ internal static class MenuScene
     {
         Atmosphere.Current.Sky = Workshop.Light;
         var room = new SceneObject("Workshop").Add(new MeshRenderer { Mesh = Workshop.Room }).Owner;
+        WorkshopBoard(root, room);
         var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
         Shadow.Under(turntable, 0.7f, 2);
         var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
@@ -47,6 +49,16 @@ internal static class MenuScene
         Ui.TouchArea(surface, Screen.Width, Screen.Height);
         surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
         return turntable;
+    }
+
+    /// <summary>A billboard on the wall behind the turntable, of its own configuration: no remote value names it.</summary>
+    private static void WorkshopBoard(SceneObject root, SceneObject room)
+    {
+        var board = Billboards.Unit(room, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
+        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.3f));
+        board.Owner.At(0, 2.05f, 6.75f);
+        new SceneObject("Frame", board.Owner).Add(new MeshRenderer { Mesh = Roadside.BoardFrame() });
+        root.Add(new BillboardAdUnits { billboardAdUnit = [board] });
     }
 
     private static SceneObject MainPane(SceneObject root, MenuController menu)
@@ -150,7 +162,7 @@ internal static class MenuScene
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
         (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"));
         (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"));
-        (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
+        (menu.paneLiveOps, menu.popupLiveOpsRewards) = (Pane("LiveOps"), Pane("LiveOpsRewards"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });

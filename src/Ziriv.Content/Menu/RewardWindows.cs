@@ -134,6 +134,7 @@ internal static class RewardWindows
     {
         var calendar = new DailyBonusController();
         var body = Window(root, "Calendar", calendar, "daily_title", 1700, 600).Body;
+        body.Parent!.Find("Blocker")!.Add<MissClickEvent>(); // The guide's first tap lands on this window.
         var row = Ui.Row(body, 16).At(0, 55);
         calendar.buttonsNormal = [.. Enumerable.Range(0, TSV.Instance.DailyDaysCount()).Select(_ =>
         {

@@ -141,7 +141,7 @@ public sealed partial class GameController : Behaviour
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
-        BillboardsManager.InitBillboards(Owner);
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
     }
 
     private static void ReportStart()
