@@ -5,6 +5,9 @@ public sealed partial class ResultWindow : Behaviour
 {
     private const float RowSeconds = 0.279f;
 
+    /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
+    public static bool s_IsAfterVideo;
+
     public SceneObject winText = null!;
     public SceneObject loseText = null!;
     public TextLabel moneyText = null!;
@@ -77,6 +80,8 @@ public sealed partial class ResultWindow : Behaviour
         (moneyText.Text, premiumText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
         RefreshOffers();
     }
+
+    protected override void OnCreate() => s_IsAfterVideo = false;
 
     protected override void OnEnable()
     {
