@@ -91,8 +91,9 @@ public sealed partial class GameController
         }
     }
 
-    private static void Silence()
+    private void Silence()
     {
+        carCamera.speed = playerObj.currentSpeed;
         EngineSoundController.StopEngine();
         SoundManager.instance.StopHornSound();
     }

@@ -134,10 +134,13 @@ public sealed partial class GameController : Behaviour
 
         SetLaneDirections();
         var bike = playerObj.Owner;
+        carCamera.targetTrans = bike;
+        carCamera.SetStartValues();
         startCar.Position = bike.Position + Vector3.UnitX * StartCarLead;
         bike.SetParent(startCar);
         playerObj.isMoving = false;
-        carCamera.Follow(playerObj);
+        carCamera.StartCamera();
+        carCamera.InitDinstanceHandlebarPivot();
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
