@@ -42,7 +42,8 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "RaceOptions", OptionRows.Width, OptionRows.Height, "button_options", hud.Pause);
         var options = popup.Owner.Add<GameOptionController>();
         (options.textSteering, options.textAcceleration, options.textLang) =
-            OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, GameOptionController.ToggleLanguage);
+            OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
+        options.colliderLock = Ui.Blocker(popup.Owner, Color.White with { A = 0 }).Owner.Hidden();
         return options;
     }
 

@@ -20,7 +20,9 @@ public sealed partial class PlayerCarControl
         get => Life_amount;
         set
         {
+            var lost = value < Life_amount;
             Life_amount = value;
+            GameInterface.instance.OrNull()?.UpdateLifes(lost);
             LifeEdit?.Invoke();
         }
     }
