@@ -35,7 +35,7 @@ internal static partial class Hud
 
     private static SceneObject PoliceLights(SceneObject root)
     {
-        var lights = Ui.Group(root, "PoliceLights").Hidden();
+        var lights = Ui.Group(root, "PoliceLightFlares").Hidden();
         lights.Add(new PoliceLightsFlaresAnim { policeRed = Ui.Picture(lights, Sprite.Glow, 900).At(-900, -400), policeBlue = Ui.Picture(lights, Sprite.Glow, 900).At(900, -400) });
         return lights;
     }

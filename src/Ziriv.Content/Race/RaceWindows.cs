@@ -30,7 +30,7 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "PauseWindow", 620, 720, "pause_title");
         var column = Ui.Column(popup.Body).At(0, -16);
         Ui.PrimaryButton(column, "Resume", "button_resume", "play", width).OnRaceTap(hud.Pause);
-        Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart);
+        hud.restartText = Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart).Label;
         Ui.Button(column, "Options", "button_options", "options", width).OnRaceTap(hud.OpenOptions);
         Ui.Button(column, "Map", "button_map", "map", width).OnRaceTap(hud.OpenStageSelect);
         Ui.Button(column, "Menu", "button_menu", "home", width).OnRaceTap(hud.MainMenu);

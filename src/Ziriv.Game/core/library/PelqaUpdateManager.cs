@@ -1,4 +1,4 @@
-namespace Orbix;
+namespace Orbix.Pelqa;
 
 /// <summary>Asks the update service until it says that the game is the latest.</summary>
 public sealed class PelqaUpdateManager : Singleton<PelqaUpdateManager>

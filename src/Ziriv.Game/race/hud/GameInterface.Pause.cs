@@ -12,6 +12,9 @@ public sealed partial class GameInterface
     public SceneObject[] countingObjects = [];
 
     public TextLabel? countText;
+
+    /// <summary>The restart button's label, which a daily race greys, since there the button does nothing.</summary>
+    public TextLabel restartText = null!;
     public bool counting;
     public int currentCountIndex;
     public int currentAccelerationMode;

@@ -131,6 +131,11 @@ public sealed partial class GameInterface : Behaviour
         PlaceBanners();
         timeTextColorDefault = timeText.Color;
         timeText.Owner.Parent!.SetActive(false);
+        if (Global.isDailyRace)
+        {
+            restartText.Color = new Color(163 / 255f, 154 / 255f, 139 / 255f);
+        }
+
         isInterfaceReady = false;
         EnablingInterface();
     }
