@@ -29,6 +29,15 @@ public sealed partial class StageController : Behaviour
     /// <summary>One of each kind, by <see cref="MissionType"/>.</summary>
     public StageMission[] Missions { get; private set; } = [];
 
+    public StageMission Overtake => Missions[(int)MissionType.OVERTAKE];
+
+    public StageMission OneWheel => Missions[(int)MissionType.ONE_WHEEL];
+
+    public StageMission WrongWay => Missions[(int)MissionType.WRONG_WAY];
+
+    /// <summary>The missions on offer, in the order overtake, one wheel, wrong way.</summary>
+    public StageMission[] AvailableMissions => Array.FindAll(Missions, mission => mission.IsAvailable);
+
     public bool AnyMissionFinished => Array.Exists(Missions, mission => mission.IsAvailable && mission.IsFinished(mission.Progress));
 
     private static GameController Race => GameController.instance;

@@ -35,8 +35,12 @@ public sealed class StarsController : Behaviour
         return ModeManager.HardcoreModeAvailable() && reached ? Preferences.GetInt(Keys.stageHardcore + stageID, -1) : -1;
     }
 
+    public int GetStars(int stageID) => GetStarsStatic(stageID);
+
+    public void SetStars(int stageID, int starsCount) => RecordStars(stageID, starsCount);
+
     /// <summary>Records a result, which never lowers the stars; a win opens the next stage.</summary>
-    public static void SetStars(int stageID, int starsCount)
+    public static void RecordStars(int stageID, int starsCount)
     {
         var best = Math.Max(Preferences.GetInt(KeyPrefix + stageID, -1), starsCount);
         Preferences.SetInt(KeyPrefix + stageID, best);
@@ -49,9 +53,18 @@ public sealed class StarsController : Behaviour
 
         if (starsCount > 0)
         {
-            SetStars(stageID + 1, 0);
+            RecordStars(stageID + 1, 0);
             var progress = Global.isHardcoreMode ? Keys.hardcoreProgress : Keys.storyProgress;
             Preferences.SetInt(progress, Math.Max(Preferences.GetInt(progress), stageID + 1));
+        }
+    }
+
+    /// <summary>The stars of a stage, or its lock; a count past the stages or the stars shows nothing new.</summary>
+    public void ShowStars(int stageID, int starsCount)
+    {
+        if (stageID <= TSV.Instance.StagesCount && starsCount <= _Stars.Length)
+        {
+            ShowStars(starsCount);
         }
     }
 
