@@ -18,6 +18,7 @@ internal static partial class Hud
         RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
         Middle(hud.statistics, hud);
         Controls(root, hud);
+        LessonFaces(hud.tutorialController, hud);
         RaceWindows.Build(root, hud);
     }
 
@@ -129,17 +130,30 @@ internal static partial class Hud
         SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;
     }
 
+    /// <summary>The controls that the lessons light up, once they are built.</summary>
+    private static void LessonFaces(TutorialController lessons, GameInterface hud)
+    {
+        (lessons.throttleButton, lessons.brakeButton) = (hud.throttleButton.Owner, hud.brakeButton.Owner);
+        (lessons.leftArrowButton, lessons.rightArrowButton) = (hud.leftArrow.Owner, hud.rightArrow.Owner);
+        lessons.bigButtonBrakeRight = hud.bigBrakeButton.Owner.Find("Highlight")!;
+    }
+
     private static void Tutorial(SceneObject root, GameInterface hud)
     {
         var lessons = Ui.Group(root, "Tutorial");
         var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
-        var (hint, brakeHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"));
+        var (hint, brakeHint, tiltHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
         var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
+        var finger = Ui.Group(lessons, "Finger").At(0, -124).Hidden();
+        Ui.Icon(finger, "hand", 96);
+        finger.Add<Pulsing>();
         hud.tutorialController = lessons.Add(new TutorialController
         {
+            finger = finger,
             blendTutorial = blend,
             hint = hint.Owner.Parent!,
             tutorialText = hint.Translated(),
+            tiltHint = tiltHint.Owner.Parent!,
             brakeTutorial = brakeHint.Owner.Parent!,
             vanWithCash = van.Owner,
         });
