@@ -65,12 +65,13 @@ internal static partial class Hud
             Tag(row, "Strip");
             row.Add(new MissionUI
             {
-                _Name = Ui.Caption(row, width: 190).FromLeft().At(-155, 0),
+                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
+                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
                 _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
-        column.Add(new StageMissions { _MissionUI = hud.missionRow });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)

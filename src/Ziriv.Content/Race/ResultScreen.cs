@@ -7,10 +7,10 @@ internal static class ResultScreen
     private const float BillWidth = 940;
     private const float SideX = 490;
 
-    public static StageSummary ForStage(SceneObject root)
+    public static StageSummary ForStage(SceneObject root, GameInterface hud)
     {
         var summary = Ui.Group(root, "StageSummary").Hidden();
-        var (window, body) = Window(summary, verdicts: false);
+        var (window, body) = Window(summary, hud, verdicts: false);
         window.Owner.SetActive(true);
         var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
         summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
@@ -27,9 +27,9 @@ internal static class ResultScreen
         });
     }
 
-    public static ResultWindow ForOtherRaces(SceneObject root)
+    public static ResultWindow ForOtherRaces(SceneObject root, GameInterface hud)
     {
-        var (window, body) = Window(root);
+        var (window, body) = Window(root, hud);
         window.multiplayerPagination = LineUp.Milestones(body, summary: true).At(BillX, -120);
         return window;
     }
@@ -38,7 +38,7 @@ internal static class ResultScreen
     private const float VerdictY = 312;
 
     /// <summary>The window of the bill; a stage's summary says itself whether the stage was passed.</summary>
-    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, bool verdicts = true)
+    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
@@ -73,7 +73,9 @@ internal static class ResultScreen
             cashVan = van.Line.Hidden(),
             cashVanDistance = van.Detail,
             cashVanMoney = van.Money,
+            _Mission = hud.missionRow,
             missionRows = Ui.Group(body, "Missions").At(SideX, -100),
+            stageMissions = hud.missionRows.Require<StageMissions>(),
             noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
         });
         Offers(Ui.Row(body).At(BillX, -330), window);
