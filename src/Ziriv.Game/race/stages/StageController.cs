@@ -5,7 +5,7 @@ public sealed partial class StageController : Behaviour
 {
     private const float GatesAppearAt = 500;
 
-    public int StageID;
+    public int _StageID;
 
     private float[] gateDistances = [];
     private float[] gateBonuses = [];
@@ -19,6 +19,12 @@ public sealed partial class StageController : Behaviour
     public static StageController Current { get; private set; } = null!;
 
     public static bool HasNextStage => Global.isStageRace && s_currentStageID + 1 < TSV.Instance.StagesCount;
+
+    public int StageID
+    {
+        get => _StageID;
+        set => _StageID = value;
+    }
 
     public int Stars => StarsController.GetStarsStatic(StageID);
 
@@ -57,7 +63,10 @@ public sealed partial class StageController : Behaviour
         return next;
     }
 
-    public static void OnCrash() => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
+    public void SetStageID(int id) => StageID = id;
+
+    /// <summary>Every crash and collision costs the bike's crash time off the clock, however fast it went.</summary>
+    public static void OnCrash(bool isGoingSlow) => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
 
     /// <summary>Makes this the current stage.</summary>
     public void UpdateStageFromTSV()

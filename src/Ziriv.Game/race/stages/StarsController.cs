@@ -8,14 +8,19 @@ public sealed class StarsController : Behaviour
     public const string SkippedHardcoreKey = "_skipHardcoreStage_";
 
     public SpriteRenderer[] _Stars = [];
-    public Sprite _ActiveSprite = null!;
-    public Sprite _InactiveSprite = null!;
     public SceneObject? _Lock;
+    public Sprite _InactiveSprite = null!;
+    public Sprite _ActiveSprite = null!;
     public SpriteRenderer? _BG;
-
-    /// <summary>The background by whether the stage is locked and whether the map is hardcore.</summary>
-    public Func<bool, bool, Sprite>? background;
+    public Sprite? _LockedBGSprite;
+    public Sprite? _UnlockedBGSprite;
+    public Sprite? _LockedBGSpriteHardcore;
+    public Sprite? _UnlockedBGSpriteHardcore;
+    public SceneObject? _Outline;
     public SceneObject? _OutlineSelected;
+
+    /// <summary>The stage shown is open.</summary>
+    public bool Available = true;
 
     public static string KeyPrefix => Global.isHardcoreMode ? Keys.stageHardcore : Keys.stage;
 
@@ -70,14 +75,27 @@ public sealed class StarsController : Behaviour
 
     public void ShowStars(int starsCount)
     {
-        _Lock?.SetActive(starsCount < 0);
-        _BG?.Sprite = background?.Invoke(starsCount < 0, Global.hardcoreMode);
-        for (var i = 0; i < _Stars.Length; i++)
+        Available = !SetLock(starsCount);
+        for (var i = 0; Available && i < _Stars.Length; i++)
         {
-            _Stars[i].Owner.SetActive(starsCount >= 0);
             _Stars[i].Sprite = i < starsCount ? _ActiveSprite : _InactiveSprite;
         }
     }
 
-    public void PinSelected(bool selected) => _OutlineSelected?.SetActive(selected);
+    /// <summary>Shows the lock or the stars, and the background of a locked or an open stage of the mode; answers whether it is locked.</summary>
+    public bool SetLock(int starsCount)
+    {
+        var locked = starsCount < 0;
+        _Lock?.SetActive(locked);
+        Array.ForEach(_Stars, star => star.Owner.SetActive(!locked));
+        var background = Global.hardcoreMode ? (locked ? _LockedBGSpriteHardcore : _UnlockedBGSpriteHardcore) : locked ? _LockedBGSprite : _UnlockedBGSprite;
+        _BG?.Sprite = background ?? _BG.Sprite;
+        return locked;
+    }
+
+    public void PinSelected(bool selected)
+    {
+        _Outline?.SetActive(!selected);
+        _OutlineSelected?.SetActive(selected);
+    }
 }
