@@ -14,6 +14,8 @@ internal static class MenuScene
         menu.paneMainMenu = MainPane(root, menu);
         GaragePane.Build(root, menu, turntable);
         MapPane.Build(root, menu);
+        FreeRidePanes.Build(root, menu);
+        MinigamePanel.Build(root, menu);
         menu.paneOptions = OptionsPane(root, menu);
         menu.paneProfile = ProfilePane(root);
         PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
@@ -59,6 +61,7 @@ internal static class MenuScene
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
+        MinigamePanel.Entrance(pane, menu);
         return pane;
     }
 
@@ -133,15 +136,13 @@ internal static class MenuScene
     private static void Unbuilt(SceneObject root, MenuController menu)
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
-        (menu.paneModeSelect, menu.paneFreeModeSelect, menu.paneSceneSelect, menu.paneFreeRide) = (Pane("ModeSelect"), Pane("FreeModeSelect"), Pane("SceneSelect"), Pane("FreeRide"));
-        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect, menu.blend) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"), Pane("Blend"));
+        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"));
         (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
         (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
         menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
-        menu.minigamePane = Pane("Minigame").Add(new MinigamePane());
         menu.albumUI = Pane("Album").Add(new AlbumUI());
         menu.paneDailySubs.Add(new DailyBonusController());
 

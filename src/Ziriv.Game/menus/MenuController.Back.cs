@@ -95,6 +95,8 @@ public sealed partial class MenuController
         Action? back = paneShop.IsActive ? (Action)BackShop
             : PaneCurrent == paneGarage ? BackGarage
             : PaneCurrent == paneModeSelect ? BackModeSelect
+            : PaneCurrent == paneFreeModeSelect ? BackFreeModeSelect
+            : PaneCurrent == paneFreeRide ? BackFreeRide
             : PaneCurrent == paneSceneSelect ? BackSceneSelect
             : PaneCurrent == paneStageSelect ? BackStageSelect
             : PaneCurrent == paneControllsSelect ? BackSteeringSelect

@@ -91,7 +91,7 @@ public sealed partial class GameController : Behaviour
         Hud.timeText.Owner.Parent!.SetActive(ClockRuns);
         if (ModeManager.Active is not null || Global.isMinigameMode)
         {
-            StageController.Current.OnStartGame();
+            StageController.EnsureCurrent().OnStartGame();
         }
 
         if (!Global.isStageRace || ObjectivesController.Instance.trafficEnable)

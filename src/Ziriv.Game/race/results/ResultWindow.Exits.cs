@@ -43,7 +43,7 @@ public sealed partial class ResultWindow
 
     public void GoToShop() => GameInterface.instance.OpenShop();
 
-    public void GoToGarage() => GameInterface.instance.MainMenu();
+    public void GoToGarage() => GameInterface.instance.OpenGarage();
 
     /// <summary>Makes every button of the window still, so that only the first way out counts.</summary>
     public void DisableAllButtons() => Owner.GetAllInChildren<GameButton>().ToList().ForEach(button => button.Interactable = false);

@@ -151,14 +151,4 @@ public sealed partial class ResultWindow : Behaviour
             mode.vanSoft = 0;
         }
     }
-
-    /// <summary>A line of a bill, hidden until it has something to say.</summary>
-    public sealed record MoneyRow(SceneObject Owner, TextLabel Detail, TextLabel Money)
-    {
-        public void Show(string detail, int money)
-        {
-            Owner.SetActive(true);
-            (Detail.Text, Money.Text) = (detail, LanguageCulture.Format($"{money:N0}"));
-        }
-    }
 }

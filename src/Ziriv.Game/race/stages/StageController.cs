@@ -15,6 +15,9 @@ public sealed partial class StageController : Behaviour
 
     public static int s_currentStageID { get; private set; }
 
+    /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
+    public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
+
     /// <summary>It keeps its data after the map has gone.</summary>
     public static StageController Current { get; private set; } = null!;
 
@@ -55,6 +58,9 @@ public sealed partial class StageController : Behaviour
     public static void RegisterMissionsController(StageMissions missions) => s_MissionsController = missions;
 
     private static GameController Race => GameController.instance;
+
+    /// <summary>The current stage, made on the spot when a sprint starts before any map was shown: it carries the sprint's clock and finish.</summary>
+    public static StageController EnsureCurrent() => Current ??= new SceneObject("Stage").Add(new StageController { StageID = s_currentStageID });
 
     public static StageController CreateNextStageFromCurrent()
     {
@@ -111,7 +117,7 @@ public sealed partial class StageController : Behaviour
         PassGates(distance);
         if (Global.isMinigameMode)
         {
-            MinigameStageDistance.SetProgress(distance / FinishDistance);
+            s_MinigameDistanceController?.SetProgress(distance / FinishDistance);
             return;
         }
 
