@@ -18,6 +18,7 @@ internal static partial class Hud
         RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
         Middle(hud.statistics, hud);
         Controls(root, hud);
+        LessonFaces(hud.tutorialController, hud);
         RaceWindows.Build(root, hud);
     }
 
@@ -64,12 +65,13 @@ internal static partial class Hud
             Tag(row, "Strip");
             row.Add(new MissionUI
             {
-                _Name = Ui.Caption(row, width: 190).FromLeft().At(-155, 0),
+                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
+                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
                 _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
-        column.Add(new StageMissions { _MissionUI = hud.missionRow });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)
@@ -153,6 +155,14 @@ internal static partial class Hud
         }
     }
 
+    /// <summary>The controls that the lessons light up, once they are built.</summary>
+    private static void LessonFaces(TutorialController lessons, GameInterface hud)
+    {
+        (lessons.throttleButton, lessons.brakeButton) = (hud.throttleButton.Owner, hud.brakeButton.Owner);
+        (lessons.leftArrowButton, lessons.rightArrowButton) = (hud.leftArrow.Owner, hud.rightArrow.Owner);
+        lessons.bigButtonBrakeRight = hud.bigBrakeButton.Owner.Find("Highlight")!;
+    }
+
     /// <summary>The sprint's distance, with each reward standing where its score is reached.</summary>
     private static void MinigameBar(SceneObject parent)
     {
@@ -190,13 +200,18 @@ internal static partial class Hud
     {
         var lessons = Ui.Group(root, "Tutorial");
         var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
-        var (hint, brakeHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"));
+        var (hint, brakeHint, tiltHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
         var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
+        var finger = Ui.Group(lessons, "Finger").At(0, -124).Hidden();
+        Ui.Icon(finger, "hand", 96);
+        finger.Add<Pulsing>();
         hud.tutorialController = lessons.Add(new TutorialController
         {
+            finger = finger,
             blendTutorial = blend,
             hint = hint.Owner.Parent!,
             tutorialText = hint.Translated(),
+            tiltHint = tiltHint.Owner.Parent!,
             brakeTutorial = brakeHint.Owner.Parent!,
             vanWithCash = van.Owner,
         });

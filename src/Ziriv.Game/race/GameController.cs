@@ -247,7 +247,16 @@ public sealed partial class GameController : Behaviour
             (starting, playerObj.isMoving) = (false, true);
             playerObj.Owner.SetParent(null);
             startCar.SetActive(false);
-            Hud.tutorialController.StartTutorial();
+            if (TutorialController.ShowTutorial())
+            {
+                Hud.tutorialController.Owner.SetActive(true);
+                Hud.tutorialController.StartTutorial();
+            }
+            else
+            {
+                SetStartPosition();
+                StartGame();
+            }
         }
     }
 
