@@ -9,11 +9,12 @@ public sealed partial class MenuController
 
     public static Sprite GetObjectiveSprite(ObjectiveType type) => Sprite.Load($"icons/{ObjectiveIcons[(int)type]}");
 
-    public static string GetNameModeObjective(ObjectiveType type) => type switch
+    /// <param name="loader">The race's loading card has titles of its own; the menus have theirs.</param>
+    public static string GetNameModeObjective(ObjectiveType type, bool loader) => type switch
     {
         ObjectiveType.First => "normal_race",
-        ObjectiveType.NoCollision => "normal_race_noncollision_title",
-        ObjectiveType.NoTraffic => "normal_race_nontraffic_title",
+        ObjectiveType.NoCollision => loader ? "normal_race_noncollision_title" : "normal_race_noncollision_title_menu",
+        ObjectiveType.NoTraffic => loader ? "normal_race_nontraffic_title" : "normal_race_nontraffic_title_menu",
         ObjectiveType.TimeTrial => "time_attack",
         ObjectiveType.Elimination => "elimination_title",
         _ => "near_miss_challenge",
@@ -40,6 +41,12 @@ public sealed partial class MenuController
     public static float ObjectiveFigure(int stage) => ObjectivesController.TypeOf(stage) == ObjectiveType.NearMisses
         ? TSV.Instance.GetNearMissCount(TSV.Instance.GetObjectiv(stage), stage)
         : TSV.Instance.StageInitTime(stage);
+
+    public static string GetStoreModeTranslation() => "stageMenu_storyMode";
+
+    public static string GetMultiplayerModeTranslation() => "multiplayer_new";
+
+    public static string GetVipModeTranslation() => "vip_mode";
 
     public static string GetTitleVipMode(bool ai) => ai ? "normal_race" : "time_attack 2";
 
@@ -74,6 +81,8 @@ public sealed partial class MenuController
         SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType)!);
         GarageController.CheckFavouriteCar();
         Global.IncreaseRacesPlayed();
+        Hide(buttonBack, paneSceneSelect, paneModeSelect);
+        _CurrencyPanel.Owner.SetActive(false);
         paneLoader.SetActive(true);
     }
 

@@ -5,7 +5,7 @@ public sealed class NavigationJourneys
     [Fact]
     public void Every_pane_is_left_by_the_back_button_and_by_Escape()
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Wait(3); // The starter pack's banner slides in first.
         Leaves(player, "Options", "OptionsPane", "Back");
         Leaves(player, "Profile", "ProfilePane", "Back");
         Leaves(player, "Play", "GaragePane", "Back");
@@ -19,7 +19,7 @@ public sealed class NavigationJourneys
         {
             TSV.Instance.file.buy_order_tsv.ordered_purchases = true;
             TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999;
-        });
+        }).Wait(3);
         var purse = player.Purse();
         Popup("Exit", "QuestionPopup", "Cancel");
         Popup("Achievements", "AchievementList", "CloseAchievementList");

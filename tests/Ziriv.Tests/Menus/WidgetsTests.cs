@@ -15,6 +15,15 @@ public sealed class WidgetsTests
         Assert.Equal(id, player.Ask(() => LocalizationUtils.GetSystemLanguageId("fallback")));
     }
 
+    [Theory]
+    [InlineData(ObjectiveType.NoCollision, true, "normal_race_noncollision_title")]
+    [InlineData(ObjectiveType.NoCollision, false, "normal_race_noncollision_title_menu")]
+    [InlineData(ObjectiveType.NoTraffic, false, "normal_race_nontraffic_title_menu")]
+    [InlineData(ObjectiveType.First, false, "normal_race")]
+    [InlineData(ObjectiveType.Elimination, true, "elimination_title")]
+    public void The_menus_and_the_loading_card_name_an_objective_each_their_own_way(ObjectiveType type, bool loader, string id) =>
+        Assert.Equal(id, MenuController.GetNameModeObjective(type, loader));
+
     [Fact]
     public void A_rich_label_forgets_passing_arguments() => Sandbox.Run(() =>
     {

@@ -19,7 +19,7 @@ public sealed class StageMenuStoreMode : StageView
         // A duel or a VIP race is not the stage on which its pin stands, so only the story names the stage.
         stageName.Refresh("stage_number", Stage + 1);
         stageName.Owner.SetActive(Global.isStageRace);
-        objective_name.Refresh(Global.isStageRace ? MenuController.GetNameModeObjective(type) : Global.isVipMode ? "vip_mode" : "duel_title");
+        objective_name.Refresh(Global.isStageRace ? MenuController.GetNameModeObjective(type, loader: false) : Global.isVipMode ? MenuController.GetVipModeTranslation() : "duel_title");
         description.Refresh(Global.isStageRace ? MenuController.GetDescriptionModeObjective(type) : Global.isVipMode ? "vip_mode_desc" : "duel_obj", MenuController.ObjectiveFigure(Stage));
         var rating = GarageController.GetOverall(GarageController.selectedCarIndex);
         ratings.Refresh(Global.isStageRace ? "stage_ratings" : "rating_label", rating, TSV.Instance.StageGearRecommended(Stage));

@@ -107,8 +107,7 @@ public sealed class ShopItemController : Behaviour
 
         // A case shows how long until it is free again, when its case has a free timer; any timer only while the item allows it.
         var left = (isTimed ? item.InitPack() : item.SinceWhenAvailable()) - Clock.Now;
-        timer.Owner.SetActive(item.timerAvailable);
-        timer.Text = left > TimeSpan.Zero && (isTimed || !item.CaseTimer()) ? Countdown(left) : "";
+        timer.Text = left > TimeSpan.Zero && item.timerAvailable && (isTimed || !item.CaseTimer()) ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
         priceText.InlineIcon = ShopManager.CurrencyIcon(item.Price.Currency);
         priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : LanguageCulture.Format($"<quad material=1 size=50/>{item.Price.Amount:N0}");

@@ -10,7 +10,7 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     public bool isActive = true;
 
-    /// <summary>The card shows the offer's countdown; the menu-entry offer clears it.</summary>
+    /// <summary>The card counts the offer down; the menu's entry offer shows none.</summary>
     public bool timerAvailable = true;
 
     /// <summary>The free timer, in hours, of the item's case, as <see cref="IsAvailable"/> last read it.</summary>
@@ -88,10 +88,6 @@ public sealed class ShopItemParameters : shop_bundle_tsv
     /// <summary>The offer window has never started and the item has never popped up.</summary>
     public bool isFresh() => !Preferences.HasKey($"InitTime_{iap_id}") && !popuped;
 
-    /// <summary>Whether the item may be the menu's entry offer: not for a bike already owned or one that does not exist, nor once taken when it is sold once.</summary>
-    public bool IsAvailableEntry(DateTime timeInit) =>
-        CarsData.carsInfo.ElementAtOrDefault(car_model_id - 1) is { available: false } && !(type_bundle == ProductKind.NonConsumable && Purchased());
-
     /// <summary>A special pack whose bike is owned moves on to the next bike, if that one is not.</summary>
     public void SetCar(int car) => car_model_id = !isSub && shop_bookmark == ShopItemTabs.special_pack && car > 0
         && CarsData.carsInfo.ElementAtOrDefault(car - 1) is { available: true } && CarsData.carsInfo.ElementAtOrDefault(car) is { available: false } ? car + 1 : car;
@@ -142,6 +138,10 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
         return FirstSight == (Global.SessionsCount, Global.gameCounter) || !displayed;
     }
+
+    /// <summary>Whether the item may greet the player at the menu: its bike not yet owned, and a once-only item not yet taken.</summary>
+    public bool IsAvailableEntry(DateTime timeInit) =>
+        CarsData.carsInfo.ElementAtOrDefault(car_model_id - 1) is { available: false } && !(type_bundle == ProductKind.NonConsumable && Purchased());
 
     public bool ShowCase(DateTime timeInit) => (pack_duration == 0 || timeInit.AddHours(pack_duration) >= Clock.Now) && PlayedEnough && StageIsOpen && !IsUsedUp;
 

@@ -20,15 +20,28 @@ public sealed class LoaderGameplay : Behaviour
     protected override void OnEnable()
     {
         var stage = StageController.s_currentStageID;
-        ModeManager.Active?.Init(stage);
+        if (ModeManager.Active is { } mode)
+        {
+            mode.Init(stage);
+        }
+        else
+        {
+            // A race without a mode picks no rivals, but must not list the bikes of the race before it.
+            ModeManager.Instance.cars.Clear();
+        }
         if (Global.isStageRace)
         {
             var type = ObjectivesController.TypeOf(stage);
-            Name("stageMenu_storyMode", MenuController.GetNameModeObjective(type), MenuController.GetDescriptionModeObjective(type), MenuController.ObjectiveFigure(stage));
+            Name(MenuController.GetStoreModeTranslation(), MenuController.GetNameModeObjective(type, loader: true), MenuController.GetDescriptionModeObjective(type), MenuController.ObjectiveFigure(stage));
         }
         else if (Global.isVipMode)
         {
-            Name("vip_mode", MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
+            Name(MenuController.GetVipModeTranslation(), MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
+        }
+        else if (Global.isFreeRide)
+        {
+            var layout = FreeRideLayout.NameOf(Global.playModeType);
+            Name("mode_free_ride", layout, $"{layout}_desc", 0);
         }
         else if (Global.isMinigameMode)
         {
@@ -36,7 +49,7 @@ public sealed class LoaderGameplay : Behaviour
         }
         else
         {
-            Name("multiplayer_new", "duel_title", "duel_obj", 0);
+            Name(MenuController.GetMultiplayerModeTranslation(), "duel_title", "duel_obj", 0);
         }
 
         lineUp.Show(withPlaces: false, revealAfter: Global.isMultiplayerMode ? 3 : 0);

@@ -20,7 +20,7 @@ public sealed class MissionSummary : Behaviour
         else if (type == ObjectiveType.TimeTrial)
         {
             var factor = TSV.Instance.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
-            Show(time, MenuController.GetNameModeObjective(type), LanguageCulture.Format($"{figure * factor:0.#} {UnitsMeasurement.seconds}"));
+            Show(time, MenuController.GetNameModeObjective(type, loader: true), LanguageCulture.Format($"{figure * factor:0.#} {UnitsMeasurement.seconds}"));
         }
     }
 
