@@ -15,6 +15,7 @@ public sealed partial class MenuController
     public SceneObject buttonPiggyBank = null!;
     public SceneObject buttonNoAds = null!;
     public SceneObject buttonCrossPromo = null!;
+    public OfferwallPopup popupOfferwall = null!;
 
     /// <summary>Whether the back key may act this step: never under the guide's spotlight, unless the language or a calendar asks.</summary>
     private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
@@ -47,9 +48,9 @@ public sealed partial class MenuController
         {
             Hide(popupSpecialPack5items, popupSpecialPack3items);
         }
-        else if (StandardRater.IsShowing() && !entry.playerLevelWindow.IsLive)
+        else if (StandardRater.Instance.IsShowing() && !entry.playerLevelWindow.IsLive)
         {
-            StandardRater.ForceLater();
+            StandardRater.Instance.ForceLater();
         }
         else if (popupSubscription.IsActive)
         {
@@ -102,6 +103,8 @@ public sealed partial class MenuController
         Action? back = paneShop.IsActive ? (Action)BackShop
             : PaneCurrent == paneGarage ? BackGarage
             : PaneCurrent == paneModeSelect ? BackModeSelect
+            : PaneCurrent == paneFreeModeSelect ? BackFreeModeSelect
+            : PaneCurrent == paneFreeRide ? BackFreeRide
             : PaneCurrent == paneSceneSelect ? BackSceneSelect
             : PaneCurrent == paneStageSelect ? BackStageSelect
             : PaneCurrent == paneControllsSelect ? BackSteeringSelect

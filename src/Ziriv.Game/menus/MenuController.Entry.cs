@@ -110,6 +110,7 @@ public sealed partial class MenuController
             TSV.Instance.GeneratePacksList();
         }
 
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
         garageController.SelectCar(GarageController.SavedOwnedCar);
         OpenMainMenu();
         if (Global.garageFirst)
