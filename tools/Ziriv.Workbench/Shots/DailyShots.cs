@@ -23,4 +23,16 @@ internal static class DailyShots
         });
         studio.Snap(player, "bonus-window", settle: 1);
     }
+
+    /// <summary>The daily-race card ready, a daily race in each setting, and the summary won with its strip.</summary>
+    [Shot]
+    private static void DailyRace(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu();
+        studio.Snap(player, "daily-button-ready", settle: 1);
+        player.Tap("DailyPlay").UntilRolling();
+        studio.Snap(player.Autopilot(), "daily-race", settle: 12);
+        player.WaitUntilGame(() => GameController.instance.gameOver, seconds: 300).EachStep = null;
+        studio.Snap(player.Release(Key.Left, Key.Right, Key.Down, Key.N).WaitFor("DailySummary"), "daily-summary", settle: 4);
+    }
 }

@@ -29,7 +29,7 @@ public sealed class CarCamera : Behaviour
     public void Follow(PlayerCarControl target)
     {
         (bike, shakeCam, moves) = (target, target.cameraHolder.Require<ShakeCam>(), TSV.Instance.CameraAnimationDataEntry(PlayerCarControl.carID));
-        _PoliceLights.SetActive(Global.isDailyRace && DailyQuestsManager.Mission is null or { carId: "Police" });
+        _PoliceLights.SetActive(Global.isDailyRace && DailyQuestsManager.currentDailyQuestMissionInfo is null or { carId: "Police" });
         StartCamera();
         dinstance_handlebar_pivot = Owner.Position - bike.handlebarPivot.Position;
     }

@@ -19,7 +19,7 @@ public sealed class WeatherController : Behaviour
     public static int WeatherId =>
         Global.isMultiplayerMode ? TSV.Instance.GetMultiplayerWeather(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID))
         : Global.isVipMode ? VipModeWindows.WeatherLvl
-        : Global.isDailyRace ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.weather_stage ?? 0
+        : Global.isDailyRace ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.weather_stage ?? 0
         : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().weather_stage)
         : TSV.Instance.GetWeatherID(StageController.s_currentStageID);
 
@@ -36,7 +36,7 @@ public sealed class WeatherController : Behaviour
     {
         I = this;
         (snow, rain) = (CreationHelper.SpawnLocal("WeatherReplace/Snow", anchor), CreationHelper.SpawnLocal("WeatherReplace/Rain", anchor));
-        var time = DailyQuestsManager.Mission?.dailyQuestRaceInfo.time_of_day
+        var time = DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.time_of_day
             ?? (IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day) : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID));
         var overcast = time != NightId && WeatherId is SnowId or RainId ? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_overcast") : null;
         var air = Atmosphere.Current;
