@@ -14,6 +14,8 @@ internal static class MenuScene
         menu.paneMainMenu = MainPane(root, menu);
         GaragePane.Build(root, menu, turntable);
         MapPane.Build(root, menu);
+        FreeRidePanes.Build(root, menu);
+        MinigamePanel.Build(root, menu);
         menu.paneOptions = OptionsPane(root, menu);
         menu.paneProfile = ProfilePane(root);
         PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
@@ -22,6 +24,8 @@ internal static class MenuScene
         menu.paneShop = menu.shop.Owner;
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
+        Offers(root, menu);
+        MenuReach.Build(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
         menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
@@ -35,6 +39,7 @@ internal static class MenuScene
     {
         Atmosphere.Current.Sky = Workshop.Light;
         var room = new SceneObject("Workshop").Add(new MeshRenderer { Mesh = Workshop.Room }).Owner;
+        WorkshopBoard(root, room);
         var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
         Shadow.Under(turntable, 0.7f, 2);
         var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
@@ -44,6 +49,16 @@ internal static class MenuScene
         Ui.TouchArea(surface, Screen.Width, Screen.Height);
         surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
         return turntable;
+    }
+
+    /// <summary>A billboard on the wall behind the turntable, of its own configuration: no remote value names it.</summary>
+    private static void WorkshopBoard(SceneObject root, SceneObject room)
+    {
+        var board = Billboards.Unit(room, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
+        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.3f));
+        board.Owner.At(0, 2.05f, 6.75f);
+        new SceneObject("Frame", board.Owner).Add(new MeshRenderer { Mesh = Roadside.BoardFrame() });
+        root.Add(new BillboardAdUnits { billboardAdUnit = [board] });
     }
 
     private static SceneObject MainPane(SceneObject root, MenuController menu)
@@ -59,7 +74,9 @@ internal static class MenuScene
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
+        menu.albumBtn = AlbumScreen.Entrance(row, menu);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
+        MinigamePanel.Entrance(pane, menu);
         return pane;
     }
 
@@ -130,20 +147,27 @@ internal static class MenuScene
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
     }
 
+    /// <summary>The album, the starter pack's banner and popup, the entry offer and the purchase popups of the super-sale card.</summary>
+    private static void Offers(SceneObject root, MenuController menu)
+    {
+        menu.albumUI = AlbumScreen.Build(root, menu, StickersManager.Instance.stickersAppearances);
+        var popup = PackWindows.Popup(root, menu);
+        popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
+        PackWindows.EntryOffer(root, menu);
+        PackWindows.Purchases(root, menu);
+    }
+
     /// <summary>The panes and buttons of features the game does not have yet: the moves between them exist, and nothing leads there.</summary>
     private static void Unbuilt(SceneObject root, MenuController menu)
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
-        (menu.paneModeSelect, menu.paneFreeModeSelect, menu.paneSceneSelect, menu.paneFreeRide) = (Pane("ModeSelect"), Pane("FreeModeSelect"), Pane("SceneSelect"), Pane("FreeRide"));
-        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect, menu.blend) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"), Pane("Blend"));
-        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
-        (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
+        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"));
+        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"));
+        (menu.paneLiveOps, menu.popupLiveOpsRewards) = (Pane("LiveOps"), Pane("LiveOpsRewards"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
         menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
-        menu.minigamePane = Pane("Minigame").Add(new MinigamePane());
-        menu.albumUI = Pane("Album").Add(new AlbumUI());
         menu.paneDailySubs.Add(new DailyBonusController());
 
         SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();

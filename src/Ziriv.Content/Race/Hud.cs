@@ -75,6 +75,7 @@ internal static partial class Hud
     private static void RightColumn(SceneObject column, GameInterface hud)
     {
         var bonus = Tag(column, "BonusObjective", 92);
+        bonus.Add<MinigameDisabledUIElement>();
         Ui.Caption(bonus, "bonus_title", 300).Tinted(Theme.Gold).At(0, 22);
         bonus.Add(new StageObjectives
         {
@@ -87,6 +88,7 @@ internal static partial class Hud
         hud.scoreText = Ui.Heading(score, width: 170).FromRight().At(150, 0);
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
+        lives.Add<MinigameDisabledUIElement>();
         hud.statistics.Add(new LifesObjectives { box = lives, text = Ui.Amount(lives, Icons.Heart) });
     }
 
@@ -109,6 +111,7 @@ internal static partial class Hud
                 crash = Ui.Icon(pin, "flame", 44, Theme.Red).At(0, -40).Owner.Hidden(),
             })),
         });
+        MinigameBar(parent);
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
@@ -127,6 +130,31 @@ internal static partial class Hud
         });
 
         SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;
+    }
+
+    /// <summary>The sprint's distance, with each reward standing where its score is reached.</summary>
+    private static void MinigameBar(SceneObject parent)
+    {
+        const float width = 820;
+        var track = Ui.Group(parent, "MinigameBar").At(0, Theme.Top - 40);
+        Ui.Strip(track, width + 20, 30, Theme.Night with { A = 0.8f });
+        var fill = Ui.Group(track, "Fill").At(-width / 2, 0, -1);
+        var slab = Ui.Picture(fill, Shapes.Slab(width, 18, Theme.Gold));
+        slab.Pivot = new Vector2(0, 0.5f);
+        track.Add(new MinigameStageDistance
+        {
+            progress = fill,
+            minDelimiter = -width / 2,
+            maxDelimiter = width / 2,
+            rewardDelimiters = [.. Enumerable.Range(0, 5).Select(_ => Ui.Strip(track, 6, 40, Theme.Text, "Mark").At(0, 0, -2).Owner)],
+            rewardsRends = [.. Enumerable.Range(0, 6).Select(i =>
+            {
+                var icon = Ui.Picture(track, null, 56, $"Reward-{i}").At(0, -58, -4);
+                icon.KeepsAspect = true;
+                Ui.Picture(icon.Owner, Shapes.Disc(76, Theme.Night with { A = 0.85f }, Theme.Gold)).At(0, 0, 1);
+                return icon;
+            })],
+        });
     }
 
     private static void Tutorial(SceneObject root, GameInterface hud)

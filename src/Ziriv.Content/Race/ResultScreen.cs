@@ -45,7 +45,7 @@ internal static class ResultScreen
     /// <summary>A ride's score and its four rows at fixed rates.</summary>
     public static ScoreWindow ForScore(SceneObject root, GameInterface hud)
     {
-        var popup = Ui.Popup(root, "Score", 1300, 740, depth: Depth.Window);
+        var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
         var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
         var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
         Ui.Caption(body, "hud_score", 400).At(0, 330);

@@ -164,8 +164,8 @@ public sealed partial class MenuController
     public void OpenMinigamePane()
     {
         Global.miniGameScore = 0;
-        ShowMinigamePane();
         minigamePane.SetFromMenu();
+        ShowMinigamePane();
         AdTrigger("crazy_escape");
     }
 

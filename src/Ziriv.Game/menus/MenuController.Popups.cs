@@ -33,6 +33,8 @@ public sealed partial class MenuController
 
     public void OneButtonPopup() => oneButtonAction?.Invoke();
 
+    public void ShowOfferwallPopup() => popupOfferwall.Show();
+
     public void CloseOneButtonPopup() => Close(popupOneButton.Owner);
 
     /// <summary>Each action closes the popup itself when it should; the right button and back close it unless told otherwise.</summary>

@@ -61,6 +61,8 @@ public sealed partial class MenuController
         SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType)!);
         GarageController.CheckFavouriteCar();
         Global.IncreaseRacesPlayed();
+        Hide(buttonBack, paneSceneSelect, paneModeSelect);
+        _CurrencyPanel.Owner.SetActive(false);
         paneLoader.SetActive(true);
     }
 

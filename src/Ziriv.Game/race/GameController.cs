@@ -91,7 +91,7 @@ public sealed partial class GameController : Behaviour
         Hud.timeText.Owner.Parent!.SetActive(ClockRuns);
         if (ModeManager.Active is not null || Global.isMinigameMode)
         {
-            StageController.Current.OnStartGame();
+            StageController.EnsureCurrent().OnStartGame();
         }
 
         if (!Global.isStageRace || ObjectivesController.Instance.trafficEnable)
@@ -141,7 +141,7 @@ public sealed partial class GameController : Behaviour
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
-        BillboardsManager.InitBillboards(Owner);
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
     }
 
     private static void ReportStart()

@@ -108,7 +108,7 @@ public sealed partial class GameInterface
         }
 
         GameServicesManager.Instance.ClearCache();
-        Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 

@@ -119,7 +119,7 @@ public sealed partial class GameInterface : Behaviour
 
     private void ShowScore()
     {
-        scoreText.Owner.Parent!.SetActive(Global.isHardcoreMode || Global.isDailyRace);
+        scoreText.Owner.Parent!.SetActive(Global.isHardcoreMode || Global.isDailyRace || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode));
         var value = Global.isDailyRace ? ResultBonusWindow.NearMissPay(Race.playerObj.overTaked) : (int)Race.score;
         if (scoreText.IsLive && value != shownScore)
         {

@@ -40,7 +40,7 @@ public sealed partial class ResultWindow
     public void GoToMenu(Action FirstMenu)
     {
         Global.canShowRater = Global.TutorialProgress != 1;
-        Global.showInGameAd = !StandardRater.ShowDefault();
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault();
         FirstMenu();
     }
 

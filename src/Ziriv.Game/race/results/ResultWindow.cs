@@ -58,6 +58,10 @@ public sealed partial class ResultWindow : Behaviour
         {
             modeReward = mode.RewardSoft(won);
             mode.AddExperience(won);
+            if (won && mode is MultiplayerController)
+            {
+                LocalOfferwall.CountDuelWon();
+            }
         }
 
         Race.Settlement.Settle(RaceBill.Count(Race.Tally, GarageController.CurrentCarInfo, tables.CashDataEntry(Stage), modeReward ?? 0, Global.CashFactor == 2, vip));

@@ -33,7 +33,7 @@ public sealed class ScoreWindow : Behaviour
     {
         Global.PlayModeType.one_line => Global.SavedKeyNames.scoreOneWay,
         Global.PlayModeType.two_line => Global.SavedKeyNames.scoreTwoWay,
-        Global.PlayModeType.daily_race => Global.SavedKeyNames.scoreTime,
+        Global.PlayModeType.daily_race or Global.PlayModeType.time_challenge => Global.SavedKeyNames.scoreTime,
         _ => null,
     };
 

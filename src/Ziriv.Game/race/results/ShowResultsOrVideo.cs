@@ -8,7 +8,7 @@ public sealed class ShowResultsOrVideo : Behaviour
     public ResultWindow _ResultWindow = null!;
     public ResultBonusWindow _ResultBonusWindow = null!;
 
-    /// <summary>Not opened here: the races that end in it show it themselves.</summary>
+    /// <summary>Where a free ride ends: it pays at fixed rates and keeps the road's best score.</summary>
     public ScoreWindow _ScoreWindow = null!;
 
     private bool begun;
@@ -27,6 +27,10 @@ public sealed class ShowResultsOrVideo : Behaviour
         if (Global.isDailyRace)
         {
             _ResultBonusWindow.Show();
+        }
+        else if (Global.isFreeRide)
+        {
+            _ScoreWindow.Owner.SetActive(true);
         }
         else if (Global.isStageRace)
         {

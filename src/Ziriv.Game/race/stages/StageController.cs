@@ -15,6 +15,9 @@ public sealed partial class StageController : Behaviour
 
     public static int s_currentStageID { get; private set; }
 
+    /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
+    public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
+
     /// <summary>It keeps its data after the map has gone.</summary>
     public static StageController Current { get; private set; } = null!;
 
@@ -32,6 +35,9 @@ public sealed partial class StageController : Behaviour
     public bool AnyMissionFinished => Array.Exists(Missions, mission => mission.IsAvailable && mission.IsFinished(mission.Progress));
 
     private static GameController Race => GameController.instance;
+
+    /// <summary>The current stage, made on the spot when a sprint starts before any map was shown: it carries the sprint's clock and finish.</summary>
+    public static StageController EnsureCurrent() => Current ??= new SceneObject("Stage").Add(new StageController { StageID = s_currentStageID });
 
     public static StageController CreateNextStageFromCurrent()
     {
@@ -85,7 +91,7 @@ public sealed partial class StageController : Behaviour
         PassGates(distance);
         if (Global.isMinigameMode)
         {
-            MinigameStageDistance.SetProgress(distance / FinishDistance);
+            s_MinigameDistanceController?.SetProgress(distance / FinishDistance);
             return;
         }
 
@@ -109,6 +115,11 @@ public sealed partial class StageController : Behaviour
     {
         var position = new Vector3(Race.RoadX(distance), 0, 0);
         var gate = Race.timeGatesPool.TryDequeue(out var free) ? free : template.Instantiate(position);
+        if (free is null)
+        {
+            BillboardAdUnits.AddUnitsUnder(gate);
+        }
+
         Race.timeGatesPoolInUse.Enqueue(gate);
         (gate.Position, gate.LocalEuler) = (position, new Vector3(0, finish ? 180 : 0, 0));
         gate.Find("Plane")!.SetActive(finish);
