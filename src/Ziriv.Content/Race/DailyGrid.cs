@@ -5,10 +5,10 @@ internal static class DailyGrid
 {
     public static DailyMaxRewardsController Build(SceneObject body)
     {
-        var view = Ui.Group(body, "MaxRewards").At(0, -190).Hidden();
+        var view = Ui.Group(body, "MaxRewards").At(0, -285).Hidden();
         var bg = Ui.Group(view, "Backing");
-        Ui.Picture(bg, Shapes.Panel(1, 1, Theme.Night with { A = 0.55f }, Theme.Gold with { A = 0.6f }), name: "Back").Size = Vector2.One;
-        Ui.Caption(view, "daily_race_row", 800).At(0, 190);
+        Ui.Rectangle(bg, 1, 1, Theme.Night with { A = 0.6f });
+        Ui.Caption(view, "daily_race_row", 800).At(0, 185);
         return view.Add(new DailyMaxRewardsController
         {
             CenterXPos = Ui.Group(view, "Centre"),
@@ -24,15 +24,15 @@ internal static class DailyGrid
     {
         var shine = Ui.Picture(root, Shapes.Rays(170)).Tinted(Theme.Gold with { A = 0.6f });
         Ui.Card(root, 96, 126, Theme.Edge);
-        var day = Ui.Label(root, width: 90, size: Theme.SmallText - 6).Tinted(Theme.MutedText).At(0, 46);
+        var day = Ui.Label(root, width: 90, size: Theme.SmallText).Tinted(Theme.MutedText).At(0, 46);
         var soft = Group("Soft", "prizes/soft_2", out var softAmount);
         var hard = Group("Hard", "prizes/hard_2", out var hardAmount);
         var both = Group("SoftAndHard", "prizes/soft_2", out var bothSoft);
-        var bothHard = Ui.Label(both, width: 80, size: Theme.SmallText - 6).At(0, -62);
+        var bothHard = Ui.Label(both, width: 80, size: Theme.SmallText).At(0, -62);
         var bike = Ui.Group(root, "Bike");
         var picture = Ui.Picture(bike, null, 84).At(0, -4);
-        var tick = Ui.Picture(root, Shapes.Disc(44, Theme.Green, Theme.Text), name: "Check").At(34, -44);
-        Ui.Icon(tick.Owner, "check", 26);
+        var tick = Ui.Picture(root, Shapes.Disc(40, Theme.Green, Theme.Text), name: "Check").At(32, 20);
+        Ui.Icon(tick.Owner, "check", 24);
         var tile = root.Add(new DailyMaxRewardController
         {
             soft = soft,

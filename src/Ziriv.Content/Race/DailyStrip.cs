@@ -29,7 +29,7 @@ internal static class DailyStrip
             timeToEnd = left,
             progressText = progress,
             progressBar = bar,
-            hidePosition = Ui.Group(body, "StripAway").At(-1400, Y),
+            hidePosition = Ui.Group(body, "StripAway").At(-2600, Y),
             objectsToHide = [info],
         });
     }

@@ -142,23 +142,53 @@ public sealed class DailyRaceJourneys
         Assert.True(player.Sees("DailyRace/Locked"));
     }
 
+    [Theory]
+    [InlineData(false, DailyMaxRewardEnum.Bike, 0, 0)]
+    [InlineData(true, DailyMaxRewardEnum.SoftAndHard, 6000, 25)]
+    public void A_day_whose_max_reward_is_a_bike_gives_the_bike_or_its_amounts_once_it_is_owned(bool owned, DailyMaxRewardEnum kind, int soft, int hard)
+    {
+        // The seventh day of the row, its fifth and last race, with the bike of that day's max reward owned or not.
+        var save = (owned ? Saves.Veteran.OnBike(5) : Saves.Veteran).With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00")
+            .With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + Today, 4);
+        using var player = Player.WithSave(save).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        player.RideDaily();
+        var (nearMisses, won) = player.Ask(() => (Race.Settlement.ArrivedFor(RaceSettlement.NearMissPay), Summary.win));
+        Assert.True(won);
+        Assert.Equal((coins + 3400 + nearMisses + soft, gems + hard), (player.Coins(), player.Gems()));
+        Assert.Equal((int)kind, player.Balance(DailyQuestsManager.DailyMaxRewardKey + 6));
+        Assert.True(player.Ask(() => CarsData.carsInfo[5].available));
+    }
+
+    [Fact]
+    public void The_strip_of_a_five_race_day_moves_on_to_the_next_tile_and_scrolls_no_further_than_its_ends()
+    {
+        var save = Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + Today, 2);
+        using var player = Player.WithSave(save).ToMainMenu().RideDaily().Wait(2.5f);
+        Assert.Equal(("3/5", 3f), (player.TextOf("StripInfo/Progress"), player.Ask(() => Summary.dailyRewardsController.currentIndex)));
+        Assert.Equal(1f, player.Drag("RewardStrip/Tiles", new Vector2(900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+        Assert.Equal(3f, player.Drag("RewardStrip/Tiles", new Vector2(-900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+        Assert.Equal(2f, player.Drag("RewardStrip/Tiles", new Vector2(170, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+    }
+
+    [Fact]
+    public void A_gate_adds_its_whole_seconds_to_the_clock_and_the_video_doubles_only_the_near_miss_money()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling().Autopilot();
+        var first = player.Ask(() => Race.timeGateController.TimeGatesDistances[0]);
+        player.WaitUntilGame(() => Race.distanceTravelled >= first);
+        Assert.Equal(1, player.Ask(() => Race.timeGateController.timeGateIndex));
+        Assert.Contains(player.Labels(), label => label.Text == $"+ {(int)player.Ask(() => Race.timeGateController.TimeGateBonuses[0])}s");
+
+        player.RideDaily(started: true);
+        var (coins, pay) = (player.Coins(), player.Ask(() => Summary.moneyCount));
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.DOUBLE_IT)).Tap("DailyDouble").WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+        Assert.Equal((coins + pay, $"{2 * pay:N0}"), (player.Coins(), player.Ask(() => Summary.CashEarnTextMesh.Text)));
+        Assert.Equal((false, true), player.Ask(() => (Summary.videoButtonDoubleSoft.canWatchVideo.ActiveSelf, Summary.videoButtonDoubleSoft.videoWatched.ActiveSelf)));
+        Assert.Equal(coins + pay, player.Tap("DailyDouble").Wait(1).Coins());
+    }
+
     private static string TSV_LastBike(Player player) => player.Ask(() => TSV.Instance.GetMotorcycles_tsv(TSV.Instance.GetCarCount() - 1)!.template_player.Name);
 
     private static DailyQuestSummaryController Summary => GameInterface.instance.dailyQuestSummaryController;
-}
-
-internal static class DailyMoves
-{
-    /// <summary>From the main menu, or from a daily race under way, to the daily summary, declining any revive.</summary>
-    public static Player RideDaily(this Player player, AutoRider.Aim aim = AutoRider.Aim.Safe, bool started = false)
-    {
-        if (!started)
-        {
-            player.Tap("DailyPlay").UntilRolling();
-        }
-
-        player.Autopilot(aim).WaitUntilGame(() => GameController.instance.gameOver, seconds: 300).EachStep = null;
-        player.Release(Key.Left, Key.Right, Key.Down, Key.N).WaitUntil(() => player.Sees("DailySummary") || player.Sees("Revive"));
-        return (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("DailySummary").Wait(1);
-    }
 }

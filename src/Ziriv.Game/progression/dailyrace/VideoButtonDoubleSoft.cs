@@ -39,6 +39,7 @@ public sealed class VideoButtonDoubleSoft : Multitouchable
     public void OnVideoWatched(string id)
     {
         watched = true;
+        button.SetActive(true);
         canWatchVideo.SetActive(false);
         videoWatched.SetActive(true);
         controller.DoubleSoft();
@@ -56,7 +57,8 @@ public sealed class VideoButtonDoubleSoft : Multitouchable
     /// <summary>Offers the video while it is ready and online; once watched, the button stays spent.</summary>
     public void Refresh()
     {
-        if (watched)
+        // While its video plays, the button waits for the video's answer as it stands.
+        if (watched || AdManager.blockUI)
         {
             return;
         }
