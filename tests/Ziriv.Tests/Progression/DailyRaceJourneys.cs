@@ -71,8 +71,9 @@ public sealed class DailyRaceJourneys
         Assert.Equal((coins + 1200 + pay + 2000, gems), (player.Coins(), player.Gems()));
         Assert.Equal((1, (int)DailyMaxRewardEnum.Soft), (player.Balance(DailyQuestsManager.WinDayInRowProgress), player.Balance(DailyQuestsManager.DailyMaxRewardKey + 0)));
 
-        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).AfterPowerCut().ToMainMenu();
         Assert.True(player.Sees("DailyRace/Locked"));
+        Assert.False(player.Sees("DailyRace/Progress"));
         Assert.Matches(@"^1[34]:\d\d:\d\d$", player.Ask(() => Scenes.Find<DailyQuest>()!.DailyCountdown.Text));
 
         // Left running past midnight, the button counts the new day's wins, under the new day's key.
