@@ -66,7 +66,7 @@ internal static class ShopPane
     {
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
         var badge = Ui.Badge(button);
-        badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
+        badge.At(135, 40.2f); // It bobs 2.2 either side of here.
         AdRewardsPanel.Badge(button, badge, menu);
         return button;
     }

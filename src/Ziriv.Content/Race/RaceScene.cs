@@ -26,7 +26,7 @@ internal static class RaceScene
             trafficCarLimit = 12,
         });
         var sky = new SceneObject("Weather");
-        sky.Add(new WeatherController { anchor = sky });
+        sky.Add(new WeatherController { _snowObjs = [new SceneObject("Snow", sky)], _rainObjs = [new SceneObject("Rain", sky)] });
         camera.Owner.Add(new SetXPos { posToChange = sky });
         root.Add(new BillboardAdUnits { billboardAdUnit = Road(setting) });
         Ui.InterfaceCamera();

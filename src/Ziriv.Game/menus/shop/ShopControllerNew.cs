@@ -58,9 +58,6 @@ public sealed partial class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
-        || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || IsNewSpecialPack();
-
     public ShopItemTabs targetTabs { get; private set; }
 
     /// <summary>When the shop was first opened.</summary>
