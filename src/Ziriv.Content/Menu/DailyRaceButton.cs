@@ -33,7 +33,7 @@ internal static class DailyRaceButton
         (button.bikeHP, button.bike) = (bike, Ui.Picture(bike, null, 150));
 
         var ready = Ui.Group(card, "Ready").At(0, -95);
-        button.play = Ui.PrimaryButton(ready, "DailyPlay", "button_daily_quest_play", "play", Width - 50, 96).OnTap(button.PlayDailyQuest).Owner;
+        button.play = Ui.Button(ready, "DailyPlay", "button_daily_quest_play", "play", Width - 50, 96).OnTap(button.PlayDailyQuest).Owner;
         button.questsPanelButtonActiveText = ready;
 
         var locked = Ui.Group(card, "Locked").At(0, -85);
