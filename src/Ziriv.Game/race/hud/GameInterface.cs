@@ -6,6 +6,9 @@ public sealed partial class GameInterface : Behaviour
     private const float RedBelow = 5;
     private const float FloatAside = 350;
 
+    /// <summary>The speeding run, the score, the one-wheel run and the wrong-way run.</summary>
+    private static readonly int[] HardcoreStats = [0, 1, 2, 4];
+
     public GameBoolButton throttleButton = null!;
     public GameBoolButton brakeButton = null!;
 
@@ -186,18 +189,35 @@ public sealed partial class GameInterface : Behaviour
     /// <summary>Hardcore shows the score and the runs under way; a daily race shows the money its near misses make.</summary>
     private void ShowStats()
     {
-        Show(1, Global.isHardcoreMode);
-        Show(5, Global.isDailyRace);
-        Array.ForEach([0, 2, 4], stat => Show(stat, Global.isHardcoreMode));
-        if (Global.isHardcoreMode)
+        var hardcore = Global.isHardcoreMode;
+        foreach (var stat in HardcoreStats)
         {
-            var (speeding, wrongWay, oneWheel) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr, OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_DistanceTravelledOnce : 0);
-            Write(0, speeding > 0, () => LanguageCulture.Format($"{speeding:##0.00}"));
-            Write(2, oneWheel > 0, () => $"{(int)oneWheel}");
-            Write(4, wrongWay > 0, () => LanguageCulture.Format($"{wrongWay:##0.00}"));
+            statTexts[stat]?.Owner.Parent!.SetActive(hardcore);
+        }
+
+        statTexts[5]?.Owner.Parent!.SetActive(Global.isDailyRace);
+        if (hardcore)
+        {
+            var (speeding, wrongWay) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr);
+            var oneWheel = OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_DistanceTravelledOnce : 0;
+            if (speeding > 0)
+            {
+                Write(0, LanguageCulture.Format($"{speeding:##0.00}"));
+            }
+
+            if (oneWheel > 0)
+            {
+                Write(2, $"{(int)oneWheel}");
+            }
+
+            if (wrongWay > 0)
+            {
+                Write(4, LanguageCulture.Format($"{wrongWay:##0.00}"));
+            }
+
             if ((int)Race.score != shownScore)
             {
-                Write(1, true, () => LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
+                Write(1, LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
             }
         }
 
@@ -207,18 +227,16 @@ public sealed partial class GameInterface : Behaviour
             var money = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor * night;
             if (money != shownScore)
             {
-                Write(5, true, () => LanguageCulture.Format($"{shownScore = money:N0}"));
+                Write(5, LanguageCulture.Format($"{shownScore = money:N0}"));
             }
         }
+    }
 
-        void Show(int stat, bool shown) => statTexts[stat]?.Owner.Parent!.SetActive(shown);
-
-        void Write(int stat, bool due, Func<string> text)
+    private void Write(int stat, string text)
+    {
+        if (statTexts[stat] is { IsLive: true } label && label.Text != text)
         {
-            if (due && statTexts[stat] is { IsLive: true } label)
-            {
-                label.Text = text();
-            }
+            label.Text = text;
         }
     }
 
