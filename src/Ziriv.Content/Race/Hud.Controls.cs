@@ -36,7 +36,10 @@ internal static partial class Hud
 
     private static SceneObject Pad(SceneObject parent, string name, string icon, string keyName, Key[] keys)
     {
-        var pad = Ui.Picture(parent, Shapes.Disc(PadSize, Theme.Night with { A = 0.55f }, Theme.Text with { A = 0.6f }), name: name).Owner;
+        // Half see-through over the road; a lesson makes the pad it teaches solid.
+        var face = Ui.Picture(parent, Shapes.Disc(PadSize, Theme.Night, Theme.Text), name: name);
+        face.Alpha = 0.5f;
+        var pad = face.Owner;
         Ui.Picture(pad, Shapes.Disc(PadSize, Theme.Orange with { A = 0.7f }, Theme.Orange), name: "Highlight").Owner.Hidden().Add<Pulsing>();
         Ui.Icon(pad, icon, 72);
         Ui.KeyCap(pad, keyName).At(0, -72);

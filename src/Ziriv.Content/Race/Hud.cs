@@ -18,6 +18,7 @@ internal static partial class Hud
         RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
         Middle(hud.statistics, hud);
         Controls(root, hud);
+        LessonFaces(hud.tutorialController, hud);
         RaceWindows.Build(root, hud);
     }
 
@@ -64,17 +65,19 @@ internal static partial class Hud
             Tag(row, "Strip");
             row.Add(new MissionUI
             {
-                _Name = Ui.Caption(row, width: 190).FromLeft().At(-155, 0),
+                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
+                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
                 _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
-        column.Add(new StageMissions { _MissionUI = hud.missionRow });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)
     {
         var bonus = Tag(column, "BonusObjective", 92);
+        bonus.Add<MinigameDisabledUIElement>();
         Ui.Caption(bonus, "bonus_title", 300).Tinted(Theme.Gold).At(0, 22);
         bonus.Add(new StageObjectives
         {
@@ -101,6 +104,7 @@ internal static partial class Hud
         }
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
+        lives.Add<MinigameDisabledUIElement>();
         hud.statistics.Add(new LifesObjectives { box = lives, text = Ui.Amount(lives, Icons.Heart) });
     }
 
@@ -123,6 +127,7 @@ internal static partial class Hud
                 crash = Ui.Icon(pin, "flame", 44, Theme.Red).At(0, -40).Owner.Hidden(),
             })),
         });
+        MinigameBar(parent);
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
@@ -150,6 +155,39 @@ internal static partial class Hud
         }
     }
 
+    /// <summary>The controls that the lessons light up, once they are built.</summary>
+    private static void LessonFaces(TutorialController lessons, GameInterface hud)
+    {
+        (lessons.throttleButton, lessons.brakeButton) = (hud.throttleButton.Owner, hud.brakeButton.Owner);
+        (lessons.leftArrowButton, lessons.rightArrowButton) = (hud.leftArrow.Owner, hud.rightArrow.Owner);
+        lessons.bigButtonBrakeRight = hud.bigBrakeButton.Owner.Find("Highlight")!;
+    }
+
+    /// <summary>The sprint's distance, with each reward standing where its score is reached.</summary>
+    private static void MinigameBar(SceneObject parent)
+    {
+        const float width = 820;
+        var track = Ui.Group(parent, "MinigameBar").At(0, Theme.Top - 40);
+        Ui.Strip(track, width + 20, 30, Theme.Night with { A = 0.8f });
+        var fill = Ui.Group(track, "Fill").At(-width / 2, 0, -1);
+        var slab = Ui.Picture(fill, Shapes.Slab(width, 18, Theme.Gold));
+        slab.Pivot = new Vector2(0, 0.5f);
+        track.Add(new MinigameStageDistance
+        {
+            progress = fill,
+            minDelimiter = -width / 2,
+            maxDelimiter = width / 2,
+            rewardDelimiters = [.. Enumerable.Range(0, 5).Select(_ => Ui.Strip(track, 6, 40, Theme.Text, "Mark").At(0, 0, -2).Owner)],
+            rewardsRends = [.. Enumerable.Range(0, 6).Select(i =>
+            {
+                var icon = Ui.Picture(track, null, 56, $"Reward-{i}").At(0, -58, -4);
+                icon.KeepsAspect = true;
+                Ui.Picture(icon.Owner, Shapes.Disc(76, Theme.Night with { A = 0.85f }, Theme.Gold)).At(0, 0, 1);
+                return icon;
+            })],
+        });
+    }
+
     /// <summary>A figure that rises from above the road; what it counts goes before <paramref name="suffix"/>.</summary>
     private static Template<FloatingText> Rising(string name, Color color, string suffix = "") => new(name, text =>
     {
@@ -162,13 +200,18 @@ internal static partial class Hud
     {
         var lessons = Ui.Group(root, "Tutorial");
         var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
-        var (hint, brakeHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"));
+        var (hint, brakeHint, tiltHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
         var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
+        var finger = Ui.Group(lessons, "Finger").At(0, -124).Hidden();
+        Ui.Icon(finger, "hand", 96);
+        finger.Add<Pulsing>();
         hud.tutorialController = lessons.Add(new TutorialController
         {
+            finger = finger,
             blendTutorial = blend,
             hint = hint.Owner.Parent!,
             tutorialText = hint.Translated(),
+            tiltHint = tiltHint.Owner.Parent!,
             brakeTutorial = brakeHint.Owner.Parent!,
             vanWithCash = van.Owner,
         });

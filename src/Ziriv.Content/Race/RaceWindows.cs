@@ -18,8 +18,10 @@ internal static class RaceWindows
         hud._ShowResultsOrVideo = root.Add(new ShowResultsOrVideo
         {
             _SkipStage = Skip(root),
-            _StageSummary = ResultScreen.ForStage(root),
-            _ResultWindow = ResultScreen.ForOtherRaces(root),
+            _StageSummary = ResultScreen.ForStage(root, hud),
+            _ResultWindow = ResultScreen.ForOtherRaces(root, hud),
+            _ResultBonusWindow = ResultScreen.ForDailyBonus(root, hud),
+            _ScoreWindow = ResultScreen.ForScore(root, hud),
         });
         hud.loadingWindow = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }

@@ -182,7 +182,7 @@ public sealed partial class GameController
         Silence();
         if (daily.stage_additional_time != 0 && (daily.premium_continuation_cost != 0 || daily.video_continue_condition) && ReviveWindow.CanRevive)
         {
-            Hud.reviveWindow.Offer(daily.premium_continuation_cost, daily.stage_additional_time);
+            Hud.reviveWindow.Show(daily.premium_continuation_cost, daily.video_continue_condition, daily.stage_additional_time);
         }
         else
         {

@@ -97,7 +97,7 @@ public sealed partial class GameController : Behaviour
         Hud.timeText.Owner.Parent!.SetActive(ClockRuns);
         if (ModeManager.Active is not null || Global.isMinigameMode)
         {
-            StageController.Current.OnStartGame();
+            StageController.EnsureCurrent().OnStartGame();
         }
 
         if (!Global.isStageRace || ObjectivesController.Instance.trafficEnable)
@@ -151,7 +151,7 @@ public sealed partial class GameController : Behaviour
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
-        BillboardsManager.InitBillboards(Owner);
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
     }
 
     private static void ReportStart()
@@ -247,7 +247,16 @@ public sealed partial class GameController : Behaviour
             (starting, playerObj.isMoving) = (false, true);
             playerObj.Owner.SetParent(null);
             startCar.SetActive(false);
-            Hud.tutorialController.StartTutorial();
+            if (TutorialController.ShowTutorial())
+            {
+                Hud.tutorialController.Owner.SetActive(true);
+                Hud.tutorialController.StartTutorial();
+            }
+            else
+            {
+                SetStartPosition();
+                StartGame();
+            }
         }
     }
 

@@ -6,8 +6,8 @@ public sealed partial class GameInterface : Behaviour
     private const float RedBelow = 5;
     private const float FloatAside = 350;
 
-    /// <summary>The speeding run, the score, the one-wheel run and the wrong-way run.</summary>
-    private static readonly int[] HardcoreStats = [0, 1, 2, 4];
+    /// <summary>The speeding run, the one-wheel run and the wrong-way run.</summary>
+    private static readonly int[] RunStats = [0, 2, 4];
 
     public GameBoolButton throttleButton = null!;
     public GameBoolButton brakeButton = null!;
@@ -186,16 +186,23 @@ public sealed partial class GameInterface : Behaviour
         }
     }
 
-    /// <summary>Hardcore shows the score and the runs under way; a daily race shows the money its near misses make.</summary>
+    /// <summary>Hardcore shows the score and the runs under way, a scored free ride the score, and a daily race the money its near misses make.</summary>
     private void ShowStats()
     {
         var hardcore = Global.isHardcoreMode;
-        foreach (var stat in HardcoreStats)
+        var scored = hardcore || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode);
+        foreach (var stat in RunStats)
         {
             statTexts[stat]?.Owner.Parent!.SetActive(hardcore);
         }
 
+        statTexts[1]?.Owner.Parent!.SetActive(scored);
         statTexts[5]?.Owner.Parent!.SetActive(Global.isDailyRace);
+        if (scored && (int)Race.score != shownScore)
+        {
+            Write(1, LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
+        }
+
         if (hardcore)
         {
             var (speeding, wrongWay) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr);
@@ -214,17 +221,11 @@ public sealed partial class GameInterface : Behaviour
             {
                 Write(4, LanguageCulture.Format($"{wrongWay:##0.00}"));
             }
-
-            if ((int)Race.score != shownScore)
-            {
-                Write(1, LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
-            }
         }
 
         if (Global.isDailyRace)
         {
-            var night = Global.sceneType == Global.SceneType.night_city ? 2 : 1;
-            var money = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor * night;
+            var money = ResultBonusWindow.NearMissPay(Race.playerObj.overTaked);
             if (money != shownScore)
             {
                 Write(5, LanguageCulture.Format($"{shownScore = money:N0}"));

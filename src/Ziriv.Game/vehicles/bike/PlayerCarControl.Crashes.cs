@@ -132,7 +132,7 @@ public sealed partial class PlayerCarControl
 
         if (Global.isStageRace)
         {
-            StageController.OnCrash();
+            StageController.OnCrash(isGoingSlow: false);
         }
     }
 
