@@ -57,6 +57,11 @@ public sealed partial class StageController : Behaviour
 
     public static void RegisterMissionsController(StageMissions missions) => s_MissionsController = missions;
 
+    /// <summary>The race's distance bar.</summary>
+    public static StageDistance? s_DistanceController { get; private set; }
+
+    public static void RegisterDistanceController(StageDistance bar) => s_DistanceController = bar;
+
     private static GameController Race => GameController.instance;
 
     /// <summary>The current stage, made on the spot when a sprint starts before any map was shown: it carries the sprint's clock and finish.</summary>
@@ -97,8 +102,8 @@ public sealed partial class StageController : Behaviour
         (timeGateIndex, timeGateToSpawnIndex, finishGateSpawned) = (0, 0, false);
         if (!Global.isMinigameMode)
         {
-            GameInterface.instance.distanceBar.SetMidPoints(FinishDistance, gateDistances);
-            GameInterface.instance.distanceBar.Show();
+            s_DistanceController?.SetMidPoints(FinishDistance, gateDistances);
+            s_DistanceController?.Show(FinishDistance);
         }
     }
 
@@ -121,7 +126,7 @@ public sealed partial class StageController : Behaviour
             return;
         }
 
-        GameInterface.instance.distanceBar.SetProgress(distance / FinishDistance);
+        s_DistanceController?.SetProgress(distance / FinishDistance);
         if (Global.isStageRace)
         {
             s_MissionsController?.SetProgress(MissionType.ONE_WHEEL, OneWheelDrivingButton.DistanceSoFar);
