@@ -50,6 +50,11 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 
     public static bool StageIsCompleted(int stage) => !SpecialObjectiveAvailable(stage) && StarsController.GetStarsStatic(stage) == 3;
 
+    /// <summary>Time gates stand in story and hardcore stages, but not in an elimination.</summary>
+    public static bool MidPointsAvailable(int Stage) => Global.isStageRace && TypeOf(Stage) != ObjectiveType.Elimination;
+
+    public static void SpedialObjectivCompleted(int stage) => Preferences.SetInt(prefsBonusObjective + stage, 1);
+
     public bool TimeAvailable() => Global.isStageRace && type is ObjectiveType.TimeTrial or ObjectiveType.Elimination;
 
     public bool IsOneLifeAmount() => Global.isStageRace && type == ObjectiveType.NoCollision;
@@ -97,7 +102,7 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         if (won && stillRiding && bonusAvailable && !addSpecialBonus && BonusIsMet())
         {
             addSpecialBonus = true;
-            Preferences.SetInt(prefsBonusObjective + stage, 1);
+            SpedialObjectivCompleted(stage);
             if (Global.SessionsCount == 1)
             {
                 AnalyticsManager.tut_bonus_completed();

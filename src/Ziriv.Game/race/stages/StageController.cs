@@ -97,7 +97,7 @@ public sealed partial class StageController : Behaviour
         StageTime = Global.isMinigameMode ? MinigameConfig.startRaceTime : Global.isVipMode ? VipModeController.stageTime : StageTime;
         Race.gameTime = StageTime + GetBonusTime();
         FinishDistance = ModeManager.Active?.Distance ?? MinigameManager.GetCurrentMinigameData().stage_distance;
-        var hasGates = Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial;
+        var hasGates = ObjectivesController.Instance.TimeAvailable() && ObjectivesController.MidPointsAvailable(StageID);
         (gateDistances, gateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
         (timeGateIndex, timeGateToSpawnIndex, finishGateSpawned) = (0, 0, false);
         if (!Global.isMinigameMode)
