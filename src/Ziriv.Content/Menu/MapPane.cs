@@ -148,7 +148,8 @@ internal static class MapPane
         Ui.Paragraph(popup.Body, "gear_text", 1100, 160, Theme.HeadingText).At(0, 45);
         var row = Ui.Row(popup.Body).At(0, -120);
         Ui.Button(row, "RaceAnyway", "gear_race", width: 380).OnTap(gearLock.RaceAnyway);
-        gearLock.bonusLifeContent = Ui.VideoButton(row, "RaceWithBonus", "gear_bonus", 420).OnTap(gearLock.RaceWithBonus).Owner;
+        gearLock.bonusLifeContent = Ui.VideoButton(row, "RaceWithBonus", "gear_bonus", 420).OnTap(gearLock.BackToMenu).Owner;
+        gearLock.backToMenuContent = Ui.Button(row, "NotNow", "button_back", width: 420).OnTap(gearLock.BackToMenu).Owner;
         Ui.PrimaryButton(row, "UpgradeFirst", "button_upgrade", "up").OnTap(gearLock.Upgrade);
         return gearLock;
     }

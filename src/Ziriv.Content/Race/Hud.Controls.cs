@@ -21,7 +21,7 @@ internal static partial class Hud
         hud.brakeButton = Pad(all, "Brake", "brake", "S", brake).Add<GameBoolButton>();
         hud.bigBrakeButton = Pad(all, "BigBrake", "brake", "S", brake).At(OuterX, PadY).Add<GameBoolButton>();
         hud.hornButton = Nitro(Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190));
-        Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause);
+        hud.pauseButton = Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause).Owner;
 
         var steeringKeys = Ui.Group(all, "SteeringKeys").At(-OuterX + 30, PadY - 72);
         Ui.Icon(steeringKeys, "steering", 64).At(0, 66);

@@ -36,7 +36,7 @@ internal static partial class Hud
 
     private static SceneObject PoliceLights(SceneObject root)
     {
-        var lights = Ui.Group(root, "PoliceLights").Hidden();
+        var lights = Ui.Group(root, "PoliceLightFlares").Hidden();
         lights.Add(new PoliceLightsFlaresAnim { policeRed = Ui.Picture(lights, Sprite.Glow, 900).At(-900, -400), policeBlue = Ui.Picture(lights, Sprite.Glow, 900).At(900, -400) });
         return lights;
     }
@@ -87,7 +87,21 @@ internal static partial class Hud
         });
         var score = Tag(column, "Score");
         Ui.Caption(score, "hud_score", 130).FromLeft().At(-150, 0);
-        hud.scoreText = Ui.Heading(score, width: 170).FromRight().At(150, 0);
+        hud.statTexts[1] = Ui.Heading(score, width: 170).FromRight().At(150, 0);
+        var money = Tag(column, "Money");
+        Ui.Picture(money, Icons.Coin, 52).At(-140, 0);
+        hud.statTexts[5] = Ui.Heading(money, width: 240).FromRight().At(150, 0);
+
+        // The runs under way, which hardcore counts: speeding, on one wheel, the wrong way.
+        var runs = Ui.Row(column, Theme.SmallGap);
+        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("nitro"), Run("road"));
+
+        TextLabel Run(string icon)
+        {
+            var run = Ui.Strip(runs, 116, 64, name: "Run").Owner;
+            Ui.Icon(run, icon, 36).At(-36, 0);
+            return Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+        }
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
         lives.Add<MinigameDisabledUIElement>();
@@ -122,21 +136,28 @@ internal static partial class Hud
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
-        hud.floatingText = new("FloatingText", text => text.Add(new FloatingText { speed = 90, textMesh = Ui.Heading(text, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 270) }));
+        hud.pointsFloatingText = Rising("PointsText", Theme.Gold);
+        hud.cashFloatingText = Rising("CashText", Theme.Gold, $"<quad material=1 size=50/>");
+        hud.timeFloatingText = Rising("TimeText", Color.White);
 
-        var (left, right) = (Ui.Group(parent, "Banners").At(Theme.Left + 180, 110), Ui.Group(parent, "ComboBanner").At(Theme.Right - 180, 160));
-        const float slide = 430;
-        var combo = Ui.Strip(right, 360, 72, Theme.Violet, "Combo").At(slide, 0).Owner;
-        Ui.Title(combo, "hud_combo", 190, Theme.HeadingText).At(-50, 0);
-        hud.banners = parent.Add(new BonusBanners
+        // Each banner waits just off the screen's edge, a slide's length from its place against it.
+        const float bannerWidth = 240;
+        const float parked = bannerWidth / 2 + 2;
+        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 160));
+        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
+        var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
+        Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
+        var flash = hud.comboFlash = Ui.Picture(combo, Sprite.Glow, 110).At(70, 0);
+        flash.Alpha = 0;
+        flash.Owner.Add(new Watcher(() => flash.Alpha = Math.Max(flash.Alpha - 2.5f * Time.Delta, 0)));
+        hud.comboText = Ui.Heading(combo, width: 80, size: 46).At(70, 0);
+
+        SceneObject Banner(string textId)
         {
-            slide = slide,
-            stats = [Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel")],
-            combo = combo,
-            comboText = Ui.Heading(combo, size: 46).At(105, 0),
-        });
-
-        SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;
+            var banner = Ui.Strip(left, bannerWidth, 64, name: "Banner").At(-parked, 0).Owner;
+            Ui.Title(banner, textId, bannerWidth - 24, Theme.BodyText).Tinted(Theme.Cyan);
+            return banner;
+        }
     }
 
     /// <summary>The controls that the lessons light up, once they are built.</summary>
@@ -171,6 +192,14 @@ internal static partial class Hud
             })],
         });
     }
+
+    /// <summary>A figure that rises from above the road; what it counts goes before <paramref name="suffix"/>.</summary>
+    private static Template<FloatingText> Rising(string name, Color color, string suffix = "") => new(name, text =>
+    {
+        var label = Ui.Heading(text, size: Theme.TitleText).Outlined().At(0, 270);
+        label.Text = suffix;
+        text.Add(new FloatingText { speed = 90, textMesh = label, _Color = color });
+    });
 
     private static void Tutorial(SceneObject root, GameInterface hud)
     {

@@ -91,8 +91,9 @@ public sealed partial class GameController
         }
     }
 
-    private static void Silence()
+    private void Silence()
     {
+        carCamera.speed = playerObj.currentSpeed;
         EngineSoundController.StopEngine();
         SoundManager.instance.StopHornSound();
     }
@@ -150,8 +151,15 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>One rider out, or the player when the clock runs out with rivals left; never two at once.</summary>
     private void Eliminate(ObjectivesController mode)
     {
+        if (blockUpdate)
+        {
+            return;
+        }
+
+        blockUpdate = true;
         if (mode.CountAI > 0 && (gameTime += mode.AddTimeElimination()) < 0)
         {
             ForceLose();
@@ -164,6 +172,8 @@ public sealed partial class GameController
                 ForceWin();
             }
         }
+
+        blockUpdate = false;
     }
 
     private void TimeOut(daily_quests_race_tsv daily)

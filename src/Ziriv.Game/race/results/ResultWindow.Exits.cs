@@ -52,7 +52,7 @@ public sealed partial class ResultWindow
     {
         scorePhase = scorePhase == ScorePhase.none ? ScorePhase.none : ScorePhase.breakCounting;
         Global.canShowRater = Global.TutorialProgress != 1;
-        Global.showInGameAd = !StandardRater.ShowDefault();
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault();
         FirstMenu();
     }
 

@@ -3,6 +3,9 @@ namespace Ziriv.Game.Race;
 /// <summary>Pays for a race when it is shown, counts the money up, and offers the ways onward.</summary>
 public sealed partial class ResultWindow : Behaviour
 {
+    /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
+    public static bool s_IsAfterVideo;
+
     public SceneObject winText = null!;
     public SceneObject loseText = null!;
     public TextLabel moneyText = null!;
@@ -63,6 +66,10 @@ public sealed partial class ResultWindow : Behaviour
         {
             modeReward = mode.RewardSoft(won);
             mode.AddExperience(won);
+            if (won && mode is MultiplayerController)
+            {
+                LocalOfferwall.CountDuelWon();
+            }
         }
 
         var bill = RaceBill.Count(Race.Tally, GarageController.CurrentCarInfo, tables.CashDataEntry(Stage), modeReward ?? 0, Global.CashFactor == 2, vip);
@@ -82,6 +89,8 @@ public sealed partial class ResultWindow : Behaviour
         (moneyText.Text, premiumText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
         RefreshOffers();
     }
+
+    protected override void OnCreate() => s_IsAfterVideo = false;
 
     protected override void OnEnable()
     {

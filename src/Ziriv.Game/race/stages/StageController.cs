@@ -149,6 +149,11 @@ public sealed partial class StageController : Behaviour
     {
         var position = new Vector3(Race.RoadX(distance), 0, 0);
         var gate = Race.timeGatesPool.TryDequeue(out var free) ? free : template.Instantiate(position);
+        if (free is null)
+        {
+            BillboardAdUnits.AddUnitsUnder(gate);
+        }
+
         Race.timeGatesPoolInUse.Enqueue(gate);
         (gate.Position, gate.LocalEuler) = (position, new Vector3(0, finish ? 180 : 0, 0));
         gate.Find("Plane")!.SetActive(finish);
