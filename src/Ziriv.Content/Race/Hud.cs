@@ -55,8 +55,9 @@ internal static partial class Hud
             {
                 var row = Tag(column, "Standing", 48).Hidden();
                 var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
-                Ui.Heading(row, size: Theme.BodyText).At(-140, 0).Text = $"{place}";
-                return row.Add(new EliminationListItem { highlight = highlight, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+                var posText = Ui.Heading(row, size: Theme.BodyText).At(-140, 0);
+                posText.Text = $"{place}";
+                return row.Add(new EliminationListItem { highlight = highlight, posText = posText, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
             })],
         });
         hud.missionRows = column;

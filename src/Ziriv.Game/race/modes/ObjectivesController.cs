@@ -8,12 +8,23 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 
     public Template cashVan = null!;
     public int nearMissCount;
+
+    /// <summary>Where in the race the one try for the van is made, in metres, and the stage's chance of it, in percent.</summary>
+    public float cashVanSpawnMeter;
+    public float cashVanSpawnChance;
     public float vanDistance;
 
     private int stage;
     private bool trySpawn;
 
     public static string prefsBonusObjective => Global.isHardcoreMode ? "_prefsBonusObjectiveHardcore_" : "_prefsBonusObjective_";
+
+    /// <summary>What a stage that failed to bring the van adds to the next try's chance.</summary>
+    public static float cashVanSpawnChancePrefs
+    {
+        get => Preferences.GetFloat(VanChanceKey);
+        set => Preferences.SetFloat(VanChanceKey, value);
+    }
 
     public static bool IsElimination => Global.isStageRace && Instance.type == ObjectiveType.Elimination;
 
@@ -115,14 +126,14 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
     /// <summary>One try in each race; every miss makes the van likelier next time.</summary>
     public void TrySpawnCashVan()
     {
-        if (trySpawn || Race.distanceTravelled < TSV.Instance.GetCashVanSpawnMeter(stage) - offsetSpawnCashVan)
+        if (trySpawn || Race.distanceTravelled < cashVanSpawnMeter)
         {
             return;
         }
 
-        var (chance, carried) = (TSV.Instance.GetCashVanSpawnChance(stage), Preferences.GetFloat(VanChanceKey));
+        var (chance, carried) = (cashVanSpawnChance, cashVanSpawnChancePrefs);
         (trySpawn, VanCame) = (true, chance > 0 && Dice.Game.Range(0.001f, 100) <= chance + carried);
-        Preferences.SetFloat(VanChanceKey, VanCame ? 0 : carried + chance);
+        cashVanSpawnChancePrefs = VanCame ? 0 : carried + chance;
         if (VanCame)
         {
             cashVan.Instantiate(new Vector3(Race.playerObj.Owner.X + offsetSpawnCashVan, 0, Race.GetTrackZ(1)), Maths.FromEuler(0, 90, 0));
@@ -137,6 +148,7 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         (bonusObjType, objAmount, bonusObjRewardSoft) = ((BonusObjectiveType)tables.GetBonusObjType(bonus, stage), tables.GetObjAmount(bonus, stage), tables.GetBonusObjReward(bonus, stage));
         (bonusAvailable, addSpecialBonus, crash, nearMissCount) = (SpecialObjectiveAvailable(stage), false, false, 0);
         (vanSoft, vanDistance, trySpawn, VanCame) = (0, 0, false, false);
+        (cashVanSpawnChance, cashVanSpawnMeter) = (tables.GetCashVanSpawnChance(stage), tables.GetCashVanSpawnMeter(stage) - offsetSpawnCashVan);
         Global.SessionStoreMode++;
         Global.playModeType = tables.StagePlayMode(stage);
         return tables.GetObjectivesAiEnable(stage) ? tables.GetObjectivesIDAI(stage) : [];
