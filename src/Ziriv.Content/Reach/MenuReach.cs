@@ -32,8 +32,7 @@ internal static class MenuReach
     public static Template OfferwallScreen => new("OfferwallScreen", root =>
     {
         root.Layer = Layer.Interface;
-        root.At(0, 0, Depth.Reward);
-        var popup = Ui.Popup(root, "Offers", 1400, 760, "offerwall_title");
+        var popup = Ui.Popup(Ui.Group(root, "Tier", Depth.Reward), "Offers", 1400, 760, "offerwall_title"); // The spawn sets the root's own place.
         popup.Owner.SetActive(true);
         var screen = root.Add(new OfferwallScreen { title = popup.Title });
         Ui.IconButton(popup.Body, "CloseOffers", "close", 72).At(700 - 56, 380).OnTap(screen.Close);
@@ -56,8 +55,14 @@ internal static class MenuReach
         return row;
     }
 
+    /// <summary>The hub outlives the menu, so only the menu's first building makes it.</summary>
     private static void Offerwalls()
     {
+        if (OfferwallsManager.instance.IsAlive())
+        {
+            return;
+        }
+
         var hub = new SceneObject("Offerwalls") { Layer = Layer.Interface }.At(Theme.Right - 100, Theme.Top - 24); // A root, since it outlives the menu.
         hub.Add(new OfferwallsManager
         {

@@ -58,8 +58,7 @@ internal static class RaterWindows
     private static SceneObject Frame(SceneObject root, string name, float width, float height)
     {
         root.Layer = Layer.Interface;
-        root.At(0, 0, Tier);
-        var popup = Ui.Popup(root, name, width, height, "rater_title");
+        var popup = Ui.Popup(Ui.Group(root, "Tier", Tier), name, width, height, "rater_title"); // The spawn sets the root's own place.
         popup.Owner.SetActive(true);
         return popup.Body;
     }

@@ -5,7 +5,7 @@ namespace Ziriv.Workbench;
 internal static class ReachShots
 {
     /// <summary>A save from which the rater asks after the next race: stage 6 reached, and a second start of the game.</summary>
-    public static Save RaterDue => Saves.Veteran.AtStage(6).With(Global.SavedKeyNames.sessionsCount, 3);
+    public static Save RaterDue => Saves.Veteran.AtStage(6).With(Global.SavedKeyNames.sessionsCount, 3).With("FinishDailyTutorial", 1);
 
     [Shot]
     private static void Rater(Studio studio)
