@@ -13,12 +13,12 @@ internal static class ReachShots
         foreach (var variant in new[] { 1, 0 })
         {
             using var player = studio.Launch(RaterDue).ToMap().Do(() => AppRaterController.raterWindowVariant = variant);
-            player.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue");
+            player.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue").WaitForScene(SceneFlow.Menu);
             studio.Snap(player.WaitUntil(() => player.CanTap("RateLater")), $"rater-{(variant == 0 ? "old" : "new")}", settle: 1);
             if (variant == 1)
             {
                 studio.Snap(player.Tap("FeedbackClick"), "rater-feedback");
-                studio.Snap(player.Press(Key.Escape).Tap("Play").Tap("Back"), "rater-gone");
+                studio.Snap(player.Press(Key.Escape), "rater-gone", settle: 1);
             }
             else
             {
@@ -27,7 +27,7 @@ internal static class ReachShots
         }
 
         using var rating = studio.Launch(RaterDue).ToMap();
-        rating.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue");
+        rating.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue").WaitForScene(SceneFlow.Menu);
         studio.Snap(rating.Tap("RateHigh"), "rater-thanks", settle: 0.5f);
     }
 
