@@ -26,9 +26,11 @@ internal static class RewardWindows
         menu.buttonPiggyBank = piggyBank.button.Owner;
         menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
         menu.buttonNoAds = NoAdsEntrance(column, menu.OpenNoAds);
+        PackWindows.OfferBox(Ui.Group(menu.paneMainMenu, "OfferBoxPlace").At(Theme.Right - 390, 250), menu);
         ((NoAdsPopup)entry.noAdsPopup).button = menu.buttonNoAds.Require<NoAdsButton>();
         (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
-        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean) = (pack.Owner, pack.Owner, entry.calendar.Owner);
+        // A subscriber has the same calendar, whose grid the subscription chooses.
+        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean, menu.paneDailySubs) = (pack.Owner, pack.Owner, entry.calendar.Owner, entry.calendar.Owner);
         return entry;
     }
 

@@ -44,6 +44,7 @@ internal static class ShopPane
         (shop.standardPattern, shop.casePattern, shop.casePremiumPattern) = (PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop, Theme.Gold));
         (shop.specialPack5itemsPattern, shop.specialPack3itemsPattern, shop.subscriptionPattern) = (PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop, Theme.Cyan));
         shop.freeBikePattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeBikeShopOffer { card = card, bikePlace = card.slots[0].icon }));
+        shop.superSaleBikePattern = PackWindows.SaleCard;
         shop.raterOfferPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new RaterShopOffer { card = card, softText = card.slots[0].amount, hardText = card.slots[1].amount }));
         shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
         Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
@@ -65,7 +66,7 @@ internal static class ShopPane
     {
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
         var badge = Ui.Badge(button);
-        badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
+        badge.At(135, 40.2f); // It bobs 2.2 either side of here.
         AdRewardsPanel.Badge(button, badge, menu);
         return button;
     }

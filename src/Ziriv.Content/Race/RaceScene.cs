@@ -7,6 +7,7 @@ internal static class RaceScene
     {
         Atmosphere.Current.Fog = true;
         KeepRivalsApart();
+        StickerArt.KeepToThePlayer();
         Traffic.Prepare();
         var root = new SceneObject("Race");
         var lines = Enumerable.Range(0, 5).Select(_ => new SceneObject("Line", root)).ToArray();
@@ -25,7 +26,7 @@ internal static class RaceScene
             trafficCarLimit = 12,
         });
         var sky = new SceneObject("Weather");
-        sky.Add(new WeatherController { anchor = sky });
+        sky.Add(new WeatherController { _snowObjs = [new SceneObject("Snow", sky)], _rainObjs = [new SceneObject("Rain", sky)] });
         camera.Owner.Add(new SetXPos { posToChange = sky });
         root.Add(new BillboardAdUnits { billboardAdUnit = Road(setting) });
         Ui.InterfaceCamera();

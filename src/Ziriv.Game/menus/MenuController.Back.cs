@@ -21,6 +21,9 @@ public sealed partial class MenuController
     private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
         || ((!Global.menuTutorialRunning || popupLangTut.IsActive) && !Global.menuMultiplayerRunning && !Global.menuDayliRunning && !Global.menuCaseRunning);
 
+    /// <summary>Where back leads now; a popup that takes the key gives the old one back when it closes.</summary>
+    public Action? BackAction { get => backAction; set => backAction = value; }
+
     public void Back()
     {
         if (popupLangTut.ActiveSelf)
@@ -36,6 +39,10 @@ public sealed partial class MenuController
         else if (popupSubscriptionInformation.ActiveSelf)
         {
             HideSubscriptionInformationPopup();
+        }
+        else if (AIPEntryController.Instance is { } offer && offer.Visible())
+        {
+            offer.Exit();
         }
         else if (popupSpecialPack5items.ActiveSelf || popupSpecialPack3items.ActiveSelf)
         {
@@ -96,6 +103,8 @@ public sealed partial class MenuController
         Action? back = paneShop.IsActive ? (Action)BackShop
             : PaneCurrent == paneGarage ? BackGarage
             : PaneCurrent == paneModeSelect ? BackModeSelect
+            : PaneCurrent == paneFreeModeSelect ? BackFreeModeSelect
+            : PaneCurrent == paneFreeRide ? BackFreeRide
             : PaneCurrent == paneSceneSelect ? BackSceneSelect
             : PaneCurrent == paneStageSelect ? BackStageSelect
             : PaneCurrent == paneControllsSelect ? BackSteeringSelect

@@ -91,6 +91,13 @@ public sealed class MenuEntry : Behaviour
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
         }
 
+        if (AIPEntryController.IsDue)
+        {
+            // A first run chooses its language and takes its first calendar day before anything is offered.
+            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && !Menu.popupLangTut.IsActive && MenuWindow.Top is null);
+            yield return AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry);
+        }
+
         MenuController.RaiseExitIAPEntry();
 
         if (MenuController.firstTime && !string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))

@@ -31,6 +31,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     public Template<ShopItemController> casePremiumPattern = null!;
     public Template<FreeBikeShopOffer> freeBikePattern = null!;
     public Template<FreeGiftShopOffer> freeGiftPattern = null!;
+    public Template superSaleBikePattern = null!;
     public Template<RaterShopOffer> raterOfferPattern = null!;
     public SceneObject specialOffers = null!;
     public SceneObject money = null!;
@@ -57,9 +58,6 @@ public sealed partial class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
-        || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || IsNewSpecialPack();
-
     public ShopItemTabs targetTabs { get; private set; }
 
     /// <summary>When the shop was first opened.</summary>
@@ -218,8 +216,16 @@ public sealed partial class ShopControllerNew : MenuWindow
             }
         }
 
+        var sale = SuperSaleBike.OnSale();
+        if (sale >= 0)
+        {
+            var card = superSaleBikePattern.Instantiate(container);
+            card.GetInChildren<SuperSaleBike>()!.Show(sale);
+            cards.Add(card);
+        }
+
         LayOutEdgeToEdge(cards);
-        emptyBox.SetActive(packs.Count == 0 && !RaterShopOffer.IsWaiting);
+        emptyBox.SetActive(packs.Count == 0 && sale < 0 && !RaterShopOffer.IsWaiting);
         swipeController.Refresh();
     }
 
@@ -318,12 +324,15 @@ public sealed partial class ShopControllerNew : MenuWindow
         swipeController.Refresh();
     }
 
+    /// <summary>A card of the shop's kit says its size; any other card is as wide as its picture.</summary>
+    private static float CardWidth(SceneObject card) => card.Get<ShopItemController>()?.sizeBox.X ?? card.Require<SpriteRenderer>().Size.X;
+
     private void LayOutEdgeToEdge(List<SceneObject> cards)
     {
         var (x, previous) = (0f, 0f);
         foreach (var card in cards)
         {
-            var half = card.Require<ShopItemController>().sizeBox.X / 2;
+            var half = CardWidth(card) / 2;
             x += cards[0] == card ? 0 : previous + margin + half;
             (card.LocalX, previous) = (x, half);
         }
@@ -333,8 +342,8 @@ public sealed partial class ShopControllerNew : MenuWindow
             return;
         }
 
-        var first = cards[0].Require<ShopItemController>().sizeBox.X / 2;
-        var width = cards.Sum(card => card.Require<ShopItemController>().sizeBox.X) + margin * (cards.Count - 1);
+        var first = CardWidth(cards[0]) / 2;
+        var width = cards.Sum(CardWidth) + margin * (cards.Count - 1);
         var room = screenWidth - 2 * margin;
         var start = width > room ? -(room / 2 - first) : -(width / 2 - first);
         (container.LocalX, swipeController.maxX, swipeController.minX) = (start, start, width > room ? start - (width - room) : start);
