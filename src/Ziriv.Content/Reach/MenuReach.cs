@@ -11,7 +11,8 @@ internal static class MenuReach
         (menu.popupCrossPromo, menu.buttonCrossPromo) = (CrossPromo(root, menu), CrossPromoButton(menu.paneMainMenu, menu));
         Offerwalls();
         menu.popupOfferwall = OfferwallPopup(root, menu);
-        var bar = Ui.Button(menu.upperBar, "OfferwallBar", "offerwall_bar", "gem", 220, 64, Theme.Green).At(Theme.Right - 680, Theme.Top - 24).Owner;
+        // Beside the shop's entrance: the bar's row above is taken by the balances and by the map's own buttons.
+        var bar = Ui.Button(menu.paneMainMenu, "OfferwallBar", "offerwall_bar", "gem", 220, 84, Theme.Green).At(Theme.Right - 430, 250).Owner;
         var entry = bar.Add(new OfferwallButtonController { showState = OfferwallsManager.ShowState.UpperBarOnly, showSource = OfferwallsManager.ShowSource.MainMenu });
         bar.Add(new Button { method = entry.ShowOfferwallPopup });
     }

@@ -44,6 +44,20 @@ public sealed class ReachJourneys
     }
 
     [Fact]
+    public void A_low_rating_by_the_old_window_s_action_lets_it_go_at_once_and_thanks_from_the_hidden_window()
+    {
+        using var player = Player.WithSave(RaterDue).ToMainMenu().Do(() => AppRaterController.raterWindowVariant = 0);
+        LeaveARace(LeaveARace(player)).WaitFor("RaterOld");
+
+        player.Do(() => StandardRater.Instance.activeWindow!.RateAction(1)).Step();
+        Assert.Equal((false, false), (player.Ask(() => StandardRater.Instance.IsShowing()), player.Sees("MessagePopup")));
+        player.Wait(0.6f);
+
+        Assert.Equal(1, player.Balance(StandardRater.RaterKey));
+        Assert.StartsWith("Thank you! Every word helps us make the ride better.", player.TextOf("MessagePopup"));
+    }
+
+    [Fact]
     public void The_first_open_of_a_promoted_game_pays_its_gems_and_the_second_opens_it_without_pay()
     {
         using var player = Player.WithSave(Saves.Veteran, Noting).ToMainMenu().Tap("CrossPromoButton");

@@ -9,6 +9,9 @@ public sealed class AdinmoManager : BillboardAdUnitManager
     public SceneObject? mainCamera;
     public SceneObject? adCamera;
 
+    /// <summary>The network's ad texture: the poster that its stand-in paints.</summary>
+    public SpriteRenderer adUnit => poster;
+
     protected override BillboardAdNetwork Network => BillboardAdNetwork.AdInMo;
 
     protected override LocalBillboardNetwork Sdk => LocalBillboardNetwork.AdInMo;

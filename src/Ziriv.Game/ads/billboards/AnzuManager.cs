@@ -9,6 +9,9 @@ public sealed class AnzuManager : BillboardAdUnitManager
     public SceneObject? mainCamera;
     public bool statistics;
 
+    /// <summary>The network's ad texture: the poster that its stand-in paints.</summary>
+    public SpriteRenderer adUnit => poster;
+
     protected override BillboardAdNetwork Network => BillboardAdNetwork.Anzu;
 
     protected override LocalBillboardNetwork Sdk => LocalBillboardNetwork.Anzu;
