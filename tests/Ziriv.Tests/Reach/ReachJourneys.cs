@@ -86,6 +86,21 @@ public sealed class ReachJourneys
     }
 
     [Fact]
+    public void The_second_offerwall_credits_the_growth_of_its_balance_and_each_earned_notice()
+    {
+        var save = Saves.Veteran.With(TapjoyOfferwallManager.BalanceKey, 50).With("LocalOfferwall.second.balance", 50);
+        using var player = Player.WithSave(save).ToMainMenu();
+        var gems = player.Gems();
+        player.Do(() => OfferwallsManager.instance!.tapjoyOfferwallManager.CurrencyBalance(80)).Wait(1.5f);
+        Assert.Equal((gems + 30, 80), (player.Gems(), player.Balance(TapjoyOfferwallManager.BalanceKey)));
+        player.Do(() => OfferwallsManager.instance!.tapjoyOfferwallManager.CurrencyBalance(40)).Wait(1.5f);
+        Assert.Equal((gems + 30, 40), (player.Gems(), player.Balance(TapjoyOfferwallManager.BalanceKey)));
+        player.Do(() => OfferwallsManager.instance!.tapjoyOfferwallManager.EarnedCurrency(25)).Wait(1.5f);
+        Assert.Equal((gems + 55, 65), (player.Gems(), player.Balance(TapjoyOfferwallManager.BalanceKey)));
+        Assert.StartsWith("You earned 25 gems.", player.TextOf("MessagePopup"));
+    }
+
+    [Fact]
     public void A_tap_on_the_shop_s_empty_background_counts_as_missed()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("Shop");
