@@ -71,6 +71,13 @@ public sealed class ReachJourneys
     }
 
     [Fact]
+    public void A_remote_switch_other_than_on_hides_the_promotion_in_a_menu_opened_after_the_values_came()
+    {
+        using var player = Player.WithSave(Saves.Veteran, new LaunchOptions { Prepare = () => RemoteConfig.FetchConfigCompletedEvent += () => RemoteConfig.configValues.crosspromo_switch = "off" }).ToMainMenu().Wait(0.5f);
+        Assert.Equal((false, true), (player.Sees("CrossPromoButton"), player.Ask(() => CrossPromoManager.Instance!.ShouldHideUI())));
+    }
+
+    [Fact]
     public void An_offer_taken_up_and_completed_by_winning_stage_five_pays_its_gems_once()
     {
         using var player = Player.WithSave(Saves.Veteran.AtStage(4).OnBike(3, level: 3, lives: 3)).ToMainMenu();
