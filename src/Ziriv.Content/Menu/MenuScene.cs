@@ -54,9 +54,11 @@ internal static class MenuScene
     /// <summary>A billboard on the wall behind the turntable, of its own configuration: no remote value names it.</summary>
     private static void WorkshopBoard(SceneObject root, SceneObject room)
     {
-        var board = Billboards.Unit(room, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
-        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.3f));
-        board.Owner.At(0, 2.05f, 6.75f);
+        // The bay behind the turntable as the showcase first looks at it, over its red shelf.
+        var bay = new SceneObject("Bay", room) { LocalEuler = new Vector3(0, 240, 0) };
+        var board = Billboards.Unit(bay, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
+        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, -90, 0), new Vector3(0.21f));
+        board.Owner.At(0, 1.64f, 6.55f);
         new SceneObject("Frame", board.Owner).Add(new MeshRenderer { Mesh = Roadside.BoardFrame() });
         root.Add(new BillboardAdUnits { billboardAdUnit = [board] });
     }
@@ -68,6 +70,7 @@ internal static class MenuScene
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
         PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
         menu.buttonShop = ShopPane.Entrance(pane, menu, 250);
+        DailyRaceButton.Build(pane);
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
