@@ -106,6 +106,11 @@ public sealed partial class MenuController
         AnalyticsManager.UnblockExitEvent();
         SoundManager.instance.PlayMenuMusic();
         garageController.SelectCar(GarageController.SavedOwnedCar);
+        if (GameServicesManager.Instance.leaderboardsEnabled)
+        {
+            TimeManager.instance?.UpdateResetTime(leaderboardResetTime);
+        }
+
         OpenMainMenu();
         if (Global.garageFirst)
         {
