@@ -7,22 +7,28 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
     public const float Height = 840;
     public const float Pitch = 104;
 
+    /// <summary>The menu has the traffic row as well, in the same height.</summary>
+    private const float MenuPitch = 92;
+
     private const float ControlX = 240;
     private const float SliderWidth = 240;
 
     public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages)
     {
-        var y = Height / 2 - 10;
+        var (y, pitch) = (Height / 2 - 10, inRace ? Pitch : MenuPitch);
         var rows = new OptionRows(Choice("Steering", "steering", nextSteering), Choice("Throttle", "speed", nextThrottle), Choice("Language", "globe", openLanguages));
-        foreach (var (mode, icon) in new[] { (Slider.SliderMode.music, "music"), (Slider.SliderMode.sound, "sound"), (Slider.SliderMode.graphics, "sun"), (Slider.SliderMode.fx, "rain") })
+        (Slider.SliderMode Mode, string Icon)[] sliders = [(Slider.SliderMode.music, "music"), (Slider.SliderMode.sound, "sound"), (Slider.SliderMode.graphics, "sun"), (Slider.SliderMode.fx, "rain")];
+
+        // The traffic of a free ride is chosen in the menu, before the ride.
+        foreach (var (mode, icon) in inRace ? sliders : [.. sliders, (Slider.SliderMode.traffic, "car")])
         {
-            var hint = mode is Slider.SliderMode.graphics or Slider.SliderMode.fx ? $"options_{mode}_hint" : null;
+            var hint = mode is Slider.SliderMode.graphics or Slider.SliderMode.fx or Slider.SliderMode.traffic ? $"options_{mode}_hint" : null;
             Ui.SettingSlider(Row($"options_{mode}", icon, hint), $"Slider-{mode}", mode, SliderWidth, inRace).At(ControlX - 220 + 20 + SliderWidth / 2, 0);
         }
 
         return rows;
 
-        SceneObject Row(string textId, string icon, string? hintId = null) => NamedRow(panel, textId, icon, hintId).At(0, y -= Pitch);
+        SceneObject Row(string textId, string icon, string? hintId = null) => NamedRow(panel, textId, icon, hintId).At(0, y -= pitch);
 
         TextLabel Choice(string name, string icon, Action change) =>
             Ui.Button(Row($"options_{name.ToLowerInvariant()}", icon), name, null, width: 440, height: 84).At(ControlX, 0).OnTap(change).Label;

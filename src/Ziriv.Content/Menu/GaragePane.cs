@@ -27,6 +27,7 @@ internal static class GaragePane
 
         const float x = Theme.Right - 200;
         garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
+        FreeRidePanes.Entrance(shelf, menu).At(x, ShelfY + 118);
         garage.upgradeBikeMaxBtn = new Interface.UpgradeBikeMaxBtn { method = garage.TryUpgradeMax };
         garage.upgradeBikeMaxBtn.priceText = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn).Price;
         (garage.upgradeLifeButton, garage.lifePrice) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, new Button { method = garage.TryUpgradeLives });

@@ -3,16 +3,16 @@ namespace Ziriv.Content;
 /// <summary>The weekly tables' panel, which slides down over the menu from a handle at the top of the screen.</summary>
 internal static class LeaderboardPanel
 {
-    private const float Width = 860;
+    private const float Width = 760;
     private const float Height = 530;
-    private const float RowWidth = 800;
+    private const float RowWidth = 700;
     private const float RowHeight = 38;
     private const float RowPitch = 42;
 
     public static void Build(SceneObject root, MenuController menu)
     {
         root.Add<AvatarsCache>();
-        var panel = Ui.Group(root, "LeaderboardPanel", Depth.Chrome + 10).At(-20, LeaderboardUI.HiddenY);
+        var panel = Ui.Group(root, "LeaderboardPanel", Depth.Chrome + 10).At(-80, LeaderboardUI.HiddenY);
         var blocker = Ui.Blocker(Ui.Group(root, "LeaderboardBlocker", Depth.Chrome + 12), Theme.Night with { A = 0.4f }).Owner.Parent!.Hidden();
         var body = Ui.Panel(panel, Width, Height, "Body").Owner.At(0, 5); // Out of sight when the panel is up, and clear of the logo when it is down.
 
@@ -28,13 +28,13 @@ internal static class LeaderboardPanel
         var next = Ui.IconButton(pages, "LeaderboardNext", "right", 56).At(Width / 2 - 60, 0);
 
         var weeks = Ui.Group(body, "Weeks").At(0, Height / 2 - 96);
-        var selector = Ui.Strip(weeks, 200, 6, Theme.Orange, "WeekSelector").Owner;
-        var thisWeek = Ui.Heading(weeks, "leaderboard_this_week", 200, Theme.SmallText).At(-290, 0);
-        var lastWeek = Ui.Heading(weeks, "leaderboard_last_week", 200, Theme.SmallText).At(-70, 0);
-        Ui.TouchArea(thisWeek.Owner, 210, 50);
-        Ui.TouchArea(lastWeek.Owner, 210, 50);
-        selector.At(-290, -22);
-        var reset = Ui.Label(weeks, null, 360, Theme.SmallText).Tinted(Theme.MutedText).FromRight().At(Width / 2 - 30, 0).Named("ResetTime");
+        var selector = Ui.Strip(weeks, 180, 6, Theme.Orange, "WeekSelector").Owner;
+        var thisWeek = Ui.Heading(weeks, "leaderboard_this_week", 190, Theme.SmallText).At(-260, 0);
+        var lastWeek = Ui.Heading(weeks, "leaderboard_last_week", 190, Theme.SmallText).At(-60, 0);
+        Ui.TouchArea(thisWeek.Owner, 196, 50);
+        Ui.TouchArea(lastWeek.Owner, 196, 50);
+        selector.At(-260, -22);
+        var reset = Ui.Label(weeks, null, 300, Theme.SmallText).Tinted(Theme.MutedText).FromRight().At(Width / 2 - 30, 0).Named("ResetTime");
         menu.leaderboardResetTime = Ui.Label(Ui.Group(weeks, "ResetTime"), null, 1).Owner.Hidden().Require<TextLabel>();
 
         var rows = Ui.Group(body, "Rows").At(0, Height / 2 - 150);
@@ -87,10 +87,10 @@ internal static class LeaderboardPanel
         var row = Ui.Group(rows, $"Field-{index}").At(0, -index * RowPitch);
         var selection = Ui.Card(row, RowWidth, RowHeight, Theme.Gold, "Profile").Owner;
         Ui.Rectangle(row, RowWidth, RowHeight, Theme.Raised with { A = 0.6f }).Owner.At(0, 0, 0.1f);
-        var badge = Ui.Picture(row, null, 34, "Badge").At(-RowWidth / 2 + 34, 0, -0.1f);
-        var position = Ui.Heading(row, null, 70, Theme.SmallText).Named("Position").At(-RowWidth / 2 + 34, 0, -0.2f);
-        var avatar = Ui.Picture(row, null, 34, "Avatar").At(-RowWidth / 2 + 84, 0, -0.1f);
-        var name = Ui.Heading(row, null, RowWidth - 150, Theme.SmallText).FromLeft().Named("Name").At(-RowWidth / 2 + 120, 0, -0.1f);
+        var badge = Ui.Picture(row, null, 34, "leader_img").At(-RowWidth / 2 + 34, 0, -0.1f);
+        var position = Ui.Heading(row, null, 70, Theme.SmallText).Named("position_txt").At(-RowWidth / 2 + 34, 0, -0.2f);
+        var avatar = Ui.Picture(row, null, 34, "avatar_img").At(-RowWidth / 2 + 84, 0, -0.1f);
+        var name = Ui.Heading(row, null, RowWidth - 150, Theme.SmallText).FromLeft().Named("name_txt").At(-RowWidth / 2 + 120, 0, -0.1f);
         var field = row.Add(new FieldUI
         {
             avatar = avatar,

@@ -25,6 +25,7 @@ internal static class LiveOpsPanes
         var button = Ui.Button(holder, "LiveOps", "live_ops_button", "flag", 260, 96, Theme.Violet).OnTap(menu.OpenLiveOps).Owner;
         var alert = Ui.Badge(button).At(120, 42, -1);
         var fresh = Ui.Strip(button, 120, 40, Theme.Orange, "New").At(-70, 50, -1).Owner;
+        fresh.Add<ShakeElement>();
         Ui.Caption(fresh, "live_ops_new", 104).Tinted(Theme.Text);
         var offline = Ui.Strip(holder, 420, 56, Theme.Red, "NoInternet").At(80, -84, -1).Owner.Hidden();
         Ui.Label(offline, "check_connection_new", 390, Theme.SmallText);
@@ -89,7 +90,8 @@ internal static class LiveOpsPanes
     private static void Pin(SceneObject pin)
     {
         pin.Layer = Layer.Interface;
-        var flare = Ui.Picture(pin, Sprite.Glow, 120).Tinted(Theme.Gold with { A = 0.8f }).At(0, 0, 0.2f).Owner;
+        var flare = Ui.Picture(pin, Shapes.Rays(130), name: "Flare").Tinted(Theme.Gold with { A = 0.7f }).At(0, 0, 0.2f).Owner;
+        flare.Add<ImageRotation>();
         var open = Ui.Picture(pin, Shapes.Disc(64, Theme.Steel, Theme.Gold), name: "Open").Owner;
         Ui.Icon(open, "gift", 36, Theme.Gold).At(0, 0, -0.1f);
         var claimed = Ui.Picture(pin, Shapes.Disc(64, Theme.Green, Theme.Text), name: "Claimed").Owner;
@@ -135,6 +137,7 @@ internal static class LiveOpsPanes
         var points = Ui.Heading(badge.Owner, null, 200).At(0, 0, -0.1f);
         var check = Ui.Picture(row, Shapes.Disc(56, Theme.Green, Theme.Text), name: "Done").At(240, 0, -0.2f).Owner;
         Ui.Icon(check, "check", 30).At(0, 0, -0.1f);
+        check.Add<CheckedAnimation>();
         row.Add(new TaskDetail
         {
             checkedObject = check,

@@ -58,6 +58,56 @@ public sealed class LiveOpsJourneys
 
         player.MoveCalendar(TimeSpan.FromDays(4)).Do(() => LeaderboardUI.Instance!.ShowLastWeek()).Wait(0.5f);
         Assert.Equal(thisWeek, player.Saved.Values["lastWeekMultiplayer"]);
-        Assert.Contains("RIDER - 1", Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/Name")));
+        Assert.Contains("RIDER - 1", Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/name_txt")));
+    }
+
+    [Fact]
+    public void A_case_won_while_another_is_on_show_waits_for_it_and_a_late_answer_after_the_event_is_ignored()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        Assert.Equal(1, player.Ask(() =>
+        {
+            var cases = MenuController.Instance.caseWindows;
+            cases.PrepareAndShowBox(1);
+            LiveOpsController.GiveCase(2);
+            return cases.boxStack.Count;
+        }));
+        player.Do(() =>
+        {
+            LiveOpsController.instance!.currentLiveOps = null;
+            LiveOpsController.instance.SetLeaderboardCallback(true);
+        });
+        Assert.Equal(0, player.Ask(() => LiveOpsController.instance!.lastSendPoint));
+    }
+
+    [Fact]
+    public void A_table_that_never_answers_shows_the_time_out_view_and_its_retry()
+    {
+        using var player = Player.WithSave(Saves.Veteran, new LaunchOptions { Prepare = () => Outside.Replace<ILeaderboards>(new SilentBoards()) }).ToMainMenu();
+        player.WaitUntil(() => player.Sees("LeaderboardTimeout"), 15);
+        Assert.False(player.Sees("LeaderboardLoading"));
+        Assert.True(player.Tap("LeaderboardRetry").Sees("LeaderboardLoading"));
+    }
+
+    /// <summary>A service that takes scores and never sends a table.</summary>
+    private sealed class SilentBoards : ILeaderboards
+    {
+        public void LoadScores(string boardId, ScoreStart start, int rowCount, ScoreCollection collection, ScoreTimeSpan span, Action<ScorePage?> answer)
+        {
+        }
+
+        public void LoadMoreScores(string token, int rowCount, Action<ScorePage?> answer)
+        {
+        }
+
+        public void LoadProfiles(IReadOnlyList<string> userIds, Action<IReadOnlyList<RiderProfile>?> answer)
+        {
+        }
+
+        public void ReportScore(long score, string boardId, Action<bool> answer) => App.Post(() => answer(true));
+
+        public void ShowBoard(string boardId)
+        {
+        }
     }
 }

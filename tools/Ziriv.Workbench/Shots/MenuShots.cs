@@ -11,7 +11,7 @@ internal static class MenuShots
         studio.Snap(player.Tap("AcceptPrivacy").ToMainMenu(), "main-menu");
         studio.Snap(player.Tap("Options"), "options");
         studio.Snap(player.Tap("Language"), "languages");
-        studio.Snap(player.Press(Key.Escape).Press(Key.Escape).Tap("Profile"), "profile");
+        studio.Snap(player.Press(Key.Escape).Press(Key.Escape).Tap("LeaderboardHandle").Wait(1.1f).Tap("Profile"), "profile");
         studio.Snap(player.Tap("Back").Tap("Exit"), "exit");
         studio.Snap(player.Tap("Cancel").Do(() => MenuController.Instance.ShowPopupCheckConnectivity()), "message");
     }
@@ -117,6 +117,8 @@ internal static class MenuShots
         studio.Snap(player.Tap("Vip").Tap("Race").Tap("playerAmount-2").Tap("map-1"), "vip-setup");
         using var far = studio.Launch(Saves.Veteran.AtStage(44).OnBike(11)).ToMap();
         studio.Snap(far, "map-far");
+        using var first = studio.Launch(Saves.Veteran.With("racesPlayed", 0)).ToMap();
+        studio.Snap(first.Do(() => MenuController.Instance.ShowSteeringOrStartGame()), "steering-first");
     }
 
     private sealed class FailingUpdates : IUpdateService

@@ -49,7 +49,8 @@ public static partial class Global
     /// <summary>Races started since launch.</summary>
     public static int gameCounter;
 
-    public enum RaceTypeEnum { storeMode, multiplayer, vipMode, dailyRace, minigame }
+    /// <summary><c>freeRide</c> is a ride on a layout of the player's choosing, which pays by the score window and touches no stage.</summary>
+    public enum RaceTypeEnum { storeMode, multiplayer, vipMode, dailyRace, minigame, freeRide }
 
     public enum PlayModeType { one_line, two_line, time_challenge, free_mode, daily_race, minigame }
 
@@ -60,6 +61,8 @@ public static partial class Global
     public static bool isVipMode => raceMode == RaceTypeEnum.vipMode;
 
     public static bool isMinigameMode => raceMode == RaceTypeEnum.minigame;
+
+    public static bool isFreeRide => raceMode == RaceTypeEnum.freeRide;
 
     public static bool isHardcoreMode => hardcoreMode && !isVipMode && !isMultiplayerMode;
 

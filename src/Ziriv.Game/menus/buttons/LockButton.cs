@@ -10,7 +10,7 @@ public class LockButton : Touchable
 
     public virtual void SetAvailable(bool value)
     {
-        priceText?.Text = price.ToString();
+        priceText?.Text = LanguageCulture.Format($"{price:N0}");
         available = value;
         foreach (var locked in lockedObject)
         {

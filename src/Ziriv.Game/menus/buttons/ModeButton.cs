@@ -4,11 +4,13 @@ namespace Ziriv.Game.Menus;
 public sealed class ModeButton : Touchable
 {
     public MenuController menuController = null!;
+    public FreeModeController? gameModeController;
     public Global.PlayModeType playModeType;
 
     public override void OnTouchUp()
     {
         Global.playModeType = playModeType;
+        (Global.raceMode, Global.hardcoreMode) = (Global.RaceTypeEnum.freeRide, false);
         if (playModeType == Global.PlayModeType.free_mode)
         {
             menuController.OpenFreeRide();

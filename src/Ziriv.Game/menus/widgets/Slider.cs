@@ -23,6 +23,8 @@ public sealed class Slider : Behaviour
 
     public bool dragging { get; set; }
 
+    private bool started;
+
     /// <summary>How many values the slider stops at; 0 where it slides freely.</summary>
     public static int Steps(SliderMode mode) => mode switch
     {
@@ -82,7 +84,20 @@ public sealed class Slider : Behaviour
         ShowSaved();
     }
 
-    protected override void OnStart() => ShowSaved();
+    protected override void OnStart()
+    {
+        started = true;
+        ShowSaved();
+    }
+
+    /// <summary>Shown again, it shows what another slider of the same setting may have saved meanwhile.</summary>
+    protected override void OnEnable()
+    {
+        if (started && !dragging)
+        {
+            ShowSaved();
+        }
+    }
 
     protected override void OnLateUpdate()
     {

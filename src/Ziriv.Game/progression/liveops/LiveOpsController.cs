@@ -322,7 +322,7 @@ public sealed partial class LiveOpsController : Behaviour
         }
 
         var waited = false;
-        while (StandardRater.IsShowing())
+        while (StandardRater.Instance.IsShowing())
         {
             waited = true;
             yield return null;

@@ -107,9 +107,11 @@ public sealed partial class GameInterface
         }
 
         GameServicesManager.Instance.ClearCache();
-        Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }
+
+    public void OpenGarage() => MainMenu();
 
     public void OpenStageSelect()
     {

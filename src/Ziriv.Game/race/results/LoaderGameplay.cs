@@ -20,7 +20,15 @@ public sealed class LoaderGameplay : Behaviour
     protected override void OnEnable()
     {
         var stage = StageController.s_currentStageID;
-        ModeManager.Active?.Init(stage);
+        if (ModeManager.Active is { } mode)
+        {
+            mode.Init(stage);
+        }
+        else
+        {
+            // A race without a mode picks no rivals, but must not list the bikes of the race before it.
+            ModeManager.Instance.cars.Clear();
+        }
         if (Global.isStageRace)
         {
             var type = ObjectivesController.TypeOf(stage);
@@ -29,6 +37,11 @@ public sealed class LoaderGameplay : Behaviour
         else if (Global.isVipMode)
         {
             Name("vip_mode", MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
+        }
+        else if (Global.isFreeRide)
+        {
+            var layout = FreeRideLayout.NameOf(Global.playModeType);
+            Name("mode_free_ride", layout, $"{layout}_desc", 0);
         }
         else if (Global.isMinigameMode)
         {

@@ -1,0 +1,11 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>Coins, flown to the balance.</summary>
+public sealed class MinigameSoftHelper : MinigameRewardHelper
+{
+    public override void GiveReward(int rewardAmount, int rewardId, Vector3 position = default)
+    {
+        ShopManager.CreditBalance(rewardAmount, SourceOfFunds.game, CurrencyType.soft, addToPiggyBank: true);
+        MenuController.Instance?.UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate.soft, position);
+    }
+}

@@ -1,0 +1,139 @@
+namespace Ziriv.Tests;
+
+public sealed class MinigameJourneys
+{
+    private static Save Rider => Saves.Veteran.With("racesPlayed", 3);
+
+    private static Player ToPanel(Save save) => Player.WithSave(save).ToMainMenu().Tap("Minigame");
+
+    /// <summary>Ends the sprint at a distance: the score is the distance times the points of a metre.</summary>
+    private static Player FinishAt(Player player, int metres) => player.WaitUntilGame(() => GameController.instance is { playerObj.isMoving: true } && !SceneFlow.IsLeaving, 60).Do(() =>
+    {
+        GameController.instance.distanceTravelled = metres;
+        GameController.instance.FinishGame();
+        Assert.Equal((Global.RaceTypeEnum.minigame, Global.PlayModeType.minigame), (Global.raceMode, Global.playModeType));
+    }).WaitFor("MinigamePane", 30).Wait(3);
+
+    [Fact]
+    public void A_sprint_started_by_video_takes_a_slot_and_pays_the_reward_its_score_reached()
+    {
+        using var player = ToPanel(Rider);
+        var (gems, exp) = (player.Gems(), player.Balance("PlayerExpOverall"));
+        player.Tap("PlayMinigame").Tap("MinigameByVideo");
+        FinishAt(player, 1800);
+
+        Assert.Equal(36, player.Ask(() => Global.miniGameScore));
+        Assert.Equal(gems + 5, player.Gems());
+        Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
+        Assert.Equal(exp + 10, player.Balance("PlayerExpOverall"));
+        Assert.Equal("Free races: 2/3", player.Ask(() => MenuController.Instance.minigamePane.raceCounter.Text));
+        Assert.Contains((Notifications.MinigameSlotId, "Sprint ready"), player.Ask(() => ((LocalDesktopNotifications)Outside.Get<IDesktopNotifications>()).Scheduled.Select(each => (each.id, each.title)).ToList()));
+
+        // The menu loaded again on the sprint's panel, with the score still held, pays nothing more.
+        player.Do(() =>
+        {
+            Global.MinigameSelectFirst = true;
+            SceneFlow.GoTo(SceneFlow.Menu);
+        }).WaitFor("MinigamePane", 30).Wait(3);
+        Assert.Equal((36, gems + 5), (player.Ask(() => Global.miniGameScore), player.Gems()));
+    }
+
+    [Fact]
+    public void A_sprint_paid_in_gems_takes_no_slot_clears_hardcore_and_pays_its_reward()
+    {
+        using var player = ToPanel(Rider);
+        var (coins, gems) = (player.Coins(), player.Gems());
+        player.Do(() => Global.hardcoreMode = true).Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm");
+        player.UntilRolling().Do(() => Assert.False(Global.hardcoreMode || Global.isStageRace));
+        FinishAt(player, 800);
+
+        Assert.Equal((coins + 1500, gems - 10, 0), (player.Coins(), player.Gems(), player.Balance(MinigameManager.RaceCounterKey)));
+    }
+
+    /// <summary>The last reward is a bike; once it is owned, the row's alternative, a kind that no other row binds, is paid instead.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 40)]
+    public void The_last_rung_gives_the_bike_or_its_alternative(bool owned, int extraGems)
+    {
+        using var player = ToPanel(owned ? Rider.OnBike(5).OnBike(2) : Rider);
+        var gems = player.Gems();
+        player.Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm");
+        FinishAt(player, 5000);
+
+        Assert.Equal(gems - 10 + extraGems, player.Gems());
+        Assert.True(player.Ask(() => CarsData.carsInfo[5].available));
+    }
+
+    [Fact]
+    public void Used_slots_grey_the_video_and_come_back_one_at_a_time_on_the_timer()
+    {
+        using var player = ToPanel(Rider);
+        for (var race = 0; race < 3; race++)
+        {
+            player.Tap("PlayMinigame").Tap("MinigameByVideo");
+            FinishAt(player, 100);
+        }
+
+        Assert.Equal(3, player.Balance(MinigameManager.RaceCounterKey));
+        Assert.False(player.Tap("PlayMinigame").Ask(() => MenuController.Instance.minigamePane.playAdStartGameBtn.Interactable));
+        player.Tap("MinigameByVideo").Wait(2);
+        Assert.True(player.Sees("MinigameStart"));
+
+        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(2, player.Balance(MinigameManager.RaceCounterKey));
+        player.MoveCalendar(TimeSpan.FromHours(30)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
+        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(0, player.Balance(MinigameManager.RaceCounterKey));
+        player.MoveCalendar(TimeSpan.FromHours(13)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(0, player.Balance(MinigameManager.RaceCounterKey));
+    }
+
+    [Fact]
+    public void A_case_won_while_a_window_is_open_opens_once_it_closes()
+    {
+        using var player = Player.WithSave(Rider).ToMainMenu();
+        player.Do(() =>
+        {
+            MenuController.Instance.playerLevelWindow.Owner.SetActive(true);
+            new MinigameCaseHelper().GiveReward(1, 1);
+        }).Wait(1);
+        Assert.False(player.Ask(() => MenuController.Instance.caseWindows.isShown));
+        player.Do(() => MenuController.Instance.playerLevelWindow.Owner.SetActive(false)).Wait(1);
+        Assert.True(player.Ask(() => MenuController.Instance.caseWindows.isShown));
+    }
+
+    [Theory]
+    [InlineData(0, new[] { 15, 35, 60 }, -1)]
+    [InlineData(14, new[] { 15, 35, 60 }, -1)]
+    [InlineData(15, new[] { 15, 35, 60 }, 0)]
+    [InlineData(47, new[] { 15, 35, 60 }, 1)]
+    [InlineData(60, new[] { 15, 35, 60 }, 2)]
+    [InlineData(130, new[] { 15, 35, 60 }, 2)]
+    [InlineData(25, new[] { 10, 30, 20 }, 2)]
+    [InlineData(5, new int[0], -1)]
+    public void A_score_reaches_the_last_threshold_at_or_below_it(int score, int[] thresholds, int index) =>
+        Assert.Equal(index, MinigameManager.RewardIndexFor(score, thresholds));
+
+    [Fact]
+    public void Marks_stand_at_their_share_of_the_last_threshold_and_labels_in_their_segments() => Sandbox.Run(() =>
+    {
+        Assert.Equal([2f, 4f, 8f], MinigameBarMarks.Positions([10, 20, 40], 0, 8));
+        Assert.Empty(MinigameBarMarks.Positions([10], 0, 8));
+        var holder = new SceneObject("Panel");
+        holder.SetActive(false);
+        var bar = new SceneObject("Bar", holder).Add(new MinigameProgressBar
+        {
+            progress = new SceneObject("Fill").Add<SpriteRenderer>(),
+            maxDelimiterPos = 8,
+            rewardDelimiters = [new SceneObject("Mark"), new SceneObject("Mark")],
+            rewardThresholdsTexts = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Label").Add<TextLabel>())],
+        });
+        MinigameManager.rewardThresholds = [10, 20, 40];
+        bar.SetRewardDelimiters();
+        bar.SetThresholdsValuesAndPositions();
+        Assert.Equal([2f, 4f], bar.rewardDelimiters.Select(mark => mark.LocalX));
+        Assert.Equal([1f, 3f, 6f], bar.rewardThresholdsTexts.Select(label => label.Owner.LocalX));
+    });
+}
