@@ -16,7 +16,7 @@ internal static class LeaderboardPanel
         var blocker = Ui.Blocker(Ui.Group(root, "LeaderboardBlocker", Depth.Chrome + 12), Theme.Night with { A = 0.4f }).Owner.Parent!.Hidden();
         var body = Ui.Panel(panel, Width, Height, "Body").Owner.At(0, 5); // Out of sight when the panel is up, and clear of the logo when it is down.
 
-        var handle = Ui.Picture(body, Shapes.Slab(200, 60, Theme.Steel), name: "LeaderboardHandle").At(0, -Height / 2 - 26, -0.5f);
+        var handle = Ui.Picture(body, Shapes.Slab(200, 60, Theme.Steel), name: "LeaderboardHandle").At(-230, -Height / 2 - 26, -0.5f); // Off the middle, where the garage names its bike.
         Ui.TouchArea(handle.Owner, 200, 64);
         var arrow = Ui.Icon(handle.Owner, "down", 38).At(-50, 0, -0.1f);
         Ui.Icon(handle.Owner, "trophy", 36, Theme.Gold).At(30, 0, -0.1f);

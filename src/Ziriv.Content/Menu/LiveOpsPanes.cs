@@ -30,6 +30,10 @@ internal static class LiveOpsPanes
         var offline = Ui.Strip(holder, 420, 56, Theme.Red, "NoInternet").At(80, -84, -1).Owner.Hidden();
         Ui.Label(offline, "check_connection_new", 390, Theme.SmallText);
         holder.Add(new LiveOpsButton { button = button, alert = alert, newLiveOps = fresh, noInternet = offline });
+
+        // Beside the main menu's logo, and under the shop in the garage, clear of the bike's figures.
+        var (menuSpot, garageSpot) = (holder.LocalPosition, new Vector3(Theme.Right - 190, -80, holder.LocalPosition.Z));
+        holder.Add(new Watcher(() => holder.LocalPosition = menu.paneGarage.ActiveSelf ? garageSpot : menuSpot));
         return holder;
     }
 
