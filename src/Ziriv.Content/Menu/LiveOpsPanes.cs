@@ -21,7 +21,7 @@ internal static class LiveOpsPanes
 
     private static SceneObject Entrance(SceneObject root, MenuController menu)
     {
-        var holder = Ui.Group(root, "LiveOpsButton", Depth.Chrome).At(Theme.Left + 140, -20).Hidden();
+        var holder = Ui.Group(root, "LiveOpsButton", Depth.Chrome).At(-20, Theme.Top - 44).Hidden();
         var button = Ui.Button(holder, "LiveOps", "live_ops_button", "flag", 260, 96, Theme.Violet).OnTap(menu.OpenLiveOps).Owner;
         var alert = Ui.Badge(button).At(120, 42, -1);
         var fresh = Ui.Strip(button, 120, 40, Theme.Orange, "New").At(-70, 50, -1).Owner;
@@ -31,7 +31,7 @@ internal static class LiveOpsPanes
         Ui.Label(offline, "check_connection_new", 390, Theme.SmallText);
         holder.Add(new LiveOpsButton { button = button, alert = alert, newLiveOps = fresh, noInternet = offline });
 
-        // Beside the main menu's logo, and under the shop in the garage, clear of the bike's figures.
+        // Between the main menu's logo and the balances, and under the shop in the garage, clear of the bike's figures.
         var (menuSpot, garageSpot) = (holder.LocalPosition, new Vector3(Theme.Right - 190, -80, holder.LocalPosition.Z));
         holder.Add(new Watcher(() => holder.LocalPosition = menu.paneGarage.ActiveSelf ? garageSpot : menuSpot));
         return holder;
