@@ -55,8 +55,9 @@ internal static partial class Hud
             {
                 var row = Tag(column, "Standing", 48).Hidden();
                 var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
-                Ui.Heading(row, size: Theme.BodyText).At(-140, 0).Text = $"{place}";
-                return row.Add(new EliminationListItem { highlight = highlight, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+                var posText = Ui.Heading(row, size: Theme.BodyText).At(-140, 0);
+                posText.Text = $"{place}";
+                return row.Add(new EliminationListItem { highlight = highlight, posText = posText, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
             })],
         });
         hud.missionRows = column;
@@ -94,13 +95,15 @@ internal static partial class Hud
 
         // The runs under way, which hardcore counts: speeding, on one wheel, the wrong way.
         var runs = Ui.Row(column, Theme.SmallGap);
-        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("nitro"), Run("road"));
+        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("wheelie"), Run("wrongway"));
 
         TextLabel Run(string icon)
         {
             var run = Ui.Strip(runs, 116, 64, name: "Run").Owner;
             Ui.Icon(run, icon, 36).At(-36, 0);
-            return Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+            var figure = Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+            figure.Text = "0";
+            return figure;
         }
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
@@ -111,14 +114,19 @@ internal static partial class Hud
     private static void Middle(SceneObject parent, GameInterface hud)
     {
         const float width = 820;
-        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20).Hidden();
+        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20);
         Ui.Icon(Ui.Picture(track, Shapes.Disc(64, Theme.Night with { A = 0.8f })).At(width / 2 + 54, 0).Owner, "flag", 40);
         hud.distanceBar = track.Add(new StageDistance
         {
             _Progress = track.Children[0].Require<SpriteRenderer>(),
+            _Left = Ui.Group(track, "Left").At(-width / 2, 0),
+            _Right = Ui.Group(track, "Right").At(width / 2, 0),
             playerPin = Ui.Picture(track, Shapes.Disc(38, Theme.Orange, Theme.Text)).At(-width / 2, 0, -1).Owner,
             _MidPoint = new("GateMark", mark => Ui.Strip(mark, 18, 36, Theme.Green)),
-            pinColors = [Theme.Cyan, Theme.Violet, Theme.Green],
+            color1 = Theme.Cyan,
+            color2 = Theme.Cyan,
+            color3 = Theme.Violet,
+            color4 = Theme.Green,
             pinAI = new("RivalPin", pin => pin.Add(new AIPin
             {
                 controller = hud.distanceBar,
@@ -138,7 +146,7 @@ internal static partial class Hud
         // Each banner waits just off the screen's edge, a slide's length from its place against it.
         const float bannerWidth = 240;
         const float parked = bannerWidth / 2 + 2;
-        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 160));
+        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
         (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
         var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
         Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
