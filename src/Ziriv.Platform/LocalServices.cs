@@ -16,6 +16,7 @@ public static class LocalServices
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(IConsentService)] = () => new LocalConsentService(),
         [typeof(IGameService)] = () => new LocalGameService(),
+        [typeof(ILeaderboards)] = () => new LocalLeaderboards(),
         [typeof(ITimeServer)] = () => new LocalTimeServer(),
         [typeof(IUpdateService)] = () => new LocalUpdateService(),
         [typeof(IRemoteValues)] = () => new LocalRemoteValues(),

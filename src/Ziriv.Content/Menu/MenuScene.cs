@@ -7,7 +7,7 @@ internal static class MenuScene
 
     public static void Build()
     {
-        Ui.InterfaceCamera();
+        var camera = Ui.InterfaceCamera();
         var root = Ui.Group(null, "Menu");
         var menu = root.Add<MenuController>();
         var turntable = menu._spawnedCar = Showroom(root, menu);
@@ -20,6 +20,8 @@ internal static class MenuScene
         menu.paneProfile = ProfilePane(root);
         PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
         Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
+        LeaderboardPanel.Build(root, menu);
+        LiveOpsPanes.Build(root, menu, camera);
         menu.shop = ShopPane.Build(root, menu);
         menu.paneShop = menu.shop.Owner;
         menu.entry = RewardWindows.Build(root, menu);
@@ -74,7 +76,6 @@ internal static class MenuScene
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
-        Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
         menu.albumBtn = AlbumScreen.Entrance(row, menu);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
@@ -93,7 +94,19 @@ internal static class MenuScene
         Ui.Blocker(colliderLock, Color.Clear);
         var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote, colliderLock = colliderLock });
         (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
+        LeaderboardsMode(pane.Body).At(OptionRows.Width / 2 - Theme.Margin, -(OptionRows.Height + OptionRows.Pitch) / 2 + 36);
         return pane.Owner;
+    }
+
+    /// <summary>Whether the leaderboards are on, in a corner of the options.</summary>
+    private static SceneObject LeaderboardsMode(SceneObject parent)
+    {
+        var corner = Ui.Group(parent, "LeaderboardsMode");
+        var shadow = Ui.Caption(corner, null, 420).FromRight().Tinted(Theme.Night).At(2, -2);
+        var text = Ui.Caption(corner, null, 420).FromRight().At(0, 0, -0.1f);
+        Ui.TouchArea(corner, 420, 44);
+        corner.Add(new LeaderboardsCashModeUI { text = text, textshadow = shadow, red = Theme.Red, green = Theme.Green });
+        return corner;
     }
 
     private static SceneObject ProfilePane(SceneObject root)
@@ -182,12 +195,7 @@ internal static class MenuScene
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
         menu.paneExtraMoney = Pane("ExtraMoney");
-        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"));
-        (menu.paneLiveOps, menu.popupLiveOpsRewards) = (Pane("LiveOps"), Pane("LiveOpsRewards"));
-        menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
-        menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
-        menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
-        menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
+        (menu.loadingNew, menu.specialOffer) = (Pane("LoadingNew"), Pane("SpecialOfferButton"));
 
         SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();
     }

@@ -26,7 +26,15 @@ public sealed partial class MenuController
 
     public void Back()
     {
-        if (popupLangTut.ActiveSelf)
+        if (popupLiveOpsFinishPopup.Owner.ActiveSelf)
+        {
+            popupLiveOpsFinishPopup.Claim();
+        }
+        else if (LeaderboardUI.Instance is { _Blocker.ActiveSelf: true } panel)
+        {
+            panel.SlideOut(1); // The panel pulled down over a pane goes up first.
+        }
+        else if (popupLangTut.ActiveSelf)
         {
             if (Preferences.GetString(LanguageController.SavedKey) is null or "")
             {

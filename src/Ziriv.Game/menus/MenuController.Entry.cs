@@ -112,6 +112,11 @@ public sealed partial class MenuController
 
         BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
         garageController.SelectCar(GarageController.SavedOwnedCar);
+        if (GameServicesManager.Instance.leaderboardsEnabled)
+        {
+            TimeManager.instance?.UpdateResetTime(leaderboardResetTime);
+        }
+
         OpenMainMenu();
         if (Global.garageFirst)
         {

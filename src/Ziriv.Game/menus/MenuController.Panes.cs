@@ -396,7 +396,7 @@ public sealed partial class MenuController
         SlideOut(0);
         Global.bloclSideInPanel = true;
         paneLiveOpsLeaderboards.Owner.SetActive(true);
-        paneLiveOpsLeaderboards.scrollActive = true;
+        paneLiveOpsLeaderboards.scrollComponent.active = true;
     }
 
     public void OpenLiveOpsRewards()
@@ -404,10 +404,10 @@ public sealed partial class MenuController
         popupLiveOpsRewards.SetActive(true);
         ResetTimeLabel.SetActive(false);
         backAction = OpenLiveOpsLeaderboards;
-        paneLiveOpsLeaderboards.scrollActive = false;
+        paneLiveOpsLeaderboards.scrollComponent.active = false;
     }
 
-    public void OpenLiveOpsFinishPopup(IReadOnlyList<Prize> rewards)
+    public void OpenLiveOpsFinishPopup(LiveOpsFinishRewards rewards)
     {
         popupLiveOpsFinishPopup.Owner.SetActive(true);
         popupLiveOpsFinishPopup.Init(rewards);

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Ziriv.Platform;
 
-/// <summary>Serves content/settings/remote-values.json.</summary>
+/// <summary>Serves content/settings/remote-values.json, and the timed events of the calendar unless that file names them.</summary>
 public sealed class LocalRemoteValues : IRemoteValues
 {
     public Dictionary<string, string> Values { get; } = Json.Read<Dictionary<string, JsonElement>>(ContentFiles.ReadText("settings/remote-values.json") ?? "{}")
@@ -10,5 +10,5 @@ public sealed class LocalRemoteValues : IRemoteValues
 
     public void Fetch(Action onDone) => App.Post(onDone);
 
-    public string? Get(string key) => Values.GetValueOrDefault(key);
+    public string? Get(string key) => Values.GetValueOrDefault(key) ?? (key == EventSchedule.Key ? EventSchedule.Json(Clock.Now) : null);
 }

@@ -7,7 +7,18 @@ public sealed class NavigationJourneys
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Wait(1); // Once the starter pack has slid in.
         Leaves(player, "Options", "OptionsPane", "Back");
-        Leaves(player, "Profile", "ProfilePane", "Back");
+        foreach (var leave in new Action[] { () => player.Tap("Back"), () => player.Press(Key.Escape) })
+        {
+            if (!player.Wait(1.1f).Reachable().Any(control => control.Name == "Profile"))
+            {
+                player.Tap("LeaderboardHandle").Wait(1.1f); // The player's own row of the weekly panel opens the profile.
+            }
+
+            player.Tap("Profile").WaitFor("ProfilePane");
+            leave();
+            Assert.False(player.Sees("ProfilePane"));
+        }
+
         Leaves(player, "Play", "GaragePane", "Back");
         Leaves(player.ToGarage(), "ToMap", "MapPane", "Back");
     }
@@ -83,6 +94,9 @@ public sealed class NavigationJourneys
             afterwards?.Invoke();
         }
 
-        List<string> Controls() => [.. player.Wait(0.4f).Reachable().Select(control => control.Name)];
+        // The weekly panel keeps its own place, up or down, whatever pane is left.
+        List<string> Controls() => [.. player.Wait(0.4f).Reachable().Where(control => !InPanel(control)).Select(control => control.Name)];
+
+        static bool InPanel(SceneObject control) => control.Name == "LeaderboardPanel" || control.Parent is { } parent && InPanel(parent);
     }
 }

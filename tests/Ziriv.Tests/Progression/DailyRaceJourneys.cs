@@ -77,7 +77,7 @@ public sealed class DailyRaceJourneys
         Assert.Matches(@"^1[34]:\d\d:\d\d$", player.Ask(() => Scenes.Find<DailyQuest>()!.DailyCountdown.Text));
 
         // Left running past midnight, the button counts the new day's wins, under the new day's key.
-        player.MoveCalendar(TimeSpan.FromHours(14)).WaitUntil(() => player.CanTap("DailyPlay"));
+        player.MoveCalendar(TimeSpan.FromHours(14)).WaitUntil(() => player.ClaimAll().CanTap("DailyPlay")); // The timed event of the day before has ended and pays.
         Assert.Equal("0/3", player.TextOf("DailyRace/Progress"));
         player.RideDaily();
         Assert.Equal((3, 1), (player.Balance(DailyQuestsManager.dailyProgress + Today), player.Balance(DailyQuestsManager.dailyProgress + "03/04/2027 00:00:00")));

@@ -105,10 +105,11 @@ public class ShopJourneys
         Assert.True(raised > 1000);
         Assert.Equal(1000, player.MoveCalendar(TimeSpan.FromDays(8)).Ask(() => SubscriptionManager.GetSubSoftMultiplied(1000)));
 
+        var coins = player.ClaimAll().Balance(Saves.Coins); // A week on, the timed event of the first day has ended and pays.
         var put = (int)player.Do(() => ShopManager.CreditBalance(1000, SourceOfFunds.game, CurrencyType.soft)).Ask(() => PiggyBankManager.Worth);
         player.Tap("OpenPiggyBank").Tap("PiggyBank/Take");
         Assert.True(put > 0);
-        Assert.Equal((51_000 + put, 0), (player.Balance(Saves.Coins), player.Ask(() => PiggyBankManager.Worth)));
+        Assert.Equal((coins + 1000 + put, 0), (player.Balance(Saves.Coins), player.Ask(() => PiggyBankManager.Worth)));
 
         player.Tap("OpenNoAds").Tap("NoAds/Take").Tap("Shop").Tap("Rung-0");
         Assert.Equal(1, player.Ask(() => AdRewardsJourneys.Ladder().CurrentRewardIndex));

@@ -3,12 +3,12 @@ namespace Ziriv.Workbench;
 /// <summary>What players do again and again, by taps and keys alone.</summary>
 public static class Moves
 {
-    /// <summary>Claims whatever rewards are on show, one after another.</summary>
+    /// <summary>Claims whatever rewards are on show, one after another, an ended event's result too.</summary>
     public static Player ClaimAll(this Player player)
     {
-        while (player.Within(1.5f, () => player.CanTap("Claim")))
+        while (player.Within(1.5f, () => player.CanTap("Claim") || player.CanTap("ClaimEvent")))
         {
-            player.Tap("Claim");
+            player.Tap(player.CanTap("Claim") ? "Claim" : "ClaimEvent");
         }
 
         return player;

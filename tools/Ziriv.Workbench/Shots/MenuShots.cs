@@ -11,7 +11,7 @@ internal static class MenuShots
         studio.Snap(player.Tap("AcceptPrivacy").ToMainMenu(), "main-menu");
         studio.Snap(player.Tap("Options"), "options");
         studio.Snap(player.Tap("Language"), "languages");
-        studio.Snap(player.Press(Key.Escape).Press(Key.Escape).Tap("Profile"), "profile");
+        studio.Snap(player.Press(Key.Escape).Press(Key.Escape).Tap("LeaderboardHandle").Wait(1.1f).Tap("Profile"), "profile");
         studio.Snap(player.Tap("Back").Tap("Exit"), "exit");
         studio.Snap(player.Tap("Cancel").Do(() => MenuController.Instance.ShowPopupCheckConnectivity()), "message");
     }

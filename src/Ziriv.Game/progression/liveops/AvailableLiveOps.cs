@@ -1,5 +1,7 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>The remote list of timed events.</summary>
-[Placeholder]
-public sealed record AvailableLiveOps;
+/// <summary>The announced events, as the remote configuration gives them.</summary>
+public sealed class AvailableLiveOps
+{
+    public LiveOps[] liveops = [];
+}

@@ -1,0 +1,69 @@
+namespace Ziriv.Game.Progression;
+
+/// <summary>One task of the event: what it asks, the points it pays, and the points it has paid so far.</summary>
+public sealed class TaskDetail : Touchable
+{
+    public SceneObject checkedObject = null!;
+    public TextLabel taskTitle = null!;
+    public TextLabel minPoint = null!;
+    public TextLabel point = null!;
+    public SpriteRenderer background = null!;
+    public SpriteRenderer backgroundPoint = null!;
+    public BoxCollider collider = null!;
+    public Color color1;
+    public Color color2;
+    public Sprite done = null!;
+    public Sprite active = null!;
+    public float margin;
+    public LiveOpsMainScroll scroll = null!;
+    public LiveOpsType type;
+
+    public static string GetTaskTitle(LiveOpsTask task, LiveOpsType type)
+    {
+        var format = LocalizationManager.GetText($"live_ops_task_{(int)type + 1}");
+        var bike = TSV.Instance.GetCarDisplayName(task.car_id);
+        return type == LiveOpsType.GarageChallenge
+            ? string.Format(LanguageCulture.Current, format, bike)
+            : string.Format(LanguageCulture.Current, format, task.requiredAmount, bike);
+    }
+
+    /// <summary>The points a task has paid: whole completions times its points.</summary>
+    public static int Earned(LiveOpsTask task) => task.amountRewards == 0 ? 0 : task.Per(task.amountRewards) * task.rewardsPoint;
+
+    public void Init(LiveOpsTask task, int index, LiveOpsType type)
+    {
+        this.type = type;
+        background.Color = index % 2 == 1 ? color2 : color1;
+        var finished = task.amountRewards >= task.requiredAmount;
+        backgroundPoint.Sprite = finished ? done : active;
+        checkedObject.SetActive(finished);
+        point.Text = $"{task.rewardsPoint}";
+        minPoint.Text = $"{Earned(task)}";
+        taskTitle.Text = GetTaskTitle(task, type);
+        Owner.LocalPosition = new Vector3(0, -index * LiveOpsView.Pitch(collider, margin), 0);
+    }
+
+    public override void OnTouchDown(Vector2 touchPosition)
+    {
+    }
+
+    public override void OnTouchUp()
+    {
+        if (scroll.move || MenuController.Instance.OrNull() is not { } menu)
+        {
+            return;
+        }
+
+        if (type is LiveOpsType.UpgradeChallenge or LiveOpsType.GarageChallenge)
+        {
+            menu.OpenGarage();
+            return;
+        }
+
+        menu.OpenStageSelect();
+        if (type == LiveOpsType.MultiplayerChallenge)
+        {
+            menu.paneStageMenu.Require<StageMenu>().SelectMultiplayer();
+        }
+    }
+}

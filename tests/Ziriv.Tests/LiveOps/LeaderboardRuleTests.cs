@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace Ziriv.Tests;
+
+public sealed class LeaderboardRuleTests
+{
+    [Theory]
+    [InlineData("a;B;2;10_c;D;1;5_", "a:B:2:10|c:D:1:5")]
+    [InlineData("u1", "u1::0:0")]
+    [InlineData("", "")]
+    [InlineData("a;B;x;10_c;D;1;5_", "c:D:1:5")] // A row that does not read back is left out, not thrown at the player.
+    [InlineData("a;B;C;1;2_c;D;1;5_", "c:D:1:5")]
+    public void Saved_rows_read_back_in_their_order(string text, string rows) => Sandbox.Run(() =>
+    {
+        UserScore[]? read = null;
+        GameServicesManager.Instance.ParseCacheString(text, answer => read = answer);
+        Assert.Equal(rows, string.Join("|", read!.Select(row => $"{row.ID}:{row.Name}:{row.Rank}:{row.Score}")));
+    });
+
+    [Fact]
+    public void A_name_cannot_break_the_saved_rows() => Sandbox.Run(() =>
+    {
+        var text = string.Concat(new[] { new UserScore("u1", "P;x_y", 1, 52), new UserScore("u2", "Q", 2, 40) }.Select(GameServicesManager.CacheRow));
+        Assert.Equal("u1;P,x-y;1;52_u2;Q;2;40_", text);
+    });
+
+    [Fact]
+    public void The_reset_moment_is_saved_in_one_form_that_keeps_day_and_month_apart() => Sandbox.Run(() =>
+    {
+        GameServicesManager.Instance.SaveCachedData();
+        var saved = Preferences.GetString(GameServicesManager.TimeToResetKey);
+        Assert.Equal(Clock.Now + TimeManager.Week, GameServicesManager.ResetMoment(saved));
+        Assert.StartsWith($"{(Clock.Now + TimeManager.Week):yyyy-MM-dd}T", saved);
+        Assert.Equal(new DateTime(2027, 3, 6), GameServicesManager.ResetMoment("2027-03-06T00:00:00"));
+        Assert.Equal(DateTime.MinValue, GameServicesManager.ResetMoment("06/03/2027 00:00:00 rubbish"));
+    });
+
+    [Theory]
+    [InlineData("2027-03-03 14:30:15", 3, 9, 29, 44, "Resets in 3d 09h 29m")]
+    [InlineData("2027-03-06 23:59:30", 0, 0, 0, 29, "Resets in under a minute")]
+    [InlineData("2027-03-07 00:00:00", 6, 23, 59, 59, "Resets in 6d 23h 59m")]
+    public void The_weekly_countdown_ends_with_Saturday(string now, int days, int hours, int minutes, int seconds, string text) => Sandbox.Run(() =>
+    {
+        var left = TimeManager.Left(DateTime.Parse(now, CultureInfo.InvariantCulture));
+        Assert.Equal((days, hours, minutes, seconds), left);
+        Assert.Equal(text, TimeManager.Message(left.Days, left.Hours, left.Minutes));
+    });
+
+    [Theory]
+    [InlineData(30, true)]
+    [InlineData(-30, true)]
+    [InlineData(120, false)]
+    [InlineData(-300, true)] // Long past: cleared, or no weekly notice would come again.
+    public void The_weekly_notice_is_taken_back_near_or_after_its_time(int minutesAhead, bool cleared)
+    {
+        var now = new DateTime(2027, 3, 7, 9, 0, 0);
+        Assert.Equal(cleared, TimeManager.IsDueOrPast(now.AddMinutes(minutesAhead).Ticks.ToString(CultureInfo.InvariantCulture), now));
+    }
+
+    [Theory]
+    [InlineData("r1234abcd01", true)]
+    [InlineData("../preferences.json", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("..", false)]
+    [InlineData("", false)]
+    public void An_avatar_is_a_plain_file_in_its_own_folder(string id, bool accepted) => Sandbox.Run(() =>
+    {
+        var path = AvatarsCache.PathOf(id);
+        Assert.Equal(accepted, path is not null);
+        if (path is not null)
+        {
+            Assert.Equal(Path.Combine(Path.GetFullPath(App.DataFolder), AvatarsCache.Folder, id), path);
+        }
+    });
+
+    [Fact]
+    public void The_local_tables_rank_the_player_among_a_field_that_only_grows() => Sandbox.Run(() =>
+    {
+        var player = new GameServiceUser("local", "Kestrel");
+        var table = LocalLeaderboards.Table("weekly_duels", ScoreTimeSpan.Weekly, player);
+        var own = Assert.Single(table, row => row.UserId == "local");
+        Assert.Equal((0, RiderField.Size + 1), (own.Value, table.Count));
+        Assert.Equal(Enumerable.Range(1, table.Count), table.Select(row => row.Rank));
+
+        var field = new RiderField("weekly_duels", ScoreWeek.StartOf(Clock.Now), ScoreWeek.EndOf(Clock.Now), 40, "Kestrel");
+        var (early, late) = (field.ScoresAt(field.WindowStart.AddDays(2)).ToList(), field.ScoresAt(field.WindowStart.AddDays(5)).ToList());
+        Assert.All(early.Zip(late), pair => Assert.True(pair.First.Score <= pair.Second.Score));
+        Assert.All(field.Ids, id => Assert.NotEqual("Kestrel", field.Profile(id)!.Value.Name));
+        Assert.All(field.Ids, id => Assert.True(field.Profile(id)!.Value.Name.IndexOfAny([';', '_']) < 0));
+        Assert.Equal(field.Ids, new RiderField("weekly_duels", field.WindowStart, field.WindowEnd, 40, "Kestrel").Ids);
+    });
+
+    [Theory]
+    [InlineData("2027-03-03 14:30", "2027-03-06 23:59:59")]
+    [InlineData("2027-03-07 00:00", "2027-03-13 23:59:59")]
+    [InlineData("2027-03-06 23:59:59", "2027-03-06 23:59:59")]
+    public void A_week_ends_with_Saturday(string now, string end) =>
+        Assert.Equal(end, ScoreWeek.EndOf(DateTime.Parse(now, CultureInfo.InvariantCulture)).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture));
+
+    [Fact]
+    public void The_announced_events_follow_each_other_and_reward_every_rank() => Sandbox.Run(() =>
+    {
+        var list = Json.Read<AvailableLiveOps>(EventSchedule.Json(new DateTime(2027, 3, 3, 10, 0, 0))).liveops;
+        Assert.Single(list, lo => lo.timeStart <= new DateTime(2027, 3, 3, 10, 0, 0).Ticks && new DateTime(2027, 3, 3, 10, 0, 0).Ticks <= lo.timeEnd);
+        Assert.All(list.Zip(list.Skip(1)), pair => Assert.Equal(pair.First.timeEnd + TimeSpan.TicksPerSecond, pair.Second.timeStart));
+        Assert.Equal(list.Length, list.Select(lo => lo.leaderboardsID).Distinct().Count());
+        foreach (var lo in list)
+        {
+            Assert.InRange(TimeSpan.FromTicks(lo.timeEnd - lo.timeStart).TotalDays, 2.9, 4);
+            Assert.All(lo.rewardsPoint, point => Assert.DoesNotContain(0, new[] { point.soft, point.hard, point.lootbox }));
+            Assert.All(Enumerable.Range(1, 100).Append(int.MaxValue), rank => Assert.Single(lo.liveOpsRewardsPos, band => band.Holds(rank)));
+            Assert.All(lo.task, task => Assert.True(lo.type != LiveOpsType.GarageChallenge || task.requiredAmount == 1));
+            Assert.All(lo.task, task => Assert.InRange(task.car_id, 0, 3));
+        }
+    });
+}

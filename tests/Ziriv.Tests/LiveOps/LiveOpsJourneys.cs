@@ -1,0 +1,113 @@
+namespace Ziriv.Tests;
+
+public sealed class LiveOpsJourneys
+{
+    /// <summary>The Monday of a distance event on the first bikes, in the shipped schedule; the first launch is on a Wednesday.</summary>
+    private static readonly TimeSpan ToDistanceEvent = new DateTime(2027, 3, 15, 10, 0, 0) - new DateTime(2027, 3, 3, 10, 0, 0);
+
+    [Fact]
+    public void An_event_is_ridden_claimed_ended_paid_and_followed_by_the_next()
+    {
+        using var player = Player.WithSave(Saves.Veteran).MoveCalendar(ToDistanceEvent).Relaunch().Tap("Calendar/Claim").ToMainMenu();
+        player.WaitUntilGame(() => LiveOpsController.instance!.LiveOpsAvalible);
+        Assert.Equal(("DistanceChallenge", 0), player.Ask(() => ($"{LiveOpsController.instance!.currentLiveOps!.type}", LiveOpsController.instance.currentLiveOps.point)));
+
+        player.ToMap().StartRace().RideToResult().ClaimAll().Tap("Menu").ClaimAll().ToMainMenu();
+        var (ridden, points) = player.Ask(() => (LiveOpsController.instance!.currentLiveOps!.task[0].amount, LiveOpsController.instance.currentLiveOps.point));
+        Assert.True(ridden >= 2000, $"{ridden} m");
+        Assert.Equal(100 * (ridden / 2000), points);
+
+        player.Relaunch().ToMainMenu().WaitUntilGame(() => LiveOpsController.instance!.LiveOpsAvalible);
+        Assert.Equal((ridden, points), player.Ask(() => (LiveOpsController.instance!.currentLiveOps!.task[0].amount, LiveOpsController.instance.currentLiveOps.point)));
+
+        var coins = player.Balance(Saves.Coins);
+        player.Tap("LiveOps").Tap("Reward").Wait(0.5f);
+        Assert.Equal(coins + 500, player.Balance(Saves.Coins));
+        player.Tap("Reward").Wait(0.5f);
+        Assert.Equal(coins + 500, player.Balance(Saves.Coins)); // Claimed once only.
+
+        player.Press(Key.Escape).MoveCalendar(TimeSpan.FromDays(3)).WaitFor("LiveOpsFinishPopup");
+        var (rank, soft) = player.Ask(() => (LiveOpsController.instance!.finishLiveOps!.pos, LiveOpsController.instance.finishLiveOps.soft));
+        Assert.Equal($"{rank}", player.TextOf("FinalPosition"));
+        coins = player.Balance(Saves.Coins);
+        player.Tap("ClaimEvent").Wait(0.5f);
+        Assert.Equal(coins + soft, player.Balance(Saves.Coins));
+        Assert.Equal((true, false), player.Ask(() => (LiveOpsController.instance!.LiveOpsAvalible, LiveOpsController.instance.currentLiveOps!.timeStart < new DateTime(2027, 3, 18).Ticks)));
+        Assert.Equal("", player.Saved.Values[LiveOpsController.FinishKey]);
+    }
+
+    [Fact]
+    public void A_bike_bought_during_a_garage_event_pays_its_task()
+    {
+        var toGarageEvent = new DateTime(2027, 4, 1, 10, 0, 0) - new DateTime(2027, 3, 3, 10, 0, 0);
+        using var player = Player.WithSave(Saves.Veteran).MoveCalendar(toGarageEvent).Relaunch().Tap("Calendar/Claim").ToMainMenu();
+        player.WaitUntilGame(() => LiveOpsController.instance!.currentLiveOps?.type == LiveOpsType.GarageChallenge);
+        player.Do(() => LiveOpsController.GarageChallenge(1));
+        Assert.Equal((1, 100, true), player.Ask(() => (LiveOpsController.instance!.currentLiveOps!.task[0].amountRewards, LiveOpsController.instance.currentLiveOps.point, LiveOpsController.instance.currentLiveOps.task[0].done)));
+    }
+
+    [Fact]
+    public void A_duel_win_counts_this_week_and_is_last_week_s_once_Saturday_is_over()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        player.Do(() => GameServicesManager.Instance.AddScoreMultiplayer()).Wait(0.5f);
+        Assert.Contains("\"weekBest\":1", player.Saved.Values["gameService.scores"].ToString());
+        player.Tap("LeaderboardPrevious").Wait(1).Tap("LeaderboardNext").Wait(1).Do(() => GameServicesManager.Instance.ClearCache());
+        var thisWeek = (string)player.Saved.Values["currentWeekMultiplayer"];
+        Assert.Contains(";1_", thisWeek);
+
+        player.MoveCalendar(TimeSpan.FromDays(4)).Do(() => LeaderboardUI.Instance!.ShowLastWeek()).Wait(0.5f);
+        Assert.Equal(thisWeek, player.Saved.Values["lastWeekMultiplayer"]);
+        Assert.Contains("RIDER - 1", Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/name_txt")));
+    }
+
+    [Fact]
+    public void A_case_won_while_another_is_on_show_waits_for_it_and_a_late_answer_after_the_event_is_ignored()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        Assert.Equal(1, player.Ask(() =>
+        {
+            var cases = MenuController.Instance.caseWindows;
+            cases.PrepareAndShowBox(1);
+            LiveOpsController.GiveCase(2);
+            return cases.boxStack.Count;
+        }));
+        player.Do(() =>
+        {
+            LiveOpsController.instance!.currentLiveOps = null;
+            LiveOpsController.instance.SetLeaderboardCallback(true);
+        });
+        Assert.Equal(0, player.Ask(() => LiveOpsController.instance!.lastSendPoint));
+    }
+
+    [Fact]
+    public void A_table_that_never_answers_shows_the_time_out_view_and_its_retry()
+    {
+        using var player = Player.WithSave(Saves.Veteran, new LaunchOptions { Prepare = () => Outside.Replace<ILeaderboards>(new SilentBoards()) }).ToMainMenu();
+        player.WaitUntil(() => player.Sees("LeaderboardTimeout"), 15);
+        Assert.False(player.Sees("LeaderboardLoading"));
+        Assert.True(player.Tap("LeaderboardRetry").Sees("LeaderboardLoading"));
+    }
+
+    /// <summary>A service that takes scores and never sends a table.</summary>
+    private sealed class SilentBoards : ILeaderboards
+    {
+        public void LoadScores(string boardId, ScoreStart start, int rowCount, ScoreCollection collection, ScoreTimeSpan span, Action<ScorePage?> answer)
+        {
+        }
+
+        public void LoadMoreScores(string token, int rowCount, Action<ScorePage?> answer)
+        {
+        }
+
+        public void LoadProfiles(IReadOnlyList<string> userIds, Action<IReadOnlyList<RiderProfile>?> answer)
+        {
+        }
+
+        public void ReportScore(long score, string boardId, Action<bool> answer) => App.Post(() => answer(true));
+
+        public void ShowBoard(string boardId)
+        {
+        }
+    }
+}

@@ -1,0 +1,45 @@
+namespace Ziriv.Workbench;
+
+internal static class LiveOpsShots
+{
+    /// <summary>The event with some progress: a task paid and the first milestone reached.</summary>
+    [Shot]
+    private static void LiveOps(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().WaitFor("LiveOps");
+        player.Do(() =>
+        {
+            var controller = LiveOpsController.instance!;
+            controller.currentLiveOps!.point = 420;
+            controller.currentLiveOps.task[0].amount = controller.currentLiveOps.task[0].requiredAmount;
+            controller.currentLiveOps.task[0].amountRewards = controller.currentLiveOps.task[0].requiredAmount;
+            controller.SaveProgress();
+        });
+        studio.Snap(player, "live-ops-button");
+        studio.Snap(player.Tap("LiveOps"), "live-ops");
+        studio.Snap(player.Tap("LiveOpsLeaderboard").Wait(1), "live-ops-leaderboard");
+        studio.Snap(player.Tap("LiveOpsRewards"), "live-ops-rewards");
+        player.Press(Key.Escape).Press(Key.Escape).Press(Key.Escape);
+        player.Do(() =>
+        {
+            var result = new LiveOpsFinishRewards(LiveOpsController.instance!.currentLiveOps!) { pos = 7, score = 1260, soft = 1500, hard = 10, lootbox = 2, downloadScore = true };
+            LiveOpsController.instance.finishLiveOps = result;
+            MenuController.Instance.OpenLiveOpsFinishPopup(result);
+        });
+        studio.Snap(player, "live-ops-finish");
+    }
+
+    [Shot]
+    private static void Leaderboards(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("gameService.scores", """{"weekly_duels":{"best":12,"week":"20270306","weekBest":12}}""")).ToMainMenu().Wait(1.5f);
+        studio.Snap(player, "leaderboard-duels");
+        studio.Snap(player.Tap("LeaderboardNext").Wait(1), "leaderboard-time");
+        studio.Snap(player.Tap("Label").Wait(0.5f), "leaderboard-this-week");
+        player.Do(() => GameServicesManager.Instance.ClearCache()).Do(() => Preferences.SetString("lastWeekTime", Preferences.GetString("currentWeekTime")));
+        studio.Snap(player.Do(() => LeaderboardUI.Instance!.ShowLastWeek()).Wait(0.5f), "leaderboard-last-week");
+        studio.Snap(player.Do(() => LeaderboardUI.Instance!.ShowContainer(false)), "leaderboard-loading");
+        studio.Snap(player.Do(() => LeaderboardUI.Instance!.ShowTimeout()), "leaderboard-timeout");
+        studio.Snap(player.Do(() => Outside.Get<IGameService>().SignOut()).Do(() => LeaderboardUI.Instance!.ShowReconnect()), "leaderboard-sign-in");
+    }
+}
