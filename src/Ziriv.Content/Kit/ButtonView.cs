@@ -28,16 +28,22 @@ public sealed record ButtonView(SpriteRenderer Face, TextLabel Label, SpriteRend
     /// <summary>Acts only when the answer changes, so that a screen may also grey the button for reasons of its own.</summary>
     public ButtonView GreyedUnless(Func<bool> enabled)
     {
+        Greyed(Owner, enabled);
+        return this;
+    }
+
+    /// <summary>Gives <paramref name="owner"/> the theme's disabled look while <paramref name="enabled"/> says no; its texts stay readable.</summary>
+    public static void Greyed(SceneObject owner, Func<bool> enabled)
+    {
         var wasEnabled = true;
-        Owner.Add(new Watcher(() =>
+        owner.Add(new Watcher(() =>
         {
             if (enabled() != wasEnabled)
             {
                 wasEnabled = !wasEnabled;
-                var look = Owner.Get<GraphicGroup>() ?? Owner.Add<GraphicGroup>();
+                var look = owner.Get<GraphicGroup>() ?? owner.Add<GraphicGroup>();
                 (look.Grey, look.Alpha) = wasEnabled ? (0, 1f) : (1, 0.6f);
             }
         }));
-        return this;
     }
 }

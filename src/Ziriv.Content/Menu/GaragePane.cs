@@ -29,9 +29,12 @@ internal static class GaragePane
         garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
         FreeRidePanes.Entrance(shelf, menu).At(x, ShelfY + 118);
         garage.upgradeBikeMaxBtn = new Interface.UpgradeBikeMaxBtn { method = garage.TryUpgradeMax };
-        garage.upgradeBikeMaxBtn.priceText = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn).Price;
-        garage.upgradeLifeButton = new UpgradeLifeButton { method = garage.TryUpgradeLife };
-        (garage.upgradeLifeButton.box, garage.upgradeLifeButton.price) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, garage.upgradeLifeButton);
+        var maxAll = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn);
+        garage.upgradeBikeMaxBtn.priceText = maxAll.Price;
+        ButtonView.Greyed(maxAll.Button, () => ShopManager.CanPay(RemoteConfig.configValues.max_upgrade_hard, CurrencyType.hard));
+        var life = garage.upgradeLifeButton = new UpgradeLifeButton { method = garage.TryUpgradeLife };
+        (life.box, life.price) = GemOffer(shelf, "BuyLife", "garage_lives", "heart", 200, life);
+        ButtonView.Greyed(life.box, () => life.iap is not { IsGift: false } item || ShopManager.CanPay(item.Price.Amount, item.Price.Currency));
         PriceTags(pane, garage);
         garage.subscriptionLockObject = SubscriptionLock(pane);
         ShopPane.Entrance(pane, menu, 80);
@@ -74,7 +77,7 @@ internal static class GaragePane
         Ui.Icon(card, PartIcons[place], 60, Theme.Cyan).At(-78, 48);
         Ui.Caption(card, $"garage_{kind.Name}", CardWidth - 24).Tinted(Theme.Text).At(0, -4);
         var price = Ui.Amount(card, Icons.Coin, 36, y: -52).Tinted(Theme.Gold);
-        return card.Add(new UpgradeButton
+        var upgrade = card.Add(new UpgradeButton
         {
             method = kind.Name switch
             {
@@ -96,6 +99,8 @@ internal static class GaragePane
             canBuy = Theme.Gold with { A = 0.55f },
             notBuy = Theme.Night,
         });
+        ButtonView.Greyed(card, () => !upgrade.Interactable || ShopManager.CanPay(kind.NextPrice(GarageController.selectedCarIndex), CurrencyType.soft));
+        return upgrade;
     }
 
     private static (SceneObject Button, TextLabel Price) GemOffer(SceneObject shelf, string name, string textId, string icon, float y, Button button)
@@ -120,8 +125,10 @@ internal static class GaragePane
     {
         var row = garage.lockedObject = Ui.Group(pane, "Locked").At(0, ShelfY - 20);
         Ui.Icon(row, "lock", 72).At(-470, 0);
-        var soft = Ui.PrimaryButton(row, "BuyBike", null, "coin", 420, 120).At(-150, 0).OnTap(garage.TryBuyCar);
-        var hard = Ui.Button(row, "BuyBikeWithGems", null, "gem", 340, 120).At(260, 0).OnTap(garage.TryBuyCarPremium);
+        var soft = Ui.PrimaryButton(row, "BuyBike", null, "coin", 420, 120).At(-150, 0).OnTap(garage.TryBuyCar)
+            .GreyedUnless(() => ShopManager.CanPay(GarageController.SoftPrice, CurrencyType.soft));
+        var hard = Ui.Button(row, "BuyBikeWithGems", null, "gem", 340, 120).At(260, 0).OnTap(garage.TryBuyCarPremium)
+            .GreyedUnless(() => ShopManager.CanPay(TSV.Instance.GetCarPremiumPrice(GarageController.selectedCarIndex), CurrencyType.hard));
         garage._positionIfOneAvailable = Ui.Group(row, "OnlyPrice").At(40, 0);
         (garage._carPriceParent, garage.carPrice, garage._carPricePremiumParent, garage.carPricePremium) = (soft.Owner, soft.Label, hard.Owner, hard.Label);
         garage.crossedPrice = Ui.Group(soft.Owner, "Crossed");

@@ -83,7 +83,7 @@ internal static class MapPane
         panel.Add(new StageMenuStoreMode
         {
             selectors = [Mode("Story", "stageMenu_storyMode", stages.SelectStoryMode), Mode("Duel", "multiplayer_new", stages.SelectMultiplayer), Mode("Vip", "vip_tab", stages.SelectVipMode)],
-            hardcoreLabel = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).OnTap(stages.SelectedHardcoreMode).Label.Translated(),
+            hardcoreLabel = HardcoreButton(modes, stages).Label.Translated(),
             stageName = Ui.Title(panel, "", TextWidth, Theme.BodyText).Tinted(Theme.Orange).At(0, 405).Translated(),
             objective_name = Ui.Title(panel, "", TextWidth).At(0, 350).Translated(),
             description = Ui.Paragraph(panel, "", TextWidth, 130).At(0, 245).Translated(),
@@ -92,7 +92,29 @@ internal static class MapPane
         });
 
         SceneObject Mode(string name, string textId, Action select) =>
+
             Ui.Strip(Ui.Button(modes, name, textId, width: 230, height: 80).OnTap(select).Owner, 212, 10, Theme.Cyan).At(-8, -35).Owner;
+    }
+
+    /// <summary>Before hardcore opens, its button is greyed with a lock, and says under it what opens it.</summary>
+    private static ButtonView HardcoreButton(SceneObject modes, StageMenu stages)
+    {
+        var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).OnTap(stages.SelectedHardcoreMode).GreyedUnless(ModeManager.HardcoreModeAvailable);
+        var locked = Ui.Group(button.Owner, "Locked");
+        Ui.Icon(locked, "lock", 40).At(-130, 0);
+        var reason = Ui.Label(Ui.Strip(locked, 430, 52, Theme.Night with { A = 0.9f }).At(-20, -70).Owner, "", 410, 24).Translated();
+        bool? wasOpen = null;
+        button.Owner.Add(new Watcher(() =>
+        {
+            var open = ModeManager.HardcoreModeAvailable();
+            if (wasOpen != open)
+            {
+                wasOpen = open;
+                locked.SetActive(!open);
+                reason.Refresh("hardcore_button_info", TSV.Instance.GetHardcoreOnIdStage());
+            }
+        }));
+        return button;
     }
 
     private static void Preview(SceneObject pane, SceneObject panel)

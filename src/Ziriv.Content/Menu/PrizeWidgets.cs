@@ -79,7 +79,7 @@ internal static class PrizeWidgets
             most = Ribbon("shop_popular", Theme.Violet),
         });
         Ui.Rectangle(item.oldPirce.Owner.Hidden(), 110, 4, Theme.Red).Owner.Add(new StrikethroughTextSprite { text = item.oldPirce, textMesh = item.oldPirce });
-        var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200);
+        var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200).GreyedUnless(() => !item.IsShortOf);
         take.Owner.Add(new ShopButton { method = item.Take });
         (item.button, item.priceText) = (take.Owner, take.Label);
         return item;

@@ -74,7 +74,7 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "SkipOffer", height: 640, titleId: "skip_title");
         var window = popup.Owner.Add(new SkipWindow { timer = Countdown(popup.Body, 170), colorMinTime = Theme.Red });
         Ui.Paragraph(popup.Body, "skip_text", height: 90, size: Theme.HeadingText).At(0, 30);
-        var paid = GemButton(popup.Body, "Skip").At(0, -95).OnRaceTap(window.Skip);
+        var paid = GemButton(popup.Body, "Skip").At(0, -95).OnRaceTap(window.Skip).GreyedUnless(() => ShopManager.CanPay(TSV.Instance.GetSkipCost(), CurrencyType.hard));
         (window.popupHard, window.amount) = (paid.Owner, paid.Label);
         window.popupNoHard = Ui.Heading(popup.Body, "gameplay_noTime_revive_noCash", 820).Tinted(Theme.Red).At(0, -95).Owner.Hidden();
         Ui.Button(popup.Body, "DeclineSkip", "button_no_thanks", height: 80).At(0, -220).OnRaceTap(window.Cancel);

@@ -37,6 +37,18 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>A poor player's prices: every one the balance can't pay is greyed, and pressing it still says what is missing.</summary>
+    [Shot]
+    private static void ShortOf(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught.AtStage(2).With(Saves.Coins, 40).With(Saves.Gems, 2)).ToGarage();
+        studio.Snap(player, "short-garage");
+        studio.Snap(player.Tap("NextBike"), "short-bike");
+        studio.Snap(player.Tap("BuyBike"), "short-not-enough");
+        studio.Snap(player.Tap("Dismiss").Press(Key.Escape).ToShop("casePack"), "short-cases");
+        studio.Snap(player.Press(Key.Escape).ToMap(), "short-map");
+    }
+
     /// <summary>The colour and decal tabs, a purchase in each, and every bike in a colour and a decal that are not its first.</summary>
     [Shot]
     private static void Looks(Studio studio)

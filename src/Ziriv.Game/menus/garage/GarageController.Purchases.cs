@@ -10,11 +10,11 @@ public sealed partial class GarageController
 
     private static MenuController Menu => MenuController.Instance;
 
-    private static int SoftPrice => AdRewardsController.IsDiscountedMoto()
+    public static int SoftPrice => AdRewardsController.IsDiscountedMoto()
         ? (int)(Tables.GetCarPrice(selectedCarIndex) * (1 - AdRewardsController.MotoDiscount / 100m))
         : Tables.GetCarPrice(selectedCarIndex);
 
-    private static int LivesPrice => Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives);
+    public static int LivesPrice => Tables.GetLifePrice(selectedCarIndex, CurrentCarInfo.lives);
 
     private static bool CanAddLife =>
         CurrentCarInfo.available && CurrentCarInfo.totalLives < Math.Min(Tables.GetLifeUpgradesCount(selectedCarIndex), Tables.GetLivesUpgradesCount(selectedCarIndex) + 1);

@@ -59,6 +59,11 @@ public sealed class ShopItemController : Behaviour
 
     public void Close() => Owner.SetActive(false);
 
+    /// <summary>An item paid from a balance that can't pay it; pressing it still opens the not-enough popup.</summary>
+    public bool IsShortOf => claimGift is null && parameters is { IsGift: false, IsFreeCase: false } item
+        && !(redirectToShop && !RemoteConfig.configValues.special_popup_insta_buy)
+        && !ShopManager.CanPay(item.Price.Amount, item.Price.Currency);
+
     public void Take()
     {
         if (parameters is not { } item)

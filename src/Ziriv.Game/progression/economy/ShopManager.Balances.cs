@@ -15,6 +15,9 @@ public sealed partial class ShopManager
 
     public static decimal GetMoney(CurrencyType type) => VirtualCurrencyManager.GetCurrencyBalance(Currency(type));
 
+    /// <summary>Whether the balance pays <paramref name="price"/>: a price it can't pay is shown greyed, and pressing it says what is missing.</summary>
+    public static bool CanPay(int price, CurrencyType currency) => GetMoney(currency) >= price;
+
     public static int GetSpent(CurrencyType type) => VirtualCurrencyManager.GetCurrencySpent(Currency(type));
 
     public static decimal GetVip() => GetMoney(CurrencyType.vip);
