@@ -20,9 +20,9 @@ public sealed class MinigameJourneys
         using var player = ToPanel(Rider);
         var (gems, exp) = (player.Gems(), player.Balance("PlayerExpOverall"));
         player.Tap("PlayMinigame").Tap("MinigameByVideo");
-        FinishAt(player, 1800);
+        FinishAt(player, 1200);
 
-        Assert.Equal(36, player.Ask(() => Global.miniGameScore));
+        Assert.Equal(24, player.Ask(() => Global.miniGameScore));
         Assert.Equal(gems + 5, player.Gems());
         Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
         Assert.Equal(exp + 10, player.Balance("PlayerExpOverall"));
@@ -35,7 +35,7 @@ public sealed class MinigameJourneys
             Global.MinigameSelectFirst = true;
             SceneFlow.GoTo(SceneFlow.Menu);
         }).WaitFor("MinigamePane", 30).Wait(3);
-        Assert.Equal((36, gems + 5), (player.Ask(() => Global.miniGameScore), player.Gems()));
+        Assert.Equal((24, gems + 5), (player.Ask(() => Global.miniGameScore), player.Gems()));
     }
 
     [Fact]

@@ -12,13 +12,25 @@ internal static class RideCommand
         var hardcore = new Option<bool>("--hardcore") { Description = "Only the hardcore twins." };
         var seed = new Option<int>("--seed") { Description = "Decides the traffic and the prizes.", DefaultValueFactory = _ => 1 };
         var sample = new Option<Campaign.Handicap?>("--sample") { Description = "Try each stage once, under this handicap; a loss is no failure." };
-        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins.") { stages, hardcore, seed, sample };
+        var free = new Option<bool>("--free") { Description = "Only a free ride on each road and six sprints, which otherwise follow the story." };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins.") { stages, hardcore, seed, sample, free };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(free))
+            {
+                PrintSideRides(parsed.GetValue(seed));
+                return 0;
+            }
+
             var ((first, last), handicap) = (parsed.GetValue(stages) ?? (0, Campaign.Stages - 1), parsed.GetValue(sample));
             bool[] passes = parsed.GetValue(hardcore) ? [true] : parsed.GetValue(stages) is null ? [false, true] : [false];
             var losses = Print(passes.Select(twins => new Campaign(twins, parsed.GetValue(seed)))
                 .SelectMany(campaign => handicap is null ? campaign.Play(first, last) : campaign.Sample(first, last, handicap.Value)));
+            if (parsed.GetValue(stages) is null && handicap is null && !parsed.GetValue(hardcore))
+            {
+                PrintSideRides(parsed.GetValue(seed));
+            }
+
             return losses > 0 && handicap is null ? 1 : 0;
         });
         return command;
@@ -36,6 +48,14 @@ internal static class RideCommand
         }
 
         return losses;
+    }
+
+    private static void PrintSideRides(int seed)
+    {
+        foreach (var line in SideRides.Play(seed, sprints: 6))
+        {
+            Console.WriteLine(line);
+        }
     }
 
     private static (int First, int Last)? ParseStages(ArgumentResult result)
