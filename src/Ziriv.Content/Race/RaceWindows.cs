@@ -20,7 +20,8 @@ internal static class RaceWindows
             _SkipStage = Skip(root),
             _StageSummary = ResultScreen.ForStage(root),
             _ResultWindow = ResultScreen.ForOtherRaces(root),
-            _ScoreWindow = ScoreScreen.Build(root, hud),
+            _ResultBonusWindow = ResultScreen.ForDailyBonus(root, hud),
+            _ScoreWindow = ResultScreen.ForScore(root, hud),
         });
         hud.loadingWindow = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }

@@ -24,6 +24,66 @@ internal static class ResultScreen
         return window;
     }
 
+    /// <summary>The near misses of a daily race and what they paid.</summary>
+    public static ResultBonusWindow ForDailyBonus(SceneObject root, GameInterface hud)
+    {
+        var popup = Ui.Popup(root, "DailyBonus", 1000, 640, "result_daily_bonus", depth: Depth.Window);
+        var purse = Balances.Build(popup.Owner);
+        var line = Ui.Strip(popup.Body, 820, 90, Theme.Raised, "Line").At(0, 90).Owner;
+        Ui.Icon(line, "car", 56).At(-360, 0);
+        Ui.Label(line, "gameplay_missions_overtake", 420, Theme.HeadingText).FromLeft().At(-310, 0);
+        var window = popup.Owner.Add(new ResultBonusWindow
+        {
+            moneyText = purse.Soft,
+            overtakes = Ui.Heading(line, width: 200).FromRight().At(380, 0),
+            totalMoney = Ui.Amount(popup.Body, Icons.Coin, Theme.TitleText, 0, -40).Tinted(Theme.Gold),
+            button = Ui.PrimaryButton(popup.Body, "DailyBonusMenu", "button_menu", "home", 420).At(0, -200).OnRaceTap(hud.OpenGarage).Owner.Hidden(),
+        });
+        return window;
+    }
+
+    /// <summary>A ride's score and its four rows at fixed rates.</summary>
+    public static ScoreWindow ForScore(SceneObject root, GameInterface hud)
+    {
+        var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
+        var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
+        var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
+        Ui.Caption(body, "hud_score", 400).At(0, 330);
+        var (distance, distanceMoney) = ScoreLine(bill, "result_distance", "road");
+        var (overtakes, overtakesMoney) = ScoreLine(bill, "gameplay_missions_overtake", "car");
+        var (over100, over100Money) = ScoreLine(bill, "result_speeding", "speed");
+        var (wrongWay, wrongWayMoney) = ScoreLine(bill, "gameplay_missions_wrongWay", "wrongway");
+        Ui.Title(body, "result_total", 500).FromLeft().At(-560, -185);
+        var exits = Ui.Row(popup.Owner).At(0, -455);
+        return popup.Owner.Add(new ScoreWindow
+        {
+            moneyText = purse.Soft,
+            scoreText = Ui.Title(body, size: Theme.HeroText).Tinted(Theme.Gold).At(0, 270),
+            overallDistance = distance,
+            overallDistanceMoney = distanceMoney,
+            overtakes = overtakes,
+            overtakesMoney = overtakesMoney,
+            over100 = over100,
+            over100Money = over100Money,
+            wrongWay = wrongWay,
+            wrongWayMoney = wrongWayMoney,
+            totalMoney = Ui.Amount(body, Icons.Coin, 64, 560, -185, anchor: 1).Tinted(Theme.Gold),
+            buttons =
+            [
+                Ui.Button(exits, "ScoreMenu", "button_menu", "home").OnRaceTap(hud.MainMenu).Owner.Hidden(),
+                Ui.PrimaryButton(exits, "ScoreRestart", "button_restart", "restart").OnRaceTap(hud.Restart).Owner.Hidden(),
+            ],
+        });
+    }
+
+    private static (TextLabel Detail, TextLabel Money) ScoreLine(SceneObject bill, string textId, string icon)
+    {
+        var line = Ui.Strip(bill, 1140, 70, Theme.Raised, "Line").Owner;
+        Ui.Icon(line, icon, 44).At(-520, 0);
+        Ui.Label(line, textId, 420).FromLeft().At(-480, 0);
+        return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Ui.Amount(line, Icons.Coin, Theme.HeadingText, 540, anchor: 1));
+    }
+
     private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);

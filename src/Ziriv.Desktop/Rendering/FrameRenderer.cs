@@ -17,6 +17,8 @@ public sealed unsafe class FrameRenderer
     private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
     private readonly int mostSamples;
+    private BareLoop? floor;
+    private EdgeFilter? edges;
 
     public FrameRenderer(GL gl)
     {
@@ -26,6 +28,9 @@ public sealed unsafe class FrameRenderer
         (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
         gl.DepthFunc(DepthFunction.Lequal);
     }
+
+    /// <summary>What a frame is measured against; made when first asked for.</summary>
+    public BareLoop Floor => floor ??= new BareLoop(gl);
 
     /// <summary>The mesh triangles and draw calls of the last frame.</summary>
     public (int Triangles, int Draws) Load => (meshes.Triangles, meshes.Draws);
@@ -37,7 +42,16 @@ public sealed unsafe class FrameRenderer
     public byte[] Photograph(World world, int width, int height)
     {
         var plate = textures.SurfaceOf(this, width, height, 0);
-        Draw(world, plate.Framebuffer, PixelArea.Letterbox(width, height));
+        textures.OneFrame = true;
+        try
+        {
+            Draw(world, plate.Framebuffer, PixelArea.Letterbox(width, height));
+        }
+        finally
+        {
+            textures.OneFrame = false;
+        }
+
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, plate.Framebuffer);
         for (var row = 0; row < height; row++)
@@ -70,7 +84,15 @@ public sealed unsafe class FrameRenderer
             }
             else if (area is { Width: > 0, Height: > 0 } && !(drawnBefore.Contains(camera) && IsHidden(camera)))
             {
-                DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor(camera))).CopyTo(framebuffer, area);
+                var picture = DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor()));
+                if (FiltersEdges(camera))
+                {
+                    (edges ??= new EdgeFilter(gl)).Copy(picture, framebuffer, area);
+                }
+                else
+                {
+                    picture.CopyTo(framebuffer, area);
+                }
             }
 
             drawnNow.Add(camera);
@@ -121,12 +143,19 @@ public sealed unsafe class FrameRenderer
         return false;
     }
 
-    /// <summary>Each graphics level smooths edges more finely. Without a GPU, smoothing doubles the cost of a race's picture.</summary>
-    private int SamplesFor(Camera camera) => Math.Min(mostSamples, list.QualityLevel switch
+    /// <summary>
+    /// Without a GPU, the levels above the lowest soften edges with a filter over the finished picture: drawing each
+    /// pixel four times over would double the cost of a race's picture, where the filter adds a tenth. So does a
+    /// camera that has time to spare at the lowest level, such as the garage's.
+    /// </summary>
+    private bool FiltersEdges(Camera camera) => drawsInSoftware && (list.QualityLevel >= 2 || !camera.FavoursFrameRate);
+
+    /// <summary>With a GPU, each graphics level smooths edges more finely.</summary>
+    private int SamplesFor() => drawsInSoftware ? 0 : Math.Min(mostSamples, list.QualityLevel switch
     {
         >= 4 => 8,
         >= 2 => 4,
-        _ => drawsInSoftware && camera.FavoursFrameRate ? 0 : 2,
+        _ => 2,
     });
 
     private Surface DrawOffScreen(Camera camera, Surface surface)

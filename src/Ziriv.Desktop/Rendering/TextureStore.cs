@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Ziriv.Desktop.Rendering;
@@ -10,6 +11,11 @@ internal sealed unsafe class TextureStore(GL gl)
     private readonly GpuCache<(string Name, int Width, int Height, bool Repeats), uint> pictures = new(gl.DeleteTexture);
     private readonly GpuCache<ColorTable, uint> tables = new(gl.DeleteTexture);
     private readonly GpuCache<(object? Owner, int Width, int Height, int Samples), Surface> surfaces = new(surface => surface.Dispose());
+
+    // A camera draws into one surface of its texture while the world shows the other, drawn in the frame before: the
+    // software driver would otherwise stop the frame that samples the picture until the picture is finished.
+    private readonly ConditionalWeakTable<RenderTexture, Pair> pairs = [];
+    private readonly List<Pair> drawnThisFrame = [];
 
     public static uint Create(GL gl, int width, int height, void* pixels, TextureMinFilter filter, TextureWrapMode wrap)
     {
@@ -30,7 +36,10 @@ internal sealed unsafe class TextureStore(GL gl)
     {
         if (sprite is RenderTexture target)
         {
-            return surfaces.TryGet((target, target.Width, target.Height, SamplesOf(target)), out var drawn) ? drawn.Texture : 0;
+            // Until a second frame, the only picture is the one being drawn.
+            return pairs.TryGetValue(target, out var pair) && (surfaces.TryGet(Key(target, pair.Front), out var drawn) || surfaces.TryGet(Key(target, !pair.Front), out drawn))
+                ? drawn.Texture
+                : 0;
         }
 
         var key = (sprite.Name, Width: Side(pixels.X), Height: Side(pixels.Y), repeats);
@@ -61,7 +70,21 @@ internal sealed unsafe class TextureStore(GL gl)
         return texture;
     }
 
-    public Surface SurfaceOf(RenderTexture target) => SurfaceOf(target, target.Width, target.Height, SamplesOf(target));
+    /// <summary>A photograph shows its textures as drawn in its own frame, since nothing may have been drawn before it.</summary>
+    public bool OneFrame { get; set; }
+
+    /// <summary>The surface that a camera draws its texture into; the texture shows it from the next frame.</summary>
+    public Surface SurfaceOf(RenderTexture target)
+    {
+        var pair = pairs.GetOrCreateValue(target);
+        if (!OneFrame && !drawnThisFrame.Contains(pair))
+        {
+            drawnThisFrame.Add(pair);
+        }
+
+        var key = Key(target, OneFrame ? pair.Front : !pair.Front);
+        return surfaces.TryGet(key, out var surface) ? surface : surfaces.Add(key, new Surface(gl, target.Width, target.Height, key.Samples));
+    }
 
     /// <summary>A surface that keeps its picture for its owner; without one it is scratch.</summary>
     public Surface SurfaceOf(object? owner, int width, int height, int samples)
@@ -72,12 +95,23 @@ internal sealed unsafe class TextureStore(GL gl)
 
     public void EndFrame()
     {
+        drawnThisFrame.ForEach(pair => pair.Front = !pair.Front);
+        drawnThisFrame.Clear();
         pictures.EndFrame();
         tables.EndFrame();
         surfaces.EndFrame();
     }
 
     private static int SamplesOf(RenderTexture target) => target.Smooth ? 4 : 0;
+
+    private static (object? Owner, int Width, int Height, int Samples) Key(RenderTexture target, bool second) =>
+        (second ? (target, 1) : target, target.Width, target.Height, SamplesOf(target));
+
+    /// <summary>Which of a texture's two surfaces it shows.</summary>
+    private sealed class Pair
+    {
+        public bool Front { get; set; }
+    }
 
     private static void SetSampling(GL gl, TextureTarget target, TextureMinFilter filter, TextureWrapMode wrap)
     {

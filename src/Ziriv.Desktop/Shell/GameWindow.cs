@@ -83,6 +83,14 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(surface);
     }
 
+    /// <summary>Sets the size of the picture, in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        var scale = SDL_GetWindowPixelDensity(window) is > 0 and var density ? density : 1;
+        SDL_SetWindowSize(window, (int)(width / scale), (int)(height / scale));
+        SDL_SyncWindow(window);
+    }
+
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
 
     public void Show(World world)
@@ -90,6 +98,15 @@ public sealed unsafe class GameWindow : IDisposable
         int width, height;
         SDL_GetWindowSizeInPixels(window, &width, &height);
         Renderer.Draw(world, width, height);
+        SDL_GL_SwapWindow(window);
+    }
+
+    /// <summary>Draws the bare loop that a frame is measured against, and shows it.</summary>
+    public void ShowFloor()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        Renderer.Floor.Draw(width, height);
         SDL_GL_SwapWindow(window);
     }
 

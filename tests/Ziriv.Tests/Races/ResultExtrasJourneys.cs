@@ -37,23 +37,45 @@ public sealed class ResultExtrasJourneys
     {
         using var player = OnTrack.Start(Saves.Rich.AtStage(6).OnBike(3, level: 2)).Outclass().ToResult();
         var coins = player.Coins();
-        var due = player.Ask(() =>
+        var (due, best) = player.Ask(() =>
         {
             var race = OnTrack.Race;
             Global.playModeType = Global.PlayModeType.two_line;
+            Preferences.SetInt(Global.SavedKeyNames.scoreOneWay, 5);
             race.AddScore(100);
-            new SceneObject("Score").Add(new ScoreWindow { moneyText = Label(), scoreText = Label(), totalMoney = Label(), overallDistance = Row(), overtakes = Row(), over100 = Row(), wrongWay = Row() });
-            return (int)(race.distanceTravelled / 10) + 15 * race.playerObj.overTaked + (int)(race.over100Time * 0.6f) + (int)race.oppositeDirectionTime;
-
-            static TextLabel Label() => new SceneObject("Label").Add<TextLabel>();
-            static ResultWindow.MoneyRow Row() => new(new SceneObject("Row"), Label(), Label());
+            OnTrack.Hud._ShowResultsOrVideo._ScoreWindow.Show();
+            var rates = ScoreWindow.Rates(race.distanceTravelled, race.playerObj.overTaked, race.over100Time, race.oppositeDirectionTime);
+            return (rates.Distance + rates.Overtakes + rates.Over100 + rates.WrongWay, (int)race.score);
         });
 
         Assert.Equal(coins, player.Wait(0.2f).Coins());
-        Assert.Equal(coins + due, player.Wait(due / 100f + 3).Coins());
-        Assert.Equal(coins + due, player.Do(() => Scenes.Find<ScoreWindow>()!.StartCounting()).Wait(due / 100f + 3).Coins());
-        player.Do(() => Assert.Equal((int)OnTrack.Race.score, Preferences.GetInt(Global.SavedKeyNames.scoreTwoWay)));
+        Assert.False(player.Sees("ScoreMenu"));
+        Assert.Equal(coins + due, player.Wait(due / ScoreWindow.RowSpeed + 3).Coins());
+        Assert.True(player.Sees("ScoreMenu"));
+        Assert.Equal(coins + due, player.Do(() => Scenes.Find<ScoreWindow>()!.StartCounting()).Wait(due / ScoreWindow.RowSpeed + 3).Coins());
+        player.Do(() =>
+        {
+            Assert.Equal((best, 5), (Preferences.GetInt(Global.SavedKeyNames.scoreTwoWay), Preferences.GetInt(Global.SavedKeyNames.scoreOneWay)));
+            Assert.Equal($"{due:N0}", Scenes.Find<ScoreWindow>()!.totalMoney.Text);
+        });
     }
+
+    [Theory]
+    [InlineData(2345, 10, 12.5f, 4.9f, 234, 150, 7, 4)]
+    [InlineData(9.9f, 0, 1.6f, 0.99f, 0, 0, 0, 0)]
+    public void The_score_window_pays_its_fixed_rates(float metres, int nearMisses, float over100, float wrongWay, int distancePay, int nearMissPay, int speedingPay, int wrongWayPay) =>
+        Sandbox.Run(() => Assert.Equal((distancePay, nearMissPay, speedingPay, wrongWayPay), ScoreWindow.Rates(metres, nearMisses, over100, wrongWay)));
+
+    [Theory]
+    [InlineData(12, 25, true, Global.SceneType.night_city, 1200)]
+    [InlineData(12, 25, false, Global.SceneType.suburbs, 300)]
+    [InlineData(0, 25, true, Global.SceneType.night_city, 0)]
+    public void A_daily_race_without_its_summary_pays_a_fixed_amount_per_near_miss(int nearMisses, int rate, bool doubled, Global.SceneType scene, int pay) => Sandbox.Run(() =>
+    {
+        (Global.dailyReward, Global.sceneType) = (rate, scene);
+        Preferences.SetInt("doubleMoney", doubled ? 1 : 0);
+        Assert.Equal(pay, ResultBonusWindow.NearMissPay(nearMisses));
+    });
 
     [Theory]
     [InlineData(2, 1, true)]

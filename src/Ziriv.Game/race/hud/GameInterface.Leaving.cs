@@ -111,6 +111,8 @@ public sealed partial class GameInterface
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 
+    public void OpenGarage() => MainMenu();
+
     public void OpenStageSelect()
     {
         Global.StageSelectFirst = true;

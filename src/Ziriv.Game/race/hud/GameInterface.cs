@@ -120,8 +120,7 @@ public sealed partial class GameInterface : Behaviour
     private void ShowScore()
     {
         scoreText.Owner.Parent!.SetActive(Global.isHardcoreMode || Global.isDailyRace || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode));
-        var night = Global.sceneType == Global.SceneType.night_city ? 2 : 1;
-        var value = Global.isDailyRace ? Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor * night : (int)Race.score;
+        var value = Global.isDailyRace ? ResultBonusWindow.NearMissPay(Race.playerObj.overTaked) : (int)Race.score;
         if (scoreText.IsLive && value != shownScore)
         {
             scoreText.Text = LanguageCulture.Format($"{shownScore = value:N0}");

@@ -12,6 +12,7 @@ public sealed class RaceSettlement
     public const string Doubling = "doubling";
     public const string Milestone = "milestone";
     public const string Score = "score";
+    public const string NearMissPay = "near miss pay";
 
     private readonly Dictionary<string, int> arrivals = [];
     private RaceBill? paid;

@@ -3,22 +3,33 @@ namespace Ziriv.Game.Race;
 /// <summary>A plain result at fixed rates: it keeps the best score, counts each row up, and then pays the total.</summary>
 public sealed class ScoreWindow : Behaviour
 {
-    private const float RowSpeed = 100;
+    public enum ScorePhase { overallDistance, overtakes, over100, wrongWay, totalMoney, none }
+
+    /// <summary>How fast each row's money counts up, per second.</summary>
+    public const float RowSpeed = 100;
 
     public TextLabel moneyText = null!;
     public TextLabel scoreText = null!;
+    public TextLabel overallDistance = null!;
+    public TextLabel overallDistanceMoney = null!;
+    public TextLabel overtakes = null!;
+    public TextLabel overtakesMoney = null!;
+    public TextLabel over100 = null!;
+    public TextLabel over100Money = null!;
+    public TextLabel wrongWay = null!;
+    public TextLabel wrongWayMoney = null!;
     public TextLabel totalMoney = null!;
-    public ResultWindow.MoneyRow overallDistance = null!;
-    public ResultWindow.MoneyRow overtakes = null!;
-    public ResultWindow.MoneyRow over100 = null!;
-    public ResultWindow.MoneyRow wrongWay = null!;
     public SceneObject[] buttons = [];
 
-    private (ResultWindow.MoneyRow Row, string Detail, int Money)[] rows = [];
+    public ScorePhase scorePhase = ScorePhase.none;
+    public float speed = RowSpeed;
+    public float overallDistanceCurr, overtakesCurr, over100Curr, wrongWayCurr, totalMoneyCurr;
+    public int overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount;
 
     private static GameController Race => GameController.instance;
 
-    private static string? BestScoreKey => Global.playModeType switch
+    /// <summary>The saved best score of the race's kind, or none where the kind keeps no best.</summary>
+    public static string? BestScoreKey => Global.playModeType switch
     {
         Global.PlayModeType.one_line => Global.SavedKeyNames.scoreOneWay,
         Global.PlayModeType.two_line => Global.SavedKeyNames.scoreTwoWay,
@@ -26,64 +37,94 @@ public sealed class ScoreWindow : Behaviour
         _ => null,
     };
 
+    /// <summary>The fixed rates: a coin per 10 m, 15 per near miss, 0.6 per second over 100 km/h and one per second against the traffic.</summary>
+    public static (int Distance, int Overtakes, int Over100, int WrongWay) Rates(float distance, int nearMisses, float over100Time, float wrongWayTime) =>
+        ((int)(distance / 10), nearMisses * 15, (int)(over100Time * 0.6f), (int)wrongWayTime);
+
+    /// <summary>Shows the window, which does its work before its first step.</summary>
+    public void Show() => Owner.SetActive(true);
+
     /// <summary>Counts from the top again; the settlement still pays the race only once.</summary>
     public void StartCounting()
     {
-        StopRoutine(Count);
-        StartRoutine(Count);
+        scorePhase = ScorePhase.overallDistance;
+        (overallDistanceCurr, overtakesCurr, over100Curr, wrongWayCurr, totalMoneyCurr) = (0, 0, 0, 0, 0);
     }
 
     protected override void OnStart()
     {
-        if (BestScoreKey is { } key && Race.score > Preferences.GetInt(key))
+        var score = Race.score;
+        if (BestScoreKey is { } key && score > Preferences.GetInt(key))
         {
-            Preferences.SetInt(key, (int)Race.score);
+            Preferences.SetInt(key, (int)score);
         }
 
-        scoreText.Text = $"{(int)Race.score}";
-        rows =
-        [
-            (overallDistance, LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}"), (int)(Race.distanceTravelled / 10)),
-            (overtakes, $"{Race.playerObj.overTaked}", Race.playerObj.overTaked * 15),
-            (over100, LanguageCulture.Format($"{Race.over100Time:0.00} {UnitsMeasurement.seconds}"), (int)(Race.over100Time * 0.6f)),
-            (wrongWay, LanguageCulture.Format($"{Race.oppositeDirectionTime:0.00} {UnitsMeasurement.seconds}"), (int)Race.oppositeDirectionTime),
-        ];
+        scoreText.Text = LanguageCulture.Format($"{(int)score:N0}");
         if (Global.isMinigameMode)
         {
-            Array.ForEach(rows, row => row.Row.Owner.SetActive(false));
-            moneyText.Owner.SetActive(false);
-            rows = [];
+            Array.ForEach([overallDistance, overtakes, over100, wrongWay, moneyText], label => label.Owner.SetActive(false));
+            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount) = (0, 0, 0, 0, 0);
+        }
+        else
+        {
+            var nearMisses = Race.playerObj.overTaked;
+            overallDistance.Text = LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}");
+            overtakes.Text = $"{nearMisses}";
+            over100.Text = LanguageCulture.Format($"{Race.over100Time:0.0} {UnitsMeasurement.seconds}");
+            wrongWay.Text = LanguageCulture.Format($"{Race.oppositeDirectionTime:0.0} {UnitsMeasurement.seconds}");
+            ShowBalance();
+            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, nearMisses, Race.over100Time, Race.oppositeDirectionTime);
+            totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
         }
 
-        ShowBalance();
         StartCounting();
     }
 
-    private static IEnumerable<object?> CountUp(int amount, float speed, Action<int> show)
+    protected override void OnUpdate()
     {
-        for (var shown = 0f; shown < amount; shown += Time.Delta * speed)
+        var step = Time.Delta * speed;
+        switch (scorePhase)
         {
-            show((int)shown);
-            yield return null;
+            case ScorePhase.overallDistance:
+                Row(ref overallDistanceCurr, overallDistanceMoneyCount, overallDistanceMoney, ScorePhase.overtakes);
+                break;
+            case ScorePhase.overtakes:
+                Row(ref overtakesCurr, overtakesMoneyCount, overtakesMoney, ScorePhase.over100);
+                break;
+            case ScorePhase.over100:
+                Row(ref over100Curr, over100MoneyCount, over100Money, ScorePhase.wrongWay);
+                break;
+            case ScorePhase.wrongWay:
+                if (Row(ref wrongWayCurr, wrongWayMoneyCount, wrongWayMoney, ScorePhase.totalMoney))
+                {
+                    speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
+                }
+
+                break;
+            case ScorePhase.totalMoney:
+                if (Row(ref totalMoneyCurr, totalMoneyCount, totalMoney, ScorePhase.none))
+                {
+                    Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
+                    ShowBalance();
+                    Array.ForEach(buttons, button => button.SetActive(true));
+                }
+
+                break;
         }
 
-        show(amount);
-    }
-
-    private System.Collections.IEnumerator Count()
-    {
-        var total = rows.Sum(row => row.Money);
-        Array.ForEach(rows, row => row.Row.Show(row.Detail, 0));
-        var steps = rows.SelectMany(row => CountUp(row.Money, RowSpeed, money => row.Row.Show(row.Detail, money)))
-            .Concat(CountUp(total, total / SoundManager.instance.GetCoinSoundLength(), money => totalMoney.Text = LanguageCulture.Format($"{money:N0}")));
-        foreach (var step in steps)
+        // Counts one row up by this step; answers whether the row is done and the next phase has begun.
+        bool Row(ref float current, int money, TextLabel text, ScorePhase next)
         {
-            yield return step;
-        }
+            current = Math.Min(current + step, money);
+            text.Text = LanguageCulture.Format($"{(int)current:N0}");
+            if (current < money)
+            {
+                return false;
+            }
 
-        Race.Settlement.SettleOnce(RaceSettlement.Score, total, SourceOfFunds.game);
-        ShowBalance();
-        Array.ForEach(buttons, button => button.SetActive(true));
+            scorePhase = next;
+            return true;
+        }
     }
 
     private void ShowBalance() => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}");

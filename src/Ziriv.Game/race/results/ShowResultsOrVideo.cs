@@ -6,6 +6,7 @@ public sealed class ShowResultsOrVideo : Behaviour
     public SkipWindow _SkipStage = null!;
     public StageSummary _StageSummary = null!;
     public ResultWindow _ResultWindow = null!;
+    public ResultBonusWindow _ResultBonusWindow = null!;
 
     /// <summary>Where a free ride ends: it pays at fixed rates and keeps the road's best score.</summary>
     public ScoreWindow _ScoreWindow = null!;
@@ -25,7 +26,7 @@ public sealed class ShowResultsOrVideo : Behaviour
     {
         if (Global.isDailyRace)
         {
-            ResultBonusWindow.Show();
+            _ResultBonusWindow.Show();
         }
         else if (Global.isFreeRide)
         {
