@@ -33,6 +33,8 @@ public static class GameContent
         content.AddResource(IAdScreen.Path, () => SponsorCard.Template);
         content.AddResource(MockAd.Path, () => MockAdScreen.Template);
         LevelWindows.AddResources(content);
+        RaterWindows.AddResources(content);
+        content.AddResource(LocalOfferwall.ScreenPath, () => MenuReach.OfferwallScreen);
         content.AddResource("Curves/Bike", () => PlayerBike.Curves);
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);

@@ -48,7 +48,7 @@ internal static class Program
             GameLoop.Run(window, new World(new WorldSetup
             {
                 Content = GameContent.Create(),
-                Services = LocalServices.Create,
+                Services = service => service == typeof(IClipboard) ? new WindowClipboard() : LocalServices.Create(service),
                 Storage = storage,
                 DataFolder = folder.Path,
                 Seed = seed,

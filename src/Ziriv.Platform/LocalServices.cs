@@ -11,6 +11,7 @@ public static class LocalServices
         [typeof(ISocialService)] = () => new LocalSocialService(),
         [typeof(IAdNetwork)] = () => new LocalAdNetwork(),
         [typeof(IBrowser)] = () => new LocalBrowser(),
+        [typeof(IClipboard)] = () => new LocalClipboard(),
         [typeof(IOtherMusic)] = () => new LocalOtherMusic(),
         [typeof(INetwork)] = () => new LocalNetwork(),
         [typeof(IConsentService)] = () => new LocalConsentService(),

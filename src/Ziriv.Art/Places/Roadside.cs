@@ -23,7 +23,11 @@ public sealed partial class Roadside(Model model, Setting setting, int variant, 
         }
 
         model.Box(Coat.Lamp(0x2DB563, 0.6f), new(0, 7, 0), new(0.5f, 1.8f, 2 * Verge + 0.4f));
+        model.At(new(0, GatePosterHeight, 0), () => Frame(model, 0, posts: false));
     });
+
+    /// <summary>The centre of the poster that stands on the gate's beam.</summary>
+    public static float GatePosterHeight => 7.9f + 0.3f + PosterSize.Y / 2;
 
     public static Mesh Chequers() => Model.Shared("chequers", model =>
     {
@@ -50,6 +54,10 @@ public sealed partial class Roadside(Model model, Setting setting, int variant, 
         (model.Sides, model.Faceted, model.ShadeBelow) = (6, true, 3);
         Action dress = setting switch { Setting.Coast => DressCoast, Setting.Desert => DressDesert, Setting.Snow => DressSnow, _ => DressCity };
         dress();
+        if (variant == StopVariant)
+        {
+            Stop();
+        }
     }
 
     private void Asphalt()

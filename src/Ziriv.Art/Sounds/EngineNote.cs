@@ -18,7 +18,10 @@ public sealed class EngineNote(int cylinders) : IAudioStream
     private readonly SynthFilter silencer = new();
     private readonly SynthFilter rumbleCut = new();
 
+    private const float UsualLoad = 0.1f;
+
     private volatile float targetRpm = IdleRpm;
+    private volatile float load = UsualLoad;
     private float rpm = IdleRpm;
     private float volume;
     private float phase;
@@ -34,9 +37,17 @@ public sealed class EngineNote(int cylinders) : IAudioStream
         set => targetRpm = float.IsNaN(value) ? IdleRpm : Maths.Clamp(value, IdleRpm, TopRpm);
     }
 
+    /// <summary>How hard the engine pulls, from 0 to 1; the intake breathes louder the harder it works. May be set from any thread.</summary>
+    public float Load
+    {
+        get => load;
+        set => load = float.IsNaN(value) ? UsualLoad : Maths.Clamp01(value);
+    }
+
     public void Read(Span<float> samples)
     {
         var target = targetRpm;
+        var intakeGain = 0.5f + 0.5f * load / UsualLoad;
         foreach (ref var sample in samples)
         {
             rpm += (target - rpm) * Glide;
@@ -46,7 +57,7 @@ public sealed class EngineNote(int cylinders) : IAudioStream
             var pulse = NextPulse(effort);
             var noise = random.NextNoise();
             var exhaust = rumbleCut.HighPass(Resonate(pulse * (1 + 0.3f * noise)), 45);
-            var breath = intake.BandPass(noise, 600 + 1200 * effort) * (0.03f + 0.08f * effort + 0.4f * pulse);
+            var breath = intake.BandPass(noise, 600 + 1200 * effort) * (0.03f + 0.08f * effort + 0.4f * pulse) * intakeGain;
             var growl = MathF.Tanh((exhaust + breath) * (1.3f + effort));
             sample = Ceiling * volume * MathF.Tanh(silencer.LowPass(growl, 1300 + 2300 * effort));
         }

@@ -8,7 +8,7 @@ internal sealed class SponsorCard : Behaviour, IAdScreen
     /// <summary>The second half of a double click must not close the card unseen.</summary>
     private const float DeafSeconds = 0.25f;
 
-    private static readonly Sponsor[] Sponsors =
+    internal static readonly Sponsor[] Sponsors =
     [
         new("fizz", "Zumbrel", Color.Hex(0xE8347C), Color.Hex(0x4A1270)),
         new("tyres", "Korvanu", Color.Hex(0x1598C9), Color.Hex(0x0B2558)),
@@ -82,5 +82,5 @@ internal sealed class SponsorCard : Behaviour, IAdScreen
         return time => (bar.Fill, count.Text) = (time / Seconds, $"{MathF.Ceiling(Seconds - time)}");
     }
 
-    private sealed record Sponsor(string Id, string Name, Color Light, Color Dark);
+    internal sealed record Sponsor(string Id, string Name, Color Light, Color Dark);
 }

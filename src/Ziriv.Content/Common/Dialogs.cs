@@ -13,17 +13,30 @@ internal static class Dialogs
         {
             text = Ui.Paragraph(popup.Body, textId, height: 160, size: Theme.HeadingText).At(0, 65),
             button = Ui.PrimaryButton(popup.Body, "Dismiss", buttonId).At(0, ButtonsY).OnTap(close).Label,
+            quadSoft = ShopManager.CurrencyIcon(CurrencyType.soft),
+            quadHard = ShopManager.CurrencyIcon(CurrencyType.hard),
         });
     }
 
     public static TwoButtonsPopupController Question(SceneObject parent, string name, Action confirm, Action cancel, string? confirmId = null, string? cancelId = null)
     {
         var popup = Ui.Popup(parent, name, height: Height, depth: Depth.Dialog);
+        var buttons = Ui.Group(popup.Body, "Buttons");
         return popup.Owner.Add(new TwoButtonsPopupController
         {
             text = Ui.Paragraph(popup.Body, height: 100, size: Theme.HeadingText).At(0, 65),
-            left = Ui.PrimaryButton(popup.Body, "Confirm", confirmId).At(-195, ButtonsY).OnTap(confirm).Label,
-            right = Ui.Button(popup.Body, "Cancel", cancelId).At(195, ButtonsY).OnTap(cancel).Label,
+            left = Ui.PrimaryButton(buttons, "Confirm", confirmId).At(-195, ButtonsY).OnTap(confirm).Label,
+            right = Ui.Button(buttons, "Cancel", cancelId).At(195, ButtonsY).OnTap(cancel).Label,
+            normalButton = buttons,
         });
+    }
+
+    /// <summary>A second pair of buttons in the question's place, for asking the player to sign in.</summary>
+    public static void SignInButtons(TwoButtonsPopupController question, Action signIn, Action refuse)
+    {
+        var buttons = Ui.Group(question.normalButton.Parent!, "SignInButtons").Hidden();
+        Ui.PrimaryButton(buttons, "SignIn", "log_in_google").At(-195, ButtonsY).OnTap(signIn);
+        Ui.Button(buttons, "NotNow", "button_back").At(195, ButtonsY).OnTap(refuse);
+        question.gpsButton = buttons;
     }
 }

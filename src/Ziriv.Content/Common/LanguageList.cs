@@ -15,6 +15,7 @@ internal static class LanguageList
             var choice = card.Add(new LanguageBtn
             {
                 langPopup = list,
+                options = true,
                 selection = Ui.Card(card, 408, 92, Theme.Orange).Owner,
                 image = Ui.Picture(card, null, 72).At(-144, 0),
                 langText = Ui.Heading(card, width: 280, size: Theme.BodyText).FromLeft().At(-88, 0),

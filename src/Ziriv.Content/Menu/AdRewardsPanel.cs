@@ -46,7 +46,9 @@ internal static class AdRewardsPanel
     }
 
     public static void Badge(SceneObject button, SceneObject badge, MenuController menu) =>
-        button.Add(new ShopAlertIcon { badge = badge, adRewardMenuHelper = MenuHelper(menu) });
+        button.Add(new ShopAlertIcon { icon = badge, adRewardsController = MenuHelper(menu), freeGoldShopElement = FreeGold(menu) });
+
+    private static FreeGoldForAd FreeGold(MenuController menu) => menu.Owner.Get<FreeGoldForAd>() ?? menu.Owner.Add(new FreeGoldForAd());
 
     private static AdRewardMenuHelper MenuHelper(MenuController menu) =>
         menu.Owner.Get<AdRewardMenuHelper>() ?? menu.Owner.Add(new AdRewardMenuHelper { adRewardsFreeCaseTimer = WatchfestTimers.FreeCase });
@@ -54,11 +56,12 @@ internal static class AdRewardsPanel
     /// <summary>The hard-currency tab's card of gems for a video.</summary>
     public static SceneObject FreeGold(SceneObject row, MenuController menu)
     {
-        var card = Card(row, "free_gems", FreeGoldForAd.timerAsset, () => false, clockY: -200);
+        var timer = FreeGold(menu).timerAsset;
+        var card = Card(row, "free_gems", timer, () => false, clockY: -200);
         var picture = Ui.Picture(card, Sprite.Load("prizes/hard_0"), 250).At(0, 25);
         var item = card.Add(new ShopAdForGoldItemController
         {
-            timeCountDown = FreeGoldForAd.timerAsset,
+            timeCountDown = timer,
             rewardAmount = Ui.Heading(picture.Owner, width: 250, size: Theme.HeadingText).At(0, -150),
             noAdToolTip = NoVideo(card).At(0, -120).Owner.Hidden(),
             sizeBox = new Vector2(420, PrizeWidgets.CardHeight),

@@ -56,13 +56,18 @@ internal static class MapPane
         var disc = Ui.Picture(look, null);
         var stars = Stars.Build(look, size: 44, y: 76);
         (stars._BG, stars._OutlineSelected, stars._Lock) = (disc, outline, Ui.Icon(look, "lock", 40, Theme.MutedText).At(0, -25).Owner);
-        stars.background = (locked, hardcore) => locked ? Shapes.Disc(120, Theme.Navy, Theme.Edge) : Shapes.Disc(120, hardcore ? Theme.Red : Theme.Steel, Theme.Text);
+        (stars._LockedBGSprite, stars._LockedBGSpriteHardcore) = (Shapes.Disc(120, Theme.Navy, Theme.Edge), Shapes.Disc(120, Theme.Navy, Theme.Edge));
+        (stars._UnlockedBGSprite, stars._UnlockedBGSpriteHardcore) = (Shapes.Disc(120, Theme.Steel, Theme.Text), Shapes.Disc(120, Theme.Red, Theme.Text));
         var controller = pin.Add(new StageController
         {
             StageID = stage,
-            pin = new(
-                stars, Ui.Icon(look, "flag", 42).At(0, -24), Icons.Named("check"), Ui.Heading(look).At(0, 22),
-                Marker("helmet", Theme.Violet, 58), Marker("gift", Theme.Green, 58), Marker("flame", Theme.Red, -58)),
+            _StarsController = stars,
+            icon = Ui.Icon(look, "flag", 42).At(0, -24),
+            completed = Icons.Named("check"),
+            _NumerationText = Ui.Heading(look).At(0, 22),
+            freeBike = Marker("helmet", Theme.Violet, 58),
+            freeGift = Marker("gift", Theme.Green, 58),
+            hardIndicator = Marker("flame", Theme.Red, -58),
         });
         Ui.TouchArea(pin, 130, 130);
         pin.Add(new PinDisabler { player = content.Parent!, distanceComparer = Screen.Width });
@@ -143,7 +148,8 @@ internal static class MapPane
         Ui.Paragraph(popup.Body, "gear_text", 1100, 160, Theme.HeadingText).At(0, 45);
         var row = Ui.Row(popup.Body).At(0, -120);
         Ui.Button(row, "RaceAnyway", "gear_race", width: 380).OnTap(gearLock.RaceAnyway);
-        gearLock.bonusLifeContent = Ui.VideoButton(row, "RaceWithBonus", "gear_bonus", 420).OnTap(gearLock.RaceWithBonus).Owner;
+        gearLock.bonusLifeContent = Ui.VideoButton(row, "RaceWithBonus", "gear_bonus", 420).OnTap(gearLock.BackToMenu).Owner;
+        gearLock.backToMenuContent = Ui.Button(row, "NotNow", "button_back", width: 420).OnTap(gearLock.BackToMenu).Owner;
         Ui.PrimaryButton(row, "UpgradeFirst", "button_upgrade", "up").OnTap(gearLock.Upgrade);
         return gearLock;
     }

@@ -24,6 +24,8 @@ internal static class MenuScene
         menu.paneShop = menu.shop.Owner;
         menu.entry = RewardWindows.Build(root, menu);
         Popups(root, menu);
+        Offers(root, menu);
+        MenuReach.Build(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
         menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
         RewardWindows.Guide(root, menu);
@@ -37,6 +39,7 @@ internal static class MenuScene
     {
         Atmosphere.Current.Sky = Workshop.Light;
         var room = new SceneObject("Workshop").Add(new MeshRenderer { Mesh = Workshop.Room }).Owner;
+        WorkshopBoard(root, room);
         var turntable = new SceneObject("Turntable", room) { Layer = ShowcaseLayer };
         Shadow.Under(turntable, 0.7f, 2);
         var pivot = menu.garageCamera = new SceneObject("Orbit", room).At(0, 0.5f);
@@ -46,6 +49,16 @@ internal static class MenuScene
         Ui.TouchArea(surface, Screen.Width, Screen.Height);
         surface.Add(new CarRotate { showcaseCamera = orbit, defaultRotation = new Vector2(0.3f, 0) });
         return turntable;
+    }
+
+    /// <summary>A billboard on the wall behind the turntable, of its own configuration: no remote value names it.</summary>
+    private static void WorkshopBoard(SceneObject root, SceneObject room)
+    {
+        var board = Billboards.Unit(room, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
+        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, 90, 0), new Vector3(0.3f));
+        board.Owner.At(0, 2.05f, 6.75f);
+        new SceneObject("Frame", board.Owner).Add(new MeshRenderer { Mesh = Roadside.BoardFrame() });
+        root.Add(new BillboardAdUnits { billboardAdUnit = [board] });
     }
 
     private static SceneObject MainPane(SceneObject root, MenuController menu)
@@ -60,6 +73,7 @@ internal static class MenuScene
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         Ui.Button(row, "Profile", "button_profile", "profile").OnTap(menu.OpenProfile);
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
+        menu.albumBtn = AlbumScreen.Entrance(row, menu);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         MinigamePanel.Entrance(pane, menu);
         return pane;
@@ -72,8 +86,10 @@ internal static class MenuScene
         pane.Title.MaxWidth = 520;
         var rows = Ui.Group(pane.Body.At(0, -44), "Rows").At(0, OptionRows.Pitch / 2);
         var (signButton, signNote) = OptionRows.SignIn(rows);
-        var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote });
-        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, menu.OpenLanguage);
+        var colliderLock = Ui.Group(pane.Owner, "ColliderLock").Hidden();
+        Ui.Blocker(colliderLock, Color.Clear);
+        var options = pane.Owner.Add(new OptionsController { buttonSign = signButton, signNote = signNote, colliderLock = colliderLock });
+        (options.textSteering, options.textAcceleration, options.lang) = OptionRows.Build(rows, inRace: false, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
         return pane.Owner;
     }
 
@@ -116,35 +132,59 @@ internal static class MenuScene
         menu.optionsLanguage = LanguageList.Build(root, menu.Back);
         menu.popupLangTut = LanguageList.Build(root, menu.Back, "LanguageFirstRun").Hidden();
         menu.popupAchievements = AchievementList.Build(root, menu.Back);
+        menu.paneControllsSelect = SteeringPane(root, menu);
         menu.popupOneButton = Dialogs.Message(root, "MessagePopup", menu.OneButtonPopup);
         menu.popupTwoButtons = Dialogs.Question(root, "QuestionPopup", menu.TwoButtonPopupLeft, menu.TwoButtonPopupRight);
+        Dialogs.SignInButtons(menu.popupTwoButtons, menu.LogToLeaderBoards, menu.CloseTwoButtonPopupGPS);
         var shortOf = Ui.Popup(root, "NotEnoughPopup", 1000, 880, depth: Depth.Dialog);
         var offers = Ui.Row(shortOf.Body).At(0, 10);
         menu.buyMoneyPopupController = shortOf.Owner.Add(new BuyMoneyPopupController
         {
-            text = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
-            items = [.. Enumerable.Range(0, 2).Select(_ => PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop))],
+            money = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
+            soft = ShopManager.CurrencyIcon(CurrencyType.soft),
+            hard = ShopManager.CurrencyIcon(CurrencyType.hard),
+            item1 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
+            item2 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
         });
-        Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.Back);
-        var buy = Dialogs.Question(root, "BuyPopup", menu.Confirm, menu.Back, "button_buy", "button_back");
+        Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.buyMoneyPopupController.Close);
+        var buy = Dialogs.Question(root, "BuyPopup", menu.BuyPopupConfirm, menu.BuyPopupBack, "button_buy", "button_back");
         var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
         SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
+    }
+
+    /// <summary>The album, the starter pack's banner and popup, the entry offer and the purchase popups of the super-sale card.</summary>
+    private static void Offers(SceneObject root, MenuController menu)
+    {
+        menu.albumUI = AlbumScreen.Build(root, menu, StickersManager.Instance.stickersAppearances);
+        var popup = PackWindows.Popup(root, menu);
+        popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
+        PackWindows.EntryOffer(root, menu);
+        PackWindows.Purchases(root, menu);
+    }
+
+    /// <summary>How to steer, asked before a first race from the map or a ride's scene.</summary>
+    private static SceneObject SteeringPane(SceneObject root, MenuController menu)
+    {
+        var pane = Ui.Popup(root, "ControlsSelect", 1260, 300, "steering_choose", menu.Back, depth: Depth.Pane);
+        var choice = pane.Owner.Add<SteeringChoice>();
+        Ui.Button(pane.Body, "Tilt", "button_settings_Steer_tilt").At(-390, -20).OnTap(() => choice.Choose(ControlScheme.Tilt));
+        Ui.Button(pane.Body, "Buttons", "button_settings_Steer_buttons").At(0, -20).OnTap(() => choice.Choose(ControlScheme.Buttons));
+        Ui.Button(pane.Body, "Swipe", "button_settings_Steer_swipe").At(390, -20).OnTap(() => choice.Choose(ControlScheme.Swipe));
+        return pane.Owner.Hidden();
     }
 
     /// <summary>The panes and buttons of features the game does not have yet: the moves between them exist, and nothing leads there.</summary>
     private static void Unbuilt(SceneObject root, MenuController menu)
     {
         var shelf = Ui.Group(root, "Unbuilt").Hidden();
-        (menu.paneExtraMoney, menu.paneDailySubs, menu.paneControllsSelect) = (Pane("ExtraMoney"), Pane("DailySubs"), Pane("ControlsSelect"));
-        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn, menu.albumBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"), Pane("AlbumButton"));
-        (menu.paneLiveOps, menu.popupLiveOpsRewards, menu.popupCrossPromo, menu.buttonCrossPromo) = (Pane("LiveOps"), Pane("LiveOpsRewards"), Pane("CrossPromo"), Pane("CrossPromoButton"));
+        menu.paneExtraMoney = Pane("ExtraMoney");
+        (menu.loadingNew, menu.specialOffer, menu.liveOpsBtn) = (Pane("LoadingNew"), Pane("SpecialOfferButton"), Pane("LiveOpsButton"));
+        (menu.paneLiveOps, menu.popupLiveOpsRewards) = (Pane("LiveOps"), Pane("LiveOpsRewards"));
         menu.leaderboardResetTime = Ui.Label(Pane("ResetTime"), "", 200);
         menu.popupLiveOpsFinishPopup = Pane("LiveOpsFinish").Add(new LiveOpsFinishPopup());
         menu.paneLiveOpsLeaderboards = Pane("LiveOpsLeaderboards").Add(new LiveOpsLeaderboards { leaderboardButton = Pane("LiveOpsLeaderboardButton") });
         menu.liveOpsButton = menu.liveOpsBtn.Add(new LiveOpsButton());
-        menu.albumUI = Pane("Album").Add(new AlbumUI());
-        menu.paneDailySubs.Add(new DailyBonusController());
 
         SceneObject Pane(string name) => Ui.Group(shelf, name).Hidden();
     }

@@ -26,9 +26,11 @@ internal static class RewardWindows
         menu.buttonPiggyBank = piggyBank.button.Owner;
         menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
         menu.buttonNoAds = NoAdsEntrance(column, menu.OpenNoAds);
+        PackWindows.OfferBox(Ui.Group(menu.paneMainMenu, "OfferBoxPlace").At(Theme.Right - 390, 250), menu);
         ((NoAdsPopup)entry.noAdsPopup).button = menu.buttonNoAds.Require<NoAdsButton>();
         (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
-        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean) = (pack.Owner, pack.Owner, entry.calendar.Owner);
+        // A subscriber has the same calendar, whose grid the subscription chooses.
+        (menu.popupSpecialPack5items, menu.popupSpecialPack3items, menu.paneDailyClean, menu.paneDailySubs) = (pack.Owner, pack.Owner, entry.calendar.Owner, entry.calendar.Owner);
         return entry;
     }
 
@@ -133,6 +135,7 @@ internal static class RewardWindows
     {
         var calendar = new DailyBonusController();
         var body = Window(root, "Calendar", calendar, "daily_title", 1700, 600).Body;
+        body.Parent!.Find("Blocker")!.Add<MissClickEvent>(); // The guide's first tap lands on this window.
         var row = Ui.Row(body, 16).At(0, 55);
         calendar.buttonsNormal = [.. Enumerable.Range(0, TSV.Instance.DailyDaysCount()).Select(_ =>
         {

@@ -16,7 +16,9 @@ internal static class ShopPane
     {
         var pane = Ui.Group(root, "ShopPane", Depth.Chrome / 2).Hidden();
         pane.Add(new ShopTutorial());
-        Ui.Blocker(pane, Color.White).Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
+        var backdrop = Ui.Blocker(pane, Color.White);
+        backdrop.Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
+        backdrop.Owner.Add<MissClickEvent2>(); // The guide's shop step is tapped here.
         Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
         Ui.Title(pane, "button_shop", 500, 72).FromLeft().At(Theme.Left + 140, Theme.Top - 24);
         var frame = Ui.Group(pane, "Cards").At(0, RowY);
@@ -31,6 +33,7 @@ internal static class ShopPane
             screenWidth = RowWidth,
             emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner.Hidden(),
             freeGoldCard = AdRewardsPanel.FreeGold(row, menu),
+            offerwallCard = MenuReach.OfferwallCard(row),
             adRewardsPanel = AdRewardsPanel.Build(Ui.Group(pane, "Ladder").At(0, RowY), menu),
             vipPanel = VipTiers(Ui.Group(pane, "VipTiers").At(0, RowY)),
             spritesBackground = PrizeWidgets.SlotBackgrounds(),
@@ -41,6 +44,8 @@ internal static class ShopPane
         (shop.standardPattern, shop.casePattern, shop.casePremiumPattern) = (PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop), PrizeWidgets.Pattern(false, shop, Theme.Gold));
         (shop.specialPack5itemsPattern, shop.specialPack3itemsPattern, shop.subscriptionPattern) = (PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop, Theme.Cyan));
         shop.freeBikePattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeBikeShopOffer { card = card, bikePlace = card.slots[0].icon }));
+        shop.superSaleBikePattern = PackWindows.SaleCard;
+        shop.raterOfferPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new RaterShopOffer { card = card, softText = card.slots[0].amount, hardText = card.slots[1].amount }));
         shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
         Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
             .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());
@@ -61,7 +66,7 @@ internal static class ShopPane
     {
         var button = Ui.Button(pane, "Shop", "button_shop", "shop", 300, color: Theme.Violet).At(Theme.Right - 150, y).OnTap(menu.OpenShop).Owner;
         var badge = Ui.Badge(button);
-        badge.Add(new Watcher(() => badge.At(135, 38 + 4.4f * MathF.Abs(MathF.Sin(5 * Time.Now)))));
+        badge.At(135, 40.2f); // It bobs 2.2 either side of here.
         AdRewardsPanel.Badge(button, badge, menu);
         return button;
     }

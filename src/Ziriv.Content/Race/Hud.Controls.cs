@@ -21,7 +21,7 @@ internal static partial class Hud
         hud.brakeButton = Pad(all, "Brake", "brake", "S", brake).Add<GameBoolButton>();
         hud.bigBrakeButton = Pad(all, "BigBrake", "brake", "S", brake).At(OuterX, PadY).Add<GameBoolButton>();
         hud.hornButton = Nitro(Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190));
-        Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause);
+        hud.pauseButton = Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause).Owner;
 
         var steeringKeys = Ui.Group(all, "SteeringKeys").At(-OuterX + 30, PadY - 72);
         Ui.Icon(steeringKeys, "steering", 64).At(0, 66);
@@ -36,7 +36,10 @@ internal static partial class Hud
 
     private static SceneObject Pad(SceneObject parent, string name, string icon, string keyName, Key[] keys)
     {
-        var pad = Ui.Picture(parent, Shapes.Disc(PadSize, Theme.Night with { A = 0.55f }, Theme.Text with { A = 0.6f }), name: name).Owner;
+        // Half see-through over the road; a lesson makes the pad it teaches solid.
+        var face = Ui.Picture(parent, Shapes.Disc(PadSize, Theme.Night, Theme.Text), name: name);
+        face.Alpha = 0.5f;
+        var pad = face.Owner;
         Ui.Picture(pad, Shapes.Disc(PadSize, Theme.Orange with { A = 0.7f }, Theme.Orange), name: "Highlight").Owner.Hidden().Add<Pulsing>();
         Ui.Icon(pad, icon, 72);
         Ui.KeyCap(pad, keyName).At(0, -72);

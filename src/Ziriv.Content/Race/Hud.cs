@@ -18,6 +18,7 @@ internal static partial class Hud
         RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
         Middle(hud.statistics, hud);
         Controls(root, hud);
+        LessonFaces(hud.tutorialController, hud);
         RaceWindows.Build(root, hud);
     }
 
@@ -35,7 +36,7 @@ internal static partial class Hud
 
     private static SceneObject PoliceLights(SceneObject root)
     {
-        var lights = Ui.Group(root, "PoliceLights").Hidden();
+        var lights = Ui.Group(root, "PoliceLightFlares").Hidden();
         lights.Add(new PoliceLightsFlaresAnim { policeRed = Ui.Picture(lights, Sprite.Glow, 900).At(-900, -400), policeBlue = Ui.Picture(lights, Sprite.Glow, 900).At(900, -400) });
         return lights;
     }
@@ -64,12 +65,13 @@ internal static partial class Hud
             Tag(row, "Strip");
             row.Add(new MissionUI
             {
-                _Name = Ui.Caption(row, width: 190).FromLeft().At(-155, 0),
+                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
+                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
                 _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
                 _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
             });
         });
-        column.Add(new StageMissions { _MissionUI = hud.missionRow });
+        column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)
@@ -85,7 +87,21 @@ internal static partial class Hud
         });
         var score = Tag(column, "Score");
         Ui.Caption(score, "hud_score", 130).FromLeft().At(-150, 0);
-        hud.scoreText = Ui.Heading(score, width: 170).FromRight().At(150, 0);
+        hud.statTexts[1] = Ui.Heading(score, width: 170).FromRight().At(150, 0);
+        var money = Tag(column, "Money");
+        Ui.Picture(money, Icons.Coin, 52).At(-140, 0);
+        hud.statTexts[5] = Ui.Heading(money, width: 240).FromRight().At(150, 0);
+
+        // The runs under way, which hardcore counts: speeding, on one wheel, the wrong way.
+        var runs = Ui.Row(column, Theme.SmallGap);
+        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("nitro"), Run("road"));
+
+        TextLabel Run(string icon)
+        {
+            var run = Ui.Strip(runs, 116, 64, name: "Run").Owner;
+            Ui.Icon(run, icon, 36).At(-36, 0);
+            return Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+        }
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
         lives.Add<MinigameDisabledUIElement>();
@@ -115,21 +131,36 @@ internal static partial class Hud
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
-        hud.floatingText = new("FloatingText", text => text.Add(new FloatingText { speed = 90, textMesh = Ui.Heading(text, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 270) }));
+        hud.pointsFloatingText = Rising("PointsText", Theme.Gold);
+        hud.cashFloatingText = Rising("CashText", Theme.Gold, $"<quad material=1 size=50/>");
+        hud.timeFloatingText = Rising("TimeText", Color.White);
 
-        var (left, right) = (Ui.Group(parent, "Banners").At(Theme.Left + 180, 110), Ui.Group(parent, "ComboBanner").At(Theme.Right - 180, 160));
-        const float slide = 430;
-        var combo = Ui.Strip(right, 360, 72, Theme.Violet, "Combo").At(slide, 0).Owner;
-        Ui.Title(combo, "hud_combo", 190, Theme.HeadingText).At(-50, 0);
-        hud.banners = parent.Add(new BonusBanners
+        // Each banner waits just off the screen's edge, a slide's length from its place against it.
+        const float bannerWidth = 240;
+        const float parked = bannerWidth / 2 + 2;
+        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 160));
+        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
+        var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
+        Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
+        var flash = hud.comboFlash = Ui.Picture(combo, Sprite.Glow, 110).At(70, 0);
+        flash.Alpha = 0;
+        flash.Owner.Add(new Watcher(() => flash.Alpha = Math.Max(flash.Alpha - 2.5f * Time.Delta, 0)));
+        hud.comboText = Ui.Heading(combo, width: 80, size: 46).At(70, 0);
+
+        SceneObject Banner(string textId)
         {
-            slide = slide,
-            stats = [Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel")],
-            combo = combo,
-            comboText = Ui.Heading(combo, size: 46).At(105, 0),
-        });
+            var banner = Ui.Strip(left, bannerWidth, 64, name: "Banner").At(-parked, 0).Owner;
+            Ui.Title(banner, textId, bannerWidth - 24, Theme.BodyText).Tinted(Theme.Cyan);
+            return banner;
+        }
+    }
 
-        SceneObject Banner(string textId) => Ui.Title(Tag(left, "Banner").At(-slide, 0), textId, 320, Theme.BodyText).Tinted(Theme.Cyan).Owner.Parent!;
+    /// <summary>The controls that the lessons light up, once they are built.</summary>
+    private static void LessonFaces(TutorialController lessons, GameInterface hud)
+    {
+        (lessons.throttleButton, lessons.brakeButton) = (hud.throttleButton.Owner, hud.brakeButton.Owner);
+        (lessons.leftArrowButton, lessons.rightArrowButton) = (hud.leftArrow.Owner, hud.rightArrow.Owner);
+        lessons.bigButtonBrakeRight = hud.bigBrakeButton.Owner.Find("Highlight")!;
     }
 
     /// <summary>The sprint's distance, with each reward standing where its score is reached.</summary>
@@ -157,17 +188,30 @@ internal static partial class Hud
         });
     }
 
+    /// <summary>A figure that rises from above the road; what it counts goes before <paramref name="suffix"/>.</summary>
+    private static Template<FloatingText> Rising(string name, Color color, string suffix = "") => new(name, text =>
+    {
+        var label = Ui.Heading(text, size: Theme.TitleText).Outlined().At(0, 270);
+        label.Text = suffix;
+        text.Add(new FloatingText { speed = 90, textMesh = label, _Color = color });
+    });
+
     private static void Tutorial(SceneObject root, GameInterface hud)
     {
         var lessons = Ui.Group(root, "Tutorial");
         var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
-        var (hint, brakeHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"));
+        var (hint, brakeHint, tiltHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
         var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
+        var finger = Ui.Group(lessons, "Finger").At(0, -124).Hidden();
+        Ui.Icon(finger, "hand", 96);
+        finger.Add<Pulsing>();
         hud.tutorialController = lessons.Add(new TutorialController
         {
+            finger = finger,
             blendTutorial = blend,
             hint = hint.Owner.Parent!,
             tutorialText = hint.Translated(),
+            tiltHint = tiltHint.Owner.Parent!,
             brakeTutorial = brakeHint.Owner.Parent!,
             vanWithCash = van.Owner,
         });

@@ -7,6 +7,7 @@ internal static class RaceScene
     {
         Atmosphere.Current.Fog = true;
         KeepRivalsApart();
+        StickerArt.KeepToThePlayer();
         Traffic.Prepare();
         var root = new SceneObject("Race");
         var lines = Enumerable.Range(0, 5).Select(_ => new SceneObject("Line", root)).ToArray();
@@ -25,9 +26,9 @@ internal static class RaceScene
             trafficCarLimit = 12,
         });
         var sky = new SceneObject("Weather");
-        sky.Add(new WeatherController { anchor = sky });
+        sky.Add(new WeatherController { _snowObjs = [new SceneObject("Snow", sky)], _rainObjs = [new SceneObject("Rain", sky)] });
         camera.Owner.Add(new SetXPos { posToChange = sky });
-        Road(setting);
+        root.Add(new BillboardAdUnits { billboardAdUnit = Road(setting) });
         Ui.InterfaceCamera();
         Hud.Build(camera);
     }
@@ -55,6 +56,8 @@ internal static class RaceScene
             sign.Add(new SpriteRenderer { Sprite = Icons.Named(icon), Size = new Vector2(1.6f) });
         }
 
+        Billboards.Unit(root, nameof(RemoteConfigValues.billboard_switch_checkpoint)).Owner.At(-0.3f, Roadside.GatePosterHeight, 0);
+
         // The finish gate stands turned about, so its banner hangs on the far side of the frame, which then faces the rider.
         new SceneObject("Plane", root, active: false).Add(new MeshRenderer { Mesh = Roadside.Chequers() }).Owner.LocalX = 0.2f;
     });
@@ -66,8 +69,10 @@ internal static class RaceScene
         Array.ForEach(layers, one => Array.ForEach(layers, other => Physics.IgnoreContacts(one, other)));
     }
 
-    private static void Road(Setting setting)
+    /// <summary>Answers the billboard of the stop, which one of the blocks carries.</summary>
+    private static List<BillboardAdUnit> Road(Setting setting)
     {
+        var units = new List<BillboardAdUnit>();
         var road = new SceneObject("Road").Add<RoadGenerator>();
         road.roadBlocks = [.. Enumerable.Range(0, Roadside.Variants).Select(variant =>
         {
@@ -76,10 +81,18 @@ internal static class RaceScene
             block.Add(new MeshRenderer { Mesh = Roadside.Block(setting, variant) });
             Detail(block, setting, variant);
             OilField.Dress(block, setting, variant);
+            if (variant == Roadside.StopVariant)
+            {
+                var board = Billboards.Unit(block, $"billboard_switch_gas_station_{(int)setting + 1}");
+                (board.Owner.LocalPosition, board.Owner.LocalEuler) = (Roadside.BoardPlace + new Vector3(0, Roadside.PosterHeight, 0), new Vector3(0, Roadside.BoardYaw, 0));
+                units.Add(board);
+            }
+
             block.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(30, 1, 0), Size = new Vector3(4, 4, 30) });
             var extent = new SceneObject("Extent", block, active: false) { LocalScale = new Vector3(Roadside.Length) }.Add(new MeshRenderer { Mesh = Mesh.Quad });
             return block.Add(new RoadBlock { roadGenerator = road, road = extent });
         })];
+        return units;
     }
 
     /// <summary>How many tiers of detail the graphics level pays for: one for each step up.</summary>

@@ -18,8 +18,8 @@ internal static class RaceWindows
         hud._ShowResultsOrVideo = root.Add(new ShowResultsOrVideo
         {
             _SkipStage = Skip(root),
-            _StageSummary = ResultScreen.ForStage(root),
-            _ResultWindow = ResultScreen.ForOtherRaces(root),
+            _StageSummary = ResultScreen.ForStage(root, hud),
+            _ResultWindow = ResultScreen.ForOtherRaces(root, hud),
             _ResultBonusWindow = ResultScreen.ForDailyBonus(root, hud),
             _ScoreWindow = ResultScreen.ForScore(root, hud),
         });
@@ -32,7 +32,7 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "PauseWindow", 620, 720, "pause_title");
         var column = Ui.Column(popup.Body).At(0, -16);
         Ui.PrimaryButton(column, "Resume", "button_resume", "play", width).OnRaceTap(hud.Pause);
-        Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart);
+        hud.restartText = Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart).Label;
         Ui.Button(column, "Options", "button_options", "options", width).OnRaceTap(hud.OpenOptions);
         Ui.Button(column, "Map", "button_map", "map", width).OnRaceTap(hud.OpenStageSelect);
         Ui.Button(column, "Menu", "button_menu", "home", width).OnRaceTap(hud.MainMenu);
@@ -44,7 +44,8 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "RaceOptions", OptionRows.Width, OptionRows.Height, "button_options", hud.Pause);
         var options = popup.Owner.Add<GameOptionController>();
         (options.textSteering, options.textAcceleration, options.textLang) =
-            OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, GameOptionController.ToggleLanguage);
+            OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
+        options.colliderLock = Ui.Blocker(popup.Owner, Color.White with { A = 0 }).Owner.Hidden();
         return options;
     }
 

@@ -7,19 +7,29 @@ internal static class ResultScreen
     private const float BillWidth = 940;
     private const float SideX = 490;
 
-    public static StageSummary ForStage(SceneObject root)
+    public static StageSummary ForStage(SceneObject root, GameInterface hud)
     {
         var summary = Ui.Group(root, "StageSummary").Hidden();
-        var (window, body) = Window(summary);
+        var (window, body) = Window(summary, hud, verdicts: false);
         window.Owner.SetActive(true);
-        RideCard.Build(body).At(-430, 440);
+        var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
         summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
-        return summary.Add(new StageSummary { resultWindow = window, _Stars = Stars.Build(Ui.Group(body, "Stars").At(SideX, 290), size: 110) });
+        var stars = Ui.Group(body, "Stars").At(SideX, 290);
+        return summary.Add(new StageSummary
+        {
+            resultWindow = window,
+            message = Ui.Title(body, width: 640, size: 84).Tinted(Theme.Gold).FromLeft().At(VerdictX, VerdictY),
+            failedColor = Theme.Text,
+            totalMoney = window.stageRewardText,
+            buttons = [window.garageButton.Parent!],
+            _Stars = Stars.Build(stars, size: 110),
+            _Stars2 = Stars.Build(Ui.Group(card, "Stars").At(RideCard.StarsX, -2), size: 34),
+        });
     }
 
-    public static ResultWindow ForOtherRaces(SceneObject root)
+    public static ResultWindow ForOtherRaces(SceneObject root, GameInterface hud)
     {
-        var (window, body) = Window(root);
+        var (window, body) = Window(root, hud);
         window.multiplayerPagination = LineUp.Milestones(body, summary: true).At(BillX, -120);
         return window;
     }
@@ -84,7 +94,11 @@ internal static class ResultScreen
         return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Ui.Amount(line, Icons.Coin, Theme.HeadingText, 540, anchor: 1));
     }
 
-    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent)
+    private const float VerdictX = BillX - BillWidth / 2 + 12;
+    private const float VerdictY = 312;
+
+    /// <summary>The window of the bill; a stage's summary says itself whether the stage was passed.</summary>
+    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
@@ -93,6 +107,8 @@ internal static class ResultScreen
         VipShare(Ui.Group(body, "VipShare").At(BillX + 20, -235));
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
+        var (distance, nearMisses, speeding, reward, bonus, van) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
+            Line(bill, "result_speeding", "speed"), Line(bill, "result_reward", "trophy"), Line(bill, "bonus_title", "gift"), Line(bill, "result_van", "coin"));
         var window = popup.Owner.Add(new ResultWindow
         {
             winText = Verdict("result_win", Theme.Gold),
@@ -103,28 +119,44 @@ internal static class ResultScreen
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
             expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
             endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
-            overallDistance = Line(bill, "result_distance", "road"),
-            overtakes = Line(bill, "gameplay_missions_overtake", "car"),
-            over100 = Line(bill, "result_speeding", "speed"),
-            stageReward = Line(bill, "result_reward", "trophy"),
-            bonus = Line(bill, "bonus_title", "gift"),
-            cashVan = Line(bill, "result_van", "coin"),
+            overallDistance = distance.Detail,
+            overallDistanceMoney = distance.Money,
+            overtakes = nearMisses.Detail,
+            overtakesMoney = nearMisses.Money,
+            over100 = speeding.Detail,
+            over100Money = speeding.Money,
+            stageRewardText = reward.Money,
+            storeEndVipModeReward = bonus.Line.Hidden(),
+            bonusReceived = BonusVerdict(bonus.Detail, "result_bonus_done"),
+            bonusNoReceived = BonusVerdict(bonus.Detail, "result_bonus_missed"),
+            bonusValueText = bonus.Money,
+            cashVan = van.Line.Hidden(),
+            cashVanDistance = van.Detail,
+            cashVanMoney = van.Money,
+            _Mission = hud.missionRow,
             missionRows = Ui.Group(body, "Missions").At(SideX, -100),
+            stageMissions = hud.missionRows.Require<StageMissions>(),
             noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
         });
         Offers(Ui.Row(body).At(BillX, -330), window);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
         return (window, body);
 
-        SceneObject Verdict(string textId, Color color) => Ui.Title(body, textId, 640, 84).Tinted(color).FromLeft().At(BillX - BillWidth / 2 + 12, 312).Owner;
+        // The bonus line says in its detail whether the bonus was earned.
+        static SceneObject BonusVerdict(TextLabel detail, string textId) =>
+            Ui.Label(detail.Owner.Parent!, textId, 220).Tinted(Theme.MutedText).FromRight().At(detail.Owner.LocalX, 0).Owner;
+
+        SceneObject Verdict(string textId, Color color) =>
+            verdicts ? Ui.Title(body, textId, 640, 84).Tinted(color).FromLeft().At(VerdictX, VerdictY).Owner : Ui.Group(body, "Verdict");
     }
 
-    private static ResultWindow.MoneyRow Line(SceneObject bill, string textId, string icon)
+    /// <summary>A line of the bill: what it is, a detail such as the metres ridden, and its money.</summary>
+    private static (SceneObject Line, TextLabel Detail, TextLabel Money) Line(SceneObject bill, string textId, string icon)
     {
-        var line = Ui.Strip(bill, BillWidth, 60, Theme.Raised, "Line").Owner.Hidden();
+        var line = Ui.Strip(bill, BillWidth, 60, Theme.Raised, "Line").Owner;
         Ui.Icon(line, icon, 40).At(-420, 0);
         Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
-        return new(line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
+        return (line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
     }
 
     /// <summary>Says why the total is more than the sum of the lines.</summary>

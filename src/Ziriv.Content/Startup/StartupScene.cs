@@ -21,6 +21,10 @@ internal static class StartupScene
             hardIcon = Icons.Gem,
             vipIcon = Icons.Vip,
         });
+        var album = new SceneObject("Stickers");
+        var stickers = album.Add(new StickersManager { stickersAppearances = StickerArt.Appearances(), inGameStickerTemplate = StickerArt.OnRoad, totalStickers = StickerArt.Count });
+        album.Add(new StickersSaveSystem { stickersManager = stickers });
+        album.KeepAcrossScenes();
         var modes = new SceneObject("Modes");
         modes.Add(new ModeManager
         {

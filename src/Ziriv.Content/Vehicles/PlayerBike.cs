@@ -51,7 +51,7 @@ internal static class PlayerBike
             livery = Liveries.Dress(root, design, tank.Mesh!, decal => Cockpit.Decal(design, decal.DecalTexture.Size, decal.Turns), bent: false, tank),
         });
         var note = new EngineNote(Math.Max(design.Cylinders, 2));
-        root.Add(new EngineSoundController { source = root.Add(new AudioSource { Stream = note }), setRevolutions = rpm => note.Rpm = rpm });
+        root.Add(new EngineSoundController { source = root.Add(new AudioSource { Stream = note }), setRevolutions = rpm => note.Rpm = rpm, setLoad = load => note.Load = load });
     });
 
     private static MeshRenderer Part(SceneObject parent, string name, Mesh mesh) =>

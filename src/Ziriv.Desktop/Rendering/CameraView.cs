@@ -16,6 +16,7 @@ internal sealed class CameraView
         var m = ViewProjection = camera.View * camera.Projection;
         DetailReach = 1 + list.QualityLevel / 2f;
         Bend = camera.Orthographic ? Vector2.Zero : Atmosphere.Bend / (BendDistance * BendDistance);
+        BendFrom = Atmosphere.BendPivot.IsAlive() ? Atmosphere.BendPivot.Position.X : Eye.X;
 
         // The higher graphics levels see farther through the world's own air; a camera with air of its own keeps it.
         var sight = camera.Atmosphere is null ? 1 + list.QualityLevel * SightPerQuality : 1;
@@ -46,6 +47,8 @@ internal sealed class CameraView
 
     public Vector2 Bend { get; }
 
+    public float BendFrom { get; }
+
     public Vector2 FogRange { get; }
 
     /// <summary>Where the fog hides everything.</summary>
@@ -64,7 +67,7 @@ internal sealed class CameraView
 
     public bool CanSee(Bounds bounds)
     {
-        var reach = Math.Abs(bounds.Center.X - Eye.X) + bounds.Extents.X;
+        var reach = Math.Abs(bounds.Center.X - BendFrom) + bounds.Extents.X;
         var drift = new Vector3(0, Bend.Y, Bend.X) * (reach * reach / 2);
         var (center, extents) = (bounds.Center + drift, bounds.Extents + Vector3.Abs(drift));
         foreach (var side in sides)

@@ -63,6 +63,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         program.Set("reflectivity", material.Reflection);
         program.Set("textureOffset", material.TextureOffset);
         program.Set("bend", material.Bent ? view.Bend : Vector2.Zero);
+        program.Set("bendFrom", view.BendFrom);
         program.Set("fogRange", material.Fogged ? view.FogRange : Vector2.Zero);
         program.Set("fogColor", material.Blend == Blend.Additive ? Color.Black : view.Atmosphere.Sky.Horizon);
         gl.BindTexture(TextureTarget.Texture2D, texture);

@@ -54,6 +54,7 @@ internal sealed unsafe class QuadBatch
             program.Set("viewProjection", view.ViewProjection);
             program.Set("eye", view.Eye);
             program.Set("bend", view.Bend);
+            program.Set("bendFrom", view.BendFrom);
             program.Set("fogRange", view.FogRange);
         }
 

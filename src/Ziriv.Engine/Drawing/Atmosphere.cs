@@ -31,6 +31,9 @@ public sealed class Atmosphere
     /// </summary>
     public Vector2 Bend { get; set; }
 
+    /// <summary>The object from whose place the bend grows; without one, each camera bends the world about itself.</summary>
+    public SceneObject? BendPivot { get; set; }
+
     public ColorTable? Grading { get; set; }
 
     /// <summary>A pool of light on the road ahead of the camera, for a headlamp; black for none.</summary>

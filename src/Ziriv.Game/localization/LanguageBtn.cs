@@ -4,21 +4,35 @@ namespace Ziriv.Game.Localization;
 public sealed class LanguageBtn : Behaviour
 {
     public LanguagePopup langPopup = null!;
+    public string lang = "";
     public TextLabel langText = null!;
     public SpriteRenderer image = null!;
     public SceneObject selection = null!;
+    public int btnNum;
 
-    public string lang { get; private set; } = "";
+    /// <summary>The list marks the saved language.</summary>
+    public bool options;
 
-    public void Init(LanguageController.Choice choice, Sprite flag)
+    public void Init()
     {
-        (lang, langText.Text, image.Sprite, Owner.Name) = (choice.Code, choice.Label, flag, $"Language-{choice.Code}");
-        selection.SetActive(lang == Preferences.GetString(LanguageController.SavedKey));
+        if (!options)
+        {
+            return;
+        }
+
+        if (lang != "" && lang == Preferences.GetString(LanguageController.SavedKey))
+        {
+            SelectLanguage();
+        }
+        else
+        {
+            selection.SetActive(false);
+        }
     }
 
     public void SelectLanguage()
     {
-        langPopup.SelectLanguage(this);
+        langPopup.SelectLanguage(btnNum);
         selection.SetActive(true);
     }
 

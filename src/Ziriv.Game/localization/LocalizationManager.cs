@@ -143,5 +143,5 @@ public static class LocalizationManager
         Scenes.FindAll<LocalizedLabelCanvas>().ToList().ForEach(label => label.Refresh());
     }
 
-    private static void RefreshLang() => SwitchTo(forceEnglish ? DefaultLangId : LanguageController.GetShort(App.Locale));
+    private static void RefreshLang() => SwitchTo(forceEnglish ? DefaultLangId : LanguageController.GetShort(LanguageController.LanguageName(App.Locale)));
 }

@@ -15,10 +15,14 @@ public sealed partial class MenuController
     public SceneObject buttonPiggyBank = null!;
     public SceneObject buttonNoAds = null!;
     public SceneObject buttonCrossPromo = null!;
+    public OfferwallPopup popupOfferwall = null!;
 
     /// <summary>Whether the back key may act this step: never under the guide's spotlight, unless the language or a calendar asks.</summary>
     private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
         || ((!Global.menuTutorialRunning || popupLangTut.IsActive) && !Global.menuMultiplayerRunning && !Global.menuDayliRunning && !Global.menuCaseRunning);
+
+    /// <summary>Where back leads now; a popup that takes the key gives the old one back when it closes.</summary>
+    public Action? BackAction { get => backAction; set => backAction = value; }
 
     public void Back()
     {
@@ -36,13 +40,17 @@ public sealed partial class MenuController
         {
             HideSubscriptionInformationPopup();
         }
+        else if (AIPEntryController.Instance is { } offer && offer.Visible())
+        {
+            offer.Exit();
+        }
         else if (popupSpecialPack5items.ActiveSelf || popupSpecialPack3items.ActiveSelf)
         {
             Hide(popupSpecialPack5items, popupSpecialPack3items);
         }
-        else if (StandardRater.IsShowing() && !entry.playerLevelWindow.IsLive)
+        else if (StandardRater.Instance.IsShowing() && !entry.playerLevelWindow.IsLive)
         {
-            StandardRater.ForceLater();
+            StandardRater.Instance.ForceLater();
         }
         else if (popupSubscription.IsActive)
         {

@@ -105,6 +105,12 @@ public sealed partial class MenuController
     {
         AnalyticsManager.UnblockExitEvent();
         SoundManager.instance.PlayMenuMusic();
+        if (!TSV.Instance.IsPackListReady)
+        {
+            TSV.Instance.GeneratePacksList();
+        }
+
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
         garageController.SelectCar(GarageController.SavedOwnedCar);
         OpenMainMenu();
         if (Global.garageFirst)

@@ -45,8 +45,13 @@ public sealed partial class MenuController
 
     public bool TryShowCrossPromoPopup()
     {
-        var trigger = CrossPromoManager.crosspromo_popup_trigger;
-        var opens = CanShowPopup(trigger > 0, !CrossPromoManager.Disabled, !CrossPromoManager.ShouldHideUI(), Global.gameCounter == trigger);
+        if (CrossPromoManager.Instance is not { } promo)
+        {
+            return false;
+        }
+
+        var trigger = promo.crosspromo_popup_trigger;
+        var opens = CanShowPopup(trigger > 0, !promo.Disabled, !promo.ShouldHideUI(), Global.gameCounter == trigger);
         if (opens)
         {
             OpenCrossPromo();

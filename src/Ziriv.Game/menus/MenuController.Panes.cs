@@ -346,9 +346,10 @@ public sealed partial class MenuController
 
     public void BackSceneSelectAfterFreeRide() => Move([paneFreeRide], [paneSceneSelect, buttonBack], paneFreeRide, BackFreeRide, hook: true);
 
-    public void OpenSteeringSelect() => Move([paneControllsSelect], [paneStageSelect, _spawnedCar], paneControllsSelect, BackSteeringSelect);
+    /// <summary>The workshop stands behind the question, where the map was.</summary>
+    public void OpenSteeringSelect() => Move([paneControllsSelect, garageCamera], [paneStageSelect, _spawnedCar], paneControllsSelect, BackSteeringSelect);
 
-    public void BackSteeringSelect() => Move([paneStageSelect, _spawnedCar], [paneControllsSelect], paneStageSelect, BackStageSelect, hook: true);
+    public void BackSteeringSelect() => Move([paneStageSelect, _spawnedCar], [paneControllsSelect, garageCamera], paneStageSelect, BackStageSelect, hook: true);
 
     public void OpenLiveOps()
     {

@@ -7,7 +7,11 @@ public sealed partial class MenuController
     public BuyPopupController popupBuy = null!;
     public BuyMoneyPopupController buyMoneyPopupController = null!;
 
-    private Action? confirmAction;
+    /// <summary>What the buy popup's confirm and cancel run; they stay until it opens again.</summary>
+    public Action? buyConfirmAction, buyPopupCancel;
+
+    /// <summary>What the not-enough-currency popup runs, once, when it is left.</summary>
+    private Action? buyMoneyCancel;
 
     /// <summary>What the one-button popup's button does; back does the same.</summary>
     public Action? oneButtonAction;
@@ -15,31 +19,29 @@ public sealed partial class MenuController
     public Action? twoButtonsLeftAction;
     public Action? twoButtonsRightAction;
 
-    /// <summary>The main button of whichever popup is open. Its other button, and its close button, are <see cref="Back"/>.</summary>
-    public void Confirm()
-    {
-        var action = confirmAction;
-        confirmAction = null;
-        action?.Invoke();
-    }
-
     /// <param name="action">Runs from the button and from back alike; a popup that only informs passes <see cref="CloseOneButtonPopup"/>, the default.</param>
     public void ShowOneButtonPopup(string message, string button, Action? action = null)
     {
         (popupOneButton.text.Text, popupOneButton.button.Text) = (message, button);
+        popupOneButton.text.InlineIcon = null;
         oneButtonAction = action ?? CloseOneButtonPopup;
         ShowOver(popupOneButton.Owner, oneButtonAction);
     }
 
     public void OneButtonPopup() => oneButtonAction?.Invoke();
 
+    public void ShowOfferwallPopup() => popupOfferwall.Show();
+
     public void CloseOneButtonPopup() => Close(popupOneButton.Owner);
 
     /// <summary>Each action closes the popup itself when it should; the right button and back close it unless told otherwise.</summary>
-    public void ShowTwoButtonsPopup(string message, string left, string right, Action leftAction, Action? rightAction = null, Action? back = null)
+    /// <param name="gps">Shows the sign-in pair of buttons in place of the ordinary pair.</param>
+    public void ShowTwoButtonsPopup(string message, string left, string right, Action leftAction, Action? rightAction = null, Action? back = null, bool gps = false)
     {
         (popupTwoButtons.text.Text, popupTwoButtons.left.Text, popupTwoButtons.right.Text) = (message, left, right);
         (twoButtonsLeftAction, twoButtonsRightAction) = (leftAction, rightAction ?? CloseTwoButtonPopup);
+        popupTwoButtons.normalButton.SetActive(!gps);
+        popupTwoButtons.gpsButton?.SetActive(gps);
         ShowOver(popupTwoButtons.Owner, back ?? CloseTwoButtonPopup);
     }
 
@@ -49,24 +51,63 @@ public sealed partial class MenuController
 
     public void CloseTwoButtonPopup() => Close(popupTwoButtons.Owner);
 
-    /// <param name="cancel">Runs when the popup is left without confirming.</param>
-    public void ShowBuyPopup(string title, int price, Action confirm, CurrencyType currency, Action? cancel = null)
+    /// <summary>The sign-in layout's sign-in: the back action stays as it was.</summary>
+    public void LogToLeaderBoards()
+    {
+        GameServicesManager.Instance.TryLogin();
+        popupTwoButtons.Owner.SetActive(false);
+        overlay = null;
+    }
+
+    /// <summary>The sign-in layout's refusal, remembered so that sign-in is not pressed again.</summary>
+    public void CloseTwoButtonPopupGPS()
+    {
+        Preferences.SetInt("gpsLogin", 1);
+        CloseTwoButtonPopup();
+    }
+
+    public void ShowBuyPopup(string title, int price, Action? confirm, Action? cancel, CurrencyType currency)
     {
         popupBuy.SetTexts(title, price, currency);
-        Ask(popupBuy.Owner, confirm, cancel);
+        (buyConfirmAction, buyPopupCancel) = (confirm, cancel);
+        ShowOver(popupBuy.Owner, BuyPopupBack);
+    }
+
+    /// <summary>The popup goes before the action runs, so that a window the purchase opens keeps its own back action.</summary>
+    public void BuyPopupConfirm()
+    {
+        Close(popupBuy.Owner);
+        buyConfirmAction?.Invoke();
+    }
+
+    public void BuyPopupBack()
+    {
+        Close(popupBuy.Owner);
+        buyPopupCancel?.Invoke();
     }
 
     public void ShowBuyMoneyPopup(int missing, CurrencyType currency, Action? cancel = null)
     {
         buyMoneyPopupController.SetMoney(missing, currency);
-        Ask(buyMoneyPopupController.Owner, confirmed: null, cancel);
+        buyMoneyCancel = cancel;
+        ShowOver(buyMoneyPopupController.Owner, BuyMoneyPopupBack);
     }
 
+    /// <summary>The not-enough-currency popup with a message and offers of the caller's.</summary>
     public void ShowOffersPopup(string message, ShopItemParameters[] offers)
     {
-        buyMoneyPopupController.text.Text = message;
-        buyMoneyPopupController.SetItems(offers);
-        Ask(buyMoneyPopupController.Owner, confirmed: null);
+        buyMoneyPopupController.SetText(message);
+        buyMoneyPopupController.SetItems(offers.ElementAtOrDefault(0), offers.ElementAtOrDefault(1));
+        buyMoneyCancel = null;
+        ShowOver(buyMoneyPopupController.Owner, BuyMoneyPopupBack);
+    }
+
+    public void BuyMoneyPopupBack()
+    {
+        var cancel = buyMoneyCancel;
+        buyMoneyCancel = null;
+        Close(buyMoneyPopupController.Owner);
+        cancel?.Invoke();
     }
 
     /// <summary>Asks for a confirmation, or says how much is missing. Once confirmed the price is debited, and only then is <paramref name="grant"/> run.</summary>
@@ -79,7 +120,7 @@ public sealed partial class MenuController
             return;
         }
 
-        ShowBuyPopup(Translations.Get(titleId), price, Pay, currency);
+        ShowBuyPopup(Translations.Get(titleId), price, Pay, null, currency);
 
         void Pay()
         {
@@ -101,17 +142,14 @@ public sealed partial class MenuController
         App.Quit();
     }
 
-    public void ShowPopupCheckConnectivity() => ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"));
-
-    private void Ask(SceneObject popup, Action? confirmed, Action? cancelled = null)
+    /// <summary>Offline at sign-in: says so, and on leaving shows the leaderboard panel's way to reconnect.</summary>
+    public void ShowPopupCheckConnectivity()
     {
-        ShowOver(popup, Dismiss + cancelled);
-        confirmAction = Dismiss + confirmed;
-
-        void Dismiss()
+        ShowOneButtonPopup(Translations.Get("check_connection_new"), Translations.Get("button_back"), () =>
         {
-            confirmAction = null;
-            Close(popup);
-        }
+            CloseOneButtonPopup();
+            LeaderboardUI.Instance?.ShowReconnect();
+        });
+        LeaderboardUI.Instance?.RefreshBar();
     }
 }

@@ -45,6 +45,19 @@ public sealed partial class MenuController
 
     public static string GetDescriptioVipMode(bool ai) => ai ? "beat_rivals" : "time_attack_obj";
 
+    /// <summary>A player who has never raced chooses how to steer first.</summary>
+    public void ShowSteeringOrStartGame()
+    {
+        if (Global.RacesPlayed != 0)
+        {
+            StartGame();
+        }
+        else
+        {
+            OpenSteeringSelect();
+        }
+    }
+
     /// <summary>The one door from the menus into a race; the mode, the layout and the setting are in <see cref="Global"/> by now.</summary>
     public void StartGame()
     {

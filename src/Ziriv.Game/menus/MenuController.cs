@@ -54,7 +54,9 @@ public sealed partial class MenuController : Behaviour
     public bool tutorialStep;
 
     private SceneObject? paneCurrent;
-    private Action? backAction;
+
+    /// <summary>What the next back runs; it may hold several handlers, run in order.</summary>
+    public Action? backAction;
     private Action? stackedAction;
     private SceneObject? overlay;
     private SceneObject? paneBeforeDaily;

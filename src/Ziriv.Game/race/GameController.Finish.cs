@@ -91,8 +91,9 @@ public sealed partial class GameController
         }
     }
 
-    private static void Silence()
+    private void Silence()
     {
+        carCamera.speed = playerObj.currentSpeed;
         EngineSoundController.StopEngine();
         SoundManager.instance.StopHornSound();
     }
@@ -150,8 +151,15 @@ public sealed partial class GameController
         }
     }
 
+    /// <summary>One rider out, or the player when the clock runs out with rivals left; never two at once.</summary>
     private void Eliminate(ObjectivesController mode)
     {
+        if (blockUpdate)
+        {
+            return;
+        }
+
+        blockUpdate = true;
         if (mode.CountAI > 0 && (gameTime += mode.AddTimeElimination()) < 0)
         {
             ForceLose();
@@ -164,6 +172,8 @@ public sealed partial class GameController
                 ForceWin();
             }
         }
+
+        blockUpdate = false;
     }
 
     private void TimeOut(daily_quests_race_tsv daily)
@@ -172,7 +182,7 @@ public sealed partial class GameController
         Silence();
         if (daily.stage_additional_time != 0 && (daily.premium_continuation_cost != 0 || daily.video_continue_condition) && ReviveWindow.CanRevive)
         {
-            Hud.reviveWindow.Offer(daily.premium_continuation_cost, daily.stage_additional_time);
+            Hud.reviveWindow.Show(daily.premium_continuation_cost, daily.video_continue_condition, daily.stage_additional_time);
         }
         else
         {

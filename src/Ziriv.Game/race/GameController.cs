@@ -33,10 +33,16 @@ public sealed partial class GameController : Behaviour
     public bool gameReady = true;
     public float gameTime = 90;
 
+    /// <summary>Held while one elimination step runs.</summary>
+    public bool blockUpdate;
+
     private bool starting = true;
     private float startTime;
 
     public static GameController instance { get; private set; } = null!;
+
+    /// <summary>The bike's turn speed, from its steering row.</summary>
+    public void UpdateTurnSpeed() => playerObj.turnSpeed = TSV.Instance.GetTurnSpeed(PlayerCarControl.carID);
 
     public PlayerCarControl playerObj { get; private set; } = null!;
 
@@ -102,6 +108,7 @@ public sealed partial class GameController : Behaviour
         GameStarted = true;
         CurveWorldManager.Instance.StartCurving();
         SoundManager.instance.PlayHornSound();
+        blockUpdate = false;
         if (!playerObj.braking)
         {
             playerObj._Animator.SetTrigger("acceleration");
@@ -134,14 +141,17 @@ public sealed partial class GameController : Behaviour
 
         SetLaneDirections();
         var bike = playerObj.Owner;
+        carCamera.targetTrans = bike;
+        carCamera.SetStartValues();
         startCar.Position = bike.Position + Vector3.UnitX * StartCarLead;
         bike.SetParent(startCar);
         playerObj.isMoving = false;
-        carCamera.Follow(playerObj);
+        carCamera.StartCamera();
+        carCamera.InitDinstanceHandlebarPivot();
         ModeManager.Active?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
-        BillboardsManager.InitBillboards(Owner);
+        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
     }
 
     private static void ReportStart()
@@ -237,7 +247,16 @@ public sealed partial class GameController : Behaviour
             (starting, playerObj.isMoving) = (false, true);
             playerObj.Owner.SetParent(null);
             startCar.SetActive(false);
-            Hud.tutorialController.StartTutorial();
+            if (TutorialController.ShowTutorial())
+            {
+                Hud.tutorialController.Owner.SetActive(true);
+                Hud.tutorialController.StartTutorial();
+            }
+            else
+            {
+                SetStartPosition();
+                StartGame();
+            }
         }
     }
 

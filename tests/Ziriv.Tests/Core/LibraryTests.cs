@@ -20,6 +20,15 @@ public sealed class LibraryTests
         Assert.Equal(JsonRemoteSettings.FetchResult.ConnectionProblem, Await(settings.LoadFromRemoteTask));
         Assert.NotEmpty(settings.languages);
 
+        // Through the plain base, a connection problem is a failure and a fetched document a success.
+        var answers = new List<bool>();
+        RemoteSettings plain = settings;
+        TaskRunner.Bridge.StartRoutine(plain.LoadFromRemoteTask(answers.Add));
+        settings.remoteJsonUrl = "content:settings/LocalizationSettings.json";
+        TaskRunner.Bridge.StartRoutine(plain.LoadFromRemoteTask(answers.Add));
+        Sandbox.Step(3);
+        Assert.Equal([false, true], answers.Order());
+
         static JsonRemoteSettings.FetchResult Await(Func<Action<JsonRemoteSettings.FetchResult>, IEnumerator> task)
         {
             var results = new List<JsonRemoteSettings.FetchResult>();

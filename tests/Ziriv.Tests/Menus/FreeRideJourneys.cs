@@ -62,7 +62,7 @@ public sealed class FreeRideJourneys
         else
         {
             player.WaitFor("NotEnoughPopup");
-            Assert.StartsWith(player.Ask(() => LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", "1")), player.Ask(() => Scenes.Find<BuyMoneyPopupController>()!.text.Text));
+            Assert.StartsWith(player.Ask(() => LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", "1")), player.Ask(() => Scenes.Find<BuyMoneyPopupController>()!.money.Text));
             Assert.Equal((coins, 0), (player.Coins(), player.Balance("snow")));
         }
     }

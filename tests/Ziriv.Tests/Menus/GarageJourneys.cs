@@ -40,7 +40,7 @@ public sealed class GarageJourneys
         var price = player.Ask(() => UpgradeKind.Speed.NextPrice(0));
         player.Do(() => ShopManager.CreditBalance(price - 1 - (int)ShopManager.GetMoney(CurrencyType.soft), SourceOfFunds.game, CurrencyType.soft));
         var purse = player.Purse();
-        Assert.StartsWith(string.Format(player.Text("popupTitle_noCashUpgradeLeft"), 1), player.Tap("Upgrade-speed").Ask(() => MenuController.Instance.buyMoneyPopupController.text.Text));
+        Assert.StartsWith(string.Format(player.Text("popupTitle_noCashUpgradeLeft"), 1), player.Tap("Upgrade-speed").Ask(() => MenuController.Instance.buyMoneyPopupController.money.Text));
         player.Tap("Dismiss").Tap("MaxAll").Tap("NotEnoughPopup/Dismiss").Tap("PreviousBike");
         player.Tap("BuyBike").Tap("NotEnoughPopup/Dismiss").Tap("BuyBikeWithGems").Tap("NotEnoughPopup/Dismiss");
         Assert.Equal((purse, (1, 0)), (player.Purse(), player.Ask(() => (CarsData.OwnedCarsCount, CarsData.carsInfo[0].speed))));

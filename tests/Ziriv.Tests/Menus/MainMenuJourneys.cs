@@ -9,7 +9,7 @@ public sealed class MainMenuJourneys
         foreach (var leave in new Action[] { () => player.Tap("MessagePopup/Dismiss"), () => player.Press(Key.Escape) })
         {
             player.Tap("Achievements").Step();
-            Assert.Equal(("BACK", "Duels need a connection.", false), (player.TextOf("MessagePopup/Dismiss"), player.TextOf("MessagePopup/Body/Label"), player.Sees("AchievementList")));
+            Assert.Equal(("BACK", "No internet connection.", false), (player.TextOf("MessagePopup/Dismiss"), player.TextOf("MessagePopup/Body/Label"), player.Sees("AchievementList")));
             leave();
             player.Wait(0.3f);
             Assert.False(player.Sees("MessagePopup"));

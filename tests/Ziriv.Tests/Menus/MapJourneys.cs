@@ -57,4 +57,35 @@ public sealed class MapJourneys
         player.ToMap().Tap("Stage-8").Tap("PlayAgain").Tap("Confirm").UntilRolling();
         Assert.Equal((gems, 7), (player.Purse().Gems, player.Ask(() => StageController.s_currentStageID)));
     }
+
+    [Theory]
+    [InlineData(0, false, "NotNow", false)]      // without the revive videos its second button only closes the warning
+    [InlineData(1, true, "RaceWithBonus", true)] // with no ads bought, the bonus rides at once, without a video
+    [InlineData(1, false, "RaceAnyway", false)]
+    public void The_gear_warning_offers_what_its_videos_allow(int reviveAd, bool noAds, string choice, bool bonus)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() =>
+        {
+            TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999;
+            RemoteConfig.configValues.revive_ad = reviveAd;
+            if (noAds)
+            {
+                NoAdsManager.Bought();
+            }
+        }).ToMap().Tap("Race").WaitFor("GearLock");
+        Assert.Equal((reviveAd != 0, reviveAd == 0), (player.Sees("RaceWithBonus"), player.Sees("NotNow")));
+
+        player.Tap(choice);
+        var rides = choice != "NotNow";
+        Assert.Equal((false, rides, bonus, bonus, bonus), player.Ask(() => (MenuController.Instance.gearLockPopup.Owner.ActiveSelf, SceneFlow.IsLeaving,
+            Global.boughtAdditionalHealthBeforeLevel, Global.boughtAdditionalTimeBeforeLevel, ResultWindow.s_IsAfterVideo)));
+    }
+
+    [Fact]
+    public void The_gear_warning_comes_once_an_attempt()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() => TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999).ToMap();
+        player.Tap("Race").WaitFor("GearLock").Press(Key.Escape).Tap("Race");
+        Assert.Equal((false, true), player.Ask(() => (MenuController.Instance.gearLockPopup.Owner.ActiveSelf, SceneFlow.IsLeaving)));
+    }
 }

@@ -31,7 +31,8 @@ public sealed class NavigationJourneys
         player.Tap("PreviousBike");
         Popup("BuyBike", "MessagePopup", "Dismiss");
         player.Tap("NextBike").Tap("ToMap").Wait(1);
-        Popup("Race", "GearLock", "CloseGearLock");
+        // The warning comes once an attempt; the attempt is begun again here, to leave it the second way.
+        Leaves(player, "Race", "GearLock", "GearLock/CloseGearLock", () => player.AssertModal("GearLock"), () => player.Do(() => StageMenu.Instance.skipRecomende = false));
         foreach (var leave in new Action[] { () => player.Tap("VipSetup/CloseVipSetup"), () => player.Press(Key.Escape) })
         {
             player.Tap("Vip").Tap("Race").WaitFor("VipSetup").AssertModal("VipSetup");
@@ -68,7 +69,7 @@ public sealed class NavigationJourneys
     }
 
     /// <summary>Opens a screen twice; each way out must lead back to the very controls that were there before.</summary>
-    private static void Leaves(Player player, string opener, string screen, string closer, Action? whileOpen = null)
+    private static void Leaves(Player player, string opener, string screen, string closer, Action? whileOpen = null, Action? afterwards = null)
     {
         var before = Controls();
         foreach (var leave in new Action[] { () => player.Tap(closer), () => player.Press(Key.Escape) })
@@ -79,6 +80,7 @@ public sealed class NavigationJourneys
             leave();
             Assert.False(player.Sees(screen), screen);
             Assert.Equal(before, Controls());
+            afterwards?.Invoke();
         }
 
         List<string> Controls() => [.. player.Wait(0.4f).Reachable().Select(control => control.Name)];

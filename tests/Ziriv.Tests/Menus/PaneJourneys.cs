@@ -83,4 +83,23 @@ public sealed class PaneJourneys
         player.Do(() => MenuController.Instance.ShowDaily()).Wait(0.4f);
         Assert.True(player.Sees("Calendar")); // Only the first of a run may give way.
     }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(4, false)]
+    public void A_player_who_has_never_raced_chooses_how_to_steer_first(int races, bool asked)
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("racesPlayed", races).With("steering", 0)).ToMap();
+        player.Do(() => MenuController.Instance.ShowSteeringOrStartGame());
+        Assert.Equal((asked, !asked), (player.Sees("ControlsSelect"), player.Ask(() => SceneFlow.IsLeaving)));
+        if (!asked)
+        {
+            return;
+        }
+
+        player.Press(Key.Escape);
+        Assert.Equal((false, true), (player.Sees("ControlsSelect"), player.Sees("MapPane")));
+        player.Do(() => MenuController.Instance.ShowSteeringOrStartGame()).Tap("Swipe");
+        Assert.Equal((ControlScheme.Swipe, true), player.Ask(() => (Preferences.GetInt("steering"), SceneFlow.IsLeaving)));
+    }
 }

@@ -49,7 +49,7 @@ public sealed class ShopRowJourneys
         var (cards, margin, room, start, minX, maxX, x) = player.Ask(() =>
         {
             var shop = ShopControllerNew.instance;
-            var row = shop.container.Children.Where(card => card.ActiveSelf).Select(card => (card.LocalX, card.Require<ShopItemController>().sizeBox.X)).ToList();
+            var row = shop.container.Children.Where(card => card.ActiveSelf).Select(card => (card.LocalX, X: card.Get<ShopItemController>()?.sizeBox.X ?? card.Require<SpriteRenderer>().Size.X)).ToList();
             var room = shop.screenWidth - 2 * shop.margin;
             return (row, shop.margin, room, -(room / 2 - row[0].X / 2), shop.swipeController.minX, shop.swipeController.maxX, shop.container.LocalX);
         });

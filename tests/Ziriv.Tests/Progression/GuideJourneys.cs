@@ -86,9 +86,13 @@ public class GuideJourneys
                 var card = spotlight.Target.Parent!.GetInParents<Renderer>()?.Bounds;
                 var offScreen = min.X < -Screen.Width / 2 || max.X > Screen.Width / 2 || min.Y < -Screen.Height / 2 || max.Y > Screen.Height / 2;
                 var onCard = card is { } held && held.Size.X < 0.8f * Screen.Width && held.Contains(control.Center with { Z = held.Center.Z }) && Overlaps(held);
-                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : null);
+                var (handMin, handMax) = spotlight.HandArea;
+                var handCovers = Scenes.FindAll<BoxCollider>()
+                    .Where(other => other.Owner.Name.StartsWith("Tab-", StringComparison.Ordinal) || other.Owner.Name == "Back")
+                    .FirstOrDefault(other => other.Bounds is var area && area.Size.X < 0.8f * Screen.Width && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
+                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers the {handCovers.Owner.Name} that says where the player is" : null);
             });
-            Assert.True(clash is null, $"The note for {target} lies {clash}.");
+            Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");
             pointedAt.Add(target);
         }
 
@@ -125,7 +129,7 @@ public class GuideJourneys
     [Fact]
     public void A_player_who_met_no_age_gate_reads_about_privacy_before_the_first_race()
     {
-        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").ToMap();
+        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer").ToMap();
 
         player.Tap("PrivacyPanel/Accept").Step(2);
 

@@ -14,7 +14,7 @@ public sealed class CashVanJourneys
 
         var bill = player.UntilVanPays().CrashHeadOn().WaitFor("Result").Wait(1.5f).Bill();
 
-        var (paid, shown, left) = player.Ask(() => (Race.Settlement.ArrivedFor(RaceSettlement.Van), Figure(Scenes.Find<ResultWindow>()!.cashVan.Money), ObjectivesController.Instance.vanSoft));
+        var (paid, shown, left) = player.Ask(() => (Race.Settlement.ArrivedFor(RaceSettlement.Van), Figure(Scenes.Find<ResultWindow>()!.cashVanMoney), ObjectivesController.Instance.vanSoft));
         Assert.Equal((paid, 0f), (shown, left));
         Assert.True(paid >= 20);
         Assert.Equal(coins + bill.Total, player.Coins());

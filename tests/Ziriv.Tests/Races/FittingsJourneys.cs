@@ -52,10 +52,9 @@ public sealed class FittingsJourneys
         Assert.False(player.Sees("Mission"));
         player.Do(() =>
         {
-            var missions = StageController.Current.Missions;
-            missions[0] = new StageMission(MissionType.OVERTAKE, 5, 0);
-            Scenes.Find<StageMissions>()!.SetMissions(missions);
-            missions[0].Progress = 3;
+            StageController.Current._OvertakeMission = new StageMission(MissionType.OVERTAKE, 5, 0);
+            StageController.Missions!.SetMissions();
+            StageController.Missions!.SetProgress(MissionType.OVERTAKE, 3);
 
             var options = GameInterface.instance.optionWindow;
             options.textLight = new SceneObject("Lights", active: false).Add<TextLabel>();

@@ -28,19 +28,35 @@ public sealed class FittingsTests
     [Fact]
     public void The_keyboard_panel_follows_keys_and_clicks() => Sandbox.Run(() =>
     {
-        var (input, pause, menu) = (World.Current.Input, new SceneObject("pauseIngame").At(0, 0, 10), new SceneObject("Menu", active: false));
+        var (input, pause, menu, coins) = (World.Current.Input, new SceneObject("pauseIngame").At(0, 0, 10), new SceneObject("Menu", active: false), new SceneObject("Coins"));
         pause.Add(new BoxCollider { Size = new Vector3(100, 100, 1) });
-        var panel = Place(new UIControl { UICamera = Place(new Camera { Orthographic = true }), pauseMenu = menu, raceObjects = [pause], nitrousButton = Face(), brakeButton = Face() });
+        Sprite[] pair = [Sprite.Solid, Sprite.Glow];
+        var panel = Place(new UIControl
+        {
+            UICamera = Place(new Camera { Orthographic = true }),
+            pauseMenu = menu,
+            pauseButton = pause,
+            coinIngameCointainer = coins,
+            distanceInGameContainer = new SceneObject("Distance"),
+            NitrousUiParent = new SceneObject("Nitro"),
+            buttonTex = pair,
+            pauseButtonTex = pair,
+            brakeButtonTex = pair,
+            nitrousButton = pair,
+            pauseButtonRenderer = Place(new SpriteRenderer()),
+            brakeRenderer = Place(new SpriteRenderer()),
+            nitrousButtonRenderer = Place(new SpriteRenderer()),
+            buttonRenders = [Place(new SpriteRenderer { Sprite = Sprite.Glow })],
+        });
         input.SetKey(Key.RightControl, true);
         Sandbox.Step(2);
-        Assert.Equal((true, false, Sprite.Glow), (UIControl.isThrottleOn, UIControl.isBrakesOn, panel.nitrousButton.Renderer.Sprite));
+        Assert.Equal((true, false, Sprite.Glow), (UIControl.isThrottleOn, UIControl.isBrakesOn, panel.nitrousButtonRenderer.Sprite));
 
         input.TouchDown(0, new Vector2(960, 540));
         input.TouchUp(0, new Vector2(960, 540));
         Sandbox.Step(4);
-        Assert.Equal((false, true, false, 0f), (UIControl.isThrottleOn, menu.IsActive, pause.IsActive, Time.Scale));
-
-        static UIControl.Face Face() => new(Place(new SpriteRenderer()), Sprite.Solid, Sprite.Glow);
+        Assert.Equal((false, true, false, false, 0f), (UIControl.isThrottleOn, menu.IsActive, pause.IsActive, coins.IsActive, Time.Scale));
+        Assert.Equal((Sprite.Solid, Sprite.Solid, "pauseIngame"), (panel.nitrousButtonRenderer.Sprite, panel.buttonRenders[0].Sprite, panel.hit.Owner.Name));
     });
 
     [Fact]

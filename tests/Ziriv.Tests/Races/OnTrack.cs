@@ -34,10 +34,10 @@ internal static class OnTrack
     {
         var window = Scenes.Find<ResultWindow>()!;
         Assert.NotEqual(window.winText.IsActive, window.loseText.IsActive);
-        return (window.winText.IsActive, Figure(window.endMoney), Figure(window.stageReward.Money));
+        return (window.winText.IsActive, Figure(window.endMoney), Figure(window.stageRewardText));
     });
 
-    public static int Figure(TextLabel label) => int.Parse(label.Text.Replace(",", ""));
+    public static int Figure(TextLabel label) => int.Parse(label.Text.Replace(",", "").TrimStart('+', ' '));
 
     /// <summary>Kills the game where it stands and starts it again.</summary>
     public static Player AfterPowerCut(this Player player) => player.Wait(3).Relaunch(killed: true).WaitForScene(SceneFlow.Menu);

@@ -25,10 +25,10 @@ public sealed class ResultExtrasJourneys
             window.LogToFile();
             Assert.Contains($"Distance = {OnTrack.Race.distanceTravelled:F2}\n", File.ReadAllText(Path.Combine(App.DataFolder, $"{Clock.Now:yyyy-MM-dd}.txt")));
 
-            StageMission[] goals = [new(MissionType.OVERTAKE, 5, 0) { Progress = 2 }, new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 9, 0)];
-            goals.CopyTo(StageController.Current.Missions, 0);
+            var stage = StageController.Current;
+            (stage._OvertakeMission, stage._OneWheelMission, stage._WrongWayMission) = (new(MissionType.OVERTAKE, 5, 0) { Progress = 2 }, new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 9, 0));
             window.ShowMissions();
-            Assert.Equal([(-70f, 2), (0f, 0)], window.missionRows.Children.Select(row => (row.LocalY, row.Require<MissionUI>().mission!.progress)));
+            Assert.Equal([(-70f, "NEAR MISSES", "2/5"), (0f, "WRONG WAY", "0/9")], window.missionRows.Children.Select(row => (row.LocalY, row.Require<MissionUI>()._Name.Text, row.Require<MissionUI>()._Progress.Text)));
         });
     }
 

@@ -100,17 +100,19 @@ public sealed class RideRuleJourneys
     public void A_combo_lasts_half_the_table_s_window_while_over_100_km_h()
     {
         using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
+        var parked = Combo();
         HoldAt(player, 120).NearMiss().NearMiss();
         var window = player.Ask(() => TSV.Instance.ResetT / 2);
-        Assert.Equal("x2", player.Ask(() => Hud.banners.comboText.Text));
+        Assert.Equal("x2", player.Ask(() => Hud.comboText.Text));
 
+        // The banner takes a second to slide a banner's length into view, and as long to leave it.
         player.Wait(window - 0.5f);
-        Assert.Equal(0f, Combo());
+        Assert.Equal(parked - 242, Combo(), tolerance: 0.01f);
 
-        player.Wait(1);
-        Assert.Equal(player.Ask(() => Hud.banners.slide), Combo());
+        player.Wait(1.6f);
+        Assert.Equal(parked, Combo(), tolerance: 0.01f);
 
-        float Combo() => player.Ask(() => Hud.banners.combo.LocalX);
+        float Combo() => player.Ask(() => Hud.combo.LocalX);
     }
 
     /// <summary>Keeps the bike at a steady speed by narrowing every gear to just below it, and waits for the top gear.</summary>

@@ -44,7 +44,7 @@ public sealed class RideTests
 
         player.NearMiss().NearMiss().NearMiss();
 
-        Assert.Equal((3, "x3"), player.Ask(() => (Bike.overTaked, Hud.banners.comboText.Text)));
+        Assert.Equal((3, "x3"), player.Ask(() => (Bike.overTaked, Hud.comboText.Text)));
     }
 
     [Fact]

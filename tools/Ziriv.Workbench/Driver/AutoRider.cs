@@ -25,9 +25,10 @@ public sealed class AutoRider(AutoRider.Aim aim)
             .Where(car => car.carCollider.Bounds.Max.X > bike.Owner.X - 2).Select(car => Obstacle.Of(car, bike)).ToList();
         var here = bike.Owner.Z;
         var course = new Course(here, here - bike.turnValue * bike.turnSpeed * Lag, bike.turnSpeed);
+        var sticker = aim == Aim.Safe ? StickerAhead(bike) : null;
         var goal = aim == Aim.Crash
             ? obstacles.Where(car => car.Seconds > 0.3f).MinBy(car => car.Seconds)?.Z ?? here
-            : Enumerable.Range(-21, 43).Select(i => i * 0.3125f).MinBy(z => Cost(obstacles, course, z));
+            : Enumerable.Range(-21, 43).Select(i => i * 0.3125f).MinBy(z => Cost(obstacles, course, z) - Pull(sticker, z));
         var (error, room) = (goal - course.Settled, Room(obstacles, course, goal));
         var input = World.Current.Input;
         input.SetKey(Key.Left, error > 0.15f);
@@ -35,6 +36,17 @@ public sealed class AutoRider(AutoRider.Aim aim)
         input.SetKey(Key.Down, aim == Aim.Dawdle || (aim == Aim.Safe && room < 1));
         input.SetKey(Key.N, aim == Aim.Safe && room > 2 && bike.amountNitro() > 0.5f && Time.StepCount % 10 < 5);
     }
+
+    /// <summary>The z of a sticker that lies within a few seconds ahead, which a player would ride for.</summary>
+    private static float? StickerAhead(PlayerCarControl bike)
+    {
+        var closing = Global.GetWorldSpeed(Math.Max(bike.currentSpeed, 15));
+        return Scenes.FindAll<InGameSticker>().Where(sticker => sticker.Owner.X > bike.Owner.X - 1 && (sticker.Owner.X - bike.Owner.X) / closing < Horizon + 1)
+            .Select(sticker => (float?)sticker.Owner.Z).FirstOrDefault();
+    }
+
+    /// <summary>Worth a detour, but never worth a risk that the cars' cost counts.</summary>
+    private static float Pull(float? sticker, float z) => sticker is { } at ? 0.5f * Math.Max(0, 1 - Math.Abs(z - at) / 1.5f) : 0;
 
     /// <summary>Seconds until the bike would touch something on its way to a line, or along it.</summary>
     private static float Room(List<Obstacle> cars, Course course, float z) => cars.Where(car => course.GapTo(car, z) < Graze).Select(car => car.Seconds).Append(Horizon).Min();

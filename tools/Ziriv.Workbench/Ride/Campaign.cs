@@ -49,6 +49,21 @@ public sealed class Campaign(bool hardcore, int seed)
         MenuController.Instance.garageController.SelectCar(ride.Bike);
     });
 
+    /// <summary>Takes the reward of every sticker found on the way, in the album, as a player would.</summary>
+    private static void ClaimStickers(Player player)
+    {
+        var waiting = player.Ask(() => StickersManager.Instance.Stickers.Where(sticker => sticker.RewardWaits).Select(sticker => sticker.Id).ToList());
+        if (waiting.Count == 0)
+        {
+            return;
+        }
+
+        player.Reach("Album", "Back");
+        player.Tap("Album");
+        waiting.ForEach(id => player.Tap($"Sticker-{id}"));
+        player.Tap("Back");
+    }
+
     private static void LeaveResult(Player player) => player.Tap("Result/Menu").WaitUntilGame(() => MenuController.Instance is not null);
 
     private static int Rating(Player player) => player.Ask(() => GarageController.GetOverall(GarageController.SavedOwnedCar));
@@ -90,6 +105,7 @@ public sealed class Campaign(bool hardcore, int seed)
             (tries, extra, earned) = (tries + (duel ? 0 : 1), extra + (duel ? 1 : 0), earned + income);
             var report = Report(player, stage, (tries, extra, bought), outcome, earned);
             LeaveResult(player);
+            ClaimStickers(player);
             if (!duel && (outcome.Won || tries == MostTries))
             {
                 return report;

@@ -3,7 +3,7 @@ namespace Ziriv.Workbench;
 /// <summary>Gets about the menus whatever pops up on the way.</summary>
 public static class Wayfinding
 {
-    private static readonly string[] Refusals = ["GiveUp", "DeclineSkip", "Claim", "Dismiss", "Close"];
+    private static readonly string[] Refusals = ["GiveUp", "DeclineSkip", "Claim", "Dismiss", "Close", "RateLater"];
 
     /// <summary>Obeys the guide and closes windows, watching no video, until the control can be touched.</summary>
     /// <param name="through">Controls that lead toward it.</param>

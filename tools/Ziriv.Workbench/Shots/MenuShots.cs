@@ -117,6 +117,8 @@ internal static class MenuShots
         studio.Snap(player.Tap("Vip").Tap("Race").Tap("playerAmount-2").Tap("map-1"), "vip-setup");
         using var far = studio.Launch(Saves.Veteran.AtStage(44).OnBike(11)).ToMap();
         studio.Snap(far, "map-far");
+        using var first = studio.Launch(Saves.Veteran.With("racesPlayed", 0)).ToMap();
+        studio.Snap(first.Do(() => MenuController.Instance.ShowSteeringOrStartGame()), "steering-first");
     }
 
     private sealed class FailingUpdates : IUpdateService

@@ -5,7 +5,7 @@ internal static class OfferShots
     [Shot]
     private static void Guide(Studio studio)
     {
-        using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
+        using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer");
         studio.Snap(player.ToGarage(), "guide-map");
         studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");

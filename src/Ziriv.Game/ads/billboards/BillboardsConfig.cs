@@ -1,5 +1,18 @@
-namespace Ziriv.Game.Ads;
+namespace Orbix.Billboards;
 
-/// <summary>Remote settings of a billboard.</summary>
-[Placeholder]
-public sealed record BillboardsConfig;
+public enum BillboardAdNetwork
+{
+    None = 0,
+    Bidstack = 1,
+    AdInMo = 2,
+    Anzu = 3,
+}
+
+/// <summary>A billboard's remote settings: the networks to try, in order of preference.</summary>
+public sealed class BillboardsConfig
+{
+    public string[]? adNetworks;
+
+    /// <summary>Not read by the game.</summary>
+    public string? display;
+}

@@ -7,13 +7,26 @@ public sealed class ParameterManager
 
     private readonly Dictionary<string, string> parameters;
 
-    private ParameterManager()
+    private static ParameterManager? instance;
+
+    private ParameterManager(Dictionary<string, string> parameters) => this.parameters = parameters;
+
+    public static ParameterManager Instance
     {
-        var path = $"project-plugin-params-config-{Read(CurrentPath, "txt")?.Trim()}";
-        parameters = Json.TryRead<ParameterConfig>(Read(path, "json"), out var config) ? config.parameters : [];
+        get
+        {
+            EnsureInstance();
+            return instance!;
+        }
     }
 
-    public static ParameterManager Instance => field ??= new ParameterManager();
+    private static void EnsureInstance() => instance ??= new ParameterManager(LoadConfig(GetCurrentPlatformString()));
+
+    /// <summary>The build's platform, as its file names it; the line break that ends a text file is not part of the name.</summary>
+    private static string GetCurrentPlatformString() => Read(CurrentPath, "txt", "No platform config at path: ")?.Trim() ?? "";
+
+    private static Dictionary<string, string> LoadConfig(string platform) =>
+        Json.TryRead<ParameterConfig>(Read($"project-plugin-params-config-{platform}", "json", "No config at path: "), out var config) ? config.parameters : [];
 
     public bool Has(string key) => parameters.ContainsKey(key);
 
@@ -21,12 +34,12 @@ public sealed class ParameterManager
 
     public Dictionary<string, string> GetAll(Func<string, bool>? predicate) => parameters.Where(pair => predicate?.Invoke(pair.Key) == true).ToDictionary();
 
-    private static string? Read(string path, string extension)
+    private static string? Read(string path, string extension, string missing)
     {
         var text = ContentFiles.ReadText($"settings/{path}.{extension}");
         if (text is null)
         {
-            Log.Error($"No config at path: {path}");
+            Log.Error(missing + path);
         }
 
         return text;

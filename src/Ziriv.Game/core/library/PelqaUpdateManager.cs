@@ -1,4 +1,4 @@
-namespace Orbix;
+namespace Orbix.Pelqa;
 
 /// <summary>Asks the update service until it says that the game is the latest.</summary>
 public sealed class PelqaUpdateManager : Singleton<PelqaUpdateManager>
@@ -20,6 +20,7 @@ public sealed class PelqaUpdateManager : Singleton<PelqaUpdateManager>
 
     private IEnumerator CheckForUpdateCoro()
     {
+        Log.Info(LogTag + "CheckForUpdateCoro start");
         UpdateAnswer? answer = null;
         Outside.Get<IUpdateService>().Check(given => answer = given);
         yield return Wait.Until(() => answer is not null);
@@ -27,16 +28,30 @@ public sealed class PelqaUpdateManager : Singleton<PelqaUpdateManager>
         {
             Error = answer.Error;
             Log.Info($"{LogTag}appUpdateInfoOperation: {Error}");
+            yield break;
         }
-        else if (answer.IsAvailable)
+
+        Log.Info($"{LogTag}appUpdateInfoOperation is SUCCESSFUL is update available? : {answer.IsAvailable}");
+        if (answer.IsAvailable)
         {
             Log.Info(LogTag + "Update is available");
-            Outside.Get<IUpdateService>().Install(onDeclined: () => StartRoutine(CheckForUpdateCoro));
+            StartRoutine(StartImmediateUpdateCoro);
         }
         else
         {
             Log.Info(LogTag + "Update NOT available setting isUpdateFinished to true");
             IsUpdateFinished = true;
         }
+    }
+
+    /// <summary>An update that goes through ends the game, so an update request that ends at all has not taken place.</summary>
+    private IEnumerator StartImmediateUpdateCoro()
+    {
+        Log.Info(LogTag + "StartImmediateUpdateCoro start");
+        var ended = false;
+        Outside.Get<IUpdateService>().Install(onDeclined: () => ended = true);
+        yield return Wait.Until(() => ended);
+        Log.Warning($"{LogTag}Update completed with error :/. startUpdateRequest.Error: none, startUpdateRequest.Status: declined");
+        StartRoutine(CheckForUpdateCoro);
     }
 }

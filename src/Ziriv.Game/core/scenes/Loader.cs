@@ -109,7 +109,7 @@ public sealed class Loader : Behaviour
             () => CreationHelper.SpawnScriptInstance<LiveOpsController>(),
             () => CreationHelper.SpawnScriptInstance<RemoteConfig>());
         yield return Wait.Until(() => RemoteConfig.init);
-        yield return OnePerStep(AdImpressionTrack.Register, StandardRater.Init, SingularManager.Init, DailyQuestsManager.Init, BillboardsManager.Init);
+        yield return OnePerStep(AdImpressionTrack.Register, () => StandardRater.Instance.Init(), SingularManager.Init, DailyQuestsManager.Init, BillboardsManager.Init);
         yield return Scenes.Load(SceneFlow.Menu);
         MenuController.FindHighestStage();
         MenuController.FindHighestWonStage();

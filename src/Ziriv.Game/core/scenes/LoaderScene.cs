@@ -47,7 +47,7 @@ public sealed class LoaderScene : Behaviour
         Scenes.Load(Global.sceneToLoad);
         onlyOnce = true;
         Invoke(Owner.Destroy, 1);
-        var raterIsDue = StandardRater.CanShowDefault() && StarsController.GetStarsStatic(RemoteConfig.configValues.rater_stage_id) != -1;
+        var raterIsDue = StandardRater.Instance.CanShowDefault() && StarsController.GetStarsStatic(RemoteConfig.configValues.rater_stage_id) != -1;
         if (GoesToMenu && !raterIsDue)
         {
             AdManager.Instance.ShowInGameInterstitial("trigger_interstitial");

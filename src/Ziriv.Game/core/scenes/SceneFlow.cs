@@ -29,7 +29,7 @@ public static class SceneFlow
     public static void LeaveResults()
     {
         Global.canShowRater = Global.TutorialProgress != 1;
-        Global.showInGameAd = !StandardRater.ShowDefault();
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault();
         GameServicesManager.Instance.ClearCache();
         GoTo(Menu);
     }

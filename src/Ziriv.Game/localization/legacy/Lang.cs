@@ -86,14 +86,27 @@ public sealed class Lang
     public string newRecord = "NEW RECORD";
     public string ridingOver100 = "WHEN YOU'RE RIDING ABOVE 100 KM/H\nYOU WILL GET ADDITIONAL POINTS";
 
+    public const string XML_FILE_NAME = "lang";
+
+    /// <summary>A key that nothing reads or writes, kept with the record's other names.</summary>
+    public const string PREFS_USER_LANG_CODE = "UserLanguage";
+
     private static Lang? loaded;
 
+    /// <summary>The language of the system's locale, such as "de".</summary>
+    public static string systemLang { get; private set; } = "";
+
     /// <summary>Null while the document is unreadable; the next use tries again.</summary>
-    public static Lang? instance => loaded ??= LoadXML(App.Locale.Split('-')[0]);
+    public static Lang? instance => loaded ??= LoadXML(systemLang = App.Locale.Split('-')[0]);
+
+    /// <summary>The texts are read only.</summary>
+    public void SaveXML()
+    {
+    }
 
     public static Lang? LoadXML(string langCode)
     {
-        var xml = ContentFiles.ReadText($"languages/lang.{langCode}.xml") ?? ContentFiles.ReadText("languages/lang.en.xml") ?? "<strings/>";
+        var xml = ContentFiles.ReadText($"languages/{XML_FILE_NAME}.{langCode}.xml") ?? ContentFiles.ReadText($"languages/{XML_FILE_NAME}.en.xml") ?? "<strings/>";
         try
         {
             using var reader = XmlReader.Create(new StringReader(xml));

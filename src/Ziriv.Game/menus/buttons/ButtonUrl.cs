@@ -5,15 +5,5 @@ public sealed class ButtonUrl : Touchable
 {
     public string url = "";
 
-    public override void OnTouchUp()
-    {
-        if (Uri.TryCreate(url, UriKind.Absolute, out var page) && page.Scheme is "http" or "https")
-        {
-            Outside.Get<IBrowser>().Open(page);
-        }
-        else
-        {
-            Log.Warning($"[ButtonUrl] Not a web address: {url}");
-        }
-    }
+    public override void OnTouchUp() => WebLink.Open(url, "[ButtonUrl] ");
 }

@@ -16,7 +16,7 @@ public sealed class MenuEntry : Behaviour
     private static MenuController Menu => MenuController.Instance;
 
     /// <summary>The shop is the one window over which a reward may open.</summary>
-    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && MenuWindow.Top is null or ShopControllerNew;
+    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew;
 
     private static Prize FirstPurchaseBonus => new(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
 
@@ -89,6 +89,13 @@ public sealed class MenuEntry : Behaviour
         {
             Menu.popupMotorbikeSwap.Show();
             yield return Wait.Until(() => !Menu.popupMotorbikeSwap.IsLive);
+        }
+
+        if (AIPEntryController.IsDue)
+        {
+            // A first run chooses its language and takes its first calendar day before anything is offered.
+            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && !Menu.popupLangTut.IsActive && MenuWindow.Top is null);
+            yield return AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry);
         }
 
         MenuController.RaiseExitIAPEntry();

@@ -34,7 +34,7 @@ public sealed class SceneSelectController : Behaviour
         var balance = ShopManager.GetMoney(CurrencyType.soft);
         if (balance >= sceneButton.price)
         {
-            Menu.ShowBuyPopup(Translations.Get(BuyTitle), sceneButton.price, BuyScene, CurrencyType.soft);
+            Menu.ShowBuyPopup(Translations.Get(BuyTitle), sceneButton.price, BuyScene, null, CurrencyType.soft);
         }
         else
         {

@@ -196,7 +196,7 @@ public sealed partial class GarageController
         }
         else
         {
-            Menu.ShowBuyPopup(Translations.Get(titleId), price, confirm, currency, cancel);
+            Menu.ShowBuyPopup(Translations.Get(titleId), price, confirm, cancel, currency);
         }
     }
 

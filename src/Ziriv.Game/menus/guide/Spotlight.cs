@@ -15,6 +15,9 @@ public sealed class Spotlight : Behaviour
 
     private static readonly Area Whole = new(-Screen.Size / 2, Screen.Size / 2);
 
+    private static readonly Vector2 Vertical = new(HandSize, HandSize + 2 * HandSway);
+    private static readonly Vector2 Horizontal = new(HandSize + 2 * HandSway, HandSize);
+
     /// <summary>Four unit squares that take touches.</summary>
     public SceneObject[] shades = [];
     public SceneObject hand = null!;
@@ -25,6 +28,9 @@ public sealed class Spotlight : Behaviour
 
     /// <summary>Where the note stands, in screen units; what a test holds against the target.</summary>
     public (Vector2 Min, Vector2 Max) NoteArea { get; private set; }
+
+    /// <summary>Where the hand stands, in screen units, sway included.</summary>
+    public (Vector2 Min, Vector2 Max) HandArea { get; private set; }
 
     /// <summary>Without a control that is on screen it goes away. A control <paramref name="alongside"/> stays within reach, unpointed.</summary>
     public void Point(SceneObject? target, string? textId, SceneObject? alongside = null)
@@ -43,12 +49,25 @@ public sealed class Spotlight : Behaviour
         }
         Leave(lit.Min, lit.Max);
 
-        // Below where there is room for the hand, so that it points up at the control and keeps off what the control answers.
-        var side = lit.Min.Y - HandReach - HandSize / 2 - HandSway > Whole.Min.Y ? -1 : 1;
-        var edge = side < 0 ? lit.Min.Y : lit.Max.Y;
-        var handAt = new Vector2(box.Center.X, edge + side * HandReach);
-        hand.At(handAt.X, handAt.Y + side * HandSway * MathF.Sin(6 * Time.RealNow)).LocalScale = new Vector3(1, side, 1);
-        var handArea = Area.Around(handAt, new Vector2(HandSize, HandSize + 2 * HandSway));
+        // Below the control, pointing up, so that it keeps off what the control answers; else beside it, towards the middle,
+        // or above it, the first that covers no other control. Where each would, the hand stays beside: there it covers a
+        // neighbour of the same row, while above a control lie the tabs and titles that tell the player where they are.
+        var across = lit.Center.X < 0 ? 1 : -1;
+        Pose[] poses =
+        [
+            new(new(box.Center.X, lit.Min.Y - HandReach), 180, Vertical, -1),
+            new(new((across > 0 ? lit.Max.X : lit.Min.X) + across * HandReach, box.Center.Y), -across * 90, Horizontal, 1),
+            new(new(box.Center.X, lit.Max.Y + HandReach), 0, Vertical, 1),
+        ];
+        var onScreen = poses.Where(pose => Whole.Holds(pose.Area)).ToList();
+        var others = OtherControls();
+        var chosen = onScreen.FirstOrDefault(pose => !others.Any(pose.Area.Overlaps)) ?? onScreen.FirstOrDefault() ?? poses[0];
+        var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
+        hand.At(chosen.At.X + sway.X, chosen.At.Y + sway.Y).LocalScale = Vector3.One;
+        hand.LocalEuler = new Vector3(0, 0, chosen.Turn);
+        var handArea = chosen.Area;
+        var side = chosen.Side;
+        HandArea = (handArea.Min, handArea.Max);
         var place = Place(lit, FrameOf(Target, lit), handArea, side, NoteSize());
         note.At(place.Center.X, place.Center.Y);
         NoteArea = (place.Min, place.Max);
@@ -125,6 +144,14 @@ public sealed class Spotlight : Behaviour
         return lit;
     }
 
+    /// <summary>The other controls on screen that a finger could take, the screen-wide ones aside.</summary>
+    private List<Area> OtherControls() => [.. Scenes.FindAll<BoxCollider>()
+        .Where(other => other.Owner != Target && !Within(other.Owner, Owner) && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
+        .Select(other => new Area(other.Bounds.Min.AsVector2(), other.Bounds.Max.AsVector2()))
+        .Where(area => area.Size.X < 0.8f * Screen.Width)];
+
+    private static bool Within(SceneObject item, SceneObject holder) => item == holder || (item.Parent is { } up && Within(up, holder));
+
     private Vector2 NoteSize() => note.Get<Renderer>() is { } card ? card.LocalBounds.Size.AsVector2() * note.LocalScale.AsVector2() : new Vector2(780, 130);
 
     private static void Cover(SceneObject shade, Vector2 min, Vector2 max) =>
@@ -140,8 +167,18 @@ public sealed class Spotlight : Behaviour
         note.SetActive(Target is not null);
     }
 
+    /// <summary>One way of holding the hand, whose picture points down: where, turned how far, at what size, on which side of the control.</summary>
+    private sealed record Pose(Vector2 At, float Turn, Vector2 Size, int Side)
+    {
+        public Area Area => Area.Around(At, Size);
+
+        public Vector2 Sway => Size == Vertical ? new(0, -Side) : new(MathF.Sign(Turn), 0);
+    }
+
     private sealed record Area(Vector2 Min, Vector2 Max)
     {
+        public bool Holds(Area other) => other.Min.X >= Min.X && other.Min.Y >= Min.Y && other.Max.X <= Max.X && other.Max.Y <= Max.Y;
+
         public Vector2 Center => (Min + Max) / 2;
 
         public Vector2 Size => Max - Min;

@@ -16,6 +16,9 @@ public sealed class StageMenu : Behaviour
     public SceneObject tooltip = null!;
     public LocalizedLabel tooltipText = null!;
 
+    /// <summary>Set once the gear warning has been shown for the current attempt to play.</summary>
+    public bool skipRecomende;
+
     private float lastModeClick = float.NegativeInfinity;
     private float _InitPos;
     private bool hidden = true;
@@ -69,6 +72,19 @@ public sealed class StageMenu : Behaviour
 
     public void SelectStoryMode() => Select(Global.RaceTypeEnum.storeMode);
 
+    /// <summary>Story mode, as the guide chooses it: with <paramref name="autoplay"/>, a quick second choice plays the stage.</summary>
+    public void SelectedStoreMode(bool autoplay)
+    {
+        if (Global.raceMode == Global.RaceTypeEnum.storeMode && Time.RealNow - lastModeClick < DoubleClick && ModeAvailable(Global.RaceTypeEnum.storeMode) && autoplay)
+        {
+            PlayStage();
+        }
+
+        (Global.raceMode, Global.playModeType, lastModeClick) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line, Time.RealNow);
+        selectMode?.Invoke();
+        RefreshSelectedPin();
+    }
+
     public void SelectVipMode() => Select(Global.RaceTypeEnum.vipMode);
 
     public void SelectMultiplayer()
@@ -97,11 +113,12 @@ public sealed class StageMenu : Behaviour
     }
 
     /// <summary>A stage with nothing left to win costs hard currency to ride again.</summary>
+    /// <summary>The pins' double tap: a stage with nothing left to win costs hard currency to ride again.</summary>
     public void PlayOrOfferReplay()
     {
         if (Global.isStageRace && ObjectivesController.StageIsCompleted(Stage))
         {
-            Menu.OfferPurchase("stage_play_again", RemoteConfig.configValues.play_again_cost, CurrencyType.hard, StartRace);
+            TryPlayAgain();
         }
         else
         {
@@ -109,22 +126,58 @@ public sealed class StageMenu : Behaviour
         }
     }
 
+    /// <summary>Once the price is debited the stage is ridden; a failed debit rides nothing.</summary>
+    public void TryPlayAgain()
+    {
+        var price = RemoteConfig.configValues.play_again_cost;
+        var balance = (int)ShopManager.GetMoney(CurrencyType.hard);
+        if (balance < price)
+        {
+            Menu.ShowBuyMoneyPopup(price - balance, CurrencyType.hard);
+            return;
+        }
+
+        Menu.ShowBuyPopup(Translations.Get("stage_play_again"), price, () =>
+        {
+            // Paid for, the ride starts: the gear warning could be left and the gems with it.
+            if (ShopManager.DebitBalance(price, CurrencyType.hard))
+            {
+                Menu.UpdateMoney();
+                StartRace();
+            }
+        }, null, CurrencyType.hard);
+    }
+
+    /// <summary>A bike below the stage's rating is warned once an attempt; the warning's race-anyway comes back here and passes.</summary>
     public void PlayStage()
     {
         AnalyticsManager.tut_map_play();
-        if (Global.isVipMode)
+        Preferences.SetInt(Loader.PrivacyKey, 1);
+        StageController.Current.UpdateStageFromTSV();
+        if (!IsUnderRated || skipRecomende || !(Global.isStoryMode || Global.isHardcoreMode))
         {
-            Menu.OpenVipMode();
-        }
-        else if (IsUnderRated)
-        {
-            Menu.gearLockPopup.Owner.SetActive(true);
-        }
-        else
-        {
+            skipRecomende = false;
+            if (Global.isVipMode)
+            {
+                Menu.OpenVipMode();
+                return;
+            }
+
             StartRace();
+            return;
         }
+
+        skipRecomende = true;
+        Menu.gearLockPopup.Owner.SetActive(true);
     }
+
+    public void BackToUpgrade()
+    {
+        Hide();
+        Menu.BackStageSelect();
+    }
+
+    public static void SelectStageAction() => selectStage?.Invoke();
 
     /// <summary>The VIP set-up's start; a story stage with nothing left to win before an open one is not ridden from here.</summary>
     public void PlayStageVipMode()
@@ -144,6 +197,7 @@ public sealed class StageMenu : Behaviour
         Preferences.SetInt(Loader.PrivacyKey, 1);
         StageController.Current.UpdateStageFromTSV();
         Menu.StartGame();
+        HideImmediate();
     }
 
     /// <summary>Jumps to the next stage to play in the mode.</summary>

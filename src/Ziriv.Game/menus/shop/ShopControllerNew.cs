@@ -22,6 +22,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     public SceneObject adRewardsPanel = null!;
     public SceneObject vipPanel = null!;
     public SceneObject freeGoldCard = null!;
+    public SceneObject offerwallCard = null!;
     public Template<ShopItemController> standardPattern = null!;
     public Template<ShopItemController> specialPack5itemsPattern = null!;
     public Template<ShopItemController> specialPack3itemsPattern = null!;
@@ -30,6 +31,8 @@ public sealed partial class ShopControllerNew : MenuWindow
     public Template<ShopItemController> casePremiumPattern = null!;
     public Template<FreeBikeShopOffer> freeBikePattern = null!;
     public Template<FreeGiftShopOffer> freeGiftPattern = null!;
+    public Template superSaleBikePattern = null!;
+    public Template<RaterShopOffer> raterOfferPattern = null!;
     public SceneObject specialOffers = null!;
     public SceneObject money = null!;
     public SceneObject gemes = null!;
@@ -55,9 +58,6 @@ public sealed partial class ShopControllerNew : MenuWindow
     public static IEnumerable<ShopItemParameters> SpecialPacks => ItemsOn(ShopItemTabs.special_pack).Where(item => !item.isSub && item.IsAvailable());
 
     /// <summary>Whether the shop's button should wear its badge.</summary>
-    public static bool IsWorthAVisit => (FreeGoldForAd.isActive && FreeGoldForAd.timerAsset.Completed)
-        || ItemsOn(ShopItemTabs.casePack).Any(item => item.IsFreeCase) || IsNewSpecialPack();
-
     public ShopItemTabs targetTabs { get; private set; }
 
     /// <summary>When the shop was first opened.</summary>
@@ -125,11 +125,12 @@ public sealed partial class ShopControllerNew : MenuWindow
         adRewardsPanel.SetActive(tab == ShopItemTabs.adRewards);
         vipPanel.SetActive(tab == ShopItemTabs.vip);
         freeGoldCard.SetActive(false);
+        offerwallCard.SetActive(false);
     }
 
     public void CleanContainer()
     {
-        foreach (var card in container.Children.Where(card => card != freeGoldCard))
+        foreach (var card in container.Children.Where(card => card != freeGoldCard && card != offerwallCard))
         {
             card.SetActive(false);
             card.Destroy();
@@ -159,7 +160,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     public void GemesClick()
     {
         var items = Available(ShopItemTabs.hard);
-        StandardRow(ShopItemTabs.hard, items, _ => standardPattern, standardPattern, FreeGoldForAd.isActive ? freeGoldCard : null);
+        StandardRow(ShopItemTabs.hard, items, _ => standardPattern, standardPattern, FreeGoldForAd.isActive ? freeGoldCard : null, OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly) ? offerwallCard : null);
     }
 
     public void CaseClick() => StandardRow(
@@ -187,6 +188,11 @@ public sealed partial class ShopControllerNew : MenuWindow
     {
         RefreshMenu(ShopItemTabs.special_pack);
         var cards = new List<SceneObject>();
+        if (RaterShopOffer.IsWaiting)
+        {
+            cards.Add(raterOfferPattern.Spawn(container).Init(RaterShopOffer.Waiting.Soft, RaterShopOffer.Waiting.Hard).Owner);
+        }
+
         if (StageGifts.WaitingBike > 0)
         {
             cards.Add(freeBikePattern.Spawn(container).Init(StageGifts.WaitingBike).Owner);
@@ -210,8 +216,16 @@ public sealed partial class ShopControllerNew : MenuWindow
             }
         }
 
+        var sale = SuperSaleBike.OnSale();
+        if (sale >= 0)
+        {
+            var card = superSaleBikePattern.Instantiate(container);
+            card.GetInChildren<SuperSaleBike>()!.Show(sale);
+            cards.Add(card);
+        }
+
         LayOutEdgeToEdge(cards);
-        emptyBox.SetActive(packs.Count == 0);
+        emptyBox.SetActive(packs.Count == 0 && sale < 0 && !RaterShopOffer.IsWaiting);
         swipeController.Refresh();
     }
 
@@ -279,11 +293,11 @@ public sealed partial class ShopControllerNew : MenuWindow
     private List<ShopItemParameters> Available(ShopItemTabs tab) => [.. Products(tab).Where(item => item.IsAvailable())];
 
     /// <summary>A row that fits is centred; a longer one starts centred on its first screenful and scrolls over what does not fit.</summary>
-    private void StandardRow(ShopItemTabs tab, List<ShopItemParameters> items, Func<ShopItemParameters, Template<ShopItemController>> pattern, Template<ShopItemController> measure, SceneObject? lead = null)
+    private void StandardRow(ShopItemTabs tab, List<ShopItemParameters> items, Func<ShopItemParameters, Template<ShopItemController>> pattern, Template<ShopItemController> measure, params SceneObject?[] leads)
     {
         RefreshMenu(tab);
         var cards = new List<SceneObject>();
-        if (lead is not null)
+        foreach (var lead in leads.OfType<SceneObject>())
         {
             lead.SetActive(true);
             cards.Add(lead);
@@ -310,12 +324,15 @@ public sealed partial class ShopControllerNew : MenuWindow
         swipeController.Refresh();
     }
 
+    /// <summary>A card of the shop's kit says its size; any other card is as wide as its picture.</summary>
+    private static float CardWidth(SceneObject card) => card.Get<ShopItemController>()?.sizeBox.X ?? card.Require<SpriteRenderer>().Size.X;
+
     private void LayOutEdgeToEdge(List<SceneObject> cards)
     {
         var (x, previous) = (0f, 0f);
         foreach (var card in cards)
         {
-            var half = card.Require<ShopItemController>().sizeBox.X / 2;
+            var half = CardWidth(card) / 2;
             x += cards[0] == card ? 0 : previous + margin + half;
             (card.LocalX, previous) = (x, half);
         }
@@ -325,8 +342,8 @@ public sealed partial class ShopControllerNew : MenuWindow
             return;
         }
 
-        var first = cards[0].Require<ShopItemController>().sizeBox.X / 2;
-        var width = cards.Sum(card => card.Require<ShopItemController>().sizeBox.X) + margin * (cards.Count - 1);
+        var first = CardWidth(cards[0]) / 2;
+        var width = cards.Sum(CardWidth) + margin * (cards.Count - 1);
         var room = screenWidth - 2 * margin;
         var start = width > room ? -(room / 2 - first) : -(width / 2 - first);
         (container.LocalX, swipeController.maxX, swipeController.minX) = (start, start, width > room ? start - (width - room) : start);

@@ -106,7 +106,7 @@ public sealed class ShopItemController : Behaviour
         }
 
         var left = (isTimed ? item.InitPack() : item.SinceWhenAvailable()) - Clock.Now;
-        timer.Text = left > TimeSpan.Zero ? Countdown(left) : "";
+        timer.Text = left > TimeSpan.Zero && item.timerAvailable ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
         priceText.InlineIcon = ShopManager.CurrencyIcon(item.Price.Currency);
         priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : LanguageCulture.Format($"<quad material=1 size=50/>{item.Price.Amount:N0}");

@@ -102,7 +102,7 @@ public sealed class MinigamePane : Behaviour
             return;
         }
 
-        Menu.ShowBuyPopup(Translations.Get("play_crazy_escape"), Price, Pay, CurrencyType.hard, ShowPopup);
+        Menu.ShowBuyPopup(Translations.Get("play_crazy_escape"), Price, Pay, ShowPopup, CurrencyType.hard);
 
         void Pay()
         {

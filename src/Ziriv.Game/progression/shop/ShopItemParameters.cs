@@ -10,6 +10,9 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
     public bool isActive = true;
 
+    /// <summary>The card counts the offer down; the menu's entry offer shows none.</summary>
+    public bool timerAvailable = true;
+
     /// <summary>Known only where a store quotes one.</summary>
     public LocalPrice? localPrice;
 
@@ -113,6 +116,10 @@ public sealed class ShopItemParameters : shop_bundle_tsv
 
         return FirstSight == (Global.SessionsCount, Global.gameCounter) || !displayed;
     }
+
+    /// <summary>Whether the item may greet the player at the menu: its bike not yet owned, and a once-only item not yet taken.</summary>
+    public bool IsAvailableEntry(DateTime timeInit) =>
+        CarsData.carsInfo.ElementAtOrDefault(car_model_id - 1) is { available: false } && !(type_bundle == ProductKind.NonConsumable && Purchased());
 
     public bool ShowCase(DateTime timeInit) => (pack_duration == 0 || timeInit.AddHours(pack_duration) >= Clock.Now) && PlayedEnough && StageIsOpen && !IsUsedUp;
 

@@ -5,26 +5,31 @@ public sealed class CameraController : Behaviour
 {
     public Camera[] Cameras = [];
     public float[] Time = [];
+    public int index;
+
+    /// <summary>The running sums of <see cref="Time"/>.</summary>
+    public float[] RealTime = [];
 
     protected override void OnStart()
     {
         if (Cameras.Length == Time.Length)
         {
+            var sum = 0f;
+            RealTime = Array.ConvertAll(Time, stay => sum += stay);
             StartRoutine(Cycle());
         }
     }
 
     private IEnumerator Cycle()
     {
-        var stay = 0f;
-        for (var index = 0; index < Cameras.Length; index++)
+        for (index = 0; index < Cameras.Length; index++)
         {
             Show(index);
-            yield return Wait.Seconds(stay += Time[index]);
+            yield return Wait.Seconds(RealTime[index]);
         }
 
-        Show(0);
+        Show(index = 0);
     }
 
-    private void Show(int index) => Array.ForEach(Cameras, camera => camera.Owner.SetActive(camera == Cameras[index]));
+    private void Show(int shown) => Array.ForEach(Cameras, camera => camera.Owner.SetActive(camera == Cameras[shown]));
 }

@@ -107,7 +107,7 @@ public sealed partial class GameInterface
         }
 
         GameServicesManager.Instance.ClearCache();
-        Global.showInGameAd = !StandardRater.ShowDefault() && !Global.shopFirst;
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault() && !Global.shopFirst;
         SceneFlow.GoTo(SceneFlow.Menu);
     }
 

@@ -11,7 +11,15 @@ public sealed partial class GameInterface
     /// <summary>Three, two, one.</summary>
     public SceneObject[] countingObjects = [];
 
-    private Routine? countDown;
+    public TextLabel? countText;
+
+    /// <summary>The restart button's label, which a daily race greys, since there the button does nothing.</summary>
+    public TextLabel restartText = null!;
+    public bool counting;
+    public int currentCountIndex;
+    public int currentAccelerationMode;
+    public int currentSteeringMode;
+    public Action? _OnStopCounting;
 
     /// <summary>The count that leaves the pause window, which losing focus takes back.</summary>
     private bool resuming;
@@ -19,7 +27,8 @@ public sealed partial class GameInterface
     /// <summary>A change of controls from the options pane waits for the ride to resume.</summary>
     private bool reteachDue;
 
-    public bool counting => countDown is { IsDone: false };
+    /// <summary>Raised as the player leaves the pause window, when the count to the restart begins.</summary>
+    public static Action? endPause;
 
     /// <summary>Pauses a running race, or resumes one that the player paused.</summary>
     public void Pause()
@@ -31,6 +40,7 @@ public sealed partial class GameInterface
 
         if (!Race.isPaused)
         {
+            (currentAccelerationMode, currentSteeringMode) = (ControlScheme.Saved.Acceleration, ControlScheme.Saved.Steering);
             pauseWindow.SetActive(true);
             DisableInterface();
             Freeze(true);
@@ -39,9 +49,11 @@ public sealed partial class GameInterface
         {
             pauseWindow.SetActive(false);
             languagePopup.SetActive(false);
-            reteachDue |= optionWindow.Close();
+            optionWindow.Close();
+            reteachDue |= (currentAccelerationMode, currentSteeringMode) != (ControlScheme.Saved.Acceleration, ControlScheme.Saved.Steering);
             StartCounting(EndPause);
             resuming = true;
+            endPause?.Invoke();
         }
     }
 
@@ -53,8 +65,8 @@ public sealed partial class GameInterface
             return;
         }
 
-        StopRoutine(countDown);
-        resuming = false;
+        CancelInvoke(ToggleCounting);
+        (resuming, counting) = (false, false);
         Array.ForEach(countingObjects, step => step.SetActive(false));
         pauseWindow.SetActive(true);
         DisableInterface();
@@ -66,11 +78,34 @@ public sealed partial class GameInterface
         pauseWindow.SetActive(false);
     }
 
+    /// <summary>Counts down to the restart in steps of half a second, and then runs <paramref name="onStopCounting"/>.</summary>
     public void StartCounting(Action onStopCounting)
     {
-        StopRoutine(countDown);
+        CancelInvoke(ToggleCounting);
+        Array.ForEach(countingObjects, step => step.SetActive(false));
         resuming = false;
-        countDown = StartRoutine(Count(onStopCounting));
+        DisableInterface();
+        Time.Scale = 1;
+        (counting, currentCountIndex, _OnStopCounting) = (true, 0, onStopCounting);
+        countingObjects[0].SetActive(true);
+        Invoke(ToggleCounting, CountStep);
+    }
+
+    /// <summary>One step of the count: the next number, or the end.</summary>
+    public void ToggleCounting()
+    {
+        countingObjects[currentCountIndex].SetActive(false);
+        if (++currentCountIndex < countingObjects.Length)
+        {
+            countingObjects[currentCountIndex].SetActive(true);
+            Invoke(ToggleCounting, CountStep);
+            return;
+        }
+
+        counting = false;
+        EnablingInterface();
+        tutorialController.Owner.SetActive(true);
+        _OnStopCounting?.Invoke();
     }
 
     private static void Freeze(bool frozen)
@@ -90,25 +125,10 @@ public sealed partial class GameInterface
         }
     }
 
-    private IEnumerator Count(Action onStop)
+    public void EndPause()
     {
-        DisableInterface();
-        Time.Scale = 1;
-        foreach (var step in countingObjects)
-        {
-            step.SetActive(true);
-            yield return Wait.Seconds(CountStep);
-            step.SetActive(false);
-        }
-
-        EnableInterface();
-        tutorialController.Owner.SetActive(true);
-        onStop();
-    }
-
-    private void EndPause()
-    {
-        resuming = false;
+        (resuming, counting) = (false, false);
+        countText?.Owner.SetActive(false);
         Freeze(false);
         if (reteachDue)
         {

@@ -19,6 +19,6 @@ public sealed partial class GameInterface
     public void CloseTutorialPopup()
     {
         over100Popup?.SetActive(false);
-        StartCounting(() => Freeze(false));
+        StartCounting(EndPause);
     }
 }

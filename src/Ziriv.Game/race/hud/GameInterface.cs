@@ -4,6 +4,7 @@ namespace Ziriv.Game.Race;
 public sealed partial class GameInterface : Behaviour
 {
     private const float RedBelow = 5;
+    private const float FloatAside = 350;
 
     public GameBoolButton throttleButton = null!;
     public GameBoolButton brakeButton = null!;
@@ -22,19 +23,30 @@ public sealed partial class GameInterface : Behaviour
     public TextLabel timeText = null!;
     public TextLabel countingText = null!;
     public TextLabel vanCash = null!;
-    public TextLabel scoreText = null!;
-    public BonusBanners banners = null!;
+
+    /// <summary>0 the speeding run, 1 the score, 2 the one-wheel run, 4 the wrong-way run, 5 the daily race's money, 6 the lives.</summary>
+    public TextLabel?[] statTexts = new TextLabel?[7];
+    public SceneObject pauseButton = null!;
+
+    /// <summary>A picture of the lives, where the scene has one; otherwise the lives are shown by their own panel.</summary>
+    public SceneObject? heartBits;
+    public SceneObject? heartBreaks;
+    public TextLabel? DebugText;
     public StageDistance distanceBar = null!;
     public PlayerList playerList = null!;
     public NearMissObjectives nearMissObjectives = null!;
     public SceneObject missionRows = null!;
     public Template<MissionUI> missionRow = null!;
-    public Template<FloatingText> floatingText = null!;
+    public Template<FloatingText> pointsFloatingText = null!;
+    public Template<FloatingText> cashFloatingText = null!;
+    public Template<FloatingText> timeFloatingText = null!;
     public WhiteScreen whiteScreen = null!;
     public TutorialController tutorialController = null!;
     public SceneObject paneControllsSelect = null!;
 
-    private Color timeTextColorDefault;
+    public Color timeTextColorDefault;
+    public bool isInterfaceReady;
+
     private int shownTenths = -1;
     private int shownScore = -1;
 
@@ -42,7 +54,10 @@ public sealed partial class GameInterface : Behaviour
 
     private static GameController Race => GameController.instance;
 
-    public void EnableInterface()
+    public void EnableInterface() => EnablingInterface();
+
+    /// <summary>Shows the controls that the saved steering and acceleration call for, each in its place.</summary>
+    public void EnablingInterface()
     {
         var scheme = ControlScheme.Saved;
         var bigBrake = scheme is { IsAutomatic: true, Steering: ControlScheme.Buttons };
@@ -54,17 +69,39 @@ public sealed partial class GameInterface : Behaviour
         swipe.Owner.SetActive(scheme.Steering == ControlScheme.Swipe);
         arrangeControls(scheme);
         controls.SetActive(true);
+        pauseButton.SetActive(true);
         statistics.SetActive(true);
+        isInterfaceReady = true;
     }
 
     public void DisableInterface()
     {
         controls.SetActive(false);
+        pauseButton.SetActive(false);
         statistics.SetActive(false);
         tutorialController.Owner.SetActive(false);
+        isInterfaceReady = false;
     }
 
-    public void SetComboCount(int count) => banners.SetComboCount(count);
+    /// <summary>Lost lives need no refresh of their own: the count is shown as it stands.</summary>
+    public void UpdateLifes(bool substract)
+    {
+        if (!substract)
+        {
+            ReactivateHeartBits();
+        }
+    }
+
+    public void ReactivateHeartBits()
+    {
+        if (heartBreaks is not null && statTexts[6] is { } lives)
+        {
+            lives.Text = $"{PlayerCarControl.LifeAmount}";
+        }
+    }
+
+    public void DebbugDifficulty(int distance, int total, float difficulty) =>
+        DebugText?.Text = LanguageCulture.Format($"progress= {distance}/{total}\ndifficulty= {difficulty}");
 
     public void ShowVanCash(int amount)
     {
@@ -72,16 +109,35 @@ public sealed partial class GameInterface : Behaviour
         vanCash.Text = $"<quad material=1 size={vanCash.FontSize}/>{amount}";
     }
 
-    public void ShowFloatingText(int count, bool point, Color? color = null) => Float(point ? $"+ {count}" : $"+ {count}<quad material=1 size=50/>", color);
+    public void ShowFloatingText(Vector3 screenPos, int count, bool point) => Float(point ? pointsFloatingText : cashFloatingText, screenPos, $"+ {count}", null);
 
-    public void ShowFloatingTextTimer(string count) => Float($"+ {count}{UnitsMeasurement.seconds}", null);
+    public void ShowFloatingText(Vector3 screenPos, int count, bool point, Color textColor) =>
+        Float(point ? pointsFloatingText : cashFloatingText, screenPos, $"+ {count}", textColor);
 
-    protected override void OnCreate() => (instance, timeTextColorDefault) = (this, timeText.Color);
+    public void ShowFloatingTextTimer(string count) => Float(timeFloatingText, BikeOnScreen, $"+ {count}{UnitsMeasurement.seconds}", null);
+
+    /// <summary>Where the race camera sees the player's bike, from 0 to 1 across and up.</summary>
+    public static Vector3 BikeOnScreen => Race.carCamera.Owner.Require<Camera>().WorldToViewport(Race.playerObj.Owner.Position);
+
+    protected override void OnCreate()
+    {
+        instance = this;
+        Array.Fill(showed, false);
+        allStats = [BonusType.over100, BonusType.opposite, BonusType.oneWheel];
+    }
 
     protected override void OnStart()
     {
+        PlaceBanners();
+        timeTextColorDefault = timeText.Color;
         timeText.Owner.Parent!.SetActive(false);
-        EnableInterface();
+        if (Global.isDailyRace)
+        {
+            restartText.Color = new Color(163 / 255f, 154 / 255f, 139 / 255f);
+        }
+
+        isInterfaceReady = false;
+        EnablingInterface();
     }
 
     protected override void OnLateUpdate()
@@ -104,26 +160,66 @@ public sealed partial class GameInterface : Behaviour
             AnalyticsManager.tut_slow_down();
         }
 
-        ShowScore();
+        FollowBanners();
+        ShowStats();
         ShowClock(Math.Max(Race.gameTime, 0));
     }
 
-    private void Float(string text, Color? color)
+    /// <summary>
+    /// The figure rises from beside the point it counts, at the height its template gives, which leaves the road ahead
+    /// clear.
+    /// </summary>
+    private void Float(Template<FloatingText> template, Vector3 screenPos, string text, Color? color)
     {
         if (Global.playModeType != Global.PlayModeType.free_mode)
         {
-            var label = floatingText.Spawn(Owner).textMesh;
-            (label.Text, label.Color) = (text, color ?? label.Color);
+            var figure = template.Spawn(Owner);
+            figure.textMesh.Text = text + figure.textMesh.Text;
+            figure.Owner.LocalX = TouchManager.instance.interfaceCamera.ViewportToWorld(screenPos).X + FloatAside;
+            if (color is { } given)
+            {
+                figure.SetColor(given);
+            }
         }
     }
 
-    private void ShowScore()
+    /// <summary>Hardcore shows the score and the runs under way; a daily race shows the money its near misses make.</summary>
+    private void ShowStats()
     {
-        scoreText.Owner.Parent!.SetActive(Global.isHardcoreMode || Global.isDailyRace || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode));
-        var value = Global.isDailyRace ? ResultBonusWindow.NearMissPay(Race.playerObj.overTaked) : (int)Race.score;
-        if (scoreText.IsLive && value != shownScore)
+        var scored = Global.isHardcoreMode || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode);
+        Show(1, scored);
+        Show(5, Global.isDailyRace);
+        Array.ForEach([0, 2, 4], stat => Show(stat, Global.isHardcoreMode));
+        if (scored && (int)Race.score != shownScore)
         {
-            scoreText.Text = LanguageCulture.Format($"{shownScore = value:N0}");
+            Write(1, true, () => LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
+        }
+
+        if (Global.isHardcoreMode)
+        {
+            var (speeding, wrongWay, oneWheel) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr, OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_DistanceTravelledOnce : 0);
+            Write(0, speeding > 0, () => LanguageCulture.Format($"{speeding:##0.00}"));
+            Write(2, oneWheel > 0, () => $"{(int)oneWheel}");
+            Write(4, wrongWay > 0, () => LanguageCulture.Format($"{wrongWay:##0.00}"));
+        }
+
+        if (Global.isDailyRace)
+        {
+            var money = ResultBonusWindow.NearMissPay(Race.playerObj.overTaked);
+            if (money != shownScore)
+            {
+                Write(5, true, () => LanguageCulture.Format($"{shownScore = money:N0}"));
+            }
+        }
+
+        void Show(int stat, bool shown) => statTexts[stat]?.Owner.Parent!.SetActive(shown);
+
+        void Write(int stat, bool due, Func<string> text)
+        {
+            if (due && statTexts[stat] is { IsLive: true } label)
+            {
+                label.Text = text();
+            }
         }
     }
 

@@ -83,6 +83,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         }
 
         Bike.StartNitro();
+        Race.carCamera.Stand(true);
         (_IsOnOneWheel, s_LastPosition, _IsActive, _Icon.Color, timer) = (true, Bike.Owner.X, false, _InactiveColor, _StandingTime);
         StartRoutine(CountDown());
         (_LastSpeedingTime, _LastWrongWayTime, _LastNearMissScore) = (s_SpeedingTime, s_WrongWayTime, s_NearMissScore);
@@ -183,7 +184,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
             + (s_NearMissScore - _LastNearMissScore));
         if (points > 100)
         {
-            GameInterface.instance.ShowFloatingText(points, point: true, _ActiveColor);
+            GameInterface.instance.ShowFloatingText(Vector3.Zero, points, point: true, _ActiveColor);
         }
 
         (_LastSpeedingTime, _LastWrongWayTime, _LastNearMissScore) = (s_SpeedingTime, s_WrongWayTime, s_NearMissScore);

@@ -7,13 +7,16 @@ public sealed class SetRotation : Behaviour
     public int speed = 60;
     public SceneObject? opposite;
 
+    public float speedRatio;
+
     public float timer { get; private set; }
 
     protected override void OnUpdate()
     {
         if (!RemoteConfig.configValues.new_cam_gameplay)
         {
-            timer += Time.Delta * GameController.instance.playerObj.SpeedRatio * speed;
+            speedRatio = GameController.instance.playerObj.SpeedRatio;
+            timer += Time.Delta * speedRatio * speed;
             Owner.LocalEuler = direction * timer;
             opposite?.LocalEuler = direction * -timer;
         }

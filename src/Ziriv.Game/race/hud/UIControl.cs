@@ -7,25 +7,37 @@ public sealed class UIControl : Behaviour
 
     public Camera UICamera = null!;
     public SceneObject pauseMenu = null!;
+    public SceneObject? gameOverMenu;
+    public SceneObject coinIngameCointainer = null!;
+    public SceneObject distanceInGameContainer = null!;
+    public SceneObject pauseButton = null!;
+    public SceneObject NitrousUiParent = null!;
+    public RayHit hit;
 
-    /// <summary>The coins, the distance, the nitro and the pause button.</summary>
-    public SceneObject[] raceObjects = [];
-    public Face nitrousButton = null!;
-    public Face brakeButton = null!;
-    public Face[] otherButtons = [];
+    /// <summary>Each pair is the picture released, then pressed.</summary>
+    public Sprite[] buttonTex = [];
+    public Sprite[] pauseButtonTex = [];
+    public Sprite[] brakeButtonTex = [];
+    public Sprite[] nitrousButton = [];
+    public SpriteRenderer pauseButtonRenderer = null!;
+    public SpriteRenderer brakeRenderer = null!;
+    public SpriteRenderer nitrousButtonRenderer = null!;
+    public SpriteRenderer[] buttonRenders = [];
+    public SceneObject? nitrousTransform;
+    public SceneObject? brakeTransform;
 
     private bool throttleHeld;
     private bool brakeHeld;
 
-    public static bool isThrottleOn { get; private set; }
-
     public static bool isBrakesOn { get; private set; }
 
-    public void upState(Vector2 point)
+    public static bool isThrottleOn { get; private set; }
+
+    public void upState(Vector3 a)
     {
-        isThrottleOn = isBrakesOn = false;
-        Array.ForEach([nitrousButton, brakeButton, .. otherButtons], button => button.Show(pressed: false));
-        switch (Physics.Raycast(UICamera.ScreenToRay(point), out var hit, Reach, LayerMask.All) ? hit.Owner.Name : null)
+        (pauseButtonRenderer.Sprite, nitrousButtonRenderer.Sprite, brakeRenderer.Sprite) = (pauseButtonTex[0], nitrousButton[0], brakeButtonTex[0]);
+        isBrakesOn = isThrottleOn = false;
+        switch (Physics.Raycast(UICamera.ScreenToRay(new Vector2(a.X, a.Y)), out hit, Reach, LayerMask.All) ? hit.Owner.Name : null)
         {
             case "PlayAgain":
                 Scenes.Load(Scenes.ActiveName);
@@ -39,27 +51,39 @@ public sealed class UIControl : Behaviour
             case "pauseIngame":
                 SetPaused(true);
                 break;
+
+                // "fShare" and "NitrousButton" answer nothing.
         }
+
+        Array.ForEach(buttonRenders, button => button.Sprite = buttonTex[0]);
     }
 
-    public void onGameEnd() => Array.ForEach([pauseMenu, .. raceObjects], part => part.SetActive(false));
+    /// <summary>A press starts nothing: the panel acts when the button is let go.</summary>
+    public void downState(Vector3 a)
+    {
+    }
+
+    public void onGameEnd(object sender, EventArgs e) =>
+        Array.ForEach([pauseMenu, coinIngameCointainer, distanceInGameContainer, NitrousUiParent, pauseButton], part => part.SetActive(false));
 
     protected override void OnUpdate()
     {
         var (throttle, brake) = (Input.IsHeld(Key.Up) || Input.IsHeld(Key.RightControl), Input.IsHeld(Key.Down) || Input.IsHeld(Key.Space));
         if (throttle != throttleHeld)
         {
-            nitrousButton.Show(isThrottleOn = throttleHeld = throttle);
+            isThrottleOn = throttleHeld = throttle;
+            nitrousButtonRenderer.Sprite = nitrousButton[throttle ? 1 : 0];
         }
 
         if (brake != brakeHeld)
         {
-            brakeButton.Show(isBrakesOn = brakeHeld = brake);
+            isBrakesOn = brakeHeld = brake;
+            brakeRenderer.Sprite = brakeButtonTex[brake ? 1 : 0];
         }
 
         if (Input.PointerUp)
         {
-            upState(Input.PointerPosition);
+            upState(new Vector3(Input.PointerPosition, 0));
         }
     }
 
@@ -67,12 +91,7 @@ public sealed class UIControl : Behaviour
     {
         Time.Scale = paused ? 0 : 1;
         pauseMenu.SetActive(paused);
-        Array.ForEach(raceObjects, part => part.SetActive(!paused));
-    }
-
-    /// <summary>A button's two pictures.</summary>
-    public sealed record Face(SpriteRenderer Renderer, Sprite Released, Sprite Pressed)
-    {
-        public void Show(bool pressed) => Renderer.Sprite = pressed ? Pressed : Released;
+        pauseButton.SetActive(!paused);
+        Array.ForEach([coinIngameCointainer, distanceInGameContainer, NitrousUiParent], part => part.SetActive(!paused));
     }
 }

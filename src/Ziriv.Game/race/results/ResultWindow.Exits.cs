@@ -26,21 +26,33 @@ public sealed partial class ResultWindow
         }
     }
 
-    public void Restart() => Leave(RestartGame, 0.5f);
+    public void Restart() => Leave(nameof(RestartGame));
 
-    public void OpenShop() => Leave(GoToShop, 0.5f);
+    /// <summary>Straight on into the next stage.</summary>
+    public void OpenNextStage() => Leave(nameof(NextStage));
+
+    public void OpenShop() => Leave(nameof(GoToShop));
 
     public void RestartGame() => GameInterface.instance.Restart();
 
+    public void NextStage()
+    {
+        StageController.CreateNextStageFromCurrent();
+        RestartGame();
+    }
+
     public void GoToShop() => GameInterface.instance.OpenShop();
+
+    public void GoToGarage() => GameInterface.instance.OpenGarage();
 
     /// <summary>Makes every button of the window still, so that only the first way out counts.</summary>
     public void DisableAllButtons() => Owner.GetAllInChildren<GameButton>().ToList().ForEach(button => button.Interactable = false);
 
     public void GoToMenu(Action FirstMenu)
     {
+        scorePhase = scorePhase == ScorePhase.none ? ScorePhase.none : ScorePhase.breakCounting;
         Global.canShowRater = Global.TutorialProgress != 1;
-        Global.showInGameAd = !StandardRater.ShowDefault();
+        Global.showInGameAd = !StandardRater.Instance.ShowDefault();
         FirstMenu();
     }
 
@@ -48,14 +60,6 @@ public sealed partial class ResultWindow
     {
         GameServicesManager.Instance.ClearCache();
         SceneFlow.GoTo(SceneFlow.Menu);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Input.WasPressed(Key.Escape))
-        {
-            Garage();
-        }
     }
 
     /// <summary>After a won stage the next one becomes current, so that the map opens on it.</summary>
@@ -77,17 +81,26 @@ public sealed partial class ResultWindow
 
     private bool LeaveWithCoins(SceneObject from)
     {
-        var left = Leave(ToMenu, CoinFlightSeconds);
+        var left = MayLeave();
         if (left)
         {
             coinsAnimation.Play(from.Position, CurrencyType.soft);
+            Invoke(ToMenu, CoinFlightSeconds);
         }
 
         return left;
     }
 
-    /// <summary>Only the first way out counts.</summary>
-    private bool Leave(Action exit, float afterSeconds)
+    private void Leave(string step)
+    {
+        if (MayLeave())
+        {
+            InvokeAfterCounting(step);
+        }
+    }
+
+    /// <summary>Only the first way out counts, and none while a video plays.</summary>
+    private bool MayLeave()
     {
         if (leaving || AdManager.blockUI)
         {
@@ -96,7 +109,6 @@ public sealed partial class ResultWindow
 
         leaving = true;
         DisableAllButtons();
-        Invoke(exit, afterSeconds);
         return true;
     }
 }

@@ -3,7 +3,8 @@ namespace Ziriv.Game.Race;
 /// <summary>Pays for a race when it is shown, counts the money up, and offers the ways onward.</summary>
 public sealed partial class ResultWindow : Behaviour
 {
-    private const float RowSeconds = 0.279f;
+    /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
+    public static bool s_IsAfterVideo;
 
     public SceneObject winText = null!;
     public SceneObject loseText = null!;
@@ -12,25 +13,32 @@ public sealed partial class ResultWindow : Behaviour
     public TextLabel scoreText = null!;
     public TextLabel expText = null!;
     public TextLabel endMoney = null!;
-    public MoneyRow overallDistance = null!;
-    public MoneyRow overtakes = null!;
-    public MoneyRow over100 = null!;
-    public MoneyRow stageReward = null!;
-    public MoneyRow bonus = null!;
-    public MoneyRow cashVan = null!;
+    public TextLabel overallDistance = null!;
+    public TextLabel overallDistanceMoney = null!;
+    public TextLabel overtakes = null!;
+    public TextLabel overtakesMoney = null!;
+    public TextLabel over100 = null!;
+    public TextLabel over100Money = null!;
+    public TextLabel stageRewardText = null!;
+    public SceneObject storeEndVipModeReward = null!;
+    public TextLabel bonusValueText = null!;
+    public SceneObject bonusReceived = null!;
+    public SceneObject bonusNoReceived = null!;
+    public SceneObject cashVan = null!;
+    public TextLabel cashVanDistance = null!;
+    public TextLabel cashVanMoney = null!;
     public MultiplayerPagination? multiplayerPagination;
 
     private int totalMoney;
     private int? modeReward;
     private bool won;
-    private Tween? counting;
 
     private static GameController Race => GameController.instance;
 
     private static int Stage => StageController.s_currentStageID;
 
     /// <summary>The race's money before the double-cash factor and the VIP bonus, which a doubling credits once more.</summary>
-    private int totalMoneyCount => Race.Settlement.Bill is { } bill ? bill.Ride + bill.ModeReward : 0;
+    private int totalMoneyCount => overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + (modeReward ?? 0);
 
     /// <summary>Pays the race and shows what arrived.</summary>
     public void Show()
@@ -58,9 +66,17 @@ public sealed partial class ResultWindow : Behaviour
         {
             modeReward = mode.RewardSoft(won);
             mode.AddExperience(won);
+            if (won && mode is MultiplayerController)
+            {
+                LocalOfferwall.CountDuelWon();
+            }
         }
 
-        Race.Settlement.Settle(RaceBill.Count(Race.Tally, GarageController.CurrentCarInfo, tables.CashDataEntry(Stage), modeReward ?? 0, Global.CashFactor == 2, vip));
+        var bill = RaceBill.Count(Race.Tally, GarageController.CurrentCarInfo, tables.CashDataEntry(Stage), modeReward ?? 0, Global.CashFactor == 2, vip);
+        var due = bill.Since(Race.Settlement.Bill);
+        (sessionDistanceMoney, sessionOvertakesMoney, sessionOver100Money, sessionTotalMoney) = (due.Distance, due.NearMisses, due.Speeding, due.Ride + due.ModeReward);
+        (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount) = (bill.Distance, bill.NearMisses, bill.Speeding);
+        Race.Settlement.Settle(bill);
     }
 
     public void CheckAchivementsAndLeaderboards() => RaceAchievements.Check(Race, won);
@@ -74,6 +90,8 @@ public sealed partial class ResultWindow : Behaviour
         RefreshOffers();
     }
 
+    protected override void OnCreate() => s_IsAfterVideo = false;
+
     protected override void OnEnable()
     {
         winText.SetActive(won);
@@ -82,18 +100,27 @@ public sealed partial class ResultWindow : Behaviour
         var mode = ModeManager.Active;
         (scoreText.Text, expText.Text) = (LanguageCulture.Format($"{(int)Race.score:N0}"), $"+ {mode?.ExperienceShown(won) ?? 0}");
         multiplayerPagination?.Owner.SetActive(Global.isMultiplayerMode);
-        ShowRows(Race.Settlement.Bill!);
+        ShowRows();
         if (mode is ObjectivesController objectives)
         {
             ShowStageExtras(objectives);
         }
         else
         {
-            stageReward.Show("", modeReward ?? 0);
+            ShowStageReward(modeReward ?? 0);
         }
 
         totalMoney = 0;
         AddToTotalMoney(Race.Settlement.Arrived);
+        StartCounting();
+        SoundManager.instance.PlayCoinSound();
+    }
+
+    /// <summary>The reward of the race's mode, or of the stage, beside the rows it crowns.</summary>
+    public void ShowStageReward(int reward)
+    {
+        stageRewardText.Owner.Parent!.SetActive(true);
+        stageRewardText.Text = LanguageCulture.Format($"+ {reward:N0}");
     }
 
     private static void KeepStatistics()
@@ -104,46 +131,33 @@ public sealed partial class ResultWindow : Behaviour
         Global.UpdateScore(Global.SavedKeyNames.maxSpeed, Race.playerObj.maxSpeedInGame);
     }
 
-    private void ShowRows(RaceBill bill)
+    private void ShowRows()
     {
-        (MoneyRow Row, string Detail, int Money)[] rows =
-        [
-            (overallDistance, LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}"), bill.Distance),
-            (overtakes, $"{Race.playerObj.overTaked}", bill.NearMisses),
-            (over100, LanguageCulture.Format($"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}"), bill.Speeding),
-        ];
-        foreach (var (row, detail, money) in rows)
-        {
-            row.Show(detail, 0);
-            var countUp = Owner.TweenValue(0, 1, RowSeconds, share => row.Show(detail, (int)(money * share))).Eased(Ease.Linear);
-            counting = counting?.Then(countUp) ?? countUp;
-        }
-
-        SoundManager.instance.PlayCoinSound();
+        overallDistance.Text = LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}");
+        overtakes.Text = $"{Race.playerObj.overTaked}";
+        over100.Text = LanguageCulture.Format($"{Race.over100Time:##0.00} {UnitsMeasurement.seconds}");
+        var nearMissGoal = Global.isStageRace && StageController.Current.AvailableMissions.Any(mission => mission.Type == MissionType.OVERTAKE);
+        overallDistance.Owner.Parent!.SetActive(true);
+        overtakes.Owner.Parent!.SetActive(!nearMissGoal);
+        over100.Owner.Parent!.SetActive(true);
     }
 
     private void ShowStageExtras(ObjectivesController mode)
     {
+        storeEndVipModeReward.SetActive(mode.bonusAvailable);
         if (mode.bonusAvailable)
         {
             var earned = Race.Settlement.IsSettled(RaceSettlement.BonusObjective);
-            bonus.Show(Translations.Get(earned ? "result_bonus_done" : "result_bonus_missed"), Race.Settlement.ArrivedFor(RaceSettlement.BonusObjective));
+            bonusReceived.SetActive(earned);
+            bonusNoReceived.SetActive(!earned);
+            bonusValueText.Text = LanguageCulture.Format($"{Race.Settlement.ArrivedFor(RaceSettlement.BonusObjective):N0}");
         }
 
         if (mode.VanCame)
         {
-            cashVan.Show("", Race.Settlement.ArrivedFor(RaceSettlement.Van));
+            cashVan.SetActive(true);
+            (cashVanDistance.Text, cashVanMoney.Text) = ("", LanguageCulture.Format($"{Race.Settlement.ArrivedFor(RaceSettlement.Van):N0}"));
             mode.vanSoft = 0;
-        }
-    }
-
-    /// <summary>A line of the bill, hidden until it has something to say.</summary>
-    public sealed record MoneyRow(SceneObject Owner, TextLabel Detail, TextLabel Money)
-    {
-        public void Show(string detail, int money)
-        {
-            Owner.SetActive(true);
-            (Detail.Text, Money.Text) = (detail, LanguageCulture.Format($"{money:N0}"));
         }
     }
 }

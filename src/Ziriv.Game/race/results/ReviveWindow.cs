@@ -68,7 +68,14 @@ public sealed class ReviveWindow : Behaviour
         }
     }
 
-    public void Offer(int price, float secondsAdded)
+    /// <summary>The daily race's own offer, at its own price and time; which offers show follows the two rules alone.</summary>
+    public void Show(int _hardPrice, bool _videoRevive, float _additionalTime)
+    {
+        _TimeScale = 1;
+        Offer(_hardPrice, _additionalTime);
+    }
+
+    private void Offer(int price, float secondsAdded)
     {
         Race.playerObj.carCollider.Enabled = false;
         if (IsLive)
@@ -83,10 +90,21 @@ public sealed class ReviveWindow : Behaviour
         StartRoutine(CountDown);
     }
 
-    public void VideoRevive() => RewardedVideo.Watch(AdSlot.REVIVE, () => ReviveAfterWatched(AdSlot.REVIVE.ToString()));
+    public void VideoRevive()
+    {
+        var id = AdSlot.REVIVE.ToString();
+        RewardedVideo.Watch(AdSlot.REVIVE, () => ReviveAfterWatched(id), unpaid: () => UnlockMenu(id));
+    }
 
     /// <summary>The video's reward: the race goes on.</summary>
-    public void ReviveAfterWatched(string id) => ExecuteRevive();
+    public void ReviveAfterWatched(string id)
+    {
+        (AdManager.blockUI, Time.Scale) = (false, 1);
+        ExecuteRevive();
+    }
+
+    /// <summary>The video closed without its reward: the offer and its count-down go on.</summary>
+    public void UnlockMenu(string id) => (Time.Scale, AdManager.blockUI) = (1, false);
 
     /// <summary>Puts the bike back on the road once the HUD has counted in.</summary>
     public void ResetCar()

@@ -49,8 +49,8 @@ public sealed class SkipWindow : Behaviour
         }
 
         Enabled = false;
-        StarsController.SetStars(Stage, 0);
-        StarsController.SetStars(Stage + 1, 0);
+        StarsController.RecordStars(Stage, 0);
+        StarsController.RecordStars(Stage + 1, 0);
         if (Global.isHardcoreMode)
         {
             Preferences.SetInt(StarsController.SkippedHardcoreKey + Stage, 1);

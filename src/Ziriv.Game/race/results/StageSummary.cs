@@ -3,10 +3,26 @@ namespace Ziriv.Game.Race;
 /// <summary>The result of a stage: it saves the stars and pays the stage's reward into the result window inside it.</summary>
 public sealed class StageSummary : Behaviour
 {
+    public TextLabel message = null!;
+    public TextLabel totalMoney = null!;
+    public SceneObject[] buttons = [];
     public StarsController _Stars = null!;
+    public StarsController _Stars2 = null!;
+    public TextLabel? doubleVideoText;
     public ResultWindow resultWindow = null!;
 
-    private int shownReward;
+    /// <summary>The colour of the message on a lost stage; a won one keeps the label's own.</summary>
+    public Color failedColor = Color.White;
+
+    public ScorePhase scorePhase = ScorePhase.none;
+    public float speed;
+    public float totalMoneyCurr;
+
+    private Color? passedColor;
+    private int reward;
+
+    /// <summary>The steps of the reward's count-up, in order.</summary>
+    public enum ScorePhase { counting, afterCounting, none }
 
     /// <summary>Only an elimination is graded; any other win is worth all three.</summary>
     public static int StarsEarned => !Race.StageWon ? 0 : ObjectivesController.IsElimination ? TSV.Instance.GetStars(Stage, Race.gameTime) : 3;
@@ -21,10 +37,15 @@ public sealed class StageSummary : Behaviour
     /// <summary>Saves the stars, pays the stage's reward and the race's money, and shows them.</summary>
     public void Show()
     {
-        var (won, stars, previous) = (Race.StageWon, StarsEarned, StarsController.GetStarsStatic(Stage));
+        var (won, stars, previous) = (Race.StageWon, StarsEarned, _Stars.GetStars(Stage));
+        passedColor ??= message.Color;
+        (message.Text, message.Color) = won ? ("SUCCESS!", passedColor.Value) : ("FAILED", failedColor);
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
-        totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
-        StarsController.SetStars(Stage, stars);
+        reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
+        _Stars.SetStars(Stage, stars);
+        _Stars.ShowStars(Stage, stars);
+        _Stars2.SetStars(Stage, stars);
+        _Stars2.ShowStars(Stage, stars);
         GrantRewards();
         resultWindow.Settle();
         PlayerLevelManager.Instance.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
@@ -34,26 +55,51 @@ public sealed class StageSummary : Behaviour
     /// <summary>Adds the missions met to the stage's reward, doubles it where double cash is owned, and gives the VIP bonus.</summary>
     public void GrantRewards()
     {
-        var missions = StageController.Current.Missions;
-        var reward = totalMoneyCount
-            + missions[(int)MissionType.OVERTAKE].CheckAndGetReward(Race.playerObj.overTaked)
-            + missions[(int)MissionType.ONE_WHEEL].CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
-            + missions[(int)MissionType.WRONG_WAY].CheckAndGetReward(Race.wrongWayDistance);
-        shownReward = reward;
-        totalMoneyCount = RaceBill.Pay(reward, Global.CashFactor == 2, TSV.Instance.GetVipModeLevelCap().GetBonusRace());
+        var stage = StageController.Current;
+        var withMissions = totalMoneyCount
+            + stage.Overtake.CheckAndGetReward(Race.playerObj.overTaked)
+            + stage.OneWheel.CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
+            + stage.WrongWay.CheckAndGetReward(Race.wrongWayDistance);
+        totalMoneyCount = RaceBill.Pay(withMissions, Global.CashFactor == 2, TSV.Instance.GetVipModeLevelCap().GetBonusRace());
         SetNewMoney();
     }
 
+    /// <summary>Credits the stage's reward and counts it into the window's total.</summary>
     public void SetNewMoney()
     {
         Race.Settlement.SettleOnce(RaceSettlement.StageReward, totalMoneyCount, SourceOfFunds.game);
         resultWindow.StageReward = totalMoneyCount;
+        scorePhase = ScorePhase.afterCounting;
+    }
+
+    /// <summary>Counts the reward up for as long as the coin sound lasts; the reward was paid already.</summary>
+    public void StartCounting()
+    {
+        (scorePhase, totalMoneyCurr) = (ScorePhase.counting, 0);
+        speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
     }
 
     protected override void OnEnable()
     {
-        _Stars.ShowStars(StarsEarned);
-        resultWindow.stageReward.Show("", shownReward);
+        resultWindow.ShowStageReward(reward);
+        Array.ForEach(buttons, button => button.SetActive(false));
+        doubleVideoText?.Text = $"{Translations.Get("button_getDoubleCash_new")} {(2 * totalMoneyCount).ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (scorePhase)
+        {
+            case ScorePhase.afterCounting:
+                Array.ForEach(buttons, button => button.SetActive(true));
+                scorePhase = ScorePhase.none;
+                break;
+            case ScorePhase.counting:
+                totalMoneyCurr = Math.Min(totalMoneyCurr + Time.Delta * speed, totalMoneyCount);
+                scorePhase = totalMoneyCurr >= totalMoneyCount ? ScorePhase.afterCounting : scorePhase;
+                totalMoney.Text = LanguageCulture.Format($"{(int)totalMoneyCurr:N0}");
+                break;
+        }
     }
 
     private static void Report(bool won, int previousStars, bool opensNext)

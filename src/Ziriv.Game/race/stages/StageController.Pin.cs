@@ -4,10 +4,20 @@ public sealed partial class StageController
 {
     private const float DoubleTap = 0.5f;
 
-    /// <summary>Null for a stage that is not on the map.</summary>
-    public Pin? pin;
+    /// <summary>The pin's parts; a stage that is not on the map has none.</summary>
+    public TextLabel? _NumerationText;
+    public StarsController? _StarsController;
+    public SceneObject? freeBike;
+    public SceneObject? freeGift;
+    public SceneObject? hardIndicator;
+    public SpriteRenderer? icon;
+    public SpriteRenderer? iconNumber;
+    public Sprite? completed;
 
-    private float selectedAt = float.NegativeInfinity;
+    /// <summary>Seconds since this pin was last selected.</summary>
+    public float openStageLastClickTime = float.PositiveInfinity;
+
+    private float iconY;
 
     public void OpenStage()
     {
@@ -16,43 +26,83 @@ public sealed partial class StageController
         StageMenu.selectStage?.Invoke();
     }
 
+    public void SelectStage() => SelectStage(true);
+
     /// <summary>A second tap within half a second starts the stage.</summary>
-    public void SelectStage(bool PlayerClick = true)
+    public void SelectStage(bool PlayerClick)
     {
         Current.OrNull()?.PinSelected(false);
         OpenStage();
         PinSelected(true);
         var mayStart = Stars >= 0 && MenuTutorialControler.Progress > 1 && !Global.isAnyMenuTutorialRunning
             && (!Global.isVipMode || TSV.Instance.GetVipModeLevelCap().vip_mode_unlock);
-        if (PlayerClick && mayStart && Time.Now - selectedAt < DoubleTap)
+        if (PlayerClick && mayStart && openStageLastClickTime < DoubleTap)
         {
             StageMenu.Instance.PlayOrOfferReplay();
         }
 
-        selectedAt = PlayerClick ? Time.Now : selectedAt;
+        openStageLastClickTime = PlayerClick ? 0 : openStageLastClickTime;
     }
 
     public void PinSelected(bool selected)
     {
-        pin?.Stars.PinSelected(selected);
-        pin?.Stars.Owner.ScaleTo(selected ? new Vector3(1.2f, 1.2f, 1) : new Vector3(0.85f), 0.2f);
+        _StarsController?.PinSelected(selected);
+        _StarsController?.Owner.ScaleTo(selected ? new Vector3(1.2f, 1.2f, 1) : new Vector3(0.85f), 0.2f);
+    }
+
+    /// <summary>Takes the pin's parts by their places: the icon at "BG/IconStage" and the stars at "stars".</summary>
+    public void Init()
+    {
+        icon = Owner.Find("BG/IconStage")?.Get<SpriteRenderer>();
+        _StarsController = Owner.Find("stars")?.Get<StarsController>();
     }
 
     public void Refresh()
     {
-        if (pin is null)
+        if (_StarsController is null)
         {
             return;
         }
 
-        pin.Stars.ShowStars(Stars);
-        pin.Icon.Sprite = ObjectivesController.StageIsCompleted(StageID) ? pin.Completed : MenuController.GetObjectiveSprite(ObjectivesController.TypeOf(StageID));
-        pin.Icon.Owner.SetActive(Stars >= 0);
-        pin.Number.Text = $"{StageID + 1}";
-        pin.FreeBike.SetActive(RemoteConfig.killswitch.freeBike && !Global.isHardcoreMode && Preferences.GetInt($"FreeBike{StageID}") == 0
-            && TSV.Instance.file.free_bike_tsv.Exists(row => row.stage_motor_id == StageID));
-        pin.FreeGift.SetActive(FreeGiftData.IsStageWithFreeGift(StageID) && Preferences.GetInt($"ClaimedFreeGift{StageID}") == 0);
-        pin.HardIndicator.SetActive(TSV.Instance.GetHardIndicator(StageID));
+        var stars = Stars;
+        _StarsController.ShowStars(StageID, stars);
+        CheckFreeBike();
+        CheckFreeGift();
+        CheckHardIndicator();
+        if (icon is not null && MenuController.Instance.OrNull() is not null)
+        {
+            icon.Sprite = ObjectivesController.StageIsCompleted(StageID) ? completed : MenuController.GetObjectiveSprite(ObjectivesController.TypeOf(StageID));
+        }
+
+        // A locked pin shows its lock where the icon stands, and its number greyed.
+        icon?.Owner.SetActive(stars >= 0);
+        icon?.Grey = stars < 0 ? 1 : 0;
+        iconNumber?.Grey = stars < 0 ? 1 : 0;
+        _NumerationText?.Text = $"{StageID + 1}";
+        icon?.Owner.LocalY = iconY + (freeGift is { ActiveSelf: true } ? 1 : 0);
+    }
+
+    public void CheckFreeBike()
+    {
+        var rows = TSV.Instance.file.free_bike_tsv;
+        if (freeBike is not null && rows.Count > 0)
+        {
+            freeBike.SetActive(RemoteConfig.killswitch.freeBike && !Global.isHardcoreMode && rows.Exists(row => row.stage_motor_id == StageID)
+                && Preferences.GetInt($"FreeBike{StageID}") == 0);
+        }
+    }
+
+    public void CheckFreeGift() => freeGift?.SetActive(FreeGiftData.IsStageWithFreeGift(StageID) && Preferences.GetInt($"ClaimedFreeGift{StageID}") == 0);
+
+    public void CheckHardIndicator() => hardIndicator?.SetActive(TSV.Instance.GetHardIndicator(StageID));
+
+    protected override void OnCreate()
+    {
+        iconY = icon?.Owner.LocalY ?? 0;
+        if (_StarsController is not null && StageID == 0 && StarsController.GetStarsStatic(0) == -1)
+        {
+            _StarsController.SetStars(0, 0);
+        }
     }
 
     protected override void OnEnable()
@@ -63,7 +113,5 @@ public sealed partial class StageController
 
     protected override void OnDisable() => StageMenu.selectMode -= Refresh;
 
-    /// <summary>The parts of a pin.</summary>
-    public sealed record Pin(
-        StarsController Stars, SpriteRenderer Icon, Sprite Completed, TextLabel Number, SceneObject FreeBike, SceneObject FreeGift, SceneObject HardIndicator);
+    protected override void OnUpdate() => openStageLastClickTime += Time.Delta;
 }

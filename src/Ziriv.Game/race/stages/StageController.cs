@@ -5,7 +5,7 @@ public sealed partial class StageController : Behaviour
 {
     private const float GatesAppearAt = 500;
 
-    public int StageID;
+    public int _StageID;
 
     private float[] gateDistances = [];
     private float[] gateBonuses = [];
@@ -23,16 +23,39 @@ public sealed partial class StageController : Behaviour
 
     public static bool HasNextStage => Global.isStageRace && s_currentStageID + 1 < TSV.Instance.StagesCount;
 
+    public int StageID
+    {
+        get => _StageID;
+        set => _StageID = value;
+    }
+
     public int Stars => StarsController.GetStarsStatic(StageID);
 
     public float StageTime { get; private set; }
 
     public float FinishDistance { get; private set; }
 
-    /// <summary>One of each kind, by <see cref="MissionType"/>.</summary>
-    public StageMission[] Missions { get; private set; } = [];
+    public StageMission _OvertakeMission = new(MissionType.OVERTAKE, 0, 0);
+    public StageMission _OneWheelMission = new(MissionType.ONE_WHEEL, 0, 0);
+    public StageMission _WrongWayMission = new(MissionType.WRONG_WAY, 0, 0);
 
-    public bool AnyMissionFinished => Array.Exists(Missions, mission => mission.IsAvailable && mission.IsFinished(mission.Progress));
+    /// <summary>The race's display of the stage's missions, while a story or hardcore race runs.</summary>
+    public static StageMissions? s_MissionsController { get; private set; }
+
+    public static StageMissions? Missions => s_MissionsController;
+
+    public StageMission Overtake => _OvertakeMission;
+
+    public StageMission OneWheel => _OneWheelMission;
+
+    public StageMission WrongWay => _WrongWayMission;
+
+    /// <summary>The missions on offer, in the order overtake, one wheel, wrong way.</summary>
+    public StageMission[] AvailableMissions => Array.FindAll([Overtake, OneWheel, WrongWay], mission => mission.IsAvailable);
+
+    public bool AnyMissionFinished => Array.Exists(AvailableMissions, mission => mission.IsFinished(mission.Progress));
+
+    public static void RegisterMissionsController(StageMissions missions) => s_MissionsController = missions;
 
     private static GameController Race => GameController.instance;
 
@@ -46,7 +69,10 @@ public sealed partial class StageController : Behaviour
         return next;
     }
 
-    public static void OnCrash() => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
+    public void SetStageID(int id) => StageID = id;
+
+    /// <summary>Every crash and collision costs the bike's crash time off the clock, however fast it went.</summary>
+    public static void OnCrash(bool isGoingSlow) => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
 
     /// <summary>Makes this the current stage.</summary>
     public void UpdateStageFromTSV()
@@ -58,7 +84,7 @@ public sealed partial class StageController : Behaviour
         StageTime = Global.isVipMode ? VipModeController.stageTime
             : Global.isStageRace && ObjectivesController.TypeOf(StageID) == ObjectiveType.Elimination ? tables.GetStartEliminationTime((int)ObjectiveType.Elimination, StageID)
             : tables.StageInitTime(StageID) * tables.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
-        Missions = [new(MissionType.OVERTAKE, 0, 0), new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 0, 0)];
+        (_OvertakeMission, _OneWheelMission, _WrongWayMission) = (new(MissionType.OVERTAKE, 0, 0), new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 0, 0));
     }
 
     public void OnStartGame()
@@ -96,11 +122,14 @@ public sealed partial class StageController : Behaviour
         }
 
         GameInterface.instance.distanceBar.SetProgress(distance / FinishDistance);
-        Missions[(int)MissionType.ONE_WHEEL].Progress = Maths.RoundToInt(OneWheelDrivingButton.DistanceSoFar);
-        Missions[(int)MissionType.WRONG_WAY].Progress = Maths.RoundToInt(Race.wrongWayDistance);
+        if (Global.isStageRace)
+        {
+            s_MissionsController?.SetProgress(MissionType.ONE_WHEEL, OneWheelDrivingButton.DistanceSoFar);
+            s_MissionsController?.SetProgress(MissionType.WRONG_WAY, Race.wrongWayDistance);
+        }
     }
 
-    public void OnOverTake() => Missions[(int)MissionType.OVERTAKE].Progress = Race.playerObj.overTaked;
+    public void OnOverTake() => s_MissionsController?.SetProgress(MissionType.OVERTAKE, Race.playerObj.overTaked);
 
     /// <summary>The start bonus bought before the stage, taken once.</summary>
     public static int GetBonusTime()
@@ -115,6 +144,11 @@ public sealed partial class StageController : Behaviour
     {
         var position = new Vector3(Race.RoadX(distance), 0, 0);
         var gate = Race.timeGatesPool.TryDequeue(out var free) ? free : template.Instantiate(position);
+        if (free is null)
+        {
+            BillboardAdUnits.AddUnitsUnder(gate);
+        }
+
         Race.timeGatesPoolInUse.Enqueue(gate);
         (gate.Position, gate.LocalEuler) = (position, new Vector3(0, finish ? 180 : 0, 0));
         gate.Find("Plane")!.SetActive(finish);

@@ -8,14 +8,19 @@ public sealed class StarsController : Behaviour
     public const string SkippedHardcoreKey = "_skipHardcoreStage_";
 
     public SpriteRenderer[] _Stars = [];
-    public Sprite _ActiveSprite = null!;
-    public Sprite _InactiveSprite = null!;
     public SceneObject? _Lock;
+    public Sprite _InactiveSprite = null!;
+    public Sprite _ActiveSprite = null!;
     public SpriteRenderer? _BG;
-
-    /// <summary>The background by whether the stage is locked and whether the map is hardcore.</summary>
-    public Func<bool, bool, Sprite>? background;
+    public Sprite? _LockedBGSprite;
+    public Sprite? _UnlockedBGSprite;
+    public Sprite? _LockedBGSpriteHardcore;
+    public Sprite? _UnlockedBGSpriteHardcore;
+    public SceneObject? _Outline;
     public SceneObject? _OutlineSelected;
+
+    /// <summary>The stage shown is open.</summary>
+    public bool Available = true;
 
     public static string KeyPrefix => Global.isHardcoreMode ? Keys.stageHardcore : Keys.stage;
 
@@ -35,8 +40,12 @@ public sealed class StarsController : Behaviour
         return ModeManager.HardcoreModeAvailable() && reached ? Preferences.GetInt(Keys.stageHardcore + stageID, -1) : -1;
     }
 
+    public int GetStars(int stageID) => GetStarsStatic(stageID);
+
+    public void SetStars(int stageID, int starsCount) => RecordStars(stageID, starsCount);
+
     /// <summary>Records a result, which never lowers the stars; a win opens the next stage.</summary>
-    public static void SetStars(int stageID, int starsCount)
+    public static void RecordStars(int stageID, int starsCount)
     {
         var best = Math.Max(Preferences.GetInt(KeyPrefix + stageID, -1), starsCount);
         Preferences.SetInt(KeyPrefix + stageID, best);
@@ -49,22 +58,44 @@ public sealed class StarsController : Behaviour
 
         if (starsCount > 0)
         {
-            SetStars(stageID + 1, 0);
+            RecordStars(stageID + 1, 0);
             var progress = Global.isHardcoreMode ? Keys.hardcoreProgress : Keys.storyProgress;
             Preferences.SetInt(progress, Math.Max(Preferences.GetInt(progress), stageID + 1));
         }
     }
 
+    /// <summary>The stars of a stage, or its lock; a count past the stages or the stars shows nothing new.</summary>
+    public void ShowStars(int stageID, int starsCount)
+    {
+        if (stageID <= TSV.Instance.StagesCount && starsCount <= _Stars.Length)
+        {
+            ShowStars(starsCount);
+        }
+    }
+
     public void ShowStars(int starsCount)
     {
-        _Lock?.SetActive(starsCount < 0);
-        _BG?.Sprite = background?.Invoke(starsCount < 0, Global.hardcoreMode);
-        for (var i = 0; i < _Stars.Length; i++)
+        Available = !SetLock(starsCount);
+        for (var i = 0; Available && i < _Stars.Length; i++)
         {
-            _Stars[i].Owner.SetActive(starsCount >= 0);
             _Stars[i].Sprite = i < starsCount ? _ActiveSprite : _InactiveSprite;
         }
     }
 
-    public void PinSelected(bool selected) => _OutlineSelected?.SetActive(selected);
+    /// <summary>Shows the lock or the stars, and the background of a locked or an open stage of the mode; answers whether it is locked.</summary>
+    public bool SetLock(int starsCount)
+    {
+        var locked = starsCount < 0;
+        _Lock?.SetActive(locked);
+        Array.ForEach(_Stars, star => star.Owner.SetActive(!locked));
+        var background = Global.hardcoreMode ? (locked ? _LockedBGSpriteHardcore : _UnlockedBGSpriteHardcore) : locked ? _LockedBGSprite : _UnlockedBGSprite;
+        _BG?.Sprite = background ?? _BG.Sprite;
+        return locked;
+    }
+
+    public void PinSelected(bool selected)
+    {
+        _Outline?.SetActive(!selected);
+        _OutlineSelected?.SetActive(selected);
+    }
 }

@@ -1,24 +1,39 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>Teaches each combination of controls once, holding the race meanwhile, and shows the brake and van hints.</summary>
-public sealed class TutorialController : Behaviour
+/// <summary>Teaches each combination of controls once, step by step, holding the race meanwhile; and shows the brake and van hints.</summary>
+public sealed partial class TutorialController : Behaviour
 {
     private const int PlayerChooses = 3;
     private const float HeldTooLong = 2;
 
-    public SceneObject blendTutorial = null!;
+    /// <summary>The HUD controls' faces, which the lesson lights up.</summary>
+    public SceneObject throttleButton = null!;
+    public SceneObject brakeButton = null!;
+    public SceneObject leftArrowButton = null!;
+    public SceneObject rightArrowButton = null!;
+    public SceneObject bigButtonBrakeRight = null!;
+    public SceneObject finger = null!;
+    public SceneObject tiltHint = null!;
     public SceneObject hint = null!;
     public LocalizedLabel tutorialText = null!;
     public SceneObject brakeTutorial = null!;
+    public SceneObject blendTutorial = null!;
     public SceneObject vanWithCash = null!;
 
+    public bool brakeTutorialAnalytics;
+    public TutorialMode tutorialMode = TutorialMode.none;
+    public int hintIndex;
+    public int accelerationMode;
+    public int steeringMode;
+    public bool wasAutoAccelerating = true;
+    public float brakeTime;
+
     private static bool steeringChosen;
-    private readonly Queue<Lesson> lessons = [];
-    private float brakeTime;
+    private bool showing;
+
+    public enum TutorialMode { none, showHint, wait }
 
     public static bool tutorialOn { get; private set; }
-
-    public bool brakeTutorialAnalytics => lessons.TryPeek(out var lesson) && lesson.TextId == "tutorial_slowDown";
 
     private static GameController Race => GameController.instance;
 
@@ -26,49 +41,124 @@ public sealed class TutorialController : Behaviour
 
     private static Multitouchable[] Controls => [Hud.throttleButton, Hud.brakeButton, Hud.bigBrakeButton, Hud.leftArrow, Hud.rightArrow, Hud.swipe];
 
+    /// <summary>The first race's controls, as the player or the remote default chose them.</summary>
     public static void ChooseSteering(int steering)
     {
         new ControlScheme(steering, Acceleration: 0).Save();
+        Race.playerObj.RefreshSteering();
         (steeringChosen, Global.menuTutorialRunning) = (true, false);
     }
 
-    /// <summary>Starts the lessons if they are due, and otherwise the race.</summary>
-    public void StartTutorial()
+    /// <summary>Whether a lesson is due, settling the controls on the very first race; a race with nothing to learn is made ready.</summary>
+    public static bool ShowTutorial()
     {
-        var teaches = Global.isStageRace && !Global.isDailyRace;
-        if (teaches && Global.RacesPlayed == 1 && !steeringChosen && !SettleFirstControls())
+        if (Global.isDailyRace || Global.isMultiplayerMode || Global.isVipMode || Global.isMinigameMode)
         {
-            return;
+            return false;
+        }
+
+        if (Global.RacesPlayed == 1 && !steeringChosen)
+        {
+            var wanted = RemoteConfig.configValues.default_steering;
+            if (wanted == PlayerChooses)
+            {
+                Hud.paneControllsSelect.SetActive(true);
+                return true;
+            }
+
+            ChooseSteering(wanted is ControlScheme.Buttons or ControlScheme.Swipe ? wanted : Device.CanTilt ? ControlScheme.Tilt : ControlScheme.Buttons);
         }
 
         steeringChosen = true;
-        Race.playerObj.RefreshSteering();
         Hud.EnableInterface();
-        if (!teaches || Global.IsSet(ControlScheme.Saved.TutorialKey))
+        if (!Global.IsSet(ControlScheme.Saved.TutorialKey))
         {
-            Race.SetStartPosition();
-            Race.StartGame();
+            return true;
+        }
+
+        (Race.gameReady, Race.blockTurning) = (true, false);
+        return false;
+    }
+
+    /// <summary>Starts the lessons of the saved controls, if they are due.</summary>
+    public void StartTutorial()
+    {
+        if (Global.isDailyRace || Global.isMinigameMode || !ShowTutorial())
+        {
             return;
         }
 
-        (tutorialOn, Race.gameReady, Race.playerObj.autoAcceleration, Race.playerObj.turnValue) = (true, false, false, 0);
-        Race.playerObj.currentSpeed = Math.Min(Race.playerObj.currentSpeed, 21);
+        Race.playerObj.RefreshSteering();
+        Race.gameReady = false;
+        (hintIndex, accelerationMode, steeringMode) = (0, Preferences.GetInt(Global.SavedKeyNames.acceleration), Preferences.GetInt(Global.SavedKeyNames.steering));
+        (wasAutoAccelerating, Race.playerObj.autoAcceleration) = (accelerationMode == 0, false);
+        SetAlpha(1);
         EnableButtons(false);
-        Array.ForEach(LessonsFor(ControlScheme.Saved), lessons.Enqueue);
+        (Race.playerObj.turnValue, Race.blockTurning) = (0, true);
+        Race.playerObj.currentSpeed = Math.Min(Race.playerObj.currentSpeed, 21);
+        (tutorialOn, tutorialMode, showing) = (true, TutorialMode.showHint, false);
         blendTutorial.SetActive(true);
-        Show(lessons.Peek());
     }
 
-    /// <summary>The controls were changed in a pause.</summary>
+    /// <summary>The controls were changed in a pause: the lesson for the new ones, and if none is due, the race as a finished lesson leaves it.</summary>
     public void Reteach()
     {
-        if (tutorialOn)
+        var wasOn = tutorialOn;
+        if (wasOn)
         {
-            EndTutorial();
+            EndTutorial(false);
         }
 
         StartTutorial();
+        if (wasOn && !tutorialOn)
+        {
+            EndTutorial(true);
+        }
     }
+
+    public void EndTutorial(bool finished)
+    {
+        AnalyticsManager.tut_tilt();
+        Array.ForEach([hint, tiltHint, bigButtonBrakeRight, finger], shown => shown.SetActive(false));
+        (tutorialOn, tutorialMode, brakeTutorialAnalytics) = (false, TutorialMode.none, false);
+        StopAllRoutines();
+        EnableButtons(true);
+        if (!finished)
+        {
+            return;
+        }
+
+        SetAlpha(0.5f);
+        Race.SetStartPosition();
+        Race.StartGame();
+        Preferences.SetInt(new ControlScheme(steeringMode, accelerationMode).TutorialKey, 1);
+        Race.playerObj.autoAcceleration = wasAutoAccelerating;
+        Race.blockTurning = false;
+        blendTutorial.SetActive(false);
+    }
+
+    /// <summary>Lets the HUD's controls be touched again, with no lesson's pulse left on them; or holds them all still.</summary>
+    public void EnableButtons(bool value)
+    {
+        if (Hud.OrNull() is null)
+        {
+            return;
+        }
+
+        foreach (var control in Controls)
+        {
+            control.Owner.Require<BoxCollider>().Enabled = value;
+        }
+
+        if (value)
+        {
+            Array.ForEach([throttleButton, brakeButton, bigButtonBrakeRight, leftArrowButton, rightArrowButton], face => Highlight(face, false));
+        }
+    }
+
+    /// <summary>The driving controls stand out fully during a lesson, and half see-through once it is over.</summary>
+    public void SetAlpha(float alpha) =>
+        Array.ForEach([throttleButton, brakeButton, leftArrowButton, rightArrowButton], face => face.Require<SpriteRenderer>().Alpha = alpha);
 
     public void TryShowVanTutorial()
     {
@@ -83,116 +173,55 @@ public sealed class TutorialController : Behaviour
 
     protected override void OnCreate() => (steeringChosen, tutorialOn) = (false, false);
 
-    protected override void OnDestroy() => tutorialOn = false;
+    /// <summary>A lesson cut short by leaving the race counts as learnt.</summary>
+    protected override void OnDestroy()
+    {
+        if (tutorialOn)
+        {
+            Preferences.SetInt(new ControlScheme(steeringMode, accelerationMode).TutorialKey, 1);
+        }
+
+        tutorialOn = false;
+    }
 
     protected override void OnUpdate()
     {
-        if (Race.isPaused)
+        if (Race.isPaused || !steeringChosen || Global.isDailyRace)
         {
             return;
         }
 
-        brakeTime = !tutorialOn && Race.playerObj.isBrakesOn && Global.TutorialProgress <= 1 ? brakeTime + Time.Delta : 0;
-        brakeTutorial.SetActive(brakeTime > HeldTooLong);
-        if (lessons.TryPeek(out var lesson) && lesson.IsDone())
+        var braking = Hud.brakeButton.isPressed || Hud.bigBrakeButton.isPressed;
+        if (!tutorialOn && Global.TutorialProgress <= 1 && braking)
         {
-            Highlight(lessons.Dequeue().Control, false);
-            if (lessons.TryPeek(out var next))
+            brakeTime += Time.Delta;
+            if (brakeTime > HeldTooLong && !brakeTutorial.ActiveSelf)
             {
-                Show(next);
-                return;
-            }
-
-            EndTutorial();
-            Preferences.SetInt(ControlScheme.Saved.TutorialKey, 1);
-            Race.SetStartPosition();
-            Race.StartGame();
-        }
-    }
-
-    /// <summary>False while the player has still to choose.</summary>
-    private static bool SettleFirstControls()
-    {
-        var wanted = RemoteConfig.configValues.default_steering;
-        if (wanted == PlayerChooses)
-        {
-            Race.gameReady = false;
-            Hud.paneControllsSelect.SetActive(true);
-            return false;
-        }
-
-        ChooseSteering(wanted is ControlScheme.Buttons or ControlScheme.Swipe ? wanted : Device.CanTilt ? ControlScheme.Tilt : ControlScheme.Buttons);
-        return true;
-    }
-
-    private static Lesson[] LessonsFor(ControlScheme scheme)
-    {
-        var brake = Hud.bigBrakeButton.Owner.ActiveSelf ? Hud.bigBrakeButton : Hud.brakeButton;
-        Lesson[] throttle = scheme.IsAutomatic ? [] : [new("tutorial_acc", Hud.throttleButton, () => Hud.throttleButton.isPressed)];
-        Lesson[] steering = scheme.Steering switch
-        {
-            ControlScheme.Tilt => [new("tutorial_tilt", null, () => Math.Abs(Race.playerObj.turnValue) > 0.25f, Steers: true)],
-            ControlScheme.Swipe => [new("tutorial_swipe", Hud.swipe, () => Math.Abs(Race.playerObj.turnValue) > 0.15f, Steers: true)],
-            _ =>
-            [
-                new("tutorial_turnLeft", Hud.leftArrow, () => Hud.leftArrow.buttonPressed, Steers: true),
-                new("tutorial_turnRight", Hud.rightArrow, () => Hud.rightArrow.buttonPressed, Steers: true),
-            ],
-        };
-        return [.. throttle, new("tutorial_slowDown", brake, () => brake.isPressed), .. steering];
-    }
-
-    /// <summary>Lets the HUD's controls be touched again, with no lesson's pulse left on them; or holds them all still.</summary>
-    public static void EnableButtons(bool value)
-    {
-        if (Hud is null)
-        {
-            return;
-        }
-
-        foreach (var control in Controls)
-        {
-            control.Owner.Require<BoxCollider>().Enabled = value;
-            if (value)
-            {
-                control.Owner.GetInChildren<Pulsing>(includeInactive: true)?.Owner.SetActive(false);
+                Show(brakeTutorial);
             }
         }
-    }
-
-    private static void Highlight(Multitouchable? control, bool on)
-    {
-        if (control is not null)
+        else if (!braking)
         {
-            control.Owner.Require<BoxCollider>().Enabled = true;
-            control.Owner.GetInChildren<Pulsing>(includeInactive: true)?.Owner.SetActive(on);
+            brakeTime = 0;
+            brakeTutorial.SetActive(false);
         }
-    }
 
-    private void Show(Lesson lesson)
-    {
-        Race._BlockTurning = !lesson.Steers;
-        Highlight(lesson.Control, true);
-        hint.SetActive(true);
-        tutorialText.Refresh(lesson.TextId);
-    }
-
-    private void EndTutorial()
-    {
-        AnalyticsManager.tut_tilt();
-        EnableButtons(true);
-        lessons.Clear();
-        hint.SetActive(false);
-        blendTutorial.SetActive(false);
-        (tutorialOn, Race._BlockTurning) = (false, false);
-        Race.playerObj.RefreshSteering();
+        if (tutorialMode == TutorialMode.showHint && !showing)
+        {
+            Show(hint);
+            ShowStep(CurrentStep);
+        }
+        else if (tutorialMode == TutorialMode.wait)
+        {
+            Race.blockTurning = !IsSteering(CurrentStep) && Race.blockTurning;
+            WaitStep(CurrentStep);
+        }
     }
 
     private void ShowVanHint(bool shown)
     {
+        blendTutorial.SetActive(shown);
         vanWithCash.SetActive(shown);
         (Race.isPaused, Time.Scale) = (shown, shown ? 0 : 1);
     }
-
-    private sealed record Lesson(string TextId, Multitouchable? Control, Func<bool> IsDone, bool Steers = false);
 }

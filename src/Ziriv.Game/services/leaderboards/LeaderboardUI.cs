@@ -17,4 +17,8 @@ public sealed class LeaderboardUI : Behaviour
     public void ShowLeaderboards(LeaderboardType? type = null) { }
 
     public void OpenWeeklyLeaderboard(LeaderboardType type) { }
+
+    public void ShowReconnect() { }
+
+    public void RefreshBar() { }
 }

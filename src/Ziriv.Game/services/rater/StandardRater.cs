@@ -1,16 +1,48 @@
+using Orbix.Rater;
+using Orbix.Rater.Standard;
+
 namespace Ziriv.Game.Services;
 
-/// <summary>Asks for a rating.</summary>
-[Placeholder]
-public static class StandardRater
+/// <summary>The game's rater: offered after a race once the rater's stage is open, in the window that the configuration picks.</summary>
+public sealed class StandardRater : StandardRaterBase<StandardRater>
 {
-    public static void Init() { }
+    public const string DefaultTrigger = "show_apprater_1";
+    public const string OldWindowPath = "Rater/RaterWindowOld";
+    public const string NewWindowPath = "Rater/RaterWindowNew";
 
-    public static bool CanShowDefault() => false;
+    public RaterWindow? activeWindow;
 
-    public static bool ShowDefault() => false;
+    public override void Init() => Init(
+        () => SessionInfo.Session, () => SessionInfo.GameCounter, () => SessionInfo.GameBalance, () => SessionInfo.WonInARow, CanShowRaterWindow, ShowRaterWindow);
 
-    public static bool IsShowing() => false;
+    public bool ShowDefault()
+    {
+        if (MenuTutorialControler.DailyTutorialAvailable() || StarsController.GetStarsStatic(RemoteConfig.configValues.rater_stage_id) == -1)
+        {
+            return false;
+        }
 
-    public static void ForceLater() { }
+        return Show(DefaultTrigger);
+    }
+
+    public bool CanShowDefault() => CanShow(DefaultTrigger);
+
+    public bool IsShowing() => activeWindow.IsAlive();
+
+    public void ForceLater()
+    {
+        if (IsShowing())
+        {
+            activeWindow!.RateLater();
+        }
+    }
+
+    /// <summary>The window outlives the race scene that is being left when it opens.</summary>
+    public void ShowRaterWindow()
+    {
+        activeWindow = CreationHelper.Spawn<RaterWindow>(RaterWindowVariant != 0 ? NewWindowPath : OldWindowPath, Vector3.Zero);
+        activeWindow.Owner.KeepAcrossScenes();
+    }
+
+    public bool CanShowRaterWindow() => true;
 }

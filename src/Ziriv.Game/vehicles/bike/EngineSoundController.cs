@@ -5,12 +5,14 @@ public sealed class EngineSoundController : Behaviour
 {
     public AudioSource source = null!;
     public Action<float> setRevolutions = null!;
+    public Action<float> setLoad = null!;
 
     public static EngineSoundController? instance { get; private set; }
 
     public static void StartEngine(float RPM)
     {
         SetRPM(RPM);
+        SetLoad(0.1f);
         ResumeEngine();
     }
 
@@ -25,6 +27,8 @@ public sealed class EngineSoundController : Behaviour
     }
 
     public static void SetRPM(float RPM) => instance?.setRevolutions(RPM);
+
+    public static void SetLoad(float loadValue) => instance?.setLoad(loadValue);
 
     public static void SetVolume(float soundVolume) => instance?.source.Volume = soundVolume;
 

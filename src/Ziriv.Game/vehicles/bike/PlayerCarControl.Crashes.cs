@@ -20,7 +20,9 @@ public sealed partial class PlayerCarControl
         get => Life_amount;
         set
         {
+            var lost = value < Life_amount;
             Life_amount = value;
+            GameInterface.instance.OrNull()?.UpdateLifes(lost);
             LifeEdit?.Invoke();
         }
     }
@@ -103,7 +105,7 @@ public sealed partial class PlayerCarControl
         if (Race.gameOver)
         {
             // The objective was to touch nothing. The race is already closing, and the bike must not start again behind its result.
-            Race.carCamera.Crash(FallSide);
+            Race.carCamera.Crash((int)FallSide);
         }
         else if (car.GetBackward() || OneWheelDrivingButton.IsOnOneWheel || currentSpeed >= 80 || (currentSpeed >= 60 && reckless))
         {
@@ -130,7 +132,7 @@ public sealed partial class PlayerCarControl
 
         if (Global.isStageRace)
         {
-            StageController.OnCrash();
+            StageController.OnCrash(isGoingSlow: false);
         }
     }
 
@@ -141,7 +143,7 @@ public sealed partial class PlayerCarControl
             return;
         }
 
-        Race.carCamera.Crash(FallSide);
+        Race.carCamera.Crash((int)FallSide);
         if (Survives())
         {
             CarCollision(car);
@@ -155,7 +157,8 @@ public sealed partial class PlayerCarControl
         }
 
         ExplodeWith(car);
-        Race.carCamera.Owner.Add<Shake>().StartShake(0.013f);
+        Race.carCamera.Owner.Add<Shake>().StartShake(0.013f, 0, 0, false);
+        Race.carCamera.speed = 30;
         Race.Die();
     }
 
@@ -181,10 +184,10 @@ public sealed partial class PlayerCarControl
 
         CrashAction?.Invoke();
         GameInterface.instance.whiteScreen.Show(0.5f, 0.1f);
-        Race.carCamera.Crash(direction);
+        Race.carCamera.Crash((int)direction);
         if (Survives())
         {
-            (Race.carResetting, isMoving) = (true, false);
+            (Race.carResetting, isMoving, Race.carCamera.speed) = (true, false, currentSpeed);
             Invoke(RestartCar, RestartDelay);
         }
         else

@@ -125,7 +125,7 @@ public sealed partial class PlayerCarControl
         }
         else if (Global.isDailyRace)
         {
-            hud.ShowFloatingText(Global.dailyReward * Global.CashFactor, point: false);
+            hud.ShowFloatingText(GameInterface.BikeOnScreen, Global.dailyReward * Global.CashFactor, point: false);
         }
         else
         {
@@ -133,7 +133,7 @@ public sealed partial class PlayerCarControl
             RaceTally.Current.AddNearMissScore(points, OneWheelDrivingButton.IsOnOneWheel);
             if (!OneWheelDrivingButton.IsOnOneWheel)
             {
-                hud.ShowFloatingText(points, point: true);
+                hud.ShowFloatingText(GameInterface.BikeOnScreen, points, point: true);
             }
         }
     }

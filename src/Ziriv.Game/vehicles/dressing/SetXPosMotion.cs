@@ -21,10 +21,12 @@ public sealed class SetXPosMotion : Behaviour
     {
         if (Global.isStageRace && (RemoteConfig.killswitch.dailyUpdate || !Global.isDailyRace) && !GameController.instance.isPaused)
         {
-            accelerationTime = Owner.X != lastPosX ? accelerationTime + Time.Delta : 0;
+            accelerationTime = DistancePoint(Owner.X, lastPosX) != 0 ? accelerationTime + Time.Delta : 0;
             Follow();
         }
     }
+
+    public static float DistancePoint(float a, float b) => Math.Abs(a - b);
 
     private void Follow()
     {

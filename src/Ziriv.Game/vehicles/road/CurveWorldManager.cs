@@ -36,6 +36,13 @@ public sealed class CurveWorldManager : Behaviour
         CurrentBend = Vector2.Zero;
     }
 
+    /// <summary>The road bends away from this object, the race's camera, and from no other camera's place.</summary>
+    public void SetPivotPoint(SceneObject trans)
+    {
+        Enabled = true;
+        Atmosphere.Current.BendPivot = trans;
+    }
+
     public void StartCurving()
     {
         StopAllRoutines();

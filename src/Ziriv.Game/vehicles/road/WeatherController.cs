@@ -7,11 +7,9 @@ public sealed class WeatherController : Behaviour
     public const int SnowId = 1;
     public const int RainId = 2;
 
-    /// <summary>Where rain and snow are made; it follows the bike.</summary>
-    public SceneObject anchor = null!;
-
-    private SceneObject snow = null!;
-    private SceneObject rain = null!;
+    /// <summary>The scene's places for snow; each gives way to the snow made under the same name.</summary>
+    public List<SceneObject> _snowObjs = [];
+    public List<SceneObject> _rainObjs = [];
 
     public static WeatherController? I { get; private set; }
 
@@ -27,28 +25,97 @@ public sealed class WeatherController : Behaviour
 
     public void UpdateFxSettings()
     {
-        var weather = GameConstants.FxEnabled ? WeatherId : 0;
-        snow.SetActive(weather == SnowId);
-        rain.SetActive(weather == RainId);
+        if (GameConstants.FxEnabled)
+        {
+            SetWeatherFx();
+        }
+        else
+        {
+            EnableSnow(false);
+            EnableRain(false);
+        }
     }
 
-    protected override void OnCreate()
+    public void SetWeatherFx()
     {
-        I = this;
-        (snow, rain) = (CreationHelper.SpawnLocal("WeatherReplace/Snow", anchor), CreationHelper.SpawnLocal("WeatherReplace/Rain", anchor));
-        var time = DailyQuestsManager.Mission?.dailyQuestRaceInfo.time_of_day
-            ?? (IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day) : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID));
-        var overcast = time != NightId && WeatherId is SnowId or RainId ? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_overcast") : null;
+        if (Global.isDailyRace && !RemoteConfig.killswitch.dailyUpdate)
+        {
+            EnableSnow(false);
+            EnableRain(false);
+            return;
+        }
+
+        var weather = WeatherId;
+        EnableSnow(false);
+        EnableRain(false);
+        if (weather == RainId)
+        {
+            EnableRain(true);
+        }
+        else if (weather == SnowId)
+        {
+            EnableSnow(true);
+        }
+    }
+
+    public void EnableSnow(bool on)
+    {
+        _rainObjs.ForEach(rain => rain.SetActive(false));
+        _snowObjs.ForEach(snow => snow.SetActive(on));
+    }
+
+    public void EnableRain(bool on)
+    {
+        _rainObjs.ForEach(rain => rain.SetActive(on));
+        _snowObjs.ForEach(snow => snow.SetActive(false));
+    }
+
+    /// <summary>
+    /// The sky of the place and the hour, which also gives the fog its colour; a wet or snowy day has a grey sky of its
+    /// own. The night's tint of the whole world is the air's.
+    /// </summary>
+    public void SetSkyMaterial(int id)
+    {
+        var overcast = id != NightId && WeatherId is SnowId or RainId ? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_overcast") : null;
         var air = Atmosphere.Current;
-        air.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{time}") ?? air.Sky;
-        air.Night = time == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
+        air.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{id}") ?? air.Sky;
+        air.Night = id == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
+
         // Rain wets the road and greys the day, and the air thickens under rain and snow alike; none of it costs a pixel more.
         (air.Wet, air.Overcast) = WeatherId switch { RainId => (1f, 1f), SnowId => (0f, 0.5f), _ => (0f, 0f) };
         if (WeatherId is SnowId or RainId)
         {
             (air.FogStart, air.FogEnd) = WeatherId == RainId ? (air.FogStart * 0.45f, air.FogEnd * 0.8f) : (air.FogStart * 0.6f, air.FogEnd * 0.9f);
         }
-        Owner.Add(new SceneLUT { lut = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{time}") });
+    }
+
+    /// <summary>The colour grading of the place and the hour; where there is none, colours stay as they are.</summary>
+    public void SetAmplifierTexture(int id)
+    {
+        var table = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{id}");
+        var grading = SceneLUT.instance.IsAlive() ? SceneLUT.instance : Owner.Add(new SceneLUT { lut = table });
+        if (table is not null)
+        {
+            grading.Enable(table);
+        }
+        else
+        {
+            grading.Disable();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        _snowObjs = [.. _snowObjs.Select(Replace)];
+        _rainObjs = [.. _rainObjs.Select(Replace)];
+        var time = Global.isDailyRace && RemoteConfig.killswitch.dailyUpdate ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.time_of_day ?? 0
+            : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day)
+            : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID);
+        SetSkyMaterial(time);
+        SetAmplifierTexture(time);
+        I = this;
+
+        static SceneObject Replace(SceneObject place) => CreationHelper.SpawnLocal($"WeatherReplace/{place.Name}", place.Parent!);
     }
 
     protected override void OnStart() => UpdateFxSettings();

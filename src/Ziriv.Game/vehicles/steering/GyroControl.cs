@@ -8,6 +8,11 @@ public sealed class GyroControl : Behaviour
     private const int DeadReadingsAllowed = 5;
 
     public bool deviceHasAccel = App.HasAccelerometer;
+    public float accelerometerUpdateInterval = 1 / 60f;
+    public float lowPassFilterFactor = 1;
+
+    /// <summary>The last reading along x, before any smoothing.</summary>
+    public float rawX;
 
     private static GyroControl? instance;
     private Func<Vector3>? gyro;
@@ -23,9 +28,12 @@ public sealed class GyroControl : Behaviour
     public float currentInput => Maths.Clamp(filtered / xLimit, -1, 1);
 
     /// <summary>Steers by a gyroscope's gravity, unless that proves silent or stuck.</summary>
-    public void StartGyro(Func<Vector3> gravity) => (gyro, firstReading, deadReadings, Enabled) = (gravity, null, 0, true);
+    public void StartGyro(Func<Vector3> gravity) =>
+        (gyro, firstReading, deadReadings, Enabled, lowPassFilterFactor) = (gravity, null, 0, true, accelerometerUpdateInterval / lowPassKernelWidthInSeconds);
 
     public void StopGyro() => Enabled = false;
+
+    protected override void OnCreate() => lowPassFilterFactor = accelerometerUpdateInterval / lowPassKernelWidthInSeconds;
 
     protected override void OnUpdate()
     {
@@ -35,13 +43,14 @@ public sealed class GyroControl : Behaviour
         }
         else if (deviceHasAccel)
         {
-            filtered += (Input.Acceleration.X - filtered) * (Time.Step / lowPassKernelWidthInSeconds);
+            rawX = Input.Acceleration.X;
+            filtered += (rawX - filtered) * Maths.Clamp01(lowPassFilterFactor);
         }
     }
 
     private void ReadGyro(Vector3 gravity)
     {
-        firstReading ??= gravity;
+        (firstReading, rawX) = (firstReading ?? gravity, gravity.X);
         deadReadings += gravity == Vector3.Zero || gravity == firstReading ? 1 : 0;
         (gyro, filtered) = deviceHasGyro || !deviceHasAccel ? (gyro, gravity.X) : (null, Input.Acceleration.X);
     }

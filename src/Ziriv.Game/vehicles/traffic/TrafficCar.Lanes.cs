@@ -8,6 +8,7 @@ public sealed partial class TrafficCar
     private ChangeTrackType changingTrack;
     private int targetTrack;
     private float newPositionZ;
+    private bool turnBackTo0;
     private bool changeTrack;
 
     /// <summary>As the driver sees it.</summary>
@@ -90,20 +91,26 @@ public sealed partial class TrafficCar
 
     private void SteerToLane()
     {
-        if (!IsChanging)
+        if (IsChanging)
         {
-            turnValue = Maths.MoveTowards(turnValue, 0, 4 * Time.Delta);
-            return;
+            var stillToGo = (newPositionZ - Owner.Z) * (trackIndex - targetTrack);
+            if (stillToGo < (backward ? -ArrivalMargin : ArrivalMargin))
+            {
+                (trackIndex, carActionType, Owner.Z, turnBackTo0) = (targetTrack, CarActionType.none, newPositionZ, true);
+            }
+            else
+            {
+                turnValue += changingTrack == ChangeTrackType.left ? -Time.Delta : Time.Delta;
+                return;
+            }
         }
 
-        var stillToGo = (newPositionZ - Owner.Z) * (trackIndex - targetTrack);
-        if (stillToGo < (backward ? -ArrivalMargin : ArrivalMargin))
+        // Straightens up after arriving in the new lane; a car taken off the road mid-change keeps its angle.
+        if (turnBackTo0 && turnValue != 0)
         {
-            (trackIndex, carActionType, Owner.Z) = (targetTrack, CarActionType.none, newPositionZ);
-        }
-        else
-        {
-            turnValue += changingTrack == ChangeTrackType.left ? -Time.Delta : Time.Delta;
+            var t = turnValue;
+            turnValue = Maths.MoveTowards(t, 0, 4 * Time.Delta);
+            turnBackTo0 = turnValue != 0;
         }
     }
 

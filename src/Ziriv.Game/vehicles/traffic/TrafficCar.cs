@@ -86,9 +86,21 @@ public sealed partial class TrafficCar : CarController
     {
         frontLight.SetActive(Global.sceneType == Global.SceneType.night_city);
         InvokeRepeating(CheckOverTakeing, 0, 0.1f);
+        RefreshSound();
+        GameInterface.endPause += RefreshSound;
     }
 
-    protected override void OnDestroy() => Race.OrNull()?.CarDestroyed(this);
+    protected override void OnDestroy()
+    {
+        Race.OrNull()?.CarDestroyed(this);
+        GameInterface.endPause -= RefreshSound;
+    }
+
+    public void Destroy2()
+    {
+        CancelInvoke();
+        Owner.Destroy();
+    }
 
     protected override void OnUpdate()
     {

@@ -1,0 +1,107 @@
+namespace Ziriv.Game.Race;
+
+public sealed partial class ResultWindow
+{
+    private const float BreakDelay = 0.5f;
+
+    /// <summary>Each money row counts up in a quarter of this.</summary>
+    public float time = 1.116f;
+
+    /// <summary>What the running row gains each second.</summary>
+    public float speed = 250;
+
+    public ScorePhase scorePhase = ScorePhase.none;
+    public float overallDistanceCurr;
+    public float overtakesCurr;
+    public float over100Curr;
+    public float totalMoneyCurr;
+
+    /// <summary>The money of each row for the whole race so far.</summary>
+    public int overallDistanceMoneyCount;
+    public int overtakesMoneyCount;
+    public int over100MoneyCount;
+
+    /// <summary>What each row has gained since the last showing, and what this showing paid before bonuses.</summary>
+    public int sessionDistanceMoney;
+    public int sessionOvertakesMoney;
+    public int sessionOver100Money;
+    public int sessionTotalMoney;
+
+    /// <summary>The steps of the count, in order; it ends at <see cref="oneWheel"/>.</summary>
+    public enum ScorePhase { overallDistance, overtakes, over100, oneWheel, wrongWay, totalMoney, afterCounting, breakCounting, none }
+
+    /// <summary>Counts the rows up again from nothing.</summary>
+    public void StartCounting()
+    {
+        scorePhase = ScorePhase.overallDistance;
+        (over100Curr, totalMoneyCurr, overallDistanceCurr, overtakesCurr) = (0, 0, 0, 0);
+        speed = RowSpeed(overallDistanceMoneyCount);
+        (overallDistanceMoney.Text, overtakesMoney.Text, over100Money.Text) = (Figure(0), Figure(0), Figure(0));
+    }
+
+    /// <summary>Shows the rows in full at once if they are still counting, and takes the step after a moment; at once if not.</summary>
+    public void InvokeAfterCounting(string action)
+    {
+        var step = StepNamed(action);
+        if (scorePhase == ScorePhase.none)
+        {
+            step();
+            return;
+        }
+
+        scorePhase = ScorePhase.breakCounting;
+        Invoke(step, BreakDelay);
+    }
+
+    protected override void OnUpdate()
+    {
+        switch (scorePhase)
+        {
+            case ScorePhase.overallDistance:
+                CountRow(ref overallDistanceCurr, overallDistanceMoneyCount, overallDistanceMoney, overtakesMoneyCount, ScorePhase.overtakes);
+                break;
+            case ScorePhase.overtakes:
+                CountRow(ref overtakesCurr, overtakesMoneyCount, overtakesMoney, over100MoneyCount, ScorePhase.over100);
+                break;
+            case ScorePhase.over100:
+                CountRow(ref over100Curr, over100MoneyCount, over100Money, 0, ScorePhase.oneWheel);
+                break;
+            case ScorePhase.breakCounting:
+                (overallDistanceMoney.Text, overtakesMoney.Text, over100Money.Text) = (Figure(overallDistanceMoneyCount), Figure(overtakesMoneyCount), Figure(over100MoneyCount));
+                scorePhase = ScorePhase.none;
+                break;
+            case ScorePhase.none or ScorePhase.oneWheel:
+                // Once the rows have counted, the back key leaves as the menu button does.
+                if (Input.WasPressed(Key.Escape) && !GameInterface.instance.loadingWindow.ActiveSelf)
+                {
+                    Garage();
+                }
+
+                break;
+        }
+    }
+
+    private static string Figure(float money) => LanguageCulture.Format($"{(int)money:N0}");
+
+    private float RowSpeed(int money) => money / (time * 0.25f);
+
+    private void CountRow(ref float current, int target, TextLabel shown, int nextTarget, ScorePhase next)
+    {
+        current += Time.Delta * speed;
+        if (current >= target)
+        {
+            (current, speed, scorePhase) = (target, RowSpeed(nextTarget), next);
+        }
+
+        shown.Text = Figure(current);
+    }
+
+    private Action StepNamed(string action) => action switch
+    {
+        nameof(RestartGame) => RestartGame,
+        nameof(NextStage) => NextStage,
+        nameof(GoToShop) => GoToShop,
+        nameof(GoToGarage) => GoToGarage,
+        _ => throw new ArgumentException($"No step named {action}", nameof(action)),
+    };
+}

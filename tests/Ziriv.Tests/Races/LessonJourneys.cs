@@ -1,0 +1,72 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+public sealed class LessonJourneys
+{
+    private const int Automatic = 0;
+    private const int Manual = 1;
+
+    [Theory]
+    [InlineData(ControlScheme.Buttons, Manual, "Throttle Brake SteerLeft SteerRight")]
+    [InlineData(ControlScheme.Buttons, Automatic, "BigBrake SteerLeft SteerRight")]
+    [InlineData(ControlScheme.Tilt, Automatic, "Brake TiltHint")]
+    [InlineData(ControlScheme.Swipe, Manual, "Throttle Brake Finger")]
+    public void Each_step_lights_what_it_teaches_and_waits_for_it_in_the_order_of_the_controls(int steering, int acceleration, string steps)
+    {
+        var lesson = new ControlScheme(steering, acceleration).TutorialKey;
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached.With(Global.SavedKeyNames.steering, steering)
+            .With(Global.SavedKeyNames.acceleration, acceleration).Without(lesson)).Untouchable();
+        Assert.Equal((1f, 1f), player.Ask(() => (Alpha(Hud.throttleButton), Alpha(Hud.rightArrow))));
+
+        foreach (var step in steps.Split(' '))
+        {
+            var lit = player.WaitUntilGame(() => Lessons.tutorialMode == TutorialController.TutorialMode.wait).Ask(Lit);
+            Assert.Equal(step, lit);
+            Assert.False(player.Ask(() => Race.GameStarted));
+            var key = step switch { "Throttle" => Key.Up, "Brake" or "BigBrake" => Key.Down, "SteerRight" => Key.Right, _ => Key.Left };
+            player.Hold(key).Wait(0.3f).Release(key).Wait(0.1f);
+        }
+
+        Assert.Equal((1, true, false), (player.Balance(lesson), player.Ask(() => Race.GameStarted), player.Ask(() => TutorialController.tutorialOn)));
+        Assert.Equal((0.5f, 0.5f, acceleration == Automatic), player.Ask(() => (Alpha(Hud.throttleButton), Alpha(Hud.leftArrow), Bike.autoAcceleration)));
+    }
+
+    [Fact]
+    public void A_lesson_already_learnt_is_not_due_and_leaves_the_race_ready()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached);
+
+        Assert.Equal((false, true, false), player.Ask(() => (TutorialController.ShowTutorial(), Race.gameReady, Race.blockTurning)));
+        Assert.Equal(TutorialController.TutorialMode.none.ToString(), player.Ask(() => Lessons.tutorialMode.ToString()));
+    }
+
+    [Fact]
+    public void A_pulse_grows_evenly_to_its_top_size_and_comes_back() => Sandbox.Run(() =>
+    {
+        var pulse = new SceneObject("Pulse").Add(new Pulsing { sizeMultiplier = 2, timeToResize = 0.5f });
+        Sandbox.Wait(0.25f);
+        Assert.Equal(1.5f, pulse.Owner.LocalScale.X, tolerance: 0.05f);
+        Sandbox.Wait(0.25f);
+        Assert.Equal((2f, false), (pulse.Owner.LocalScale.X, pulse.growUp));
+        Sandbox.Wait(0.25f);
+        Assert.Equal(1.5f, pulse.Owner.LocalScale.X, tolerance: 0.05f);
+
+        pulse.ResetPulse();
+        pulse.Enabled = false;
+        Assert.Equal((1f, true, 0f), (pulse.Owner.LocalScale.X, pulse.growUp, pulse.time));
+    });
+
+    private static TutorialController Lessons => Hud.tutorialController;
+
+    private static float Alpha(Multitouchable control) => control.Owner.Require<SpriteRenderer>().Alpha;
+
+    /// <summary>The control whose light is on, or the hint that stands in for one.</summary>
+    private static string Lit()
+    {
+        Multitouchable[] controls = [Hud.throttleButton, Hud.brakeButton, Hud.bigBrakeButton, Hud.leftArrow, Hud.rightArrow];
+        var lit = controls.Where(control => control.Owner.Find("Highlight")!.ActiveSelf).Select(control => control.Owner.Name);
+        SceneObject[] hints = [Lessons.tiltHint, Lessons.finger];
+        return string.Join(' ', lit.Concat(hints.Where(hint => hint.ActiveSelf).Select(hint => hint.Name)));
+    }
+}

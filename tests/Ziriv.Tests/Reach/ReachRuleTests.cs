@@ -1,0 +1,111 @@
+using Orbix.Rater.Controller;
+
+namespace Ziriv.Tests;
+
+public sealed class ReachRuleTests
+{
+    [Theory]
+    [InlineData("abcde fghi jklmn", "ABCDE FGHI\nJKLMN")]
+    [InlineData("abcdef ghi jklmn", "ABCDEF\nGHI JKLMN")]
+    [InlineData("gravelgoat", "GRAVELGOAT")]
+    public void A_promoted_name_breaks_at_the_space_nearest_its_middle(string name, string shown) =>
+        Assert.Equal(shown, CrossPromoPopup.PrepareAppName(name));
+
+    [Theory]
+    [InlineData(ConditionOperator.GEqualThan, 5, true)]
+    [InlineData(ConditionOperator.GEqualThan, 4, false)]
+    [InlineData(ConditionOperator.LessThan, 4, true)]
+    [InlineData(ConditionOperator.Equal, 5, true)]
+    [InlineData(ConditionOperator.NotEqual, 5, false)]
+    public void A_condition_compares_the_game_value_with_its_target(ConditionOperator comparison, int game, bool satisfied) =>
+        Assert.Equal(satisfied, new Condition<int>(() => 5, () => game, comparison).IsSatisfied());
+
+    [Fact]
+    public void A_billboard_moves_along_its_list_and_wraps() => Sandbox.Run(() =>
+    {
+        string Walk(params string[] networks)
+        {
+            var unit = Unit(networks);
+            BillboardsManager.Instance.InitAdNetworks([unit]);
+            var seen = $"{unit.billboardAdNetwork}";
+            for (var i = 0; i < 2; i++)
+            {
+                unit.RotateToNextAdNetwork();
+                seen += $" {unit.billboardAdNetwork}";
+            }
+
+            return seen;
+        }
+
+        Assert.Equal("AdInMo Anzu AdInMo", Walk("adinmo", "anzu"));
+        Assert.Equal("Anzu None None", Walk("poster", "anzu"));
+        Assert.Equal("AdInMo AdInMo AdInMo", Walk("AdInMo", "Anzu"));
+    });
+
+    [Fact]
+    public void A_network_change_skips_billboards_of_a_scene_that_has_gone() => Sandbox.Run(() =>
+    {
+        var (gone, standing) = (Unit("anzu"), Unit("anzu"));
+        var units = new SceneObject("Units").Add(new BillboardAdUnits { billboardAdUnit = [gone, standing] });
+        BillboardsManager.Instance.InitAdNetworks(units.billboardAdUnit);
+        BillboardsManager.InitBillboards(units);
+        gone.Owner.Destroy();
+        Sandbox.Step();
+
+        BillboardsManager.Instance.OnNetworkStateChange(false);
+        Assert.Equal((true, false), (standing.manualFallback.ActiveSelf, standing.anzuAd.Owner.ActiveSelf));
+        BillboardsManager.Instance.OnNetworkStateChange(true);
+        Assert.Equal((false, true), (standing.manualFallback.ActiveSelf, standing.anzuAd.Owner.ActiveSelf));
+
+        BillboardsManager.InitBillboards(null);
+        BillboardsManager.Instance.OnNetworkStateChange(false);
+    });
+
+    [Fact]
+    public void Only_web_pages_and_mail_leave_for_the_desktop_and_a_mail_cannot_grow_headers() => Sandbox.Run(() =>
+    {
+        var browser = new NotingBrowser();
+        Outside.Replace<IBrowser>(browser);
+        Assert.False(WebLink.Open("file:///bin/sh", "[Test] "));
+        Assert.False(WebLink.Open("mailto:a@b.invalid", "[Test] "));
+        Assert.True(WebLink.Open("https://example.org/rate", "[Test] "));
+        SharePlugin.Share("me@example.org", "Feedback", "Hi&cc=x@y.z\nthere", null, emailAppsOnly: true);
+        Assert.Equal(["https://example.org/rate", "mailto:me@example.org?subject=Feedback&body=Hi%26cc%3Dx%40y.z%0Athere"], browser.Pages);
+    });
+
+    [Fact]
+    public void A_downloaded_rater_configuration_without_a_mail_is_refused_whole() => Sandbox.Run(() =>
+    {
+        AppRaterController.Init();
+        var values = AppRaterController.requiredKeys.ToDictionary(key => key, key => key == "apprater_kind" ? "0" : "5");
+        Assert.True(AppRaterController.ApplyDownloadedConfig(System.Text.Json.JsonSerializer.Serialize(values)));
+        Assert.Equal(0, AppRaterController.RaterWindowVariant);
+        values.Remove("apprater_mail");
+        Assert.False(AppRaterController.ApplyDownloadedConfig(System.Text.Json.JsonSerializer.Serialize(values)));
+        Assert.Equal((1, "feedback@zirivuvodadaru.invalid"), (AppRaterController.RaterWindowVariant, AppRaterController.RaterFeedbackMail));
+    });
+
+    private static BillboardAdUnit Unit(params string[] networks)
+    {
+        var root = new SceneObject("Board");
+        var unit = root.Add(new BillboardAdUnit { config = new BillboardsConfig { adNetworks = networks }, manualFallback = new SceneObject("Fallback", root) });
+        unit.bidstackAd = Manager(new BidstackManager());
+        unit.adInMoAd = Manager(new AdinmoManager());
+        unit.anzuAd = Manager(new AnzuManager());
+        return unit;
+
+        T Manager<T>(T manager) where T : BillboardAdUnitManager
+        {
+            var owner = new SceneObject(typeof(T).Name, root, active: false);
+            (manager.billboardAdUnit, manager.poster) = (unit, owner.Add<SpriteRenderer>());
+            return owner.Add(manager);
+        }
+    }
+
+    private sealed class NotingBrowser : IBrowser
+    {
+        public List<string> Pages { get; } = [];
+
+        public void Open(Uri page) => Pages.Add(page.AbsoluteUri);
+    }
+}
