@@ -55,7 +55,8 @@ internal static class MinigamePanel
     {
         var button = Ui.Button(parent, "Minigame", "minigame_title", "clock", 400, 110, Theme.Violet).OnTap(menu.OpenMinigamePane);
         button.Owner.Add<MinigameMenuButton>();
-        button.Owner.At(Theme.Right - 240, Theme.Bottom + 230);
+        // Left of the column of offers, which would otherwise cover its end.
+        button.Owner.At(Theme.Right - 410, Theme.Bottom + 230);
     }
 
     private static void Rules(SceneObject body, MinigamePane panel)

@@ -110,7 +110,7 @@ internal static class MenuReach
 
     private static SceneObject CrossPromoButton(SceneObject pane, MenuController menu)
     {
-        var face = Ui.Button(pane, "CrossPromoButton", "crosspromo_button", "play", 300, 84, Theme.Violet).At(Theme.Left + 150, -60);
+        var face = Ui.Button(pane, "CrossPromoButton", "crosspromo_button", "play", 300, 84, Theme.Violet).At(Theme.Left + 170, Theme.Bottom + 215);
         face.Owner.Add(new CrossPromoButton { method = menu.OpenCrossPromo });
         return face.Owner;
     }
