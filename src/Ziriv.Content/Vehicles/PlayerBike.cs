@@ -115,6 +115,7 @@ internal static class PlayerBike
         {
             FieldOfView = 38,
             Far = 120,
+            FavoursFrameRate = true,
             Sees = LayerMask.All.Without(Layer.Interface).Without(CockpitLayer),
         }),
     });

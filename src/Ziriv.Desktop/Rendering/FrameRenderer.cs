@@ -18,6 +18,7 @@ public sealed unsafe class FrameRenderer
     private readonly bool drawsInSoftware;
     private readonly int mostSamples;
     private BareLoop? floor;
+    private long frames;
     private EdgeFilter? edges;
 
     public FrameRenderer(GL gl)
@@ -75,7 +76,10 @@ public sealed unsafe class FrameRenderer
             var area = screen.Part(camera.Viewport);
             if (camera.Target is { } target)
             {
-                DrawOffScreen(camera, textures.SurfaceOf(target));
+                if (!Rests(camera, target))
+                {
+                    DrawOffScreen(camera, textures.SurfaceOf(target));
+                }
             }
             else if (camera.Orthographic)
             {
@@ -98,10 +102,18 @@ public sealed unsafe class FrameRenderer
             drawnNow.Add(camera);
         }
 
+        frames++;
         (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
         drawnNow.Clear();
         textures.EndFrame();
     }
+
+    /// <summary>
+    /// Without a GPU at the lowest level, a texture that favours the frame rate, such as a mirror's, is drawn every other
+    /// frame and shows its last picture between. A photograph has no frame before it.
+    /// </summary>
+    private bool Rests(Camera camera, RenderTexture target) =>
+        drawsInSoftware && list.QualityLevel == 0 && camera.FavoursFrameRate && frames % 2 == 1 && !textures.OneFrame && textures.HasPicture(target);
 
     /// <summary>
     /// Whether an opaque picture on a flat camera drawn later covers all that this camera sees: a loading card, say.

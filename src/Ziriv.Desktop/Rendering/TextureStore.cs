@@ -70,6 +70,8 @@ internal sealed unsafe class TextureStore(GL gl)
         return texture;
     }
 
+    public bool HasPicture(RenderTexture target) => Picture(target, default, repeats: false) != 0;
+
     /// <summary>A photograph shows its textures as drawn in its own frame, since nothing may have been drawn before it.</summary>
     public bool OneFrame { get; set; }
 

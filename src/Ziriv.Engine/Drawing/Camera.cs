@@ -38,7 +38,7 @@ public sealed class Camera : Component
 
     public RenderTexture? Target { get; set; }
 
-    /// <summary>Lets a slow machine at the lowest quality leave edges unsmoothed.</summary>
+    /// <summary>Lets a slow machine at the lowest quality leave edges unsmoothed, and draw a camera's texture every other frame.</summary>
     public bool FavoursFrameRate { get; set; }
 
     public float Aspect => Target is { } target ? (float)target.Width / target.Height : Screen.Aspect * Viewport.Width / Viewport.Height;
