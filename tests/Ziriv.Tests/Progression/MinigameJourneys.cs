@@ -91,6 +91,16 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void Escape_closes_the_start_window_first_and_then_the_panel()
+    {
+        using var player = ToPanel(Rider).Tap("PlayMinigame").Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((false, true), (player.Sees("MinigameStart"), player.Sees("MinigamePane")));
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.False(player.Sees("MinigamePane"));
+        Assert.True(player.CanTap("Play"));
+    }
+
+    [Fact]
     public void A_case_won_while_a_window_is_open_opens_once_it_closes()
     {
         using var player = Player.WithSave(Rider).ToMainMenu();

@@ -65,9 +65,18 @@ public sealed class MinigamePane : Behaviour
         minigamePremiumPriceText.Text = LanguageCulture.Format($"{Price:N0}");
         RefreshAdPlayBtn();
         minigameStartPopup.SetActive(true);
+        Menu.BackAction = HidePopup;
     }
 
-    public void HidePopup() => minigameStartPopup.SetActive(false);
+    /// <summary>Back then leads out of the panel again.</summary>
+    public void HidePopup()
+    {
+        if (minigameStartPopup.ActiveSelf)
+        {
+            minigameStartPopup.SetActive(false);
+            Menu.SetBackAction();
+        }
+    }
 
     public void PlayMinigameWithAd()
     {
