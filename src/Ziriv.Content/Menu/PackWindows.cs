@@ -9,7 +9,7 @@ internal static class PackWindows
     /// <summary>The banner waits just outside a window of the main menu, and slides into it while a pack is offered.</summary>
     public static StarterPack Banner(SceneObject pane, PackPopupController popup)
     {
-        var window = Ui.Group(pane, "StarterPackWindow").At(Theme.Left + BannerWidth / 2 + 10, -90);
+        var window = Ui.Group(pane, "StarterPackWindow").At(Theme.Left + BannerWidth / 2 + 10, -60);
         window.Add(new GraphicGroup { Clip = new Rect(-BannerWidth / 2 - 8, -BannerHeight / 2 - 30, BannerWidth + 16, BannerHeight + 60) });
         var banner = Ui.Card(window, BannerWidth, BannerHeight, Theme.Orange, "StarterPack").At(StarterPack.Slide, 0).Owner;
         Ui.TouchArea(banner, BannerWidth, BannerHeight);

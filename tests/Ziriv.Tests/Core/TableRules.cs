@@ -142,6 +142,10 @@ internal sealed class TableRules
         Each(stages, row => row.cash_van_spawn_chance == 0 || (row.cash_van_spawn_meter >= 200 && row.cash_van_spawn_meter < row.cash_van_finish_meter));
         Each(stages, row => row.sticker_chance == 0 || file.stickers_reward_tsv.Exists(sticker => sticker.sticker_id == row.sticker_id));
         Each(file.stickers_reward_tsv, row => stages.Exists(stage => stage.sticker_id == row.sticker_id && stage.sticker_chance > 0));
+        Numbered(file.stickers_reward_tsv, row => row.sticker_id - 1, atLeast: 25);
+        Each(file.stickers_reward_tsv, row => row.sticker_soft > 0 && row.sticker_hard >= 0 && File.Exists(ContentFiles.PathOf($"art/stickers/{row.sticker_id}.svg")) && File.Exists(ContentFiles.PathOf($"art/stickers/{row.sticker_id}_outline.svg")));
+        Each(file.stickers_reward_tsv, row => stages.Count(stage => stage.sticker_id == row.sticker_id && stage.sticker_chance > 0) == 1);
+        Each(stages, row => row.sticker_chance == 0 || (row.sticker_chance <= 100 && row.sticker_spawn_meter < row.sticker_finish_meter));
         Each(stages[..1], row => row.stage_power <= GarageController.GetOverall(0, 0, 0, 0, 0, 0));
         Numbered(file.stage_objectives_tsv, row => row.id_obj, atLeast: 6);
         Each(file.stage_objectives_tsv, row => row.type_obj == (row.id_obj < 6 ? row.id_obj : 0));
@@ -204,6 +208,13 @@ internal sealed class TableRules
         Each(prizes, row => row.type_id is 0 or 1 || (row.type_id == 2 && IsBike(row.type_amount)));
         Numbered(file.starter_packs_tsv, row => row.spack_id - 1, atLeast: 0);
         Each(file.starter_packs_tsv, row => row.car_model_id < GarageBikes);
+
+        // A pack offers a bike not given away by then, for a day or two, with bonuses that add to 1 and modest money.
+        var giftBikes = file.free_bike_tsv.Select(gift => gift.car_id).ToHashSet();
+        Each(file.starter_packs_tsv, row => row.car_model_id > 0 && !giftBikes.Contains(row.car_model_id) && row.pack_duration is > 0 and <= 48);
+        Each(file.starter_packs_tsv, row => new[] { row.near_miss_bonus_amount, row.wrong_way_amount, row.speeding_bonus_amount }.All(bonus => bonus is >= 0 and < 1));
+        Each(file.starter_packs_tsv, row => row.cash_amount < file.motorcycles_tsv[row.car_model_id].car_price && row.premium_amount <= 50);
+        Whole(file.starter_packs_tsv, rows => Rises(rows.Select(row => row.starter_pack_stage_id)) && rows.Count >= 4);
         Numbered(file.starter_gift_tsv, row => row.ad_watch, atLeast: 2);
         Each(file.starter_gift_tsv, row => IsBike(row.car_id) && row.soft_start >= file.motorcycles_tsv[0].speed_price[1]);
         Each(file.free_bike_tsv, row => IsBike(row.car_id) && In(row.stage_motor_id, file.stage_difficulty_tsv));

@@ -5,7 +5,7 @@ public sealed class NavigationJourneys
     [Fact]
     public void Every_pane_is_left_by_the_back_button_and_by_Escape()
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Wait(1); // Once the starter pack has slid in.
         Leaves(player, "Options", "OptionsPane", "Back");
         Leaves(player, "Profile", "ProfilePane", "Back");
         Leaves(player, "Play", "GaragePane", "Back");
@@ -15,7 +15,7 @@ public sealed class NavigationJourneys
     [Fact]
     public void Every_popup_blocks_what_is_behind_and_is_left_by_its_button_and_by_Escape()
     {
-        using var player = Player.WithSave(Saves.Veteran.With(Saves.Gems, 0).With(Saves.VipPoints, 1_000_000)).ToMainMenu().Do(() =>
+        using var player = Player.WithSave(Saves.Veteran.With(Saves.Gems, 0).With(Saves.VipPoints, 1_000_000)).ToMainMenu().Wait(1).Do(() =>
         {
             TSV.Instance.file.buy_order_tsv.ordered_purchases = true;
             TSV.Instance.file.stage_difficulty_tsv[8].stage_power = 9999;

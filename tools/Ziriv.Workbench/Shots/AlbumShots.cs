@@ -43,14 +43,18 @@ internal static class AlbumShots
     [Shot]
     private static void Packs(Studio studio)
     {
-        using var player = studio.Launch(Saves.Veteran.With(Saves.Gems, 80)).ToMainMenu().Wait(1);
+        using var player = studio.Launch(Saves.Veteran.With(Saves.Gems, 20)).ToMainMenu().Wait(1);
         studio.Snap(player, "pack-banner");
         studio.Snap(player.Tap("StarterPack"), "pack-popup");
         studio.Snap(player.Press(Key.Escape).ToShop("special_pack"), "sale-card");
         studio.Snap(player.Tap("BuySaleBike"), "sale-short");
-        using var offers = studio.Launch(Saves.Rich.AtStage(23).With(Saves.Gems, 2000)).ToMainMenu().Wait(1);
-        studio.Snap(offers, "offer-box");
-        studio.Snap(offers.ToShop("special_pack").Tap("BuySaleBike"), "sale-confirm");
+        using (var offers = studio.Launch(Saves.Rich.AtStage(23)).ToMainMenu().Wait(1))
+        {
+            studio.Snap(offers, "offer-box");
+        }
+
+        using var rich = studio.Launch(Saves.Veteran.With(Saves.Gems, 2000)).ToMainMenu();
+        studio.Snap(rich.ToShop("special_pack").Tap("BuySaleBike"), "sale-confirm");
     }
 
     [Shot]

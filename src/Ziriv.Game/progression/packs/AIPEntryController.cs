@@ -25,7 +25,15 @@ public sealed class AIPEntryController : Behaviour
 
     public void Exit() => exit = true;
 
-    public void Buy() => exit = item?.Purchased() ?? false;
+    /// <summary>Once the pack is taken its case opens over the offer, or waits behind a window already on show, so that the offer closes after it.</summary>
+    public void Buy()
+    {
+        exit = item?.Purchased() ?? false;
+        if (exit && Global.TutorialProgress > 2)
+        {
+            MenuController.Instance.caseWindows.TryShowCaseWindows();
+        }
+    }
 
     /// <summary>The named pack when the switch names one, else the first entry pack that may still be offered.</summary>
     public ShopItemParameters? Choose()

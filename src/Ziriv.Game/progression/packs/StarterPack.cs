@@ -28,6 +28,9 @@ public sealed class StarterPack : Behaviour
 
     private Vector3 _StartPos;
 
+    /// <summary>Where the banner rests once it has slid in during this visit of the menu.</summary>
+    private Vector3? shownAt;
+
     public static TSV.StarterPack? CurrentPack => _Pack;
 
     /// <summary>Whole hours, then minutes and seconds: 30 hours read 30:00:00.</summary>
@@ -66,6 +69,7 @@ public sealed class StarterPack : Behaviour
     public void Show()
     {
         Owner.LocalPosition = _StartPos;
+        shownAt = _StartPos with { X = _StartPos.X - Slide };
         StartRoutine(() => Move(Owner, -Slide, 0.5f));
         MenuController.Instance?.specialOffer.SetActive(true);
     }
@@ -78,6 +82,7 @@ public sealed class StarterPack : Behaviour
         }
 
         StarterPackShownThisGameplay = true;
+        shownAt = null;
         if (_Pack is { } pack)
         {
             Preferences.SetInt(TSV.LastPackIdKey, pack.ID);
@@ -104,9 +109,16 @@ public sealed class StarterPack : Behaviour
             _Pack = TSV.Instance.GetAvailablePack();
         }
 
-        if (_Pack is { } pack)
+        if (_Pack is { } pack && shownAt is { } shown)
         {
+            // Back on the main menu in the same visit: the banner is already in, and does not slide again.
             UpdateData(pack);
+            Owner.LocalPosition = shown;
+            StartRoutine(CountDown);
+        }
+        else if (_Pack is { } offered)
+        {
+            UpdateData(offered);
             Show();
             StartRoutine(CountDown);
         }

@@ -1,0 +1,115 @@
+namespace Ziriv.Tests;
+
+/// <summary>The welcome pack of a first launch, and the bike that the shop sells for gems.</summary>
+public sealed class EntryOfferJourneys
+{
+    private static Player FirstMenu() => Player.New().PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").WaitFor("EntryOffer");
+
+    [Fact]
+    public void A_first_launch_is_greeted_by_the_entry_pack_once_and_taking_it_keeps_its_case_for_after_the_guide()
+    {
+        using var player = FirstMenu();
+        Assert.Equal(("Item-sp_0", ""), player.Ask(() => (AIPEntryController.Instance!.specialPack5itemsPattern.Owner.Name, AIPEntryController.Instance.specialPack5itemsPattern.timer.Text)));
+
+        player.Tap("EntryOffer/Take").Wait(0.5f);
+        Assert.False(player.Sees("EntryOffer"));
+        Assert.Equal((true, true, 1, false), player.Ask(() => (ShopManager.Item("sp_0")!.Purchased(), CarsData.carsInfo[1].available, CaseManager.availableCaseID, AIPEntryController.showEntry)));
+
+        player.Relaunch().Wait(4);
+        Assert.False(player.Sees("EntryOffer"));
+    }
+
+    [Fact]
+    public void Taking_the_entry_pack_opens_its_case_over_it_and_the_offer_closes_only_once_that_is_claimed()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer");
+        player.Tap("EntryOffer/Take").WaitFor("Case");
+        Assert.True(player.Sees("EntryOffer"));
+        for (var taps = 0; taps < 10 && player.Sees("Case"); taps++)
+        {
+            player.Tap("Case/Claim").Wait(0.5f);
+        }
+
+        Assert.Equal((false, true), (player.Sees("EntryOffer"), player.Ask(() => ShopManager.Item("sp_0")!.Purchased())));
+    }
+
+    [Fact]
+    public void A_later_launch_is_not_greeted_and_the_offer_chooses_nothing_already_taken_or_owned()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu().Wait(1);
+        Assert.False(player.Sees("EntryOffer"));
+        var chosen = player.Ask(() =>
+        {
+            var offer = AIPEntryController.Instance!;
+            var named = offer.Choose()?.iap_id;
+            RemoteConfig.killswitch.iap_entry_sku = "";
+            var flagged = offer.Choose()?.iap_id;
+            CarsData.carsInfo[1].available = true;
+            var owned = offer.Choose()?.iap_id;
+            (CarsData.carsInfo[1].available, RemoteConfig.killswitch.iap_entry_sku) = (false, "sp_0");
+            ShopManager.Item("sp_0")!.Buy();
+            return (named, flagged, owned, offer.Choose()?.iap_id, AIPEntryController.IsDue);
+        });
+        Assert.Equal(((string?)"sp_0", (string?)"sp_0", (string?)null, (string?)null, false), chosen);
+    }
+
+    [Fact]
+    public void A_pack_of_fewer_than_five_parts_shows_nothing_and_ends_the_offer_for_the_run()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu();
+        var (shown, left) = player.Ask(() =>
+        {
+            var offer = AIPEntryController.Instance!;
+            offer.allItems.Find(item => item.iap_id == "sp_0")!.vip_points_amount = 0;
+            var steps = offer.TryShowAIPEntry();
+            while (steps.MoveNext())
+            {
+            }
+
+            return (offer.Visible(), AIPEntryController.showEntry);
+        });
+        Assert.Equal((false, false), (shown, left));
+    }
+
+    [Fact]
+    public void A_case_that_comes_while_a_case_window_shows_waits_for_it_and_is_not_lost()
+    {
+        using var player = Player.WithSave(Saves.Rich.AtStage(8)).ToMainMenu();
+        var waiting = player.Ask(() =>
+        {
+            MenuController.Instance.caseWindows.TryShowCaseWindows(1);
+            ShopManager.Buy(ShopManager.Item("sp_0")!);
+            new Prize(Case: 2).Grant(SourceOfFunds.iap);
+            var queued = new List<int>();
+            while (CaseManager.isAvailableCase)
+            {
+                queued.Add(CaseManager.Take());
+            }
+
+            return queued;
+        });
+        Assert.Equal([2, 1], waiting);
+    }
+
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(-1, false)]
+    public void The_super_sale_bike_is_bought_with_exactly_its_price_in_gems_and_refused_with_less(int spare, bool bought)
+    {
+        var price = Player.WithSave(Saves.Veteran).ToMainMenu().Ask(() => TSV.Instance.GetCarPremiumPrice(SuperSaleBike.OnSale()));
+        using var player = Player.WithSave(Saves.Veteran.With(Saves.Gems, price + spare)).ToMainMenu().ToShop("special_pack").Tap("BuySaleBike");
+        Assert.Equal((bought, !bought), (player.Sees("SaleConfirm"), player.Sees("ShortOf")));
+        if (bought)
+        {
+            player.Tap("SaleConfirm/Confirm");
+        }
+        else
+        {
+            Assert.Contains($"{-spare}", player.Ask(() => Scenes.Find<BuyCurrencyPopup>()!.currencyAmountTextMesh.Text));
+            player.Tap("ShortOf/Dismiss");
+        }
+
+        Assert.Equal((bought ? 0 : price - 1, bought), (player.Balance(Saves.Gems), player.Ask(() => CarsData.carsInfo[1].available)));
+    }
+}
