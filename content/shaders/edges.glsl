@@ -15,19 +15,22 @@ void main() {
 #else
 uniform sampler2D picture;
 uniform vec2 texel;
+uniform vec2 corner;    // where the picture starts in the window, in pixels
 out vec4 pixel;
 
-float brightness(vec2 at) {
-    return dot(texture(picture, at).rgb, vec3(0.299, 0.587, 0.114));
+// The neighbours are read whole, without filtering: it is the reads at every pixel that cost, not those at the edges.
+float brightness(ivec2 at) {
+    return dot(texelFetch(picture, at, 0).rgb, vec3(0.299, 0.587, 0.114));
 }
 
 void main() {
-    vec3 middle = texture(picture, place).rgb;
+    ivec2 here = ivec2(gl_FragCoord.xy - corner);
+    vec3 middle = texelFetch(picture, here, 0).rgb;
     float m = dot(middle, vec3(0.299, 0.587, 0.114));
-    float nw = brightness(place + vec2(-texel.x, texel.y));
-    float ne = brightness(place + texel);
-    float sw = brightness(place - texel);
-    float se = brightness(place + vec2(texel.x, -texel.y));
+    float nw = brightness(here + ivec2(-1, 1));
+    float ne = brightness(here + ivec2(1, 1));
+    float sw = brightness(here + ivec2(-1, -1));
+    float se = brightness(here + ivec2(1, -1));
     float darkest = min(m, min(min(nw, ne), min(sw, se)));
     float brightest = max(m, max(max(nw, ne), max(sw, se)));
     if (brightest - darkest < max(0.05, brightest * 0.125)) {

@@ -68,6 +68,7 @@ internal static class MenuScene
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
         PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
         menu.buttonShop = ShopPane.Entrance(pane, menu, 250);
+        DailyRaceButton.Build(pane);
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;

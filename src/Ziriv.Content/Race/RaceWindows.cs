@@ -23,6 +23,7 @@ internal static class RaceWindows
             _ResultBonusWindow = ResultScreen.ForDailyBonus(root, hud),
             _ScoreWindow = ResultScreen.ForScore(root, hud),
         });
+        hud.dailyQuestSummaryController = DailySummary.Build(root);
         hud.loadingWindow = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }
 

@@ -39,6 +39,7 @@ internal static class ResultScreen
     {
         var popup = Ui.Popup(root, "DailyBonus", 1000, 640, "result_daily_bonus", depth: Depth.Window);
         var purse = Balances.Build(popup.Owner);
+        purse.Hard.Owner.Parent!.SetActive(false); // It pays coins alone.
         var line = Ui.Strip(popup.Body, 820, 90, Theme.Raised, "Line").At(0, 90).Owner;
         Ui.Icon(line, "car", 56).At(-360, 0);
         Ui.Label(line, "gameplay_missions_overtake", 420, Theme.HeadingText).FromLeft().At(-310, 0);
@@ -57,6 +58,7 @@ internal static class ResultScreen
     {
         var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
         var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
+        purse.Hard.Owner.Parent!.SetActive(false); // It pays coins alone.
         var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
         Ui.Caption(body, "hud_score", 400).At(0, 330);
         var (distance, distanceMoney) = ScoreLine(bill, "result_distance", "road");

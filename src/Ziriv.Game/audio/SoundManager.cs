@@ -149,7 +149,7 @@ public sealed class SoundManager : Behaviour
     /// <summary>The siren on the daily race's police bike, or in any daily race while its update is switched off; silence otherwise.</summary>
     public void PlayHornSound()
     {
-        if (Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.Mission?.carIndex + 1 == TSV.Instance.GetCarCount()))
+        if (Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.currentDailyQuestMissionInfo?.carIndex + 1 == TSV.Instance.GetCarCount()))
         {
             Play(hornAudioSource, policeSound);
         }

@@ -80,7 +80,7 @@ public sealed partial class MenuController
     }
 
     private static int ChooseSetting() => Global.isDailyRace
-        ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.stage_map_id % 4
+        ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.stage_map_id % 4
             ?? Dice.Game.Pick([.. Enumerable.Range(0, 4).Where(map => map < 2 || Global.IsSet($"{(Global.SceneType)map}"))])
         : FoldedScenes[Global.isVipMode ? VipModeWindows.mapLvl : Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().stage_map_id) : (int)Global.sceneType];
 }

@@ -66,7 +66,7 @@ public sealed partial class GameController
         if (DailyRace is not null)
         {
             var stats = new DailyRaceStats(playerObj.overTaked, OneWheelDrivingButton.s_DistanceTravelled, (int)wrongWayDistance, (int)distanceTravelled);
-            DailyQuestSummaryController.Show(stats, forceLose: distanceTravelled < timeGateController.FinishDistance);
+            Hud.dailyQuestSummaryController.Show(stats, forceLose: distanceTravelled < timeGateController.FinishDistance);
             Hud.DisableInterface();
         }
         else

@@ -183,7 +183,7 @@ public sealed partial class GameController : Behaviour
     private void LoadPlayerBike(int index)
     {
         var tables = TSV.Instance;
-        dailyQuestMissionInfo = Global.isDailyRace ? DailyQuestsManager.Mission : null;
+        dailyQuestMissionInfo = Global.isDailyRace ? DailyQuestsManager.currentDailyQuestMissionInfo : null;
         var ridden = Global.isDailyRace ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
         playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         LoadPlayerObjStats(ridden);

@@ -48,7 +48,7 @@ public static class Bench
         }
 
         var renderer = window.Renderer;
-        var floors = new List<double>();
+        var floors = new List<(double Frame, double Busy)>();
         // With the floor, its frames alternate with the race's, so that both meet the same load on a busy machine.
         var samples = Enumerable.Range(0, WarmUpSteps + options.Frames).Select(_ => Frame()).ToList()[WarmUpSteps..];
         var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
@@ -76,8 +76,9 @@ public static class Bench
         if (options.Floor)
         {
             var floor = floors[WarmUpSteps..];
-            var bare = Percentile(floor, 0.5);
+            var bare = Percentile(floor.Select(sample => sample.Frame), 0.5);
             figures["floor_ms_p50"] = bare;
+            figures["floor_main_thread_ms_p50"] = Percentile(floor.Select(sample => sample.Busy), 0.5);
             figures["floor_triangles"] = BareLoop.Triangles;
             figures["floor_draws"] = BareLoop.Draws;
             figures["ratio_p50"] = Math.Round(frame / bare, 2);
@@ -86,11 +87,11 @@ public static class Bench
 
         Console.WriteLine(JsonSerializer.Serialize(figures));
 
-        double Floor()
+        (double Frame, double Busy) Floor()
         {
-            var start = Stopwatch.GetTimestamp();
+            var (start, busy) = (Stopwatch.GetTimestamp(), ThreadMilliseconds());
             window.ShowFloor();
-            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadMilliseconds() - busy);
         }
 
         (double Frame, double Step, long Bytes, long DrawBytes, double Busy, double Work) Frame()

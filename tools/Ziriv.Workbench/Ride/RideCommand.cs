@@ -13,7 +13,8 @@ internal static class RideCommand
         var seed = new Option<int>("--seed") { Description = "Decides the traffic and the prizes.", DefaultValueFactory = _ => 1 };
         var sample = new Option<Campaign.Handicap?>("--sample") { Description = "Try each stage once, under this handicap; a loss is no failure." };
         var free = new Option<bool>("--free") { Description = "Only a free ride on each road and six sprints, which otherwise follow the story." };
-        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins.") { stages, hardcore, seed, sample, free };
+        var daily = new Option<bool>("--daily") { Description = "Only a week of daily races." };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(free))
@@ -23,9 +24,19 @@ internal static class RideCommand
             }
 
             var ((first, last), handicap) = (parsed.GetValue(stages) ?? (0, Campaign.Stages - 1), parsed.GetValue(sample));
+            if (parsed.GetValue(daily))
+            {
+                return PrintWeek(parsed.GetValue(seed), handicap) > 0 && handicap is null ? 1 : 0;
+            }
+
             bool[] passes = parsed.GetValue(hardcore) ? [true] : parsed.GetValue(stages) is null ? [false, true] : [false];
             var losses = Print(passes.Select(twins => new Campaign(twins, parsed.GetValue(seed)))
                 .SelectMany(campaign => handicap is null ? campaign.Play(first, last) : campaign.Sample(first, last, handicap.Value)));
+            if (parsed.GetValue(stages) is null && !parsed.GetValue(hardcore))
+            {
+                losses += PrintWeek(parsed.GetValue(seed), handicap);
+            }
+
             if (parsed.GetValue(stages) is null && handicap is null && !parsed.GetValue(hardcore))
             {
                 PrintSideRides(parsed.GetValue(seed));
@@ -34,6 +45,21 @@ internal static class RideCommand
             return losses > 0 && handicap is null ? 1 : 0;
         });
         return command;
+    }
+
+    /// <summary>Answers how many days were left incomplete; a rider that does not steer is expected to complete none.</summary>
+    private static int PrintWeek(int seed, Campaign.Handicap? handicap)
+    {
+        Console.WriteLine(DailyWeek.Heading);
+        var (races, won) = (0, 0);
+        foreach (var (line, win) in new DailyWeek(seed).Play(handicap == Campaign.Handicap.NoSteering ? AutoRider.Aim.Straight : AutoRider.Aim.Safe))
+        {
+            Console.WriteLine(line);
+            (races, won) = (races + 1, won + (win ? 1 : 0));
+        }
+
+        Console.WriteLine($"daily races won: {won} of {races}");
+        return races - won > races / 3 ? 1 : 0;
     }
 
     /// <summary>Answers how many stages were lost.</summary>

@@ -23,4 +23,53 @@ internal static class DailyShots
         });
         studio.Snap(player, "bonus-window", settle: 1);
     }
+
+    /// <summary>The card ready; a race won with its summary and strip; a loss and the card cooling down.</summary>
+    [Shot]
+    private static void DailyRace(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu();
+        studio.Snap(player, "daily-button-ready", settle: 1);
+        studio.Snap(player.RideDaily(), "daily-summary-won", settle: 3);
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        studio.Snap(player.RideDaily(AutoRider.Aim.Straight), "daily-summary-lost", settle: 3);
+        studio.Snap(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu(), "daily-button-cooling", settle: 1);
+    }
+
+    /// <summary>A day of five races, two won before, so that the strip scrolls; and a day's last win, with the row's max rewards.</summary>
+    [Shot]
+    private static void DailyRewards(Studio studio)
+    {
+        const string today = "03/03/2027 00:00:00";
+        var fifth = Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + today, 2);
+        using (var player = studio.Launch(fifth).ToMainMenu())
+        {
+            studio.Snap(player.RideDaily(), "daily-strip", settle: 3.5f);
+        }
+
+        var last = Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/28/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 3)
+            .With(DailyQuestsManager.dailyProgress + today, 2).With(DailyQuestsManager.DailyMaxRewardKey + 0, 0).With(DailyQuestsManager.DailyMaxRewardKey + 1, 1).With(DailyQuestsManager.DailyMaxRewardKey + 2, 0);
+        using (var player = studio.Launch(last).ToMainMenu())
+        {
+            studio.Snap(player.RideDaily(), "daily-grid", settle: 6);
+            studio.Snap(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu(), "daily-button-done", settle: 1);
+        }
+    }
+
+    /// <summary>A daily race in each setting, each at its own time of day and weather.</summary>
+    [Shot]
+    private static void DailySettings(Studio studio)
+    {
+        foreach (var (name, race) in new[] { ("coast", 0), ("desert-dusk", 1), ("snow", 2), ("city-rain", 7) })
+        {
+            using var player = studio.Launch(Saves.Veteran).ToMainMenu().Do(() =>
+            {
+                DailyQuestsManager.dailyStarted = true;
+                DailyQuestsManager.GetNewDailyQuestMissionInfoTests(race, "Police");
+                (Global.playModeType, Global.raceMode, Global.hardcoreMode) = (Global.PlayModeType.daily_race, Global.RaceTypeEnum.dailyRace, false);
+                MenuController.Instance.StartGame();
+            });
+            studio.Snap(player.UntilRolling().Autopilot(), $"daily-{name}", settle: 14);
+        }
+    }
 }

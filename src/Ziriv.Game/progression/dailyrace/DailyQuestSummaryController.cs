@@ -1,8 +1,257 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>The summary of a daily race.</summary>
-[Placeholder]
-public static class DailyQuestSummaryController
+/// <summary>
+/// The result of a daily race: win or loss by the race's targets, the race's reward, the near-miss money, and on the
+/// day's last win the day's max reward. Claiming counts the money in and goes back to the menu.
+/// </summary>
+public sealed class DailyQuestSummaryController : Behaviour
 {
-    public static void Show(DailyRaceStats stats, bool forceLose) { }
+    public const string RaceRewardSoft = "daily reward", RaceRewardHard = "daily reward gems", MaxRewardSoft = "daily max reward", MaxRewardHard = "daily max reward gems";
+
+    private static readonly Color Yellow = new(1, 0.98f, 0, 1);
+
+    public DailyRewardsController dailyRewardsController = null!;
+    public DailyMaxRewardsController dailyMaxRewardsController = null!;
+    public VideoButtonDoubleSoft videoButtonDoubleSoft = null!;
+    public TextLabel dailyQuest = null!;
+    public Color dailyQuestWinColor, dailyQuestLooseColor;
+    public TextLabel reqDesc = null!;
+    public TextLabel CashEarnTextMesh = null!;
+    public TextLabel TotalCashTextMesh = null!;
+    public TextLabel TotalHardTextMesh = null!;
+    public SceneObject piggyBank = null!;
+    public TextLabel overallDistance = null!, nearHits = null!, oneWheelDriving = null!, wrongWay = null!;
+    public TextLabel nearHitsTextMesh = null!, oneWheelTextMesh = null!, wrongWayTextMesh = null!;
+    public SceneObject nearHitsIcon = null!, oneWheelIcon = null!, wrongWayIcon = null!;
+    public SceneObject x = null!, x2 = null!;
+    public SceneObject separator = null!;
+    public Animator coinAnim = null!;
+    public CoinsAnimation coinsAnimation = null!;
+    public SceneObject coinsAnimationSpawn = null!;
+
+    public DailyQuestMissionInfo? currentDailyQuestMissionInfo;
+    public int moneyCount;
+    public bool win = true;
+    public int dailyRewardInRow;
+
+    /// <summary>What the near misses brought in, the subscription's share included, so that the figure shown is the one credited.</summary>
+    private int earned;
+    private bool claimed;
+
+    private static GameController Race => GameController.instance;
+
+    public void Show(DailyRaceStats dailyRaceStats, bool forceLose)
+    {
+        GameInterface.instance.missionRows.SetActive(false);
+        Owner.SetActive(true);
+        dailyRewardInRow = DailyQuestsManager.GetDayInRow();
+        currentDailyQuestMissionInfo = DailyQuestsManager.currentDailyQuestMissionInfo;
+        var row = currentDailyQuestMissionInfo!.dailyQuestRaceInfo;
+        win = Won(row, dailyRaceStats, forceLose);
+        dailyMaxRewardsController.Owner.SetActive(false);
+        SetTitle();
+        SetInfo(currentDailyQuestMissionInfo.raceId);
+        SetDailyRaceStats(dailyRaceStats);
+        dailyRewardsController.Show(win);
+        var won = DailyQuestsManager.winDailyAmount;
+        if (win && DailyQuestsManager._dailyRewards.ElementAtOrDefault(won) is { } reward)
+        {
+            Race.Settlement.SettlePrizeOnce(RaceRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft);
+            Race.Settlement.SettlePrizeOnce(RaceRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard);
+        }
+
+        if (AnalyticsManager.dailyTutorial)
+        {
+            (win ? (Action)AnalyticsManager.tut_daily_win : AnalyticsManager.tut_daily_lose)();
+        }
+
+        moneyCount = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor;
+        earned = Race.Settlement.SettlePrizeOnce(RaceSettlement.NearMissPay, moneyCount, SourceOfFunds.game, CurrencyType.soft);
+        CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
+        coinAnim.Play();
+        if (win && DailyQuestsManager.DailyRacesAmount == won + 1)
+        {
+            StartRoutine(GoToDailyMaxRewardView);
+            dailyRewardInRow = DailyQuestsManager.GetDayInRow();
+            GrantMaxReward(DailyQuestsManager._allDailyMaxRewards[dailyRewardInRow]);
+        }
+
+        (win ? (Action)DailyQuestsManager.WinDaily : DailyQuestsManager.LoseDaily)();
+        PlayerLevelManager.Instance.AddExpForDailyQuest(row.race_id, win);
+        RefreshBuy();
+        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
+    }
+
+    /// <summary>A target of 0 is always met; a race that ended before the finish is lost whatever it met.</summary>
+    public static bool Won(daily_quests_race_tsv row, DailyRaceStats stats, bool forceLose) =>
+        !forceLose && stats.oneWheelDriving >= row.one_wheel_mission && stats.nearHits >= row.overtake_mission && stats.wrongWay >= row.wrong_way_mission;
+
+    /// <summary>Counts the money in and leaves for the menu; a second press, or the back key held, does nothing more.</summary>
+    public void Claim()
+    {
+        if (claimed)
+        {
+            return;
+        }
+
+        claimed = true;
+        foreach (var button in Owner.GetAllInChildren<GameButton>(includeInactive: true))
+        {
+            button.Interactable = false;
+        }
+
+        videoButtonDoubleSoft.Enabled = false;
+        if (earned > 0)
+        {
+            coinsAnimation.Play(coinsAnimationSpawn.Position, CurrencyType.soft);
+        }
+
+        StartRoutine(UpdateMoneyCo);
+        StartRoutine(GoToMenuDelayedCo);
+    }
+
+    public void OpenShop()
+    {
+        if (!claimed)
+        {
+            claimed = true;
+            Global.shopFirst = true;
+            GoToMenu();
+        }
+    }
+
+    /// <summary>The double-money video pays the near-miss money once more; the race's reward and the max reward are not doubled.</summary>
+    public void DoubleSoft()
+    {
+        coinAnim.Play();
+        var again = Race.Settlement.SettlePrizeOnce(RaceSettlement.Doubling, moneyCount, SourceOfFunds.ad, CurrencyType.soft);
+        earned += again;
+        CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
+        RefreshBuy();
+        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
+    }
+
+    public void RefreshBuy()
+    {
+        TotalHardTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}");
+        piggyBank.SetActive(RemoteConfig.configValues.piggy_on);
+    }
+
+    public void GoToMenu()
+    {
+        GameServicesManager.Instance.ClearCache();
+        Time.Scale = 1;
+        SceneFlow.GoTo(SceneFlow.Menu);
+    }
+
+    public void CheckOffersBottom(int bikeId) { }
+
+    public void CheckOffers() { }
+
+    public void LockClaimButton() { }
+
+    public void UnlockClaimButton() { }
+
+    protected override void OnEnable() => ShopControllerNew.buyItem += RefreshBuy;
+
+    protected override void OnDisable() => ShopControllerNew.buyItem -= RefreshBuy;
+
+    protected override void OnUpdate()
+    {
+        if (!claimed)
+        {
+            videoButtonDoubleSoft.Refresh();
+        }
+
+        if (Input.WasPressed(Key.Escape))
+        {
+            Claim();
+        }
+    }
+
+    private void SetTitle()
+    {
+        x.SetActive(!win);
+        x2.SetActive(!win);
+        (dailyQuest.Text, dailyQuest.Color) = win ? (Translations.Get("daily_quest"), dailyQuestWinColor) : (Translations.Get("daily_quest_new2"), dailyQuestLooseColor);
+    }
+
+    /// <summary>Describes the race's first target; the others show as rows with their icons.</summary>
+    public void SetInfo(int raceId)
+    {
+        var row = TSV.Instance.Get_daily_quests_race_tsv(raceId);
+        reqDesc.Text = row switch
+        {
+            null => "#FOARGH",
+            { overtake_mission: > 0 } => LocalizationManager.GetText("near_miss_quest_daily", $"{row.overtake_mission}", LanguageCulture.Format($"{row.finish_distance:N0}")),
+            { one_wheel_mission: > 0 } => LocalizationManager.GetText("one_wheel_quest_daily", LanguageCulture.Format($"{row.one_wheel_mission:N0}")),
+            { wrong_way_mission: > 0 } => LocalizationManager.GetText("wrong_way_quest_daily", LanguageCulture.Format($"{row.wrong_way_mission:N0}")),
+            _ => Translations.Get("opponent_quest_daily"),
+        };
+    }
+
+    public void SetDailyRaceStats(DailyRaceStats stats)
+    {
+        var row = currentDailyQuestMissionInfo!.dailyQuestRaceInfo;
+        Target(row.overtake_mission, nearHitsIcon, nearHitsTextMesh, nearHits, "gameplay_missions_overtake_new");
+        Target(row.one_wheel_mission, oneWheelIcon, oneWheelTextMesh, oneWheelDriving, "gameplay_missions_oneWheel_new");
+        Target(row.wrong_way_mission, wrongWayIcon, wrongWayTextMesh, wrongWay, "gameplay_missions_wrongWay_new");
+        overallDistance.Text = LanguageCulture.Format($"{stats.overallDistance:N0} {UnitsMeasurement.meters}");
+        nearHits.Text = $"{stats.nearHits}";
+        oneWheelDriving.Text = LanguageCulture.Format($"{stats.oneWheelDriving:F} {UnitsMeasurement.meters}");
+        wrongWay.Text = LanguageCulture.Format($"{stats.wrongWay:N0}");
+
+        static void Target(int target, SceneObject icon, TextLabel label, TextLabel value, string textId)
+        {
+            if (target > 0)
+            {
+                icon.SetActive(true);
+                label.Text = Translations.Get(textId).Replace('\n', ' ');
+                (label.Color, value.Color) = (Yellow, Yellow);
+            }
+        }
+    }
+
+    /// <summary>Pays the day's max reward: the bike, or its amounts when the bike is owned. The kind shown is saved before anything is granted.</summary>
+    private void GrantMaxReward(DailyMaxReward reward)
+    {
+        Preferences.SetInt(DailyQuestsManager.DailyMaxRewardKey + reward.id, (int)reward.GetDailyMaxRewardEnum());
+        if (reward.bikeId < 1 || CarsData.carsInfo.ElementAtOrDefault(reward.bikeId)?.available != false)
+        {
+            Race.Settlement.SettlePrizeOnce(MaxRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft);
+            Race.Settlement.SettlePrizeOnce(MaxRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard);
+            return;
+        }
+
+        var bike = CarsData.carsInfo[reward.bikeId];
+        bike.available = true;
+        bike.Save();
+    }
+
+    private IEnumerator GoToDailyMaxRewardView()
+    {
+        yield return Wait.Seconds(1.4f);
+        dailyRewardsController.Hide();
+        separator.MoveLocalY(separator.LocalY - 37, dailyRewardsController.hideAnimTime);
+        yield return Wait.Seconds(dailyRewardsController.hideAnimTime);
+        dailyMaxRewardsController.Show(dailyRewardInRow);
+    }
+
+    private IEnumerator UpdateMoneyCo()
+    {
+        yield return Wait.Seconds(0.8f);
+        var (balance, t) = ((int)ShopManager.GetMoney(CurrencyType.soft), 0f);
+        while (true)
+        {
+            t += Time.Delta;
+            TotalCashTextMesh.Text = LanguageCulture.Format($"{(int)(balance - earned + Math.Clamp(t, 0, 1) * earned):N0}");
+            yield return null;
+        }
+    }
+
+    private IEnumerator GoToMenuDelayedCo()
+    {
+        yield return Wait.Seconds(1.7f);
+        GoToMenu();
+    }
 }

@@ -144,7 +144,7 @@ public sealed class CarCamera : Behaviour
 
     protected override void OnStart()
     {
-        _PoliceLights.SetActive(Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.Mission is null or { carId: "Police" }));
+        _PoliceLights.SetActive(Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.currentDailyQuestMissionInfo is null or { carId: "Police" }));
         CurveWorldManager.Instance?.SetPivotPoint(Owner);
         localRotation = Owner.Euler;
     }

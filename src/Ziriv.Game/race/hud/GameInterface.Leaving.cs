@@ -4,6 +4,7 @@ public sealed partial class GameInterface
 {
     public ReviveWindow reviveWindow = null!;
     public ShowResultsOrVideo _ShowResultsOrVideo = null!;
+    public DailyQuestSummaryController dailyQuestSummaryController = null!;
     public SceneObject loadingWindow = null!;
     public SceneObject brokenGlass = null!;
 

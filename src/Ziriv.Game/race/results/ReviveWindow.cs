@@ -58,7 +58,7 @@ public sealed class ReviveWindow : Behaviour
             _TimeScale = duration / OfferSeconds;
             Offer(NextPrice, TSV.Instance.StageReviveTime(Stage));
         }
-        else if (DailyQuestsManager.Mission is not null)
+        else if (DailyQuestsManager.currentDailyQuestMissionInfo is not null)
         {
             Race.FinishGame();
         }
@@ -140,7 +140,7 @@ public sealed class ReviveWindow : Behaviour
         StopRoutine(CountDown);
         Owner.SetActive(false);
         (PlayerCarControl.LifeAmount, Race.gameTime) = (-1, -1);
-        if (Global.isVipMode || DailyQuestsManager.Mission is not null)
+        if (Global.isVipMode || DailyQuestsManager.currentDailyQuestMissionInfo is not null)
         {
             Race.FinishGame();
         }

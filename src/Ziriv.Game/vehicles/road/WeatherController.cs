@@ -17,7 +17,7 @@ public sealed class WeatherController : Behaviour
     public static int WeatherId =>
         Global.isMultiplayerMode ? TSV.Instance.GetMultiplayerWeather(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID))
         : Global.isVipMode ? VipModeWindows.WeatherLvl
-        : Global.isDailyRace ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.weather_stage ?? 0
+        : Global.isDailyRace ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.weather_stage ?? 0
         : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().weather_stage)
         : TSV.Instance.GetWeatherID(StageController.s_currentStageID);
 
@@ -108,7 +108,7 @@ public sealed class WeatherController : Behaviour
     {
         _snowObjs = [.. _snowObjs.Select(Replace)];
         _rainObjs = [.. _rainObjs.Select(Replace)];
-        var time = Global.isDailyRace && RemoteConfig.killswitch.dailyUpdate ? DailyQuestsManager.Mission?.dailyQuestRaceInfo.time_of_day ?? 0
+        var time = Global.isDailyRace && RemoteConfig.killswitch.dailyUpdate ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.time_of_day ?? 0
             : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day)
             : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID);
         SetSkyMaterial(time);

@@ -1,0 +1,75 @@
+namespace Ziriv.Content;
+
+/// <summary>The end of a daily race: the verdict, the figures, the money, the reward strip and the row's max rewards.</summary>
+internal static class DailySummary
+{
+    private const float StatsX = -400;
+    private const float MoneyX = 420;
+
+    public static DailyQuestSummaryController Build(SceneObject root)
+    {
+        var popup = Ui.Popup(root, "DailySummary", 1640, 900, depth: Depth.Window);
+        var body = popup.Body;
+        var purse = Balances.Build(popup.Owner);
+        var title = Ui.Title(body, "daily_quest", 900, 72).At(0, 385);
+        var summary = popup.Owner.Add(new DailyQuestSummaryController
+        {
+            dailyQuest = title,
+            dailyQuestWinColor = Theme.Gold,
+            dailyQuestLooseColor = Theme.Red,
+            x = Ui.Icon(body, "close", 64, Theme.Red).At(-520, 385).Owner.Hidden(),
+            x2 = Ui.Icon(body, "close", 64, Theme.Red).At(520, 385).Owner.Hidden(),
+            reqDesc = Ui.Label(body, width: 1300, size: Theme.HeadingText).Tinted(Theme.MutedText).At(0, 310),
+            TotalCashTextMesh = purse.Soft,
+            TotalHardTextMesh = purse.Hard,
+            coinsAnimation = purse.Flight,
+            piggyBank = PrizeWidgets.PiggyAmount(body).At(MoneyX + 210, 10),
+        });
+        Stats(Ui.Column(body, 8, anchor: 0).At(StatsX, 245), summary);
+        Money(body, summary);
+        summary.separator = Ui.Rectangle(body, 1500, 4, Theme.Edge with { A = 0.6f }).At(0, -45).Owner;
+        summary.dailyRewardsController = DailyStrip.Build(body, summary);
+        summary.dailyMaxRewardsController = DailyGrid.Build(body);
+        var exits = Ui.Row(popup.Owner).At(0, -490);
+        Ui.Button(exits, "DailyShop", "button_shop", "shop").OnRaceTap(summary.OpenShop);
+        Ui.PrimaryButton(exits, "DailyClaim", "button_claim", "check").OnRaceTap(summary.Claim);
+        return summary;
+    }
+
+    private static void Stats(SceneObject column, DailyQuestSummaryController summary)
+    {
+        (_, summary.overallDistance, _) = Line("result_distance", "road", shown: true);
+        (summary.nearHitsTextMesh, summary.nearHits, summary.nearHitsIcon) = Line("gameplay_missions_overtake", "car");
+        (summary.oneWheelTextMesh, summary.oneWheelDriving, summary.oneWheelIcon) = Line("gameplay_missions_oneWheel", "wheelie");
+        (summary.wrongWayTextMesh, summary.wrongWay, summary.wrongWayIcon) = Line("gameplay_missions_wrongWay", "wrongway");
+
+        (TextLabel Label, TextLabel Value, SceneObject Icon) Line(string textId, string icon, bool shown = false)
+        {
+            var line = Ui.Strip(column, 720, 60, Theme.Raised, "Line").Owner;
+            var picture = Ui.Icon(line, icon, 40).At(-320, 0).Owner;
+            picture.SetActive(shown);
+            return (Ui.Label(line, textId, 380).FromLeft().At(-285, 0), Ui.Heading(line, width: 220, size: Theme.BodyText).FromRight().At(330, 0), picture);
+        }
+    }
+
+    private static void Money(SceneObject body, DailyQuestSummaryController summary)
+    {
+        var card = Ui.Card(body, 560, 250, Theme.Gold with { A = 0.5f }, "Earned").At(MoneyX, 150).Owner;
+        Ui.Caption(card, "result_daily_bonus", 480).At(0, 90);
+        var coin = Ui.Picture(card, Icons.Coin, 72).At(-150, 20);
+        summary.coinAnim = coin.Owner.Add(new Animator { Clips = [new AnimationClip("spin", 0.6f, t => coin.Owner.LocalScale = new Vector3(MathF.Cos(t / 0.6f * MathF.Tau), 1, 1))] });
+        summary.CashEarnTextMesh = Ui.Title(card, width: 300).Tinted(Theme.Gold).FromLeft().At(-100, 20);
+        summary.coinsAnimationSpawn = coin.Owner;
+        var video = Ui.VideoButton(card, "DailyDouble", "button_getDoubleCash_new", 420, 80).At(0, -75);
+        var noInternet = Ui.Label(card, "check_connection_new", 480).Tinted(Theme.MutedText).At(0, -75).Owner.Hidden();
+        var done = Ui.Icon(video.Owner, "check", 56, Theme.Text).Owner.Hidden();
+        summary.videoButtonDoubleSoft = video.Owner.Add(new VideoButtonDoubleSoft
+        {
+            controller = summary,
+            button = video.Owner,
+            canWatchVideo = video.Label.Owner.Parent!,
+            videoWatched = done,
+            noInternet = noInternet,
+        });
+    }
+}

@@ -1,0 +1,195 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+public sealed class DailyRaceJourneys
+{
+    /// <summary>The calendar of a test starts on this day.</summary>
+    private const string Today = "03/03/2027 00:00:00";
+
+    private static Save TodayWon(int wins) => Saves.Veteran.With(DailyQuestsManager.RowStartKey, Today).With(DailyQuestsManager.dailyProgress + Today, wins);
+
+    [Fact]
+    public void A_daily_race_won_by_riding_pays_its_reward_and_its_near_misses_and_counts_the_day()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        Assert.Equal("0/3", player.TextOf("DailyRace/Progress"));
+        var (coins, gems) = (player.Coins(), player.Gems());
+
+        player.RideDaily();
+        var (won, pay, title) = player.Ask(() => (Summary.win, Race.playerObj.overTaked * Global.dailyReward, Summary.dailyQuest.Text));
+        Assert.True(won);
+        Assert.Equal("DAILY RACE WON", title.ToUpperInvariant());
+        Assert.Equal(coins + 800 + pay, player.Coins());
+        Assert.Equal(gems, player.Gems());
+        Assert.Equal("1/3", player.TextOf("StripInfo/Progress"));
+
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        Assert.Equal("1/3", player.TextOf("DailyRace/Progress"));
+        Assert.True(player.CanTap("DailyPlay"));
+        Assert.Equal((1, coins + 800 + pay), (player.Balance(DailyQuestsManager.dailyProgress + Today), player.AfterPowerCut().ToMainMenu().Coins()));
+        Assert.Equal("1/3", player.TextOf("DailyRace/Progress"));
+    }
+
+    [Fact]
+    public void A_rider_who_does_not_steer_loses_and_waits_out_the_cool_down_or_skips_it_by_video()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var coins = player.Coins();
+        player.RideDaily(AutoRider.Aim.Straight);
+        var (won, pay) = player.Ask(() => (Summary.win, Race.playerObj.overTaked * Global.dailyReward));
+        Assert.False(won);
+        Assert.True(player.Ask(() => Summary.x.IsActive && Summary.x2.IsActive));
+        Assert.Equal(coins + pay, player.Coins());
+
+        player.Press(Key.Escape).WaitForScene(SceneFlow.Menu).ToMainMenu();
+        Assert.True(player.Sees("DailyRace/CoolDown"));
+        Assert.False(player.Sees("DailyPlay"));
+        Assert.Matches(@"^00:(29:5\d|30:00)$", player.Ask(() => Scenes.Find<DailyQuest>()!.DailyCountdowns[0].Text));
+
+        player.AfterPowerCut().ToMainMenu();
+        Assert.True(player.Sees("DailyRace/CoolDown"));
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.DAILY_SKIP)).Tap("DailySkip").WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+        Assert.True(player.CanTap("DailyPlay"));
+        Assert.Equal("", player.Ask(() => Preferences.GetString(DailyQuestsManager.CoolDownKey)));
+
+        player.Relaunch().ToMainMenu();
+        Assert.True(player.CanTap("DailyPlay"));
+    }
+
+    [Fact]
+    public void The_day_s_last_win_shows_the_row_and_pays_its_max_reward_and_the_next_day_opens_the_button_again()
+    {
+        using var player = Player.WithSave(TodayWon(2)).ToMainMenu();
+        Assert.Equal("2/3", player.TextOf("DailyRace/Progress"));
+        var (coins, gems) = (player.Coins(), player.Gems());
+
+        player.RideDaily().Wait(5);
+        var pay = player.Ask(() => Race.playerObj.overTaked * Global.dailyReward);
+        Assert.True(player.Sees("MaxRewards"));
+        Assert.Equal(14, player.Ask(() => Summary.dailyMaxRewardsController.tiles.Count));
+        Assert.Equal((coins + 1200 + pay + 2000, gems), (player.Coins(), player.Gems()));
+        Assert.Equal((1, (int)DailyMaxRewardEnum.Soft), (player.Balance(DailyQuestsManager.WinDayInRowProgress), player.Balance(DailyQuestsManager.DailyMaxRewardKey + 0)));
+
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).AfterPowerCut().ToMainMenu();
+        Assert.True(player.Sees("DailyRace/Locked"));
+        Assert.False(player.Sees("DailyRace/Progress"));
+        Assert.Matches(@"^1[34]:\d\d:\d\d$", player.Ask(() => Scenes.Find<DailyQuest>()!.DailyCountdown.Text));
+
+        // Left running past midnight, the button counts the new day's wins, under the new day's key.
+        player.MoveCalendar(TimeSpan.FromHours(14)).WaitUntil(() => player.CanTap("DailyPlay"));
+        Assert.Equal("0/3", player.TextOf("DailyRace/Progress"));
+        player.RideDaily();
+        Assert.Equal((3, 1), (player.Balance(DailyQuestsManager.dailyProgress + Today), player.Balance(DailyQuestsManager.dailyProgress + "03/04/2027 00:00:00")));
+        Assert.Equal(1, player.Balance(DailyQuestsManager.WinDayInRowProgress));
+        Assert.Equal("1/3", player.Relaunch().ToMainMenu().TextOf("DailyRace/Look/Progress"));
+    }
+
+    [Fact]
+    public void A_row_whose_days_have_run_out_starts_again_at_its_first_day()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/10/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 5)).ToMainMenu();
+        Assert.Equal((0, Today), (player.Balance(DailyQuestsManager.WinDayInRowProgress), player.Ask(() => Preferences.GetString(DailyQuestsManager.RowStartKey))));
+        Assert.Equal("0/3", player.TextOf("DailyRace/Progress"));
+    }
+
+    [Fact]
+    public void A_daily_race_cut_short_by_a_closed_game_counts_as_lost_at_the_next_start()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling();
+        Assert.Equal(1, player.Balance(DailyQuestsManager.DailyStartedKey));
+        player.AfterPowerCut().ToMainMenu();
+        Assert.Equal(0, player.Balance(DailyQuestsManager.DailyStartedKey));
+        Assert.True(player.Sees("DailyRace/CoolDown"));
+    }
+
+    [Fact]
+    public void A_daily_race_after_hardcore_and_a_van_takes_neither_the_hardcore_rivals_nor_the_van_s_money()
+    {
+        var vanStage = StoryStage.Where(stage => stage.HasVan).Reached.WithVanDue().With(Saves.VipPoints, 0);
+        using var player = Start(vanStage).Untouchable().UntilVanPays().Press(Key.Escape).Tap("Menu").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        var coins = player.Do(() => Global.hardcoreMode = true).Coins();
+
+        player.Tap("DailyPlay").UntilRolling();
+        Assert.Equal((false, false, 0), player.Ask(() => (Global.hardcoreMode, ModeManager.Active is not null, Rivals.Length)));
+        player.RideDaily(started: true);
+        var (pay, vanPay) = player.Ask(() => (Race.Settlement.ArrivedFor(DailyQuestSummaryController.RaceRewardSoft) + Race.Settlement.ArrivedFor(RaceSettlement.NearMissPay), Race.Settlement.ArrivedFor(RaceSettlement.Van)));
+        Assert.Equal(0, vanPay);
+        Assert.Equal(coins + pay, player.Coins());
+    }
+
+    [Fact]
+    public void Holding_the_back_key_on_the_summary_claims_once()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().RideDaily().Wait(2);
+        player.Hold(Key.Escape).Step(12);
+        Assert.Equal(10, player.Ask(() => Summary.coinsAnimation.Owner.Children.Count(coin => coin.Name == "Coin")));
+        player.Release(Key.Escape).WaitForScene(SceneFlow.Menu);
+    }
+
+    [Fact]
+    public void Without_the_current_daily_race_a_daily_race_rides_the_police_bike_and_ends_in_the_near_miss_bonus()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() => RemoteConfig.killswitch.dailyUpdate = false);
+        player.Press(Key.Escape).Tap("Cancel").Tap("DailyPlay").UntilRolling();
+        Assert.Equal(TSV_LastBike(player), player.Ask(() => Race.playerObj.Owner.Name));
+        var coins = player.Coins();
+        player.UntilOver().WaitUntil(() => player.Sees("Revive") || player.Sees("DailyBonus"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("DailyBonus").Wait(1);
+        var pay = player.Ask(() => ResultBonusWindow.NearMissPay(Race.playerObj.overTaked));
+        Assert.Equal(coins + pay, player.Coins());
+        Assert.True(player.CanTap("DailyBonusMenu"));
+        player.Tap("DailyBonusMenu").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        Assert.True(player.Sees("DailyRace/Locked"));
+    }
+
+    [Theory]
+    [InlineData(false, DailyMaxRewardEnum.Bike, 0, 0)]
+    [InlineData(true, DailyMaxRewardEnum.SoftAndHard, 6000, 25)]
+    public void A_day_whose_max_reward_is_a_bike_gives_the_bike_or_its_amounts_once_it_is_owned(bool owned, DailyMaxRewardEnum kind, int soft, int hard)
+    {
+        // The seventh day of the row, its fifth and last race, with the bike of that day's max reward owned or not.
+        var save = (owned ? Saves.Veteran.OnBike(5) : Saves.Veteran).With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00")
+            .With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + Today, 4);
+        using var player = Player.WithSave(save).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        player.RideDaily();
+        var (nearMisses, won) = player.Ask(() => (Race.Settlement.ArrivedFor(RaceSettlement.NearMissPay), Summary.win));
+        Assert.True(won);
+        Assert.Equal((coins + 3400 + nearMisses + soft, gems + hard), (player.Coins(), player.Gems()));
+        Assert.Equal((int)kind, player.Balance(DailyQuestsManager.DailyMaxRewardKey + 6));
+        Assert.True(player.Ask(() => CarsData.carsInfo[5].available));
+    }
+
+    [Fact]
+    public void The_strip_of_a_five_race_day_moves_on_to_the_next_tile_and_scrolls_no_further_than_its_ends()
+    {
+        var save = Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + Today, 2);
+        using var player = Player.WithSave(save).ToMainMenu().RideDaily().Wait(2.5f);
+        Assert.Equal(("3/5", 3f), (player.TextOf("StripInfo/Progress"), player.Ask(() => Summary.dailyRewardsController.currentIndex)));
+        Assert.Equal(1f, player.Drag("RewardStrip/Tiles", new Vector2(900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+        Assert.Equal(3f, player.Drag("RewardStrip/Tiles", new Vector2(-900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+        Assert.Equal(2f, player.Drag("RewardStrip/Tiles", new Vector2(170, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+    }
+
+    [Fact]
+    public void A_gate_adds_its_whole_seconds_to_the_clock_and_the_video_doubles_only_the_near_miss_money()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling().Autopilot();
+        var first = player.Ask(() => Race.timeGateController.TimeGatesDistances[0]);
+        player.WaitUntilGame(() => Race.distanceTravelled >= first);
+        Assert.Equal(1, player.Ask(() => Race.timeGateController.timeGateIndex));
+        Assert.Contains(player.Labels(), label => label.Text == $"+ {(int)player.Ask(() => Race.timeGateController.TimeGateBonuses[0])}s");
+
+        player.RideDaily(started: true);
+        var (coins, pay) = (player.Coins(), player.Ask(() => Summary.moneyCount));
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.DOUBLE_IT)).Tap("DailyDouble").WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+        Assert.Equal((coins + pay, $"{2 * pay:N0}"), (player.Coins(), player.Ask(() => Summary.CashEarnTextMesh.Text)));
+        Assert.Equal((false, true), player.Ask(() => (Summary.videoButtonDoubleSoft.canWatchVideo.ActiveSelf, Summary.videoButtonDoubleSoft.videoWatched.ActiveSelf)));
+        Assert.Equal(coins + pay, player.Tap("DailyDouble").Wait(1).Coins());
+    }
+
+    private static string TSV_LastBike(Player player) => player.Ask(() => TSV.Instance.GetMotorcycles_tsv(TSV.Instance.GetCarCount() - 1)!.template_player.Name);
+
+    private static DailyQuestSummaryController Summary => GameInterface.instance.dailyQuestSummaryController;
+}

@@ -1,0 +1,107 @@
+namespace Ziriv.Tests;
+
+public sealed class DailyRaceRuleTests
+{
+    /// <summary>A game that has started, so that its tables are read, with no daily race saved yet.</summary>
+    private static Player Started() => Player.WithSave(Saves.Taught).ToMainMenu()
+        .Do(() => Array.ForEach([DailyQuestsManager.RowStartKey, DailyQuestsManager.WinDayInRowProgress, DailyQuestsManager.CoolDownKey], Preferences.DeleteKey));
+
+    [Fact]
+    public void A_first_start_begins_the_row_today_and_a_loss_waits_the_day_s_cool_down_which_a_video_ends()
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            DailyQuestsManager.Init();
+            Assert.Equal((0, 0, "03/03/2027 00:00:00", ""), (DailyQuestsManager.GetDayInRow(), DailyQuestsManager.winDailyAmount, Preferences.GetString(DailyQuestsManager.RowStartKey), Preferences.GetString(DailyQuestsManager.CoolDownKey)));
+            Assert.Equal((3, false), (DailyQuestsManager.DailyRacesAmount, DailyQuestsManager.WaitForDaily()));
+
+            var lost = Clock.Now;
+            DailyQuestsManager.LoseDaily();
+            Assert.True(DailyQuestsManager.WaitForDaily() && DailyQuestsManager.WaitForDailyWithAd());
+            Assert.Equal(lost.AddMinutes(30), DailyQuestsManager.GetDateTimeToWait(), TimeSpan.FromSeconds(1));
+            DailyQuestsManager.SkipTimeByRewardedVideo();
+            Assert.Equal((false, Clock.Now), (DailyQuestsManager.WaitForDaily(), DailyQuestsManager.GetDateTimeToWait()));
+
+            // The day's last win waits for midnight, whatever cool-down is saved.
+            DailyQuestsManager.LoseDaily();
+            DailyQuestsManager.winDailyAmount = 2;
+            DailyQuestsManager.WinDaily();
+            Assert.Equal((true, Clock.Today.AddDays(1)), (DailyQuestsManager.WaitForDaily(), DailyQuestsManager.GetDateTimeToWait()));
+        });
+    }
+
+    [Theory]
+    [InlineData(5, 5, 6)]
+    [InlineData(12, 12, 13)]
+    [InlineData(13, 13, 0)]
+    [InlineData(1, 13, 0)]
+    [InlineData(1, 4, 2)]
+    public void Completing_a_day_moves_the_row_on_until_its_last_day_or_the_last_day_of_its_window(int day, int daysSinceStart, int dayAfter)
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-daysSinceStart)));
+            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, day);
+            DailyQuestsManager.Init();
+            DailyQuestsManager.winDailyAmount = DailyQuestsManager.DailyRacesAmount - 1;
+            DailyQuestsManager.WinDaily();
+            Assert.Equal(dayAfter, DailyQuestsManager.GetWinDayInRow());
+        });
+    }
+
+    [Fact]
+    public void A_start_after_the_row_s_window_begins_a_new_row_today()
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-14)));
+            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, 4);
+            DailyQuestsManager.Init();
+            Assert.Equal((0, 0, DailyQuestsManager.Write(Clock.Today)), (DailyQuestsManager.GetWinDayInRow(), DailyQuestsManager.GetDayInRow(), Preferences.GetString(DailyQuestsManager.RowStartKey)));
+        });
+    }
+
+    [Theory]
+    [InlineData("Car1", 0)]
+    [InlineData("Car8", 7)]
+    [InlineData("Car15", 14)]
+    [InlineData("Police", 15)]
+    [InlineData("Scooter", 15)]
+    public void A_bike_s_name_leads_to_its_row_and_any_other_name_to_the_police_bike(string carId, int index) =>
+        Sandbox.Run(() => Assert.Equal(index, DailyQuestMissionInfo.GetCarIndex(carId)));
+
+    [Theory]
+    [InlineData(0, 300, 0, 10, 299.5f, 0, false, false)]
+    [InlineData(0, 300, 0, 10, 300, 0, false, true)]
+    [InlineData(5, 0, 0, 4, 0, 0, false, false)]
+    [InlineData(5, 0, 900, 9, 0, 900, false, true)]
+    [InlineData(5, 0, 900, 9, 0, 900, true, false)]
+    [InlineData(0, 0, 0, 0, 0, 0, false, true)]
+    public void A_daily_race_is_won_by_meeting_every_target_before_the_finish(
+        int overtakes, int oneWheel, int wrongWay, int nearHits, float metresOnOneWheel, int metresWrongWay, bool cutShort, bool won) =>
+        Sandbox.Run(() => Assert.Equal(won, DailyQuestSummaryController.Won(
+            new daily_quests_race_tsv { overtake_mission = overtakes, one_wheel_mission = oneWheel, wrong_way_mission = wrongWay },
+            new DailyRaceStats(nearHits, metresOnOneWheel, metresWrongWay, 2000), cutShort)));
+
+    [Theory]
+    [InlineData(0, DailyMaxRewardEnum.Soft, 2000, 0)]
+    [InlineData(1, DailyMaxRewardEnum.Hard, 0, 10)]
+    [InlineData(13, DailyMaxRewardEnum.Bike, 15000, 60)]
+    public void A_max_reward_pays_and_shows_its_row(int row, DailyMaxRewardEnum kind, int soft, int hard)
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            var reward = new DailyMaxReward(row);
+            Assert.Equal((row, soft, hard), (reward.id, reward.soft, reward.hard));
+            Assert.Equal(kind, reward.GetDailyMaxRewardEnum());
+        });
+    }
+
+    [Fact]
+    public void The_countdown_shows_the_hours_within_the_day() =>
+        Assert.Equal(["01:00:00", "00:29:59", "23:59:59"], new[] { TimeSpan.FromHours(25), new TimeSpan(0, 29, 59), new TimeSpan(23, 59, 59) }.Select(DailyClock.Text));
+}
