@@ -46,7 +46,13 @@ public static class SideRides
             sprinter.Release(Key.Left, Key.Right, Key.Down, Key.N).WaitFor("MinigamePane", 60).Wait(3);
             var (score, rung) = sprinter.Ask(() => (Global.miniGameScore, MinigameManager.GetCurrentRewardIndex()));
             yield return $"sprint {sprint + 1,-24} {metres,7:N0} m  score {score,7:N0}  rung {rung + 1} of {sprinter.Ask(() => MinigameManager.rewardThresholds.Length)}  gems {sprinter.Balance(Saves.Gems) - gems,4}";
-            sprinter.ClaimAll().Tap("Back");
+            // An offer may come up on the way back, as after any race.
+            if (sprinter.ClaimAll().Sees("CrossPromo"))
+            {
+                sprinter.Tap("CloseCrossPromo");
+            }
+
+            sprinter.Tap("Back");
         }
     }
 }
