@@ -94,13 +94,15 @@ internal static partial class Hud
 
         // The runs under way, which hardcore counts: speeding, on one wheel, the wrong way.
         var runs = Ui.Row(column, Theme.SmallGap);
-        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("nitro"), Run("road"));
+        (hud.statTexts[0], hud.statTexts[2], hud.statTexts[4]) = (Run("speed"), Run("wheelie"), Run("wrongway"));
 
         TextLabel Run(string icon)
         {
             var run = Ui.Strip(runs, 116, 64, name: "Run").Owner;
             Ui.Icon(run, icon, 36).At(-36, 0);
-            return Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+            var figure = Ui.Heading(run, width: 70, size: Theme.BodyText).FromRight().At(50, 0);
+            figure.Text = "0";
+            return figure;
         }
 
         var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
@@ -138,7 +140,7 @@ internal static partial class Hud
         // Each banner waits just off the screen's edge, a slide's length from its place against it.
         const float bannerWidth = 240;
         const float parked = bannerWidth / 2 + 2;
-        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 160));
+        var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
         (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
         var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
         Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);

@@ -26,6 +26,14 @@ internal static class RaceShots
         }
     }
 
+    /// <summary>Hardcore counts the score and the runs under way beside the bonus objective.</summary>
+    [Shot]
+    private static void Hardcore(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Rich.AtStage(59).AtHardcoreStage(8).OnBike(8, level: 3, lives: 3)).ToMap().Tap("Hardcore").StartRace().Autopilot();
+        studio.Snap(player, "hardcore", settle: 12);
+    }
+
     /// <summary>The rider's own colour and decal on the tank, and the rivals in colours and decals of their own.</summary>
     [Shot]
     private static void LooksOnRoad(Studio studio)

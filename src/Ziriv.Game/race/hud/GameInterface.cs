@@ -6,6 +6,9 @@ public sealed partial class GameInterface : Behaviour
     private const float RedBelow = 5;
     private const float FloatAside = 350;
 
+    /// <summary>The speeding run, the one-wheel run and the wrong-way run.</summary>
+    private static readonly int[] RunStats = [0, 2, 4];
+
     public GameBoolButton throttleButton = null!;
     public GameBoolButton brakeButton = null!;
 
@@ -183,24 +186,41 @@ public sealed partial class GameInterface : Behaviour
         }
     }
 
-    /// <summary>Hardcore shows the score and the runs under way; a daily race shows the money its near misses make.</summary>
+    /// <summary>Hardcore shows the score and the runs under way, a scored free ride the score, and a daily race the money its near misses make.</summary>
     private void ShowStats()
     {
-        var scored = Global.isHardcoreMode || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode);
-        Show(1, scored);
-        Show(5, Global.isDailyRace);
-        Array.ForEach([0, 2, 4], stat => Show(stat, Global.isHardcoreMode));
-        if (scored && (int)Race.score != shownScore)
+        var hardcore = Global.isHardcoreMode;
+        var scored = hardcore || (Global.isFreeRide && Global.playModeType != Global.PlayModeType.free_mode);
+        foreach (var stat in RunStats)
         {
-            Write(1, true, () => LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
+            statTexts[stat]?.Owner.Parent!.SetActive(hardcore);
         }
 
-        if (Global.isHardcoreMode)
+        statTexts[1]?.Owner.Parent!.SetActive(scored);
+        statTexts[5]?.Owner.Parent!.SetActive(Global.isDailyRace);
+        if (scored && (int)Race.score != shownScore)
         {
-            var (speeding, wrongWay, oneWheel) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr, OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_DistanceTravelledOnce : 0);
-            Write(0, speeding > 0, () => LanguageCulture.Format($"{speeding:##0.00}"));
-            Write(2, oneWheel > 0, () => $"{(int)oneWheel}");
-            Write(4, wrongWay > 0, () => LanguageCulture.Format($"{wrongWay:##0.00}"));
+            Write(1, LanguageCulture.Format($"{shownScore = (int)Race.score:N0}"));
+        }
+
+        if (hardcore)
+        {
+            var (speeding, wrongWay) = (Race.over100TimeCurr, Race.oppositeDirectionTimeCurr);
+            var oneWheel = OneWheelDrivingButton.IsOnOneWheel ? OneWheelDrivingButton.s_DistanceTravelledOnce : 0;
+            if (speeding > 0)
+            {
+                Write(0, LanguageCulture.Format($"{speeding:##0.00}"));
+            }
+
+            if (oneWheel > 0)
+            {
+                Write(2, $"{(int)oneWheel}");
+            }
+
+            if (wrongWay > 0)
+            {
+                Write(4, LanguageCulture.Format($"{wrongWay:##0.00}"));
+            }
         }
 
         if (Global.isDailyRace)
@@ -208,18 +228,16 @@ public sealed partial class GameInterface : Behaviour
             var money = ResultBonusWindow.NearMissPay(Race.playerObj.overTaked);
             if (money != shownScore)
             {
-                Write(5, true, () => LanguageCulture.Format($"{shownScore = money:N0}"));
+                Write(5, LanguageCulture.Format($"{shownScore = money:N0}"));
             }
         }
+    }
 
-        void Show(int stat, bool shown) => statTexts[stat]?.Owner.Parent!.SetActive(shown);
-
-        void Write(int stat, bool due, Func<string> text)
+    private void Write(int stat, string text)
+    {
+        if (statTexts[stat] is { IsLive: true } label && label.Text != text)
         {
-            if (due && statTexts[stat] is { IsLive: true } label)
-            {
-                label.Text = text();
-            }
+            label.Text = text;
         }
     }
 
