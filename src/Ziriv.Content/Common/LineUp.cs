@@ -11,18 +11,33 @@ internal static class LineUp
     public static MultiplayerPagination Milestones(SceneObject parent, bool summary) => Ui.Row(parent, Theme.SmallGap).Add(new MultiplayerPagination
     {
         summary = summary,
-        multiplayerPagination = new("Milestone", step =>
-        {
-            var card = Ui.Card(step, 104, 112).Owner;
-            step.Add(new RacePagination
-            {
-                icon = Ui.Picture(card, null, 52).At(0, 16),
-                amountsHardSoft = Ui.Heading(card, width: 96, size: Theme.SmallText).At(0, -32),
-                checkIcon = Ui.Icon(card, "check", 44, Theme.Green).At(30, 38).Owner,
-                pictures = [Icons.Named("flag"), Icons.Coin, Icons.Gem, Icons.Named("gift"), Icons.Named("gift")],
-            });
-        }),
+        isCanvas = !summary,
+        multiplayerPagination = new("Milestone", Milestone),
     });
+
+    /// <summary>A step of the duel's track: a plain card, green once passed, or edged in gold and lit once won when it holds a prize.</summary>
+    private static void Milestone(SceneObject step)
+    {
+        const float width = 104, height = 112;
+        var prize = Ui.Picture(step, Shapes.Panel(width, height, Theme.Raised, Theme.Gold), name: "Prize").Owner;
+        Ui.Picture(prize, Shapes.Panel(width, height, Theme.Gold.Shade(0.45f), Theme.Gold), name: "Won");
+        var amount = Ui.Group(step, "Amount").At(0, -32);
+        step.Add(new RacePagination
+        {
+            defaultButton = Ui.Card(step, width, height).Owner,
+            greenButton = Ui.Picture(step, Shapes.Panel(width, height, Theme.Green.Shade(0.4f), Theme.Green), name: "Passed").Owner,
+            yellowButton = prize,
+            icon = Ui.Icon(step, "flag", 52).At(0, 16).Owner,
+            soft = Ui.Picture(step, Icons.Coin, 52).At(0, 16).Owner,
+            hard = Ui.Picture(step, Icons.Gem, 52).At(0, 16).Owner,
+            boxNormal = Ui.Icon(step, "gift", 52).At(0, 8).Owner,
+            boxPremium = Ui.Icon(step, "gift", 52, Theme.Gold).At(0, 8).Owner,
+            softIcon = Icons.Coin,
+            hardIcon = Icons.Gem,
+            amountsHardSoft = Ui.Heading(amount, width: 96, size: Theme.SmallText),
+            checkIcon = Ui.Icon(step, "check", 44, Theme.Green).At(30, 38).Owner,
+        });
+    }
 
     private static MissionSummary Goal(SceneObject line)
     {

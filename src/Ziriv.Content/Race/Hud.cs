@@ -55,8 +55,9 @@ internal static partial class Hud
             {
                 var row = Tag(column, "Standing", 48).Hidden();
                 var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
-                Ui.Heading(row, size: Theme.BodyText).At(-140, 0).Text = $"{place}";
-                return row.Add(new EliminationListItem { highlight = highlight, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+                var posText = Ui.Heading(row, size: Theme.BodyText).At(-140, 0);
+                posText.Text = $"{place}";
+                return row.Add(new EliminationListItem { highlight = highlight, posText = posText, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
             })],
         });
         hud.missionRows = column;
@@ -113,14 +114,19 @@ internal static partial class Hud
     private static void Middle(SceneObject parent, GameInterface hud)
     {
         const float width = 820;
-        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20).Hidden();
+        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20);
         Ui.Icon(Ui.Picture(track, Shapes.Disc(64, Theme.Night with { A = 0.8f })).At(width / 2 + 54, 0).Owner, "flag", 40);
         hud.distanceBar = track.Add(new StageDistance
         {
             _Progress = track.Children[0].Require<SpriteRenderer>(),
+            _Left = Ui.Group(track, "Left").At(-width / 2, 0),
+            _Right = Ui.Group(track, "Right").At(width / 2, 0),
             playerPin = Ui.Picture(track, Shapes.Disc(38, Theme.Orange, Theme.Text)).At(-width / 2, 0, -1).Owner,
             _MidPoint = new("GateMark", mark => Ui.Strip(mark, 18, 36, Theme.Green)),
-            pinColors = [Theme.Cyan, Theme.Violet, Theme.Green],
+            color1 = Theme.Cyan,
+            color2 = Theme.Cyan,
+            color3 = Theme.Violet,
+            color4 = Theme.Green,
             pinAI = new("RivalPin", pin => pin.Add(new AIPin
             {
                 controller = hud.distanceBar,

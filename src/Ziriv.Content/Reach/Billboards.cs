@@ -23,8 +23,9 @@ internal static class Billboards
         canvas.Scale(420 / icon.Size.X);
         icon.Paint(canvas);
         canvas.Restore();
-        Words(canvas, "ZIRIV UVO DADARU", 500, 230, 92, Theme.Text);
-        Words(canvas, "RIDE ON", 500, 360, 70, Theme.Gold);
+        Words(canvas, "ZIRIV", 500, 210, 170, Theme.Text);
+        Words(canvas, "UVO DADARU", 500, 330, 100, Theme.Text);
+        Words(canvas, "RIDE ON", 500, 460, 90, Theme.Gold);
     }, opaque: true);
 
     private static float PosterWidth => Roadside.PosterSize.X * Pixels;

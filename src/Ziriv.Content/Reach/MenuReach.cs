@@ -11,7 +11,8 @@ internal static class MenuReach
         (menu.popupCrossPromo, menu.buttonCrossPromo) = (CrossPromo(root, menu), CrossPromoButton(menu.paneMainMenu, menu));
         Offerwalls();
         menu.popupOfferwall = OfferwallPopup(root, menu);
-        var bar = Ui.Button(menu.upperBar, "OfferwallBar", "offerwall_bar", "gem", 220, 64, Theme.Green).At(Theme.Right - 650, Theme.Top - 24).Owner;
+        // Beside the shop's entrance: the bar's row above is taken by the balances and by the map's own buttons.
+        var bar = Ui.Button(menu.paneMainMenu, "OfferwallBar", "offerwall_bar", "gem", 220, 84, Theme.Green).At(Theme.Right - 430, 250).Owner;
         var entry = bar.Add(new OfferwallButtonController { showState = OfferwallsManager.ShowState.UpperBarOnly, showSource = OfferwallsManager.ShowSource.MainMenu });
         bar.Add(new Button { method = entry.ShowOfferwallPopup });
     }
@@ -32,8 +33,7 @@ internal static class MenuReach
     public static Template OfferwallScreen => new("OfferwallScreen", root =>
     {
         root.Layer = Layer.Interface;
-        root.At(0, 0, Depth.Reward);
-        var popup = Ui.Popup(root, "Offers", 1400, 760, "offerwall_title");
+        var popup = Ui.Popup(Ui.Group(root, "Tier", Depth.Reward), "Offers", 1400, 760, "offerwall_title"); // The spawn sets the root's own place.
         popup.Owner.SetActive(true);
         var screen = root.Add(new OfferwallScreen { title = popup.Title });
         Ui.IconButton(popup.Body, "CloseOffers", "close", 72).At(700 - 56, 380).OnTap(screen.Close);
@@ -56,8 +56,14 @@ internal static class MenuReach
         return row;
     }
 
+    /// <summary>The hub outlives the menu, so only the menu's first building makes it.</summary>
     private static void Offerwalls()
     {
+        if (OfferwallsManager.instance.IsAlive())
+        {
+            return;
+        }
+
         var hub = new SceneObject("Offerwalls") { Layer = Layer.Interface }.At(Theme.Right - 100, Theme.Top - 24); // A root, since it outlives the menu.
         hub.Add(new OfferwallsManager
         {

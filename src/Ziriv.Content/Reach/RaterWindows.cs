@@ -58,8 +58,11 @@ internal static class RaterWindows
     private static SceneObject Frame(SceneObject root, string name, float width, float height)
     {
         root.Layer = Layer.Interface;
-        root.At(0, 0, Tier);
-        var popup = Ui.Popup(root, name, width, height, "rater_title");
+        var tier = Ui.Group(root, "Tier", Tier); // The spawn sets the root's own place.
+
+        // Opened as the race is left, it waits unseen and untouchable behind the loading card until the menu is up.
+        root.Add(new Watcher(() => tier.SetActive(Scenes.ActiveName == SceneFlow.Menu)));
+        var popup = Ui.Popup(tier, name, width, height, "rater_title");
         popup.Owner.SetActive(true);
         return popup.Body;
     }

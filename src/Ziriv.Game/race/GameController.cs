@@ -226,7 +226,7 @@ public sealed partial class GameController : Behaviour
         {
             gameTime = daily.stage_starting_time;
             Hud.distanceBar.SetMidPoints(daily.finish_distance, daily.timepoint_distance);
-            Hud.distanceBar.Show();
+            Hud.distanceBar.Show(daily.finish_distance);
             timeGateController.Init(daily.finish_distance, daily.timepoint_distance, daily.timepoint_time);
         }
     }

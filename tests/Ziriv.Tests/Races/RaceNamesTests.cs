@@ -50,4 +50,41 @@ public sealed class RaceNamesTests
 
         Assert.Equal((player.Ask(() => TSV.Instance.StageReviveTime(StageController.s_currentStageID)), 0, true), (bonus, again, went));
     }
+
+    [Fact]
+    public void The_skip_offer_is_weighed_once_in_a_race_scene_so_a_second_end_does_not_count_the_loss_again()
+    {
+        using var player = OnTrack.Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Wait(2).CrashHeadOn().ToResult();
+
+        var (first, second, streak) = player.Ask(() =>
+        {
+            var skip = Scenes.Find<SkipWindow>(includeInactive: true)!;
+            var (ran, again) = (0, 0);
+            skip.TryShowPopup(() => ran++);
+            skip.TryShowPopup(() => again++);
+            return (ran, again, Preferences.GetInt(skip.LosersStageCount));
+        });
+
+        Assert.Equal((1, 1, 1), (first, second, streak));
+    }
+
+    [Fact]
+    public void A_video_before_the_results_puts_the_next_interstitial_a_rotation_away_and_the_rivals_pins_take_their_colours_in_turn()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap("playerAmount-3").Tap("map-1").Tap("StartVip").UntilRolling();
+
+        player.Do(() =>
+        {
+            var bar = StageController.s_DistanceController!;
+            Assert.Equal([bar.color2, bar.color3, bar.color4], Scenes.FindAll<AIPin>().Select(pin => pin.pinColor.Color));
+            Assert.Same(GameInterface.instance.distanceBar, bar);
+
+            var router = GameInterface.instance._ShowResultsOrVideo;
+            ShowResultsOrVideo.s_GameplayCounter = 7;
+            Assert.False(router.CheckRacesCountAndShowVideo());
+            router.WatchedVideo();
+            Assert.Equal(7 + TSV.Instance.IngameRotationCounter, ShowResultsOrVideo.s_ShowAdGamplayCount);
+            Assert.True(router._ResultWindow.Owner.ActiveSelf);
+        });
+    }
 }

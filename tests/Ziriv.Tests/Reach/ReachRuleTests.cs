@@ -85,6 +85,21 @@ public sealed class ReachRuleTests
         Assert.Equal((1, "feedback@zirivuvodadaru.invalid"), (AppRaterController.RaterWindowVariant, AppRaterController.RaterFeedbackMail));
     });
 
+    [Fact]
+    public void The_communicator_waits_for_its_run_and_then_finishes_a_step_later() => Sandbox.Run(() =>
+    {
+        var communicator = new SceneObject("Communicator").Add(new Orbix.Multiplayer.Communicator { automaticStart = false });
+        Sandbox.Step(3);
+        Assert.Equal(Orbix.Shared.EManagerState.none, communicator.state);
+
+        communicator.Run();
+        var first = communicator.state;
+        Sandbox.Step(2);
+
+        Assert.NotEqual(Orbix.Shared.EManagerState.none, first);
+        Assert.Equal(Orbix.Shared.EManagerState.finished, communicator.state);
+    });
+
     private static BillboardAdUnit Unit(params string[] networks)
     {
         var root = new SceneObject("Board");

@@ -5,7 +5,7 @@ namespace Ziriv.Workbench;
 internal static class ReachShots
 {
     /// <summary>A save from which the rater asks after the next race: stage 6 reached, and a second start of the game.</summary>
-    public static Save RaterDue => Saves.Veteran.AtStage(6).With(Global.SavedKeyNames.sessionsCount, 3);
+    public static Save RaterDue => Saves.Veteran.AtStage(6).With(Global.SavedKeyNames.sessionsCount, 3).With("FinishDailyTutorial", 1);
 
     [Shot]
     private static void Rater(Studio studio)
@@ -13,12 +13,12 @@ internal static class ReachShots
         foreach (var variant in new[] { 1, 0 })
         {
             using var player = studio.Launch(RaterDue).ToMap().Do(() => AppRaterController.raterWindowVariant = variant);
-            player.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue");
+            player.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue").WaitForScene(SceneFlow.Menu);
             studio.Snap(player.WaitUntil(() => player.CanTap("RateLater")), $"rater-{(variant == 0 ? "old" : "new")}", settle: 1);
             if (variant == 1)
             {
                 studio.Snap(player.Tap("FeedbackClick"), "rater-feedback");
-                studio.Snap(player.Press(Key.Escape).Tap("Play").Tap("Back"), "rater-gone");
+                studio.Snap(player.Press(Key.Escape), "rater-gone", settle: 1);
             }
             else
             {
@@ -27,7 +27,7 @@ internal static class ReachShots
         }
 
         using var rating = studio.Launch(RaterDue).ToMap();
-        rating.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue");
+        rating.StartRace().Do(() => SessionInfo.GameCounter = 2).RideToResult().Tap("Continue").WaitForScene(SceneFlow.Menu);
         studio.Snap(rating.Tap("RateHigh"), "rater-thanks", settle: 0.5f);
     }
 

@@ -10,6 +10,8 @@ public sealed class AIPin : Behaviour
     public SpriteRenderer avatar = null!;
     public SpriteRenderer pinColor = null!;
 
+    public void SetColor(Color color) => pinColor.Color = color;
+
     public void Progress(float share) => Owner.LocalX = controller.XAt(share);
 
     public void Crash()

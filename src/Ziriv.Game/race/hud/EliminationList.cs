@@ -18,6 +18,7 @@ public sealed class EliminationList : Behaviour
         cars.Add(car);
         items.Add(listItem(cars.Count).Spawn(list));
         items[^1].Owner.LocalY = offset * (cars.Count - 1);
+        items[^1].SetPost(cars.Count);
     }
 
     public void ClearList()

@@ -6,12 +6,19 @@ public sealed class EliminationListItem : Behaviour
     private const float offset = -20;
     private const float SlideSpeed = 50;
 
+    public TextLabel? posText;
     public TextLabel nameText = null!;
     public SceneObject highlight = null!;
+
+    /// <summary>The row's place in the standings, 1 at the top.</summary>
+    public int pos;
+
+    public void SetPost(int i) => pos = i;
 
     public void UpdateItem(CarIE car)
     {
         Owner.SetActive(true);
+        posText?.Text = $"{pos}";
         nameText.Text = car.GetName();
         highlight.SetActive(car.IsLocalPlayer());
         Owner.LocalX = Maths.MoveTowards(Owner.LocalX, car.IsLocalPlayer() ? offset : 0, SlideSpeed * Time.Delta);

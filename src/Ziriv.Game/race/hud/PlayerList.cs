@@ -5,12 +5,20 @@ public sealed class PlayerList : Behaviour
 {
     public EliminationListItem[] items = [];
 
+    /// <summary>The lowest row still in the race.</summary>
+    public int activeCar;
+
     private readonly List<CarIE> cars = [];
-    private int eliminated;
 
-    public void AddCarToList(CarIE car) => cars.Add(car);
+    public void AddCarToList(CarIE car)
+    {
+        cars.Add(car);
+        items[cars.Count - 1].SetPost(cars.Count);
+        activeCar = cars.Count - 1;
+    }
 
-    public void RemoveLastCat() => items[cars.Count - ++eliminated].Elimination();
+    /// <summary>The rearmost rival is out: its row dims, and the row above becomes the lowest in the race.</summary>
+    public void RemoveLastCat() => items[activeCar--].Elimination();
 
     protected override void OnUpdate()
     {

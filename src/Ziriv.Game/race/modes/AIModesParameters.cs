@@ -13,14 +13,21 @@ public sealed class AIModesParameters
         (carId, overall) = (row.car_id, (int)tables.GetOverall(row));
         (speedMod, brakeMod, accelerationMod, nitroMod, steerMod) = (row.upgrades_lvl[0], row.upgrades_lvl[1], row.upgrades_lvl[2], row.upgrades_lvl[3], row.upgrades_lvl[4]);
         model = duel ? Math.Max(tables.GetCarModel(carId), 1) : row.model_ai;
-        name = (duel ? tables.GetRandomMultiplayerName() : tables.GetMultiplayerName(tables.GetRandomNameID(IDAI))) ?? "";
+        nameId = duel ? 0 : tables.GetRandomNameID(IDAI);
+        name = (duel ? tables.GetRandomMultiplayerName() : tables.GetMultiplayerName(nameId)) ?? "";
         name = name.Length > LongestName ? $"{name[..LongestName]}." : name;
-        avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(tables.GetRandomAvatarID(IDAI));
+        avatarId = duel ? 0 : tables.GetRandomAvatarID(IDAI);
+        avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(avatarId);
         flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : row.flag_id)}";
         (crash_meter_start, crash_meter_stop) = (tables.GetCrashMeterStart(IDAI), tables.GetCrashMeterStop(IDAI));
     }
 
     public int carId { get; }
+
+    /// <summary>The name and avatar rows drawn for a rival outside a duel.</summary>
+    public int nameId { get; }
+
+    public int avatarId { get; }
 
     public int model { get; }
 

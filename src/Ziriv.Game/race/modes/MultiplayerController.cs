@@ -17,6 +17,13 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
     public int soft_win => Row.soft_win;
 
+    /// <summary>The rating window that the rival was drawn from.</summary>
+    public int overall_range_min { get; private set; }
+
+    public int overall_range_max { get; private set; }
+
+    public int GetRewordSoftWin() => soft_win;
+
     private multiplayer_1_15_tsv Row => TSV.Instance.Multiplaier115Data(multiplayerID);
 
     public static int GetMultiplayerLevelReward(int id) => Maths.Clamp(Preferences.GetInt(prefsRewardLevel + id), 0, TSV.Instance.GetRewardsMaxDayMultiplayer(id) - 1);
@@ -58,7 +65,7 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
         AddSpecialRawordMultiplayer(multiplayerID);
         AddWinMultiplayer(multiplayerID);
         AnalyticsManager.multi_win(multiplayerID);
-        return soft_win;
+        return GetRewordSoftWin();
     }
 
     protected override int[] Prepare(int stage)
@@ -73,6 +80,7 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
         (Global.FinishMultiplayerTutorial, Global.playModeType) = (true, Global.PlayModeType.one_line);
         Global.SessionMultiplayer++;
+        (overall_range_min, overall_range_max) = (min, max);
         return [Math.Max(TSV.Instance.GetCarIDOverall(min, max), 0)];
     }
 

@@ -8,12 +8,23 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
 
     public Template cashVan = null!;
     public int nearMissCount;
+
+    /// <summary>Where in the race the one try for the van is made, in metres, and the stage's chance of it, in percent.</summary>
+    public float cashVanSpawnMeter;
+    public float cashVanSpawnChance;
     public float vanDistance;
 
     private int stage;
     private bool trySpawn;
 
     public static string prefsBonusObjective => Global.isHardcoreMode ? "_prefsBonusObjectiveHardcore_" : "_prefsBonusObjective_";
+
+    /// <summary>What a stage that failed to bring the van adds to the next try's chance.</summary>
+    public static float cashVanSpawnChancePrefs
+    {
+        get => Preferences.GetFloat(VanChanceKey);
+        set => Preferences.SetFloat(VanChanceKey, value);
+    }
 
     public static bool IsElimination => Global.isStageRace && Instance.type == ObjectiveType.Elimination;
 
@@ -49,6 +60,11 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
     public static bool SpecialObjectiveAvailable(int stage) => Preferences.GetInt(prefsBonusObjective + stage) == 0;
 
     public static bool StageIsCompleted(int stage) => !SpecialObjectiveAvailable(stage) && StarsController.GetStarsStatic(stage) == 3;
+
+    /// <summary>Time gates stand in story and hardcore stages, but not in an elimination.</summary>
+    public static bool MidPointsAvailable(int Stage) => Global.isStageRace && TypeOf(Stage) != ObjectiveType.Elimination;
+
+    public static void SpedialObjectivCompleted(int stage) => Preferences.SetInt(prefsBonusObjective + stage, 1);
 
     public bool TimeAvailable() => Global.isStageRace && type is ObjectiveType.TimeTrial or ObjectiveType.Elimination;
 
@@ -97,7 +113,7 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         if (won && stillRiding && bonusAvailable && !addSpecialBonus && BonusIsMet())
         {
             addSpecialBonus = true;
-            Preferences.SetInt(prefsBonusObjective + stage, 1);
+            SpedialObjectivCompleted(stage);
             if (Global.SessionsCount == 1)
             {
                 AnalyticsManager.tut_bonus_completed();
@@ -110,14 +126,14 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
     /// <summary>One try in each race; every miss makes the van likelier next time.</summary>
     public void TrySpawnCashVan()
     {
-        if (trySpawn || Race.distanceTravelled < TSV.Instance.GetCashVanSpawnMeter(stage) - offsetSpawnCashVan)
+        if (trySpawn || Race.distanceTravelled < cashVanSpawnMeter)
         {
             return;
         }
 
-        var (chance, carried) = (TSV.Instance.GetCashVanSpawnChance(stage), Preferences.GetFloat(VanChanceKey));
+        var (chance, carried) = (cashVanSpawnChance, cashVanSpawnChancePrefs);
         (trySpawn, VanCame) = (true, chance > 0 && Dice.Game.Range(0.001f, 100) <= chance + carried);
-        Preferences.SetFloat(VanChanceKey, VanCame ? 0 : carried + chance);
+        cashVanSpawnChancePrefs = VanCame ? 0 : carried + chance;
         if (VanCame)
         {
             cashVan.Instantiate(new Vector3(Race.playerObj.Owner.X + offsetSpawnCashVan, 0, Race.GetTrackZ(1)), Maths.FromEuler(0, 90, 0));
@@ -132,6 +148,7 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         (bonusObjType, objAmount, bonusObjRewardSoft) = ((BonusObjectiveType)tables.GetBonusObjType(bonus, stage), tables.GetObjAmount(bonus, stage), tables.GetBonusObjReward(bonus, stage));
         (bonusAvailable, addSpecialBonus, crash, nearMissCount) = (SpecialObjectiveAvailable(stage), false, false, 0);
         (vanSoft, vanDistance, trySpawn, VanCame) = (0, 0, false, false);
+        (cashVanSpawnChance, cashVanSpawnMeter) = (tables.GetCashVanSpawnChance(stage), tables.GetCashVanSpawnMeter(stage) - offsetSpawnCashVan);
         Global.SessionStoreMode++;
         Global.playModeType = tables.StagePlayMode(stage);
         return tables.GetObjectivesAiEnable(stage) ? tables.GetObjectivesIDAI(stage) : [];

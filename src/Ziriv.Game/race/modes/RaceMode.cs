@@ -15,6 +15,11 @@ public abstract class RaceMode : Behaviour
 
     public bool finish { get; private set; }
 
+    /// <summary>The rivals stand on the road, and the race has started; nothing reads them.</summary>
+    public bool spawnAI { get; private set; }
+
+    public bool startGame { get; private set; }
+
     /// <summary>Numbers the next rival's collision layer.</summary>
     public int carCount { get; private set; } = 1;
 
@@ -40,7 +45,7 @@ public abstract class RaceMode : Behaviour
         InitBase();
         ModeManager.Instance.cars.Clear();
         carAI.Clear();
-        (CountAI, finish) = (0, false);
+        (CountAI, finish, spawnAI, startGame) = (0, false, false, false);
         carParameter = [.. Prepare(stage).Take(tracks.Count).Select(row => new AIModesParameters(row))];
     }
 
@@ -53,27 +58,43 @@ public abstract class RaceMode : Behaviour
         tracks.Push(3);
     }
 
+    /// <summary>Places every chosen rival beside the player, in the order they were chosen.</summary>
     public void SpawnCarAIPos(Vector3 pos)
     {
-        foreach (var rival in carParameter)
+        foreach (var rival in carParameter.Take(tracks.Count))
         {
-            if (!tracks.TryPop(out var lane))
-            {
-                break;
-            }
-
-            var bike = Resources.Require<Template>($"CarAI_{rival.model}").Instantiate(pos with { Z = Race.GetTrackZ(lane) }, Maths.FromEuler(0, 90, 0)).Require<AICarControl>();
-            CountAI++;
-            bike.Owner.Layer = VehicleLayers.Rival(carCount++);
-            bike.InitCar(rival);
-            bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
-            bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
-            carAI.Add(bike);
-            Mark(bike, rival);
+            SpawnCar(rival, pos);
         }
+
+        spawnAI = true;
     }
 
-    public void StartGame() => carAI.ForEach(bike => bike.StartAI(Distance));
+    /// <summary>A rival's body on its lane, facing along the road, on the next rival's collision layer ("CarAI1", "CarAI2", "CarAI3").</summary>
+    public SceneObject SpawnCar(int carIndex, Vector3 pos, int track)
+    {
+        var body = Resources.Require<Template>($"CarAI_{carIndex}").Instantiate(pos with { Z = Race.GetTrackZ(track) }, Maths.FromEuler(0, 90, 0));
+        body.Layer = VehicleLayers.Rival(carCount++);
+        return body;
+    }
+
+    /// <summary>Places one chosen rival on the next free lane and sets it up to race.</summary>
+    public void SpawnCar(AIModesParameters car, Vector3 pos)
+    {
+        var lane = tracks.Pop();
+        var bike = SpawnCar(car.model, pos, lane).Require<AICarControl>();
+        CountAI++;
+        bike.InitCar(car);
+        bike.Owner.Get<Livery>()?.WearAny(Dice.Cosmetic);
+        bike.carControl.TryTakeTrack(CarControl.BrainTrack(lane));
+        carAI.Add(bike);
+        Mark(bike, car);
+    }
+
+    public void StartGame()
+    {
+        carAI.ForEach(bike => bike.StartAI(Distance));
+        startGame = true;
+    }
 
     public void FinisGame() => finish = true;
 

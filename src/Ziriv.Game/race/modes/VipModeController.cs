@@ -13,6 +13,11 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
 
     public override bool Complete() => Race.distanceTravelled >= Distance && PlayerWinRace();
 
+    /// <summary>The rating window that the rivals were drawn from.</summary>
+    public int overall_range_min { get; private set; }
+
+    public int overall_range_max { get; private set; }
+
     public override int RewardSoft(bool won) => won ? VipModeWindows.rewardWin : 0;
 
     public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForVipMode(StageController.s_currentStageID, won);
@@ -25,6 +30,7 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
         Global.playModeType = Global.PlayModeType.one_line;
         Global.SessionVip++;
         AnalyticsManager.vip_gameplay();
-        return TSV.Instance.GetCarsIDOverall(PlayerRating - range[0], PlayerRating + range[1], AICount);
+        (overall_range_min, overall_range_max) = (PlayerRating - range[0], PlayerRating + range[1]);
+        return TSV.Instance.GetCarsIDOverall(overall_range_min, overall_range_max, AICount);
     }
 }

@@ -55,7 +55,7 @@ public sealed class LoaderGameplay : Behaviour
         lineUp.Show(withPlaces: false, revealAfter: Global.isMultiplayerMode ? 3 : 0);
         iconMap.Sprite = maps.ElementAtOrDefault((int)Global.sceneType) ?? iconMap.Sprite;
         iconWeather.Sprite = weathers.ElementAtOrDefault(WeatherController.WeatherId) ?? weathers[0];
-        var reward = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? VipModeWindows.rewardWin : Global.isMultiplayerMode ? MultiplayerController.Instance.soft_win : 0;
+        var reward = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? VipModeWindows.rewardWin : Global.isMultiplayerMode ? MultiplayerController.Instance.GetRewordSoftWin() : 0;
         soft.Text = LanguageCulture.Format($"{reward:N0}");
         soft.Owner.Parent!.SetActive(reward > 0);
     }

@@ -13,6 +13,20 @@ public sealed class ShowResultsOrVideo : Behaviour
 
     private bool begun;
 
+    /// <summary>Races since the game started.</summary>
+    public static int s_GameplayCounter
+    {
+        get => SessionInfo.GameCounter;
+        set => SessionInfo.GameCounter = value;
+    }
+
+    /// <summary>The race count at which the next interstitial between races is due.</summary>
+    public static int s_ShowAdGamplayCount
+    {
+        get => SessionInfo.GameCounterForAd;
+        set => SessionInfo.GameCounterForAd = value;
+    }
+
     public void Show()
     {
         if (!begun)
@@ -22,7 +36,17 @@ public sealed class ShowResultsOrVideo : Behaviour
         }
     }
 
-    private void ShowResults()
+    /// <summary>A video was shown before the results: the next interstitial is a rotation away.</summary>
+    public void WatchedVideo()
+    {
+        s_ShowAdGamplayCount = s_GameplayCounter + TSV.Instance.IngameRotationCounter;
+        ShowResults();
+    }
+
+    /// <summary>No video is shown before the results.</summary>
+    public bool CheckRacesCountAndShowVideo() => false;
+
+    public void ShowResults()
     {
         if (Global.isDailyRace)
         {

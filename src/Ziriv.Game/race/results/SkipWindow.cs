@@ -3,7 +3,19 @@ namespace Ziriv.Game.Race;
 /// <summary>Offers, for hard currency, to pass a stage that the player has just lost twice in a row.</summary>
 public sealed class SkipWindow : Behaviour
 {
-    private const int showCount = 2;
+    /// <summary>The saved keys of the losing streak, one streak for story and one for hardcore.</summary>
+    public string LosersStageID = "LosersStageID";
+    public string LosersStageCount = "LosersStageCount";
+    public string LosersStageIDHardcore = "LosersStageIDHardcore";
+    public string LosersStageCountHardcore = "LosersStageCountHardcore";
+
+    /// <summary>Losses in a row on one stage that bring the offer.</summary>
+    public int showCount = 2;
+    public int costSkip;
+    public int timeSkip;
+
+    /// <summary>The offer is weighed once in a race scene.</summary>
+    public bool showInit;
 
     public TextLabel amount = null!;
     public TextLabel timer = null!;
@@ -24,13 +36,16 @@ public sealed class SkipWindow : Behaviour
 
     public void TryShowPopup(Action otherwise)
     {
-        if (!Applies || !CountLoss())
+        var decided = showInit;
+        showInit = true;
+        if (decided || !Applies || !CountLoss())
         {
             otherwise();
             return;
         }
 
-        (next, timeShowPopup, amount.Text) = (otherwise, TSV.Instance.GetSkipTime(Stage), $"{TSV.Instance.GetSkipCost()}");
+        (timeSkip, costSkip) = (TSV.Instance.GetSkipTime(Stage), TSV.Instance.GetSkipCost());
+        (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, $"{costSkip}");
         Owner.SetActive(true);
     }
 
@@ -41,7 +56,7 @@ public sealed class SkipWindow : Behaviour
             return;
         }
 
-        if (!ShopManager.DebitBalance(TSV.Instance.GetSkipCost(), CurrencyType.hard))
+        if (!ShopManager.DebitBalance(costSkip, CurrencyType.hard))
         {
             popupNoHard.SetActive(true);
             popupHard.SetActive(false);
@@ -82,12 +97,12 @@ public sealed class SkipWindow : Behaviour
     }
 
     /// <summary>Answers whether the streak has earned the offer, which begins a new streak.</summary>
-    private static bool CountLoss()
+    private bool CountLoss()
     {
-        var suffix = Global.isHardcoreMode ? "Hardcore" : "";
-        var count = Preferences.GetInt($"LosersStageID{suffix}", -1) == Stage ? Preferences.GetInt($"LosersStageCount{suffix}") + 1 : 1;
-        Preferences.SetInt($"LosersStageID{suffix}", Stage);
-        Preferences.SetInt($"LosersStageCount{suffix}", count < showCount ? count : 0);
+        var (idKey, countKey) = Global.isHardcoreMode ? (LosersStageIDHardcore, LosersStageCountHardcore) : (LosersStageID, LosersStageCount);
+        var count = Preferences.GetInt(idKey, -1) == Stage ? Preferences.GetInt(countKey) + 1 : 1;
+        Preferences.SetInt(idKey, Stage);
+        Preferences.SetInt(countKey, count < showCount ? count : 0);
         return count >= showCount;
     }
 }

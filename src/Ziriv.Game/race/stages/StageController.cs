@@ -7,11 +7,16 @@ public sealed partial class StageController : Behaviour
 
     public int _StageID;
 
-    private float[] gateDistances = [];
-    private float[] gateBonuses = [];
+    /// <summary>The stage's time gates, index by index: gate i stands at distance i and gives bonus i.</summary>
+    public float[] _TimeGatesDistances = [];
+    public float[] _TimeGateBonuses = [];
+    public float _StageTime;
+    public float _FinishDistance;
     private int timeGateIndex;
     private int timeGateToSpawnIndex;
     private bool finishGateSpawned;
+
+    private static StageController _CurentStageController = null!;
 
     public static int s_currentStageID { get; private set; }
 
@@ -19,7 +24,11 @@ public sealed partial class StageController : Behaviour
     public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
 
     /// <summary>It keeps its data after the map has gone.</summary>
-    public static StageController Current { get; private set; } = null!;
+    public static StageController Current
+    {
+        get => _CurentStageController;
+        private set => _CurentStageController = value;
+    }
 
     public static bool HasNextStage => Global.isStageRace && s_currentStageID + 1 < TSV.Instance.StagesCount;
 
@@ -31,9 +40,21 @@ public sealed partial class StageController : Behaviour
 
     public int Stars => StarsController.GetStarsStatic(StageID);
 
-    public float StageTime { get; private set; }
+    public float StageTime
+    {
+        get => _StageTime;
+        private set => _StageTime = value;
+    }
 
-    public float FinishDistance { get; private set; }
+    public float[] TimeGatesDistances => _TimeGatesDistances;
+
+    public float[] TimeGateBonuses => _TimeGateBonuses;
+
+    public float FinishDistance
+    {
+        get => _FinishDistance;
+        private set => _FinishDistance = value;
+    }
 
     public StageMission _OvertakeMission = new(MissionType.OVERTAKE, 0, 0);
     public StageMission _OneWheelMission = new(MissionType.ONE_WHEEL, 0, 0);
@@ -56,6 +77,11 @@ public sealed partial class StageController : Behaviour
     public bool AnyMissionFinished => Array.Exists(AvailableMissions, mission => mission.IsFinished(mission.Progress));
 
     public static void RegisterMissionsController(StageMissions missions) => s_MissionsController = missions;
+
+    /// <summary>The race's distance bar.</summary>
+    public static StageDistance? s_DistanceController { get; private set; }
+
+    public static void RegisterDistanceController(StageDistance bar) => s_DistanceController = bar;
 
     private static GameController Race => GameController.instance;
 
@@ -87,18 +113,28 @@ public sealed partial class StageController : Behaviour
         (_OvertakeMission, _OneWheelMission, _WrongWayMission) = (new(MissionType.OVERTAKE, 0, 0), new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 0, 0));
     }
 
+    /// <summary>The VIP window's choices set the race's length and its clock.</summary>
+    public void UpdateStageDataVipMode()
+    {
+        if (Global.isVipMode)
+        {
+            (FinishDistance, StageTime) = (VipModeController.Instance.Distance, VipModeController.stageTime);
+        }
+    }
+
     public void OnStartGame()
     {
-        StageTime = Global.isMinigameMode ? MinigameConfig.startRaceTime : Global.isVipMode ? VipModeController.stageTime : StageTime;
+        StageTime = Global.isMinigameMode ? MinigameConfig.startRaceTime : StageTime;
+        UpdateStageDataVipMode();
         Race.gameTime = StageTime + GetBonusTime();
         FinishDistance = ModeManager.Active?.Distance ?? MinigameManager.GetCurrentMinigameData().stage_distance;
-        var hasGates = Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial;
-        (gateDistances, gateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
+        var hasGates = ObjectivesController.Instance.TimeAvailable() && ObjectivesController.MidPointsAvailable(StageID);
+        (_TimeGatesDistances, _TimeGateBonuses) = hasGates ? (TSV.Instance.TimeGatesDistances(StageID), TSV.Instance.TimeGateBonus(StageID)) : ([], []);
         (timeGateIndex, timeGateToSpawnIndex, finishGateSpawned) = (0, 0, false);
         if (!Global.isMinigameMode)
         {
-            GameInterface.instance.distanceBar.SetMidPoints(FinishDistance, gateDistances);
-            GameInterface.instance.distanceBar.Show();
+            s_DistanceController?.SetMidPoints(FinishDistance, _TimeGatesDistances);
+            s_DistanceController?.Show(FinishDistance);
         }
     }
 
@@ -121,7 +157,7 @@ public sealed partial class StageController : Behaviour
             return;
         }
 
-        GameInterface.instance.distanceBar.SetProgress(distance / FinishDistance);
+        s_DistanceController?.SetProgress(distance / FinishDistance);
         if (Global.isStageRace)
         {
             s_MissionsController?.SetProgress(MissionType.ONE_WHEEL, OneWheelDrivingButton.DistanceSoFar);
@@ -157,16 +193,16 @@ public sealed partial class StageController : Behaviour
 
     private void PassGates(float distance)
     {
-        if (timeGateToSpawnIndex < gateDistances.Length && distance + GatesAppearAt > gateDistances[timeGateToSpawnIndex])
+        if (timeGateToSpawnIndex < _TimeGatesDistances.Length && distance + GatesAppearAt > _TimeGatesDistances[timeGateToSpawnIndex])
         {
-            SpawnGate(gateDistances[timeGateToSpawnIndex++], Race.TimeGate, finish: false);
+            SpawnGate(_TimeGatesDistances[timeGateToSpawnIndex++], Race.TimeGate, finish: false);
         }
 
-        if (timeGateIndex < timeGateToSpawnIndex && distance >= gateDistances[timeGateIndex])
+        if (timeGateIndex < timeGateToSpawnIndex && distance >= _TimeGatesDistances[timeGateIndex])
         {
             Race.timeGatesPool.Enqueue(Race.timeGatesPoolInUse.Dequeue());
-            Race.gameTime += gateBonuses[timeGateIndex];
-            GameInterface.instance.ShowFloatingTextTimer($"{(int)gateBonuses[timeGateIndex++]}");
+            Race.gameTime += _TimeGateBonuses[timeGateIndex];
+            GameInterface.instance.ShowFloatingTextTimer($"{(int)_TimeGateBonuses[timeGateIndex++]}");
         }
     }
 }

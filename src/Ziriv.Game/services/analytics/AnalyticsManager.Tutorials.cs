@@ -18,6 +18,8 @@ public sealed partial class AnalyticsManager
 
     public static void OffMultiplayerTutorial() => multiplayerTutorial = false;
 
+    public static int MissClicks => Instance?.missclick ?? 0;
+
     public static void AddMissClick() => Instance?.missclick += 1;
 
     public static void ResetMissClick() => Instance?.missclick = 0;

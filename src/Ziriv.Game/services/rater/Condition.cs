@@ -1,22 +1,5 @@
 namespace Orbix.Rater.Controller;
 
-public enum ConditionOperator
-{
-    Equal = 0,
-    NotEqual = 1,
-    LessThan = 2,
-    LEqualThan = 3,
-    GreaterThan = 4,
-    GEqualThan = 5,
-}
-
-public interface ICondition
-{
-    bool IsSatisfied();
-
-    string GetDebugString();
-}
-
 /// <summary>Compares a game value with its configured target, both read anew at each question.</summary>
 public sealed class Condition<T> : ICondition where T : struct, IComparable<T>
 {

@@ -1,12 +1,5 @@
 namespace Ziriv.Game.Services;
 
-public interface IRaterWindow
-{
-    void RateAction(int i);
-
-    void RateLater();
-}
-
 /// <summary>The old rating window: a high or a low rating, or later.</summary>
 public class RaterWindow : Behaviour, IRaterWindow
 {

@@ -2,9 +2,6 @@ using Orbix.Shared;
 
 namespace Orbix.Multiplayer;
 
-/// <summary>An empty record that the communicator makes and keeps no use for.</summary>
-public sealed record MultiplayerData;
-
 /// <summary>Signs the player in to the game services when its scene carries it.</summary>
 public sealed class Communicator : ManagerBase
 {

@@ -1,13 +1,5 @@
 namespace Orbix.Shared;
 
-public enum EManagerState
-{
-    none = 0,
-    running = 1,
-    finished = 2,
-    finishedWithError = 3,
-}
-
 /// <summary>A piece of work that a scene can start by itself on its first step.</summary>
 public abstract class ManagerBase : Behaviour
 {

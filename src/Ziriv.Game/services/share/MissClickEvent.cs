@@ -5,9 +5,3 @@ public sealed class MissClickEvent : Multitouchable
 {
     public override void OnTouchDown(Vector3 touchPos, bool moved) => AnalyticsManager.AddMissClick();
 }
-
-/// <summary>The same, served by the one-finger dispatcher.</summary>
-public sealed class MissClickEvent2 : Touchable
-{
-    public override void OnTouchDown(Vector2 touchPosition) => AnalyticsManager.AddMissClick();
-}

@@ -14,13 +14,3 @@ public enum RaterShowResult
     SkippedTooManyTimes = 8,
     NoConnection = 9,
 }
-
-/// <summary>The player's answer to the rater.</summary>
-public enum RaterResult
-{
-    NotShown = 0,
-    Later = 1,
-    Low = 2,
-    High = 3,
-    CameBackAfterHigh = 4,
-}

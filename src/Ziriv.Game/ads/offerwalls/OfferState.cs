@@ -1,0 +1,3 @@
+namespace Ziriv.Game.Ads;
+
+public enum OfferState { Open, Taken, Paid }

@@ -1,0 +1,8 @@
+namespace Orbix.Rater.Controller;
+
+public interface ICondition
+{
+    bool IsSatisfied();
+
+    string GetDebugString();
+}

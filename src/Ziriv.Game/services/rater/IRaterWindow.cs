@@ -1,0 +1,8 @@
+namespace Ziriv.Game.Services;
+
+public interface IRaterWindow
+{
+    void RateAction(int i);
+
+    void RateLater();
+}

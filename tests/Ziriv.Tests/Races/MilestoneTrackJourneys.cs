@@ -1,0 +1,45 @@
+namespace Ziriv.Tests;
+
+public sealed class MilestoneTrackJourneys
+{
+    [Fact]
+    public void After_a_won_duel_the_steps_up_to_the_new_level_are_ticked_and_prizes_stand_on_gold()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().ToResult();
+
+        player.Do(() =>
+        {
+            var track = Scenes.Find<ResultWindow>()!.multiplayerPagination!;
+            var tier = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
+            var (types, lvl) = (TSV.Instance.GetRewardsTierMultiplayer(tier), MultiplayerController.GetMultiplayerLevelReward(tier));
+            Assert.Equal(1, lvl);
+            var steps = track.elementList.ConvertAll(step => step.Require<RacePagination>());
+            Assert.Equal(types.Count, steps.Count);
+            foreach (var (i, step) in steps.Index())
+            {
+                var prize = types[i] != 0;
+                Assert.Equal((i < lvl, prize, !prize && i < lvl), (step.checkIcon.ActiveSelf, step.yellowButton.ActiveSelf, step.greenButton.ActiveSelf));
+                Assert.Equal((types[i] == 1, types[i] == 2), (step.soft.ActiveSelf, step.hard.ActiveSelf));
+                Assert.Equal(types[i] is 1 or 2 ? $"{TSV.Instance.GetRewardsAmountMultiplayer(tier, types[i]):N0}" : null, step.amountsHardSoft!.Owner.Parent!.ActiveSelf ? step.amountsHardSoft.Text : null);
+            }
+        });
+    }
+
+    [Fact]
+    public void The_menus_track_is_built_again_only_for_another_stage_or_when_it_starts_over()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel");
+
+        player.Do(() =>
+        {
+            var track = Scenes.FindAll<MultiplayerPagination>().Single(copy => copy.isCanvas);
+            var first = track.elementList[0];
+            track.Create();
+            Assert.Same(first, track.elementList[0]);
+
+            track.EndTime();
+            Assert.NotSame(first, track.elementList[0]);
+            Assert.Equal(StageController.s_currentStageID, track.stageLoad);
+        });
+    }
+}
