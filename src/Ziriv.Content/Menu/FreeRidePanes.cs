@@ -8,12 +8,12 @@ internal static class FreeRidePanes
     private const float CardPitch = CardWidth + Theme.Gap;
     private const float SceneCardHeight = 340;
 
-    public static readonly (Global.PlayModeType Mode, string Name, string Picture)[] Layouts =
+    private static readonly (Global.PlayModeType Mode, string Picture)[] Layouts =
     [
-        (Global.PlayModeType.one_line, "layout_one_way", "modes/one_way"),
-        (Global.PlayModeType.two_line, "layout_two_way", "modes/two_way"),
-        (Global.PlayModeType.time_challenge, "layout_time", "modes/time"),
-        (Global.PlayModeType.free_mode, "layout_free", "modes/free"),
+        (Global.PlayModeType.one_line, "modes/one_way"),
+        (Global.PlayModeType.two_line, "modes/two_way"),
+        (Global.PlayModeType.time_challenge, "modes/time"),
+        (Global.PlayModeType.free_mode, "modes/free"),
     ];
 
     private static readonly (Global.SceneType Scene, string Name)[] Scenes =
@@ -65,7 +65,8 @@ internal static class FreeRidePanes
         var colliders = new List<BoxCollider>();
         for (var i = 0; i < Layouts.Length; i++)
         {
-            var (mode, name, picture) = Layouts[i];
+            var (mode, picture) = Layouts[i];
+            var name = FreeRideLayout.NameOf(mode);
             var card = Ui.Card(pane, CardWidth, CardHeight, Theme.Cyan, $"Layout-{mode}").At((i - 1.5f) * CardPitch, -20).Owner;
             Ui.Picture(card, Sprite.Load(picture), 300).At(0, 110);
             Ui.Heading(card, name, CardWidth - 40).At(0, -80);

@@ -106,4 +106,17 @@ public sealed class FreeRideJourneys
         player.Drag("OptionsPane/Slider-traffic", new(-60, 0));
         Assert.Equal(0.25f, player.Ask(() => Preferences.GetFloat("traffic")), 0.01f);
     }
+
+    [Fact]
+    public void Each_scene_button_has_its_row_of_the_maps_table_and_the_free_ones_need_no_purchase()
+    {
+        using var player = ToLayout(Player.WithSave(Rider), "one_line");
+        var (prices, rows, open) = player.Ask(() =>
+        {
+            var buttons = Scenes.Find<SceneSelectController>()!.sceneButtons;
+            return (buttons.Select(button => button.price).ToArray(), TSV.Instance.file.maps_tsv.Select(row => row.map_price).ToArray(), buttons.Select(button => button.available).ToArray());
+        });
+        Assert.Equal(rows, prices);
+        Assert.Equal(prices.Select(price => price == 0), open);
+    }
 }

@@ -20,9 +20,9 @@ public sealed class MinigameJourneys
         using var player = ToPanel(Rider);
         var (gems, exp) = (player.Gems(), player.Balance("PlayerExpOverall"));
         player.Tap("PlayMinigame").Tap("MinigameByVideo");
-        FinishAt(player, 1800);
+        FinishAt(player, 1200);
 
-        Assert.Equal(36, player.Ask(() => Global.miniGameScore));
+        Assert.Equal(24, player.Ask(() => Global.miniGameScore));
         Assert.Equal(gems + 5, player.Gems());
         Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
         Assert.Equal(exp + 10, player.Balance("PlayerExpOverall"));
@@ -35,7 +35,7 @@ public sealed class MinigameJourneys
             Global.MinigameSelectFirst = true;
             SceneFlow.GoTo(SceneFlow.Menu);
         }).WaitFor("MinigamePane", 30).Wait(3);
-        Assert.Equal((36, gems + 5), (player.Ask(() => Global.miniGameScore), player.Gems()));
+        Assert.Equal((24, gems + 5), (player.Ask(() => Global.miniGameScore), player.Gems()));
     }
 
     [Fact]
@@ -91,6 +91,16 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void Escape_closes_the_start_window_first_and_then_the_panel()
+    {
+        using var player = ToPanel(Rider).Tap("PlayMinigame").Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((false, true), (player.Sees("MinigameStart"), player.Sees("MinigamePane")));
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.False(player.Sees("MinigamePane"));
+        Assert.True(player.CanTap("Play"));
+    }
+
+    [Fact]
     public void A_case_won_while_a_window_is_open_opens_once_it_closes()
     {
         using var player = Player.WithSave(Rider).ToMainMenu();
@@ -136,4 +146,25 @@ public sealed class MinigameJourneys
         Assert.Equal([2f, 4f], bar.rewardDelimiters.Select(mark => mark.LocalX));
         Assert.Equal([1f, 3f, 6f], bar.rewardThresholdsTexts.Select(label => label.Owner.LocalX));
     });
+
+    /// <summary>A set's thresholds rise from above 0 to the stage's full score, its kinds are distinct, and an alternative is a currency no other row pays.</summary>
+    [Fact]
+    public void The_shipped_reward_sets_can_each_be_reached_and_told_apart()
+    {
+        using var player = Player.WithSave(Rider).ToMainMenu();
+        var (rows, full) = player.Ask(() => (
+            TSV.Instance.file.minigame_rewards_tsv.Select(row => (Set: row.set_id, Score: row.minimum_score, Kind: row.reward_type, Alternative: row.alt_reward_type)).ToArray(),
+            (int)(MinigameManager.GetCurrentMinigameData().stage_distance * MinigameConfig.GetDivider())));
+        Assert.Contains(rows, row => row.Set == 1);
+        int[] currencies = [(int)MinigameRewardType.SOFT, (int)MinigameRewardType.HARD_SMALL, (int)MinigameRewardType.HARD_MEDIUM, (int)MinigameRewardType.HARD_BIG];
+        foreach (var set in rows.GroupBy(row => row.Set).Select(set => set.ToArray()))
+        {
+            var thresholds = set.Select(row => row.Score).ToArray();
+            Assert.True(thresholds[0] > 0 && thresholds.Zip(thresholds.Skip(1)).All(pair => pair.First < pair.Second), $"set {set[0].Set}");
+            Assert.Equal(full, thresholds[^1]);
+            Assert.Equal(set.Length, set.Select(row => row.Kind).Distinct().Count());
+            Assert.All(set.Where(row => row.Alternative != 0), row =>
+                Assert.True(currencies.Contains(row.Alternative) && !set.Any(other => other.Kind == row.Alternative)));
+        }
+    }
 }

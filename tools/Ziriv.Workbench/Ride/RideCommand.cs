@@ -12,10 +12,17 @@ internal static class RideCommand
         var hardcore = new Option<bool>("--hardcore") { Description = "Only the hardcore twins." };
         var seed = new Option<int>("--seed") { Description = "Decides the traffic and the prizes.", DefaultValueFactory = _ => 1 };
         var sample = new Option<Campaign.Handicap?>("--sample") { Description = "Try each stage once, under this handicap; a loss is no failure." };
+        var free = new Option<bool>("--free") { Description = "Only a free ride on each road and six sprints, which otherwise follow the story." };
         var daily = new Option<bool>("--daily") { Description = "Only a week of daily races." };
-        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(free))
+            {
+                PrintSideRides(parsed.GetValue(seed));
+                return 0;
+            }
+
             var ((first, last), handicap) = (parsed.GetValue(stages) ?? (0, Campaign.Stages - 1), parsed.GetValue(sample));
             if (parsed.GetValue(daily))
             {
@@ -28,6 +35,11 @@ internal static class RideCommand
             if (parsed.GetValue(stages) is null && !parsed.GetValue(hardcore))
             {
                 losses += PrintWeek(parsed.GetValue(seed), handicap);
+            }
+
+            if (parsed.GetValue(stages) is null && handicap is null && !parsed.GetValue(hardcore))
+            {
+                PrintSideRides(parsed.GetValue(seed));
             }
 
             return losses > 0 && handicap is null ? 1 : 0;
@@ -62,6 +74,14 @@ internal static class RideCommand
         }
 
         return losses;
+    }
+
+    private static void PrintSideRides(int seed)
+    {
+        foreach (var line in SideRides.Play(seed, sprints: 6))
+        {
+            Console.WriteLine(line);
+        }
     }
 
     private static (int First, int Last)? ParseStages(ArgumentResult result)

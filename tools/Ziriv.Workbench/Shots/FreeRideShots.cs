@@ -15,6 +15,7 @@ internal static class FreeRideShots
         studio.Snap(player.Tap("ChooseSetting"), "scene-select-free");
         studio.Snap(player.Tap("Back").Tap("BackFromFreeRide").Tap("Layout-one_line"), "scene-select");
         studio.Snap(player.Tap("Scene-night_city"), "scene-buy");
+        studio.Snap(player.Tap("Cancel").Tap("Scene-desert").WaitFor("RaceCard"), "free-ride-card", settle: 0.5f);
     }
 
     [Shot]

@@ -40,8 +40,8 @@ public sealed class MinigamePane : Behaviour
         score.localizationParams = [$"<color=#FFB400>{Global.miniGameScore}", $"{most}</color>"];
         score.Refresh();
         _currentSetRewards = TSV.Instance.MinigameRewardsForSet(MinigameManager.CurrentSet);
-        rule3.localizationParams = [$"{MinigameConfig.nearMissTimeAddition}"];
-        rule4.localizationParams = [$"{MinigameConfig.minDistance}", $"{MinigameConfig.points}"];
+        rule3.localizationParams = [LanguageCulture.Format($"{MinigameConfig.nearMissTimeAddition}")];
+        rule4.localizationParams = [LanguageCulture.Format($"{MinigameConfig.minDistance:N0}"), LanguageCulture.Format($"{MinigameConfig.points:N0}")];
         rule3.Refresh();
         rule4.Refresh();
         SetRewards();
@@ -65,9 +65,18 @@ public sealed class MinigamePane : Behaviour
         minigamePremiumPriceText.Text = LanguageCulture.Format($"{Price:N0}");
         RefreshAdPlayBtn();
         minigameStartPopup.SetActive(true);
+        Menu.BackAction = HidePopup;
     }
 
-    public void HidePopup() => minigameStartPopup.SetActive(false);
+    /// <summary>Back then leads out of the panel again.</summary>
+    public void HidePopup()
+    {
+        if (minigameStartPopup.ActiveSelf)
+        {
+            minigameStartPopup.SetActive(false);
+            Menu.SetBackAction();
+        }
+    }
 
     public void PlayMinigameWithAd()
     {

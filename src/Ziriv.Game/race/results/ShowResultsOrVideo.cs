@@ -54,7 +54,7 @@ public sealed class ShowResultsOrVideo : Behaviour
         }
         else if (Global.isFreeRide)
         {
-            _ScoreWindow.Owner.SetActive(true);
+            _ScoreWindow.Show();
         }
         else if (Global.isStageRace)
         {
