@@ -288,7 +288,7 @@ public static partial class Rubbish
 
         var now = player.Saved.Values;
         var lost = before.Values.Where(saved => saved.Key != damaged && Equals(settled.GetValueOrDefault(saved.Key), saved.Value) && Lost(saved.Value, now.GetValueOrDefault(saved.Key))
-                && (saved.Key != Global.SavedKeyNames.car || IsProgress(saved.Key, damaged)))
+                && (saved.Key != Global.SavedKeyNames.car || IsProgress(saved.Key, damaged)) && !FollowsBikes(saved.Key, damaged))
             .Select(saved => $"{saved.Key} ({Shortened(saved.Value)} became {Shortened(now.GetValueOrDefault(saved.Key))})").ToArray();
         if (lost.Length > 0)
         {
@@ -323,6 +323,10 @@ public static partial class Rubbish
     /// The chosen bike may change when its record is damaged, or when the mark of the conversion of the oldest saves
     /// is, which reads as a save that needs converting.
     /// </summary>
+    /// <summary>The starter packs pass over the bikes that are owned, so a damaged bike record may move them on to another pack.</summary>
+    private static bool FollowsBikes(string key, string damaged) =>
+        damaged.StartsWith("Car", StringComparison.Ordinal) && key is Global.SavedKeyNames.packHideDate or Global.SavedKeyNames.shownPackId or TSV.PackHideDateForKey;
+
     private static bool IsProgress(string key, string damaged) => key != damaged &&
         (StageKey().IsMatch(key) || key == Global.SavedKeyNames.storyProgress || (key == Global.SavedKeyNames.car && damaged != $"Car{Bike + 1}" && damaged != "updateRewarded"));
 
