@@ -13,6 +13,9 @@ internal static class LeaderboardPanel
     {
         root.Add<AvatarsCache>();
         var panel = Ui.Group(root, "LeaderboardPanel", Depth.Chrome + 10).At(-80, LeaderboardUI.HiddenY);
+
+        // It belongs to the main menu, and its handle would lie over the other panes' titles and tabs.
+        root.Add(new Watcher(() => panel.SetActive(menu.paneMainMenu.ActiveSelf)));
         var blocker = Ui.Blocker(Ui.Group(root, "LeaderboardBlocker", Depth.Chrome + 12), Theme.Night with { A = 0.4f }).Owner.Parent!.Hidden();
         var body = Ui.Panel(panel, Width, Height, "Body").Owner.At(0, 5); // Out of sight when the panel is up, and clear of the logo when it is down.
 

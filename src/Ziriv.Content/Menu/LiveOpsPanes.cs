@@ -31,9 +31,13 @@ internal static class LiveOpsPanes
         Ui.Label(offline, "check_connection_new", 390, Theme.SmallText);
         holder.Add(new LiveOpsButton { button = button, alert = alert, newLiveOps = fresh, noInternet = offline });
 
-        // Between the main menu's logo and the balances, and under the shop in the garage, clear of the bike's figures.
+        // Between the main menu's logo and the balances, under the shop in the garage, clear of the bike's figures, and
+        // on the map and in the options under the back button, where the tabs and the title leave room.
         var (menuSpot, garageSpot) = (holder.LocalPosition, new Vector3(Theme.Right - 190, -80, holder.LocalPosition.Z));
-        holder.Add(new Watcher(() => holder.LocalPosition = menu.paneGarage.ActiveSelf ? garageSpot : menuSpot));
+        var asideSpot = new Vector3(Theme.Left + 220, Theme.Top - 190, holder.LocalPosition.Z);
+        holder.Add(new Watcher(() => holder.LocalPosition = menu.paneGarage.ActiveSelf ? garageSpot
+            : menu.paneStageSelect.ActiveSelf || menu.paneOptions.ActiveSelf ? asideSpot
+            : menuSpot));
         return holder;
     }
 

@@ -56,11 +56,11 @@ internal static class MenuScene
     /// <summary>A billboard on the wall behind the turntable, of its own configuration: no remote value names it.</summary>
     private static void WorkshopBoard(SceneObject root, SceneObject room)
     {
-        // The bay behind the turntable as the showcase first looks at it, over its red shelf.
+        // The bay behind the turntable as the showcase first looks at it, over its red shelf and under the bike's name.
         var bay = new SceneObject("Bay", room) { LocalEuler = new Vector3(0, 240, 0) };
         var board = Billboards.Unit(bay, "billboard_switch_menu", new BillboardsConfig { adNetworks = ["anzu", "adinmo"] });
-        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, -90, 0), new Vector3(0.21f));
-        board.Owner.At(0, 1.64f, 6.55f);
+        (board.Owner.LocalEuler, board.Owner.LocalScale) = (new Vector3(0, -90, 0), new Vector3(0.18f));
+        board.Owner.At(0, 1.3f, 6.55f);
         new SceneObject("Frame", board.Owner).Add(new MeshRenderer { Mesh = Roadside.BoardFrame() });
         root.Add(new BillboardAdUnits { billboardAdUnit = [board] });
     }
