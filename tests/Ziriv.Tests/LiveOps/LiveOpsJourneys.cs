@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Tests;
 
 public sealed class LiveOpsJourneys
@@ -59,6 +61,18 @@ public sealed class LiveOpsJourneys
         player.MoveCalendar(TimeSpan.FromDays(4)).Do(() => LeaderboardUI.Instance!.ShowLastWeek()).Wait(0.5f);
         Assert.Equal(thisWeek, player.Saved.Values["lastWeekMultiplayer"]);
         Assert.Contains("RIDER - 1", Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/name_txt")));
+    }
+
+    [Theory]
+    [InlineData("2027-03-03 14:30:15", "Resets in 3d 09h 29m")]
+    [InlineData("2027-03-06 23:59:30", "Resets in under a minute")]
+    [InlineData("2027-03-07 00:00:00", "Resets in 6d 23h 59m")]
+    public void The_panel_counts_down_to_the_end_of_Saturday_on_a_moved_calendar(string when, string shown)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var now = player.Ask(() => Clock.Now);
+        player.MoveCalendar(DateTime.Parse(when, CultureInfo.InvariantCulture) - now).Wait(1.5f);
+        Assert.Equal(shown, player.TextOf("Weeks/ResetTime"));
     }
 
     [Fact]

@@ -11,6 +11,9 @@ public sealed class MinigameProgressBar : Behaviour
     public float minDelimiterPos;
     public float maxDelimiterPos;
 
+    /// <summary>The bar's length, along which the thresholds are shared out.</summary>
+    public float _delimiterBaseLength => maxDelimiterPos - minDelimiterPos;
+
 
     public event Action? AnimationFinished;
 
@@ -56,7 +59,7 @@ public sealed class MinigameProgressBar : Behaviour
         AnimationFinished?.Invoke();
     }
 
-    public void SetRewardDelimiters() => MinigameBarMarks.Place(rewardDelimiters, MinigameManager.rewardThresholds, minDelimiterPos, maxDelimiterPos);
+    public void SetRewardDelimiters() => MinigameBarMarks.Place(rewardDelimiters, MinigameManager.rewardThresholds, minDelimiterPos, minDelimiterPos + _delimiterBaseLength);
 
     /// <summary>Each label sits in the middle of the segment that ends at its threshold.</summary>
     public void SetThresholdsValuesAndPositions()

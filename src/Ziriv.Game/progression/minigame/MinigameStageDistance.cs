@@ -8,6 +8,9 @@ public sealed class MinigameStageDistance : Behaviour
     public float minDelimiter;
     public float maxDelimiter;
 
+    /// <summary>The bar's length, along which the thresholds are shared out.</summary>
+    public float _delimiterBaseLength => maxDelimiter - minDelimiter;
+
     /// <summary>Scaled along x from its left end.</summary>
     public SceneObject progress = null!;
 
@@ -18,7 +21,7 @@ public sealed class MinigameStageDistance : Behaviour
     public void SetDelimitersOnPosition()
     {
         var thresholds = MinigameManager.GetRewardsThresholds(_currentRewards);
-        MinigameBarMarks.Place(rewardDelimiters, thresholds, minDelimiter, maxDelimiter);
+        MinigameBarMarks.Place(rewardDelimiters, thresholds, minDelimiter, minDelimiter + _delimiterBaseLength);
         var positions = MinigameBarMarks.Positions(thresholds, minDelimiter, maxDelimiter);
         for (var i = 0; i < Math.Min(rewardsRends.Length, positions.Length); i++)
         {

@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>The two weekly tables.</summary>
 public enum LeaderboardType

@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>One row of a weekly table.</summary>
 public sealed class UserScore

@@ -1,4 +1,4 @@
-using static Ziriv.Game.Services.AchievementType;
+using static GameServices.AchievementType;
 
 namespace Ziriv.Game.Services;
 

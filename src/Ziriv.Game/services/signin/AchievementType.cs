@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>The achievements. Their names are their ids with the game service, so renaming one locks it again.</summary>
 public enum AchievementType

@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>The ids under which the game service knows the achievements and the two weekly tables.</summary>
 public static class GameServicesIDHandler

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>
 /// The weekly tables and the events' tables: loads a page of rows with their names, keeps the last rows of each weekly

@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Services;
+namespace GameServices;
 
 /// <summary>Signs the player in to the game service, and unlocks achievements there. One lives for the whole run.</summary>
 public sealed partial class GameServicesManager : Singleton<GameServicesManager>
