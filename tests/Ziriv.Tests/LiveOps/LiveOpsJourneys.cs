@@ -44,16 +44,23 @@ public sealed class LiveOpsJourneys
         var toGarageEvent = new DateTime(2027, 4, 1, 10, 0, 0) - new DateTime(2027, 3, 3, 10, 0, 0);
         using var player = Player.WithSave(Saves.Veteran).MoveCalendar(toGarageEvent).Relaunch().Tap("Calendar/Claim").ToMainMenu();
         player.WaitUntilGame(() => LiveOpsController.instance!.currentLiveOps?.type == LiveOpsType.GarageChallenge);
-        player.Do(() => LiveOpsController.GarageChallenge(1));
+        var bike = player.Ask(() => LiveOpsController.instance!.currentLiveOps!.task[0].car_id);
+        player.ToGarage();
+        while (player.Ask(() => GarageController.selectedCarIndex) != bike)
+        {
+            player.Tap("NextBike");
+        }
+
+        player.Tap("BuyBike").Tap("BuyPopup/Confirm");
         Assert.Equal((1, 100, true), player.Ask(() => (LiveOpsController.instance!.currentLiveOps!.task[0].amountRewards, LiveOpsController.instance.currentLiveOps.point, LiveOpsController.instance.currentLiveOps.task[0].done)));
     }
 
     [Fact]
     public void A_duel_win_counts_this_week_and_is_last_week_s_once_Saturday_is_over()
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
-        player.Do(() => GameServicesManager.Instance.AddScoreMultiplayer()).Wait(0.5f);
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().ToResult();
         Assert.Contains("\"weekBest\":1", player.Saved.Values["gameService.scores"].ToString());
+        player.Tap("Menu").WaitForScene(SceneFlow.Menu).ClaimAll().ToMainMenu();
         player.Tap("LeaderboardPrevious").Wait(1).Tap("LeaderboardNext").Wait(1).Do(() => GameServicesManager.Instance.ClearCache());
         var thisWeek = (string)player.Saved.Values["currentWeekMultiplayer"];
         Assert.Contains(";1_", thisWeek);
