@@ -59,7 +59,7 @@ internal static class AdRewardsPanel
         var timer = FreeGold(menu).timerAsset;
         var card = Card(row, "free_gems", timer, () => false, clockY: -200);
         var picture = Ui.Picture(card, Sprite.Load("prizes/hard_0"), 250).At(0, 25);
-        var item = card.Add(new ShopAdForGoldItemController
+        var item = menu.adForGoldRef = card.Add(new ShopAdForGoldItemController
         {
             timeCountDown = timer,
             rewardAmount = Ui.Heading(picture.Owner, width: 250, size: Theme.HeadingText).At(0, -150),
@@ -67,7 +67,9 @@ internal static class AdRewardsPanel
             sizeBox = new Vector2(420, PrizeWidgets.CardHeight),
             alertIcon = menu.paneMainMenu.Find("Shop")?.Get<ShopAlertIcon>(),
         });
-        Ui.VideoButton(card, "FreeGems", "revive_video", 320).At(0, -200).OnTap(item.WatchAdForGold).Owner.ShownWhile(() => item.timeCountDown.Completed);
+        var gems = Ui.VideoButton(card, "FreeGems", "revive_video", 320).At(0, -200).Owner;
+        gems.Add(new ShopAdForGoldButton { method = item.WatchAdForGold });
+        gems.ShownWhile(() => item.timeCountDown.Completed);
         return card;
     }
 

@@ -10,6 +10,8 @@ internal static class MenuScene
         var camera = Ui.InterfaceCamera();
         var root = Ui.Group(null, "Menu");
         var menu = root.Add<MenuController>();
+        (menu.objectives0, menu.objectives1, menu.objectives2, menu.objectives3, menu.objectives4, menu.objectives5) =
+            (Icon("car"), Icon("flag"), Icon("helmet"), Icon("road"), Icon("clock"), Icon("flame"));
         var turntable = menu._spawnedCar = Showroom(root, menu);
         menu.paneMainMenu = MainPane(root, menu);
         GaragePane.Build(root, menu, turntable);
@@ -18,24 +20,28 @@ internal static class MenuScene
         MinigamePanel.Build(root, menu);
         menu.paneOptions = OptionsPane(root, menu);
         menu.paneProfile = ProfilePane(root);
-        PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
+        menu.avatarPopup = PortraitPicker.Build(root, menu.paneProfile.Require<PlayerProfile>());
         Chrome(Ui.Group(root, "Chrome", Depth.Chrome), menu);
         LeaderboardPanel.Build(root, menu);
         LiveOpsPanes.Build(root, menu, camera);
-        menu.shop = ShopPane.Build(root, menu);
-        menu.paneShop = menu.shop.Owner;
+        menu.shopController = ShopPane.Build(root, menu);
+        menu.paneShop = menu.shopController.Owner;
         menu.entry = RewardWindows.Build(root, menu);
+        GiftWindows.Build(root, menu);
         Popups(root, menu);
         Offers(root, menu);
         MenuReach.Build(root, menu);
         menu.popupMotorbikeSwap = MenuTrim.SwapNotice(root);
-        menu.popupSubscriptionInformation = Dialogs.Message(root, "SubscriptionInformation", menu.Back, textId: "subscription_terms", buttonId: "button_ok").Owner;
+        var terms = Dialogs.Message(root, "SubscriptionInformation", menu.Back, buttonId: "button_ok");
+        menu.popupSubscriptionInformation = terms.Owner.Add(new SubscriptionInformation { desc = terms.text, localizationIdArray = "subscription_terms" }).Owner;
         RewardWindows.Guide(root, menu);
         menu.paneLoader = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
         menu.colliderGO = Ui.Group(root, "InputCover", Depth.Cover);
         Ui.Blocker(menu.colliderGO, Color.Clear);
         Unbuilt(root, menu);
     }
+
+    private static Sprite Icon(string name) => Sprite.Load($"icons/{name}");
 
     private static SceneObject Showroom(SceneObject root, MenuController menu)
     {
@@ -72,7 +78,7 @@ internal static class MenuScene
         Logo.Build(pane).At(Theme.Left + 400, Theme.Top - 140);
         PrizeWidgets.LevelBadge(pane).At(Theme.Right - 170, Theme.Top - 120);
         menu.buttonShop = ShopPane.Entrance(pane, menu, 250);
-        DailyRaceButton.Build(pane);
+        menu.dailyQuestTime = DailyRaceButton.Build(pane).DailyCountdown;
         var row = Ui.Row(pane, anchor: 0).At(Theme.Left, Theme.Bottom + 48);
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
@@ -159,14 +165,14 @@ internal static class MenuScene
             money = Ui.Heading(shortOf.Body, width: 900).At(0, 372),
             soft = ShopManager.CurrencyIcon(CurrencyType.soft),
             hard = ShopManager.CurrencyIcon(CurrencyType.hard),
-            item1 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
-            item2 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shop),
+            item1 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shopController),
+            item2 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shopController),
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.buyMoneyPopupController.Close);
         var buy = Dialogs.Question(root, "BuyPopup", menu.BuyPopupConfirm, menu.BuyPopupBack, "button_buy", "button_back");
         var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
         SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
-        menu.popupBuy = buy.Owner.Add(new BuyPopupController { title = buy.text.At(0, 115), _Currencies = icons, price = Ui.Heading(price, size: Theme.TitleText) });
+        menu.popupBuy = buy.Owner.Add(new BuyPopupController { buyText = buy.text.At(0, 115), _Currencies = icons, pricesTexts = [Ui.Heading(price, size: Theme.TitleText)] });
     }
 
     /// <summary>The album, the starter pack's banner and popup, the entry offer and the purchase popups of the super-sale card.</summary>
@@ -175,6 +181,7 @@ internal static class MenuScene
         menu.albumUI = AlbumScreen.Build(root, menu, StickersManager.Instance.stickersAppearances);
         var popup = PackWindows.Popup(root, menu);
         popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
+        menu.starterPackTime = popup._StarterPack._Timer;
         PackWindows.EntryOffer(root, menu);
         PackWindows.Purchases(root, menu);
     }

@@ -107,7 +107,7 @@ internal static class PackWindows
         var popup = Ui.Popup(root, "EntryOffer", 1160, 780, "entry_offer_title", controller.Exit, Depth.Popup);
         popup.Title.Translated();
         Ui.Caption(popup.Body, "entry_offer_note", 1000).Tinted(Theme.MutedText).At(0, 322).Translated();
-        controller.specialPack5itemsPattern = PrizeWidgets.Card(Ui.Group(popup.Body, "Card").At(0, -40), wide: true, menu.shop);
+        controller.specialPack5itemsPattern = PrizeWidgets.Card(Ui.Group(popup.Body, "Card").At(0, -40), wide: true, menu.shopController);
         controller.entryView = popup.Owner;
         return controller;
     }
@@ -155,6 +155,6 @@ internal static class PackWindows
             menu.OpenShop();
         }
 
-        menu.shop.Builder(tab)?.Invoke();
+        menu.shopController.Builder(tab)?.Invoke();
     }
 }

@@ -6,7 +6,7 @@ internal static class PortraitPicker
     private const int Columns = 6;
     private const float Pitch = 190;
 
-    public static void Build(SceneObject root, PlayerProfile profile)
+    public static AvatarPopup Build(SceneObject root, PlayerProfile profile)
     {
         var picker = new AvatarPopup { avatarSprites = [.. TSV.Instance.file.multiplayer_avatar_tsv.Select(row => row.avatar_file)] };
         var popup = Ui.Popup(root, "AvatarPopup", 1280, 640, "profile_portrait");
@@ -17,6 +17,7 @@ internal static class PortraitPicker
         var portrait = profile._Avatar;
         Ui.Button(portrait.Owner.Parent!, "ChoosePortrait", "profile_portrait", "profile", 300, 72).At(portrait.Owner.LocalX, -220).OnTap(picker.Show);
         portrait.Owner.Add(new Watcher(() => portrait.Sprite = TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID)));
+        return picker;
     }
 
     private static AvatarButton Choice(SceneObject body, int id)

@@ -80,7 +80,8 @@ internal static class PrizeWidgets
         });
         Ui.Rectangle(item.oldPirce.Owner.Hidden(), 110, 4, Theme.Red).Owner.Add(new StrikethroughTextSprite { text = item.oldPirce, textMesh = item.oldPirce });
         var take = Ui.PrimaryButton(card, "Take", null, width: 320).At(0, -200).GreyedUnless(() => !item.IsShortOf);
-        take.Owner.Add(new ShopButton { method = item.Take });
+        var amount = Ui.Amount(take.Owner, Icons.Coin);
+        take.Owner.Add(new ShopButton { controller = item, priceText = take.Label, ammout = amount, ammountIcon = amount.Owner.Parent!.GetInChildren<SpriteRenderer>()! });
         (item.button, item.priceText) = (take.Owner, take.Label);
         return item;
 

@@ -13,18 +13,17 @@ internal static class RewardWindows
             calendar = Calendar(root),
             playerLevelWindow = level,
             caseWindows = box,
-            giftPopup = Gift(root),
             noAdsPopup = NoAds(root),
             subscriptionPopup = PassWindows.Subscriptions(root),
             specialPackPopup = pack,
-            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shop),
+            specialPack = PrizeWidgets.Card(Ui.Group(packBody, "Card").At(0, -25), wide: true, menu.shopController),
         });
         entry.specialPack.redirectToShop = true;
         var piggyBank = PassWindows.PiggyBank(root);
         var column = Ui.Column(menu.paneMainMenu, anchor: 0).At(Theme.Right - 70, 170);
         piggyBank.button = PassWindows.PiggyEntrance(column, menu.OpenPiggyBank);
         menu.buttonPiggyBank = piggyBank.button.Owner;
-        menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", menu.OpenSubscription, () => !SubscriptionManager.GetSubHideUI());
+        menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", new SubscriptionButton { method = menu.OpenSubscription });
         menu.buttonNoAds = NoAdsEntrance(column, menu.OpenNoAds);
         PackWindows.OfferBox(Ui.Group(menu.paneMainMenu, "OfferBoxPlace").At(Theme.Right - 390, 250), menu);
         ((NoAdsPopup)entry.noAdsPopup).button = menu.buttonNoAds.Require<NoAdsButton>();
@@ -42,23 +41,22 @@ internal static class RewardWindows
         menu.menuTutorialController = root.Add(new MenuTutorialControler
         {
             spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
-            starterGiftPopup = StarterGift(root, menu.entry.giftPopup),
+            starterGiftPopup = menu.starterGiftPopup,
             privacyPolicy = PrivacyPanel(root),
             targets = new(
                 Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
-                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
+                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shopController.Owner, "FreeCase")),
         });
 
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
     }
 
-    private static SceneObject Entrance(SceneObject column, string name, string picture, Action open, Func<bool> offered)
+    private static SceneObject Entrance(SceneObject column, string name, string picture, Button button)
     {
         var card = Ui.Card(column, 140, 124, Theme.Edge, name).Owner;
         Ui.Picture(card, Sprite.Load(picture), 104);
         Ui.TouchArea(card, 140, 124);
-        card.Add(new Button { method = open });
-        card.ShownWhile(offered);
+        card.Add(button);
         return card;
     }
 
@@ -106,31 +104,6 @@ internal static class RewardWindows
         return card;
     }
 
-    private static GiftPopup Gift(SceneObject root)
-    {
-        var gift = new GiftPopup();
-        var popup = Window(root, "Gift", gift, "", 1060, 600);
-        var rays = Ui.Picture(popup.Body, Shapes.Rays(480)).Tinted(Theme.Gold with { A = 0.5f }).At(0, 40).Owner;
-        rays.Add(new MoveThatWheel { wheelObject = rays, speed = 60 });
-        (gift.title, gift.contents) = (popup.Title.Translated(), PrizeWidgets.Row(popup.Body, 3, 280, 280).At(0, 50));
-        gift.bike = PrizeWidgets.Showcase(popup.Body, 760, 380).At(0, 62).Require<PrizeView>();
-        gift.note = Ui.Label(popup.Body, "", 980).At(0, -122).Translated();
-        gift.buttonText = Ui.PrimaryButton(popup.Body, "Claim", "button_claim").At(0, -210).OnTap(gift.Dismiss).Label.Translated();
-        return gift;
-    }
-
-    private static StarterGiftController StarterGift(SceneObject root, GiftPopup claimPopup)
-    {
-        var gift = new StarterGiftController { videoClaimPopup = claimPopup };
-        var body = Window(root, "StarterGift", gift, "free_gift", 1300, 580).Body;
-        var side = RemoteConfig.killswitch.starterGift == 1 ? 1 : -1;
-        var (video, plain) = (Ui.Card(body, 590, 440, Theme.Green).At(side * 307, -22).Owner, Ui.Card(body, 590, 440).At(-side * 307, -22).Owner);
-        (gift.videoOffer, gift.noVideoOffer) = (PrizeWidgets.Row(video, 3, 180).At(0, 70), PrizeWidgets.Row(plain, 3, 180).At(0, 70));
-        Ui.VideoButton(video, "GiftByVideo", "revive_video").At(0, -135).OnTap(gift.WatchAd);
-        Ui.Button(plain, "Claim", "button_claim").At(0, -135).OnTap(gift.Dismiss);
-        return gift;
-    }
-
     private static DailyBonusController Calendar(SceneObject root)
     {
         var calendar = new DailyBonusController();
@@ -141,16 +114,31 @@ internal static class RewardWindows
         {
             var cell = Ui.Card(row, 214, 320, name: "Day").Owner;
             Ui.TouchArea(cell, 214, 320);
-            return cell.Add(new DailyBonusButton
+            var day = new DailyBonusButton
             {
                 method = calendar.ClaimReward,
                 dailyBonusController = calendar,
                 currentDayIndicator = Ui.Picture(cell, Shapes.Panel(214, 320, Theme.Steel, Theme.Gold)).Owner,
                 dayText = Ui.Title(cell, "", 190, Theme.BodyText).At(0, 120).Translated(),
-                reward = PrizeWidgets.View(Ui.Group(cell, "Reward").At(0, -20), 160, 196, 95),
-                rewardParts = PrizeWidgets.Lines(Ui.Group(cell, "Parts").At(0, -30), 4),
+                carSprite = Ui.Picture(cell, null, 190, "Bike").At(0, 40),
+                boxNormal = Ui.Picture(cell, Sprite.Load("prizes/case"), 120, "Case").At(0, 45).Owner,
+                boxPremium = Ui.Picture(cell, Sprite.Load("prizes/case_special"), 120, "GoldCase").At(0, 45).Owner,
+                currencySoftMax = Ui.Picture(cell, Sprite.Load("prizes/soft_1"), 120, "Coins").At(0, 45).Owner,
+                currencyHardMax = Ui.Picture(cell, Sprite.Load("prizes/hard_1"), 120, "Gems").At(0, 45).Owner,
+                currencySoftMin = Ui.Picture(cell, Icons.Coin, 54, "FewCoins").At(-70, 0).Owner,
+                currencyHardMin = Ui.Picture(cell, Icons.Gem, 54, "FewGems").At(70, 0).Owner,
+                descSoftMax = Caption("money", 0, -30),
+                descHardMax = Caption("gems", 0, -30),
+                descSoftTop = Caption("money", 0, -30),
+                descSoftBot = Caption("money", 0, -140),
+                descHardBot = Caption("gems", 0, -140),
+                rewardText = Ui.Heading(cell, width: 196).At(0, -85),
                 tick = Ui.Icon(cell, "check", 130, Theme.Green).Owner,
-            });
+            };
+            day.rewardText.MaxHeight = 96;
+            return cell.Add(day);
+
+            SceneObject Caption(string textId, float x, float y) => Ui.Caption(cell, textId, 150).Tinted(Theme.MutedText).At(x, y).Owner;
         })];
         calendar.claimButton = Ui.PrimaryButton(body, "Claim", "button_claim").At(0, -205).OnTap(calendar.ClaimReward).Owner;
         return calendar;

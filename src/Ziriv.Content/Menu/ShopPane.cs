@@ -47,7 +47,7 @@ internal static class ShopPane
         shop.superSaleBikePattern = PackWindows.SaleCard;
         shop.raterOfferPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new RaterShopOffer { card = card, softText = card.slots[0].amount, hardText = card.slots[1].amount }));
         shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
-        Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(() => menu.entry.PreviewFirstPurchaseBonus())
+        Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(menu.ShowFirstPurchasePopup)
             .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());
         var bar = Ui.Row(pane, Theme.SmallGap).At(0, 330);
         var markers = new Dictionary<ShopItemTabs, SceneObject>();
@@ -56,6 +56,9 @@ internal static class ShopPane
             var button = Ui.Button(bar, $"Tab-{tab}", $"shop_tab_{tab}", icon, 294, 84).OnTap(shop.Builder(tab)!).Owner;
             markers[tab] = Ui.Strip(button, 274, 10, Theme.Cyan).At(-8, -37).Owner.Hidden();
         }
+
+        var cases = bar.Find($"Tab-{ShopItemTabs.casePack}")!;
+        cases.Add(new FreeCaaseIcon { icon = Ui.Badge(cases).At(132, 34) });
 
         (shop.specialOffers, shop.money, shop.gemes) = (markers[ShopItemTabs.special_pack], markers[ShopItemTabs.soft], markers[ShopItemTabs.hard]);
         (shop.casePack, shop.vip, shop.adRewards) = (markers[ShopItemTabs.casePack], markers[ShopItemTabs.vip], markers[ShopItemTabs.adRewards]);
@@ -72,7 +75,8 @@ internal static class ShopPane
     }
 
     /// <summary>The picture of each kind of case, by its id.</summary>
-    private static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
+    /// <summary>The picture of each case, by its id.</summary>
+    public static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
 
     /// <summary>A card for each tier above none: the way to its cap, and a line for each of its benefits.</summary>
     private static SceneObject VipTiers(SceneObject panel)

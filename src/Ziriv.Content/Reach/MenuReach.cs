@@ -10,7 +10,7 @@ internal static class MenuReach
         root.Add<CrossPromoManager>();
         (menu.popupCrossPromo, menu.buttonCrossPromo) = (CrossPromo(root, menu), CrossPromoButton(menu.paneMainMenu, menu));
         Offerwalls();
-        menu.popupOfferwall = OfferwallPopup(root, menu);
+        menu.offerwallPopup = OfferwallPopup(root, menu);
         // Beside the shop's entrance: the bar's row above is taken by the balances and by the map's own buttons.
         var bar = Ui.Button(menu.paneMainMenu, "OfferwallBar", "offerwall_bar", "gem", 220, 84, Theme.Green).At(Theme.Right - 430, 250).Owner;
         var entry = bar.Add(new OfferwallButtonController { showState = OfferwallsManager.ShowState.UpperBarOnly, showSource = OfferwallsManager.ShowSource.MainMenu });

@@ -15,7 +15,7 @@ public sealed partial class MenuController
     public SceneObject buttonPiggyBank = null!;
     public SceneObject buttonNoAds = null!;
     public SceneObject buttonCrossPromo = null!;
-    public OfferwallPopup popupOfferwall = null!;
+    public OfferwallPopup offerwallPopup = null!;
 
     /// <summary>Whether the back key may act this step: never under the guide's spotlight, unless the language or a calendar asks.</summary>
     private bool BackAllowed => paneDailySubs.IsActive || paneDailyClean.IsActive
@@ -68,7 +68,7 @@ public sealed partial class MenuController
         {
             gearLockPopup.Hide(noButtonPressed: true);
         }
-        else if (overlay is null && MenuWindow.Top is { } window && window != shop)
+        else if (overlay is null && MenuWindow.Top is { } window && window != shopController)
         {
             (StackedBack(window.Owner) ?? window.Dismiss)(); // The reward windows: a claim, a case, a gift.
         }

@@ -3,7 +3,7 @@ namespace Ziriv.Game.Menus;
 public sealed partial class MenuController
 {
     public MenuEntry entry = null!;
-    public ShopControllerNew shop = null!;
+    public ShopControllerNew shopController = null!;
 
     public static void FindHighestStage() => Global.highestStage = LastStageWith(stars: 0);
 
@@ -15,7 +15,7 @@ public sealed partial class MenuController
         Preferences.SetInt(Global.SavedKeyNames.car, bike);
         if (Instance is { } menu && Global.TutorialProgress > 2)
         {
-            menu.shop.Dismiss();
+            menu.shopController.Dismiss();
             menu.OpenGarage();
         }
     }
@@ -136,6 +136,6 @@ public sealed partial class MenuController
     private void OpenShopAt(ShopItemTabs tab)
     {
         OpenShop();
-        shop.Builder(tab)?.Invoke();
+        shopController.Builder(tab)?.Invoke();
     }
 }

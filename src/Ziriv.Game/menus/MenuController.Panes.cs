@@ -239,7 +239,7 @@ public sealed partial class MenuController
         Hide(optionsButton);
         HideLiveOps();
         Hide(AchievementsBtn);
-        shop.Show();
+        shopController.Show();
         PaneCurrent?.SetActive(false);
         Hide(buttonShop);
         Show(buttonBack);

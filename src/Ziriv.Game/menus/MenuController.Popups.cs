@@ -28,9 +28,25 @@ public sealed partial class MenuController
         ShowOver(popupOneButton.Owner, oneButtonAction);
     }
 
+    /// <summary>Says that an item could not be taken, and leaves the shop.</summary>
+    public void ShowFailedPurchase(string message)
+    {
+        if (buyMoneyPopupController.Owner.ActiveSelf)
+        {
+            Close(buyMoneyPopupController.Owner);
+        }
+
+        if (paneShop.ActiveSelf)
+        {
+            BackShop();
+        }
+
+        ShowOneButtonPopup(message, Translations.Get("button_back"));
+    }
+
     public void OneButtonPopup() => oneButtonAction?.Invoke();
 
-    public void ShowOfferwallPopup() => popupOfferwall.Show();
+    public void ShowOfferwallPopup() => offerwallPopup.Show();
 
     public void CloseOneButtonPopup() => Close(popupOneButton.Owner);
 

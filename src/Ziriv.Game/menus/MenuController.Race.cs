@@ -2,12 +2,22 @@ namespace Ziriv.Game.Menus;
 
 public sealed partial class MenuController
 {
-    private static readonly string[] ObjectiveIcons = ["car", "flag", "helmet", "road", "clock", "flame"];
+    /// <summary>The icons of the six kinds of race objective, by their number.</summary>
+    public Sprite objectives0 = null!, objectives1 = null!, objectives2 = null!, objectives3 = null!, objectives4 = null!, objectives5 = null!;
 
     /// <summary>Which of the four settings stands in for each scene type.</summary>
     private static readonly int[] FoldedScenes = [0, 1, 2, 3, 2, 0, 3, 0, 1, 1, 2, 3];
 
-    public static Sprite GetObjectiveSprite(ObjectiveType type) => Sprite.Load($"icons/{ObjectiveIcons[(int)type]}");
+    public Sprite? GetObjectiveSprite(ObjectiveType type) => (int)type switch
+    {
+        0 => objectives0,
+        1 => objectives1,
+        2 => objectives2,
+        3 => objectives3,
+        4 => objectives4,
+        5 => objectives5,
+        _ => null,
+    };
 
     /// <param name="loader">The race's loading card has titles of its own; the menus have theirs.</param>
     public static string GetNameModeObjective(ObjectiveType type, bool loader) => type switch
@@ -30,9 +40,10 @@ public sealed partial class MenuController
         _ => "near_miss_desc",
     };
 
+    /// <summary>The bonus objective's line is short, for the map's panel and the race's corner: a count of near misses, or a time to finish within.</summary>
     public static string GetBonusDescriptModeObjective(BonusObjectiveType type) => type switch
     {
-        BonusObjectiveType.NoCrash => "bonus_missions_desc_1",
+        BonusObjectiveType.NoCrash => "nocollision_obj",
         BonusObjectiveType.Time => "bonus_missions_desc_3",
         _ => "bonus_missions_desc_2",
     };

@@ -9,7 +9,7 @@ public sealed class MenuPopupJourneys
         using var player = Player.WithSave(Saves.Veteran).ToGarage();
         var log = new List<string>();
         player.Do(() => MenuController.Instance.ShowBuyPopup("Buy?", 1234, () => log.Add($"bought, shown {MenuController.Instance.popupBuy.Owner.ActiveSelf}"), () => log.Add("cancelled"), CurrencyType.hard));
-        Assert.Equal("1,234", player.Ask(() => MenuController.Instance.popupBuy.price.Text));
+        Assert.Equal("1,234", player.Ask(() => MenuController.Instance.popupBuy.pricesTexts[0].Text));
         player.Press(Key.Escape);
         Assert.Equal(["cancelled"], log);
         Assert.Equal("BackGarage", player.Ask(() => MenuController.Instance.backAction?.Method.Name));

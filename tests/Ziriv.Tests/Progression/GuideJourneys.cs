@@ -142,10 +142,10 @@ public class GuideJourneys
         using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));
         var coins = player.Tap("Continue").WaitFor("StarterGift").Balance(Saves.Coins);
 
-        player.Tap("GiftByVideo").WaitFor("Gift");
+        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup");
         Assert.Equal(player.Ask(() => StarterGiftData.GetSoftStart(true)), player.Balance(Saves.Coins) - coins);
 
-        player.Tap("Gift/Claim").WaitFor("LevelUp").ClaimAll();
+        player.Tap("VideoClaimPopup/Claim").WaitFor("LevelUp").ClaimAll();
         Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
     }
 }

@@ -37,9 +37,9 @@ public class PassJourneys
             (SubscriptionManager.sub_1!.id_daily_rewards_sub, SubscriptionManager.sub_0!.id_daily_rewards_sub) = (2, 3);
             (SubscriptionManager.sub_1.percentage_bonus_soft, SubscriptionManager.sub_0.percentage_bonus_soft) = (0, 0);
             SubscriptionManager.Activate(SubscriptionManager.sub_1);
-            var premiumOnly = DailyBonusController.instance!.buttonsNormal[0].reward.amount.Text;
+            var premiumOnly = DailyBonusController.instance!.buttonsNormal[0].rewardText.Text;
             SubscriptionManager.Activate(SubscriptionManager.sub_0);
-            return (premiumOnly, DailyBonusController.instance.buttonsNormal[0].reward.amount.Text);
+            return (premiumOnly, DailyBonusController.instance.buttonsNormal[0].rewardText.Text);
         });
 
         Assert.Equal(("7,000", "9,000"), firstCell);

@@ -85,7 +85,7 @@ public class RewardJourneys
         var (bikeStages, giftStage) = player.Ask(() => (TSV.Instance.file.free_bike_tsv.Select(row => row.stage_motor_id).ToArray(), Enumerable.Range(2, 50).First(FreeGiftData.IsStageWithFreeGift)));
         using var rider = Player.WithSave(bikeStages.Aggregate(Saves.Taught.AtStage(59), (save, stage) => save.Without($"FreeBike{stage}")).Without($"ClaimedFreeGift{giftStage}").With("stage1", 0));
 
-        rider.WaitFor("Gift").ClaimAll().Tap("StageGift/Take").WaitFor("Case").ClaimAll().Relaunch().WaitFor("Gift").ClaimAll();
+        rider.WaitFor("FreeBikePopup").ClaimAll().Tap("StageGift/Take").WaitFor("Case").ClaimAll().Relaunch().WaitFor("FreeBikePopup").ClaimAll();
 
         Assert.Equal(3, rider.Ask(() => CarsData.OwnedCarsCount));
     }

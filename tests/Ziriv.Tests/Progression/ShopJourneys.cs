@@ -35,21 +35,32 @@ public class ShopJourneys
     }
 
     [Fact]
-    public void A_player_who_is_short_is_offered_packs_and_charged_nothing()
+    public void A_card_that_the_balance_cannot_pay_says_its_price_and_charges_nothing()
     {
-        using var player = Player.WithSave(Regular.With(Saves.Coins, 0).With(Saves.Gems, 0)).ToShop("soft").Tap("Item-soft_1/Take");
-        Assert.True(player.Sees("NotEnoughPopup/Item-hard_2"));
+        using var player = Player.WithSave(Regular.With(Saves.Coins, 0).With(Saves.Gems, 0)).ToShop("soft");
+        var price = player.Ask(() => ShopManager.Item("soft_1")!.cost_money);
+        Assert.Equal($"{price}", player.TextOf("Item-soft_1/Take"));
+
+        player.Tap("Item-soft_1/Take");
+        Assert.Contains($"You need {price} <quad", player.TextOf("MessagePopup"));
 
         player.Press(Key.Escape);
 
-        Assert.Equal((false, true, 0), (player.Sees("NotEnoughPopup"), player.Sees("ShopPane"), player.Balance(Saves.Coins)));
+        Assert.Equal((false, true, 0), (player.Sees("MessagePopup"), player.Sees("ShopPane"), player.Balance(Saves.Coins)));
+    }
+
+    [Fact]
+    public void A_purchase_that_fails_says_so_and_leaves_the_shop()
+    {
+        using var player = Player.WithSave(Regular).ToShop("soft").Do(() => MenuController.Instance.ShowFailedPurchase(Translations.Get("popupTitle_purchaseFailed")));
+        Assert.Equal((false, true, "Back"), (player.Sees("ShopPane"), player.Sees("MessagePopup"), player.TextOf("MessagePopup/Dismiss")));
     }
 
     [Fact]
     public void The_free_pack_is_given_once_with_its_bike_its_case_and_the_first_bonus()
     {
         using var player = Player.WithSave(Saves.Veteran).ToShop("special_pack").Tap("Item-sp_0/Take").WaitFor("Case");
-        player.Tap("Claim").Tap("Claim").WaitFor("Gift").ClaimAll();
+        player.Tap("Claim").Tap("Claim").WaitFor("FirstPurchaseBonus").ClaimAll();
         Assert.Equal((true, 1), (player.Ask(() => CarsData.carsInfo[1].available), player.Balance("firstPurcheseClaim_1")));
 
         Assert.False(player.Relaunch().ToShop("special_pack").Sees("Item-sp_0"));
@@ -147,7 +158,7 @@ public class ShopJourneys
     [Fact]
     public void The_teaser_gives_nothing_and_a_pack_leaves_the_shop_when_its_time_is_up()
     {
-        using var player = Player.WithSave(Saves.Rich.AtStage(23)).ToShop("special_pack").Tap("FirstBonus").Tap("Gift/Claim").Wait(1);
+        using var player = Player.WithSave(Saves.Rich.AtStage(23)).ToShop("special_pack").Tap("FirstBonus").Tap("FirstPurchaseBonus/Claim").Wait(1);
         Assert.Equal((50_000, 0, true), (player.Balance(Saves.Coins), player.Balance("firstPurcheseClaim_1"), player.Sees("Item-sp_1")));
         Assert.False(player.MoveCalendar(TimeSpan.FromDays(2)).Step(2).Sees("Item-sp_1"));
 

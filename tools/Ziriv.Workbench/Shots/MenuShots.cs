@@ -104,7 +104,7 @@ internal static class MenuShots
     {
         using var player = studio.Launch(Saves.Rich.AtStage(23).With("PlayerLevelsUnpaid", 1).Without("FreeBike12").With("version1.10helper12", 3));
         studio.Snap(player.WaitFor("LevelUp"), "level-up", settle: 5);
-        studio.Snap(player.Tap("Claim").WaitFor("Gift"), "free-bike");
+        studio.Snap(player.Tap("Claim").WaitFor("FreeBikePopup"), "free-bike");
         player.Tap("Claim").Tap("Back");
         foreach (var window in new[] { "PiggyBank", "Subscriptions", "NoAds" })
         {

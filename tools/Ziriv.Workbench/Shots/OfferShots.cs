@@ -11,7 +11,7 @@ internal static class OfferShots
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");
         studio.Snap(player.Tap("Race").PassAgeGate().UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
         studio.Snap(player.Tap("Continue").WaitFor("StarterGift"), "starter-gift", settle: 1);
-        studio.Snap(player.Tap("GiftByVideo").WaitFor("Gift"), "starter-gift-claimed", settle: 2);
+        studio.Snap(player.Tap("GiftByVideo").WaitFor("VideoClaimPopup"), "starter-gift-claimed", settle: 2);
         studio.Snap(player.Tap("Claim"), "guide-upgrade");
         studio.Snap(player.Tap("Upgrade-speed"), "guide-confirm");
         studio.Snap(player.Tap("Confirm"), "guide-shop");
@@ -32,6 +32,17 @@ internal static class OfferShots
         studio.Snap(player.Tap("OpenSubscriptions"), "offer-full-pass");
         studio.Snap(player.Press(Key.Escape).ToMap().Tap("Race").Press(Key.Escape), "offer-after-losses");
         studio.Snap(player.Press(Key.Escape).Tap("Vip"), "offer-vip-lock");
+    }
+
+    [Shot]
+    private static void Gifts(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToShop("special_pack").Tap("Item-sp_0/Take").WaitFor("Case");
+        studio.Snap(player.Tap("Claim").Tap("Claim").WaitFor("FirstPurchaseBonus"), "first-bonus-claim", settle: 1);
+        var stage = player.Ask(() => Enumerable.Range(2, 20).First(FreeGiftData.IsStageWithFreeGift));
+        using var winner = studio.Launch(Saves.Rich.AtStage(23).Without($"ClaimedFreeGift{stage}"));
+        studio.Snap(winner.WaitFor("FreeGiftPopup"), "free-gift", settle: 1);
+        studio.Snap(winner.Tap("FreeGiftPopup/Claim"), "free-gift-card", settle: 1);
     }
 
     private static void OfferEverything()

@@ -6,7 +6,6 @@ public sealed class MenuEntry : Behaviour
     public DailyBonusController calendar = null!;
     public PlayerLevelWindow playerLevelWindow = null!;
     public CaseWindows caseWindows = null!;
-    public GiftPopup giftPopup = null!;
     public MenuWindow noAdsPopup = null!;
     public MenuWindow subscriptionPopup = null!;
     public MenuWindow specialPackPopup = null!;
@@ -18,15 +17,11 @@ public sealed class MenuEntry : Behaviour
     /// <summary>The shop is the one window over which a reward may open.</summary>
     private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew;
 
-    private static Prize FirstPurchaseBonus => new(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id);
-
     public void TryShowSpecialPack() => Menu.TryShowSpecialPack();
 
     public void OfferNextSpecialPack() => StartRoutine(InItsTurn(TryShowSpecialPack));
 
     public void OfferFirstPurchaseBonus() => StartRoutine(InItsTurn(CheckFirstPurchaseBonus));
-
-    public void PreviewFirstPurchaseBonus() => giftPopup.Show("first_purchase_title", FirstPurchaseBonus, onClaim: null, "first_purchase_teaser");
 
     protected override void OnStart() => StartRoutine(Chain);
 
@@ -67,20 +62,6 @@ public sealed class MenuEntry : Behaviour
         show();
     }
 
-    private static void ClaimFreeBike()
-    {
-        if (RemoteConfig.configValues.free_bike_shop)
-        {
-            AnalyticsManager.free_bike_shop_entry();
-            Menu.OpenSpecialOffer();
-            return;
-        }
-
-        var bike = StageGifts.WaitingBike;
-        StageGifts.ClaimBike();
-        MenuController.ShowNewBike(bike);
-    }
-
     private IEnumerator Chain()
     {
         yield return null;
@@ -113,35 +94,27 @@ public sealed class MenuEntry : Behaviour
         }
     }
 
-    private void CheckFirstPurchaseBonus()
+    private static void CheckFirstPurchaseBonus()
     {
         if (ShopControllerNew.firstPurchese && !ShopControllerNew.firstPurcheseClaim)
         {
-            giftPopup.Show("first_purchase_title", FirstPurchaseBonus, () =>
-            {
-                ShopControllerNew.firstPurcheseClaim = true;
-                FirstPurchaseBonus.Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
-            });
+            Menu.ShowFirstPurchasePopup();
         }
     }
 
-    private void CheckFreeBikePopup()
+    private static void CheckFreeBikePopup()
     {
         if (StageGifts.TryOfferBike())
         {
-            giftPopup.Show("free_bike_title", new Prize(Bike: StageGifts.WaitingBike), ClaimFreeBike);
+            Menu.freeBikePopup.ShowFreeBikePopup(StageGifts.WaitingBike);
         }
     }
 
-    private void ChceckFreeGiftPopup()
+    private static void ChceckFreeGiftPopup()
     {
         if (StageGifts.OfferCases() is { } stage)
         {
-            giftPopup.Show("free_gift", new Prize(Case: FreeGiftData.GetCrateId()), () =>
-            {
-                AnalyticsManager.free_gift_stage_shop_entry($"{stage}");
-                Menu.OpenSpecialOffer();
-            });
+            Menu.freeGiftPopup.ShowFreeGiftPopup(stage, Preferences.GetInt(Global.SavedKeyNames.availableFreeGiftShopOfferId + stage));
         }
     }
 

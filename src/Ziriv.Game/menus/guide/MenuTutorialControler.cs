@@ -175,7 +175,7 @@ public sealed class MenuTutorialControler : Behaviour
         }
         else if (IsUpgradeStep && StarterGiftController.IsDue)
         {
-            starterGiftPopup.Offer();
+            starterGiftPopup.Show();
         }
     }
 
@@ -206,9 +206,9 @@ public sealed class MenuTutorialControler : Behaviour
         < 2 when IsUpgradeStep => UpgradeStep(),
         < 2 => FirstRaceStep(),
         _ when Menu.IsAsking => null,
-        2 when Menu.shop.IsLive => new Step(targets.FreeCase, "guide_case"),
+        2 when Menu.shopController.IsLive => new Step(targets.FreeCase, "guide_case"),
         2 => new Step(ShopButton, "guide_shop"),
-        _ when IsDuelDue && !Menu.shop.IsLive => DuelStep(),
+        _ when IsDuelDue && !Menu.shopController.IsLive => DuelStep(),
         _ => null,
     };
 

@@ -3,12 +3,19 @@ namespace Ziriv.Game.Menus;
 /// <summary>Asks before a purchase.</summary>
 public sealed class BuyPopupController : MoneyPopup
 {
-    public TextLabel title = null!;
-    public TextLabel price = null!;
+    public TextLabel buyText = null!;
 
-    public void SetTexts(string question, int amount, CurrencyType currency)
+    /// <summary>Each place where the price is written.</summary>
+    public TextLabel[] pricesTexts = [];
+
+    public void SetTexts(string buy, int price, CurrencyType type)
     {
-        (title.Text, price.Text) = (question, LanguageCulture.Format($"{amount:N0}"));
-        SetCurrency(currency);
+        buyText.Text = buy;
+        foreach (var text in pricesTexts)
+        {
+            text.Text = LanguageCulture.Format($"{price:N0}");
+        }
+
+        SetCurrency(type);
     }
 }

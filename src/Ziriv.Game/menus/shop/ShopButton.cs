@@ -1,10 +1,23 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The button of a shop card. It spends without asking, so a press that wanders or lingers is not a tap.</summary>
+/// <summary>The button of a shop card: it shows the price and takes the item. It spends without asking, so a press that wanders or lingers is not a tap.</summary>
 public sealed class ShopButton : Button
 {
-    private const float admissibleOffset = 30;
-    private const float admissibleTime = 0.5f;
+    public ShopItemController controller = null!;
+
+    /// <summary>The text of an item taken through <see cref="ShopManager.Buy"/>, of a free case and of a gift.</summary>
+    public TextLabel? priceText;
+
+    /// <summary>The price of an item paid from a balance, beside the symbol of that currency.</summary>
+    public TextLabel ammout = null!;
+
+    public SpriteRenderer ammountIcon = null!;
+
+    /// <summary>The price in soft or hard currency, as last shown.</summary>
+    public float cost;
+
+    public float admissibleOffset = 30;
+    public float admissibleTime = 0.5f;
 
     private Vector2 lastPos;
     private float offset;
@@ -29,6 +42,124 @@ public sealed class ShopButton : Button
         else
         {
             base.OnTouchUp();
+        }
+    }
+
+    /// <summary>Shows what the item costs: its own text, or an amount and a currency's symbol.</summary>
+    public void Refresh()
+    {
+        if (controller.parameters is { isSub: true })
+        {
+            return;
+        }
+
+        if (controller.parameters is not { } item)
+        {
+            priceText?.Owner.SetActive(true);
+            ammout.Owner.Parent!.SetActive(false);
+            return;
+        }
+
+        // The guide's first case is the video panel's, so a case card is free only by its timer.
+        var free = item.IsFreeCase;
+        var (text, priced) = item switch
+        {
+            { IsGift: true } => (ShopManager.GetPrice(item.bundle_id), false),
+            { currency_type: ShopCurrencyType.soft or ShopCurrencyType.hard } => ("", true),
+            { currency_type: ShopCurrencyType.none } when free => (Translations.Get("free_new2"), false),
+            { currency_type: ShopCurrencyType.none } => ("", true),
+            _ => (priceText?.Text ?? "", ammout.Owner.ActiveSelf),
+        };
+        priceText?.Owner.SetActive(!priced);
+        priceText?.Text = text;
+        ammout.Owner.Parent!.SetActive(priced);
+        if (priced)
+        {
+            (cost, ammountIcon.Sprite) = (item.Price.Amount, item.Price.Currency == CurrencyType.soft ? SpriteManager.instance.softIcon : SpriteManager.instance.hardIcon);
+            ammout.Text = $"{cost}";
+        }
+    }
+
+    /// <summary>The grant of an item paid on the spot.</summary>
+    public void Buy(ShopItemParameters iap) => ShopManager.Deliver(iap);
+
+    public void TryShowCaseWindows(int id)
+    {
+        if (id > 0)
+        {
+            CaseManager.Give(controller.parameters!.case_id);
+        }
+    }
+
+    /// <summary>Says how much the item costs in the currency that is short.</summary>
+    public void PopupNoCashSoftHard()
+    {
+        var menu = MenuController.Instance;
+        menu.ShowOneButtonPopup($"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", cost)}<quad material=1 size=50/>", Translations.Get("button_ok"));
+        if (controller.parameters!.currency_type == ShopCurrencyType.soft)
+        {
+            menu.popupOneButton.AddSoftIconMaterial();
+        }
+        else
+        {
+            menu.popupOneButton.AddHardIconMaterial();
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        method = Take;
+    }
+
+    private void Take()
+    {
+        var card = controller;
+        if (!card.IsAlive() || !ShopManager.Instance.IsAlive())
+        {
+            MenuController.Instance.ShowFailedPurchase(Translations.Get("popupTitle_purchaseFailed"));
+        }
+        else if (card.parameters is not { } item)
+        {
+            card.ClaimGift();
+        }
+        else if (card.redirectToShop && !RemoteConfig.configValues.special_popup_insta_buy)
+        {
+            card.Owner.GetInParents<MenuWindow>()!.Dismiss();
+            AnalyticsManager.special_offer_shop_entry(item.iap_id);
+            MenuController.Instance.OpenSpecialOffer();
+        }
+        else if (item.IsGift)
+        {
+            ShopManager.Buy(item);
+        }
+        else if (item.currency_type is ShopCurrencyType.soft or ShopCurrencyType.hard)
+        {
+            PayAndBuy(item);
+        }
+        else if (item.IsFreeCase)
+        {
+            AnalyticsManager.case_normal();
+            TryShowCaseWindows(item.case_id);
+            item.TakeForFree();
+            Refresh();
+        }
+        else
+        {
+            PayAndBuy(item);
+        }
+    }
+
+    private void PayAndBuy(ShopItemParameters item)
+    {
+        Refresh();
+        if (cost <= (float)ShopManager.GetMoney(item.Price.Currency) && ShopManager.DebitBalance((decimal)cost, item.Price.Currency))
+        {
+            Buy(item);
+        }
+        else
+        {
+            PopupNoCashSoftHard();
         }
     }
 }

@@ -51,6 +51,7 @@ public sealed class ShopItemController : Behaviour
         Owner.SetActive(true);
         title.Refresh(titleId);
         FillSlots(gift.Bike > 0 ? gift.Bike + 1 : 0, gift.Soft, gift.Heap + 1, gift.Hard, gift.Heap + 1, gift.Case, gift.Vip);
+        button.Require<ShopButton>().Refresh();
         Invoke(Refresh, 2 * Time.Delta);
     }
 
@@ -64,37 +65,8 @@ public sealed class ShopItemController : Behaviour
         && !(redirectToShop && !RemoteConfig.configValues.special_popup_insta_buy)
         && !ShopManager.CanPay(item.Price.Amount, item.Price.Currency);
 
-    public void Take()
-    {
-        if (parameters is not { } item)
-        {
-            Interlocked.Exchange(ref claimGift, null)?.Invoke();
-        }
-        else if (redirectToShop && !RemoteConfig.configValues.special_popup_insta_buy)
-        {
-            Owner.GetInParents<MenuWindow>()!.Dismiss();
-            AnalyticsManager.special_offer_shop_entry(item.iap_id);
-            MenuController.Instance.OpenSpecialOffer();
-        }
-        else if (item.IsGift)
-        {
-            ShopManager.Buy(item);
-        }
-        else if (item.IsFreeCase)
-        {
-            AnalyticsManager.case_normal();
-            CaseManager.Give(item.case_id);
-            item.TakeForFree();
-        }
-        else if (ShopManager.DebitBalance(item.Price.Amount, item.Price.Currency))
-        {
-            ShopManager.Deliver(item);
-        }
-        else
-        {
-            MenuController.Instance.ShowBuyMoneyPopup(item.Price.Amount - (int)ShopManager.GetMoney(item.Price.Currency), item.Price.Currency);
-        }
-    }
+    /// <summary>Claims the gift that the card shows, once.</summary>
+    public void ClaimGift() => Interlocked.Exchange(ref claimGift, null)?.Invoke();
 
     protected override void OnLateUpdate()
     {
@@ -114,8 +86,7 @@ public sealed class ShopItemController : Behaviour
         var left = (isTimed ? item.InitPack() : item.SinceWhenAvailable()) - Clock.Now;
         timer.Text = left > TimeSpan.Zero && item.timerAvailable && (isTimed || !item.CaseTimer()) ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
-        priceText.InlineIcon = ShopManager.CurrencyIcon(item.Price.Currency);
-        priceText.Text = item.IsGift ? ShopManager.GetPrice(item.bundle_id) : item.IsFreeCase ? Translations.Get("free_new2") : LanguageCulture.Format($"<quad material=1 size=50/>{item.Price.Amount:N0}");
+        button.Require<ShopButton>().Refresh();
     }
 
     /// <summary>Each kind of contents takes the next free slot: a bike, soft currency, hard currency, a case, VIP points.</summary>

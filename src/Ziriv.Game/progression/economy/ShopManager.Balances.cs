@@ -11,7 +11,11 @@ public sealed partial class ShopManager
         _ => "Premium",
     };
 
-    public static Sprite CurrencyIcon(CurrencyType type) => Sprite.Load(type switch { CurrencyType.hard => "icons/gem", CurrencyType.vip => "icons/vip", _ => "icons/coin" });
+    /// <summary>The symbol of each currency, in the order of <see cref="CurrencyType"/>.</summary>
+    public Sprite[] _CurrencyIcons = [Sprite.Load("icons/coin"), Sprite.Load("icons/coin"), Sprite.Load("icons/gem"), Sprite.Load("icons/vip")];
+
+    /// <summary>A currency outside the four is shown as hard currency, as it is saved.</summary>
+    public static Sprite CurrencyIcon(CurrencyType type) => Instance._CurrencyIcons.ElementAtOrDefault((int)type) ?? Instance._CurrencyIcons[(int)CurrencyType.hard];
 
     public static decimal GetMoney(CurrencyType type) => VirtualCurrencyManager.GetCurrencyBalance(Currency(type));
 

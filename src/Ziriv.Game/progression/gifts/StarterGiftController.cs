@@ -1,60 +1,137 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>The gift after the first race: a small one at once, or a larger one for a video.</summary>
+/// <summary>The gift of the first-start guide: a bike and coins at once, or the same bike with more coins and gems for a video.</summary>
 public sealed class StarterGiftController : MenuWindow
 {
     private const string ClaimedKey = "ClaimedStarterGift";
 
-    public PrizeRow videoOffer = null!;
-    public PrizeRow noVideoOffer = null!;
-    public GiftPopup videoClaimPopup = null!;
+    public int adSlot = (int)AdSlot.ONE_TIME_OFFER;
+    public int hardWithAdAmount;
+    public int softWithAdAmount;
+    public int softWithOutAdAmount;
 
-    public static bool IsDue => !Global.IsSet(ClaimedKey) && RemoteConfig.killswitch.starterGift != 2;
+    /// <summary>The bike of both offers, counted from 0.</summary>
+    public int bikeId;
 
-    public static void TryGetWithoutAd()
+    public SceneObject videoOffer = null!;
+    public SceneObject noVideoOffer = null!;
+    public VideoClaimPopup videoClaimPopup = null!;
+    public LocalizedLabel topTitle = null!;
+    public TextLabel hardWithAd = null!;
+    public TextLabel softWithAd = null!;
+    public TextLabel softWithoutAd = null!;
+    public SpriteRenderer bikeSprite = null!;
+
+    /// <summary>Where the two offers stand when the remote switch asks them to trade places.</summary>
+    public Vector2 videoOfferSwapped;
+    public Vector2 noVideoOfferSwapped;
+
+    /// <summary>Not yet taken, and not switched off.</summary>
+    public static bool IsDue => !ClaimedStarterGift() && RemoteConfig.killswitch.starterGift != 2;
+
+    public static bool ClaimedStarterGift() => Global.IsSet(ClaimedKey);
+
+    public static void ClaimStarterGift()
     {
-        if (IsDue)
-        {
-            Claim(withVideo: false);
-        }
+        Preferences.SetInt(ClaimedKey, 1);
+        Preferences.Save();
     }
 
-    public void Offer()
+    /// <summary>The plain gift, without its window, for a player who is past the guide's first steps.</summary>
+    public static void TryGetWithoutAd()
     {
-        AnalyticsManager.starter_gift_open();
-        if (!AdManager.Instance.IsRewardedVideoCached(AdSlot.ONE_TIME_OFFER))
+        if (!IsDue)
         {
-            Dismiss();
             return;
         }
 
-        Show();
-        videoOffer.Show(Gift(withVideo: true));
-        noVideoOffer.Show(Gift(withVideo: false));
+        Grant(StarterGiftData.GetSoftStart(false), 0, StarterGiftData.GetCarId(false), SourceOfFunds.game);
+        ClaimStarterGift();
+        MenuController.Instance?.UpdateMoney();
     }
 
-    public override void Dismiss()
+    public new void Show()
     {
-        base.Dismiss();
-        AnalyticsManager.starter_gift_no_ad();
-        TryGetWithoutAd();
+        AnalyticsManager.starter_gift_open();
+        topTitle.Refresh("free_gift");
+        if (ClaimedStarterGift())
+        {
+            return;
+        }
+
+        (hardWithAdAmount, softWithAdAmount) = (StarterGiftData.GetHardStart(true), StarterGiftData.GetSoftStart(true));
+        (softWithOutAdAmount, bikeId) = (StarterGiftData.GetSoftStart(false), StarterGiftData.GetCarId(false));
+        if (!AdManager.Instance.IsRewardedVideoCached((AdSlot)adSlot) || !Connectivity.Instance.IsInternetConnected)
+        {
+            GetWithoutAd();
+            return;
+        }
+
+        if (RemoteConfig.killswitch.starterGift == 1)
+        {
+            noVideoOffer.At(noVideoOfferSwapped.X, noVideoOfferSwapped.Y, noVideoOffer.LocalPosition.Z);
+            videoOffer.At(videoOfferSwapped.X, videoOfferSwapped.Y, videoOffer.LocalPosition.Z);
+        }
+
+        (hardWithAd.Text, softWithAd.Text, softWithoutAd.Text) = ($"{hardWithAdAmount}", $"{softWithAdAmount}", $"{softWithOutAdAmount}");
+        bikeSprite.Sprite = SpriteManager.instance.GetCarSprite(bikeId);
+        base.Show();
     }
 
-    public void WatchAd() => MenuController.Instance.WatchVideo(AdSlot.ONE_TIME_OFFER, () =>
+    /// <summary>The back key takes the plain gift too.</summary>
+    public override void Dismiss() => GetWithoutAd();
+
+    public void GetWithoutAd()
     {
-        base.Dismiss();
+        if (!ClaimedStarterGift())
+        {
+            AnalyticsManager.starter_gift_no_ad();
+            Grant(softWithOutAdAmount, 0, bikeId, SourceOfFunds.game);
+        }
+
+        Hide();
+    }
+
+    public void WatchAd()
+    {
+        var slot = (AdSlot)adSlot;
+        if (NoAdsManager.GetAdBlock())
+        {
+            VideoWatched($"{slot}");
+        }
+        else if (AdManager.Instance.IsRewardedVideoCached(slot) && Connectivity.Instance.IsInternetConnected)
+        {
+            RewardedVideo.Watch(slot, () => VideoWatched($"{slot}"), unpaid: () => VideoCancelled($"{slot}"));
+        }
+    }
+
+    public void VideoWatched(string id)
+    {
+        if (ClaimedStarterGift())
+        {
+            return;
+        }
+
         AnalyticsManager.starter_gift_ad();
         AnalyticsManager.ResetTimeLastTutorialEvent();
-        Claim(withVideo: true);
-        videoClaimPopup.Show("free_gift", Gift(withVideo: true), onClaim: null);
-    });
-
-    private static Prize Gift(bool withVideo) =>
-        new(StarterGiftData.GetSoftStart(withVideo), withVideo ? StarterGiftData.GetHardStart(true) : 0, StarterGiftData.GetCarId(false)) { Heap = withVideo ? 1 : 0 };
-
-    private static void Claim(bool withVideo)
-    {
-        Preferences.SetInt(ClaimedKey, 1);
-        Gift(withVideo).Grant(withVideo ? SourceOfFunds.ad : SourceOfFunds.game, flyFrom: Vector3.Zero, paysForOwnedBike: false);
+        Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad);
+        videoClaimPopup.Show(softWithAdAmount, hardWithAdAmount);
+        Hide();
     }
+
+    /// <summary>A video left before its end gives nothing, and the window stays.</summary>
+    public void VideoCancelled(string id)
+    {
+    }
+
+    public void Hide()
+    {
+        MenuController.Instance?.UpdateMoney();
+        ClaimStarterGift();
+        base.Dismiss();
+        MenuController.Instance?.entry.TryShowLevelUp();
+    }
+
+    private static void Grant(int soft, int hard, int bike, SourceOfFunds source) =>
+        new Prize(soft, hard, bike).Grant(source, paysForOwnedBike: false);
 }

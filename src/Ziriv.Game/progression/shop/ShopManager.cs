@@ -86,7 +86,24 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
     private static void UpdateRemoteConfigValues()
     {
-        foreach (var change in RemoteConfig.configValues.bundle_shop?.shopItemParameters ?? [])
+        if (RemoteConfig.configValues.bundle_shop is { } bundleShop)
+        {
+            Instance.StartRoutine(FetchProduct(bundleShop));
+        }
+
+        RemoteConfig.configValues.piggybank_json?.Apply();
+        RemoteConfig.configValues.subscription_json?.Apply();
+    }
+
+    /// <summary>Overrides the items as the remote configuration says, once the list of items exists.</summary>
+    private static IEnumerator FetchProduct(FirebaseShopItemParameters bundleShop)
+    {
+        while (Instance.iapList.Count == 0)
+        {
+            yield return null;
+        }
+
+        foreach (var change in bundleShop.shopItemParameters ?? [])
         {
             if (Item(change.iapID ?? "") is { } item)
             {
@@ -100,9 +117,6 @@ public sealed partial class ShopManager : Singleton<ShopManager>
                 (item.currency_type, item.vip_points_amount) = ((ShopCurrencyType)Or(change.currency_type, (int)item.currency_type), Or(change.vip_points_amount, item.vip_points_amount));
             }
         }
-
-        RemoteConfig.configValues.piggybank_json?.Apply();
-        RemoteConfig.configValues.subscription_json?.Apply();
 
         static int Or(int remote, int own) => remote >= 0 ? remote : own;
     }

@@ -28,6 +28,8 @@ public static class SubscriptionManager
 
     public static SubscriptionPopup? sub_1_popup { get; set; }
 
+    public static SubscriptionButton? button { get; set; }
+
     public static bool disabled => !RemoteConfig.configValues.enable_subscriptions;
 
     /// <summary>Whether the subscriptions' states are settled since start, which start-up waits for: the shop settles them once its items are in.</summary>
@@ -101,6 +103,11 @@ public static class SubscriptionManager
         }
 
         (isPremium ? sub_1_popup : sub_0_popup)?.RefreshIfShown();
+        if (button.IsAlive() && button.Owner.IsActive)
+        {
+            button.Refresh();
+        }
+
         SubscriptionActivated?.Invoke();
     }
 

@@ -71,7 +71,7 @@ public sealed partial class StageController
         CheckHardIndicator();
         if (icon is not null && MenuController.Instance.OrNull() is not null)
         {
-            icon.Sprite = ObjectivesController.StageIsCompleted(StageID) ? completed : MenuController.GetObjectiveSprite(ObjectivesController.TypeOf(StageID));
+            icon.Sprite = ObjectivesController.StageIsCompleted(StageID) ? completed : MenuController.Instance.GetObjectiveSprite(ObjectivesController.TypeOf(StageID));
         }
 
         // A locked pin shows its lock where the icon stands, and its number greyed.

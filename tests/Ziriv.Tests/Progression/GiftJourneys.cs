@@ -1,0 +1,96 @@
+namespace Ziriv.Tests;
+
+public class GiftJourneys
+{
+    /// <summary>A player past the guide has had the plain gift when the menu opened; the gift is made due again to be offered.</summary>
+    private static Player OfferStarterGift(Player player) => player.ToMainMenu().Do(() =>
+    {
+        Preferences.SetInt("ClaimedStarterGift", 0);
+        MenuController.Instance.starterGiftPopup.Show();
+    }).WaitFor("StarterGift");
+
+    [Fact]
+    public void The_back_key_takes_the_plain_starter_gift_once_and_never_offers_it_again()
+    {
+        using var player = OfferStarterGift(Player.WithSave(Saves.Taught));
+        var (soft, bike, coins) = player.Ask(() => (StarterGiftData.GetSoftStart(false), StarterGiftData.GetCarId(false), (int)ShopManager.GetMoney(CurrencyType.soft)));
+        player.Press(Key.Escape);
+
+        Assert.Equal((false, coins + soft, 0, 1), (player.Sees("StarterGift"), player.Balance(Saves.Coins), player.Balance(Saves.Gems), player.Balance("ClaimedStarterGift")));
+        Assert.True(player.Ask(() => CarsData.carsInfo[bike].available));
+
+        player.Relaunch().ToMainMenu().Do(() => MenuController.Instance.starterGiftPopup.Show()).Step(2);
+        Assert.Equal((false, coins + soft), (player.Sees("StarterGift"), player.Balance(Saves.Coins)));
+    }
+
+    [Fact]
+    public void With_no_ads_the_video_offer_pays_its_coins_and_gems_at_once_and_shows_the_bike_it_gave()
+    {
+        using var player = OfferStarterGift(Player.WithSave(Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1)));
+        var (soft, hard, coins) = player.Ask(() => (StarterGiftData.GetSoftStart(true), StarterGiftData.GetHardStart(true), (int)ShopManager.GetMoney(CurrencyType.soft)));
+        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup");
+
+        Assert.Equal((coins + soft, hard, false), (player.Balance(Saves.Coins), player.Balance(Saves.Gems), player.Sees("StarterGift")));
+        Assert.Equal($"{soft:N0}", player.Ask(() => MenuController.Instance.videoClaimPopup.softText.Text));
+        Assert.False(player.Tap("VideoClaimPopup/Claim").Sees("VideoClaimPopup"));
+    }
+
+    [Fact]
+    public void With_the_switch_set_the_two_starter_offers_trade_places()
+    {
+        using var player = OfferStarterGift(Player.WithSave(Saves.Taught).ToMainMenu().Do(() => RemoteConfig.killswitch.starterGift = 1));
+        var sides = player.Ask(() => Math.Sign(MenuController.Instance.starterGiftPopup.videoOffer.LocalPosition.X) - Math.Sign(MenuController.Instance.starterGiftPopup.noVideoOffer.LocalPosition.X));
+        Assert.Equal(2, sides);
+    }
+
+    [Fact]
+    public void A_free_bike_claimed_when_the_shop_keeps_it_opens_the_shop_and_waits_there_for_its_card()
+    {
+        var save = Saves.Rich.AtStage(23).Without("FreeBike12").With("version1.10helper12", 3);
+        using var player = Player.WithSave(save, new LaunchOptions { Prepare = () => RemoteConfig.configValues.free_bike_shop = true }).WaitFor("FreeBikePopup");
+        var bike = player.Ask(() => MenuController.Instance.freeBikePopup.bikeId);
+
+        player.Tap("FreeBikePopup/Claim").WaitFor("ShopPane");
+        Assert.Equal((1, bike, false), (player.Balance("availableFreeBikeShopOffer"), player.Balance("availableFreeBikeShopOfferId"), player.Ask(() => CarsData.carsInfo[bike].available)));
+
+        player.Tap("StageGift/Take");
+        Assert.Equal((0, true), (player.Balance("availableFreeBikeShopOffer"), player.Ask(() => CarsData.carsInfo[bike].available)));
+    }
+
+    [Fact]
+    public void A_stage_case_is_announced_once_and_waits_in_the_shop_until_its_card_is_taken()
+    {
+        using var look = Player.WithSave(Saves.Taught).ToMainMenu();
+        var stage = look.Ask(() => Enumerable.Range(2, 20).First(FreeGiftData.IsStageWithFreeGift));
+        using var player = Player.WithSave(Saves.Rich.AtStage(23).Without($"ClaimedFreeGift{stage}")).WaitFor("FreeGiftPopup");
+
+        player.Tap("FreeGiftPopup/Claim").WaitFor("ShopPane");
+        Assert.Equal((1, 1), (player.Balance($"availableFreeBikeShopOffer{stage}"), player.Balance($"ClaimedFreeGift{stage}")));
+
+        player.Tap("StageGift/Take").WaitFor("Case").ClaimAll();
+        Assert.Equal(0, player.Balance($"availableFreeBikeShopOffer{stage}"));
+        Assert.False(player.Relaunch().ToMainMenu().Wait(1).Sees("FreeGiftPopup"));
+    }
+
+    [Fact]
+    public void The_first_purchase_bonus_pays_its_coins_gems_and_case_once_and_a_second_press_only_closes_it()
+    {
+        using var player = Player.WithSave(Saves.Rich.With("firstPurchese_1", 1)).WaitFor("FirstPurchaseBonus");
+        Assert.Equal(("Claim", true), (player.TextOf("FirstPurchaseBonus/Claim"), player.Sees("FirstPurchaseBonus/Claimable")));
+
+        // Pressed here between two steps, since the case that it gives opens, and pays, at once.
+        var (paid, expected) = player.Ask(() =>
+        {
+            var (coins, gems) = (ShopManager.GetMoney(CurrencyType.soft), ShopManager.GetMoney(CurrencyType.hard));
+            MenuController.Instance.firstPurchaseBonus.Require<FirstPurchaseBonusPopup>().Button();
+            return ((ShopManager.GetMoney(CurrencyType.soft) - coins, ShopManager.GetMoney(CurrencyType.hard) - gems, CaseManager.availableCaseID), ((decimal)TSV.Instance.soft_count, (decimal)TSV.Instance.hard_count, TSV.Instance.case_id));
+        });
+        Assert.Equal(expected, paid);
+        var (coins, gems) = (player.WaitFor("Case").ClaimAll().Balance(Saves.Coins), player.Balance(Saves.Gems));
+
+        player.Do(() => MenuController.Instance.ShowFirstPurchasePopup()).WaitFor("FirstPurchaseBonus");
+        Assert.Equal("OK", player.TextOf("FirstPurchaseBonus/Claim"));
+        player.Press(Key.Escape).Wait(1);
+        Assert.Equal((false, false, coins, gems), (player.Sees("FirstPurchaseBonus"), player.Sees("Case"), player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
+    }
+}
