@@ -46,7 +46,7 @@ internal static class RewardWindows
             privacyPolicy = PrivacyPanel(root),
             targets = new(
                 Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
-                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.Owner, "FreeCase")),
+                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shop.adRewardsPanel, "FreeCase")),
         });
 
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);

@@ -107,6 +107,20 @@ public sealed class MenuTutorialControler : Behaviour
         }
     }
 
+    /// <summary>Takes the hint off the shop's button once the shop is open; the shop calls both.</summary>
+    public void HideShopBlend()
+    {
+        if (spotlight.Target is { } target && targets.ShopButtons.Contains(target))
+        {
+            spotlight.Point(null, null);
+        }
+    }
+
+    public void HideShopBlenda() => HideShopBlend();
+
+    /// <summary>The case step is over: the guide goes on to the duel.</summary>
+    public static void FinishCaseTutorial() => Global.TutorialProgress = 3;
+
     public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue && !Menu.popupLangTut.IsActive);
 
     protected override void OnCreate()
