@@ -145,7 +145,7 @@ internal static partial class Hud
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
-        hud.pointsFloatingText = Rising("PointsText", Theme.Gold);
+        hud.pointsFloatingText = Rising("PointsText", Theme.Gold, $" {Translations.Get("hud_points")}");
         hud.cashFloatingText = Rising("CashText", Theme.Gold, $"<quad material=1 size=50/>");
         hud.timeFloatingText = Rising("TimeText", Color.White);
 
@@ -153,7 +153,7 @@ internal static partial class Hud
         const float bannerWidth = 240;
         const float parked = bannerWidth / 2 + 2;
         var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
-        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
+        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding", "speed"), Banner("gameplay_missions_wrongWay", "wrongway"), Banner("gameplay_missions_oneWheel", "wheelie"));
         var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
         Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
         var flash = hud.comboFlash = Ui.Picture(combo, Sprite.Glow, 110).At(70, 0);
@@ -161,10 +161,12 @@ internal static partial class Hud
         flash.Owner.Add(new Watcher(() => flash.Alpha = Math.Max(flash.Alpha - 2.5f * Time.Delta, 0)));
         hud.comboText = Ui.Heading(combo, width: 80, size: 46).At(70, 0);
 
-        SceneObject Banner(string textId)
+        // A banner wears the icon of the result's row that pays for what it announces.
+        SceneObject Banner(string textId, string icon)
         {
             var banner = Ui.Strip(left, bannerWidth, 64, name: "Banner").At(-parked, 0).Owner;
-            Ui.Title(banner, textId, bannerWidth - 24, Theme.BodyText).Tinted(Theme.Cyan);
+            Ui.Icon(banner, icon, 40, Theme.Cyan).At(30 - bannerWidth / 2, 0);
+            Ui.Title(banner, textId, bannerWidth - 84, Theme.BodyText).Tinted(Theme.Cyan).At(24, 0);
             return banner;
         }
     }
