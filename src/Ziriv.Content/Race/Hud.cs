@@ -32,6 +32,8 @@ internal static partial class Hud
         canvas.DrawPaint(brush);
     });
 
+    private const float MissionWidth = 520;
+
     private static SceneObject Tag(SceneObject parent, string name, float height = 64) => Ui.Strip(parent, 360, height, name: name).Owner;
 
     private static SceneObject PoliceLights(SceneObject root)
@@ -77,16 +79,19 @@ internal static partial class Hud
         hud.missionRows = column;
         hud.missionRow = new("Mission", row =>
         {
-            Tag(row, "Strip");
+            // Wider than the column's tags, on their left edge, so that a goal's name and its count both stay legible.
+            Ui.Strip(row, MissionWidth, 64, name: "Strip").Owner.At((MissionWidth - 360) / 2, 0);
             row.Add(new MissionUI
             {
-                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
-                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
-                _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
-                _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
+                _Sprite = Ui.Icon(row, "car", 34).At(-155, 0),
+                _Name = Ui.Caption(row, width: 290).FromLeft().At(-128, 0),
+                _Progress = Ui.Heading(row, width: 150, size: Theme.SmallText).FromRight().At(MissionWidth - 200, 0),
+                _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(MissionWidth - 140, 0).Owner,
+                rivalIconX = MissionWidth - 225,
             });
         });
         column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
+        hud.missionControllerGUI = column.Add(new MissionControllerGUI { row = hud.missionRow, missionSprites = [.. new[] { "car", "wheelie", "wrongway", "helmet" }.Select(Icons.Named)] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)

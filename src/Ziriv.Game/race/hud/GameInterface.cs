@@ -40,6 +40,7 @@ public sealed partial class GameInterface : Behaviour
     public NearMissObjectives nearMissObjectives = null!;
     public SceneObject missionRows = null!;
     public Template<MissionUI> missionRow = null!;
+    public MissionControllerGUI missionControllerGUI = null!;
     public Template<FloatingText> pointsFloatingText = null!;
     public Template<FloatingText> cashFloatingText = null!;
     public Template<FloatingText> timeFloatingText = null!;
