@@ -46,7 +46,13 @@ internal static partial class Hud
     private static void LeftColumn(SceneObject column, GameInterface hud)
     {
         var clock = Tag(column, "Clock", 112);
-        clock.Add(new TimeGameplay { title = Ui.Caption(clock, "", 300).At(0, 32).Translated() });
+        clock.Add(new TimeGameplay
+        {
+            title = Ui.Caption(clock, "", 300).At(0, 32).Translated(),
+            icon = Ui.Icon(clock, "clock", 40, Theme.MutedText).At(-140, -16),
+            timeIcon = Icons.Named("clock"),
+            eliminationIcon = Icons.Named("exit"),
+        });
         hud.timeText = Ui.Heading(clock, size: 64).At(0, -16);
 
         var misses = Tag(column, "NearMisses");
@@ -56,11 +62,18 @@ internal static partial class Hud
         {
             items = [.. Enumerable.Range(1, 4).Select(place =>
             {
-                var row = Tag(column, "Standing", 48).Hidden();
-                var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
+                var row = Ui.Group(column, "Standing").Hidden();
+                var backing = Ui.Strip(row, 360, 48, name: "Backing");
+                var highlight = Ui.Strip(backing.Owner, 360, 48, Theme.Orange).Owner;
                 var posText = Ui.Heading(row, size: Theme.BodyText).At(-140, 0);
                 posText.Text = $"{place}";
-                return row.Add(new EliminationListItem { highlight = highlight, posText = posText, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+                return row.Add(new EliminationListItem
+                {
+                    spriteRenderer = backing,
+                    highlight = highlight,
+                    posText = posText,
+                    nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0),
+                });
             })],
         });
         hud.missionRows = column;
