@@ -22,25 +22,25 @@ internal static class DailyGrid
 
     private static Template<DailyMaxRewardController> Tile => new("DayTile", root =>
     {
-        var shine = Ui.Picture(root, Shapes.Rays(170)).Tinted(Theme.Gold with { A = 0.6f });
-        Ui.Card(root, 96, 126, Theme.Edge);
-        var day = Ui.Label(root, width: 90, size: Theme.SmallText).Tinted(Theme.MutedText).At(0, 46);
+        var (shine, _) = DailyWidgets.Face(root, 96, 126, rays: 170, shine: 0.6f);
+        var day = Ui.Label(root, width: 86, size: Theme.SmallText).Tinted(Theme.MutedText).At(0, 38);
         var soft = Group("Soft", "prizes/soft_2", out var softAmount);
         var hard = Group("Hard", "prizes/hard_2", out var hardAmount);
         var both = Group("SoftAndHard", "prizes/soft_2", out var bothSoft);
         var bothHard = Ui.Label(both, width: 80, size: Theme.SmallText).At(0, -62);
         var bike = Ui.Group(root, "Bike");
-        var picture = Ui.Picture(bike, null, 84).At(0, -4);
-        var tick = Ui.Picture(root, Shapes.Disc(40, Theme.Green, Theme.Text), name: "Check").At(32, 20);
-        Ui.Icon(tick.Owner, "check", 24);
+        var picture = Ui.Picture(bike, null, 80).At(0, -12);
+
+        // Stamped on the prize, clear of the day's number.
+        var tick = DailyWidgets.Tick(root, 40).At(28, -14);
         var tile = root.Add(new DailyMaxRewardController
         {
             soft = soft,
             hard = hard,
             softAndHard = both,
             bike = bike,
-            checks = [tick.Owner.Hidden()],
-            shine = shine.Owner,
+            checks = [tick.Hidden()],
+            shine = shine,
             bikeSprite = picture,
             softAmount = softAmount,
             hardAmount = hardAmount,
@@ -52,21 +52,15 @@ internal static class DailyGrid
         {
             Clips =
             [
-                new AnimationClip("Claim", 0.8f, t =>
-                {
-                    var pop = 1 + 0.25f * MathF.Sin(MathF.PI * Math.Min(t / 0.6f, 1));
-                    root.LocalScale = new Vector3(pop, pop, 1);
-                    shine.Owner.LocalEuler = new Vector3(0, 0, -60 * t);
-                    tick.Owner.SetActive(t > 0.3f);
-                }),
+                DailyWidgets.Won("Claim", 0.8f, root, shine, tick, pop: (0.25f, 0.6f), spin: 60, tickAt: 0.3f),
             ],
         });
 
         SceneObject Group(string name, string prize, out TextLabel amount)
         {
             var group = Ui.Group(root, name);
-            Ui.Picture(group, Sprite.Load(prize), 64).At(0, 4);
-            amount = Ui.Heading(group, width: 86, size: Theme.SmallText).At(0, -40);
+            Ui.Picture(group, Sprite.Load(prize), 56).At(0, -4);
+            amount = Ui.Heading(group, width: 86, size: Theme.SmallText).At(0, -44);
             return group;
         }
     });

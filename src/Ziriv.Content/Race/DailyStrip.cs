@@ -40,8 +40,7 @@ internal static class DailyStrip
 
     private static Template<DailyRewardController> Tile => new("RewardTile", root =>
     {
-        var shine = Ui.Picture(root, Shapes.Rays(250)).Tinted(Theme.Gold with { A = 0.5f });
-        var face = Ui.Card(root, 160, 210, Theme.Edge);
+        var (shine, face) = DailyWidgets.Face(root, 160, 210, rays: 250, shine: 0.5f);
         var soft = Ui.Picture(root, Sprite.Load("prizes/soft_1"), 110, "SoftBig").At(0, 20);
         var hard = Ui.Picture(root, Sprite.Load("prizes/hard_1"), 110, "HardBig").At(0, 20);
         var amount = Ui.Group(root, "Amount").At(0, -70);
@@ -50,8 +49,7 @@ internal static class DailyStrip
         var figure = Ui.Heading(amount, width: 100, size: Theme.BodyText).FromLeft().At(-30, 0);
         var locked = Ui.Picture(root, Shapes.Disc(76, Theme.Night with { A = 0.85f }, Theme.Edge), name: "Lock").At(0, 10);
         Ui.Icon(locked.Owner, "lock", 44);
-        var ticked = Ui.Picture(root, Shapes.Disc(64, Theme.Green, Theme.Text), name: "Check").At(55, 80);
-        Ui.Icon(ticked.Owner, "check", 38);
+        var ticked = DailyWidgets.Tick(root, 64).At(55, 80);
         var tile = root.Add(new DailyRewardController
         {
             rewardAmount = figure,
@@ -60,8 +58,8 @@ internal static class DailyStrip
             hardSmall = hardSmall.Owner,
             hardBig = hard.Owner,
             lockIcon = locked.Owner,
-            checkIcon = ticked.Owner.Hidden(),
-            checkShine = shine.Owner.Hidden(),
+            checkIcon = ticked.Hidden(),
+            checkShine = shine.Hidden(),
             amount = amount,
             spritesToGrayscaleBlend = [face, soft, hard],
             textToGrayscaleBlend = [figure],
@@ -70,14 +68,7 @@ internal static class DailyStrip
         {
             Clips =
             [
-                new AnimationClip("comp", 0.7f, t =>
-                {
-                    var pop = 1 + 0.18f * MathF.Sin(MathF.PI * Math.Min(t / 0.5f, 1));
-                    root.LocalScale = new Vector3(pop, pop, 1);
-                    shine.Owner.LocalEuler = new Vector3(0, 0, -40 * t);
-                    ticked.Owner.SetActive(t > 0.25f);
-                    ticked.Owner.LocalScale = new Vector3(Math.Min(1, Math.Max(0, (t - 0.25f) / 0.2f)));
-                }),
+                DailyWidgets.Won("comp", 0.7f, root, shine, ticked, pop: (0.18f, 0.5f), spin: 40, tickAt: 0.25f),
                 new AnimationClip("unl", 0.8f, t =>
                 {
                     var share = Maths.SmoothStep(Math.Min(t / 0.8f, 1));

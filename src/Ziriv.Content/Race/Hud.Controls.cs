@@ -7,6 +7,11 @@ internal static partial class Hud
     private const float OuterX = Theme.Right - PadSize / 2;
     private const float InnerX = OuterX - PadSize - Theme.Gap;
 
+    /// <summary>A pad answers a little beyond its disc, so a thumb that lands near it still drives.</summary>
+    private const float PadReach = PadSize + 60;
+    private const float BigBrakeHeight = 120;
+    private const float BigBrakeEnd = 112;
+
     private static void Controls(SceneObject root, GameInterface hud)
     {
         Key[] left = [Key.Left, Key.A], right = [Key.Right, Key.D], brake = [Key.Down, Key.S, Key.Space];
@@ -18,20 +23,62 @@ internal static partial class Hud
         hud.leftArrow = Pad(all, "SteerLeft", "left", "A", left).At(-OuterX, PadY).Add(new TurnButton { turnSide = TurnButton.TurnSide.left });
         hud.rightArrow = Pad(all, "SteerRight", "right", "D", right).At(-InnerX, PadY).Add(new TurnButton { turnSide = TurnButton.TurnSide.right });
         hud.throttleButton = Pad(all, "Throttle", "speed", "W", [Key.Up, Key.W]).At(OuterX, PadY).Add<GameBoolButton>();
-        hud.brakeButton = Pad(all, "Brake", "brake", "S", brake).Add<GameBoolButton>();
-        hud.bigBrakeButton = Pad(all, "BigBrake", "brake", "S", brake).At(OuterX, PadY).Add<GameBoolButton>();
-        hud.hornButton = Nitro(Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190));
-        hud.pauseButton = Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24).OnRaceTap(hud.Pause).Owner;
+        hud.brakeButton = Pad(all, "Brake", "brake", "S", brake).At(InnerX, PadY).Add<GameBoolButton>();
+        var bigBrake = BigBrake(all, brake);
+        hud.bigBrakeButton = bigBrake.Owner.Add<GameBoolButton>();
+        var nitro = Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190);
+        nitro.Require<BoxCollider>().Size = new Vector3(PadSize, PadSize, 2);
+        hud.hornButton = Nitro(nitro);
+        hud.nitroBar = hud.hornButton._CooldownIndicator;
+        hud.pauseButton = Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24 - 120).OnRaceTap(hud.Pause).Owner;
 
-        var steeringKeys = Ui.Group(all, "SteeringKeys").At(-OuterX + 30, PadY - 72);
+        var steeringKeys = Ui.Group(all, "SteeringKeys");
         Ui.Icon(steeringKeys, "steering", 64).At(0, 66);
         Ui.KeyCap(steeringKeys, "A").At(-28, 0);
         Ui.KeyCap(steeringKeys, "D").At(28, 0);
         hud.arrangeControls = scheme =>
         {
-            hud.brakeButton.At(scheme.IsAutomatic ? OuterX : InnerX, PadY);
+            FitBigBrake(bigBrake, showLeftEnd: scheme.Steering != ControlScheme.Swipe);
+
+            // Swiping leaves the right half to the big brake, which holds the small brake's place too.
+            hud.brakeButton.Owner.Require<SpriteRenderer>().Enabled = scheme is not { IsAutomatic: true, Steering: ControlScheme.Swipe };
+            hud.brakeButton.Owner.Find("Icon")!.SetActive(hud.brakeButton.Owner.Require<SpriteRenderer>().Enabled);
+            hud.brakeButton.Owner.Find("KeyCap")!.SetActive(hud.brakeButton.Owner.Require<SpriteRenderer>().Enabled);
             steeringKeys.SetActive(scheme.Steering != ControlScheme.Buttons);
+            steeringKeys.At(scheme.IsTilt ? -InnerX : -OuterX + 30, PadY - 72);
         };
+    }
+
+    /// <summary>A bar with a brake at each end, which the layout stretches between the turn buttons or over half the screen.</summary>
+    private static SpriteRenderer BigBrake(SceneObject parent, Key[] keys)
+    {
+        var bar = Ui.Picture(parent, Shapes.Strip(2 * BigBrakeEnd + 20, BigBrakeHeight, Theme.Night with { A = 0.45f }), name: "BigBrake").At(0, PadY);
+        bar.SliceBorder = BigBrakeEnd / 2;
+        foreach (var end in new[] { "BrakeLeft", "BrakeRight" })
+        {
+            var face = Ui.Picture(bar.Owner, Shapes.Disc(BigBrakeHeight - 10, Theme.Night, Theme.Text), name: end);
+            face.Alpha = 0.5f;
+            Ui.Picture(face.Owner, Shapes.Disc(BigBrakeHeight - 10, Theme.Orange with { A = 0.7f }, Theme.Orange), name: "Highlight").Owner.Hidden().Add<Pulsing>();
+            Ui.Icon(face.Owner, "brake", 60);
+        }
+
+        Ui.KeyCap(bar.Owner, "S").At(0, -BigBrakeHeight / 2 - 12);
+        Ui.TouchArea(bar.Owner, BigBrakeEnd + 20, BigBrakeHeight);
+        bar.Owner.Add(new KeyTouch { Keys = keys });
+        return bar;
+    }
+
+    /// <summary>The bar takes the width of its touch area, its brakes stand at its ends, and its key sits under the right one.</summary>
+    private static void FitBigBrake(SpriteRenderer bar, bool showLeftEnd)
+    {
+        var width = bar.Owner.Require<BoxCollider>().Size.X;
+        bar.Size = new Vector2(width, BigBrakeHeight);
+        var (single, x) = (width < 3 * BigBrakeEnd, bar.Owner.LocalX);
+        var (leftX, rightX) = single ? (0f, 0f) : (Math.Max(-width / 2 + BigBrakeEnd / 2, -OuterX - x), Math.Min(width / 2 - BigBrakeEnd / 2, OuterX - x));
+        bar.Enabled = !single;
+        bar.Owner.Find("BrakeLeft")!.At(leftX, 0).SetActive(showLeftEnd && !single);
+        bar.Owner.Find("BrakeRight")!.At(rightX, 0);
+        bar.Owner.Find("KeyCap")!.At(rightX, -BigBrakeHeight / 2 - 12);
     }
 
     private static SceneObject Pad(SceneObject parent, string name, string icon, string keyName, Key[] keys)
@@ -43,7 +90,7 @@ internal static partial class Hud
         Ui.Picture(pad, Shapes.Disc(PadSize, Theme.Orange with { A = 0.7f }, Theme.Orange), name: "Highlight").Owner.Hidden().Add<Pulsing>();
         Ui.Icon(pad, icon, 72);
         Ui.KeyCap(pad, keyName).At(0, -72);
-        Ui.TouchArea(pad, PadSize, PadSize);
+        Ui.TouchArea(pad, PadReach, PadReach);
         pad.Add(new KeyTouch { Keys = keys });
         return pad;
     }

@@ -15,7 +15,7 @@ internal static partial class Hud
         Tutorial(root, hud);
         hud.statistics = Ui.Group(root, "Statistics");
         LeftColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Left + 180, Theme.Top + 12), hud);
-        RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 180, Theme.Top - 90), hud);
+        RightColumn(Ui.Column(hud.statistics, Theme.SmallGap, anchor: 0).At(Theme.Right - 270, Theme.Top - 90), hud);
         Middle(hud.statistics, hud);
         Controls(root, hud);
         LessonFaces(hud.tutorialController, hud);
@@ -31,6 +31,8 @@ internal static partial class Hud
         using var brush = new SKPaint { Shader = shader };
         canvas.DrawPaint(brush);
     });
+
+    private const float MissionWidth = 520;
 
     private static SceneObject Tag(SceneObject parent, string name, float height = 64) => Ui.Strip(parent, 360, height, name: name).Owner;
 
@@ -49,6 +51,7 @@ internal static partial class Hud
 
         var misses = Tag(column, "NearMisses");
         hud.nearMissObjectives = misses.Add(new NearMissObjectives { title = Ui.Heading(misses, "hud_near_misses", 320, Theme.BodyText).Translated() });
+        hud.playerListObj = column;
         hud.playerList = column.Add(new PlayerList
         {
             items = [.. Enumerable.Range(1, 4).Select(place =>
@@ -63,16 +66,19 @@ internal static partial class Hud
         hud.missionRows = column;
         hud.missionRow = new("Mission", row =>
         {
-            Tag(row, "Strip");
+            // Wider than the column's tags, on their left edge, so that a goal's name and its count both stay legible.
+            Ui.Strip(row, MissionWidth, 64, name: "Strip").Owner.At((MissionWidth - 360) / 2, 0);
             row.Add(new MissionUI
             {
-                _Sprite = Ui.Icon(row, "car", 34).At(-158, 0),
-                _Name = Ui.Caption(row, width: 170).FromLeft().At(-132, 0),
-                _Progress = Ui.Heading(row, width: 110, size: Theme.BodyText).FromRight().At(155, 0),
-                _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(215, 0).Owner,
+                _Sprite = Ui.Icon(row, "car", 34).At(-155, 0),
+                _Name = Ui.Caption(row, width: 290).FromLeft().At(-128, 0),
+                _Progress = Ui.Heading(row, width: 150, size: Theme.SmallText).FromRight().At(MissionWidth - 200, 0),
+                _Tick = Ui.Icon(row, "check", tint: Theme.Green).At(MissionWidth - 140, 0).Owner,
+                rivalIconX = MissionWidth - 225,
             });
         });
         column.Add(new StageMissions { _MissionUI = hud.missionRow, missionSprites = [Icons.Named("car"), Icons.Named("up"), Icons.Named("back")] });
+        hud.missionControllerGUI = column.Add(new MissionControllerGUI { row = hud.missionRow, missionSprites = [.. new[] { "car", "wheelie", "wrongway", "helmet" }.Select(Icons.Named)] });
     }
 
     private static void RightColumn(SceneObject column, GameInterface hud)
@@ -86,10 +92,10 @@ internal static partial class Hud
             check = Ui.Icon(bonus, "check", 44, Theme.Green).At(0, -16).Owner.Hidden(),
             fail = Ui.Icon(bonus, "close", 40, Theme.Red).At(0, -16).Owner.Hidden(),
         });
-        var score = Tag(column, "Score");
+        var score = hud.pointsObject = Tag(column, "Score");
         Ui.Caption(score, "hud_score", 130).FromLeft().At(-150, 0);
         hud.statTexts[1] = Ui.Heading(score, width: 170).FromRight().At(150, 0);
-        var money = Tag(column, "Money");
+        var money = hud.moneyObject = Tag(column, "Money");
         Ui.Picture(money, Icons.Coin, 52).At(-140, 0);
         hud.statTexts[5] = Ui.Heading(money, width: 240).FromRight().At(150, 0);
 
@@ -106,7 +112,7 @@ internal static partial class Hud
             return figure;
         }
 
-        var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 200, Theme.Top - 24).Owner;
+        var lives = Ui.Strip(hud.statistics, 150, 72, name: "Lives").At(Theme.Right - 75, Theme.Top - 24).Owner;
         lives.Add<MinigameDisabledUIElement>();
         hud.statistics.Add(new LifesObjectives { box = lives, text = Ui.Amount(lives, Icons.Heart) });
     }
@@ -114,7 +120,7 @@ internal static partial class Hud
     private static void Middle(SceneObject parent, GameInterface hud)
     {
         const float width = 820;
-        var track = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20);
+        var track = hud.distanceObject = Ui.Bar(parent, width, 18, Theme.Orange).Owner.Parent!.At(0, Theme.Top - 20);
         Ui.Icon(Ui.Picture(track, Shapes.Disc(64, Theme.Night with { A = 0.8f })).At(width / 2 + 54, 0).Owner, "flag", 40);
         hud.distanceBar = track.Add(new StageDistance
         {
@@ -168,7 +174,7 @@ internal static partial class Hud
     {
         (lessons.throttleButton, lessons.brakeButton) = (hud.throttleButton.Owner, hud.brakeButton.Owner);
         (lessons.leftArrowButton, lessons.rightArrowButton) = (hud.leftArrow.Owner, hud.rightArrow.Owner);
-        lessons.bigButtonBrakeRight = hud.bigBrakeButton.Owner.Find("Highlight")!;
+        (lessons.bigButtonBrakeLeft, lessons.bigButtonBrakeRight) = (hud.bigBrakeButton.Owner.Find("BrakeLeft/Highlight")!, hud.bigBrakeButton.Owner.Find("BrakeRight/Highlight")!);
     }
 
     /// <summary>The sprint's distance, with each reward standing where its score is reached.</summary>
@@ -208,20 +214,28 @@ internal static partial class Hud
     {
         var lessons = Ui.Group(root, "Tutorial");
         var blend = Ui.Rectangle(lessons, Screen.Width, Screen.Height, Theme.Night with { A = 0.3f }).Owner.Hidden();
-        var (hint, brakeHint, tiltHint) = (Hint("Hint", ""), Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
+        var (hint, secondHint) = (Bubble("Hint"), Bubble("SecondHint"));
+        var (brakeHint, tiltHint) = (Hint("BrakeHint", "tutorial_brake_held"), Hint("TiltHint", "tutorial_tilt"));
+        hud.useBrakeHint = brakeHint.Owner.Parent!;
         var van = Ui.Popup(lessons, "VanHint", height: 440, titleId: "result_van");
         var finger = Ui.Group(lessons, "Finger").At(0, -124).Hidden();
         Ui.Icon(finger, "hand", 96);
         finger.Add<Pulsing>();
+        var scheme = Ui.Strip(lessons, 620, 56, name: "LessonControls").At(0, 400).Owner.Hidden();
+        Ui.Heading(scheme, width: 580, size: Theme.BodyText).Tinted(Theme.Gold);
         hud.tutorialController = lessons.Add(new TutorialController
         {
             finger = finger,
             blendTutorial = blend,
             hint = hint.Owner.Parent!,
             tutorialText = hint.Translated(),
+            secondHint = secondHint.Owner.Parent!,
+            secondTutorialText = secondHint.Translated(),
             tiltHint = tiltHint.Owner.Parent!,
             brakeTutorial = brakeHint.Owner.Parent!,
             vanWithCash = van.Owner,
+            tutorialInformation = KeysPanel(lessons),
+            tutorialInfoBottomText = scheme,
         });
         Ui.Paragraph(van.Body, "tutorial_van", height: 180, size: Theme.HeadingText).At(0, 40);
         Ui.PrimaryButton(van.Body, "CloseVanHint", "button_accept").At(0, -125).OnRaceTap(hud.tutorialController.HideVanTutorial);
@@ -234,5 +248,28 @@ internal static partial class Hud
         hud.paneControllsSelect = choice.Owner;
 
         TextLabel Hint(string name, string textId) => Ui.Heading(Ui.Panel(lessons, 1000, 110, name).At(0, 330).Owner.Hidden(), textId, 920, 46);
+
+        // A bubble that the lesson stands over the control it teaches, with a tail pointing down at it.
+        TextLabel Bubble(string name)
+        {
+            var bubble = Ui.Panel(lessons, 640, 100, name).Owner.Hidden();
+            Ui.Icon(bubble, "down", 44, Theme.Orange).At(0, -66).Owner.Add<Pulsing>();
+            return Ui.Heading(bubble, "", 590, 42);
+        }
+    }
+
+    /// <summary>The keys that ride as well as the pads do: brake, steer and nitro.</summary>
+    private static SceneObject KeysPanel(SceneObject parent)
+    {
+        var panel = Ui.Strip(parent, 620, 92, name: "LessonKeys").At(0, 320).Owner.Hidden();
+        var row = Ui.Row(panel, Theme.Gap);
+        foreach (var (icon, keys) in new[] { ("brake", "S"), ("steering", "A D"), ("nitro", "N") })
+        {
+            var pair = Ui.Row(row, Theme.SmallGap);
+            Ui.Icon(pair, icon, 52);
+            Ui.KeyCap(pair, keys);
+        }
+
+        return panel;
     }
 }

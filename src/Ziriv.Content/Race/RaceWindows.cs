@@ -23,6 +23,7 @@ internal static class RaceWindows
             _ResultBonusWindow = ResultScreen.ForDailyBonus(root, hud),
             _ScoreWindow = ResultScreen.ForScore(root, hud),
         });
+        (hud.resultWindow, hud.resultBonusWindow) = (hud._ShowResultsOrVideo._ResultWindow.Owner, hud._ShowResultsOrVideo._ResultBonusWindow.Owner);
         hud.dailyQuestSummaryController = DailySummary.Build(root);
         hud.loadingWindow = TransitionScene.Backdrop(root).At(0, 0, Depth.Loading).Hidden();
     }
@@ -33,10 +34,11 @@ internal static class RaceWindows
         var popup = Ui.Popup(root, "PauseWindow", 620, 720, "pause_title");
         var column = Ui.Column(popup.Body).At(0, -16);
         Ui.PrimaryButton(column, "Resume", "button_resume", "play", width).OnRaceTap(hud.Pause);
-        hud.restartText = Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart).Label;
+        var restart = Ui.Button(column, "Restart", "button_restart", "restart", width).OnRaceTap(hud.Restart);
+        (hud.restartText, hud.buttonPauseRestart) = (restart.Label, restart.Owner);
         Ui.Button(column, "Options", "button_options", "options", width).OnRaceTap(hud.OpenOptions);
         Ui.Button(column, "Map", "button_map", "map", width).OnRaceTap(hud.OpenStageSelect);
-        Ui.Button(column, "Menu", "button_menu", "home", width).OnRaceTap(hud.MainMenu);
+        hud.buttonPauseMenu = Ui.Button(column, "Menu", "button_menu", "home", width).OnRaceTap(hud.MainMenu).Owner;
         return popup.Owner;
     }
 

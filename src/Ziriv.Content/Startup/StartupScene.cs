@@ -31,6 +31,7 @@ internal static class StartupScene
             objectivesController = modes.Add(new ObjectivesController { cashVan = Rivals.CashVan }),
             multiplayerController = modes.Add(new MultiplayerController { line = Rivals.DuelMarker }),
             vipModeController = modes.Add<VipModeController>(),
+            dailyRivalMode = modes.Add<DailyRivalMode>(),
         });
         SaveNotice.Build();
         Card();

@@ -80,27 +80,38 @@ internal static class PlayerBike
         };
     }
 
+    /// <summary>The dots of the speed arc: how many follow the first, where the first stands and how it leans.</summary>
+    private const int DotCount = 12;
+    private const float DotTilt = 12;
+    private static readonly Vector2 DotArc = new(84, 34);
+
     private static void Instruments(SceneObject panel)
     {
         foreach (var (side, value) in new[] { (-1, ArrowIndicator.ValueRefference.SPEED), (1, ArrowIndicator.ValueRefference.RPM) })
         {
             var needle = Part(panel, "Needle", Cockpit.Needle).Owner.At(side * Cockpit.Dial.X, Cockpit.Dial.Y, Cockpit.Dial.Z - 0.004f);
-            needle.Add(new ArrowIndicator { _ValueRefference = value, _MinAngle = Cockpit.Sweep, _MaxAngle = -Cockpit.Sweep });
+            needle.Add(new ArrowIndicator { _ValueRefference = value, _MinAngle = Cockpit.Sweep, _MaxAngle = -Cockpit.Sweep, _Transform = needle });
         }
 
         var display = new SceneObject("Display", panel) { LocalScale = new Vector3(0.001f) }.At(0, 0, -0.013f);
         Figure(18, 30, -30, Theme.MutedText).Text = "km/h";
-        display.Add(new DisplayIndicators
+        var dots = new SceneObject("Dots", display);
+        var readout = display.Add(new DisplayIndicators
         {
             _Speed = Figure(68, 0, 4, Theme.Text),
             _Distance = Figure(24, 30, -52, Theme.Text),
-            _SpeedIndicator = [.. Enumerable.Range(-6, 13).Select(Dot)],
             _Gear = Figure(48, -62, -42, Theme.Gold),
-            rpm = new SceneObject("Revolutions", display).At(0, 56).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(176, 9), Color = Theme.Cyan }),
+            _Container = dots,
+            _FirstDot = Dot(-DotArc.X, DotArc.Y, DotTilt),
+            _LastDot = Dot(DotArc.X, DotArc.Y, -DotTilt),
+            _Count = DotCount,
+            rpm = new SpriteMaterial(new SceneObject("Revolutions", display).At(0, 56).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(176, 9), Color = Theme.Cyan })),
         });
+        readout.CreateDots();
+        readout.FillArray();
 
-        SpriteRenderer Dot(int place) =>
-            new SceneObject("Dot", display).At(14 * place, 43 - place * place / 4f).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(8), Color = Theme.Orange });
+        SpriteRenderer Dot(float x, float y, float tilt) =>
+            new SceneObject("Dot", dots) { LocalEuler = new Vector3(0, 0, tilt) }.At(x, y).Add(new SpriteRenderer { Sprite = Sprite.Solid, Size = new Vector2(8), Color = Theme.Orange });
 
         TextLabel Figure(float size, float x, float y, Color color) =>
             new SceneObject("Figure", display).At(x, y).Add(new TextLabel { FontSize = size, Bold = true, Color = color });

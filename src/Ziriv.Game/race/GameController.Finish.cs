@@ -54,7 +54,7 @@ public sealed partial class GameController
 
     public void FinishGame()
     {
-        ModeManager.Active?.FinisGame();
+        ModeManager.Riding?.FinisGame();
         if (Global.isMinigameMode)
         {
             Global.miniGameScore = (int)(score = distanceTravelled * MinigameConfig.GetDivider());
@@ -65,6 +65,7 @@ public sealed partial class GameController
         Hud.hornButton.Deactivate();
         if (DailyRace is not null)
         {
+            missionController.OnRaceFinished(ModeManager.Riding is not { carParameter.Count: > 0 } rival || rival.PlayerWinRace());
             var stats = new DailyRaceStats(playerObj.overTaked, OneWheelDrivingButton.s_DistanceTravelled, (int)wrongWayDistance, (int)distanceTravelled);
             Hud.dailyQuestSummaryController.Show(stats, forceLose: distanceTravelled < timeGateController.FinishDistance);
             Hud.DisableInterface();

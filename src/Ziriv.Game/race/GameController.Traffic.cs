@@ -17,7 +17,7 @@ public sealed partial class GameController
     public float DespawnLine { get; private set; }
 
     public CarIE GetLastCar() =>
-        ModeManager.Active?.GetLastAICar() is { } rival && rival.carCollider.Bounds.Min.X < playerObj.carCollider.Bounds.Min.X ? rival : playerObj;
+        ModeManager.Riding?.GetLastAICar() is { } rival && rival.carCollider.Bounds.Min.X < playerObj.carCollider.Bounds.Min.X ? rival : playerObj;
 
     public void CarDestroyed(TrafficCar car) => spawnTrafficCars.Remove(car);
 

@@ -18,6 +18,9 @@ public sealed partial class GameController : Behaviour
     /// <summary>Gates free to be placed again, and those on the road in the order they were placed.</summary>
     public readonly Queue<SceneObject> timeGatesPool = [], timeGatesPoolInUse = [];
 
+    /// <summary>The race's billboards, from the start of the scene.</summary>
+    public BillboardAdUnits billboardAdUnits { get; private set; } = null!;
+
     /// <summary>Beyond this z the bike rides against the traffic.</summary>
     public float oppositeDirectionZ;
 
@@ -79,7 +82,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>Where on the road a point so many metres from the start lies.</summary>
     public float RoadX(float metres) => startPlayerCarPosition + (metres - prevDistanceTravelled) * Global.meter;
 
-    public bool IsPlayerLast() => ModeManager.Active is not { CountAI: > 0 } mode || mode.PlayerIsWorst();
+    public bool IsPlayerLast() => ModeManager.Riding is not { CountAI: > 0 } mode || mode.PlayerIsWorst();
 
     /// <summary>Starts the race. When a tutorial in mid-race ends, it only lets the race go on: distances, rivals and gates stay.</summary>
     public void StartGame()
@@ -93,7 +96,7 @@ public sealed partial class GameController : Behaviour
         ReportStart();
         ReviveWindow.Init();
         StartClock();
-        ModeManager.Active?.StartGame();
+        ModeManager.Riding?.StartGame();
         Hud.timeText.Owner.Parent!.SetActive(ClockRuns);
         if (ModeManager.Active is not null || Global.isMinigameMode)
         {
@@ -137,6 +140,7 @@ public sealed partial class GameController : Behaviour
         if (DailyRace is not null)
         {
             missionController.Init(DailyQuestsManager.GetMissionBases());
+            ModeManager.Instance.dailyRivalMode.Init(Stage);
         }
 
         SetLaneDirections();
@@ -148,11 +152,18 @@ public sealed partial class GameController : Behaviour
         playerObj.isMoving = false;
         carCamera.StartCamera();
         carCamera.InitDinstanceHandlebarPivot();
-        ModeManager.Active?.SpawnCarAIPos(bike.Position);
+        ModeManager.Riding?.SpawnCarAIPos(bike.Position);
         SoundManager.instance.PlayWheelSpinSound();
         GetValuesFromTSV();
-        BillboardsManager.InitBillboards(Owner.Get<BillboardAdUnits>());
+        InitInGameBillboards();
     }
+
+    /// <summary>Hands the race's billboards to the billboard framework: those of the road, and each gate's as it is made.</summary>
+    public void InitInGameBillboards() => BillboardsManager.InitBillboards(billboardAdUnits = BillboardAdUnits.Of(Owner));
+
+    public void AddBillboard(SceneObject gate) => billboardAdUnits.AddFirstUnder(gate);
+
+    public BillboardAdUnits GetBillboardAdUnits() => billboardAdUnits;
 
     private static void ReportStart()
     {

@@ -229,7 +229,11 @@ internal sealed class TableRules
         Each(file.daily_quests_tsv, row => row.race_id.TrueForAll(id => In(id, races)) && In(row.id_max_reward, file.daily_max_reward_tsv));
         Each(file.daily_quests_tsv, row => row.reward_daily_id is not [] && row.reward_daily_id.TrueForAll(id => In(id, file.daily_quests_reward_tsv)));
         Numbered(races, row => row.race_id);
-        Each(races, row => row.id_ai == 0 && (row.wrong_way_mission == 0 || row.stage_mode == 1) && IsScene(row.stage_map_id));
+        Each(races, row => (row.wrong_way_mission == 0 || row.stage_mode == 1) && IsScene(row.stage_map_id));
+
+        // A race with a rival has no other target, and every day can fall back to one without, for when duels are off.
+        Each(races, row => row.id_ai == 0 || (In(row.id_ai, file.ai_fever_tsv) && row.overtake_mission == 0 && row.one_wheel_mission == 0 && row.wrong_way_mission == 0));
+        Each(file.daily_quests_tsv, row => row.race_id.Exists(id => races.Find(race => race.race_id == id)?.id_ai == 0));
         Each(races, row => AreGates(row.timepoint_distance, row.timepoint_time, row.finish_distance) && IsTrafficCurve(row.car_spawn_modif, row.z_max, row.x2, row.x3));
         Numbered(file.level_up_events_daily_tsv, row => row.race_id, atLeast: races.Count);
         Numbered(file.daily_quests_reward_tsv, row => row.reward_daily_id);

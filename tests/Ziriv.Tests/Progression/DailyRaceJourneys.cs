@@ -181,12 +181,41 @@ public sealed class DailyRaceJourneys
         Assert.Equal(1, player.Ask(() => Race.timeGateController.timeGateIndex));
         Assert.Contains(player.Labels(), label => label.Text == $"+ {(int)player.Ask(() => Race.timeGateController.TimeGateBonuses[0])}s");
 
+        // The gate's poster has joined the race's billboards, which the gates' controller shares.
+        Assert.Equal((true, true, 1), player.Ask(() => (Race.timeGateController.GetBillboardAdUnits() == Race.GetBillboardAdUnits(), BillboardsManager.Instance.billboardAdUnits == Race.GetBillboardAdUnits(),
+            Race.GetBillboardAdUnits().billboardAdUnit.Count(unit => unit.billboardConfigRemoteKey == nameof(RemoteConfigValues.billboard_switch_checkpoint)))));
+
         player.RideDaily(started: true);
         var (coins, pay) = (player.Coins(), player.Ask(() => Summary.moneyCount));
         player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.DOUBLE_IT)).Tap("DailyDouble").WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
         Assert.Equal((coins + pay, $"{2 * pay:N0}"), (player.Coins(), player.Ask(() => Summary.CashEarnTextMesh.Text)));
         Assert.Equal((false, true), player.Ask(() => (Summary.videoButtonDoubleSoft.canWatchVideo.ActiveSelf, Summary.videoButtonDoubleSoft.videoWatched.ActiveSelf)));
         Assert.Equal(coins + pay, player.Tap("DailyDouble").Wait(1).Coins());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_daily_race_with_a_rival_is_won_by_crossing_the_line_ahead_of_it(bool rivalFirst)
+    {
+        // The day drew the race with the slowest rival.
+        using var player = Player.WithSave(TodayWon(0)).ToMainMenu().Tap("DailyPlay")
+            .Do(() => DailyQuestsManager.currentDailyQuestMissionInfo!.dailyQuestRaceInfo = TSV.Instance.Get_daily_quests_race_tsv(14)!).UntilRolling();
+        Assert.Equal((1, true), player.Ask(() => (Rivals.Length, Rivals[0].Owner.Z == Race.GetTrackZ(3))));
+        Assert.Contains(player.Labels(), label => label.Text == "Beat the rival" && label.Owner.IsActive);
+        var coins = player.Coins();
+        if (rivalFirst)
+        {
+            player.Autopilot().WaitUntilGame(() => Rivals.Single().GetDistance() > 100).Do(() => Rivals.Single().Owner.X = Race.RoadX(Race.timeGateController.FinishDistance - 1))
+                .WaitUntilGame(() => Rivals.Single().finishRace);
+        }
+
+        player.RideDaily(started: true);
+        var (won, met, reward, text) = player.Ask(() => (Summary.win, Race.missionController.Met(MissionType.AI), Race.Settlement.ArrivedFor(DailyQuestSummaryController.RaceRewardSoft), Summary.reqDesc.Text));
+        Assert.Equal((!rivalFirst, !rivalFirst, rivalFirst ? 0 : 800, "Beat the rival"), (won, met, reward, text));
+        Assert.Equal(coins + reward + player.Ask(() => Race.Settlement.ArrivedFor(RaceSettlement.NearMissPay)), player.Coins());
+        Assert.Equal(rivalFirst ? 0 : 1, player.Balance(DailyQuestsManager.dailyProgress + Today));
+        Assert.Equal(rivalFirst, player.Ask(() => Preferences.GetString(DailyQuestsManager.CoolDownKey)) != "");
     }
 
     private static string TSV_LastBike(Player player) => player.Ask(() => TSV.Instance.GetMotorcycles_tsv(TSV.Instance.GetCarCount() - 1)!.template_player.Name);

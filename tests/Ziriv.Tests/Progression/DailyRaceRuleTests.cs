@@ -65,6 +65,29 @@ public sealed class DailyRaceRuleTests
     }
 
     [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    public void A_day_that_draws_a_race_with_a_rival_rides_its_last_race_without_one_when_duels_are_off_or_the_network_is_down(bool online, bool duels, bool rival)
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            (Outside.Get<INetwork>() as LocalNetwork)!.IsConnected = online;
+            RemoteConfig.killswitch.multiplayerAvailable = duels;
+
+            // The fifth day draws from races 16, with a rival, and 5 and 7 without.
+            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, 4);
+            DailyQuestsManager.Init();
+            var drawn = Enumerable.Range(0, 40).Select(_ => new DailyQuestMissionInfo(4)).ToList();
+            Assert.Contains(drawn, info => info.raceId == 16);
+            Assert.All(drawn, info => Assert.Equal(info.raceId == 16 && !rival ? 7 : info.raceId, info.dailyQuestRaceInfo.race_id));
+            DailyQuestsManager.currentDailyQuestMissionInfo = drawn.First(info => info.raceId == 16);
+            Assert.Equal(rival ? [MissionType.AI] : [MissionType.WRONG_WAY], DailyQuestsManager.GetMissionBases().Select(mission => mission.missionType));
+        });
+    }
+
+    [Theory]
     [InlineData("Car1", 0)]
     [InlineData("Car8", 7)]
     [InlineData("Car15", 14)]
@@ -80,11 +103,14 @@ public sealed class DailyRaceRuleTests
     [InlineData(5, 0, 900, 9, 0, 900, false, true)]
     [InlineData(5, 0, 900, 9, 0, 900, true, false)]
     [InlineData(0, 0, 0, 0, 0, 0, false, true)]
-    public void A_daily_race_is_won_by_meeting_every_target_before_the_finish(
-        int overtakes, int oneWheel, int wrongWay, int nearHits, float metresOnOneWheel, int metresWrongWay, bool cutShort, bool won) =>
+    [InlineData(0, 0, 0, 0, 0, 0, false, false, 42, false)]
+    [InlineData(0, 0, 0, 0, 0, 0, false, true, 42, true)]
+    [InlineData(0, 0, 0, 0, 0, 0, true, false, 42, true)]
+    public void A_daily_race_is_won_by_meeting_every_target_before_the_finish_and_ahead_of_its_rival(
+        int overtakes, int oneWheel, int wrongWay, int nearHits, float metresOnOneWheel, int metresWrongWay, bool cutShort, bool won, int rival = 0, bool rivalBeaten = false) =>
         Sandbox.Run(() => Assert.Equal(won, DailyQuestSummaryController.Won(
-            new daily_quests_race_tsv { overtake_mission = overtakes, one_wheel_mission = oneWheel, wrong_way_mission = wrongWay },
-            new DailyRaceStats(nearHits, metresOnOneWheel, metresWrongWay, 2000), cutShort)));
+            new daily_quests_race_tsv { overtake_mission = overtakes, one_wheel_mission = oneWheel, wrong_way_mission = wrongWay, id_ai = rival },
+            new DailyRaceStats(nearHits, metresOnOneWheel, metresWrongWay, 2000), cutShort, rivalBeaten)));
 
     [Theory]
     [InlineData(0, DailyMaxRewardEnum.Soft, 2000, 0)]

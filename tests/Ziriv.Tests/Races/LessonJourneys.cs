@@ -24,6 +24,15 @@ public sealed class LessonJourneys
             var lit = player.WaitUntilGame(() => Lessons.tutorialMode == TutorialController.TutorialMode.wait).Ask(Lit);
             Assert.Equal(step, lit);
             Assert.False(player.Ask(() => Race.GameStarted));
+            if (step is not ("TiltHint" or "Finger"))
+            {
+                // The pointer stands over what it teaches; the big brake of the turn buttons has one over each end.
+                var (pointer, over, both) = player.Ask(() => (Lessons.hint.Position, Lessons.hint.Position.Y - Lit(step).Position.Y, Lessons.secondHint.ActiveSelf && Lessons.bigButtonBrakeLeft.ActiveSelf));
+                Assert.InRange(over, 100, 300);
+                Assert.Equal(step == "BigBrake", both);
+            }
+
+
             var key = step switch { "Throttle" => Key.Up, "Brake" or "BigBrake" => Key.Down, "SteerRight" => Key.Right, _ => Key.Left };
             player.Hold(key).Wait(0.3f).Release(key).Wait(0.1f);
         }
@@ -59,13 +68,22 @@ public sealed class LessonJourneys
 
     private static TutorialController Lessons => Hud.tutorialController;
 
+    private static SceneObject Lit(string step) => step switch
+    {
+        "Throttle" => Lessons.throttleButton,
+        "Brake" => Lessons.brakeButton,
+        "BigBrake" => Lessons.bigButtonBrakeRight,
+        "SteerLeft" => Lessons.leftArrowButton,
+        _ => Lessons.rightArrowButton,
+    };
+
     private static float Alpha(Multitouchable control) => control.Owner.Require<SpriteRenderer>().Alpha;
 
     /// <summary>The control whose light is on, or the hint that stands in for one.</summary>
     private static string Lit()
     {
         Multitouchable[] controls = [Hud.throttleButton, Hud.brakeButton, Hud.bigBrakeButton, Hud.leftArrow, Hud.rightArrow];
-        var lit = controls.Where(control => control.Owner.Find("Highlight")!.ActiveSelf).Select(control => control.Owner.Name);
+        var lit = controls.Where(control => (control.Owner.Find("Highlight") ?? control.Owner.Find("BrakeRight/Highlight"))!.ActiveSelf).Select(control => control.Owner.Name);
         SceneObject[] hints = [Lessons.tiltHint, Lessons.finger];
         return string.Join(' ', lit.Concat(hints.Where(hint => hint.ActiveSelf).Select(hint => hint.Name)));
     }

@@ -16,6 +16,12 @@ public sealed class ResultExtrasJourneys
                 display.SetSpeed(ratio);
                 return display._SpeedIndicator.Count(dot => dot.Enabled);
             }));
+
+            // Twelve dots follow the first along an arc that rises in the middle and ends at the first one's mirror.
+            var dots = display._SpeedIndicator;
+            Assert.Equal((14, 348f), (dots.Length, dots[^2].Owner.LocalEuler.Z), (a, b) => a.Item1 == b.Item1 && Math.Abs(a.Item2 - b.Item2) < 0.01f);
+            Assert.Equal(-dots[0].Owner.LocalX, dots[^2].Owner.LocalX, 4f);
+            Assert.True(dots[6].Owner.LocalY > dots[0].Owner.LocalY + 8 && dots[6].Owner.LocalY > dots[^2].Owner.LocalY + 5);
         });
         player.Outclass().ToResult().Do(() =>
         {

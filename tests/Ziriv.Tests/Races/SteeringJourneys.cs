@@ -87,12 +87,34 @@ public sealed class SteeringJourneys
         Assert.Equal(size, Brakes());
 
         var (across, speed) = (player.UntilSpeed(100).Across(), player.Speed());
-        Assert.True(player.Drag("Brake", Vector2.Zero).Speed() < speed - 10);
+        Assert.True(player.Drag("BigBrake", Vector2.Zero).Speed() < speed - 10);
         Assert.True(player.Drag("SwipeArea", new Vector2(-400, 0)).Across() > across + 0.5f);
         Assert.True(player.UntilSpeed(100).Tap("Nitro").Ask(() => OneWheelDrivingButton.IsOnOneWheel));
         player.WaitUntilGame(() => !OneWheelDrivingButton.IsOnOneWheel && Bike.nitroTime <= 0);
 
         (Vector3, Vector3) Brakes() => player.Ask(() => (Hud.brakeButton.Owner.Require<BoxCollider>().Bounds.Size, Hud.bigBrakeButton.Owner.Require<BoxCollider>().Bounds.Size));
+    }
+
+    /// <summary>Where each touch area reaches across the screen, from -960 to 960; a hidden control shows as absent.</summary>
+    [Theory]
+    [InlineData(ControlScheme.Tilt, Manual, "Throttle 0..960", "Brake -960..0")]
+    [InlineData(ControlScheme.Tilt, Automatic, "Brake -960..0", "BigBrake -66..66")]
+    [InlineData(ControlScheme.Buttons, Automatic, "BigBrake -732..732", "SteerLeft -942..-742", "SteerRight 742..942")]
+    [InlineData(ControlScheme.Buttons, Manual, "Throttle 742..942", "Brake 512..712", "SteerLeft -942..-742", "SteerRight -712..-512")]
+    [InlineData(ControlScheme.Swipe, Automatic, "Brake 512..712", "BigBrake 0..960", "SwipeArea -960..960")]
+    [InlineData(ControlScheme.Swipe, Manual, "Throttle 742..942", "Brake 512..712", "SwipeArea -960..960")]
+    public void Each_combination_lays_the_touch_areas_out_across_the_screen(int steering, int acceleration, params string[] areas)
+    {
+        using var player = Start(With(OpenRoad, steering, acceleration)).Untouchable();
+
+        var laid = player.Ask(() => new Multitouchable[] { Hud.throttleButton, Hud.brakeButton, Hud.bigBrakeButton, Hud.leftArrow, Hud.rightArrow, Hud.swipe }
+            .Where(control => control.Owner.IsActive)
+            .Select(control => control.Owner.Require<BoxCollider>().Bounds)
+            .Select(box => $"{Maths.RoundToInt(box.Min.X)}..{Maths.RoundToInt(box.Max.X)}")
+            .ToArray());
+        var names = player.Ask(() => new Multitouchable[] { Hud.throttleButton, Hud.brakeButton, Hud.bigBrakeButton, Hud.leftArrow, Hud.rightArrow, Hud.swipe }
+            .Where(control => control.Owner.IsActive).Select(control => control.Owner.Name).ToArray());
+        Assert.Equal(areas, names.Zip(laid, (name, span) => $"{name} {span}"));
     }
 
     private static Save With(Save save, int steering, int acceleration) => save.With(Global.SavedKeyNames.steering, steering).With(Global.SavedKeyNames.acceleration, acceleration);

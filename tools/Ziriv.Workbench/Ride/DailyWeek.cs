@@ -31,16 +31,19 @@ public sealed class DailyWeek(int seed)
 
             // The next morning at ten.
             var toMorning = player.Ask(() => Clock.Today.AddDays(1).AddHours(10) - Clock.Now);
-            player.MoveCalendar(toMorning).WaitUntil(() => player.CanTap("DailyPlay"));
+            CloseUntil(player.MoveCalendar(toMorning), "DailyPlay");
         }
     }
 
     /// <summary>Takes what the menu hands out on the way back, and closes what it offers, until the main menu is in reach.</summary>
-    private static void BackToMenu(Player player)
+    private static void BackToMenu(Player player) => CloseUntil(player, "Play");
+
+    /// <summary>Takes or closes what the menu shows, such as the morning's event, until a control is in reach.</summary>
+    private static void CloseUntil(Player player, string control)
     {
-        while (!player.Within(2, () => player.CanTap("Play")))
+        while (!player.Within(2, () => player.CanTap(control)))
         {
-            var close = new[] { "Claim", "CloseCrossPromo", "Cancel" }.FirstOrDefault(player.CanTap);
+            var close = new[] { "Claim", "ClaimEvent", "CloseCrossPromo", "Cancel" }.FirstOrDefault(player.CanTap);
             (close is null ? player.Press(Key.Escape) : player.Tap(close)).Wait(0.5f);
         }
     }
@@ -55,7 +58,7 @@ public sealed class DailyWeek(int seed)
         {
             var (info, game) = (DailyQuestsManager.currentDailyQuestMissionInfo!, GameController.instance);
             var row = info.dailyQuestRaceInfo;
-            var goals = string.Join(' ', new[] { (row.overtake_mission, "nm"), (row.one_wheel_mission, "1w"), (row.wrong_way_mission, "ww") }.Where(goal => goal.Item1 > 0).Select(goal => $"{goal.Item1}{goal.Item2}"));
+            var goals = string.Join(' ', new[] { (row.overtake_mission, "nm"), (row.one_wheel_mission, "1w"), (row.wrong_way_mission, "ww") }.Where(goal => goal.Item1 > 0).Select(goal => $"{goal.Item1}{goal.Item2}").Append(row.id_ai > 0 ? "rival" : ""));
             return (info.raceId, $"{Global.sceneType}", goals, GameInterface.instance.dailyQuestSummaryController.win, game.gameTime, game.playerObj.overTaked, (int)game.wrongWayDistance);
         });
         BackToMenu(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu));

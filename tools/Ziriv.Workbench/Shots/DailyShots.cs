@@ -56,11 +56,11 @@ internal static class DailyShots
         }
     }
 
-    /// <summary>A daily race in each setting, each at its own time of day and weather.</summary>
+    /// <summary>A daily race in each setting, each at its own time of day and weather, and one against a rival to its summary.</summary>
     [Shot]
     private static void DailySettings(Studio studio)
     {
-        foreach (var (name, race) in new[] { ("coast", 0), ("desert-dusk", 1), ("snow", 2), ("city-rain", 7) })
+        foreach (var (name, race) in new[] { ("coast", 0), ("desert-dusk", 1), ("snow", 2), ("city-rain", 7), ("desert-rival", 14) })
         {
             using var player = studio.Launch(Saves.Veteran).ToMainMenu().Do(() =>
             {
@@ -70,6 +70,10 @@ internal static class DailyShots
                 MenuController.Instance.StartGame();
             });
             studio.Snap(player.UntilRolling().Autopilot(), $"daily-{name}", settle: 14);
+            if (race == 14)
+            {
+                studio.Snap(player.RideDaily(started: true), "daily-summary-rival", settle: 3);
+            }
         }
     }
 }

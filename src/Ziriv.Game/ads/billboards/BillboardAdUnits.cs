@@ -5,15 +5,15 @@ public sealed class BillboardAdUnits : Behaviour
 {
     public List<BillboardAdUnit> billboardAdUnit = [];
 
-    /// <summary>The hook for whatever spawns a gate: the billboard under it, if any, joins the scene's list and is configured at once.</summary>
-    public static void AddUnitsUnder(SceneObject gate)
+    /// <summary>The list that an object carries, added to it where it has none yet.</summary>
+    public static BillboardAdUnits Of(SceneObject owner) => owner.Get<BillboardAdUnits>() ?? owner.Add<BillboardAdUnits>();
+
+    /// <summary>The hook for whatever spawns a gate: the first billboard under it, hidden or not, joins the list and is configured at once.</summary>
+    public void AddFirstUnder(SceneObject gate)
     {
-        if (Scenes.Find<BillboardAdUnits>() is { } units)
+        if (gate.GetAllInChildren<BillboardAdUnit>(includeInactive: true).FirstOrDefault() is { } unit)
         {
-            foreach (var unit in gate.GetAllInChildren<BillboardAdUnit>(includeInactive: true))
-            {
-                units.AddElement(unit);
-            }
+            AddElement(unit);
         }
     }
 

@@ -42,15 +42,15 @@ public sealed class DailyQuestSummaryController : Behaviour
 
     public void Show(DailyRaceStats dailyRaceStats, bool forceLose)
     {
-        GameInterface.instance.missionRows.SetActive(false);
+        GameInterface.instance.missionControllerGUI.Owner.SetActive(false);
         Owner.SetActive(true);
         dailyRewardInRow = DailyQuestsManager.GetDayInRow();
         currentDailyQuestMissionInfo = DailyQuestsManager.currentDailyQuestMissionInfo;
         var row = currentDailyQuestMissionInfo!.dailyQuestRaceInfo;
-        win = Won(row, dailyRaceStats, forceLose);
+        win = Won(row, dailyRaceStats, forceLose, rivalBeaten: Race.missionController.Met(MissionType.AI));
         dailyMaxRewardsController.Owner.SetActive(false);
         SetTitle();
-        SetInfo(currentDailyQuestMissionInfo.raceId);
+        SetInfo(row.race_id);
         SetDailyRaceStats(dailyRaceStats);
         dailyRewardsController.Show(win);
         var won = DailyQuestsManager.winDailyAmount;
@@ -82,9 +82,9 @@ public sealed class DailyQuestSummaryController : Behaviour
         TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
     }
 
-    /// <summary>A target of 0 is always met; a race that ended before the finish is lost whatever it met.</summary>
-    public static bool Won(daily_quests_race_tsv row, DailyRaceStats stats, bool forceLose) =>
-        !forceLose && stats.oneWheelDriving >= row.one_wheel_mission && stats.nearHits >= row.overtake_mission && stats.wrongWay >= row.wrong_way_mission;
+    /// <summary>A target of 0 is always met; a race that ended before the finish, or behind the race's rival, is lost whatever it met.</summary>
+    public static bool Won(daily_quests_race_tsv row, DailyRaceStats stats, bool forceLose, bool rivalBeaten = true) =>
+        !forceLose && (rivalBeaten || row.id_ai <= 0) && stats.oneWheelDriving >= row.one_wheel_mission && stats.nearHits >= row.overtake_mission && stats.wrongWay >= row.wrong_way_mission;
 
     /// <summary>Counts the money in and leaves for the menu; a second press, or the back key held, does nothing more.</summary>
     public void Claim()

@@ -12,6 +12,8 @@ public sealed class TimeGateController : Behaviour
     public bool finishGateSpawned;
     public int timeGateToSpawnIndex;
     public int timeGateIndex;
+    /// <summary>The billboards of the gates, from the start of a daily race.</summary>
+    public BillboardAdUnits billboardAdUnits { get; private set; } = null!;
 
     private static GameController Race => GameController.instance;
 
@@ -19,7 +21,21 @@ public sealed class TimeGateController : Behaviour
     {
         (FinishDistance, TimeGatesDistances, TimeGateBonuses) = (finishDistance, [.. timeGatesDistances], [.. timeGateBonuses]);
         (finishGateSpawned, timeGateToSpawnIndex, timeGateIndex) = (false, 0, 0);
+        InitInGameBillboards();
     }
+
+    /// <summary>The gates' billboards join the list of this controller's object, which is the race's own.</summary>
+    public void InitInGameBillboards()
+    {
+        billboardAdUnits = BillboardAdUnits.Of(Owner);
+        InitBillboards();
+    }
+
+    public void InitBillboards() => BillboardsManager.InitBillboards(billboardAdUnits);
+
+    public void AddBillboard(SceneObject gate) => billboardAdUnits.AddFirstUnder(gate);
+
+    public BillboardAdUnits GetBillboardAdUnits() => billboardAdUnits;
 
     public void OnDistanceTravelled(float distance)
     {
@@ -51,5 +67,5 @@ public sealed class TimeGateController : Behaviour
     }
 
     /// <summary>Places one gate from the race's pool, the same gates that a stage uses.</summary>
-    public SceneObject SpawnGate(float distance, Template template, bool finish) => StageController.SpawnGate(distance, template, finish);
+    public SceneObject SpawnGate(float distance, Template template, bool finish) => StageController.SpawnGate(distance, template, finish, AddBillboard);
 }

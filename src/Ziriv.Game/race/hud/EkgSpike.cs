@@ -4,26 +4,26 @@ namespace Ziriv.Game.Race;
 public sealed class EkgSpike : Behaviour
 {
     public float _Speed = 1;
+    public float fillRatio;
+    public float minX;
+    public SpriteMaterial material { get; private set; } = null!;
 
-    private SpriteRenderer line = null!;
-    private float width;
-    private float phase;
-
-    protected override void OnStart()
-    {
-        line = Owner.Require<SpriteRenderer>();
-        width = line.Size.X;
-    }
+    protected override void OnStart() => material = new SpriteMaterial(Owner.Require<SpriteRenderer>());
 
     protected override void OnUpdate()
     {
-        phase = Maths.Repeat(phase + Time.Delta * _Speed, 2);
-        var minX = Math.Max(phase - 1, 0);
-        var shown = Math.Min(phase, 1) - minX;
-        line.Enabled = shown > 0;
-        if (line.Enabled)
+        fillRatio += Time.Delta * _Speed;
+        if (fillRatio >= 1)
         {
-            (line.Window, line.Size, line.Pivot) = (new Rect(minX, 0, shown, 1), line.Size with { X = width * shown }, line.Pivot with { X = (0.5f - minX) / shown });
+            minX += Time.Delta * _Speed;
         }
+
+        if (minX >= 1)
+        {
+            (fillRatio, minX) = (0, 0);
+        }
+
+        material.SetFloat("_Fill", fillRatio);
+        material.SetFloat("_MinX", minX);
     }
 }

@@ -6,6 +6,8 @@ public sealed partial class GameInterface
     public ShowResultsOrVideo _ShowResultsOrVideo = null!;
     public DailyQuestSummaryController dailyQuestSummaryController = null!;
     public SceneObject loadingWindow = null!;
+    public SceneObject resultWindow = null!;
+    public SceneObject resultBonusWindow = null!;
     public SceneObject brokenGlass = null!;
 
     private bool resultsAsked;

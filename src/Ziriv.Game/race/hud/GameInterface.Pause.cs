@@ -7,6 +7,8 @@ public sealed partial class GameInterface
     public SceneObject pauseWindow = null!;
     public GameOptionController optionWindow = null!;
     public SceneObject languagePopup = null!;
+    public SceneObject buttonPauseRestart = null!;
+    public SceneObject buttonPauseMenu = null!;
 
     /// <summary>Three, two, one.</summary>
     public SceneObject[] countingObjects = [];
@@ -147,7 +149,7 @@ public sealed partial class GameInterface
         {
             tutorialController.HideVanTutorial();
         }
-        else if (!Global.menuTutorialRunning)
+        else if (!Global.menuTutorialRunning && !resultWindow.ActiveSelf && !resultBonusWindow.ActiveSelf && !loadingWindow.ActiveSelf)
         {
             Pause();
         }

@@ -19,7 +19,7 @@ public sealed partial class GameInterface : Behaviour
     public TurnButton rightArrow = null!;
     public SwipeController swipe = null!;
 
-    /// <summary>Puts each control in its place for a scheme.</summary>
+    /// <summary>Fits the controls' faces to the touch areas that the layout gave them.</summary>
     public Action<ControlScheme> arrangeControls = null!;
     public SceneObject controls = null!;
     public SceneObject statistics = null!;
@@ -40,12 +40,22 @@ public sealed partial class GameInterface : Behaviour
     public NearMissObjectives nearMissObjectives = null!;
     public SceneObject missionRows = null!;
     public Template<MissionUI> missionRow = null!;
+    public MissionControllerGUI missionControllerGUI = null!;
     public Template<FloatingText> pointsFloatingText = null!;
     public Template<FloatingText> cashFloatingText = null!;
     public Template<FloatingText> timeFloatingText = null!;
     public WhiteScreen whiteScreen = null!;
     public TutorialController tutorialController = null!;
     public SceneObject paneControllsSelect = null!;
+
+    /// <summary>Parts of the HUD that no rule drives, named so that a reader finds them.</summary>
+    public SceneObject pointsObject = null!;
+    public SceneObject moneyObject = null!;
+    public SceneObject playerListObj = null!;
+    public SceneObject distanceObject = null!;
+    public SceneObject useBrakeHint = null!;
+    public SpriteRenderer nitroBar = null!;
+    public SpritesTimer? redGreenChanger;
 
     public Color timeTextColorDefault;
     public bool isInterfaceReady;
@@ -58,24 +68,6 @@ public sealed partial class GameInterface : Behaviour
     private static GameController Race => GameController.instance;
 
     public void EnableInterface() => EnablingInterface();
-
-    /// <summary>Shows the controls that the saved steering and acceleration call for, each in its place.</summary>
-    public void EnablingInterface()
-    {
-        var scheme = ControlScheme.Saved;
-        var bigBrake = scheme is { IsAutomatic: true, Steering: ControlScheme.Buttons };
-        throttleButton.Owner.SetActive(!scheme.IsAutomatic);
-        brakeButton.Owner.SetActive(!bigBrake);
-        bigBrakeButton.Owner.SetActive(bigBrake);
-        leftArrow.Owner.SetActive(scheme.Steering == ControlScheme.Buttons);
-        rightArrow.Owner.SetActive(scheme.Steering == ControlScheme.Buttons);
-        swipe.Owner.SetActive(scheme.Steering == ControlScheme.Swipe);
-        arrangeControls(scheme);
-        controls.SetActive(true);
-        pauseButton.SetActive(true);
-        statistics.SetActive(true);
-        isInterfaceReady = true;
-    }
 
     public void DisableInterface()
     {
@@ -131,6 +123,7 @@ public sealed partial class GameInterface : Behaviour
 
     protected override void OnStart()
     {
+        TakeTouchAreas();
         PlaceBanners();
         timeTextColorDefault = timeText.Color;
         timeText.Owner.Parent!.SetActive(false);
@@ -141,6 +134,10 @@ public sealed partial class GameInterface : Behaviour
 
         isInterfaceReady = false;
         EnablingInterface();
+        if (Global.isDailyRace)
+        {
+            pauseButton.LocalY += DailyPauseRise;
+        }
     }
 
     protected override void OnLateUpdate()

@@ -3,7 +3,6 @@ namespace Ziriv.Game.Race;
 /// <summary>The row of one goal: its icon, its name, how far it has come, and a tick once it is met.</summary>
 public sealed class MissionUI : Behaviour
 {
-    private const float RivalIconX = 293.8f;
     private static readonly string[] NameIds = ["gameplay_missions_overtake", "gameplay_missions_oneWheel", "gameplay_missions_wrongWay", "opponent_quest_daily"];
 
     public TextLabel _Name = null!;
@@ -13,8 +12,8 @@ public sealed class MissionUI : Behaviour
     public SceneObject? bg;
     public MissionType missionType;
 
-    /// <summary>A daily race's goal, which this row follows as it counts.</summary>
-    public MissionBase? mission;
+    /// <summary>Where the icon of the rival's goal, which has no count, moves to: the count's place.</summary>
+    public float rivalIconX = 293.8f;
 
     public void Set(string name, int condition, int value, Sprite? sp)
     {
@@ -36,7 +35,7 @@ public sealed class MissionUI : Behaviour
         var counted = _missionType != MissionType.AI;
         if (!counted && _Sprite is not null)
         {
-            _Sprite.Owner.LocalX = RivalIconX;
+            _Sprite.Owner.LocalX = rivalIconX;
         }
 
         _Progress.Owner.SetActive(counted);
@@ -54,13 +53,5 @@ public sealed class MissionUI : Behaviour
     {
         _Progress.Text = $"{value}/{condition}";
         _Tick.SetActive(value >= condition);
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (mission is not null)
-        {
-            Set(mission.conditional, Math.Min(mission.progress, mission.conditional), null, mission.missionType);
-        }
     }
 }

@@ -6,12 +6,16 @@ public sealed class ModeManager : Behaviour
     public ObjectivesController objectivesController = null!;
     public MultiplayerController multiplayerController = null!;
     public VipModeController vipModeController = null!;
+    public DailyRivalMode dailyRivalMode = null!;
 
     public static ModeManager Instance { get; private set; } = null!;
 
     /// <summary>Null in the races that have no rivals at all: the daily race and the minigame.</summary>
     public static RaceMode? Active =>
         Global.isStageRace ? Instance.objectivesController : Global.isMultiplayerMode ? Instance.multiplayerController : Global.isVipMode ? Instance.vipModeController : null;
+
+    /// <summary>Whatever places rivals on the road in this race: the mode, or the daily race's rival where its row names one.</summary>
+    public static RaceMode? Riding => Active ?? (Global.isDailyRace ? Instance.dailyRivalMode : null);
 
     public List<CarIE> cars { get; } = [];
 

@@ -179,13 +179,14 @@ public sealed partial class StageController : Behaviour
     }
 
     /// <summary>Spans the road so many metres from the start, with a gate from the race's pool if one is free. The finish gate is turned about and shows its banner.</summary>
-    public static SceneObject SpawnGate(float distance, Template template, bool finish)
+    /// <param name="addBillboard">Whose list a new gate's billboard joins: the race's, unless another is named.</param>
+    public static SceneObject SpawnGate(float distance, Template template, bool finish, Action<SceneObject>? addBillboard = null)
     {
         var position = new Vector3(Race.RoadX(distance), 0, 0);
         var gate = Race.timeGatesPool.TryDequeue(out var free) ? free : template.Instantiate(position);
         if (free is null)
         {
-            BillboardAdUnits.AddUnitsUnder(gate);
+            (addBillboard ?? Race.AddBillboard)(gate);
         }
 
         Race.timeGatesPoolInUse.Enqueue(gate);

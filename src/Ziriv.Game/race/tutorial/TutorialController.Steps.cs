@@ -6,6 +6,11 @@ public sealed partial class TutorialController
     private const float AccelerationDx = -50;
     private const float TiltDone = 0.25f;
     private const float SwipeDone = 0.15f;
+    private const float SwipeHintAbove = 150;
+
+    /// <summary>What a pointer keeps free between itself and the screen's edge.</summary>
+    private const float EdgeRoom = 24;
+    private const float SwipeFingerBelow = 124;
 
     public float hintOffsetX = 50;
     public float hintOffsetY = 100;
@@ -29,7 +34,15 @@ public sealed partial class TutorialController
 
     public void ShowAcceleration() => StartShowing(ShowingAcceleration);
 
-    public void WaitAcceleration() => NextWhen(Hud.throttleButton.isPressed, throttleButton);
+    public void WaitAcceleration()
+    {
+        if (Hud.throttleButton.isPressed)
+        {
+            tutorialInformation.SetActive(false);
+        }
+
+        NextWhen(Hud.throttleButton.isPressed, throttleButton);
+    }
 
     public void ShowBrake()
     {
@@ -49,13 +62,14 @@ public sealed partial class TutorialController
     {
         if (Hud.bigBrakeButton.isPressed)
         {
-            bigButtonBrakeRight.SetActive(false);
+            Array.ForEach([bigButtonBrakeLeft, bigButtonBrakeRight, tutorialInformation, secondHint], shown => shown.SetActive(false));
             Next();
         }
     }
 
     public void ShowTilt()
     {
+        tutorialInformation.SetActive(false);
         hint.SetActive(false);
         Show(tiltHint);
         tutorialMode = TutorialMode.wait;
@@ -82,7 +96,8 @@ public sealed partial class TutorialController
     public void ShowLeftButton()
     {
         Hud.leftArrow.Owner.Require<BoxCollider>().Enabled = true;
-        Point("tutorial_turnLeft", leftArrowButton);
+        tutorialInformation.SetActive(false);
+        Point("tutorial_turnLeft", leftArrowButton, hintOffsetX);
         tutorialMode = TutorialMode.wait;
     }
 
@@ -91,7 +106,7 @@ public sealed partial class TutorialController
     public void ShowRightButton()
     {
         Hud.rightArrow.Owner.Require<BoxCollider>().Enabled = true;
-        Point("tutorial_turnRight", rightArrowButton);
+        Point("tutorial_turnRight", rightArrowButton, -hintOffsetX);
         tutorialMode = TutorialMode.wait;
     }
 
@@ -157,11 +172,24 @@ public sealed partial class TutorialController
         wait();
     }
 
-    /// <summary>Lights the control and says what to do with it.</summary>
-    private void Point(string textId, SceneObject face)
+    /// <summary>Lights the control and says over it what to do with it.</summary>
+    private void Point(string textId, SceneObject face, float dx)
     {
         Highlight(face, true);
         tutorialText.Refresh(textId);
+        PlaceOver(hint, face, dx);
+    }
+
+    /// <summary>
+    /// Stands a pointer <see cref="hintOffsetY"/> above the top of a control, moved aside by <paramref name="dx"/>; a
+    /// bubble that would leave the screen is pushed back onto it.
+    /// </summary>
+    private void PlaceOver(SceneObject pointer, SceneObject control, float dx)
+    {
+        var height = control.Get<SpriteRenderer>()?.Size.Y ?? 0;
+        var halfWidth = (pointer.Get<SpriteRenderer>()?.Size.X / 2 ?? 0) + EdgeRoom;
+        var x = Maths.Clamp(control.Position.X + dx, TouchManager.instance.leftTop.X + halfWidth, TouchManager.instance.rightBottom.X - halfWidth);
+        pointer.Position = new Vector3(x, control.Position.Y + height / 2 + hintOffsetY, pointer.Position.Z);
     }
 
     private void NextWhen(bool done, SceneObject face)
@@ -193,7 +221,7 @@ public sealed partial class TutorialController
     private IEnumerator ShowingAcceleration()
     {
         yield return null;
-        Point("tutorial_acc", throttleButton);
+        Point("tutorial_acc", throttleButton, AccelerationDx);
         Shown();
     }
 
@@ -204,7 +232,7 @@ public sealed partial class TutorialController
             yield return null;
         }
 
-        Point("tutorial_slowDown", brakeButton);
+        Point("tutorial_slowDown", brakeButton, hintOffsetX);
         Shown();
     }
 
@@ -213,7 +241,17 @@ public sealed partial class TutorialController
         yield return null;
         Hud.bigBrakeButton.Owner.Require<BoxCollider>().Enabled = true;
         bigButtonBrakeRight.SetActive(true);
-        Point("tutorial_slowDown", bigButtonBrakeRight);
+        Point("tutorial_slowDown", bigButtonBrakeRight, 0);
+        if (steeringMode != ControlScheme.Swipe)
+        {
+            Show(secondHint);
+            bigButtonBrakeLeft.SetActive(true);
+            Highlight(bigButtonBrakeLeft, true);
+            secondTutorialText.Refresh("tutorial_slowDown");
+            PlaceOver(secondHint, bigButtonBrakeLeft, 0);
+            secondHint.LocalZ = 0;
+        }
+
         Shown();
     }
 
@@ -221,7 +259,10 @@ public sealed partial class TutorialController
     {
         yield return null;
         Hud.swipe.Owner.Require<BoxCollider>().Enabled = true;
+        tutorialInformation.SetActive(false);
         tutorialText.Refresh("tutorial_swipe");
+        hint.Position = Hud.swipe.Owner.Position with { Y = Hud.swipe.Owner.Position.Y + SwipeHintAbove, Z = hint.Position.Z };
+        finger.Position = Hud.swipe.Owner.Position with { Y = Hud.swipe.Owner.Position.Y - SwipeFingerBelow, Z = finger.Position.Z };
         finger.SetActive(true);
         Shown();
     }

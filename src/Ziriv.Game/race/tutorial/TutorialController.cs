@@ -11,11 +11,20 @@ public sealed partial class TutorialController : Behaviour
     public SceneObject brakeButton = null!;
     public SceneObject leftArrowButton = null!;
     public SceneObject rightArrowButton = null!;
+    public SceneObject bigButtonBrakeLeft = null!;
     public SceneObject bigButtonBrakeRight = null!;
     public SceneObject finger = null!;
     public SceneObject tiltHint = null!;
     public SceneObject hint = null!;
+    public SceneObject secondHint = null!;
+
+    /// <summary>The keys that drive too, shown as the lesson begins.</summary>
+    public SceneObject tutorialInformation = null!;
+
+    /// <summary>Names the controls being taught, for as long as the lesson lasts.</summary>
+    public SceneObject tutorialInfoBottomText = null!;
     public LocalizedLabel tutorialText = null!;
+    public LocalizedLabel secondTutorialText = null!;
     public SceneObject brakeTutorial = null!;
     public SceneObject blendTutorial = null!;
     public SceneObject vanWithCash = null!;
@@ -98,6 +107,10 @@ public sealed partial class TutorialController : Behaviour
         Race.playerObj.currentSpeed = Math.Min(Race.playerObj.currentSpeed, 21);
         (tutorialOn, tutorialMode, showing) = (true, TutorialMode.showHint, false);
         blendTutorial.SetActive(true);
+        var scheme = new ControlScheme(steeringMode, accelerationMode);
+        tutorialInfoBottomText.GetInChildren<TextLabel>()!.Text = $"{scheme.SteeringName}  ·  {scheme.AccelerationName}";
+        tutorialInformation.SetActive(true);
+        tutorialInfoBottomText.SetActive(true);
     }
 
     /// <summary>The controls were changed in a pause: the lesson for the new ones, and if none is due, the race as a finished lesson leaves it.</summary>
@@ -119,7 +132,7 @@ public sealed partial class TutorialController : Behaviour
     public void EndTutorial(bool finished)
     {
         AnalyticsManager.tut_tilt();
-        Array.ForEach([hint, tiltHint, bigButtonBrakeRight, finger], shown => shown.SetActive(false));
+        Array.ForEach([hint, secondHint, tiltHint, bigButtonBrakeLeft, bigButtonBrakeRight, finger, tutorialInformation, tutorialInfoBottomText], shown => shown.SetActive(false));
         (tutorialOn, tutorialMode, brakeTutorialAnalytics) = (false, TutorialMode.none, false);
         StopAllRoutines();
         EnableButtons(true);
@@ -149,6 +162,9 @@ public sealed partial class TutorialController : Behaviour
         {
             control.Owner.Require<BoxCollider>().Enabled = value;
         }
+
+        // The nitro waits for the race, and its place is where a pointer over the throttle stands.
+        Hud.hornButton.Owner.SetActive(value);
 
         if (value)
         {
