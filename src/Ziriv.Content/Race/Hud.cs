@@ -178,8 +178,8 @@ internal static partial class Hud
         SceneObject Banner(string textId, string icon)
         {
             var banner = Ui.Strip(left, bannerWidth, 64, name: "Banner").At(-parked, 0).Owner;
-            Ui.Icon(banner, icon, 40, Theme.Cyan).At(30 - bannerWidth / 2, 0);
-            Ui.Title(banner, textId, bannerWidth - 84, Theme.BodyText).Tinted(Theme.Cyan).At(24, 0);
+            Ui.Icon(banner, icon, 34, Theme.Cyan).At(24 - bannerWidth / 2, 0);
+            Ui.Title(banner, textId, bannerWidth - 56, Theme.BodyText).Tinted(Theme.Cyan).At(20, 0);
             return banner;
         }
     }

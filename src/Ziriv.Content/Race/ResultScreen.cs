@@ -105,8 +105,8 @@ internal static class ResultScreen
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
-        Ui.Title(body, "result_total", 300).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
-        var shares = Ui.Row(body, Theme.SmallGap).At(BillX - 70, -248);
+        Ui.Title(body, "result_total", 200).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
+        var shares = Ui.Row(body, Theme.SmallGap, anchor: 0).At(BillX - BillWidth / 2 + 236, -248);
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var (distance, nearMisses, speeding, reward) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
@@ -185,16 +185,16 @@ internal static class ResultScreen
     /// <summary>What one multiplier added to the total, beside it: its mark, its rate and its coins.</summary>
     private static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
     {
-        var chip = Ui.Row(shares, 6, anchor: 0).Hidden();
+        var chip = Ui.Row(shares, 4, anchor: 0).Hidden();
         chip.Name = name;
         if (icon is not null)
         {
-            Ui.Picture(chip, icon, 40);
+            Ui.Picture(chip, icon, 36);
         }
 
         var percent = Ui.Heading(chip, size: Theme.SmallText).Tinted(Theme.MutedText);
         percent.Text = mark ?? "";
-        return (percent, Named(Ui.Heading(chip, size: Theme.BodyText).Tinted(Theme.Gold), "Money"));
+        return (percent, Named(Ui.Heading(chip, size: 28).Tinted(Theme.Gold), "Money"));
     }
 
     private static void Offers(SceneObject row, ResultWindow window)
