@@ -29,6 +29,39 @@ public sealed class ReachJourneys
     }
 
     [Fact]
+    public void Feedback_from_the_new_window_goes_to_the_mail_program_and_its_thanks_pay_the_reward_on_claim()
+    {
+        using var player = Player.WithSave(RaterDue, Noting).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        LeaveARace(LeaveARace(player)).WaitFor("RaterNew");
+        Assert.False(player.CanTap("Race")); // The window covers the map, as every popup does.
+        player.Tap("FeedbackClick").Tap("Send");
+
+        Assert.Single(Pages(player), page => page.StartsWith("mailto:feedback@zirivuvodadaru.invalid?subject=Feedback", StringComparison.Ordinal));
+        player.WaitFor("Thanks").Tap("Claim").Wait(0.5f);
+        Assert.Equal((false, coins + 1500, gems + 10, 1), (player.Sees("RaterNew"), player.Coins(), player.Gems(), player.Balance(StandardRater.RaterKey)));
+    }
+
+    [Fact]
+    public void With_the_shop_reward_on_a_good_rating_opens_the_shop_whose_rater_card_pays_once()
+    {
+        var options = new LaunchOptions
+        {
+            Prepare = () =>
+            {
+                Outside.Replace<IBrowser>(new NotingBrowser());
+                ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values["rater_shop_reward"] = "true";
+            },
+        };
+        using var player = Player.WithSave(RaterDue, options).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        LeaveARace(LeaveARace(player)).WaitFor("RaterNew").Tap("RateHigh").WaitFor("ShopPane").Tap("Tab-special_pack");
+
+        player.Tap("RaterReward/Take").Wait(0.5f);
+        Assert.Equal((coins + 1500, gems + 10, 0, false), (player.Coins(), player.Gems(), player.Balance("availableRaterShopOffer"), player.Sees("RaterReward")));
+    }
+
+    [Fact]
     public void Later_in_the_old_window_lets_the_menu_go_on_and_the_third_later_switches_the_rater_off()
     {
         var save = RaterDue;
