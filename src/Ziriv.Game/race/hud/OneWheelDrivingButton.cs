@@ -161,11 +161,9 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         }
 
         SetActive(IsUsable);
+        // A bike without nitro hides its tank, and the tank reads empty should anything show it again.
         _CooldownIndicator.Enabled = Bike.IsNitroModEnabled();
-        if (_CooldownIndicator.Enabled)
-        {
-            (cooldown ??= new SpriteMaterial(_CooldownIndicator)).SetFloat("_Angle", Maths.Clamp01(Bike.amountNitro()));
-        }
+        (cooldown ??= new SpriteMaterial(_CooldownIndicator)).SetFloat("_Angle", _CooldownIndicator.Enabled ? Maths.Clamp01(Bike.amountNitro()) : 0);
     }
 
     private void Reactivate() => (_IsActive, _Icon.Color) = (true, _ActiveColor);
