@@ -4,7 +4,7 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 game_packages=(libgl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3
   libxss1 libxtst6 libfontconfig1 fonts-play fonts-noto-core fonts-noto-cjk)
-screen_packages=(xvfb xauth xdotool x11-apps)
+screen_packages=(xvfb xauth xdotool x11-apps dbus-daemon dunst imagemagick)
 test_packages=(dbus-daemon)
 
 # Installs whichever of the named Debian packages are missing. Other systems are left alone.

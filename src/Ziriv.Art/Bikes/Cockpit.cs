@@ -107,7 +107,8 @@ public static class Cockpit
 
     public static Mesh ThrottleHand(BikeDesign bike) => Model.Shared($"hand {bike.Name}", model => Glove(model, bike, side: 1));
 
-    private static void Glove(Model model, BikeDesign bike, int side)
+    /// <summary>Both hands alike, in as many corners as a glove this close needs; it is seen all race long.</summary>
+    private static void Glove(Model model, BikeDesign bike, int side) => model.WithSides(12, () =>
     {
         var leather = Coat.Shiny(0x33384A, 0.25f);
         model.Ball(leather, new(0.005f * side, 0.022f, -0.04f), new(0.068f, 0.038f, 0.07f));
@@ -119,11 +120,10 @@ public static class Cockpit
             var x = (0.031f * finger - 0.044f) * side;
             model.Limb(leather, new(x, 0.036f, 0), new(x, 0.026f, 0.04f), 0.018f, 0.016f);
         }
-    }
+    });
 
-    private static void Instruments(Model model, BikeDesign bike)
+    private static void Instruments(Model model, BikeDesign bike) => model.WithSides(24, () =>
     {
-        model.Sides = 24;
         model.Loft(Coat.Graphite, 0.25f, new(-0.008f, 0, 0.118f, 0.082f), new(0.05f, 0, 0.11f, 0.07f));
         model.Box(Coat.Lamp(0x0B1530), new(0, 0, -0.008f), new(0.195f, 0.135f, 0.004f));
         model.BothSides(() =>
@@ -135,7 +135,10 @@ public static class Cockpit
         {
             var (mark, right) = (tick % 21, tick >= 21);
             var (coat, length) = (Coat.Lamp(right && mark > 15 ? 0xFF3A3Au : 0xEAF2FF), mark % 2 == 0 ? 0.02f : 0.01f);
-            model.At(Dial with { X = right ? Dial.X : -Dial.X }, () => model.Box(coat, new(0, DialRadius - 0.006f - length / 2, 0), new(0.0045f, length, 0.001f)), new(0, 0, Sweep * (1 - mark / 10f)));
+            // Only the face of a tick is ever seen, so it is one flat quad.
+            var (half, middle) = (new Vector2(0.00225f, length / 2), DialRadius - 0.006f - length / 2);
+            model.At(Dial with { X = right ? Dial.X : -Dial.X }, () => model.Face(coat, -Vector3.UnitZ,
+                new(-half.X, middle - half.Y, -0.0005f), new(half.X, middle - half.Y, -0.0005f), new(half.X, middle + half.Y, -0.0005f), new(-half.X, middle + half.Y, -0.0005f)), new(0, 0, Sweep * (1 - mark / 10f)));
         }
-    }
+    });
 }

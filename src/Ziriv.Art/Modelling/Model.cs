@@ -27,6 +27,15 @@ public sealed partial class Model
     public void At(Vector3 position, Action build, Vector3 euler = default, float scale = 1) =>
         Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Maths.FromEuler(euler)) * Matrix4x4.CreateTranslation(position), build);
 
+    /// <summary>Builds something with this many corners around its round shapes, and goes back to the corners before.</summary>
+    public void WithSides(int sides, Action build)
+    {
+        var outer = Sides;
+        Sides = sides;
+        build();
+        Sides = outer;
+    }
+
     /// <summary>Builds something, and again mirrored in x.</summary>
     public void BothSides(Action build)
     {

@@ -56,7 +56,7 @@ internal static class LineUp
     {
         var card = Ui.Card(line, Width, 116, isPlayer ? Theme.Orange : null, "Rider").Owner.Hidden();
         var (details, spinner) = (Ui.Group(card, "Details"), Ui.Icon(card, "spinner").Owner);
-        spinner.Add(new MoveThatWheel { wheelObject = spinner });
+        spinner.Add(new WheelLoadingAnimation { wheelObject = spinner });
         return card.Add(new PlayerSummary
         {
             details = details,

@@ -24,6 +24,9 @@ internal static class FreeRidePanes
         (Global.SceneType.night_city, "scene_city"),
     ];
 
+    /// <summary>The picture of each way of traffic, by <see cref="Global.PlayModeType"/>.</summary>
+    public static Sprite[] ModePictures => [.. Layouts.Select(layout => Sprite.Load(layout.Picture))];
+
     public static void Build(SceneObject root, MenuController menu)
     {
         menu.blend = Ui.Rectangle(Ui.Group(root, "Blend", 4), Screen.Width, Screen.Height, Theme.Night with { A = 0.55f }).Owner.Parent!.Hidden();

@@ -5,9 +5,9 @@ namespace Ziriv.Content;
 /// <summary>The country of the stage map, painted in upright tiles: four regions, and a road that winds through the pins.</summary>
 internal static class MapLandscape
 {
+    public const float Height = 1200;
     private const float Spacing = 220;
     private const float TileWidth = 660;
-    private const float Height = 1200;
     private const int StagesInRegion = 15;
 
     private static readonly (uint Ground, string[] Props)[] Regions =

@@ -11,22 +11,25 @@ internal static class MapPane
     {
         var pane = menu.paneStageSelect = Ui.Group(root, "MapPane").Hidden();
         var map = Map(pane);
+
+        // Before the panel, which shows the row as it wakes: the row starts slid away, and must have done so by then.
+        var bottom = Rewards(Ui.Group(pane, "RewardsDock").At(Theme.Left + 640, Theme.Bottom + 75, -6));
         var panel = Ui.Panel(pane, PanelWidth, 900, "StagePanel").At(Theme.Right - PanelWidth / 2, -42, -6).Owner;
         panel.Add(new BoxCollider { Size = new Vector3(PanelWidth, 900, 0.1f) });
-        var tooltip = Ui.Panel(pane, 900, 80, "Tooltip").At(ViewX, 350, -6).Owner.Hidden();
         (menu.paneStageMenu, menu.panStageCamera) = (panel, map);
-        var stages = panel.Add(new StageMenu { map = map, tooltip = tooltip, tooltipText = Ui.Label(tooltip, "", 850).Translated() });
+        var stages = panel.Add(new StageMenu { map = map });
         Details(pane, panel, stages, menu);
-        Preview(pane, panel);
+        Preview(pane, panel, stages);
         PlayButtons(panel, stages, menu);
-        Rewards(Ui.Panel(pane, 1280, 150, "Rewards").At(Theme.Left + 640, Theme.Bottom + 75, -6).Owner);
+        stages._stageBottom = bottom;
         menu.gearLockPopup = GearLock(root, stages, menu);
         menu.paneVipMode = VipSetup.Build(root, stages, menu);
     }
 
     private static PanStageCamera Map(SceneObject pane)
     {
-        const float sway = 50;
+        // The map area runs a little past the first and the last pin, and over the landscape's whole height.
+        const float margin = 250;
         var frame = Ui.Group(pane, "Map").At(ViewX, 0);
         frame.Add(new BoxCollider { Size = new Vector3(2 * Screen.Size, 0.1f) });
         var content = Ui.Group(frame, "Landscape");
@@ -37,19 +40,23 @@ internal static class MapPane
             picture.Owner.Add(new Watcher(() => picture.Enabled = Math.Abs(picture.Owner.X) < (Screen.Width + tile.Size.X) / 2));
         }
 
+        var eye = Ui.Group(content, "MapCamera");
         return frame.Add(new PanStageCamera
         {
             content = content,
-            clampBox = Rect.Between(new Vector2(MapLandscape.PinAt(2).X, -sway), new Vector2(MapLandscape.PinAt(count - 3).X, sway)),
+            _panCamera = eye,
+            _leftBotClampPos = Ui.Group(content, "LeftBottom").At(MapLandscape.PinAt(0).X - margin, -MapLandscape.Height / 2),
+            _rightTopClampPos = Ui.Group(content, "RightTop").At(MapLandscape.PinAt(count - 1).X + margin, MapLandscape.Height / 2),
             _resetingVerticalPosCurve = new Curve((0, 0.5f)),
-            mapStageControllers = [.. Enumerable.Range(0, count).Select(stage => Pin(content, stage))],
+            mapStageControllers = [.. Enumerable.Range(0, count).Select(stage => Pin(content, eye, stage))],
         });
     }
 
-    private static StageController Pin(SceneObject content, int stage)
+    /// <summary>A pin stands under a group named by its stage, which orders the map's pins.</summary>
+    private static StageController Pin(SceneObject content, SceneObject eye, int stage)
     {
         var place = MapLandscape.PinAt(stage);
-        var pin = Ui.Group(content, $"Stage-{stage + 1}").At(place.X, place.Y, -1);
+        var pin = Ui.Group(Ui.Group(content, $"{stage}"), $"Stage-{stage + 1}").At(place.X, place.Y, -1);
         var look = Ui.Group(pin, "Look");
         look.LocalScale = new Vector3(0.85f);
         var outline = Ui.Picture(look, Shapes.Disc(148, Theme.Orange with { A = 0.5f }, Theme.Orange)).Owner.Hidden();
@@ -70,7 +77,7 @@ internal static class MapPane
             hardIndicator = Marker("flame", Theme.Red, -58),
         });
         Ui.TouchArea(pin, 130, 130);
-        pin.Add(new PinDisabler { player = content.Parent!, distanceComparer = Screen.Width });
+        pin.Add(new PinDisabler { player = eye, distanceComparer = Screen.Width });
         pin.Add(new Button { method = () => controller.SelectStage() });
         return controller;
 
@@ -80,16 +87,18 @@ internal static class MapPane
     private static void Details(SceneObject pane, SceneObject panel, StageMenu stages, MenuController menu)
     {
         var modes = Ui.Row(pane, Theme.SmallGap, anchor: 0).At(Theme.Left + 124, Theme.Top - 24, -6);
+        stages._StoryModeSelector = Mode("Story", "stageMenu_storyMode", stages.SelectStoryMode);
+        stages._MultiplayerModeSelector = Mode("Duel", "multiplayer_new", stages.SelectMultiplayer);
+        stages._VipModeSelector = Mode("Vip", "vip_tab", stages.SelectVipMode);
+        HardcoreButton(pane, modes, stages);
         panel.Add(new StageMenuStoreMode
         {
-            selectors = [Mode("Story", "stageMenu_storyMode", stages.SelectStoryMode), Mode("Duel", "multiplayer_new", stages.SelectMultiplayer), Mode("Vip", "vip_tab", stages.SelectVipMode)],
-            hardcoreLabel = HardcoreButton(modes, stages).Label.Translated(),
             stageName = Ui.Title(panel, "", TextWidth, Theme.BodyText).Tinted(Theme.Orange).At(0, 405).Translated(),
             objective_name = Ui.Title(panel, "", TextWidth).At(0, 350).Translated(),
             description = Ui.Paragraph(panel, "", TextWidth, 130).At(0, 245).Translated(),
             ratings = Ui.Label(panel, "", TextWidth, 28).Tinted(Theme.MutedText).At(0, -160).Translated(),
-            _UpgradeButton = Ui.Button(panel, "UpgradeBike", "button_upgrade", "up", 340, 72).At(0, -235).OnTap(menu.BackStageSelect).Owner,
         });
+        stages._UpgradeButton = Ui.Button(panel, "UpgradeBike", "button_upgrade", "up", 340, 72).At(0, -235).OnTap(stages.BackToUpgrade).Owner;
 
         SceneObject Mode(string name, string textId, Action select) =>
 
@@ -97,9 +106,17 @@ internal static class MapPane
     }
 
     /// <summary>Before hardcore opens, its button is greyed with a lock, and says under it what opens it.</summary>
-    private static ButtonView HardcoreButton(SceneObject modes, StageMenu stages)
+    private static void HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
     {
-        var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).OnTap(stages.SelectedHardcoreMode).GreyedUnless(ModeManager.HardcoreModeAvailable);
+        var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).GreyedUnless(ModeManager.HardcoreModeAvailable);
+        var tooltip = Ui.Panel(pane, 900, 80, "Tooltip").At(ViewX, 350, -6).Owner.Hidden();
+        button.Owner.Add(new StageMenuHardcoreMode
+        {
+            method = stages.SelectedHardcoreMode,
+            tooltip = tooltip,
+            localizedLabel = button.Label.Translated(),
+            localizedLabelTooltip = Ui.Label(tooltip, "", 850).Translated(),
+        });
         var locked = Ui.Group(button.Owner, "Locked");
         Ui.Icon(locked, "lock", 40).At(-130, 0);
         var reason = Ui.Label(Ui.Strip(locked, 430, 52, Theme.Night with { A = 0.9f }).At(-20, -70).Owner, "", 410, 24).Translated();
@@ -114,53 +131,91 @@ internal static class MapPane
                 reason.Refresh("hardcore_button_info", TSV.Instance.GetHardcoreOnIdStage());
             }
         }));
-        return button;
     }
 
-    private static void Preview(SceneObject pane, SceneObject panel)
+    /// <summary>The bike in a box of the panel, with the stage's setting and its way of traffic in the box's top corners.</summary>
+    private static void Preview(SceneObject pane, SceneObject panel, StageMenu stages)
     {
         var picture = new RenderTexture(456, 300) { Smooth = true };
         var eye = new SceneObject("PreviewCamera", pane).At(3.3f, 1.1f, 1.5f);
         eye.LookAt(new Vector3(0, 0.62f, 0));
-        eye.Add(new Camera { Target = picture, FieldOfView = 27, Sees = MenuScene.ShowcaseLayer, Background = Color.Clear });
+        stages._GarageCamera = eye.Add(new Camera { Target = picture, FieldOfView = 27, Sees = MenuScene.ShowcaseLayer, Background = Color.Clear });
         Ui.Picture(panel, Sprite.Glow, 440).Tinted(Theme.Edge with { A = 0.7f }).At(0, 20);
-        Ui.Picture(panel, picture).At(0, 20);
+        var box = Ui.Picture(panel, picture).At(0, 20).Owner;
+        (stages._minCornerCamera, stages._maxCornerCamera) = (Ui.Group(box, "TopLeft").At(-228, 150), Ui.Group(box, "BottomRight").At(228, -150));
+        stages._MapImage = Ui.Picture(Ui.Group(box, "Setting").At(-144, 112), null, 144);
+        stages._MapImages = Postcards.Settings;
+        stages._ModeIcon = Ui.Picture(Ui.Group(box, "Traffic").At(160, 112), null, 108);
+        stages._ModesIcons = FreeRidePanes.ModePictures;
     }
 
     private static void PlayButtons(SceneObject panel, StageMenu stages, MenuController menu)
     {
         var foot = Ui.Group(panel, "Foot").At(0, -360);
         var again = Ui.PrimaryButton(foot, "PlayAgain", "stage_again", "restart", TextWidth, 120).OnTap(stages.PlayOrOfferReplay);
+        var race = Ui.PrimaryButton(foot, "Race", "button_race", "flag", TextWidth, 120).OnTap(stages.PlayStage).Owner;
+        stages.map.playButton = race.Require<Button>();
+        var vipLocked = Ui.Group(foot, "VipLocked");
+        Ui.Paragraph(vipLocked, "vip_locked", TextWidth, 100).Tinted(Theme.Gold).At(0, -20);
+        Ui.Button(vipLocked, "VipShop", "button_shop", "vip", 340, 72, Theme.Violet).At(0, 110).OnTap(menu.OpenShopVipMode);
+        var complete = Ui.Row(foot, Theme.SmallGap).At(0, 100);
+        Ui.Icon(complete, "check", 40, Theme.Green);
+        Ui.Heading(complete, "stage_complete", TextWidth - 60).Tinted(Theme.Green);
+        var hardcoreShut = Ui.Group(foot, "HardcoreShut");
         foot.Add(new ButtonPlayStage
         {
-            defaultObj = Ui.PrimaryButton(foot, "Race", "button_race", "flag", TextWidth, 120).OnTap(stages.PlayStage).Owner,
+            defaultObj = race,
             playAgainObj = again.Owner,
-            vipShopObj = Ui.Button(foot, "VipShop", "button_shop", "vip", 340, 72, Theme.Violet).At(0, 110).OnTap(menu.OpenShopVipMode).Owner,
+            completeObj = complete,
+            lockedObj = vipLocked,
+            offlineObj = Ui.Paragraph(foot, "no_internet", TextWidth, 120).Tinted(Theme.Gold).Owner,
+            hardcoreModeInaccessible = hardcoreShut,
+            hardcoreModeInaccessibleText = Ui.Paragraph(hardcoreShut, "", TextWidth, 120).Tinted(Theme.Gold).Translated(),
+            stageLocked = Ui.Paragraph(foot, "stage_locked", TextWidth, 120).Tinted(Theme.Gold).Owner,
             playAgainBtnText = Ui.Amount(Ui.Strip(again.Owner, 130, 52, Theme.Night).At(170, 56).Owner, Icons.Gem, Theme.BodyText),
-            reason = Ui.Paragraph(foot, "", TextWidth, 120).Tinted(Theme.Gold).Translated(),
         });
     }
 
-    private static void Rewards(SceneObject panel)
+    /// <summary>The reward row under the map: its captions give way to a bike's or a gift's note, and Japanese has captions of its own.</summary>
+    private static StageMenuBottom Rewards(SceneObject dock)
     {
+        var panel = Ui.Panel(dock, 1280, 150, "Rewards").Owner;
         var (story, duel, vip) = (Ui.Group(panel, "StoryRewards"), Ui.Group(panel, "DuelRewards"), Ui.Group(panel, "VipNote"));
-        Ui.Caption(story, "stage_reward", 300).FromLeft().At(-590, 34);
-        Ui.Caption(story, "bonus_title", 300).FromLeft().At(-200, 34);
+        var (captions, japanese) = (Ui.Group(story, "Captions"), Ui.Group(story, "CaptionsJapan"));
         Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 22);
         duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-590, -26) });
         Ui.Icon(vip, "vip", 84).At(-550, 0);
         Ui.Heading(vip, "vip_note", 1060).FromLeft().At(-480, 0);
-        panel.Add(new StageMenuBottom
+        return panel.Add(new StageMenuBottom
         {
-            storeMode = story,
+            storyRewards = story,
+            storeMode = captions,
+            storeModeJapan = japanese,
+            text1 = Ui.Caption(captions, "stage_reward", 300).FromLeft().At(-590, 34).Owner,
+            text2 = Ui.Caption(captions, "bonus_title", 300).FromLeft().At(-200, 34).Owner,
+
+            // Kanji at the caption's small size are hard to read, so Japanese takes plain text of the body's size.
+            text1Japan = Ui.Heading(japanese, "stage_reward", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-590, 36).Owner,
+            text2Japan = Ui.Heading(japanese, "bonus_title", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-200, 36).Owner,
+            freeBikeInfo = Note(story, "helmet", "free_bike_title", Theme.Violet),
+            freeGiftInfo = Note(story, "gift", "free_gift", Theme.Green),
             multiplayer = duel,
             vipMode = vip,
+            _slidePanel = panel.Add(new SlidingPanelByPivot { size = new Vector2(1280, 150), _pivotWhenShown = new Vector2(0.5f), _pivotWhenHidden = new Vector2(0.5f, 2), _animationTime = 0.6f }),
             milestones = LineUp.Milestones(duel, summary: false).At(310, 0),
             _3StarsReward = Ui.Amount(story, Icons.Coin, 48, -590, -20, anchor: 0).Tinted(Theme.Gold),
             bonus = Ui.Heading(story, "", 500).FromLeft().At(-200, -20).Translated(),
             bonusReward = Ui.Amount(story, Icons.Coin, 48, 590, -20, anchor: 1).Tinted(Theme.Gold),
             bonusDone = Ui.Icon(story, "check", tint: Theme.Green).At(-245, -20).Owner,
         });
+
+        static SceneObject Note(SceneObject story, string icon, string textId, Color color)
+        {
+            var note = Ui.Row(story, Theme.SmallGap, anchor: 0).At(-590, 34);
+            Ui.Icon(note, icon, 36, color);
+            Ui.Heading(note, textId, 700, Theme.BodyText).Tinted(color);
+            return note;
+        }
     }
 
     private static GearLockPopup GearLock(SceneObject root, StageMenu stages, MenuController menu)

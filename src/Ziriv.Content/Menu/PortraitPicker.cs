@@ -12,7 +12,7 @@ internal static class PortraitPicker
         var popup = Ui.Popup(root, "AvatarPopup", 1280, 640, "profile_portrait");
         picker.avatarButtons = [.. picker.avatarSprites.Select((_, id) => Choice(popup.Body, id))];
         popup.Owner.Add(picker);
-        Ui.PrimaryButton(popup.Body, "KeepPortrait", "button_ok").At(0, -230).OnTap(picker.Dismiss);
+        Ui.PrimaryButton(popup.Body, "KeepPortrait", "button_ok").At(0, -230).OnTap(picker.SaveChoosen);
 
         var portrait = profile._Avatar;
         Ui.Button(portrait.Owner.Parent!, "ChoosePortrait", "profile_portrait", "profile", 300, 72).At(portrait.Owner.LocalX, -220).OnTap(picker.Show);

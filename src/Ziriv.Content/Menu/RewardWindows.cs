@@ -37,18 +37,45 @@ internal static class RewardWindows
     {
         var layer = Ui.Group(root, "Guide", Depth.Guide).Hidden();
         SceneObject[] shades = [.. Enumerable.Range(0, 4).Select(_ => Ui.TouchArea(Ui.Rectangle(layer, 1, 1, Theme.Night with { A = 0.6f }).Owner, 1, 1).Owner)];
-        var note = Ui.Card(layer, 780, 130, Theme.Gold, "Note").Owner;
-        menu.menuTutorialController = root.Add(new MenuTutorialControler
+        var note = Ui.Card(layer, 640, 150, Theme.Gold, "Note").Owner;
+        var duel = Ui.Group(layer, "DuelHint").Hidden().Add(new TutorialMultiplayer());
+        (duel.step1, duel.step2) = (Hand(duel.Owner, "step1"), Hand(duel.Owner, "step2"));
+        var shopHints = menu.shopController.Owner.Require<ShopTutorial>();
+        shopHints.tutorialObject = Hand(layer, "tutorialObject");
+        var pins = menu.panStageCamera.mapStageControllers;
+        var controller = menu.menuTutorialController = root.Add(new MenuTutorialControler
         {
-            spotlight = layer.Add(new Spotlight { shades = shades, note = note, text = Ui.Paragraph(note, "", 720, 110, 36).Translated(), hand = Ui.Picture(layer, Sprite.Load("icons/hand"), 130).Owner }),
             starterGiftPopup = menu.starterGiftPopup,
             privacyPolicy = PrivacyPanel(root),
             targets = new(
-                Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
-                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")], Control(menu.shopController.Owner, "FreeCase")),
+                Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Story"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
+                Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")],
+                Control(menu.shopController.adRewardsPanel, "FreeCase")),
+            handPlayMenu = Hand(layer, "handPlayMenu"),
+            handGarage = Hand(layer, "handGarage"),
+            handStageMode = Hand(layer, "handStageMode"),
+            handPlay = Hand(layer, "handPlay"),
+            handGarageSpeed = Hand(layer, "handGarageSpeed"),
+            handGarageSpeedBuy = Hand(layer, "handGarageSpeedBuy"),
+            shop = Hand(layer, "shop"),
+            multiplayer = duel,
+            stageMenuContent = menu.paneStageSelect,
+            contentAnimation = menu.panStageCamera,
+            pinStage0 = pins[0],
+            stageSidePanels = menu.paneStageMenu.Require<StageMenu>(),
+            blendSelectStageUI = Ui.Blocker(Ui.Group(root, "MapCover", Depth.Guide).Hidden(), Theme.Night with { A = 0.35f }).Owner.Parent!,
+        });
+        controller.spotlight = layer.Add(new Spotlight
+        {
+            shades = shades,
+            note = note,
+            text = Ui.Paragraph(note, "", 590, 130, 34).Translated(),
+            hands = [controller.handPlayMenu, controller.handGarage, controller.handStageMode, controller.handPlay, controller.handGarageSpeed, controller.handGarageSpeedBuy, controller.shop, duel.step1, duel.step2, shopHints.tutorialObject],
         });
 
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);
+
+        static SceneObject Hand(SceneObject parent, string name) => Ui.Picture(parent, Sprite.Load("icons/hand"), 130, name: name).Owner.Hidden();
     }
 
     private static SceneObject Entrance(SceneObject column, string name, string picture, Button button)

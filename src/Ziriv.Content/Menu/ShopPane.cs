@@ -19,7 +19,9 @@ internal static class ShopPane
         var backdrop = Ui.Blocker(pane, Color.White);
         backdrop.Sprite = Shapes.Fade(Theme.Navy.Shade(1.3f), Theme.Night);
         backdrop.Owner.Add<MissClickEvent2>(); // The guide's shop step is tapped here.
-        Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
+        var back = Ui.IconButton(pane, "Back", "back", 80).At(Theme.Left + 50, Theme.Top - 24).OnTap(menu.Back);
+        var tutorialBack = Ui.Rectangle(back.Owner, 120, 100, Color.Clear).At(0, 0, -1).Named("TutorialBack").Owner.Hidden();
+        tutorialBack.Add(new BoxCollider { Size = new Vector3(120, 100, 0.1f) });
         Ui.Title(pane, "button_shop", 500, 72).FromLeft().At(Theme.Left + 140, Theme.Top - 24);
         var frame = Ui.Group(pane, "Cards").At(0, RowY);
         frame.Add(new GraphicGroup { Clip = new Rect(-RowWidth / 2, -RowHeight / 2, RowWidth, RowHeight) });
@@ -32,10 +34,12 @@ internal static class ShopPane
             margin = Theme.Gap,
             screenWidth = RowWidth,
             emptyBox = Ui.Heading(pane, "shop_empty", 1400).Tinted(Theme.MutedText).At(0, RowY).Owner.Hidden(),
-            freeGoldCard = AdRewardsPanel.FreeGold(row, menu),
-            offerwallCard = MenuReach.OfferwallCard(row),
-            adRewardsPanel = AdRewardsPanel.Build(Ui.Group(pane, "Ladder").At(0, RowY), menu),
-            vipPanel = VipTiers(Ui.Group(pane, "VipTiers").At(0, RowY)),
+            tutorialBack = tutorialBack,
+            freeGoldStandardPattern = AdRewardsPanel.FreeGoldPattern(menu),
+            offerwallPattern = MenuReach.OfferwallCard,
+            adRewardsPanel = AdRewardsPanel.Build(Ui.Group(pane, "Ladder").At(0, RowY), menu, offerwalls: false),
+            adRewardsPanelOfferWall = AdRewardsPanel.Build(Ui.Group(pane, "LadderAndOfferwalls").At(0, RowY), menu, offerwalls: true),
+            vipModePattern = new Template("VipTiers", VipTiers),
             spritesBackground = PrizeWidgets.SlotBackgrounds(),
             vipSprite = Icons.Vip,
             caseNormal = Sprite.Load("prizes/case"),
@@ -45,7 +49,7 @@ internal static class ShopPane
         (shop.specialPack5itemsPattern, shop.specialPack3itemsPattern, shop.subscriptionPattern) = (PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop), PrizeWidgets.Pattern(true, shop, Theme.Cyan));
         shop.freeBikePattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeBikeShopOffer { card = card, bikePlace = card.slots[0].icon }));
         shop.superSaleBikePattern = PackWindows.SaleCard;
-        shop.raterOfferPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new RaterShopOffer { card = card, softText = card.slots[0].amount, hardText = card.slots[1].amount }));
+        shop.raterThanksPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new RaterShopOffer { card = card, softText = card.slots[0].amount, hardText = card.slots[1].amount }));
         shop.freeGiftPattern = PrizeWidgets.Pattern(shop, card => card.Owner.Add(new FreeGiftShopOffer { card = card, giftPlace = card.slots[0].icon, crateSprites = CrateSprites() }));
         Ui.Button(pane, "FirstBonus", "first_purchase_title", "gift", 560, 80, Theme.Violet).At(0, Theme.Bottom + 40).OnTap(menu.ShowFirstPurchasePopup)
             .Owner.ShownWhile(() => !ShopControllerNew.firstPurchese && !ShopControllerNew.ShowTutorial());
@@ -79,12 +83,11 @@ internal static class ShopPane
     public static Sprite[] CrateSprites() => [.. Enumerable.Range(0, TSV.Instance.file.lootbox_system_tsv.Max(row => row.box_id) + 1).Select(id => Sprite.Load(TSV.Instance.LootboxSystemData(id)?.box_type == 1 ? "prizes/case_special" : "prizes/case"))];
 
     /// <summary>A card for each tier above none: the way to its cap, and a line for each of its benefits.</summary>
-    private static SceneObject VipTiers(SceneObject panel)
+    private static void VipTiers(SceneObject panel)
     {
         var (row, points) = (Ui.Row(panel).At(0, -40), Ui.Heading(panel, "", 1600).At(0, 280).Translated());
         var tiers = TSV.Instance.GetAllVipModeLevel();
         panel.Add(new VipModeShopView { amount = points, levels = [.. Enumerable.Range(1, tiers.Count - 1).Select(tier => Tier(row, tier))] });
-        return panel;
     }
 
     private static VipModeGroupView Tier(SceneObject row, int tier)

@@ -103,7 +103,8 @@ internal static partial class Hud
         {
             _Icon = pad.Find("Icon")!.Require<SpriteRenderer>(),
             _CooldownIndicator = tank,
-            look = pad.Add<GraphicGroup>(),
+            alphableSprites = [tank, pad.Find("KeyCap")!.Require<SpriteRenderer>()],
+            _TransparentColor = Color.White with { A = 0.3f },
             _ActiveColor = Theme.Text,
             _InactiveColor = Theme.MutedText with { A = 0.6f },
         });

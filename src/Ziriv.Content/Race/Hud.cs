@@ -46,7 +46,13 @@ internal static partial class Hud
     private static void LeftColumn(SceneObject column, GameInterface hud)
     {
         var clock = Tag(column, "Clock", 112);
-        clock.Add(new TimeGameplay { title = Ui.Caption(clock, "", 300).At(0, 32).Translated() });
+        clock.Add(new TimeGameplay
+        {
+            title = Ui.Caption(clock, "", 300).At(0, 32).Translated(),
+            icon = Ui.Icon(clock, "clock", 40, Theme.MutedText).At(-140, -16),
+            timeIcon = Icons.Named("clock"),
+            eliminationIcon = Icons.Named("exit"),
+        });
         hud.timeText = Ui.Heading(clock, size: 64).At(0, -16);
 
         var misses = Tag(column, "NearMisses");
@@ -56,11 +62,18 @@ internal static partial class Hud
         {
             items = [.. Enumerable.Range(1, 4).Select(place =>
             {
-                var row = Tag(column, "Standing", 48).Hidden();
-                var highlight = Ui.Strip(row, 360, 48, Theme.Orange).Owner;
+                var row = Ui.Group(column, "Standing").Hidden();
+                var backing = Ui.Strip(row, 360, 48, name: "Backing");
+                var highlight = Ui.Strip(backing.Owner, 360, 48, Theme.Orange).Owner;
                 var posText = Ui.Heading(row, size: Theme.BodyText).At(-140, 0);
                 posText.Text = $"{place}";
-                return row.Add(new EliminationListItem { highlight = highlight, posText = posText, nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0) });
+                return row.Add(new EliminationListItem
+                {
+                    spriteRenderer = backing,
+                    highlight = highlight,
+                    posText = posText,
+                    nameText = Ui.Heading(row, width: 260, size: Theme.BodyText).FromLeft().At(-105, 0),
+                });
             })],
         });
         hud.missionRows = column;
@@ -145,7 +158,7 @@ internal static partial class Hud
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
-        hud.pointsFloatingText = Rising("PointsText", Theme.Gold);
+        hud.pointsFloatingText = Rising("PointsText", Theme.Gold, $" {Translations.Get("hud_points")}");
         hud.cashFloatingText = Rising("CashText", Theme.Gold, $"<quad material=1 size=50/>");
         hud.timeFloatingText = Rising("TimeText", Color.White);
 
@@ -153,7 +166,7 @@ internal static partial class Hud
         const float bannerWidth = 240;
         const float parked = bannerWidth / 2 + 2;
         var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
-        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding"), Banner("gameplay_missions_wrongWay"), Banner("gameplay_missions_oneWheel"));
+        (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding", "speed"), Banner("gameplay_missions_wrongWay", "wrongway"), Banner("gameplay_missions_oneWheel", "wheelie"));
         var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
         Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
         var flash = hud.comboFlash = Ui.Picture(combo, Sprite.Glow, 110).At(70, 0);
@@ -161,10 +174,12 @@ internal static partial class Hud
         flash.Owner.Add(new Watcher(() => flash.Alpha = Math.Max(flash.Alpha - 2.5f * Time.Delta, 0)));
         hud.comboText = Ui.Heading(combo, width: 80, size: 46).At(70, 0);
 
-        SceneObject Banner(string textId)
+        // A banner wears the icon of the result's row that pays for what it announces.
+        SceneObject Banner(string textId, string icon)
         {
             var banner = Ui.Strip(left, bannerWidth, 64, name: "Banner").At(-parked, 0).Owner;
-            Ui.Title(banner, textId, bannerWidth - 24, Theme.BodyText).Tinted(Theme.Cyan);
+            Ui.Icon(banner, icon, 34, Theme.Cyan).At(24 - bannerWidth / 2, 0);
+            Ui.Title(banner, textId, bannerWidth - 56, Theme.BodyText).Tinted(Theme.Cyan).At(20, 0);
             return banner;
         }
     }

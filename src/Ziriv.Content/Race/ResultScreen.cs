@@ -15,7 +15,7 @@ internal static class ResultScreen
         var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
         summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
         var stars = Ui.Group(body, "Stars").At(SideX, 290);
-        return summary.Add(new StageSummary
+        return window.stageSummary = summary.Add(new StageSummary
         {
             resultWindow = window,
             message = Ui.Title(body, width: 640, size: 84).Tinted(Theme.Gold).FromLeft().At(VerdictX, VerdictY),
@@ -47,7 +47,7 @@ internal static class ResultScreen
         {
             moneyText = purse.Soft,
             overtakes = Ui.Heading(line, width: 200).FromRight().At(380, 0),
-            totalMoney = Ui.Amount(popup.Body, Icons.Coin, Theme.TitleText, 0, -40).Tinted(Theme.Gold),
+            totalMoney = Named(Ui.Amount(popup.Body, Icons.Coin, Theme.TitleText, 0, -40).Tinted(Theme.Gold), "Total"),
             button = Ui.PrimaryButton(popup.Body, "DailyBonusMenu", "button_menu", "home", 420).At(0, -200).OnRaceTap(hud.OpenGarage).Owner.Hidden(),
         });
         return window;
@@ -79,7 +79,7 @@ internal static class ResultScreen
             over100Money = over100Money,
             wrongWay = wrongWay,
             wrongWayMoney = wrongWayMoney,
-            totalMoney = Ui.Amount(body, Icons.Coin, 64, 560, -185, anchor: 1).Tinted(Theme.Gold),
+            totalMoney = Named(Ui.Amount(body, Icons.Coin, 64, 560, -185, anchor: 1).Tinted(Theme.Gold), "Total"),
             buttons =
             [
                 Ui.Button(exits, "ScoreMenu", "button_menu", "home").OnRaceTap(hud.MainMenu).Owner.Hidden(),
@@ -93,7 +93,7 @@ internal static class ResultScreen
         var line = Ui.Strip(bill, 1140, 70, Theme.Raised, "Line").Owner;
         Ui.Icon(line, icon, 44).At(-520, 0);
         Ui.Label(line, textId, 420).FromLeft().At(-480, 0);
-        return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Ui.Amount(line, Icons.Coin, Theme.HeadingText, 540, anchor: 1));
+        return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Named(Ui.Amount(line, Icons.Coin, Theme.HeadingText, 540, anchor: 1), "Money"));
     }
 
     private const float VerdictX = BillX - BillWidth / 2 + 12;
@@ -103,14 +103,16 @@ internal static class ResultScreen
     private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
-        var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 8, anchor: 0).At(BillX, 235), Balances.Build(popup.Owner));
+        var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
-        Ui.Title(body, "result_total", 380).FromLeft().At(BillX - BillWidth / 2 + 24, -235);
-        VipShare(Ui.Group(body, "VipShare").At(BillX + 20, -235));
+        Ui.Title(body, "result_total", 200).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
+        var shares = Ui.Row(body, Theme.SmallGap, anchor: 0).At(BillX - BillWidth / 2 + 236, -248);
         LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
-        var (distance, nearMisses, speeding, reward, bonus, van) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
-            Line(bill, "result_speeding", "speed"), Line(bill, "result_reward", "trophy"), Line(bill, "bonus_title", "gift"), Line(bill, "result_van", "coin"));
+        var (distance, nearMisses, speeding, reward) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
+            Line(bill, "result_speeding", "speed"), Line(bill, "result_reward", "trophy"));
+        var (missions, bonus, van, videos) = (Line(bill, "result_missions", "flag"), Line(bill, "bonus_title", "gift"), Line(bill, "result_van", "coin"), Line(bill, "result_videos", "video"));
+        var (doubleCash, vip, pass) = (Share(shares, "DoubleCashShare", null, "×2"), Share(shares, "VipShare", Icons.Vip, null), Share(shares, "PassShare", Sprite.Load("prizes/pass"), null));
         var window = popup.Owner.Add(new ResultWindow
         {
             winText = Verdict("result_win", Theme.Gold),
@@ -120,7 +122,7 @@ internal static class ResultScreen
             coinsAnimation = purse.Flight,
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
             expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
-            endMoney = Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -235, anchor: 1).Tinted(Theme.Gold),
+            endMoney = Named(Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -248, anchor: 1).Tinted(Theme.Gold), "Total"),
             overallDistance = distance.Detail,
             overallDistanceMoney = distance.Money,
             overtakes = nearMisses.Detail,
@@ -128,6 +130,9 @@ internal static class ResultScreen
             over100 = speeding.Detail,
             over100Money = speeding.Money,
             stageRewardText = reward.Money,
+            rewardDetail = reward.Detail,
+            missionsLine = missions.Line.Hidden(),
+            missionsMoney = missions.Money,
             storeEndVipModeReward = bonus.Line.Hidden(),
             bonusReceived = BonusVerdict(bonus.Detail, "result_bonus_done"),
             bonusNoReceived = BonusVerdict(bonus.Detail, "result_bonus_missed"),
@@ -135,12 +140,21 @@ internal static class ResultScreen
             cashVan = van.Line.Hidden(),
             cashVanDistance = van.Detail,
             cashVanMoney = van.Money,
+            videosLine = videos.Line.Hidden(),
+            videosDetail = videos.Detail,
+            videosMoney = videos.Money,
+            doubleCashShare = doubleCash.Money,
+            vipShare = vip.Money,
+            vipPercent = vip.Percent,
+            passShare = pass.Money,
+            passPercent = pass.Percent,
             _Mission = hud.missionRow,
             missionRows = Ui.Group(body, "Missions").At(SideX, -100),
             stageMissions = hud.missionRows.Require<StageMissions>(),
             noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
+            videoText = Ui.Label(body, "summaryMenu_noVideoAvaible", 900).Tinted(Theme.MutedText).At(BillX, -335),
         });
-        Offers(Ui.Row(body).At(BillX, -330), window);
+        Offers(Ui.Row(body).At(BillX, -335), window);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
         return (window, body);
 
@@ -155,26 +169,45 @@ internal static class ResultScreen
     /// <summary>A line of the bill: what it is, a detail such as the metres ridden, and its money.</summary>
     private static (SceneObject Line, TextLabel Detail, TextLabel Money) Line(SceneObject bill, string textId, string icon)
     {
-        var line = Ui.Strip(bill, BillWidth, 60, Theme.Raised, "Line").Owner;
-        Ui.Icon(line, icon, 40).At(-420, 0);
+        var line = Ui.Strip(bill, BillWidth, 52, Theme.Raised, "Line").Owner;
+        Ui.Icon(line, icon, 38).At(-420, 0);
         Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
-        return (line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1));
+        return (line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Named(Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1), "Money"));
     }
 
-    /// <summary>Says why the total is more than the sum of the lines.</summary>
-    private static void VipShare(SceneObject row)
+    /// <summary>The figures of a bill go by name, so that a reader can add them up.</summary>
+    private static TextLabel Named(TextLabel label, string name)
     {
-        var percent = TSV.Instance.GetVipModeLevelCap().bonus_races;
-        Ui.Icon(row, "vip", 44).At(-60, 0);
-        Ui.Heading(row, width: 140, size: Theme.BodyText).Tinted(Theme.Gold).FromLeft().At(-28, 0).Text = $"+{percent}%";
-        row.SetActive(percent > 0);
+        label.Owner.Name = name;
+        return label;
+    }
+
+    /// <summary>What one multiplier added to the total, beside it: its mark, its rate and its coins.</summary>
+    private static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
+    {
+        var chip = Ui.Row(shares, 4, anchor: 0).Hidden();
+        chip.Name = name;
+        if (icon is not null)
+        {
+            Ui.Picture(chip, icon, 36);
+        }
+
+        var percent = Ui.Heading(chip, size: Theme.SmallText).Tinted(Theme.MutedText);
+        percent.Text = mark ?? "";
+        return (percent, Named(Ui.Heading(chip, size: 28).Tinted(Theme.Gold), "Money"));
     }
 
     private static void Offers(SceneObject row, ResultWindow window)
     {
         var (bonus, twice) = (Ui.VideoButton(row, "VideoBonus", null, 420, 80), Ui.VideoButton(row, "DoubleCash", null, 500, 80));
-        (window.adRewardButton, window.buttonVideoAdSoftStory) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
+        (window.adRewardButton, window.adCounter) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
+        window.buttonVideoAdSoftStory = Ui.Title(bonus.Label.Owner.Parent!, width: 220, size: 80 * 0.4f);
         (window.doubleButton, window.doubleVideoText) = (twice.Owner.Add(new GrayableButton { method = window.WatchDoubleMoney }), twice.Label);
+        var done = Ui.Row(row, Theme.SmallGap).Hidden();
+        done.Name = "Doubled";
+        Ui.Icon(done, "check", 44, Theme.Green);
+        Ui.Heading(done, "result_doubled", 360).Tinted(Theme.Green);
+        (window.videoButton, window.doubleWatchActive, window.doubleWatchNoActive) = (row, [twice.Owner], [done]);
     }
 
     private static void Exits(SceneObject row, ResultWindow window)

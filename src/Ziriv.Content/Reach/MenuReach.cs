@@ -2,12 +2,15 @@ using Orbix.Ads.Internal;
 
 namespace Ziriv.Content;
 
-/// <summary>The menu's ways out to other games and offers: the cross-promotion, the offerwalls, and the missed-tap areas.</summary>
+/// <summary>The menu's ways out to other games and offers: the cross-promotion, the offerwalls, the sign-in, and the missed-tap areas.</summary>
 internal static class MenuReach
 {
     public static void Build(SceneObject root, MenuController menu)
     {
         root.Add<CrossPromoManager>();
+
+        // Signs in as the menu opens, unless the player signed out in the options or a sign-in was refused.
+        root.Add(new Orbix.Multiplayer.Communicator { automaticStart = GameServicesManager.Instance.CanAutoAuth });
         (menu.popupCrossPromo, menu.buttonCrossPromo) = (CrossPromo(root, menu), CrossPromoButton(menu.paneMainMenu, menu));
         Offerwalls();
         menu.offerwallPopup = OfferwallPopup(root, menu);
@@ -18,15 +21,17 @@ internal static class MenuReach
     }
 
     /// <summary>The hard-currency tab's first card, where the configuration puts the offerwalls in the shop.</summary>
-    public static SceneObject OfferwallCard(SceneObject row)
+    public static Template OfferwallCard { get; } = new("OfferwallCard", card => OfferwallFace(card, 420));
+
+    /// <summary>Makes a card that opens the offerwalls of an empty object: the shop's, as wide as its other cards.</summary>
+    public static void OfferwallFace(SceneObject card, float width)
     {
-        var card = Ui.Card(row, 420, PrizeWidgets.CardHeight, Theme.Green, "OfferwallCard").Owner;
+        card.Add(new SpriteRenderer { Sprite = Shapes.Panel(width, PrizeWidgets.CardHeight, Theme.Raised, Theme.Green) });
         var entry = card.Add(new OfferwallButtonController { showState = OfferwallsManager.ShowState.ShopOnly, showSource = OfferwallsManager.ShowSource.Shop });
-        Ui.Title(card, "offerwall_title", 370, Theme.HeadingText).At(0, 215);
+        Ui.Title(card, "offerwall_title", width - 50, Theme.HeadingText).At(0, 215);
         Ui.Picture(card, Sprite.Load("prizes/hard_2"), 230).At(0, 50);
-        Ui.Paragraph(card, "offerwall_card_text", 360, 110, Theme.SmallText).At(0, -110);
-        Ui.PrimaryButton(card, "OpenOfferwalls", "offerwall_open", null, 320).At(0, -200).OnTap(entry.ShowOfferwallPopup);
-        return card.Hidden();
+        Ui.Paragraph(card, "offerwall_card_text", width - 60, 110, Theme.SmallText).At(0, -110);
+        Ui.PrimaryButton(card, "OpenOfferwalls", "offerwall_open", null, width - 100).At(0, -200).OnTap(entry.ShowOfferwallPopup);
     }
 
     /// <summary>The screen of a provider's offers, as the provider itself shows it.</summary>

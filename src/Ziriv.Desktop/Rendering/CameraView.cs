@@ -1,15 +1,24 @@
 namespace Ziriv.Desktop.Rendering;
 
-/// <summary>One camera's look at the world in one frame.</summary>
+/// <summary>
+/// One camera's look at the world in one frame. The renderer keeps a few and looks again through them in each frame,
+/// so that a picture allocates no views; each new look has a number of its own.
+/// </summary>
 internal sealed class CameraView
 {
     private const float BendDistance = 100;
     private const float SightPerQuality = 0.14f;
 
-    private readonly Plane[] sides;
+    private static long looks;
 
-    public CameraView(Camera camera, DrawList list, PixelArea area)
+    private Sides sides;
+
+    /// <summary>Tells this look from every other, earlier or later, whichever object holds it.</summary>
+    public long Look { get; private set; }
+
+    public void LookThrough(Camera camera, DrawList list, PixelArea area)
     {
+        Look = ++looks;
         (Camera, Area, Eye) = (camera, area, camera.Owner.Position);
         Atmosphere = camera.Atmosphere ?? list.Atmosphere;
         (Right, Up, Forward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
@@ -26,36 +35,36 @@ internal sealed class CameraView
             : Vector2.Zero;
         var (x, y, w) = (new Vector4(m.M11, m.M21, m.M31, m.M41), new Vector4(m.M12, m.M22, m.M32, m.M42), new Vector4(m.M14, m.M24, m.M34, m.M44));
         var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
-        sides = [new(w + x), new(w - x), new(w + y), new(w - y), new(w + z), new(w - z)];
+        (sides[0], sides[1], sides[2], sides[3], sides[4], sides[5]) = (new(w + x), new(w - x), new(w + y), new(w - y), new(w + z), new(w - z));
     }
 
-    public Camera Camera { get; }
+    public Camera Camera { get; private set; } = null!;
 
-    public PixelArea Area { get; }
+    public PixelArea Area { get; private set; }
 
-    public Atmosphere Atmosphere { get; }
+    public Atmosphere Atmosphere { get; private set; } = null!;
 
-    public Vector3 Eye { get; }
+    public Vector3 Eye { get; private set; }
 
-    public Vector3 Right { get; }
+    public Vector3 Right { get; private set; }
 
-    public Vector3 Up { get; }
+    public Vector3 Up { get; private set; }
 
-    public Vector3 Forward { get; }
+    public Vector3 Forward { get; private set; }
 
-    public Matrix4x4 ViewProjection { get; }
+    public Matrix4x4 ViewProjection { get; private set; }
 
-    public Vector2 Bend { get; }
+    public Vector2 Bend { get; private set; }
 
-    public float BendFrom { get; }
+    public float BendFrom { get; private set; }
 
-    public Vector2 FogRange { get; }
+    public Vector2 FogRange { get; private set; }
 
     /// <summary>Where the fog hides everything.</summary>
-    public float FogEnd { get; }
+    public float FogEnd { get; private set; }
 
     /// <summary>How many times farther than at the lowest quality things keep their detail.</summary>
-    public float DetailReach { get; }
+    public float DetailReach { get; private set; }
 
     public float DistanceTo(Bounds bounds) => Vector3.Distance(Eye, Vector3.Clamp(Eye, bounds.Min, bounds.Max));
 
@@ -79,5 +88,11 @@ internal sealed class CameraView
         }
 
         return true;
+    }
+
+    [System.Runtime.CompilerServices.InlineArray(6)]
+    private struct Sides
+    {
+        private Plane first;
     }
 }

@@ -13,6 +13,8 @@ public sealed unsafe class FrameRenderer
     private readonly DrawList list = new();
     private readonly List<Visible> opaque = [];
     private readonly List<Visible> blended = [];
+    private readonly List<CameraView> views = [];
+    private int viewsUsed;
     private HashSet<Camera> drawnBefore = [];
     private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
@@ -68,6 +70,7 @@ public sealed unsafe class FrameRenderer
     {
         World.Current = world;
         list.Collect(world);
+        viewsUsed = 0;
         meshes.BeginFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear(Color.Black, ClearBufferMask.ColorBufferBit);
@@ -84,7 +87,7 @@ public sealed unsafe class FrameRenderer
             else if (camera.Orthographic)
             {
                 gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-                DrawView(new CameraView(camera, list, area));
+                DrawView(ViewOf(camera, area));
             }
             else if (area is { Width: > 0, Height: > 0 } && !(drawnBefore.Contains(camera) && IsHidden(camera)))
             {
@@ -172,7 +175,7 @@ public sealed unsafe class FrameRenderer
 
     private Surface DrawOffScreen(Camera camera, Surface surface)
     {
-        var view = new CameraView(camera, list, surface.Area);
+        var view = ViewOf(camera, surface.Area);
         var background = camera.Background ?? view.Atmosphere.Sky.Horizon;
         surface.Bind();
         Clear(background.Shade(background.A), ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
@@ -181,6 +184,18 @@ public sealed unsafe class FrameRenderer
         gl.Disable(EnableCap.DepthTest);
         surface.Resolve();
         return surface;
+    }
+
+    private CameraView ViewOf(Camera camera, PixelArea area)
+    {
+        if (viewsUsed == views.Count)
+        {
+            views.Add(new CameraView());
+        }
+
+        var view = views[viewsUsed++];
+        view.LookThrough(camera, list, area);
+        return view;
     }
 
     private void Clear(Color color, ClearBufferMask buffers)

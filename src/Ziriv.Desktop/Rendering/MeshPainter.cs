@@ -85,9 +85,9 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         }
 
         program.Use();
-        if (program.LoadedView != view)
+        if (program.LoadedLook != view.Look)
         {
-            program.LoadedView = view;
+            program.LoadedLook = view.Look;
             LoadView(program, view);
         }
 

@@ -48,9 +48,9 @@ internal sealed unsafe class QuadBatch
         var (view, program) = (state.View, state.Grey > 0 ? greyed : plain);
         program.Use();
         program.Set("grey", state.Grey);
-        if (program.LoadedView != view)
+        if (program.LoadedLook != view.Look)
         {
-            program.LoadedView = view;
+            program.LoadedLook = view.Look;
             program.Set("viewProjection", view.ViewProjection);
             program.Set("eye", view.Eye);
             program.Set("bend", view.Bend);

@@ -24,8 +24,8 @@ internal sealed unsafe class ShaderProgram
         }
     }
 
-    /// <summary>The view whose shared values this program holds.</summary>
-    public CameraView? LoadedView { get; set; }
+    /// <summary>The look, of <see cref="CameraView.Look"/>, whose shared values this program holds.</summary>
+    public long LoadedLook { get; set; }
 
     public void Use() => gl.UseProgram(handle);
 

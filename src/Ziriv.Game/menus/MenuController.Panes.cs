@@ -82,10 +82,7 @@ public sealed partial class MenuController
         PaneCurrent = paneMainMenu;
         backAction = ShowExitPopup;
         GameServicesManager.Instance.ClearCache();
-        if (SlideInAllowed)
-        {
-            SlideIn();
-        }
+        SlideIn(SlideInAllowed);
 
         LeaderboardUI.Instance?.ShowLeaderboards(LeaderboardType.Multiplayer);
         AdTrigger("main_back");
@@ -194,10 +191,7 @@ public sealed partial class MenuController
         Hide(paneOptions, buttonBack);
         PaneCurrent = paneMainMenu;
         backAction = ShowExitPopup;
-        if (SlideInAllowed)
-        {
-            SlideIn();
-        }
+        SlideIn(SlideInAllowed);
     }
 
     public void OpenLanguage() => ShowOver(optionsLanguage, BackLanguage);
@@ -316,10 +310,7 @@ public sealed partial class MenuController
         paneMainMenu.SetActive(true);
         paneSceneSelect.SetActive(false);
         backAction = ShowExitPopup;
-        if (SlideInAllowed)
-        {
-            SlideIn();
-        }
+        SlideIn(SlideInAllowed);
     }
 
     public void OpenModeSelect() => Move([paneModeSelect, blend], [paneGarage], paneModeSelect, BackModeSelect);
@@ -421,7 +412,14 @@ public sealed partial class MenuController
 
     private static bool IsOnline => Connectivity.Instance.IsInternetConnected;
 
-    private static void SlideIn() => LeaderboardUI.Instance?.SlideIn(1);
+    /// <summary>Slides the weekly tables' panel in, unless the guide leads, whose notes and bike it would cover.</summary>
+    private static void SlideIn(bool allowed = true)
+    {
+        if (allowed && !MenuTutorialControler.HoldsPanelsBack)
+        {
+            LeaderboardUI.Instance?.SlideIn(1);
+        }
+    }
 
     private static void SlideOut(float time) => LeaderboardUI.Instance?.SlideOut(time);
 
@@ -446,10 +444,7 @@ public sealed partial class MenuController
         {
             Hide(buttonBack);
             Show(AchievementsBtn, liveOpsBtn, optionsButton);
-            if (SlideInAllowed)
-            {
-                SlideIn();
-            }
+            SlideIn(SlideInAllowed);
         }
         else if (pane == paneGarage)
         {

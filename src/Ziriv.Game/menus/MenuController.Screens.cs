@@ -4,7 +4,9 @@ namespace Ziriv.Game.Menus;
 public sealed partial class MenuController
 {
     public AvatarPopup avatarPopup = null!;
-    public ShopAdForGoldItemController adForGoldRef = null!;
+
+    /// <summary>The gems tab's card of gems for a video; the tab builds its cards when the shop first fills it, so it is empty until then.</summary>
+    public ShopAdForGoldItemController? adForGoldRef;
 
     /// <summary>The daily race's countdown to its next day, on its card in the main menu.</summary>
     public TextLabel dailyQuestTime = null!;

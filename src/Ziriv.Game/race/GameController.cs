@@ -140,6 +140,10 @@ public sealed partial class GameController : Behaviour
         if (DailyRace is not null)
         {
             missionController.Init(DailyQuestsManager.GetMissionBases());
+        }
+
+        if (Global.isDailyRace)
+        {
             ModeManager.Instance.dailyRivalMode.Init(Stage);
         }
 

@@ -4,7 +4,8 @@ public sealed class AdRewardsJourneys
 {
     private static Save Regular => Saves.Veteran.With(Saves.VipPoints, 0).With("firstPurcheseClaim_1", 1);
 
-    internal static AdRewardsController Ladder() => MenuController.Instance.shopController.adRewardsPanel.Require<AdRewardsController>();
+    internal static AdRewardsController Ladder() =>
+        (ShopControllerNew.ShowsOfferwallPanel ? MenuController.Instance.shopController.adRewardsPanelOfferWall : MenuController.Instance.shopController.adRewardsPanel).Require<AdRewardsController>();
 
     [Theory]
     [InlineData("", 0)]

@@ -52,7 +52,7 @@ public class AnalyticsJourneys
             AnalyticsManager.tut_acc();
             Array.ForEach([false, false, true, false], won => AnalyticsManager.EarlyStageResult(1, won));
             AnalyticsManager.EarlyStageResult(2, won: false);
-            (ShopVisits.Count, ShopVisits.Seconds) = (2, 7.9f);
+            (ShopControllerNew.shopEntryCount, ShopControllerNew.shopEntryTimer) = (2, 7.9f);
         });
         player.Relaunch().ToMainMenu().Do(() =>
         {

@@ -51,6 +51,28 @@ public sealed class NetworkStateTests
         Assert.Equal(((false, false, false, false), false, true, "False True"), seen);
     }
 
+    [Fact]
+    public void The_broadcaster_hears_each_change_but_none_while_the_game_is_paused()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+
+        var heard = player.Ask(() =>
+        {
+            var (network, broadcaster, reports) = ((LocalNetwork)Outside.Get<INetwork>(), (LocalNetworkStateBroadcaster)NetworkState.Broadcaster, new List<bool>());
+            broadcaster.StateChanged += reports.Add;
+            network.IsConnected = false;
+            broadcaster.onApplicationPause(true);
+            network.IsConnected = true;
+            network.IsConnected = false;
+            broadcaster.onApplicationPause(false);
+            network.IsConnected = true;
+            broadcaster.StateChanged -= reports.Add;
+            return string.Join(" ", reports);
+        });
+
+        Assert.Equal("False True", heard);
+    }
+
     private sealed class SecondConnectivity : ConnectivityBase
     {
         public void Start() => InitInternal();

@@ -23,7 +23,7 @@ public sealed class MapJourneys
     {
         using var player = Player.WithSave(Saves.Taught).ToMap();
         Assert.Equal(player.Text("stage_locked"), player.Tap("Stage-2").TextOf("Foot"));
-        Assert.EndsWith(player.Text("vip_locked"), player.Tap("Vip").TextOf("Foot"));
+        Assert.Contains(player.Text("vip_locked"), player.Tap("Vip").TextOf("Foot"), StringComparison.Ordinal);
         Assert.Equal((true, false), (player.Tap("Hardcore").Sees("Tooltip"), player.Ask(() => Global.hardcoreMode)));
         Assert.False(player.Wait(3).Sees("Tooltip"));
     }
@@ -32,7 +32,7 @@ public sealed class MapJourneys
     public void The_map_glides_on_after_a_drag_and_every_pin_can_be_reached()
     {
         using var player = Player.WithSave(Saves.Taught).ToMap();
-        var unseen = Enumerable.Range(1, player.Ask(() => TSV.Instance.StagesCount)).Select(stage => $"Stage-{stage}").ToHashSet();
+        var unseen = Enumerable.Range(1, player.Ask(() => TSV.Instance.StagesCount)).Select(stage => $"{stage - 1}/Stage-{stage}").ToHashSet();
         var landscape = player.Find("Landscape");
         player.EachStep = () => unseen.RemoveWhere(pin => Time.StepCount % 5 == 0 && Player.PointToTouch(landscape.Find(pin)!) is not null);
         var released = player.Wait(0.2f).Drag(new Vector2(1000, 260), new Vector2(600, 260)).Find("Landscape").X;
@@ -43,6 +43,89 @@ public sealed class MapJourneys
         }
 
         Assert.Empty(unseen);
+    }
+
+    /// <summary>The view keeps half a screen, and 3 units more across, inside the map's corners: the map's middle stands 690 from the screen's left edge.</summary>
+    [Fact]
+    public void The_map_stays_inside_its_corners_and_glides_for_a_second()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMap();
+        var corners = player.Ask(() =>
+        {
+            var map = StageMenu.Instance.map;
+            return (map.xOffsetFromCenter, map.yOffsetFromCenter, map.calculatedLeftBotClampPos.X - map._leftBotClampPos.LocalX, map._rightTopClampPos.LocalY - map.calculatedRightTopClampPos.Y);
+        });
+        Assert.Equal((693f, 540f, 693f, 540f), corners);
+        Assert.Equal((0f, 1f), player.Ask(() =>
+        {
+            var map = StageMenu.Instance.map;
+            map.MoveCameraToWorldPoint(map.content.PointToWorld(map._leftBotClampPos.LocalPosition - new Vector3(500, 0, 0)));
+            var left = map.horizontalNormalizedPos;
+            map.MoveCameraToWorldPoint(map.content.PointToWorld(map._rightTopClampPos.LocalPosition + new Vector3(500, 0, 0)));
+            return (left, map.horizontalNormalizedPos);
+        }));
+
+        player.Do(() => StageMenu.Instance.map.horizontalNormalizedPos = 0.5f).Drag(new Vector2(1000, 300), new Vector2(400, 300));
+        var path = new List<float>();
+        for (var step = 0; step < 75; step++)
+        {
+            path.Add(player.Step().Ask(() => StageMenu.Instance.map.horizontalNormalizedPos));
+        }
+
+        var moves = path.Zip(path.Skip(1), (from, to) => to - from).ToList();
+        Assert.True(moves[0] > 0.0005f);
+        Assert.All(moves.Zip(moves.Skip(1)), pair => Assert.True(pair.Second <= pair.First + 1e-6f));
+        Assert.All(moves.Skip(60), move => Assert.Equal(0, move, 1e-6f));
+        Assert.All(path, share => Assert.InRange(share, 0, 1));
+        Assert.False(player.Ask(() => StageMenu.Instance.map.slowingDown));
+    }
+
+    [Theory]
+    [InlineData(0.6f, 0.6f, -10f)]   // 0.1 above the road: left alone, and dragged freely
+    [InlineData(0.8f, 0.65f, -2f)]   // 0.3 above: pulled to the band's edge within the second, and dragged at 1 - 0.8
+    [InlineData(0.2f, 0.35f, -2f)]
+    public void A_view_off_the_road_is_drawn_back_and_drags_heavily(float height, float after, float dragged)
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMap();
+        var moved = player.Ask(() =>
+        {
+            var map = StageMenu.Instance.map;
+            (map.horizontalNormalizedPos, map.verticalNormalizedPos) = (0.5f, height);
+            var from = map._panCamera.LocalY;
+            map.OnBeginDrag();
+            map.OnDrag(new Vector2(0, 10));
+            var moved = map._panCamera.LocalY - from;
+            (map.verticalNormalizedPos, map.slowingDown, map.velocity, map.resetingTime, map.resetingVerticalPos) = (height, false, Vector3.Zero, 0, true);
+            return moved;
+        });
+        Assert.Equal(dragged, moved, 0.01f);
+        Assert.Equal(after, player.Wait(1.02f).Ask(() => StageMenu.Instance.map.verticalNormalizedPos), 0.002f);
+    }
+
+    [Fact]
+    public void A_won_stage_says_so_and_offers_a_paid_ride_and_a_stage_that_pays_a_bike_says_that_instead_of_its_captions()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() => Preferences.SetInt(ObjectivesController.prefsBonusObjective + 7, 1));
+        player.ToMap().Tap("Stage-8");
+        Assert.Equal((true, true, false), (player.Sees("PlayAgain"), player.TextOf("Foot").Contains(player.Text("stage_complete"), StringComparison.Ordinal), player.Sees("Race")));
+
+        var gift = player.Ask(() => StageMenu.Instance.map.mapStageControllers.First(pin => pin.freeBike is { ActiveSelf: true }).StageID);
+        player.Do(() => StageMenu.Instance.map.mapStageControllers[gift].SelectStage(PlayerClick: false)).Step();
+        Assert.Equal((true, false, false), (player.Sees("Rewards/StoryRewards/Row"), player.Sees("Captions/Label"), player.Sees("CaptionsJapan")));
+        Assert.Contains(player.Text("free_bike_title"), player.TextOf("StoryRewards"), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Japanese_has_captions_of_its_own_and_the_bike_box_draws_only_while_the_panel_is_in()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("lang", "jap")).ToMap();
+        Assert.Equal((false, true), (player.Sees("Captions"), player.Sees("CaptionsJapan")));
+        Assert.True(player.Ask(() => StageMenu.Instance._GarageCamera.Enabled));
+
+        player.Tap("Vip").Tap("Race");
+        Assert.Equal((false, false), player.Ask(() => (StageMenu.Instance._GarageCamera.Enabled, StageMenu.Instance.PreviewBox.Width > 0)));
+        player.Press(Key.Escape).Wait(1.2f);
+        Assert.Equal((true, true), (player.Ask(() => StageMenu.Instance._GarageCamera.Enabled), player.Sees("Rewards")));
     }
 
     [Fact]

@@ -56,7 +56,7 @@ public sealed class WidgetsJourneys
         using var player = Player.WithSave(Saves.Veteran).ToMap();
         Assert.Equal((true, false), (player.Sees("Stage-9/Look"), player.Sees("Stage-40/Look")));
 
-        player.Do(() => StageMenu.Instance.map.MoveCameraToWorldPoint(StageMenu.Instance.map.mapStageControllers[39].Owner.LocalPosition.AsVector2())).Step();
+        player.Do(() => StageMenu.Instance.map.MoveCameraToWorldPoint(StageMenu.Instance.map.mapStageControllers[39].Owner.Position)).Step();
         Assert.Equal((false, true, "40"), (player.Sees("Stage-9/Look"), player.CanTap("Stage-40"), player.TextOf("Stage-40")));
     }
 

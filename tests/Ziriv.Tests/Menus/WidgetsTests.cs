@@ -118,7 +118,7 @@ public sealed class WidgetsTests
         var (first, selected) = (Pin(stage: 1, 10), Pin(StageController.s_currentStageID, pinX));
         var map = frame.Add(new MapVewController
         {
-            horizontalScroll = frame.Add(new ScrollArea { content = content, Travel = 1000 }),
+            _targetScroll = frame.Add(new ScrollArea { content = content, Travel = 1000 }),
             verticalScroll = frame.Add(new ScrollArea { content = content, Travel = 400, vertical = true }),
             _verticalPosition = new Curve((0, 0.2f), (1, 0.6f)),
             _pinsStartPos = Thing(),

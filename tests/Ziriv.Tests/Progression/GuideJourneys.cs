@@ -59,7 +59,7 @@ public class GuideJourneys
     }
 
     [Fact]
-    public void The_guides_note_stays_on_screen_and_off_the_control_and_the_card_that_holds_it()
+    public void The_guides_note_stays_on_screen_and_off_the_control_its_card_and_what_else_the_player_can_press_or_read()
     {
         using var player = Player.New().FirstLaunch();
         Action[] steps =
@@ -76,7 +76,7 @@ public class GuideJourneys
         foreach (var step in steps)
         {
             step();
-            player.WaitUntil(() => player.Ask(() => Scenes.Find<Spotlight>()?.Target is not null), seconds: 5);
+            player.WaitUntil(() => player.Ask(() => Scenes.Find<Spotlight>()?.Target is not null), seconds: 5).Wait(0.4f);
             var (target, clash) = player.Ask(() =>
             {
                 var spotlight = Scenes.Find<Spotlight>()!;
@@ -93,10 +93,24 @@ public class GuideJourneys
                 return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers the {handCovers.Owner.Name} that says where the player is" : null);
             });
             Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");
+
+            // What a finger could take with the guide's shade lifted, the screen-wide surfaces aside, and the texts of the window on top, stay uncovered.
+            var (guide, note) = player.Ask(() => Scenes.Find<Spotlight>() is { } spotlight ? (spotlight.Owner, spotlight.NoteArea) : throw new InvalidOperationException());
+            player.Do(() => guide.SetActive(false));
+            var covered = player.Reachable().Select(other => (other.Name, Area: player.Ask(() => other.Require<BoxCollider>().Bounds)))
+                .Concat(player.Labels().Where(label => player.Ask(() => IsOnTop(label))).Select(label => (Name: $"\"{label.Text}\"", Area: player.Ask(() => label.Bounds))))
+                .Where(other => other.Name != target && other.Area.Size.X < 0.8f * Screen.Width && note.Min.X < other.Area.Max.X && other.Area.Min.X < note.Max.X && note.Min.Y < other.Area.Max.Y && other.Area.Min.Y < note.Max.Y)
+                .Select(other => other.Name).ToList();
+            player.Do(() => guide.SetActive(true));
+            Assert.True(covered.Count == 0, $"The guide at {target}: its note covers {string.Join(", ", covered)}.");
             pointedAt.Add(target);
         }
 
         Assert.Equal(["Play", "ToMap", "Race", "Upgrade-speed", "Confirm", "Shop", "FreeCase"], pointedAt);
+
+        // A text under an open window's dimming cover is out of reach; one on the window, or with no window open, is read.
+        static bool IsOnTop(TextLabel label) =>
+            !Scenes.FindAll<SpriteRenderer>().Any(cover => cover.Owner.Name == "Blocker" && cover.Owner.Get<BoxCollider>() is not null && cover.Bounds.Center.Z < label.Bounds.Center.Z - 1);
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class HudTests
             var text = Hud.Owner.Children.Last().Require<FloatingText>();
             return (text.Owner.Name, text.textMesh.Text, text.Owner.LocalX);
         });
-        Assert.Equal(("PointsText", "+ 12", 350f), figure);
+        Assert.Equal(("PointsText", "+ 12 points", 350f), figure);
         Assert.True(player.Step(1).Ask(() => Hud.Owner.Children.Last().Require<FloatingText>().textMesh.Color == Color.Red));
 
         player.Do(() => Race.isPaused = true).Step(2);

@@ -126,7 +126,8 @@ public sealed class RaceEndJourneys
         Assert.Equal(("0/3", before.Total + before.Reward), (player.TextOf("VideoBonus"), player.Bill().Total));
         Assert.Equal(coins + before.Total + before.Reward, player.AfterPowerCut().Coins());
 
-        void Watch(string offer) => player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
+        // The doubling ends the counting first, and its video starts half a second later.
+        void Watch(string offer) => player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(0.5f);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Orbix.Multiplayer;
 using Orbix.Rater.Controller;
 
 namespace Ziriv.Tests;
@@ -25,6 +26,39 @@ public sealed class ReachJourneys
         Assert.Equal((false, coins + 1500, gems + 10, 1), (player.Sees("RaterNew"), player.Coins(), player.Gems(), player.Balance(StandardRater.RaterKey)));
         LeaveARace(player).Wait(2);
         Assert.Equal((false, coins + 1500), (player.Sees("RaterNew"), player.Coins()));
+    }
+
+    [Fact]
+    public void Feedback_from_the_new_window_goes_to_the_mail_program_and_its_thanks_pay_the_reward_on_claim()
+    {
+        using var player = Player.WithSave(RaterDue, Noting).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        LeaveARace(LeaveARace(player)).WaitFor("RaterNew");
+        Assert.False(player.CanTap("Race")); // The window covers the map, as every popup does.
+        player.Tap("FeedbackClick").Tap("Send");
+
+        Assert.Single(Pages(player), page => page.StartsWith("mailto:feedback@zirivuvodadaru.invalid?subject=Feedback", StringComparison.Ordinal));
+        player.WaitFor("Thanks").Tap("Claim").Wait(0.5f);
+        Assert.Equal((false, coins + 1500, gems + 10, 1), (player.Sees("RaterNew"), player.Coins(), player.Gems(), player.Balance(StandardRater.RaterKey)));
+    }
+
+    [Fact]
+    public void With_the_shop_reward_on_a_good_rating_opens_the_shop_whose_rater_card_pays_once()
+    {
+        var options = new LaunchOptions
+        {
+            Prepare = () =>
+            {
+                Outside.Replace<IBrowser>(new NotingBrowser());
+                ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values["rater_shop_reward"] = "true";
+            },
+        };
+        using var player = Player.WithSave(RaterDue, options).ToMainMenu();
+        var (coins, gems) = (player.Coins(), player.Gems());
+        LeaveARace(LeaveARace(player)).WaitFor("RaterNew").Tap("RateHigh").WaitFor("ShopPane").Tap("Tab-special_pack");
+
+        player.Tap("RaterReward/Take").Wait(0.5f);
+        Assert.Equal((coins + 1500, gems + 10, 0, false), (player.Coins(), player.Gems(), player.Balance("availableRaterShopOffer"), player.Sees("RaterReward")));
     }
 
     [Fact]
@@ -105,6 +139,65 @@ public sealed class ReachJourneys
         player.Do(() => OfferwallsManager.instance!.tapjoyOfferwallManager.EarnedCurrency(25)).Wait(1.5f);
         Assert.Equal((gems + 55, 65), (player.Gems(), player.Balance(TapjoyOfferwallManager.BalanceKey)));
         Assert.StartsWith("You earned 25 gems.", player.TextOf("MessagePopup"));
+    }
+
+    [Fact]
+    public void The_menu_signs_the_player_in_as_it_opens_until_the_player_signs_out_in_the_options()
+    {
+        // With the start-up's own sign-in switched off remotely, only the menu's communicator signs in.
+        var options = new LaunchOptions { Prepare = () => ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values["gps_login"] = "false" };
+        using var player = Player.WithSave(Saves.Veteran, options).ToMainMenu().Wait(0.5f);
+        Assert.Equal(("finished", true), player.Ask(() => ($"{Scenes.Find<Communicator>()!.state}", GameServicesManager.Instance.IsUserLoggedIn())));
+
+        player.Tap("Options").Tap("SignIn").Press(Key.Escape);
+        Assert.Equal((false, 0), (player.Ask(() => GameServicesManager.Instance.IsUserLoggedIn()), player.Balance(Global.SavedKeyNames.gpsLogin)));
+        player.Relaunch().ToMainMenu().Wait(2);
+        Assert.Equal(("none", false), player.Ask(() => ($"{Scenes.Find<Communicator>()!.state}", GameServicesManager.Instance.IsUserLoggedIn())));
+    }
+
+    [Theory]
+    [InlineData("3", 3, true)]
+    [InlineData("1", 3, true)]
+    [InlineData("2", 3, false)]
+    [InlineData("0", 3, false)]
+    [InlineData("3", 2, false)]
+    public void The_shop_s_free_tab_has_the_offerwalls_beside_its_ladder_where_the_configuration_puts_them_once_the_guide_is_over(string offerwall, int progress, bool beside)
+    {
+        var options = new LaunchOptions { Prepare = () => ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values["offerwall"] = offerwall };
+        using var player = Player.WithSave(Saves.Veteran.With("MenuTutorialProgress", progress).With("FinisShopTutorial", progress == 3 ? 1 : 0), options);
+        (progress == 2 ? player.WaitUntil(() => player.CanTap("Shop")) : player.ToMainMenu()).Tap("Shop"); // In the guide's case step, the guide points at the shop.
+
+        Assert.Equal((beside, !beside, progress == 2), (player.Sees("LadderAndOfferwalls"), player.Sees("Ladder"), player.Sees("TutorialBack")));
+        if (beside)
+        {
+            player.Tap("LadderAndOfferwalls/OfferwallCard/OpenOfferwalls");
+            Assert.True(player.Sees("OfferwallPopup"));
+            Assert.Equal("Shop", player.Ask(() => $"{OfferwallsManager.instance!.currentShowSource}"));
+        }
+        else if (progress == 2)
+        {
+            // The guide's case ends its step: the blocker goes, and the next opening has the offerwalls beside the ladder.
+            player.Tap("FreeCase").ClaimAll();
+            Assert.False(player.Sees("TutorialBack"));
+            player.Press(Key.Escape).WaitFor("MapPane").Press(Key.Escape).WaitFor("GaragePane").Tap("Shop");
+            Assert.True(player.Sees("LadderAndOfferwalls"));
+        }
+    }
+
+    [Fact]
+    public void The_second_offerwall_reaches_its_provider_when_the_network_comes_back_and_only_then_shows_its_offers()
+    {
+        var options = new LaunchOptions { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) };
+        using var player = Player.WithSave(Saves.Veteran, options).ToMainMenu().Tap("OfferwallBar").Tap("Open-Tapjoy").Wait(0.5f);
+        Assert.False(player.Sees("Offers"));
+
+        player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true).Wait(0.5f).Tap("Open-Tapjoy");
+        Assert.True(player.Sees("Offers"));
+        Assert.Equal(TapjoyOfferwallManager.offerwallPlacementMainMenuName, player.Ask(() => LocalOfferwall.Second.LastPlacement));
+
+        // Showing used the content up; closing asks for more, so the offers open again.
+        player.Tap("CloseOffers").Wait(0.5f).Tap("Open-Tapjoy");
+        Assert.True(player.Sees("Offers"));
     }
 
     [Fact]

@@ -97,7 +97,9 @@ public static class Bench
         (double Frame, double Step, long Bytes, long DrawBytes, double Busy, double Work) Frame()
         {
             rider();
-            var (start, bytes, busy, all) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), ThreadMilliseconds(), Process.GetCurrentProcess().TotalProcessorTime);
+            // The process's time first: asking for it allocates, and that is the benchmark's and not the game's.
+            var all = Process.GetCurrentProcess().TotalProcessorTime;
+            var (start, bytes, busy) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread(), ThreadMilliseconds());
             player.Step();
             var (step, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             window.Show(player.World);

@@ -39,6 +39,9 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs before every step of this launch: an automatic rider, say.</summary>
     public Action? EachStep { get; set; }
 
+    /// <summary>Runs after every step, beside whatever rides: a check that watches the screen.</summary>
+    public Action? Watch { get; set; }
+
     /// <summary>The preferences as they are now.</summary>
     public Save Saved => new(World.Preferences.Values.ToImmutableDictionary());
 
@@ -87,6 +90,7 @@ public sealed partial class Player : IDisposable
             EachStep?.Invoke();
             calendar.Advance(TimeSpan.FromSeconds(1 / 60.0));
             World.Step();
+            Watch?.Invoke();
             StepsTaken++;
             ThrowOnErrors();
         }

@@ -6,6 +6,13 @@ public sealed class Campaign(bool hardcore, int seed)
     public const int Stages = 60;
 
     private const int MostTries = 10;
+
+    /// <summary>Told of the player that a campaign starts with, before its first move: a check may watch it.</summary>
+    public Action<Player>? Joined { get; init; }
+
+    /// <summary>Told of every result screen, before it is left.</summary>
+    public Action<Player>? Results { get; init; }
+
     private const int MostExtraRaces = 10;
 
     /// <summary>What a single attempt at a stage goes without.</summary>
@@ -17,7 +24,7 @@ public sealed class Campaign(bool hardcore, int seed)
     /// </summary>
     public IEnumerable<StageReport> Play(int first, int last)
     {
-        using var player = first == 0 && !hardcore ? Player.New(new LaunchOptions { Seed = seed }).FirstLaunch() : Join(first, AdvisedBikes()[first]);
+        using var player = first == 0 && !hardcore ? Watched(Player.New(new LaunchOptions { Seed = seed })).FirstLaunch() : Join(first, AdvisedBikes()[first]);
         for (var (stage, won) = (first, true); stage <= last && won; stage++)
         {
             var report = Win(player, stage);
@@ -37,6 +44,39 @@ public sealed class Campaign(bool hardcore, int seed)
             var (outcome, income) = Race(player, stage, handicap == Handicap.NoSteering ? AutoRider.Aim.Straight : AutoRider.Aim.Safe, jump: true);
             yield return Report(player, stage, (1, 0, 0), outcome, income);
             LeaveResult(player);
+        }
+    }
+
+    /// <summary>
+    /// Races each stage that has rivals once for each gap, on a lent bike (every part alike) rated as near that gap above
+    /// the stage's strongest rival as a bike can be, and answers the gap ridden and whether the stage was won.
+    /// </summary>
+    public IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> Gaps(int first, int last, int[] gaps)
+    {
+        var twin = hardcore;
+        foreach (var gap in gaps)
+        {
+            // A stage that was won may cost gems to ride again, so each gap has a player of its own.
+            using var player = Join(Stages, (0, 0));
+            var ratings = player.Ask(() => Enumerable.Range(0, 6 * (CarsData.carsInfo.Count - 1)).Select(i => Math.DivRem(i, 6))
+                .Select(pick => (Ride: pick, Rating: GarageController.GetOverall(pick.Quotient, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder))).ToList());
+            for (var stage = first; stage <= last; stage++)
+            {
+                var row = stage;
+                var rival = player.Ask(() => TSV.Instance.file.stage_difficulty_tsv[row] is var table && (twin ? table.ai_enable_hardcore : table.ai_enable)
+                    ? (twin ? table.id_ai_new_hardcore : table.id_ai_new).Take(3).Select(id => (int)TSV.Instance.GetOverall(TSV.Instance.IFeverEntry(id))).DefaultIfEmpty().Max()
+                    : 0);
+                if (rival == 0)
+                {
+                    continue;
+                }
+
+                var (ride, rating) = ratings.MinBy(pick => Math.Abs(pick.Rating - rival - gap));
+                Lend(player.Reach("ToMap", "Play"), ride);
+                var (outcome, _) = Race(player, stage, AutoRider.Aim.Safe, jump: true);
+                yield return (stage + 1, rating - rival, outcome);
+                LeaveResult(player);
+            }
         }
     }
 
@@ -84,8 +124,14 @@ public sealed class Campaign(bool hardcore, int seed)
         });
     }
 
-    private Player Join(int stage, (int Bike, int Level) ride) => Player.WithSave(
-        (hardcore ? Saves.Taught.AtStage(Stages).AtHardcoreStage(stage) : Saves.Taught.AtStage(stage)).OnBike(ride.Bike, ride.Level), new LaunchOptions { Seed = seed }).ToGarage();
+    private Player Watched(Player player)
+    {
+        Joined?.Invoke(player);
+        return player;
+    }
+
+    private Player Join(int stage, (int Bike, int Level) ride) => Watched(Player.WithSave(
+        (hardcore ? Saves.Taught.AtStage(Stages).AtHardcoreStage(stage) : Saves.Taught.AtStage(stage)).OnBike(ride.Bike, ride.Level), new LaunchOptions { Seed = seed })).ToGarage();
 
     private int Advised(Player player, int stage)
     {
@@ -104,6 +150,7 @@ public sealed class Campaign(bool hardcore, int seed)
             var (outcome, income) = Race(player, duel ? null : stage, AutoRider.Aim.Safe);
             (tries, extra, earned) = (tries + (duel ? 0 : 1), extra + (duel ? 1 : 0), earned + income);
             var report = Report(player, stage, (tries, extra, bought), outcome, earned);
+            Results?.Invoke(player);
             LeaveResult(player);
             ClaimStickers(player);
             if (!duel && (outcome.Won || tries == MostTries))

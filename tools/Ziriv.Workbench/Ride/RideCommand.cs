@@ -14,9 +14,17 @@ internal static class RideCommand
         var sample = new Option<Campaign.Handicap?>("--sample") { Description = "Try each stage once, under this handicap; a loss is no failure." };
         var free = new Option<bool>("--free") { Description = "Only a free ride on each road and six sprints, which otherwise follow the story." };
         var daily = new Option<bool>("--daily") { Description = "Only a week of daily races." };
-        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free };
+        var gaps = new Option<bool>("--gaps") { Description = "Race each stage with rivals on bikes rated from 30 below to 90 above its strongest rival, and count the wins by that gap." };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free, gaps };
         command.SetAction(parsed =>
         {
+            if (parsed.GetValue(gaps))
+            {
+                var (from, to) = parsed.GetValue(stages) ?? (0, Campaign.Stages - 1);
+                PrintGaps(new Campaign(parsed.GetValue(hardcore), parsed.GetValue(seed)).Gaps(from, to, RatingGaps));
+                return 0;
+            }
+
             if (parsed.GetValue(free))
             {
                 PrintSideRides(parsed.GetValue(seed));
@@ -74,6 +82,28 @@ internal static class RideCommand
         }
 
         return losses;
+    }
+
+    private static readonly int[] RatingGaps = [-30, -15, 0, 15, 30, 50, 90];
+
+    /// <summary>Each race as it ends, then the wins for each gap between the rider's rating and the strongest rival's.</summary>
+    private static void PrintGaps(IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> races)
+    {
+        Console.WriteLine("stage objective      gap result  lead");
+        var tally = new SortedDictionary<int, (int Races, int Wins)>();
+        foreach (var (stage, gap, outcome) in races)
+        {
+            Console.WriteLine($"{stage,5} {outcome.Objective,-13} {gap,4} {(outcome.Won ? "won" : "LOST"),-6} {outcome.Lead,5:0.0}");
+            var band = RatingGaps.MinBy(step => Math.Abs(step - gap));
+            var (count, wins) = tally.GetValueOrDefault(band);
+            tally[band] = (count + 1, wins + (outcome.Won ? 1 : 0));
+        }
+
+        Console.WriteLine("gap about  races  wins");
+        foreach (var (band, (count, wins)) in tally)
+        {
+            Console.WriteLine($"{band,9} {count,6} {wins,5}");
+        }
     }
 
     private static void PrintSideRides(int seed)

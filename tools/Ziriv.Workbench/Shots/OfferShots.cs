@@ -5,7 +5,22 @@ internal static class OfferShots
     [Shot]
     private static void Guide(Studio studio)
     {
-        using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer");
+        using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
+        // In another language the choice is made already, and the calendar comes after the welcome pack.
+        if (player.Wait(1).Sees("LanguageFirstRun"))
+        {
+            player.Tap("LanguageFirstRun/Language-en");
+        }
+
+        foreach (var window in new[] { "Calendar/Claim", "CloseEntryOffer", "Calendar/Claim" })
+        {
+            if (player.Wait(1).CanTap(window))
+            {
+                player.Tap(window);
+            }
+        }
+
+        studio.Snap(player.WaitFor("Guide"), "guide-play", settle: 1);
         studio.Snap(player.ToGarage(), "guide-map");
         studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");

@@ -41,6 +41,20 @@ internal static class ReachShots
         studio.Snap(player.Press(Key.Escape).Tap("OfferwallBar"), "offerwall-popup", settle: 0.8f);
         studio.Snap(player.Tap("Open-IronSource").Tap("Take-2"), "offerwall-screen", settle: 0.5f);
         studio.Snap(player.Tap("CloseOffers").Press(Key.Escape).ToShop("hard"), "offerwall-shop-card", settle: 0.8f);
+        studio.Snap(player.Tap("Tab-adRewards"), "offerwall-shop-ladder", settle: 0.5f);
+    }
+
+    /// <summary>The free case's reminder, as the desktop's notification service draws it over the game.</summary>
+    [Shot]
+    private static void Notification(Studio studio)
+    {
+        using var desktop = DesktopNotices.TryStart() ?? throw new JourneyException("no desktop to show the notification on");
+        var address = desktop.Address;
+        var options = new LaunchOptions { Prepare = () => Outside.Replace<IDesktopNotifications>(new LocalDesktopNotifications(() => SessionBusNotices.TryOpen(address))) };
+        using var player = studio.Launch(Saves.Veteran, options).ToMainMenu().Tap("Shop").Tap("FreeCase").ClaimAll().Press(Key.Escape);
+        desktop.Wallpaper(studio.Snap(player.WaitUntil(() => player.CanTap("Play")), "notification-game", settle: 1));
+        player.MoveCalendar(TimeSpan.FromHours(player.Ask(() => AdRewardsController.caseAvailableTime)) + TimeSpan.FromMinutes(1)).Wait(1);
+        desktop.Photograph(studio.PathOf("notification"));
     }
 
     [Shot]

@@ -46,17 +46,22 @@ public sealed class Studio(GameWindow window, string folder, string? language)
     };
 
     /// <summary>Writes <paramref name="name"/>.png after letting the screen settle.</summary>
-    public void Snap(Player player, string name, float settle = 0.4f)
+    /// <returns>Where the picture went.</returns>
+    public string Snap(Player player, string name, float settle = 0.4f)
     {
         player.Wait(settle);
-        var path = Path.Combine(folder, $"{name}.png");
+        var path = PathOf(name);
         File.WriteAllBytes(path, window.Renderer.Photograph(player.World, GameWindow.DefaultWidth, GameWindow.DefaultHeight));
         Console.WriteLine($"{path}  {window.Renderer.Load.Triangles} triangles in {window.Renderer.Load.Draws} draws");
         foreach (var flaw in LabelCheck.Flaws(player).Concat(LabelCheck.TooSmall(player)).Distinct())
         {
             Console.WriteLine($"  ! {flaw}");
         }
+
+        return path;
     }
+
+    public string PathOf(string name) => Path.Combine(folder, $"{name}.png");
 
     private bool TryTake(MethodInfo shot)
     {

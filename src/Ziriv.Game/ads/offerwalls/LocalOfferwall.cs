@@ -14,6 +14,7 @@ public sealed class LocalOfferwall
     private const string DuelsWonKey = "LocalOfferwall.duelsWon";
 
     private readonly string provider;
+    private readonly HashSet<string> readyPlacements = [];
 
     private LocalOfferwall(string provider) => this.provider = provider;
 
@@ -87,10 +88,31 @@ public sealed class LocalOfferwall
         }
     }
 
+    /// <summary>Whether the provider has been reached; only the second provider asks to connect.</summary>
+    public bool IsConnected { get; private set; }
+
+    /// <summary>Reaches the provider while the network is up; the answer comes in a later step.</summary>
+    public void Connect(Action success, Action failure) => App.Post(() =>
+    {
+        IsConnected = Connectivity.Instance.IsInternetConnected;
+        (IsConnected ? success : failure)();
+    });
+
+    /// <summary>A placement has content to show once it was asked for while connected; showing it uses it up.</summary>
+    public bool IsContentReady(string placement) => readyPlacements.Contains(placement);
+
+    public void RequestContent(string placement) => App.Post(() =>
+    {
+        if (IsConnected)
+        {
+            readyPlacements.Add(placement);
+        }
+    });
+
     /// <summary>Opens the provider's screen of offers over whatever is shown.</summary>
     public void Show(string placement, Action? dismissed = null)
     {
-        LastPlacement = placement;
+        (LastPlacement, _) = (placement, readyPlacements.Remove(placement));
         if (Resources.Load<Template>(ScreenPath) is { } screen)
         {
             CreationHelper.Spawn<OfferwallScreen>(screen, Vector3.Zero).Open(this, dismissed);

@@ -23,7 +23,7 @@ public sealed class TapjoyOfferwallManager : Behaviour
             OfferwallsManager.ShowSource.Shop => offerwallPlacementShop,
             _ => null,
         };
-        if (placement is not null)
+        if (placement is not null && Sdk.IsContentReady(placement))
         {
             Sdk.Show(placement, ContentDismissed);
         }
@@ -38,8 +38,13 @@ public sealed class TapjoyOfferwallManager : Behaviour
         CurrencyBalance(Sdk.Balance);
     }
 
+    /// <summary>Asks for the content of each placement that has none ready, the main menu's first.</summary>
     public void RequestContent()
     {
+        foreach (var placement in new[] { offerwallPlacementMainMenu, offerwallPlacementShop }.OfType<string>().Where(placement => !Sdk.IsContentReady(placement)))
+        {
+            Sdk.RequestContent(placement);
+        }
     }
 
     /// <summary>What has been earned since the balance the game last saw; a smaller balance only moves the mark.</summary>
@@ -83,14 +88,32 @@ public sealed class TapjoyOfferwallManager : Behaviour
     {
         Connectivity.networkStateChange += NetworkStateChange;
         (offerwallPlacementMainMenu, offerwallPlacementShop) = (offerwallPlacementMainMenu ?? offerwallPlacementMainMenuName, offerwallPlacementShop ?? offerwallPlacementShopName);
+        if (!Sdk.IsConnected)
+        {
+            Sdk.Connect(RequestContent, ConnectFailure);
+        }
+
         CheckTapjoyBalance();
     }
 
     protected override void OnDisable() => Connectivity.networkStateChange -= NetworkStateChange;
 
-    private void ContentDismissed() => CheckTapjoyBalance();
+    private void ContentDismissed()
+    {
+        CheckTapjoyBalance();
+        RequestContent();
+    }
+
+    /// <summary>Offline, the provider cannot be reached: it is asked again when the network comes back.</summary>
+    private void ConnectFailure()
+    {
+    }
 
     private void NetworkStateChange(bool connected)
     {
+        if (connected && !Sdk.IsConnected)
+        {
+            Sdk.Connect(RequestContent, ConnectFailure);
+        }
     }
 }

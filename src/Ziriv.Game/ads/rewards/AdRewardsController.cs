@@ -165,8 +165,10 @@ public sealed class AdRewardsController : Behaviour
         Load();
     }
 
+    /// <summary>The shop has two of these, one beside the offerwalls, so each showing reads what the other may have claimed.</summary>
     protected override void OnEnable()
     {
+        Load();
         InitRewardElements();
         if (freeCaseTimer.Completed)
         {

@@ -68,9 +68,5 @@ public sealed class ShopAdForGoldItemController : Behaviour
         noAdToolTip.SetActive(false);
     }
 
-    protected override void OnCreate()
-    {
-        timeCountDown.duration = new Duration(FreeGoldForAd.rewardTimer * TimeSpan.TicksPerHour);
-        Init(FreeGoldForAd.MakeFreeGoldShopItem());
-    }
+    protected override void OnCreate() => timeCountDown.duration = new Duration(FreeGoldForAd.rewardTimer * TimeSpan.TicksPerHour);
 }

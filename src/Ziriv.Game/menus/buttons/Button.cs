@@ -6,6 +6,9 @@ public class Button : Touchable
     /// <summary>Runs after the release has been handled, not inside it.</summary>
     public Action? method;
 
+    /// <summary>The name of the handler that <see cref="method"/> calls, for the logs and the checks.</summary>
+    public string methodName => method?.Method.Name ?? "";
+
     /// <summary>Runs at once on release.</summary>
     public Action? onClick;
 

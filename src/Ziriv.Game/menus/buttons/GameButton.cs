@@ -5,6 +5,9 @@ public class GameButton : Multitouchable
 {
     public Action? method;
 
+    /// <summary>The name of the handler that <see cref="method"/> calls.</summary>
+    public string methodName => method?.Method.Name ?? "";
+
     /// <summary>Keeps a long press from firing.</summary>
     public bool blockMoved;
 

@@ -6,6 +6,10 @@ public sealed class GameSliderFX : Multitouchable
     public SceneObject sliderBar = null!;
     public SceneObject sliderButton = null!;
 
+    /// <summary>The bar's ends, where the knob stands off and on.</summary>
+    public float xMin;
+    public float xMax;
+
     private static int Saved => Preferences.GetInt(Slider.FxKey, 1);
 
     public override void OnTouchUp(bool moved)
@@ -16,10 +20,14 @@ public sealed class GameSliderFX : Multitouchable
 
     public void RefreshFX()
     {
-        var bar = sliderBar.Require<Renderer>().Bounds;
-        sliderButton.X = Saved == 1 ? bar.Max.X : bar.Min.X;
+        sliderButton.X = Saved == 1 ? xMax : xMin;
         Slider.ApplyFx(Saved);
     }
 
-    protected override void OnStart() => RefreshFX();
+    protected override void OnStart()
+    {
+        var bar = sliderBar.Require<Renderer>().Bounds;
+        (xMin, xMax) = (bar.Min.X, bar.Max.X);
+        RefreshFX();
+    }
 }

@@ -3,7 +3,9 @@ namespace Ziriv.Game.Menus;
 /// <summary>A race button that turns grey and deaf while it is not active.</summary>
 public class GrayableButton : GameButton
 {
-    private const float GrayedAlpha = 0.6f;
+    /// <summary>What the button's pictures and texts are multiplied by, greyed and in colour.</summary>
+    public Color _grayedColor = Color.White with { A = 0.6f };
+    public Color _white = Color.White;
 
     private GraphicGroup? look;
 
@@ -40,6 +42,6 @@ public class GrayableButton : GameButton
     private void Show(bool inColor)
     {
         look ??= Owner.Get<GraphicGroup>() ?? Owner.Add<GraphicGroup>();
-        (look.Grey, look.Alpha) = inColor ? (0, 1f) : (1, GrayedAlpha);
+        (look.Grey, look.Alpha) = inColor ? (0, _white.A) : (1, _grayedColor.A);
     }
 }

@@ -4,6 +4,8 @@ namespace Ziriv.Game.Menus;
 public sealed class HyperlinkButton : Touchable
 {
     private Vector3 originalScale;
+    private BoxCollider box = null!;
+    private TextLabel textmesh = null!;
 
     public override void OnTouchDown(Vector2 touchPosition)
     {
@@ -22,12 +24,12 @@ public sealed class HyperlinkButton : Touchable
     /// <summary>Fits the box to the text, whose length depends on the language.</summary>
     public void Refresh()
     {
-        var (box, text) = (Owner.Require<BoxCollider>(), Owner.Require<TextLabel>().LocalBounds);
+        var text = textmesh.LocalBounds;
         box.Center = box.Center with { X = text.Center.X };
         box.Size = box.Size with { X = text.Size.X };
     }
 
-    protected override void OnCreate() => originalScale = Owner.LocalScale;
+    protected override void OnCreate() => (originalScale, box, textmesh) = (Owner.LocalScale, Owner.Require<BoxCollider>(), Owner.Require<TextLabel>());
 
     protected override void OnEnable()
     {

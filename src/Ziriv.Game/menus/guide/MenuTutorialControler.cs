@@ -11,6 +11,33 @@ public sealed class MenuTutorialControler : Behaviour
     public SceneObject privacyPolicy = null!;
     public Targets targets = null!;
 
+    /// <summary>The hands of the steps, on the main menu's play button and on the garage's.</summary>
+    public SceneObject handPlayMenu = null!;
+    public SceneObject handGarage = null!;
+
+    /// <summary>On the story-mode selector, should the first map show another mode, and on the stage's play button.</summary>
+    public SceneObject handStageMode = null!;
+    public SceneObject handPlay = null!;
+
+    /// <summary>On the garage's speed upgrade and on the buy popup's confirm button.</summary>
+    public SceneObject handGarageSpeed = null!;
+    public SceneObject handGarageSpeedBuy = null!;
+
+    /// <summary>On the shop button, for the free case.</summary>
+    public SceneObject shop = null!;
+
+    /// <summary>The duel's hint, whose two hands follow the chosen mode.</summary>
+    public TutorialMultiplayer multiplayer = null!;
+
+    /// <summary>The stage map, its first showing and the pin of the first stage.</summary>
+    public SceneObject stageMenuContent = null!;
+    public PanStageCamera contentAnimation = null!;
+    public StageController pinStage0 = null!;
+    public StageMenu stageSidePanels = null!;
+
+    /// <summary>Dims and holds the map while it is first flown over.</summary>
+    public SceneObject blendSelectStageUI = null!;
+
     /// <summary>The progress this guide read when it started; a remote skip sets it to the end.</summary>
     public int tutProgress;
 
@@ -19,6 +46,7 @@ public sealed class MenuTutorialControler : Behaviour
 
     private bool started;
     private bool introStarted;
+    private bool mapLaidOut;
     private bool levelUpIsDue;
     private bool buyPopupSeen;
     private bool languageAsked;
@@ -42,7 +70,12 @@ public sealed class MenuTutorialControler : Behaviour
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
 
     /// <summary>Whether a hint of the guide is up.</summary>
-    public bool TutorialActive() => spotlight.Target is not null;
+    public bool TutorialActive() => new[] { handPlayMenu, handGarage, handStageMode, handPlay, handGarageSpeed, handGarageSpeedBuy, shop, multiplayer.step1, multiplayer.step2 }.Any(hand => hand.IsActive);
+
+    /// <summary>While the guide leads, or is about to on this visit, the weekly tables' panel stays up, off the bike and the guide's notes.</summary>
+    public static bool HoldsPanelsBack => instance.IsAlive() && (instance!.TutorialActive() || IsFirstRunDue || (Progress == 2 && !Global.FinisShopTutorial));
+
+    private static bool IsFirstRunDue => Global.SessionsCount == 1 && Progress < 2 && RemoteConfig.configValues.tut_off == 0;
 
     /// <summary>The duel's hint is worked out each step from what is on screen; these ask it to look again now.</summary>
     public void TryShowMultiplayerTutorial()
@@ -103,9 +136,23 @@ public sealed class MenuTutorialControler : Behaviour
         if (Progress == 2 && !Global.FinisShopTutorial)
         {
             Global.menuCaseRunning = true;
-            spotlight.Point(ShopButton, "guide_shop");
+            spotlight.Point(ShopButton, "guide_shop", shop);
         }
     }
+
+    /// <summary>Takes the hint off the shop's button once the shop is open; the shop calls both.</summary>
+    public void HideShopBlend()
+    {
+        if (spotlight.Target is { } target && targets.ShopButtons.Contains(target))
+        {
+            spotlight.Point(null, null);
+        }
+    }
+
+    public void HideShopBlenda() => HideShopBlend();
+
+    /// <summary>The case step is over: the guide goes on to the duel.</summary>
+    public static void FinishCaseTutorial() => Global.TutorialProgress = 3;
 
     public void RefreshPP() => privacyPolicy.SetActive(IsPrivacyDue && !Menu.popupLangTut.IsActive);
 
@@ -144,16 +191,23 @@ public sealed class MenuTutorialControler : Behaviour
             return; // The menu's entry starts the guide, once what it waits for is ready.
         }
 
-        if (RunMapIntro())
+        var flying = RunMapIntro();
+        blendSelectStageUI.SetActive(flying);
+        if (flying)
         {
-            spotlight.Block();
+            spotlight.Point(null, null);
             Mark(running: true);
             return;
         }
 
         var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving && !Menu.popupLangTut.IsActive ? NextStep() : null;
-        spotlight.Point(step?.Target, step?.TextId, step?.Alongside);
+        multiplayer.Owner.SetActive(step?.Hand == multiplayer.step1 || step?.Hand == multiplayer.step2);
+        spotlight.Point(step?.Target, step?.TextId, step?.Hand, step?.Alongside);
         Mark(step is not null);
+        if (step is not null && LeaderboardUI.Instance is { _Visible: true } tables)
+        {
+            tables.SlideOut(0.3f);
+        }
     }
 
     private static void Mark(bool running) =>
@@ -182,12 +236,12 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>Answers whether the map's first showing is still under way.</summary>
     private bool RunMapIntro()
     {
-        if (Progress > 0 || Menu.PaneCurrent != Menu.paneStageSelect || !RemoteConfig.configValues.map_anim)
+        if (Progress > 0 || !stageMenuContent.IsActive || !RemoteConfig.configValues.map_anim)
         {
             return false;
         }
 
-        var map = StageMenu.Instance.map;
+        var map = contentAnimation;
         if (!introStarted)
         {
             introStarted = true;
@@ -206,17 +260,29 @@ public sealed class MenuTutorialControler : Behaviour
         < 2 when IsUpgradeStep => UpgradeStep(),
         < 2 => FirstRaceStep(),
         _ when Menu.IsAsking => null,
-        2 when Menu.shopController.IsLive => new Step(targets.FreeCase, "guide_case"),
-        2 => new Step(ShopButton, "guide_shop"),
+        2 when Menu.shopController.IsLive => new Step(targets.FreeCase, "guide_case", Menu.shopController.Owner.Require<ShopTutorial>().tutorialObject),
+        2 => new Step(ShopButton, "guide_shop", shop),
         _ when IsDuelDue && !Menu.shopController.IsLive => DuelStep(),
         _ => null,
     };
 
+    /// <summary>The first map opens on story mode and the first stage; should the player pick another mode, the guide leads back to story.</summary>
     private Step FirstRaceStep()
     {
-        Global.TutorialProgress = Menu.PaneCurrent == Menu.paneStageSelect ? 1 : Progress;
-        return Menu.PaneCurrent == Menu.paneStageSelect ? new Step(targets.Race, "guide_race")
-            : Menu.PaneCurrent == Menu.paneGarage ? new Step(targets.ToMap, "guide_map") : new Step(targets.Play, "guide_play");
+        if (!stageMenuContent.IsActive)
+        {
+            return Menu.PaneCurrent == Menu.paneGarage ? new Step(targets.ToMap, "guide_map", handGarage) : new Step(targets.Play, "guide_play", handPlayMenu);
+        }
+
+        if (!mapLaidOut && Progress == 0)
+        {
+            mapLaidOut = true;
+            stageSidePanels.SelectedStoreMode(autoplay: true);
+            pinStage0.SelectStage(PlayerClick: false);
+        }
+
+        Global.TutorialProgress = 1;
+        return Global.isStoryMode || Global.isHardcoreMode ? new Step(targets.Race, "guide_race", handPlay) : new Step(targets.Story, "guide_race", handStageMode);
     }
 
     /// <summary>A player whose first race earned a level needs no more leading; one who has answered the upgrade's question, either way, goes on to the case.</summary>
@@ -231,19 +297,19 @@ public sealed class MenuTutorialControler : Behaviour
             return null;
         }
 
-        return targets.ConfirmPurchase.IsActive ? new Step(targets.ConfirmPurchase, "guide_upgrade", targets.CancelPurchase) : new Step(targets.SpeedUpgrade, "guide_upgrade");
+        return targets.ConfirmPurchase.IsActive ? new Step(targets.ConfirmPurchase, "guide_upgrade", handGarageSpeedBuy, targets.CancelPurchase) : new Step(targets.SpeedUpgrade, "guide_upgrade", handGarageSpeed);
     }
 
     private Step DuelStep()
     {
         AnalyticsManager.StartMultiplayerTutorial();
-        return new Step(Global.isMultiplayerMode ? targets.Race : targets.Duel, "guide_duel");
+        return Global.isMultiplayerMode ? new Step(targets.Race, "guide_duel", multiplayer.step2) : new Step(targets.Duel, "guide_duel", multiplayer.step1);
     }
 
     /// <summary>The controls at which the guide points.</summary>
     public sealed record Targets(
-        SceneObject Play, SceneObject ToMap, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject CancelPurchase, SceneObject[] ShopButtons,
-        SceneObject FreeCase);
+        SceneObject Play, SceneObject ToMap, SceneObject Story, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject CancelPurchase,
+        SceneObject[] ShopButtons, SceneObject FreeCase);
 
-    private readonly record struct Step(SceneObject Target, string TextId, SceneObject? Alongside = null);
+    private readonly record struct Step(SceneObject Target, string TextId, SceneObject Hand, SceneObject? Alongside = null);
 }

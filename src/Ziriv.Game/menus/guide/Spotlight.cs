@@ -9,6 +9,8 @@ public sealed class Spotlight : Behaviour
     private const float HandReach = 70;
     private const float HandSize = 130;
     private const float HandSway = 14;
+    private const float Scan = 30;
+    private const int Replace = 12;
 
     /// <summary>Where each screen puts what it is about: the bike on the turntable, a window's picture.</summary>
     private static readonly Area Subject = new(new(-330, -260), new(330, 330));
@@ -20,11 +22,17 @@ public sealed class Spotlight : Behaviour
 
     /// <summary>Four unit squares that take touches.</summary>
     public SceneObject[] shades = [];
-    public SceneObject hand = null!;
+    /// <summary>Every hand that a step may show, each at its own control.</summary>
+    public SceneObject[] hands = [];
     public SceneObject note = null!;
     public LocalizedLabel text = null!;
 
     public SceneObject? Target { get; private set; }
+
+    /// <summary>The hand of the step now shown.</summary>
+    private SceneObject hand = null!;
+    private (SceneObject?, string?) placedFor;
+    private int sincePlaced;
 
     /// <summary>Where the note stands, in screen units; what a test holds against the target.</summary>
     public (Vector2 Min, Vector2 Max) NoteArea { get; private set; }
@@ -33,9 +41,11 @@ public sealed class Spotlight : Behaviour
     public (Vector2 Min, Vector2 Max) HandArea { get; private set; }
 
     /// <summary>Without a control that is on screen it goes away. A control <paramref name="alongside"/> stays within reach, unpointed.</summary>
-    public void Point(SceneObject? target, string? textId, SceneObject? alongside = null)
+    /// <param name="pointer">The step's own hand; the first of <see cref="hands"/> by default.</param>
+    public void Point(SceneObject? target, string? textId, SceneObject? pointer = null, SceneObject? alongside = null)
     {
         Target = target is { IsActive: true } ? target : null;
+        hand = pointer ?? hands[0];
         Owner.SetActive(Target is not null);
         if (Target?.Require<BoxCollider>().Bounds is not { } box)
         {
@@ -68,18 +78,15 @@ public sealed class Spotlight : Behaviour
         var handArea = chosen.Area;
         var side = chosen.Side;
         HandArea = (handArea.Min, handArea.Max);
-        var place = Place(lit, FrameOf(Target, lit), handArea, side, NoteSize());
-        note.At(place.Center.X, place.Center.Y);
-        NoteArea = (place.Min, place.Max);
-        text.Refresh(textId!);
-    }
+        // The search looks at everything on screen, so it runs again only now and then, or for a new step.
+        if (placedFor != (Target, textId) || ++sincePlaced >= Replace)
+        {
+            var place = Place(lit, FrameOf(Target, lit), handArea, side, NoteSize(), KeptClear());
+            note.At(place.Center.X, place.Center.Y);
+            (NoteArea, placedFor, sincePlaced) = ((place.Min, place.Max), (Target, textId), 0);
+        }
 
-    /// <summary>Covers the whole screen, with nothing to point at yet.</summary>
-    public void Block()
-    {
-        Target = null;
-        Owner.SetActive(true);
-        Leave(new Vector2(Far - 2), new Vector2(Far - 1));
+        text.Refresh(textId!);
     }
 
     protected override void OnUpdate()
@@ -91,11 +98,12 @@ public sealed class Spotlight : Behaviour
     }
 
     /// <summary>
-    /// The note keeps off the control, the hand and the card or panel that holds the control: beyond that card on the hand's
-    /// side first, beside the hand or past it, then beside the card, then beyond its other side; and as far off the screen's
-    /// middle as it can.
+    /// The note keeps off the control, the hand and the card or panel that holds the control, and off whatever else the
+    /// player may still read or press. It looks beyond that card on the hand's side first, beside the hand or past it,
+    /// then beside the card, then beyond its other side, and then anywhere on the screen; of the places that cover least,
+    /// it takes one off the screen's middle and near the control.
     /// </summary>
-    private static Area Place(Area lit, Area frame, Area handArea, int side, Vector2 size)
+    private static Area Place(Area lit, Area frame, Area handArea, int side, Vector2 size, List<Area> keptClear)
     {
         var half = size / 2;
         var x = Math.Clamp(lit.Center.X, Whole.Min.X + half.X + Gap, Whole.Max.X - half.X - Gap);
@@ -103,12 +111,24 @@ public sealed class Spotlight : Behaviour
         Area Beside(int way) => Area.Around(new(way < 0 ? frame.Min.X - Gap - half.X : frame.Max.X + Gap + half.X, lit.Center.Y), size);
         var pastHand = Area.Around(new(x, (side < 0 ? Math.Min(frame.Min.Y, handArea.Min.Y) : Math.Max(frame.Max.Y, handArea.Max.Y)) + side * (Gap + half.Y)), size);
         Area[] candidates = [Beyond(side), pastHand, Beside(-Math.Sign(lit.Center.X)), Beside(Math.Sign(lit.Center.X)), Beyond(-side)];
+        var anywhere = from y in Steps(Whole.Min.Y + Gap + half.Y, Whole.Max.Y - Gap - half.Y)
+                       from across in Steps(Whole.Min.X + Gap + half.X, Whole.Max.X - Gap - half.X)
+                       select Area.Around(new(across, y), size);
         var fits = candidates.SelectMany(candidate => new[] { candidate, ClearOf(candidate, handArea) })
             .Select(candidate => candidate.Within(Whole, Gap))
+            .Concat(anywhere)
             .Where(candidate => !candidate.Overlaps(frame) && !candidate.Overlaps(lit) && !candidate.Overlaps(handArea))
             .ToList();
-        return fits.MinBy(candidate => candidate.Intersection(Subject))
+        return fits.MinBy(candidate => (MathF.Round(keptClear.Sum(candidate.Intersection) / 100), MathF.Round(candidate.Intersection(Subject) / 100), Vector2.Distance(candidate.Center, lit.Center)))
             ?? pastHand.Within(Whole, Gap);
+    }
+
+    private static IEnumerable<float> Steps(float from, float to)
+    {
+        for (var at = from; at <= to; at += Scan)
+        {
+            yield return at;
+        }
     }
 
     /// <summary>The same place slid sideways off the hand, towards the middle.</summary>
@@ -145,14 +165,43 @@ public sealed class Spotlight : Behaviour
     }
 
     /// <summary>The other controls on screen that a finger could take, the screen-wide ones aside.</summary>
-    private List<Area> OtherControls() => [.. Scenes.FindAll<BoxCollider>()
-        .Where(other => other.Owner != Target && !Within(other.Owner, Owner) && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
-        .Select(other => new Area(other.Bounds.Min.AsVector2(), other.Bounds.Max.AsVector2()))
-        .Where(area => area.Size.X < 0.8f * Screen.Width)];
+    private List<Area> OtherControls() => [.. Boxes().Where(IsControl).Where(box => box.Bounds.Size.X < 0.8f * Screen.Width).Select(box => AreaOf(box.Bounds))];
+
+    /// <summary>What the player may still press or read: the controls and texts that no window covers, the screen-wide ones aside.</summary>
+    private List<Area> KeptClear()
+    {
+        var boxes = Boxes().ToList();
+        var cover = boxes.Where(box => box.Bounds.Size.X >= 0.8f * Screen.Width).Select(box => box.Bounds.Center.Z).DefaultIfEmpty(float.MaxValue).Min();
+        var texts = Scenes.FindAll<TextLabel>().Where(label => label is { Alpha: > 0, Text.Length: > 0 } && !Within(label.Owner, Owner)).Select(label => (label.Owner, label.Bounds));
+        return [.. boxes.Where(IsControl).Select(box => (box.Owner, box.Bounds)).Concat(texts)
+            .Where(item => item.Bounds.Size.X < 0.8f * Screen.Width && item.Bounds.Center.Z <= cover + 1)
+            .Select(item => Holder(item.Owner, AreaOf(item.Bounds)))
+            .Where(area => Whole.Overlaps(area))];
+    }
+
+    /// <summary>The card, strip or picture that a control or a text sits on, so that it is kept clear whole; else the item itself.</summary>
+    private static Area Holder(SceneObject item, Area area)
+    {
+        for (var holder = item.Parent; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<Renderer>()?.Bounds is { } bounds && AreaOf(bounds) is var held && held.Contains(area.Center))
+            {
+                return held.Size.X < 0.8f * Screen.Width && held.Size.Y < 0.8f * Screen.Height ? held.Union(area) : area;
+            }
+        }
+
+        return area;
+    }
+
+    private IEnumerable<BoxCollider> Boxes() => Scenes.FindAll<BoxCollider>().Where(other => other.Owner != Target && !Within(other.Owner, Owner));
+
+    private static bool IsControl(BoxCollider box) => box.Owner.Get<Touchable>() is not null || box.Owner.Get<Multitouchable>() is not null;
+
+    private static Area AreaOf(Bounds bounds) => new(bounds.Min.AsVector2(), bounds.Max.AsVector2());
 
     private static bool Within(SceneObject item, SceneObject holder) => item == holder || (item.Parent is { } up && Within(up, holder));
 
-    private Vector2 NoteSize() => note.Get<Renderer>() is { } card ? card.LocalBounds.Size.AsVector2() * note.LocalScale.AsVector2() : new Vector2(780, 130);
+    private Vector2 NoteSize() => note.Get<Renderer>() is { } card ? card.LocalBounds.Size.AsVector2() * note.LocalScale.AsVector2() : new Vector2(640, 150);
 
     private static void Cover(SceneObject shade, Vector2 min, Vector2 max) =>
         (shade.LocalPosition, shade.LocalScale) = (new Vector3((min + max) / 2, 0), new Vector3(max - min, 1));
@@ -163,7 +212,7 @@ public sealed class Spotlight : Behaviour
         Cover(shades[1], new(max.X, -Far), new(Far, Far));
         Cover(shades[2], new(min.X, -Far), new(max.X, min.Y));
         Cover(shades[3], new(min.X, max.Y), new(max.X, Far));
-        hand.SetActive(Target is not null);
+        Array.ForEach(hands, each => each.SetActive(Target is not null && each == hand));
         note.SetActive(Target is not null);
     }
 

@@ -5,20 +5,32 @@ public sealed class ButtonPlayStage : StageView
 {
     public SceneObject defaultObj = null!;
     public SceneObject playAgainObj = null!;
-    public SceneObject vipShopObj = null!;
+    public SceneObject completeObj = null!;
+
+    /// <summary>VIP mode above the player's tier, with the way to the VIP shop.</summary>
+    public SceneObject lockedObj = null!;
+    public SceneObject offlineObj = null!;
+
+    /// <summary>A hardcore stage that only the story keeps shut: it names the story stage to win.</summary>
+    public SceneObject hardcoreModeInaccessible = null!;
+    public LocalizedLabel hardcoreModeInaccessibleText = null!;
+
+    /// <summary>Any other shut stage says that the stage before opens it.</summary>
+    public SceneObject stageLocked = null!;
     public TextLabel playAgainBtnText = null!;
-    public LocalizedLabel reason = null!;
 
     protected override void OnEnable()
     {
         base.OnEnable();
         Connectivity.networkStateChange += NewtorkStateChange;
+        ShopControllerNew.buyItem += Refresh;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         Connectivity.networkStateChange -= NewtorkStateChange;
+        ShopControllerNew.buyItem -= Refresh;
     }
 
 #if DEBUG
@@ -36,18 +48,28 @@ public sealed class ButtonPlayStage : StageView
 
     private void Redraw(bool online)
     {
+        var locked = StarsController.GetStarsStatic(Stage) < 0;
+        var completed = !locked && Global.isStageRace && ObjectivesController.StageIsCompleted(Stage);
+        var vipShut = !locked && Global.isVipMode && !TSV.Instance.GetVipModeLevelCap().vip_mode_unlock;
+        var offline = !locked && Global.isMultiplayerMode && !online;
         var onlyStoryLocks = Stage < 1 || Preferences.GetInt(Global.SavedKeyNames.stageHardcore + (Stage - 1)) > 0 || Global.IsSet(StarsController.SkippedHardcoreKey + (Stage - 1));
-        var obstacle = StarsController.GetStarsStatic(Stage) < 0 ? Global.isHardcoreMode && onlyStoryLocks ? "hardcore_needs_story" : "stage_locked"
-            : Global.isMultiplayerMode && !online ? "no_internet"
-            : Global.isVipMode && !TSV.Instance.GetVipModeLevelCap().vip_mode_unlock ? "vip_locked"
-            : "";
-        var completed = Global.isStageRace && ObjectivesController.StageIsCompleted(Stage);
-        reason.Refresh(obstacle, Stage + 1);
-        defaultObj.SetActive(obstacle == "" && !completed);
-        playAgainObj.SetActive(obstacle == "" && completed);
-        vipShopObj.SetActive(obstacle == "vip_locked");
+        var hardcoreShut = locked && !Global.isStoryMode && !Global.isMultiplayerMode && !Global.isVipMode && onlyStoryLocks;
+        hardcoreModeInaccessibleText.Refresh("hardcore_needs_story", Stage + 1);
+        hardcoreModeInaccessible.SetActive(hardcoreShut);
+        stageLocked.SetActive(locked && !hardcoreShut);
+        defaultObj.SetActive(!locked && !completed && !vipShut && !offline);
+        playAgainObj.SetActive(completed);
+        completeObj.SetActive(completed);
+        lockedObj.SetActive(vipShut);
+        offlineObj.SetActive(offline);
         playAgainBtnText.Text = $"{RemoteConfig.configValues.play_again_cost}";
     }
 
-    private void NewtorkStateChange(bool online) => Redraw(online);
+    private void NewtorkStateChange(bool online)
+    {
+        if (Global.isMultiplayerMode)
+        {
+            Redraw(online);
+        }
+    }
 }

@@ -3,7 +3,8 @@ namespace Ziriv.Game.Menus;
 /// <summary>For a map in a pair of scroll areas: opens it at the selected pin, and keeps the view near the road.</summary>
 public sealed class MapVewController : Behaviour
 {
-    public ScrollArea horizontalScroll = null!;
+    /// <summary>The scroll view across the map; a scroll area moves along one axis, so the view up and down is its partner.</summary>
+    public ScrollArea _targetScroll = null!;
     public ScrollArea verticalScroll = null!;
 
     /// <summary>The road's height over the way across, both as shares.</summary>
@@ -26,8 +27,8 @@ public sealed class MapVewController : Behaviour
     /// <summary>0 at the left, 1 at the right.</summary>
     public float Horizontal
     {
-        get => Maths.InverseLerp(0, horizontalScroll.Travel, horizontalScroll.Offset);
-        set => horizontalScroll.Offset = value * horizontalScroll.Travel;
+        get => Maths.InverseLerp(0, _targetScroll.Travel, _targetScroll.Offset);
+        set => _targetScroll.Offset = value * _targetScroll.Travel;
     }
 
     /// <summary>0 at the bottom, 1 at the top.</summary>

@@ -7,6 +7,10 @@ public sealed class PinDisabler : Behaviour
     public float distanceComparer;
 
     private bool pinEnabled = true;
+    private BoxCollider myCollider = null!;
+    private SceneObject[] children = [];
+
+    protected override void OnCreate() => (myCollider, children) = (Owner.Require<BoxCollider>(), [.. Owner.Children]);
 
     // Late, so that a pin to which the map has just jumped is there in the same picture.
     protected override void OnLateUpdate()
@@ -14,8 +18,8 @@ public sealed class PinDisabler : Behaviour
         var near = (player.Position - Owner.Position).AsVector2().Length() <= distanceComparer;
         if (near != pinEnabled)
         {
-            pinEnabled = Owner.Require<BoxCollider>().Enabled = near;
-            Owner.Children.ToList().ForEach(child => child.SetActive(near));
+            pinEnabled = myCollider.Enabled = near;
+            Array.ForEach(children, child => child.SetActive(near));
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Ziriv.Game.Menus;
 /// <summary>The panel beside the map: it chooses the mode and starts the selected stage.</summary>
 public sealed class StageMenu : Behaviour
 {
-    private const float Slide = 550;
+    private const float SlideWidth = 550;
     private const float DoubleClick = 0.8f;
 
     /// <summary>Raised whenever the mode may have changed.</summary>
@@ -13,8 +13,26 @@ public sealed class StageMenu : Behaviour
     public static Action? selectStage;
 
     public PanStageCamera map = null!;
-    public SceneObject tooltip = null!;
-    public LocalizedLabel tooltipText = null!;
+
+    /// <summary>The stage's way of traffic, and the picture of its setting.</summary>
+    public SpriteRenderer _ModeIcon = null!;
+    public Sprite[] _ModesIcons = [];
+    public SpriteRenderer _MapImage = null!;
+    public Sprite[] _MapImages = [];
+
+    /// <summary>The highlight under each mode's selector.</summary>
+    public SceneObject _StoryModeSelector = null!;
+    public SceneObject _MultiplayerModeSelector = null!;
+    public SceneObject _VipModeSelector = null!;
+
+    /// <summary>Sends the player back to the garage while the bike is below the stage's rating.</summary>
+    public SceneObject _UpgradeButton = null!;
+
+    /// <summary>Shows the selected bike in the panel's box, between the two corner markers.</summary>
+    public Camera _GarageCamera = null!;
+    public SceneObject _minCornerCamera = null!;
+    public SceneObject _maxCornerCamera = null!;
+    public StageMenuBottom _stageBottom = null!;
 
     /// <summary>Set once the gear warning has been shown for the current attempt to play.</summary>
     public bool skipRecomende;
@@ -24,9 +42,12 @@ public sealed class StageMenu : Behaviour
     private bool hidden = true;
     private Tween? slide;
 
-    public static StageMenu Instance { get; private set; } = null!;
+    public static StageMenu Instance => StageController.s_StageMenu!;
 
     public static bool IsUnderRated => Global.isStageRace && GarageController.GetOverall(GarageController.selectedCarIndex) < TSV.Instance.StageGearRecommended(Stage);
+
+    /// <summary>The box of the bike's picture on the screen, 0 to 1 from the bottom left; empty while the panel is away.</summary>
+    public Rect PreviewBox { get; private set; }
 
     private static int Stage => StageController.s_currentStageID;
 
@@ -35,15 +56,21 @@ public sealed class StageMenu : Behaviour
     /// <summary>Slides a hidden panel in; a panel that something covered comes back where it was.</summary>
     public void Show()
     {
+        UpdateInfo();
         if (!Owner.ActiveSelf)
         {
             Owner.SetActive(true); // Waking selects the pin, which shows the panel.
+            _stageBottom.Show(show: true, instant: true);
         }
         else if (hidden)
         {
-            (hidden, Owner.LocalX) = (false, _InitPos + Slide);
-            slide = Owner.MoveLocalX(_InitPos, 1).Eased(Ease.OutExpo);
+            _stageBottom.Show(show: true, instant: false);
+            (hidden, Owner.LocalX) = (false, _InitPos + SlideWidth);
+            Slide(_InitPos, 1);
         }
+
+        UpdateSelectorMode();
+        SlideCamera();
     }
 
     /// <summary>Slides the panel away; the guide's first steps keep it where it is.</summary>
@@ -55,29 +82,109 @@ public sealed class StageMenu : Behaviour
         }
 
         UpdateSelectorMode();
+        PreviewBox = default;
+        _GarageCamera.Enabled = false;
         if (!hidden)
         {
-            HideImmediate();
+            // Moved without placing the box again: it stays collapsed until the panel shows.
+            _stageBottom.Show(show: false, instant: true);
+            slide?.Kill();
+            (hidden, Owner.LocalX) = (true, _InitPos + SlideWidth);
         }
     }
 
     public void HideImmediate()
     {
         slide?.Kill();
-        (hidden, Owner.LocalX) = (true, _InitPos + Slide);
+        (hidden, Owner.LocalX) = (true, _InitPos + SlideWidth);
+        SlideCamera();
+        _stageBottom.Show(show: false, instant: true);
     }
 
-    /// <summary>The mode's highlight follows the mode through the hook.</summary>
-    public void UpdateSelectorMode() => selectMode?.Invoke();
+    /// <summary>Moves the panel across; the bike's box follows it on every step.</summary>
+    public void Slide(float targetPos, float duration)
+    {
+        slide?.Kill();
+        if (duration == 0)
+        {
+            Owner.LocalX = targetPos;
+            SlideCamera();
+            return;
+        }
 
-    public void SelectStoryMode() => Select(Global.RaceTypeEnum.storeMode);
+        slide = Owner.TweenValue(Owner.LocalX, targetPos, duration, x =>
+        {
+            Owner.LocalX = x;
+            SlideCamera();
+        }).Eased(Ease.OutExpo);
+    }
+
+    /// <summary>The bike's box between its corner markers, as the screen shows them; its camera draws only while the box is on the screen.</summary>
+    public void SlideCamera()
+    {
+        var screen = Camera.Showing(Owner.Layer);
+        if (screen is null)
+        {
+            return;
+        }
+
+        var (topLeft, bottomRight) = (screen.WorldToViewport(_minCornerCamera.Position), screen.WorldToViewport(_maxCornerCamera.Position));
+        PreviewBox = new Rect(topLeft.X, bottomRight.Y, bottomRight.X - topLeft.X, topLeft.Y - bottomRight.Y);
+        _GarageCamera.Enabled = PreviewBox is { Width: > 0, Height: > 0 } && PreviewBox.Min.X < 1 && PreviewBox.Max.X > 0;
+    }
+
+    /// <summary>The stage's reward, its way of traffic and its setting.</summary>
+    public void UpdateInfo()
+    {
+        _stageBottom.UpdateReward();
+        _ModeIcon.Sprite = _ModesIcons[Maths.Clamp((int)Global.playModeType, 0, _ModesIcons.Length - 1)];
+        _MapImage.Sprite = _MapImages[Maths.Clamp((int)Global.sceneType, 0, _MapImages.Length - 1)];
+    }
+
+    /// <summary>Nothing while no stage is chosen; shown only in story and hardcore, while the bike is below the stage's rating and the warning has not been given.</summary>
+    public void RefreshUpgradeButton()
+    {
+        if (Stage >= 0)
+        {
+            _UpgradeButton.SetActive(IsUnderRated && !skipRecomende);
+        }
+    }
+
+    public void UpdateSelectorMode()
+    {
+        Highlight(Global.isVipMode ? _VipModeSelector : Global.isMultiplayerMode ? _MultiplayerModeSelector : _StoryModeSelector);
+        selectMode?.Invoke();
+    }
+
+    public void SelectStoryMode()
+    {
+        Highlight(_StoryModeSelector);
+        if (Global.raceMode == Global.RaceTypeEnum.storeMode && IsDoubleClick && ModeAvailable(Global.RaceTypeEnum.storeMode))
+        {
+            // No jump to another pin after the start: the race must keep the stage that was played.
+            PlayStage();
+            lastModeClick = Time.RealNow;
+            return;
+        }
+
+        if (Global.raceMode != Global.RaceTypeEnum.storeMode)
+        {
+            (Global.raceMode, Global.playModeType) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line);
+            selectMode?.Invoke();
+        }
+
+        lastModeClick = Time.RealNow;
+        RefreshSelectedPin();
+    }
 
     /// <summary>Story mode, as the guide chooses it: with <paramref name="autoplay"/>, a quick second choice plays the stage.</summary>
     public void SelectedStoreMode(bool autoplay)
     {
-        if (Global.raceMode == Global.RaceTypeEnum.storeMode && Time.RealNow - lastModeClick < DoubleClick && ModeAvailable(Global.RaceTypeEnum.storeMode) && autoplay)
+        if (Global.raceMode == Global.RaceTypeEnum.storeMode && IsDoubleClick && ModeAvailable(Global.RaceTypeEnum.storeMode) && autoplay)
         {
             PlayStage();
+            lastModeClick = Time.RealNow;
+            return;
         }
 
         (Global.raceMode, Global.playModeType, lastModeClick) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line, Time.RealNow);
@@ -85,10 +192,17 @@ public sealed class StageMenu : Behaviour
         RefreshSelectedPin();
     }
 
-    public void SelectVipMode() => Select(Global.RaceTypeEnum.vipMode);
+    public void SelectVipMode()
+    {
+        Highlight(_VipModeSelector);
+        Global.hardcoreMode = false;
+        Select(Global.RaceTypeEnum.vipMode);
+    }
 
     public void SelectMultiplayer()
     {
+        Highlight(_MultiplayerModeSelector);
+        Global.hardcoreMode = false;
         if (!Global.isMultiplayerMode)
         {
             MenuController.AdTrigger("multiplayer");
@@ -97,19 +211,20 @@ public sealed class StageMenu : Behaviour
         Select(Global.RaceTypeEnum.multiplayer);
     }
 
+    /// <summary>The hardcore button's handler, once hardcore is open: it turns hardcore over and jumps to the next stage to play in it.</summary>
     public void SelectedHardcoreMode()
     {
-        if (!ModeManager.HardcoreModeAvailable())
+        Global.hardcoreMode = !Global.hardcoreMode;
+        if (!Global.isStoryMode)
         {
-            tooltipText.Refresh("hardcore_button_info", TSV.Instance.GetHardcoreOnIdStage());
-            tooltip.SetActive(true);
-            CancelInvoke();
-            Invoke(() => tooltip.SetActive(false), 2);
-            return;
+            SelectedStoreMode(autoplay: false);
         }
 
-        (Global.hardcoreMode, lastModeClick) = (!Global.hardcoreMode, float.NegativeInfinity);
-        Select(Global.RaceTypeEnum.storeMode);
+        (Global.raceMode, lastModeClick) = (Global.RaceTypeEnum.storeMode, Time.RealNow);
+        selectMode?.Invoke();
+        SelectStageAction();
+        RefreshSelectedPin();
+        SelectStageAction();
     }
 
     /// <summary>A stage with nothing left to win costs hard currency to ride again.</summary>
@@ -204,12 +319,15 @@ public sealed class StageMenu : Behaviour
     public void RefreshSelectedPin() =>
         SelectPin(Math.Min(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress), TSV.Instance.StagesCount - 2));
 
-    protected override void OnCreate() => (Instance, _InitPos) = (this, Owner.LocalX);
+    protected override void OnCreate() => (StageController.s_StageMenu, _InitPos) = (this, Owner.LocalX);
 
-    protected override void OnDestroy() => Instance = Instance == this ? null! : Instance;
+    protected override void OnDestroy() => StageController.s_StageMenu = StageController.s_StageMenu == this ? null : StageController.s_StageMenu;
 
     protected override void OnEnable()
     {
+        selectMode += RefreshUpgradeButton;
+        selectStage += RefreshUpgradeButton;
+        selectStage += UpdateInfo;
         if (StageController.Current is null)
         {
             RefreshSelectedPin();
@@ -220,6 +338,13 @@ public sealed class StageMenu : Behaviour
         }
     }
 
+    protected override void OnDisable()
+    {
+        selectMode -= RefreshUpgradeButton;
+        selectStage -= RefreshUpgradeButton;
+        selectStage -= UpdateInfo;
+    }
+
     private static bool ModeAvailable(Global.RaceTypeEnum mode) => StageController.Current.Stars >= 0 && mode switch
     {
         Global.RaceTypeEnum.multiplayer => Connectivity.Instance.IsInternetConnected,
@@ -227,25 +352,35 @@ public sealed class StageMenu : Behaviour
         _ => false,
     };
 
+    private bool IsDoubleClick => Time.RealNow - lastModeClick < DoubleClick;
+
     /// <summary>A quick second tap on the chosen mode starts the stage.</summary>
     private void Select(Global.RaceTypeEnum mode)
     {
-        var plays = Global.raceMode == mode && Time.RealNow - lastModeClick < DoubleClick && ModeAvailable(mode);
-        (Global.raceMode, Global.hardcoreMode, lastModeClick) = (mode, Global.hardcoreMode && mode == Global.RaceTypeEnum.storeMode, Time.RealNow);
-        if (plays)
+        if (Global.raceMode == mode && IsDoubleClick && ModeAvailable(mode))
         {
             PlayStage();
+            lastModeClick = Time.RealNow;
             return;
         }
 
+        (Global.raceMode, Global.playModeType, lastModeClick) = (mode, Global.PlayModeType.one_line, Time.RealNow);
         selectMode?.Invoke();
         RefreshSelectedPin();
+    }
+
+    private void Highlight(SceneObject selector)
+    {
+        foreach (var each in (SceneObject[])[_StoryModeSelector, _MultiplayerModeSelector, _VipModeSelector])
+        {
+            each.SetActive(each == selector);
+        }
     }
 
     private void SelectPin(int stage)
     {
         var pin = map.mapStageControllers[Maths.Clamp(stage, 0, map.mapStageControllers.Length - 1)];
         pin.SelectStage(PlayerClick: false);
-        map.MoveCameraToWorldPoint(pin.Owner.LocalPosition.AsVector2());
+        map.MoveCameraToWorldPoint(pin.Owner.Position);
     }
 }

@@ -1,17 +1,12 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>What the selected stage is, and which mode is chosen.</summary>
+/// <summary>What the selected stage is, and what its race asks.</summary>
 public sealed class StageMenuStoreMode : StageView
 {
     public LocalizedLabel stageName = null!;
     public LocalizedLabel objective_name = null!;
     public LocalizedLabel description = null!;
     public LocalizedLabel ratings = null!;
-    public LocalizedLabel hardcoreLabel = null!;
-    public SceneObject _UpgradeButton = null!;
-
-    /// <summary>Story, duel, VIP.</summary>
-    public SceneObject[] selectors = [];
 
     protected override void Refresh()
     {
@@ -23,11 +18,5 @@ public sealed class StageMenuStoreMode : StageView
         description.Refresh(Global.isStageRace ? MenuController.GetDescriptionModeObjective(type) : Global.isVipMode ? "vip_mode_desc" : "duel_obj", MenuController.ObjectiveFigure(Stage));
         var rating = GarageController.GetOverall(GarageController.selectedCarIndex);
         ratings.Refresh(Global.isStageRace ? "stage_ratings" : "rating_label", rating, TSV.Instance.StageGearRecommended(Stage));
-        _UpgradeButton.SetActive(StageMenu.IsUnderRated);
-        hardcoreLabel.Refresh(Global.hardcoreMode ? "hardcore_button_on" : "hardcore_button_off");
-        for (var mode = 0; mode < selectors.Length; mode++)
-        {
-            selectors[mode].SetActive(mode == (int)Global.raceMode);
-        }
     }
 }

@@ -13,6 +13,9 @@ public sealed class VipModeWindows : Behaviour
     /// <summary>The soft currency that a win with these levels pays.</summary>
     public static int rewardWin;
 
+    /// <summary>What a lost VIP race pays; no set-up gives it a value, so a loss pays the ride alone.</summary>
+    public static int rewardLose;
+
     public TextLabel rewardAmount = null!;
     public SceneObject stageLenghtTransform = null!;
     public SceneObject turnnsAmountTransform = null!;

@@ -12,6 +12,9 @@ public sealed class AvatarPopup : MenuWindow
         SelectChoosen();
     }
 
+    /// <summary>The OK button's: the choice is already saved, so it only closes the window.</summary>
+    public void SaveChoosen() => Dismiss();
+
     public void SelectChoosen() => Array.ForEach(avatarButtons, button => button.selection.SetActive(button.id == Global.PlayerAvatarID));
 
     protected override void OnCreate()

@@ -16,13 +16,24 @@ public sealed partial class ShopControllerNew : MenuWindow
     /// <summary>Raised when the guide's shop step ends.</summary>
     public static Action? endTutorial;
 
+    /// <summary>How often, and for how many seconds, the shop was open since the last report, and which special packs it showed.</summary>
+    public static int shopEntryCount;
+    public static float shopEntryTimer;
+    public static readonly HashSet<string> shopShownSpecials = [];
+
     public ShopControllerSwipe swipeController = null!;
     public SceneObject container = null!;
     public SceneObject emptyBox = null!;
     public SceneObject adRewardsPanel = null!;
-    public SceneObject vipPanel = null!;
-    public SceneObject freeGoldCard = null!;
-    public SceneObject offerwallCard = null!;
+
+    /// <summary>The same ladder with the offerwalls beside it, where the configuration puts them in the shop.</summary>
+    public SceneObject adRewardsPanelOfferWall = null!;
+
+    /// <summary>Over the back button while the guide's free case is due.</summary>
+    public SceneObject tutorialBack = null!;
+    public Template vipModePattern = null!;
+    public Template<ShopAdForGoldItemController> freeGoldStandardPattern = null!;
+    public Template offerwallPattern = null!;
     public Template<ShopItemController> standardPattern = null!;
     public Template<ShopItemController> specialPack5itemsPattern = null!;
     public Template<ShopItemController> specialPack3itemsPattern = null!;
@@ -32,7 +43,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     public Template<FreeBikeShopOffer> freeBikePattern = null!;
     public Template<FreeGiftShopOffer> freeGiftPattern = null!;
     public Template superSaleBikePattern = null!;
-    public Template<RaterShopOffer> raterOfferPattern = null!;
+    public Template<RaterShopOffer> raterThanksPattern = null!;
     public SceneObject specialOffers = null!;
     public SceneObject money = null!;
     public SceneObject gemes = null!;
@@ -87,7 +98,8 @@ public sealed partial class ShopControllerNew : MenuWindow
         if (ShowTutorial())
         {
             AnalyticsManager.tut_case_open();
-            (Global.TutorialProgress, Global.FinisShopTutorial, CaseWindows.guidedCase) = (3, true, true);
+            MenuTutorialControler.FinishCaseTutorial();
+            (Global.FinisShopTutorial, CaseWindows.guidedCase) = (true, true);
             endTutorial?.Invoke();
         }
     }
@@ -122,15 +134,16 @@ public sealed partial class ShopControllerNew : MenuWindow
             marker.SetActive(markedTab == tab);
         }
 
-        adRewardsPanel.SetActive(tab == ShopItemTabs.adRewards);
-        vipPanel.SetActive(tab == ShopItemTabs.vip);
-        freeGoldCard.SetActive(false);
-        offerwallCard.SetActive(false);
+        adRewardsPanel.SetActive(tab == ShopItemTabs.adRewards && !ShowsOfferwallPanel);
+        adRewardsPanelOfferWall.SetActive(tab == ShopItemTabs.adRewards && ShowsOfferwallPanel);
     }
+
+    /// <summary>The ad-rewards tab has the offerwalls beside its ladder once the guide is over, where the configuration puts them in the shop.</summary>
+    public static bool ShowsOfferwallPanel => OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly) && Global.TutorialProgress == 3;
 
     public void CleanContainer()
     {
-        foreach (var card in container.Children.Where(card => card != freeGoldCard && card != offerwallCard))
+        foreach (var card in container.Children)
         {
             card.SetActive(false);
             card.Destroy();
@@ -154,21 +167,32 @@ public sealed partial class ShopControllerNew : MenuWindow
         _ => null,
     };
 
-    public void MoneyClick() => StandardRow(ShopItemTabs.soft, Available(ShopItemTabs.soft), _ => standardPattern, standardPattern);
-
-    /// <summary>The free gems for a video lead the row while they are offered.</summary>
-    public void GemesClick()
+    public void MoneyClick()
     {
-        var items = Available(ShopItemTabs.hard);
-        StandardRow(ShopItemTabs.hard, items, _ => standardPattern, standardPattern, FreeGoldForAd.isActive ? freeGoldCard : null, OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly) ? offerwallCard : null);
+        RefreshMenu(ShopItemTabs.soft);
+        StandardRow(Available(ShopItemTabs.soft), _ => standardPattern, standardPattern);
     }
 
-    public void CaseClick() => StandardRow(
-        ShopItemTabs.casePack, [.. Products(ShopItemTabs.casePack).Where(item => item.ShowCase(timeInit))], item => item.bundle_id != "" ? casePremiumPattern : casePattern, casePattern);
+    /// <summary>The offerwalls, where the configuration puts them in the shop, and the free gems for a video, while they are offered, lead the row.</summary>
+    public void GemesClick()
+    {
+        RefreshMenu(ShopItemTabs.hard);
+        var offerwall = OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly) ? offerwallPattern.Instantiate(container) : null;
+        var freeGold = FreeGoldForAd.isActive ? freeGoldStandardPattern.Spawn(container) : null;
+        freeGold?.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        StandardRow(Available(ShopItemTabs.hard), _ => standardPattern, standardPattern, offerwall, freeGold?.Owner);
+    }
+
+    public void CaseClick()
+    {
+        RefreshMenu(ShopItemTabs.casePack);
+        StandardRow([.. Products(ShopItemTabs.casePack).Where(item => item.ShowCase(timeInit))], item => item.bundle_id != "" ? casePremiumPattern : casePattern, casePattern);
+    }
 
     public void VipClick()
     {
         RefreshMenu(ShopItemTabs.vip);
+        vipModePattern.Instantiate(container);
         emptyBox.SetActive(false);
     }
 
@@ -190,7 +214,7 @@ public sealed partial class ShopControllerNew : MenuWindow
         var cards = new List<SceneObject>();
         if (RaterShopOffer.IsWaiting)
         {
-            cards.Add(raterOfferPattern.Spawn(container).Init(RaterShopOffer.Waiting.Soft, RaterShopOffer.Waiting.Hard).Owner);
+            cards.Add(raterThanksPattern.Spawn(container).Init(RaterShopOffer.Waiting.Soft, RaterShopOffer.Waiting.Hard).Owner);
         }
 
         if (StageGifts.WaitingBike > 0)
@@ -212,7 +236,7 @@ public sealed partial class ShopControllerNew : MenuWindow
             cards.Add(card.Owner);
             if (!item.isSub)
             {
-                ShopVisits.OffersShown.Add(item.iap_id);
+                shopShownSpecials.Add(item.iap_id);
             }
         }
 
@@ -241,7 +265,8 @@ public sealed partial class ShopControllerNew : MenuWindow
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShopVisits.Count++;
+        MenuTutorialControler.instance?.HideShopBlend();
+        shopEntryCount++;
         timeInit = GetTimeInit();
         if (products.Count == 0)
         {
@@ -249,8 +274,17 @@ public sealed partial class ShopControllerNew : MenuWindow
         }
 
         buyItem += Refresh;
+        endTutorial += HideTutorialBack;
+        if (ShowTutorial())
+        {
+            MenuTutorialControler.instance?.HideShopBlenda();
+            tutorialBack.SetActive(true);
+            AdRewardsClick();
+            return;
+        }
+
         AdRewardsClick();
-        if (!ShowTutorial() && emptyBox.ActiveSelf)
+        if (emptyBox.ActiveSelf)
         {
             MoneyClick();
         }
@@ -260,6 +294,8 @@ public sealed partial class ShopControllerNew : MenuWindow
     {
         base.OnDisable();
         buyItem -= Refresh;
+        endTutorial -= HideTutorialBack;
+        HideTutorialBack();
         if (MenuController.Instance?.garageController is { IsLive: true } garage)
         {
             garage.Refresh();
@@ -268,8 +304,10 @@ public sealed partial class ShopControllerNew : MenuWindow
 
     protected override void OnUpdate()
     {
-        ShopVisits.Seconds += Time.Delta;
+        shopEntryTimer += Time.Delta;
     }
+
+    private void HideTutorialBack() => tutorialBack.SetActive(false);
 
     private static readonly Dictionary<Template, float> Widths = [];
 
@@ -293,16 +331,10 @@ public sealed partial class ShopControllerNew : MenuWindow
     private List<ShopItemParameters> Available(ShopItemTabs tab) => [.. Products(tab).Where(item => item.IsAvailable())];
 
     /// <summary>A row that fits is centred; a longer one starts centred on its first screenful and scrolls over what does not fit.</summary>
-    private void StandardRow(ShopItemTabs tab, List<ShopItemParameters> items, Func<ShopItemParameters, Template<ShopItemController>> pattern, Template<ShopItemController> measure, params SceneObject?[] leads)
+    /// <param name="leads">Cards already in the row, which take its first slots.</param>
+    private void StandardRow(List<ShopItemParameters> items, Func<ShopItemParameters, Template<ShopItemController>> pattern, Template<ShopItemController> measure, params SceneObject?[] leads)
     {
-        RefreshMenu(tab);
-        var cards = new List<SceneObject>();
-        foreach (var lead in leads.OfType<SceneObject>())
-        {
-            lead.SetActive(true);
-            cards.Add(lead);
-        }
-
+        var cards = leads.OfType<SceneObject>().ToList();
         foreach (var item in items)
         {
             var card = pattern(item).Spawn(container);

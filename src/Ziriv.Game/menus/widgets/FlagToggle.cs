@@ -13,8 +13,12 @@ public sealed class FlagToggle : Behaviour
         NONE,
     }
 
+    /// <summary>The ribbon shown last.</summary>
+    public FlagType _Flag = FlagType.NONE;
+
     public void SetFlag(int flag)
     {
+        _Flag = (FlagType)Maths.Clamp(flag, 0, (int)FlagType.NONE);
         for (var i = 0; i < _Flags.Length; i++)
         {
             _Flags[i].SetActive(i == flag);

@@ -6,6 +6,7 @@ public sealed class HorizontalContainerElement : Behaviour
     public Vector2 size;
     public bool textMesh;
     public Vector3 offset;
+    public TextLabel? textMeshComponent;
 
     public void Init()
     {
@@ -14,7 +15,7 @@ public sealed class HorizontalContainerElement : Behaviour
             return;
         }
 
-        var text = Owner.Require<TextLabel>();
+        var text = textMeshComponent = Owner.Require<TextLabel>();
         size = text.LocalBounds.Size.AsVector2();
         if (text.Anchor == TextAnchor.MiddleLeft)
         {

@@ -23,6 +23,11 @@ public sealed class Slider : Behaviour
 
     public bool dragging { get; set; }
 
+    /// <summary>The world x of the bar's left and right ends.</summary>
+    public float xMin => Bar.Min.X;
+
+    public float xMax => Bar.Max.X;
+
     private bool started;
 
     /// <summary>How many values the slider stops at; 0 where it slides freely.</summary>
@@ -36,8 +41,8 @@ public sealed class Slider : Behaviour
     /// <summary>Where the knob stands, held to the bar: 0 at its left end, 1 at its right.</summary>
     public float Share
     {
-        get => Maths.InverseLerp(Bar.Min.X, Bar.Max.X, sliderButton.X);
-        private set => sliderButton.X = Maths.Lerp(Bar.Min.X, Bar.Max.X, value);
+        get => Maths.InverseLerp(xMin, xMax, sliderButton.X);
+        private set => sliderButton.X = Maths.Lerp(xMin, xMax, value);
     }
 
     // Measured each time, because a pane may still be sliding or growing into view when the slider starts.

@@ -11,22 +11,26 @@ public sealed class SlidingPanelByPivot : Behaviour
     public bool _shownAtStart;
 
     private Vector2 currentPivot;
+    private SceneObject? _myTransform;
+
+    /// <summary>The panel that slides, found on first use.</summary>
+    private SceneObject Panel => _myTransform ??= Owner;
 
     public void Slide(bool show, bool instant = false)
     {
         var (from, to) = (currentPivot, show ? _pivotWhenShown : _pivotWhenHidden);
-        Owner.KillTweens();
+        Panel.KillTweens();
         if (instant)
         {
             MovePivot(to);
         }
         else
         {
-            Owner.TweenValue(0, 1, _animationTime, share => MovePivot(Vector2.Lerp(from, to, share))).Eased(_easeType);
+            Panel.TweenValue(0, 1, _animationTime, share => MovePivot(Vector2.Lerp(from, to, share))).Eased(_easeType);
         }
     }
 
-    public void MovePivot(Vector2 pivot) => (currentPivot, Owner.LocalPosition) = (pivot, new Vector3((new Vector2(0.5f) - pivot) * size, Owner.LocalZ));
+    public void MovePivot(Vector2 pivot) => (currentPivot, Panel.LocalPosition) = (pivot, new Vector3((new Vector2(0.5f) - pivot) * size, Panel.LocalZ));
 
     protected override void OnCreate() => Slide(_shownAtStart, instant: true);
 }

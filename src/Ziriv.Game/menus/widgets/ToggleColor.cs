@@ -7,7 +7,14 @@ public sealed class ToggleColor : Behaviour
     public Color _InactiveColor;
     public bool _IsActive;
 
+    private SpriteRenderer spriteRenderer = null!;
+
     public void Toggle() => SetActive(_IsActive = !_IsActive);
 
-    public void SetActive(bool active) => Owner.Require<SpriteRenderer>().Color = active ? _ActiveColor : _InactiveColor;
+    public void SetActive(bool active) => spriteRenderer.Color = active ? _ActiveColor : _InactiveColor;
+
+    /// <summary>Takes its object's sprite again, after the object has been given another.</summary>
+    public void SetRenderer() => spriteRenderer = Owner.Require<SpriteRenderer>();
+
+    protected override void OnCreate() => SetRenderer();
 }

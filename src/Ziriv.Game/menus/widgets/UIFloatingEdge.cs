@@ -6,6 +6,12 @@ public sealed class UIFloatingEdge : Behaviour
     public UIFloatSide side;
     public Camera? CameraUI;
 
+    /// <summary>The side's point of the view, 0 to 1 from the bottom left, at the camera's near distance.</summary>
+    public Vector3 sideVector;
+
+    /// <summary>That point in the world, where the offset starts.</summary>
+    public Vector3 point;
+
     /// <summary>The offset from the side's point.</summary>
     public Vector2 saveNargin;
     public bool localPos;
@@ -23,30 +29,34 @@ public sealed class UIFloatingEdge : Behaviour
 
     public enum UIFloatSide { None, LeftUp, LeftDown, RightUp, RightDown, LeftCenter, RightCenter, Center, CenterUp, CenterDown, LeftHalfCenter, RightHalfCenter }
 
-    private Vector2 Point => side switch
+    private Vector2 Side => side switch
     {
-        UIFloatSide.LeftUp => InView(0, 1),
-        UIFloatSide.LeftDown => InView(0, 0),
-        UIFloatSide.RightDown => InView(1, 0),
-        UIFloatSide.LeftCenter => InView(0, 0.5f),
-        UIFloatSide.RightCenter => InView(1, 0.5f),
-        UIFloatSide.Center => InView(0.5f, 0.5f),
-        UIFloatSide.CenterUp => InView(0.5f, 1),
-        UIFloatSide.CenterDown => InView(0.5f, 0),
-        UIFloatSide.LeftHalfCenter => InView(0.25f, 0.5f),
-        UIFloatSide.RightHalfCenter => InView(0.75f, 0.5f),
-        _ => InView(1, 1),
+        UIFloatSide.LeftUp => new(0, 1),
+        UIFloatSide.LeftDown => new(0, 0),
+        UIFloatSide.RightDown => new(1, 0),
+        UIFloatSide.LeftCenter => new(0, 0.5f),
+        UIFloatSide.RightCenter => new(1, 0.5f),
+        UIFloatSide.Center => new(0.5f, 0.5f),
+        UIFloatSide.CenterUp => new(0.5f, 1),
+        UIFloatSide.CenterDown => new(0.5f, 0),
+        UIFloatSide.LeftHalfCenter => new(0.25f, 0.5f),
+        UIFloatSide.RightHalfCenter => new(0.75f, 0.5f),
+        _ => new(1, 1),
     };
 
     protected override void OnStart()
     {
         CameraUI ??= Scenes.FindByTag("MainCameraUI")?.Get<Camera>();
-        SetPos();
+        if (CameraUI is not null)
+        {
+            sideVector = new Vector3(Side, CameraUI.Near);
+            SetPos();
+        }
     }
 
     protected override void OnUpdate()
     {
-        if (updateAllowed && !onlyStart)
+        if (CameraUI is not null && updateAllowed && !onlyStart)
         {
             SetPos();
         }
@@ -61,10 +71,11 @@ public sealed class UIFloatingEdge : Behaviour
             return;
         }
 
+        point = CameraUI.ViewportToWorld(sideVector);
         var factor = autoScaling && defaultScale != 0 ? Rescale() : 1;
         if (side != UIFloatSide.None)
         {
-            var place = new Vector3(Point + saveNargin * factor, Owner.Z);
+            var place = new Vector3(point.AsVector2() + saveNargin * factor, Owner.Z);
             Owner.LocalPosition = localPos ? place : Owner.Parent?.PointToLocal(place) ?? place;
         }
     }

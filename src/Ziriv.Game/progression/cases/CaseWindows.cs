@@ -131,6 +131,7 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
         else
         {
+            MenuController.Instance.OrNull()?._CurrencyPanel.Release(null);
             Hide();
             SetBackShopAction();
             Closed();

@@ -61,6 +61,9 @@ public class PlayerLevelWindow : MenuWindow
     public void Init()
     {
         playerLevelManager = PlayerLevelManager.Instance;
+
+        // The prize is credited now; the balances show it when the strip stops on it.
+        MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
         spinBoxesGoInitPos = spinBoxesGo.LocalPosition;
         includePremium = false;
         watchVideoButton.SetActive(false);
@@ -141,6 +144,7 @@ public class PlayerLevelWindow : MenuWindow
 
         spinBoxes.FirstOrDefault()?.PlayAnim(includePremium);
         SoundManager.instance.PlayCoin2Sound();
+        MenuController.Instance.OrNull()?._CurrencyPanel.Release(spinBoxes.FirstOrDefault()?.Owner.Position);
     }
 
     public IEnumerator WaitForAnimation(Animator animation)
@@ -172,6 +176,7 @@ public class PlayerLevelWindow : MenuWindow
             return;
         }
 
+        MenuController.Instance.OrNull()?._CurrencyPanel.Release(null);
         Hide();
         Closed();
     }
@@ -210,6 +215,7 @@ public class PlayerLevelWindow : MenuWindow
         PlayerLevelManager.onRewardedVideoSuccess -= RewardedVideoSuccess;
         includePremium = true;
         ShowWideo((int)adSlot);
+        MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
         ClaimPremiumSilent();
         InitPremiumRewards();
         PlayStripes();

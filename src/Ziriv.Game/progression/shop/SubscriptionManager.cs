@@ -130,6 +130,9 @@ public static class SubscriptionManager
 
     public static decimal GetSubSoftMultiplied(decimal soft) => decimal.Truncate(soft * Factor(item => item.percentage_bonus_soft));
 
+    /// <summary>The share, in percent, that the active subscriptions add to coins.</summary>
+    public static int SoftBonusPercent => Active.Select(item => item.percentage_bonus_soft).Append(0).Max();
+
     public static decimal GetSubXpMultiplier() => Factor(item => item.bonus_exp_sub);
 
     public static bool GetSubAdBlock() => Active.Any(item => item.no_ads);

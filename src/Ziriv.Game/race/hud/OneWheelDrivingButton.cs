@@ -19,11 +19,14 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     public SpriteRenderer _Icon = null!;
     public SpriteRenderer _CooldownIndicator = null!;
-
-    /// <summary>Dims the button's pictures while the bike has no nitro.</summary>
-    public GraphicGroup look = null!;
     public Color _ActiveColor;
     public Color _InactiveColor;
+
+    /// <summary>The tint of <see cref="alphableSprites"/> while the bike has no nitro.</summary>
+    public Color _TransparentColor;
+
+    /// <summary>The button's pictures that dim while the bike has no nitro.</summary>
+    public SpriteRenderer[] alphableSprites = [];
     public float _ActivationSpeed = 1;
     public float _StandingTime = 2;
     public float _ReactivationTime;
@@ -33,6 +36,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
     private float _LastSpeedingTime;
     private float _LastWrongWayTime;
     private int _LastNearMissScore;
+    private SpriteMaterial? cooldown;
 
     /// <summary>Metres of finished runs in this race.</summary>
     public static float s_DistanceTravelled { get => Tally.OneWheelDistance; set => Tally.OneWheelDistance = value; }
@@ -122,7 +126,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         }
     }
 
-    public void SetAlpha(bool available) => look.Alpha = available ? 1 : 0.3f;
+    public void SetAlpha(bool available) => Array.ForEach(alphableSprites, sprite => sprite.Color = available ? Color.White : _TransparentColor);
 
     protected override void OnStart()
     {
@@ -157,7 +161,9 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         }
 
         SetActive(IsUsable);
-        _CooldownIndicator.Fill = Bike.IsNitroModEnabled() ? Maths.Clamp01(Bike.amountNitro()) : 0;
+        // A bike without nitro hides its tank, and the tank reads empty should anything show it again.
+        _CooldownIndicator.Enabled = Bike.IsNitroModEnabled();
+        (cooldown ??= new SpriteMaterial(_CooldownIndicator)).SetFloat("_Angle", _CooldownIndicator.Enabled ? Maths.Clamp01(Bike.amountNitro()) : 0);
     }
 
     private void Reactivate() => (_IsActive, _Icon.Color) = (true, _ActiveColor);

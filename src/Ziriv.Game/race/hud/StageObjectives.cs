@@ -9,12 +9,23 @@ public sealed class StageObjectives : Behaviour
     public SceneObject check = null!;
     public SceneObject fail = null!;
 
+    /// <summary>The stage's row of bonus objectives, taken as the race starts.</summary>
+    public int bonusObjectiveID;
+
     private int shownLeft = -1;
     private float angle;
 
     private static ObjectivesController Mode => ObjectivesController.Instance;
 
-    protected override void OnEnable() => Owner.SetActive(Global.isStageRace && Mode.bonusAvailable);
+    protected override void OnEnable()
+    {
+        if (Global.isStageRace)
+        {
+            bonusObjectiveID = TSV.Instance.GetBonusObjectiv(StageController.s_currentStageID);
+        }
+
+        Owner.SetActive(Global.isStageRace && Mode.bonusAvailable);
+    }
 
     protected override void OnUpdate()
     {

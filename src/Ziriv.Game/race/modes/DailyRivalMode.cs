@@ -6,7 +6,8 @@ namespace Ziriv.Game.Race;
 /// </summary>
 public sealed class DailyRivalMode : ModesGameBase<DailyRivalMode>
 {
-    private static daily_quests_race_tsv? Row => DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo;
+    /// <summary>The race's own row, so that a daily race without one never takes the rival of an earlier race.</summary>
+    private static daily_quests_race_tsv? Row => Race.dailyQuestMissionInfo?.dailyQuestRaceInfo;
 
     public override float Distance => Row?.finish_distance ?? 0;
 

@@ -18,7 +18,7 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
 
     public int overall_range_max { get; private set; }
 
-    public override int RewardSoft(bool won) => won ? VipModeWindows.rewardWin : 0;
+    public override int RewardSoft(bool won) => won ? VipModeWindows.rewardWin : VipModeWindows.rewardLose;
 
     public override int ExperienceShown(bool won) => PlayerLevelManager.GetExpForVipMode(StageController.s_currentStageID, won);
 

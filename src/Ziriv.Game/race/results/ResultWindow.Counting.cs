@@ -55,6 +55,11 @@ public sealed partial class ResultWindow
 
     protected override void OnUpdate()
     {
+        if (addingMoney)
+        {
+            AnimateMoney();
+        }
+
         switch (scorePhase)
         {
             case ScorePhase.overallDistance:

@@ -25,7 +25,7 @@ public sealed partial class ResultWindow
     public void LogToFile()
     {
         var (log, cash) = (LoggerGame.Logger.Instance, sessionTotalMoney);
-        log?.Log($"Car ID = {PlayerCarControl.carID}\nDistance = {Race.distanceTravelled:F2}\nDifficulty = {Difficulty.CurrentDifficulty}\nTime = {log.RaceDuration}\n"
+        log?.Log($"Car ID = {PlayerCarControl.carID}\nDistance = {Race.distanceTravelled:F2}\nDifficulty = {Difficulty._CurrentDifficulty}\nTime = {log.RaceDuration}\n"
             + $"Cash = {cash}\nPoints = {Race.score:N0}\nNear Misses = {Race.playerObj.overTaked:N0}\n----------------------\n");
     }
 }

@@ -2,64 +2,102 @@ namespace Ziriv.Game.Race;
 
 public sealed partial class ResultWindow
 {
-    private const int _maxAds = 3;
+    private const int MoneyAnimationFrames = 16;
+    private const float FirstNetworkCheck = 0.1f;
+    private const float NetworkCheckEvery = 5;
+    private const float TooltipSeconds = 2;
+
+    /// <summary>The video slot of both offers.</summary>
+    public int adSlot = (int)AdSlot.FREE_BONUS;
+
+    /// <summary>Video bonuses per result screen.</summary>
+    public int _maxAds = 3;
 
     public GrayableButton adRewardButton = null!;
     public GrayableButton doubleButton = null!;
+
+    /// <summary>The next video bonus, beside <see cref="adCounter"/>.</summary>
     public TextLabel buttonVideoAdSoftStory = null!;
+
+    /// <summary>"left/maximum" of the video bonuses.</summary>
+    public TextLabel adCounter = null!;
     public TextLabel doubleVideoText = null!;
     public SceneObject noAdTooltip = null!;
 
-    private int showCountVideo;
-    private int totalMoneyBase;
-    private bool doubleWatchActivated;
+    /// <summary>The video offers, shown while a video is ready; <see cref="videoText"/> says why not otherwise.</summary>
+    public SceneObject videoButton = null!;
+    public TextLabel videoText = null!;
 
-    /// <summary>On a stage it is the stage's reward that a video doubles; elsewhere, the race's money.</summary>
-    public int? StageReward { get; set; }
+    /// <summary>The doubling control before it was used, and what stands in its place after.</summary>
+    public SceneObject[] doubleWatchActive = [];
+    public SceneObject[] doubleWatchNoActive = [];
+
+    public int showCountVideo;
+    public int totalMoneyBase;
+    public bool doubleWatchActivated;
+
+    /// <summary>The running money animation credits its amount when it ends.</summary>
+    public bool creditMoneyBalance;
+
+    public bool addingMoney;
+    public int moneyCount;
+    public float addedMoney;
+    public int addingFrameCount;
+    public bool additionalMoneyCounting;
+
+    /// <summary>What the money animations added as extras.</summary>
+    public int additionalMoney;
+
+    /// <summary>The stage summary that holds this window, whose reward a doubling doubles; none outside story and hardcore.</summary>
+    public StageSummary? stageSummary;
 
     private int NextBonus => TSV.Instance.VideoAdSoftStory(Stage, showCountVideo, totalMoneyBase);
 
-    private int MoneyToDouble => StageReward ?? totalMoneyCount;
+    /// <summary>On a stage it is the stage's reward that a video doubles; elsewhere, the race's money.</summary>
+    private int MoneyToDouble => stageSummary?.totalMoneyCount ?? totalMoneyCount;
+
+    private static bool AdBlocked => NoAdsManager.GetAdBlock();
 
     public void WatchedVideoReward()
     {
-        if (showCountVideo < _maxAds)
+        if (AdManager.blockUI || showCountVideo >= _maxAds || leaving)
         {
-            Watch(BonusVideo, movesInterstitials: true);
+            return;
         }
-    }
 
-    public void WatchDoubleMoney()
-    {
-        if (!doubleWatchActivated)
+        if (AdBlocked)
         {
-            Watch((Action)BonusVideo + DoubleMoney, movesInterstitials: false);
+            afterWatch2Success(((AdSlot)adSlot).ToString());
         }
-    }
-
-    public void RefreshOffers()
-    {
-        totalMoneyBase = showCountVideo == 0 ? totalMoney : totalMoneyBase;
-        adRewardButton.Owner.SetActive(AdManager.OffersVideos && totalMoneyBase > 0);
-        adRewardButton.SetActive(showCountVideo < _maxAds);
-        buttonVideoAdSoftStory.Text = $"{_maxAds - showCountVideo}/{_maxAds}" + (showCountVideo < _maxAds ? LanguageCulture.Format($"  +{NextBonus:N0}<quad material=1 size=65/>") : "");
-        doubleButton.Owner.SetActive(AdManager.OffersVideos && MoneyToDouble > 0);
-        doubleButton.SetActive(!doubleWatchActivated);
-        doubleVideoText.Text = $"{Translations.Get("button_getDoubleCash_new")} {(2 * MoneyToDouble).ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
-    }
-
-    private void Watch(Action reward, bool movesInterstitials)
-    {
-        if (!leaving && !AdManager.blockUI && !RewardedVideo.Watch(AdSlot.FREE_BONUS, reward, movesInterstitials))
+        else if (!VideoReady || !RewardedVideo.Watch((AdSlot)adSlot, () => afterWatch2Success(((AdSlot)adSlot).ToString()), movesInterstitials: true, unpaid: () => UnlockMenu("")))
         {
             noAdTooltip.SetActive(true);
-            Invoke(() => noAdTooltip.SetActive(false), 2);
+            Invoke(SetTooltipNotActive, TooltipSeconds);
         }
     }
 
-    private void BonusVideo() => afterWatch2Success(AdSlot.FREE_BONUS.ToString());
+    /// <summary>Doubles what its label names, with a video of its own that takes none of the bonuses.</summary>
+    public void WatchDoubleMoney()
+    {
+        if (AdManager.blockUI || doubleWatchActivated || leaving)
+        {
+            return;
+        }
 
-    /// <summary>Any video on this screen earns the next bonus, while there are any left.</summary>
+        if (scorePhase == ScorePhase.none)
+        {
+            Watch();
+            return;
+        }
+
+        scorePhase = ScorePhase.breakCounting;
+        Invoke(Watch, BreakDelay);
+    }
+
+    /// <summary>Ends the counting; the score is the player's to share as they will.</summary>
+    public void ShareScore() => scorePhase = scorePhase == ScorePhase.none ? ScorePhase.none : ScorePhase.breakCounting;
+
+    /// <summary>Any bonus video on this screen earns the next bonus, while there are any left.</summary>
     public void afterWatch2Success(string id)
     {
         if (showCountVideo >= _maxAds)
@@ -67,18 +105,146 @@ public sealed partial class ResultWindow
             return;
         }
 
-        var amount = NextBonus;
-        AddToTotalMoney(Race.Settlement.SettleOnce($"video bonus {++showCountVideo}", amount, SourceOfFunds.ad));
+        var n = showCountVideo++;
+        var bonus = TSV.Instance.VideoAdSoftStory(Stage, n, totalMoneyBase);
+        AddToTotalMoney(Race.Settlement.SettleOnce($"{RaceSettlement.VideoBonus} {n + 1}", bonus, SourceOfFunds.ad));
         AnalyticsManager.stage_ad_rewarded();
         if (Global.SessionsCount == 1)
         {
             AnalyticsManager.tut_rew_ad_watched();
         }
+
+        if (showCountVideo >= _maxAds)
+        {
+            noAdTooltip.SetActive(false);
+        }
     }
 
-    private void DoubleMoney()
+    /// <summary>The doubling video has paid: the money is doubled, and the doubling control gives way to what says it was done.</summary>
+    public void afterWatch(string id)
     {
-        doubleWatchActivated = true;
-        AddToTotalMoney(Race.Settlement.SettleOnce(RaceSettlement.Doubling, MoneyToDouble, StageReward is null ? SourceOfFunds.game : SourceOfFunds.ad));
+        (creditMoneyBalance, doubleWatchActivated) = (true, true);
+        AddTotalMoney(totalMoneyCount, additional: false);
+        Array.ForEach(doubleWatchActive, item => item.SetActive(false));
+        Array.ForEach(doubleWatchNoActive, item => item.SetActive(true));
+        RestartNetworkCheck();
+        RefreshOffers();
+    }
+
+    /// <summary>A video closed: the screen is live again.</summary>
+    public void UnlockMenu(string id) => (AdManager.blockUI, creditMoneyBalance) = (false, true);
+
+    public void SetTooltipNotActive() => noAdTooltip.SetActive(false);
+
+    /// <summary>Offers the videos only while one is ready and the network is there, and says which is missing otherwise.</summary>
+    public void checkInetStuff()
+    {
+        if (AdBlocked)
+        {
+            return;
+        }
+
+        if (!Connectivity.Instance.IsInternetConnected)
+        {
+            videoButton.SetActive(false);
+            ShowVideoText(Translations.Get("no_internet"));
+        }
+        else if (AdManager.Instance.IsRewardedVideoCached((AdSlot)adSlot))
+        {
+            CancelInvoke(checkInetStuff);
+            videoButton.SetActive(true);
+            videoText.Owner.SetActive(false);
+        }
+        else if (!doubleWatchActivated)
+        {
+            videoButton.SetActive(false);
+            ShowVideoText(Translations.Get("summaryMenu_noVideoAvaible"));
+        }
+    }
+
+    /// <summary>
+    /// Counts an amount into the total over sixteen frames, and shows the balances when it has arrived; on a stage the
+    /// summary doubles its own reward instead.
+    /// </summary>
+    public void AddTotalMoney(int money, bool additional)
+    {
+        if (stageSummary is { } summary)
+        {
+            summary.DoubleMoney();
+            return;
+        }
+
+        (moneyCount, addedMoney, addingFrameCount, additionalMoneyCounting, addingMoney) = (money, 0, MoneyAnimationFrames, additional, true);
+    }
+
+    public void RefreshOffers()
+    {
+        totalMoneyBase = showCountVideo == 0 ? totalMoney : totalMoneyBase;
+        adRewardButton.Owner.SetActive(totalMoneyBase > 0);
+        adRewardButton.SetActive(showCountVideo < _maxAds);
+        adCounter.Text = $"{_maxAds - showCountVideo}/{_maxAds}";
+        buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{NextBonus:N0}<quad material=1 size=65/>") : "";
+        doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
+        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble);
+    }
+
+    private static bool VideoReady => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS) && Connectivity.Instance.IsInternetConnected;
+
+    private void Watch()
+    {
+        if (AdBlocked)
+        {
+            afterWatch(((AdSlot)adSlot).ToString());
+        }
+        else if (AdManager.Instance.IsRewardedVideoCached((AdSlot)adSlot) && Connectivity.Instance.IsInternetConnected)
+        {
+            RewardedVideo.Watch((AdSlot)adSlot, () => afterWatch(((AdSlot)adSlot).ToString()));
+        }
+    }
+
+    private void ShowVideoText(string text)
+    {
+        videoText.Text = text;
+        videoText.Owner.SetActive(true);
+    }
+
+    private void ResetVideoIndicators()
+    {
+        additionalMoney = 0;
+        videoButton.SetActive(AdBlocked);
+        ShowVideoText(Translations.Get("summaryMenu_noVideoAvaible"));
+        videoText.Owner.SetActive(!AdBlocked);
+    }
+
+    private void RestartNetworkCheck()
+    {
+        CancelInvoke(checkInetStuff);
+        InvokeRepeating(checkInetStuff, FirstNetworkCheck, NetworkCheckEvery);
+    }
+
+    /// <summary>One frame of the money animation: the total rises, and when it is all there it is credited if asked and the balances show it.</summary>
+    private void AnimateMoney()
+    {
+        addedMoney = Math.Min(addedMoney + (float)moneyCount / addingFrameCount, moneyCount);
+        endMoney.Text = LanguageCulture.Format($"{totalMoney + (int)addedMoney:N0}");
+        if (addedMoney < moneyCount)
+        {
+            return;
+        }
+
+        FinishMoneyAnimation();
+    }
+
+    private void FinishMoneyAnimation()
+    {
+        addingMoney = false;
+        additionalMoney += additionalMoneyCounting ? moneyCount : 0;
+        if (creditMoneyBalance)
+        {
+            creditMoneyBalance = false;
+            totalMoney += Race.Settlement.SettleOnce(RaceSettlement.Doubling, moneyCount, SourceOfFunds.game);
+        }
+
+        AddToTotalMoney(0);
     }
 }

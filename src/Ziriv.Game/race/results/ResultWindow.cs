@@ -59,7 +59,7 @@ public sealed partial class ResultWindow : Behaviour
         var vip = tables.GetVipModeLevelCap();
         if (mode is ObjectivesController { bonusAvailable: true, addSpecialBonus: true } objectives && won)
         {
-            Race.Settlement.SettleOnce(RaceSettlement.BonusObjective, RaceBill.Pay(objectives.bonusObjRewardSoft, doubled: false, vip.GetBonusRace()), SourceOfFunds.game);
+            Race.Settlement.SettleOnce(RaceSettlement.BonusObjective, objectives.bonusObjRewardSoft, doubled: false, vip.GetBonusRace(), SourceOfFunds.game);
         }
 
         if (modeReward is null && mode is not null)
@@ -87,10 +87,22 @@ public sealed partial class ResultWindow : Behaviour
         totalMoney += money;
         endMoney.Text = LanguageCulture.Format($"{totalMoney:N0}");
         (moneyText.Text, premiumText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
+        ShowExtras();
         RefreshOffers();
     }
 
     protected override void OnCreate() => s_IsAfterVideo = false;
+
+    protected override void OnDisable()
+    {
+        // Money on its way into the total is never lost by leaving.
+        if (addingMoney)
+        {
+            FinishMoneyAnimation();
+        }
+
+        CancelInvoke(checkInetStuff);
+    }
 
     protected override void OnEnable()
     {
@@ -110,17 +122,21 @@ public sealed partial class ResultWindow : Behaviour
             ShowStageReward(modeReward ?? 0);
         }
 
+        ResetVideoIndicators();
         totalMoney = 0;
         AddToTotalMoney(Race.Settlement.Arrived);
+        RestartNetworkCheck();
         StartCounting();
         SoundManager.instance.PlayCoinSound();
     }
 
-    /// <summary>The reward of the race's mode, or of the stage, beside the rows it crowns.</summary>
-    public void ShowStageReward(int reward)
+    /// <summary>The reward of the race's mode, or of the stage and its missions, beside the rows it crowns.</summary>
+    public void ShowStageReward(int reward, int missions = 0)
     {
         stageRewardText.Owner.Parent!.SetActive(true);
-        stageRewardText.Text = LanguageCulture.Format($"+ {reward:N0}");
+        (stageRewardText.Text, rewardDetail.Text) = (LanguageCulture.Format($"+ {reward:N0}"), "");
+        missionsLine.SetActive(missions > 0);
+        missionsMoney.Text = LanguageCulture.Format($"{missions:N0}");
     }
 
     private static void KeepStatistics()
@@ -150,13 +166,13 @@ public sealed partial class ResultWindow : Behaviour
             var earned = Race.Settlement.IsSettled(RaceSettlement.BonusObjective);
             bonusReceived.SetActive(earned);
             bonusNoReceived.SetActive(!earned);
-            bonusValueText.Text = LanguageCulture.Format($"{Race.Settlement.ArrivedFor(RaceSettlement.BonusObjective):N0}");
+            bonusValueText.Text = LanguageCulture.Format($"{Race.Settlement.AmountFor(RaceSettlement.BonusObjective):N0}");
         }
 
         if (mode.VanCame)
         {
             cashVan.SetActive(true);
-            (cashVanDistance.Text, cashVanMoney.Text) = ("", LanguageCulture.Format($"{Race.Settlement.ArrivedFor(RaceSettlement.Van):N0}"));
+            (cashVanDistance.Text, cashVanMoney.Text) = ("", LanguageCulture.Format($"{Race.Settlement.AmountFor(RaceSettlement.Van):N0}"));
             mode.vanSoft = 0;
         }
     }

@@ -20,6 +20,7 @@ public sealed class StageSummary : Behaviour
 
     private Color? passedColor;
     private int reward;
+    private int missions;
 
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
@@ -31,7 +32,7 @@ public sealed class StageSummary : Behaviour
 
     private static int Stage => StageController.s_currentStageID;
 
-    /// <summary>The stage reward of this race, as credited before the subscription's share.</summary>
+    /// <summary>The stage reward of this race, as credited before the subscription's share; doubled by a video.</summary>
     public int totalMoneyCount { get; private set; }
 
     /// <summary>Saves the stars, pays the stage's reward and the race's money, and shows them.</summary>
@@ -56,20 +57,32 @@ public sealed class StageSummary : Behaviour
     public void GrantRewards()
     {
         var stage = StageController.Current;
-        var withMissions = totalMoneyCount
-            + stage.Overtake.CheckAndGetReward(Race.playerObj.overTaked)
+        missions = stage.Overtake.CheckAndGetReward(Race.playerObj.overTaked)
             + stage.OneWheel.CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
             + stage.WrongWay.CheckAndGetReward(Race.wrongWayDistance);
-        totalMoneyCount = RaceBill.Pay(withMissions, Global.CashFactor == 2, TSV.Instance.GetVipModeLevelCap().GetBonusRace());
+        totalMoneyCount = RaceBill.Pay(totalMoneyCount + missions, Global.CashFactor == 2, VipBonus);
         SetNewMoney();
     }
 
     /// <summary>Credits the stage's reward and counts it into the window's total.</summary>
     public void SetNewMoney()
     {
-        Race.Settlement.SettleOnce(RaceSettlement.StageReward, totalMoneyCount, SourceOfFunds.game);
-        resultWindow.StageReward = totalMoneyCount;
+        Race.Settlement.SettleOnce(RaceSettlement.StageReward, reward + missions, Global.CashFactor == 2, VipBonus, SourceOfFunds.game);
         scorePhase = ScorePhase.afterCounting;
+    }
+
+    /// <summary>The stage's reward once more, for a video: the summary shows it doubled and the window's total takes what arrived.</summary>
+    public void DoubleMoney()
+    {
+        var arrived = Race.Settlement.SettleOnce(RaceSettlement.Doubling, totalMoneyCount, SourceOfFunds.ad);
+        scorePhase = ScorePhase.afterCounting;
+
+        // The reward's line takes what the doubling added, so that the bill still adds up with the multipliers beside it.
+        totalMoney.Text = LanguageCulture.Format($"+ {reward + totalMoneyCount:N0}");
+        resultWindow.rewardDetail.Text = "×2";
+        totalMoneyCount *= 2;
+        resultWindow.AddToTotalMoney(arrived);
+        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
     }
 
     /// <summary>Counts the reward up for as long as the coin sound lasts; the reward was paid already.</summary>
@@ -79,11 +92,16 @@ public sealed class StageSummary : Behaviour
         speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
     }
 
+    /// <summary>What the doubling control says it adds.</summary>
+    public static string DoubleLabel(int money) => $"{Translations.Get("button_getDoubleCash_new")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+
+    private static float VipBonus => TSV.Instance.GetVipModeLevelCap().GetBonusRace();
+
     protected override void OnEnable()
     {
-        resultWindow.ShowStageReward(reward);
+        resultWindow.ShowStageReward(reward, missions);
         Array.ForEach(buttons, button => button.SetActive(false));
-        doubleVideoText?.Text = $"{Translations.Get("button_getDoubleCash_new")} {(2 * totalMoneyCount).ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
     }
 
     protected override void OnUpdate()

@@ -15,9 +15,12 @@ public sealed class WindowsResultAnimation : Behaviour
 
     public void StartAnimation() => move = true;
 
+    /// <summary>The local position of an object, with its height replaced when one is given.</summary>
+    public static Vector3 LocalPos(SceneObject gm, float? y = null) => y is { } height ? gm.LocalPosition with { Y = height } : gm.LocalPosition;
+
     protected override void OnEnable()
     {
-        (lowerY, upperY, move) = (windows1.LocalY, windows2.LocalY, false);
+        (lowerY, upperY, move) = (LocalPos(windows1).Y, LocalPos(windows2).Y, false);
         Invoke(StartAnimation, Delay);
     }
 
@@ -28,8 +31,8 @@ public sealed class WindowsResultAnimation : Behaviour
         if (move)
         {
             var step = Input.PointerDown ? float.MaxValue : Speed * Time.Delta;
-            windows1.LocalY = Maths.MoveTowards(windows1.LocalY, upperY, step);
-            windows2.LocalY = Maths.MoveTowards(windows2.LocalY, lowerY, step);
+            windows1.LocalPosition = LocalPos(windows1, Maths.MoveTowards(windows1.LocalY, upperY, step));
+            windows2.LocalPosition = LocalPos(windows2, Maths.MoveTowards(windows2.LocalY, lowerY, step));
         }
     }
 }

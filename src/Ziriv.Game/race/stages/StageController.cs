@@ -20,6 +20,9 @@ public sealed partial class StageController : Behaviour
 
     public static int s_currentStageID { get; private set; }
 
+    /// <summary>The stage map's side panel, while the menu is up.</summary>
+    public static StageMenu? s_StageMenu { get; set; }
+
     /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
     public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
 

@@ -5,13 +5,14 @@ public sealed partial class AnalyticsManager
 {
     public static void shop_entry()
     {
-        if (IsRunning && ShopVisits.Count != 0)
+        if (IsRunning && ShopControllerNew.shopEntryCount != 0)
         {
             Send("shop_entry", e => e
-                .AddParameter("shop_entry_count_session", ShopVisits.Count)
-                .AddParameter("shop_entry_time_session", (int)ShopVisits.Seconds)
-                .AddParameter("shop_active_special_offer", ShopVisits.OffersShown.Count));
-            ShopVisits.Clear();
+                .AddParameter("shop_entry_count_session", ShopControllerNew.shopEntryCount)
+                .AddParameter("shop_entry_time_session", (int)ShopControllerNew.shopEntryTimer)
+                .AddParameter("shop_active_special_offer", ShopControllerNew.shopShownSpecials.Count));
+            (ShopControllerNew.shopEntryCount, ShopControllerNew.shopEntryTimer) = (0, 0);
+            ShopControllerNew.shopShownSpecials.Clear();
         }
     }
 

@@ -26,6 +26,7 @@ public sealed class Communicator : ManagerBase
 
     public void Login(Action<bool> onEndCallack)
     {
+        GameServicesManager.Instance.Init();
         var service = Outside.Get<IGameService>();
         if (service.User is not null)
         {

@@ -12,7 +12,7 @@ public sealed class Difficulty
     /// <summary>The most traffic in each speed band, the fastest first.</summary>
     public int[] CarsToSpawn = [14, 13, 12, 11, 8, 4, 2];
 
-    public static float CurrentDifficulty { get; private set; }
+    public static float _CurrentDifficulty { get; private set; }
 
     public static bool IsFlat => Global.playModeType == Global.PlayModeType.free_mode || (Global.isDailyRace && !RemoteConfig.killswitch.dailyUpdate);
 
@@ -46,8 +46,8 @@ public sealed class Difficulty
         }
 
         var (cycles, within) = TotalDistance == 0 ? (0, distance) : Math.DivRem(distance, TotalDistance);
-        CurrentDifficulty = Maths.Clamp01(InitDifficulty + DifficultyStep * cycles + DiffMod(within));
-        return DifficultyBase - CurrentDifficulty;
+        _CurrentDifficulty = Maths.Clamp01(InitDifficulty + DifficultyStep * cycles + DiffMod(within));
+        return DifficultyBase - _CurrentDifficulty;
     }
 
     private float DiffMod(float within)

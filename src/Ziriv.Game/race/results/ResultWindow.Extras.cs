@@ -1,0 +1,44 @@
+namespace Ziriv.Game.Race;
+
+/// <summary>
+/// The rows below the race's own: the stage missions, the videos taken here, and one figure for each multiplier that
+/// applied, so that everything shown adds up to the total, which is what arrived.
+/// </summary>
+public sealed partial class ResultWindow
+{
+    /// <summary>Says that a video doubled the stage's reward.</summary>
+    public TextLabel rewardDetail = null!;
+    public SceneObject missionsLine = null!;
+    public TextLabel missionsMoney = null!;
+    public SceneObject videosLine = null!;
+    public TextLabel videosDetail = null!;
+    public TextLabel videosMoney = null!;
+
+    /// <summary>What the double-cash item, the VIP race bonus and the subscription added; each stands only where it did.</summary>
+    public TextLabel doubleCashShare = null!;
+    public TextLabel vipShare = null!;
+    public TextLabel passShare = null!;
+    public TextLabel vipPercent = null!;
+    public TextLabel passPercent = null!;
+
+    private void ShowExtras()
+    {
+        var settlement = Race.Settlement;
+        var (videos, count) = settlement.Videos;
+        // A stage's doubling goes into the stage reward's own line.
+        var doubled = stageSummary is null ? settlement.AmountFor(RaceSettlement.Doubling) : 0;
+        videosLine.SetActive(videos + doubled > 0);
+        videosDetail.Text = count > 0 && doubled > 0 ? $"{count}/{_maxAds}  ×2" : count > 0 ? $"{count}/{_maxAds}" : "×2";
+        videosMoney.Text = Figure(videos + doubled);
+        Share(doubleCashShare, settlement.DoubleCashShare);
+        Share(vipShare, settlement.VipShare);
+        Share(passShare, settlement.PassShare);
+        (vipPercent.Text, passPercent.Text) = ($"+{TSV.Instance.GetVipModeLevelCap().bonus_races}%", $"+{SubscriptionManager.SoftBonusPercent}%");
+
+        static void Share(TextLabel label, int money)
+        {
+            label.Owner.Parent!.SetActive(money > 0);
+            label.Text = LanguageCulture.Format($"+{money:N0}");
+        }
+    }
+}
