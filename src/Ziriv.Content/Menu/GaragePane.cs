@@ -27,6 +27,7 @@ internal static class GaragePane
 
         const float x = Theme.Right - 200;
         garage.buttonPlay = Ui.PrimaryButton(shelf, "ToMap", "button_race", "flag", 400, 140).At(x, ShelfY - 22).OnTap(menu.OpenStageSelectButton).Owner;
+        LookOffer(shelf, garage, x);
         FreeRidePanes.Entrance(shelf, menu).At(x, ShelfY + 118);
         garage.upgradeBikeMaxBtn = new Interface.UpgradeBikeMaxBtn { method = garage.TryUpgradeMax };
         var maxAll = GemOffer(shelf, "MaxAll", "garage_max_all", "up", 320, garage.upgradeBikeMaxBtn);
@@ -53,15 +54,28 @@ internal static class GaragePane
         garage.buttonNext = Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar).Owner;
     }
 
+    /// <summary>Stands in the race button's place while a look is tried on: the look's lock, its colour with its decal, and its price.</summary>
+    private static void LookOffer(SceneObject shelf, GarageController garage, float x)
+    {
+        var buy = Ui.PrimaryButton(shelf, "BuyLook", null, width: 400, height: 140).At(x, ShelfY - 22).OnTap(garage.TryBuyLook).Owner.Hidden();
+        garage.buttonBuy = buy;
+        garage.decalLock = Ui.Icon(buy, "lock", 52).At(-140, 4).Owner;
+        garage.SR_DecalColor = Ui.Picture(buy, Shapes.Disc(92, Color.White, Theme.Text), name: "Swatch").At(-54, 4);
+        garage.SR_Decal = Ui.Picture(garage.SR_DecalColor.Owner, null, 70, "Decal");
+        garage.decalPrice = Ui.Amount(buy, Icons.Coin, Theme.TitleText * 0.8f, 10, 4, anchor: 0);
+    }
+
     private static StatisticBar Bar(SceneObject sheet, string textId, int row, Color color)
     {
         var line = Ui.Group(sheet, "Statistic").At(0, 228 - 86 * row);
         Ui.Caption(line, textId, 290).FromLeft().At(-178, 0);
         var bar = Ui.Bar(line, 356, 18, color);
-        bar.Owner.Parent!.At(0, -32);
-        var cap = Ui.Rectangle(bar.Owner.Parent!, 5, 26, Theme.Text).Owner;
+        var track = bar.Owner.Parent!.At(0, -32);
+        var cap = Ui.Rectangle(track, 5, 26, Theme.Text).Owner;
         return line.Add(new StatisticBar
         {
+            valueBar = track.Require<SpriteRenderer>(),
+            valueRight = Ui.Rectangle(track, 3, 18, Theme.MutedText with { A = 0.6f }).At(178, 0).Owner,
             primaryValueBar = bar,
             primaryRight = cap,
             primaryValuePosition = bar.Owner.LocalPosition,
@@ -131,6 +145,7 @@ internal static class GaragePane
             .GreyedUnless(() => ShopManager.CanPay(TSV.Instance.GetCarPremiumPrice(GarageController.selectedCarIndex), CurrencyType.hard));
         garage._positionIfOneAvailable = Ui.Group(row, "OnlyPrice").At(40, 0);
         (garage._carPriceParent, garage.carPrice, garage._carPricePremiumParent, garage.carPricePremium) = (soft.Owner, soft.Label, hard.Owner, hard.Label);
+        garage._buyHardButton = hard.Owner;
         garage.crossedPrice = Ui.Group(soft.Owner, "Crossed");
         Ui.Rectangle(garage.crossedPrice, 230, 6, Theme.Red).At(36, 4);
         var offer = Ui.Strip(garage.crossedPrice, 300, 64, Theme.Night with { A = 0.85f }, "Discounted").At(0, 100).Owner;

@@ -18,7 +18,10 @@ public sealed class GarageLooksJourneys
 
         player.Tap("Tab-colors");
         Assert.Equal($"{colourPrice:N0}", player.TextOf("Color-3"));
-        player.Tap("Color-3").Tap("BuyPopup/Confirm").Tap("Tab-decals").Tap("Decal-2").Tap("BuyPopup/Confirm");
+        // A look is tried on first; its own button, or a second touch, asks to buy it.
+        player.Tap("Color-3");
+        Assert.Equal(($"{colourPrice:N0}", false), (player.TextOf("BuyLook"), player.Sees("BuyPopup")));
+        player.Tap("BuyLook").Tap("BuyPopup/Confirm").Tap("Tab-decals").Tap("Decal-2").Tap("Decal-2").Tap("BuyPopup/Confirm");
         Assert.Equal((coins - colourPrice - decalPrice, experience + earned), (player.Balance(Saves.Coins), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall)));
 
         // What is owned is chosen for nothing, and back again.
@@ -53,12 +56,16 @@ public sealed class GarageLooksJourneys
         using var player = Player.WithSave(Saves.Taught.With(Saves.Coins, 600).OnBike(Bike)).ToGarage().Tap("Tab-colors");
         var own = player.Ask(() => TSV.Instance.GetPaint(Bike, 0));
         Assert.Equal(Color.Hex(0x7C4DFF), player.Tap("Color-5").Ask(Paint));
-        Assert.Equal(own, player.Tap("NotEnoughPopup/Dismiss").Ask(Paint));
+        Assert.Equal((true, false), (player.Sees("BuyLook"), player.Sees("ToMap")));
+        Assert.Equal(own, player.Tap("BuyLook").Tap("NotEnoughPopup/Dismiss").Ask(Paint));
+        Assert.Equal((false, true), (player.Sees("BuyLook"), player.Sees("ToMap")));
 
         Assert.Equal(LimePaint, player.Tap("Color-3").Ask(Paint));
-        Assert.Equal(own, player.Tap("BuyPopup/Cancel").Ask(Paint));
+        Assert.Equal(own, player.Tap("Color-3").Tap("BuyPopup/Cancel").Ask(Paint));
+        Assert.Equal(own, player.Tap("Color-3").Tap("Tab-upgrade").Ask(Paint));
+        Assert.True(player.Sees("ToMap"));
         Assert.True(player.Tap("Tab-decals").Tap("Decal-1").Ask(() => Scenes.Find<GarageCar>()!.livery.decal == 1));
-        Assert.False(player.Tap("BuyPopup/Cancel").Ask(() => Scenes.Find<GarageCar>()!.livery.decalSkin.Enabled));
+        Assert.False(player.Tap("BuyLook").Tap("BuyPopup/Cancel").Ask(() => Scenes.Find<GarageCar>()!.livery.decalSkin.Enabled));
 
         player.Relaunch().ToMainMenu();
         Assert.Equal(600, player.Balance(Saves.Coins));

@@ -55,9 +55,11 @@ internal static class MenuShots
     {
         using var player = studio.Launch(Saves.Veteran).ToGarage();
         studio.Snap(player.Tap("Tab-colors"), "colors");
-        studio.Snap(player.Tap("Color-3"), "buy-color");
+        studio.Snap(player.Tap("Color-3"), "try-color");
+        studio.Snap(player.Tap("BuyLook"), "buy-color");
         studio.Snap(player.Tap("Confirm").Tap("Tab-decals"), "decals");
-        studio.Snap(player.Tap("Decal-1"), "buy-decal");
+        studio.Snap(player.Tap("Decal-1"), "try-decal");
+        studio.Snap(player.Tap("BuyLook"), "buy-decal");
         studio.Snap(player.Tap("Confirm"), "decal-worn");
         for (var bike = 0; bike < 15; bike++)
         {

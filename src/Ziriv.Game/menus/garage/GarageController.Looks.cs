@@ -1,6 +1,10 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The garage's colour and decal tabs. A look not yet owned is worn while it is offered, and taken off again if the offer is refused.</summary>
+/// <summary>
+/// The garage's colour and decal tabs. A first touch on a look not yet owned tries it on, and the race button gives way to
+/// one that buys it; a second touch, or that button, asks to buy it. A refused offer, another tab or another bike takes
+/// the look off again.
+/// </summary>
 public sealed partial class GarageController
 {
     /// <summary>The step between two colour buttons.</summary>
@@ -29,6 +33,13 @@ public sealed partial class GarageController
     public SceneObject decalBorder = null!;
     public float buttonDistance;
 
+    /// <summary>While a look is tried on: the button that buys it, its lock, its colour, its decal and its price.</summary>
+    public SceneObject buttonBuy = null!;
+    public SceneObject decalLock = null!;
+    public SpriteRenderer SR_DecalColor = null!;
+    public SpriteRenderer SR_Decal = null!;
+    public TextLabel decalPrice = null!;
+
     /// <summary>The tab on show, kept while the game runs.</summary>
     public static PurchaseType currentPurchaseType = PurchaseType.upgrade;
 
@@ -46,6 +57,7 @@ public sealed partial class GarageController
 
     public void ShowUpgrade()
     {
+        TakeOffTrial();
         buttonTiresSelected.Unselect();
         buttonColorsSelected.Unselect();
         buttonUpgradeSelected.Select();
@@ -57,6 +69,7 @@ public sealed partial class GarageController
 
     public void ShowColors()
     {
+        TakeOffTrial();
         if (!colors.ActiveSelf)
         {
             buttonTiresSelected.Unselect();
@@ -72,6 +85,7 @@ public sealed partial class GarageController
 
     public void ShowDecals()
     {
+        TakeOffTrial();
         buttonTiresSelected.Select();
         buttonColorsSelected.Unselect();
         buttonUpgradeSelected.Unselect();
@@ -93,6 +107,7 @@ public sealed partial class GarageController
             return;
         }
 
+        TakeOffTrial();
         selectedColorIndex = Array.IndexOf(colorButtons, button);
         colorBorder.Position = button.Owner.Position;
         CurrentCarInfo.color = currentColor = selectedColorIndex;
@@ -102,7 +117,7 @@ public sealed partial class GarageController
         ShowBuyPlayButton();
     }
 
-    /// <summary>Puts on the colour and asks whether to buy it; the colour that was worn comes back if the player says no.</summary>
+    /// <summary>The first touch tries the colour on; a touch on the colour already tried asks whether to buy it, and the colour worn before comes back if the player says no.</summary>
     public void BuyColor(ColorButton button)
     {
         if (IsSpecial)
@@ -110,11 +125,12 @@ public sealed partial class GarageController
             return;
         }
 
-        // Offering only the colour already chosen left the others unbuyable, since a colour not owned can't be chosen: so it is chosen for the offer.
-        selectedColorIndex = button.id;
-        colorBorder.Position = button.Owner.Position;
-        Look?.Wear(selectedColorIndex, currentDecal);
-        colorToBuy = button;
+        if (selectedColorIndex != button.id || colorToBuy != button)
+        {
+            TryOn(() => (selectedColorIndex, colorBorder.Position, colorToBuy) = (button.id, button.Owner.Position, button), button.price);
+            return;
+        }
+
         Offer("buy_color", button.price, CurrencyType.soft, BuyColor, SelectLastColor);
     }
 
@@ -146,13 +162,15 @@ public sealed partial class GarageController
 
     public void SelectLastColor()
     {
-        selectedColorIndex = currentColor;
+        (selectedColorIndex, colorToBuy) = (currentColor, null);
         colorBorder.Position = colorButtons[currentColor].Owner.Position;
         Look?.Wear(currentColor, currentDecal);
+        ShowBuyPlayButton();
     }
 
     public void SelectDecal(DecalButton button)
     {
+        TakeOffTrial();
         selectedDecalIndex = currentDecal = Array.IndexOf(decalButtons, button);
         decalBorder.Position = button.Owner.Position;
         CurrentCarInfo.decal = currentDecal;
@@ -161,13 +179,15 @@ public sealed partial class GarageController
         ShowBuyPlayButton();
     }
 
-    /// <summary>Puts on the decal and asks whether to buy it, as <see cref="BuyColor(ColorButton)"/> does.</summary>
+    /// <summary>Tries the decal on, and asks whether to buy it once it is worn, as <see cref="BuyColor(ColorButton)"/> does.</summary>
     public void BuyDecal(DecalButton button)
     {
-        selectedDecalIndex = button.id;
-        decalBorder.Position = button.Owner.Position;
-        Look?.Wear(currentColor, selectedDecalIndex);
-        decalToBuy = button;
+        if (selectedDecalIndex != button.id || decalToBuy != button)
+        {
+            TryOn(() => (selectedDecalIndex, decalBorder.Position, decalToBuy) = (button.id, button.Owner.Position, button), button.price);
+            return;
+        }
+
         Offer("buy_decal", button.price, CurrencyType.soft, BuyDecal, SelectLastDecal);
     }
 
@@ -187,9 +207,52 @@ public sealed partial class GarageController
 
     public void SelectLastDecal()
     {
-        selectedDecalIndex = currentDecal;
+        (selectedDecalIndex, decalToBuy) = (currentDecal, null);
         decalBorder.Position = decalButtons[currentDecal].Owner.Position;
         Look?.Wear(currentColor, currentDecal);
+        ShowBuyPlayButton();
+    }
+
+    /// <summary>The tried look's own button: it asks whether to buy what is worn.</summary>
+    public void TryBuyLook()
+    {
+        if (colorToBuy is { } color)
+        {
+            BuyColor(color);
+        }
+        else if (decalToBuy is { } decal)
+        {
+            BuyDecal(decal);
+        }
+    }
+
+    /// <summary>Takes off any other look on trial, puts the chosen one on, and gives the race button's place to the one that buys it.</summary>
+    private void TryOn(Action choose, int price)
+    {
+        TakeOffTrial();
+        choose();
+        Look?.Wear(selectedColorIndex, selectedDecalIndex);
+        buttonPlay.SetActive(false);
+        buttonBuy.SetActive(true);
+        decalLock.SetActive(true);
+        decalPrice.Text = LanguageCulture.Format($"{price:N0}");
+        SR_DecalColor.Color = TSV.Instance.GetPaint(selectedCarIndex, selectedColorIndex);
+        var decal = TSV.Instance.GetDecal(selectedCarIndex, selectedDecalIndex);
+        SR_Decal.Enabled = decal is not null;
+        decal?.ChangeIcon(SR_Decal);
+    }
+
+    private void TakeOffTrial()
+    {
+        if (colorToBuy is not null)
+        {
+            SelectLastColor();
+        }
+
+        if (decalToBuy is not null)
+        {
+            SelectLastDecal();
+        }
     }
 
     /// <summary>A drag across the decals moves nothing: they all fit.</summary>

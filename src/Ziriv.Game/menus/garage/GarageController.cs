@@ -24,6 +24,9 @@ public sealed partial class GarageController : Behaviour
     public UpgradeLifeButton upgradeLifeButton = null!;
     public Interface.UpgradeBikeMaxBtn upgradeBikeMaxBtn = null!;
     public TextLabel carPrice = null!;
+
+    /// <summary>Buys the bike for hard currency; the one for soft currency stands in its price group.</summary>
+    public SceneObject _buyHardButton = null!;
     public TextLabel carPricePremium = null!;
     public SceneObject _carPriceParent = null!;
     public SceneObject _carPricePremiumParent = null!;
@@ -181,7 +184,12 @@ public sealed partial class GarageController : Behaviour
         rating.Text = LocalizationManager.GetText("info_motocycle_power", carDisplayName.Text, GetOverall(id), GetOverall(id, 0, 0, 0, 0, 0), GetOverall(id, 99, 99, 99, 99, 99));
     }
 
-    public void ShowBuyPlayButton() => buttonPlay.SetActive(CurrentCarInfo.available);
+    public void ShowBuyPlayButton()
+    {
+        buttonPlay.SetActive(CurrentCarInfo.available);
+        buttonBuy.SetActive(false);
+        decalLock.SetActive(false);
+    }
 
     /// <summary>After a bike was given from outside the garage.</summary>
     public void UpdateLockGui()

@@ -5,6 +5,10 @@ public sealed class StatisticBar : Behaviour
 {
     public SpriteRenderer primaryValueBar = null!;
     public SceneObject? primaryRight;
+
+    /// <summary>The whole length of the scale, and the mark at its end, against which the bar is read.</summary>
+    public SpriteRenderer? valueBar;
+    public SceneObject? valueRight;
     public TextLabel value = null!;
     public Vector3 primaryValuePosition;
 
