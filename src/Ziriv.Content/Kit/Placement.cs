@@ -43,6 +43,18 @@ public static class Placement
     /// <summary>The part of a label through which code gives it a text id and arguments.</summary>
     public static LocalizedLabel Translated(this TextLabel label) => label.Owner.Get<LocalizedLabel>() ?? label.Owner.Add<LocalizedLabel>();
 
+    /// <summary>A dark copy of the label, a little below and behind it, to which code gives the same text.</summary>
+    public static TextLabel ShadowOf(this TextLabel label)
+    {
+        // Under the label's own object, so that a row that lays the label out never counts its shadow.
+        var shadow = Ui.Label(label.Owner, null, label.MaxWidth, label.FontSize);
+        (shadow.Bold, shadow.Italic, shadow.Capitals, shadow.Wraps, shadow.MaxHeight, shadow.Anchor) = (label.Bold, label.Italic, label.Capitals, label.Wraps, label.MaxHeight, label.Anchor);
+        shadow.Color = Theme.Night with { A = 0.75f };
+        shadow.Owner.Name = $"{label.Owner.Name}Shadow";
+        shadow.Owner.LocalPosition = new Vector3(3, -4, 0.5f);
+        return shadow;
+    }
+
     /// <summary>A dark rim, for text that stands over the road or a picture.</summary>
     public static TextLabel Outlined(this TextLabel label)
     {

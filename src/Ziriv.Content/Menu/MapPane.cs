@@ -91,39 +91,62 @@ internal static class MapPane
         stages._MultiplayerModeSelector = Mode("Duel", "multiplayer_new", stages.SelectMultiplayer);
         stages._VipModeSelector = Mode("Vip", "vip_tab", stages.SelectVipMode);
         HardcoreButton(pane, modes, stages);
+        var objective = Ui.Title(panel, "", TextWidth).At(0, 350);
         panel.Add(new StageMenuStoreMode
         {
             stageName = Ui.Title(panel, "", TextWidth, Theme.BodyText).Tinted(Theme.Orange).At(0, 405).Translated(),
-            objective_name = Ui.Title(panel, "", TextWidth).At(0, 350).Translated(),
+            objective_name = objective.Translated(),
+            objective_name_shadow = objective.ShadowOf().Translated(),
             description = Ui.Paragraph(panel, "", TextWidth, 130).At(0, 245).Translated(),
-            ratings = Ui.Label(panel, "", TextWidth, 28).Tinted(Theme.MutedText).At(0, -160).Translated(),
+            ratings = Ui.Label(panel, "", TextWidth, 28).Tinted(Theme.MutedText).At(0, -232).Translated(),
         });
-        stages._UpgradeButton = Ui.Button(panel, "UpgradeBike", "button_upgrade", "up", 340, 72).At(0, -235).OnTap(stages.BackToUpgrade).Owner;
+        Missions(panel, stages);
+        stages._UpgradeButton = Ui.Button(panel, "UpgradeBike", "button_upgrade", "up", 340, 72).At(0, -286).OnTap(stages.BackToUpgrade).Owner;
 
         SceneObject Mode(string name, string textId, Action select) =>
 
             Ui.Strip(Ui.Button(modes, name, textId, width: 230, height: 80).OnTap(select).Owner, 212, 10, Theme.Cyan).At(-8, -35).Owner;
     }
 
-    /// <summary>Before hardcore opens, its button is greyed with a lock, and says under it what opens it.</summary>
+    /// <summary>The stage's side missions, one a line, with the clock its race starts with beside the first.</summary>
+    private static void Missions(SceneObject panel, StageMenu stages)
+    {
+        (stages._AvailableMissionColor, stages._UnavailableMissionColor) = (Theme.Text, Theme.MutedText with { A = 0.7f });
+        var lines = Ui.Group(panel, "Missions").At(-TextWidth / 2, -120);
+        (stages._NearMisses, stages._OneWheel, stages._WrongWay) = (Line(0), Line(1), Line(2));
+        var clock = Ui.Strip(panel, 128, 48, Theme.Night with { A = 0.85f }, "StageTime").At(TextWidth / 2 - 64, -120).Owner;
+        Ui.Icon(clock, "clock", 32, Theme.Cyan).At(-36, 0);
+        stages._StageTime = Ui.Heading(clock, width: 64, size: Theme.BodyText).FromLeft().At(-12, 0);
+
+        TextLabel Line(int row) => Ui.Label(lines, width: TextWidth - 150, size: 28).FromLeft().At(0, -32 * row);
+    }
+
+    /// <summary>
+    /// Before hardcore opens, its button is greyed with a lock, and a note under it says what opens it; a touch then
+    /// shows the tooltip in the note's place. Both stand in full colour, clear of the buttons at the map's left.
+    /// </summary>
     private static void HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
     {
         var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).GreyedUnless(ModeManager.HardcoreModeAvailable);
-        var tooltip = Ui.Panel(pane, 900, 80, "Tooltip").At(ViewX, 350, -6).Owner.Hidden();
+        var under = Ui.Group(pane, "HardcoreNote");
+        var tooltip = Ui.Panel(under, 500, 76, "Tooltip").At(0, 0, -1).Owner.Hidden();
         button.Owner.Add(new StageMenuHardcoreMode
         {
             method = stages.SelectedHardcoreMode,
             tooltip = tooltip,
             localizedLabel = button.Label.Translated(),
-            localizedLabelTooltip = Ui.Label(tooltip, "", 850).Translated(),
+            localizedLabelShadow = button.Label.ShadowOf().Translated(),
+            localizedLabelTooltip = Ui.Label(tooltip, "", 470, 30).Translated(),
         });
-        var locked = Ui.Group(button.Owner, "Locked");
-        Ui.Icon(locked, "lock", 40).At(-130, 0);
-        var reason = Ui.Label(Ui.Strip(locked, 430, 52, Theme.Night with { A = 0.9f }).At(-20, -70).Owner, "", 410, 24).Translated();
+        var locked = Ui.Icon(button.Owner, "lock", 40).At(-130, 0).Owner;
+        var note = Ui.Strip(under, 500, 60, Theme.Night with { A = 0.9f }, "Reason").Owner;
+        var reason = Ui.Label(note, "", 470, 30).Translated();
         bool? wasOpen = null;
-        button.Owner.Add(new Watcher(() =>
+        pane.Add(new Watcher(() =>
         {
+            under.Position = button.Owner.Position + new Vector3(-24, -80, -1);
             var open = ModeManager.HardcoreModeAvailable();
+            note.SetActive(!open && !tooltip.ActiveSelf);
             if (wasOpen != open)
             {
                 wasOpen = open;
@@ -136,22 +159,22 @@ internal static class MapPane
     /// <summary>The bike in a box of the panel, with the stage's setting and its way of traffic in the box's top corners.</summary>
     private static void Preview(SceneObject pane, SceneObject panel, StageMenu stages)
     {
-        var picture = new RenderTexture(456, 300) { Smooth = true };
+        var picture = new RenderTexture(456, 250) { Smooth = true };
         var eye = new SceneObject("PreviewCamera", pane).At(3.3f, 1.1f, 1.5f);
         eye.LookAt(new Vector3(0, 0.62f, 0));
         stages._GarageCamera = eye.Add(new Camera { Target = picture, FieldOfView = 27, Sees = MenuScene.ShowcaseLayer, Background = Color.Clear });
-        Ui.Picture(panel, Sprite.Glow, 440).Tinted(Theme.Edge with { A = 0.7f }).At(0, 20);
-        var box = Ui.Picture(panel, picture).At(0, 20).Owner;
-        (stages._minCornerCamera, stages._maxCornerCamera) = (Ui.Group(box, "TopLeft").At(-228, 150), Ui.Group(box, "BottomRight").At(228, -150));
-        stages._MapImage = Ui.Picture(Ui.Group(box, "Setting").At(-144, 112), null, 144);
+        Ui.Picture(panel, Sprite.Glow, 400).Tinted(Theme.Edge with { A = 0.7f }).At(0, 30);
+        var box = Ui.Picture(panel, picture).At(0, 30).Owner;
+        (stages._minCornerCamera, stages._maxCornerCamera) = (Ui.Group(box, "TopLeft").At(-228, 125), Ui.Group(box, "BottomRight").At(228, -125));
+        stages._MapImage = Ui.Picture(Ui.Group(box, "Setting").At(-144, 88), null, 144);
         stages._MapImages = Postcards.Settings;
-        stages._ModeIcon = Ui.Picture(Ui.Group(box, "Traffic").At(160, 112), null, 108);
+        stages._ModeIcon = Ui.Picture(Ui.Group(box, "Traffic").At(160, 88), null, 108);
         stages._ModesIcons = FreeRidePanes.ModePictures;
     }
 
     private static void PlayButtons(SceneObject panel, StageMenu stages, MenuController menu)
     {
-        var foot = Ui.Group(panel, "Foot").At(0, -360);
+        var foot = Ui.Group(panel, "Foot").At(0, -382);
         var again = Ui.PrimaryButton(foot, "PlayAgain", "stage_again", "restart", TextWidth, 120).OnTap(stages.PlayOrOfferReplay);
         var race = Ui.PrimaryButton(foot, "Race", "button_race", "flag", TextWidth, 120).OnTap(stages.PlayStage).Owner;
         stages.map.playButton = race.Require<Button>();
@@ -162,6 +185,7 @@ internal static class MapPane
         Ui.Icon(complete, "check", 40, Theme.Green);
         Ui.Heading(complete, "stage_complete", TextWidth - 60).Tinted(Theme.Green);
         var hardcoreShut = Ui.Group(foot, "HardcoreShut");
+        var shutText = Ui.Paragraph(hardcoreShut, "", TextWidth, 120).Tinted(Theme.Gold);
         foot.Add(new ButtonPlayStage
         {
             defaultObj = race,
@@ -170,7 +194,8 @@ internal static class MapPane
             lockedObj = vipLocked,
             offlineObj = Ui.Paragraph(foot, "no_internet", TextWidth, 120).Tinted(Theme.Gold).Owner,
             hardcoreModeInaccessible = hardcoreShut,
-            hardcoreModeInaccessibleText = Ui.Paragraph(hardcoreShut, "", TextWidth, 120).Tinted(Theme.Gold).Translated(),
+            hardcoreModeInaccessibleTextShadow = shutText.ShadowOf().Translated(),
+            hardcoreModeInaccessibleText = shutText.Translated(),
             stageLocked = Ui.Paragraph(foot, "stage_locked", TextWidth, 120).Tinted(Theme.Gold).Owner,
             playAgainBtnText = Ui.Amount(Ui.Strip(again.Owner, 130, 52, Theme.Night).At(170, 56).Owner, Icons.Gem, Theme.BodyText),
         });

@@ -24,8 +24,36 @@ public sealed class MapJourneys
         using var player = Player.WithSave(Saves.Taught).ToMap();
         Assert.Equal(player.Text("stage_locked"), player.Tap("Stage-2").TextOf("Foot"));
         Assert.Contains(player.Text("vip_locked"), player.Tap("Vip").TextOf("Foot"), StringComparison.Ordinal);
-        Assert.Equal((true, false), (player.Tap("Hardcore").Sees("Tooltip"), player.Ask(() => Global.hardcoreMode)));
-        Assert.False(player.Wait(3).Sees("Tooltip"));
+        Assert.True(player.Sees("HardcoreNote/Reason"));
+        Assert.Equal((true, false, false), (player.Tap("Hardcore").Sees("Tooltip"), player.Sees("HardcoreNote/Reason"), player.Ask(() => Global.hardcoreMode)));
+        Assert.Equal((false, true), (player.Wait(3).Sees("Tooltip"), player.Sees("HardcoreNote/Reason")));
+    }
+
+    [Fact]
+    public void A_pin_opens_with_its_clock_and_each_side_mission_in_the_colour_of_whether_it_is_on_offer()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Stage-7").Wait(0.6f);
+        var (clock, lines, colours) = Panel();
+        Assert.Equal(player.Ask(() => $"{TSV.Instance.StageInitTime(6):F0}"), clock);
+        Assert.Equal(["Near misses: -", "On one wheel: -", "Wrong way: -"], lines);
+        Assert.Equal([false, false, false], colours);
+
+        player.Do(() =>
+        {
+            StageController.Current._OneWheelMission = new(MissionType.ONE_WHEEL, 1250, 300);
+            StageController.s_StageMenu!.SetInfo(33.6f);
+        });
+        (clock, lines, colours) = Panel();
+        Assert.Equal(("34", "On one wheel: 1,250"), (clock, lines[1]));
+        Assert.Equal([false, true, false], colours);
+
+        // Each line's colour, as whether it is the colour of a mission on offer.
+        (string, string[], bool[]) Panel() => player.Ask(() =>
+        {
+            var menu = StageController.s_StageMenu!;
+            TextLabel[] lines = [menu._NearMisses, menu._OneWheel, menu._WrongWay];
+            return (menu._StageTime.Text, lines.Select(line => line.Text).ToArray(), lines.Select(line => line.Color == menu._AvailableMissionColor && line.Color != menu._UnavailableMissionColor).ToArray());
+        });
     }
 
     [Fact]

@@ -131,6 +131,13 @@ internal static class MenuShots
         studio.Snap(player.Tap("Vip").Tap("Race").Tap("playerAmount-2").Tap("map-1"), "vip-setup");
         using var far = studio.Launch(Saves.Veteran.AtStage(44).OnBike(11)).ToMap();
         studio.Snap(far, "map-far");
+        using var hardcore = studio.Launch(Saves.Veteran).ToMap();
+        studio.Snap(hardcore.Tap("Hardcore"), "map-hardcore-on");
+        using var shut = studio.Launch(Saves.Taught.AtStage(2)).ToMap();
+        studio.Snap(shut, "map-hardcore-locked");
+        studio.Snap(shut.Tap("Hardcore"), "map-hardcore-tooltip");
+        using var offline = studio.Launch(Saves.Veteran).ToMap().Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false);
+        studio.Snap(offline.Tap("Duel"), "map-offline");
         using var first = studio.Launch(Saves.Veteran.With("racesPlayed", 0)).ToMap();
         studio.Snap(first.Do(() => MenuController.Instance.ShowSteeringOrStartGame()), "steering-first");
     }

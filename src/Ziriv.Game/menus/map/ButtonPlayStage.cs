@@ -14,6 +14,7 @@ public sealed class ButtonPlayStage : StageView
     /// <summary>A hardcore stage that only the story keeps shut: it names the story stage to win.</summary>
     public SceneObject hardcoreModeInaccessible = null!;
     public LocalizedLabel hardcoreModeInaccessibleText = null!;
+    public LocalizedLabel hardcoreModeInaccessibleTextShadow = null!;
 
     /// <summary>Any other shut stage says that the stage before opens it.</summary>
     public SceneObject stageLocked = null!;
@@ -55,6 +56,7 @@ public sealed class ButtonPlayStage : StageView
         var onlyStoryLocks = Stage < 1 || Preferences.GetInt(Global.SavedKeyNames.stageHardcore + (Stage - 1)) > 0 || Global.IsSet(StarsController.SkippedHardcoreKey + (Stage - 1));
         var hardcoreShut = locked && !Global.isStoryMode && !Global.isMultiplayerMode && !Global.isVipMode && onlyStoryLocks;
         hardcoreModeInaccessibleText.Refresh("hardcore_needs_story", Stage + 1);
+        hardcoreModeInaccessibleTextShadow.Refresh("hardcore_needs_story", Stage + 1);
         hardcoreModeInaccessible.SetActive(hardcoreShut);
         stageLocked.SetActive(locked && !hardcoreShut);
         defaultObj.SetActive(!locked && !completed && !vipShut && !offline);

@@ -20,6 +20,14 @@ public sealed class StageMenu : Behaviour
     public SpriteRenderer _MapImage = null!;
     public Sprite[] _MapImages = [];
 
+    /// <summary>The stage's clock and its three side missions, each in the colour of whether it is on offer.</summary>
+    public TextLabel _StageTime = null!;
+    public TextLabel _NearMisses = null!;
+    public TextLabel _OneWheel = null!;
+    public TextLabel _WrongWay = null!;
+    public Color _AvailableMissionColor;
+    public Color _UnavailableMissionColor;
+
     /// <summary>The highlight under each mode's selector.</summary>
     public SceneObject _StoryModeSelector = null!;
     public SceneObject _MultiplayerModeSelector = null!;
@@ -133,10 +141,25 @@ public sealed class StageMenu : Behaviour
         _GarageCamera.Enabled = PreviewBox is { Width: > 0, Height: > 0 } && PreviewBox.Min.X < 1 && PreviewBox.Max.X > 0;
     }
 
-    /// <summary>The stage's reward, its way of traffic and its setting.</summary>
+    /// <summary>What a pin shows as it opens: the time its race starts with, and each side mission with its target.</summary>
+    public void SetInfo(float stageTime)
+    {
+        _StageTime.Text = stageTime.ToString("F0", LanguageCulture.Current);
+        var pin = StageController.Current;
+        foreach (var (line, mission) in new[] { (_NearMisses, pin.Overtake), (_OneWheel, pin.OneWheel), (_WrongWay, pin.WrongWay) })
+        {
+            line.Text = $"{mission.MissionName.Replace('\n', ' ')}: {mission.ConditionString}";
+            line.Color = mission.Condition > 0 ? _AvailableMissionColor : _UnavailableMissionColor;
+        }
+
+        RefreshUpgradeButton();
+    }
+
+    /// <summary>The stage's reward, its way of traffic, its setting and its clock.</summary>
     public void UpdateInfo()
     {
         _stageBottom.UpdateReward();
+        _StageTime.Text = TSV.Instance.StageInitTime(Stage).ToString("F0", LanguageCulture.Current);
         _ModeIcon.Sprite = _ModesIcons[Maths.Clamp((int)Global.playModeType, 0, _ModesIcons.Length - 1)];
         _MapImage.Sprite = _MapImages[Maths.Clamp((int)Global.sceneType, 0, _MapImages.Length - 1)];
     }

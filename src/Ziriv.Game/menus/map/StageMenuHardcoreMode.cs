@@ -8,9 +8,15 @@ public sealed class StageMenuHardcoreMode : Button
 
     public SceneObject tooltip = null!;
     public LocalizedLabel localizedLabel = null!;
+    public LocalizedLabel localizedLabelShadow = null!;
     public LocalizedLabel localizedLabelTooltip = null!;
 
-    public void RefreshButton() => localizedLabel.Refresh(Global.hardcoreMode ? "hardcore_button_on" : "hardcore_button_off");
+    public void RefreshButton()
+    {
+        var id = Global.hardcoreMode ? "hardcore_button_on" : "hardcore_button_off";
+        localizedLabel.Refresh(id);
+        localizedLabelShadow.Refresh(id);
+    }
 
     public void HideTootlip() => tooltip.SetActive(false);
 

@@ -22,6 +22,7 @@ public sealed partial class StageController
     public void OpenStage()
     {
         UpdateStageFromTSV();
+        StageMenu.Instance.SetInfo(StageTime);
         StageMenu.Instance.Show();
         StageMenu.selectStage?.Invoke();
     }
