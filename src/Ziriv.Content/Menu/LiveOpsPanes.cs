@@ -111,8 +111,7 @@ internal static class LiveOpsPanes
     private static void Tile(SceneObject tile)
     {
         tile.Layer = Layer.Interface;
-        var look = tile.Add(new GraphicGroup());
-        Ui.Card(tile, 200, 170, Theme.Gold with { A = 0.5f });
+        var card = Ui.Card(tile, 200, 170, Theme.Gold with { A = 0.5f });
         var soft = Ui.Picture(tile, Sprite.Load("prizes/soft_1"), 84, "Soft").At(0, 22);
         var hard = Ui.Picture(tile, Sprite.Load("prizes/hard_1"), 84, "Hard").At(0, 22);
         var crate = Ui.Picture(tile, Sprite.Load("prizes/case"), 84, "Case").At(0, 22);
@@ -130,7 +129,7 @@ internal static class LiveOpsPanes
             iconCheck = check,
             normal = Sprite.Load("prizes/case"),
             premium = Sprite.Load("prizes/case_special"),
-            sprites = look,
+            sprites = [card, soft, hard, crate],
             collider = Ui.TouchArea(tile, 220, 170),
         });
     }

@@ -139,6 +139,7 @@ internal static class MapPane
             localizedLabelTooltip = Ui.Label(tooltip, "", 470, 30).Translated(),
         });
         var locked = Ui.Icon(button.Owner, "lock", 40).At(-130, 0).Owner;
+        locked.Name = "Locked";
         var note = Ui.Strip(under, 500, 60, Theme.Night with { A = 0.9f }, "Reason").Owner;
         var reason = Ui.Label(note, "", 470, 30).Translated();
         bool? wasOpen = null;

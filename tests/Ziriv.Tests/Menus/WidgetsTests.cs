@@ -25,6 +25,52 @@ public sealed class WidgetsTests
         Assert.Equal(id, MenuController.GetNameModeObjective(type, loader));
 
     [Fact]
+    public void An_inactive_greyable_button_is_deaf_and_grey_and_a_passing_grey_lasts_one_step() => Sandbox.Run(() =>
+    {
+        var face = new SceneObject("Button");
+        var picture = new SceneObject("Face", face).Add(new SpriteRenderer { Sprite = Sprite.Solid });
+        var caption = new SceneObject("Caption", face).Add(new TextLabel { Text = "GO" });
+        var presses = 0;
+        var button = face.Add(new GrayableButton { method = () => presses++ });
+        Sandbox.Step();
+        Assert.Equal([picture], button._childrenRenderers);
+        Assert.Equal([caption], button._childrenTexts);
+
+        button.SetActive(false);
+        button.OnTouchDown(Vector3.Zero, moved: false);
+        button.OnTouchUp(moved: false);
+        Sandbox.Step();
+        Assert.Equal((0, 1f, 0.6f), (presses, picture.Grey, caption.Owner.Get<GraphicGroup>()!.Alpha));
+
+        button.SetActive(true);
+        button.GrayOut();
+        Assert.Equal(1f, picture.Grey);
+        Sandbox.Step();
+        Assert.Equal((0f, 1f), (picture.Grey, caption.Owner.Get<GraphicGroup>()!.Alpha));
+    });
+
+    [Fact]
+    public void A_greyed_element_greys_what_it_names_or_else_all_below_it_and_a_material_knows_one_value() => Sandbox.Run(() =>
+    {
+        var (named, other) = (new SceneObject("Named").Add(new SpriteRenderer()), new SceneObject("Other").Add(new SpriteRenderer()));
+        var element = new SceneObject("Element").Add(new GrayableUIElement { renderersToGrayOut = [named] });
+        element.GrayOut();
+        Assert.Equal((true, 1f, 0f), (element.isGrayed, named.Grey, other.Grey));
+        element.Color();
+        Assert.Equal((false, 0f), (element.isGrayed, named.Grey));
+
+        var whole = new SceneObject("Whole").Add<GrayableUIElement>();
+        new SceneObject("Below", whole.Owner).Add(new SpriteRenderer());
+        whole.GrayOut();
+        Assert.Equal((1f, 0.8f), (whole.Owner.Get<GraphicGroup>()!.Grey, whole.Owner.Get<GraphicGroup>()!.Alpha));
+
+        Assert.Equal((0f, 1f), (UiMaterial.Standard.GetFloat("_EffectAmount"), UiMaterial.Grayout.GetFloat("_EffectAmount")));
+        UiMaterial.SetFloat(other, "_EffectAmount", 3);
+        Assert.Equal(1f, other.Grey);
+        Assert.Throws<ArgumentException>(() => UiMaterial.Standard.SetFloat("_Cutoff", 1));
+    });
+
+    [Fact]
     public void A_rich_label_forgets_passing_arguments() => Sandbox.Run(() =>
     {
         var label = Label();

@@ -13,7 +13,7 @@ public sealed class RewardDetail : Touchable
     public Sprite premium = null!;
 
     /// <summary>What turns grey once the reward is claimed.</summary>
-    public GraphicGroup sprites = null!;
+    public SpriteRenderer[] sprites = [];
     public BoxCollider collider = null!;
     public LiveOpsRewardsPoint point = new();
     public RewardDetailType type;
@@ -84,7 +84,13 @@ public sealed class RewardDetail : Touchable
         (txt.Text, scaleObject) = (LocalizationManager.GetText(IsSpecial ? "special_case_live_ops" : "normal_case_live_ops"), Shown(iconLootbox));
     }
 
-    public void SetGrayScale(bool grey) => sprites.Grey = grey ? 1 : 0;
+    public void SetGrayScale(bool grey)
+    {
+        foreach (var renderer in sprites)
+        {
+            UiMaterial.SetFloat(renderer, UiMaterial.EffectAmount, grey ? 1 : 0);
+        }
+    }
 
     /// <summary>Once everything of the chosen milestone is claimed, the pane moves on to the next.</summary>
     public void RefreshLiveOps()

@@ -77,8 +77,11 @@ public sealed partial class StageController
 
         // A locked pin shows its lock where the icon stands, and its number greyed.
         icon?.Owner.SetActive(stars >= 0);
-        icon?.Grey = stars < 0 ? 1 : 0;
-        iconNumber?.Grey = stars < 0 ? 1 : 0;
+        foreach (var renderer in new[] { icon, iconNumber }.OfType<SpriteRenderer>())
+        {
+            UiMaterial.SetFloat(renderer, UiMaterial.EffectAmount, stars < 0 ? 1 : 0);
+        }
+
         _NumerationText?.Text = $"{StageID + 1}";
         icon?.Owner.LocalY = iconY + (freeGift is { ActiveSelf: true } ? 1 : 0);
     }
