@@ -1,11 +1,10 @@
 namespace Ziriv.Game.Progression;
 
 /// <summary>Tells of the bike that a passed stage gives; claiming it puts the bike in the garage, or leads to its card in the shop.</summary>
-public sealed class FreeBikePopup : MenuWindow
+public sealed class FreeBikePopup : StagePrizePopup
 {
     public SpriteRenderer bikePlace = null!;
     public TextLabel bikeName = null!;
-    public bool isShown;
     public int bikeId;
 
     public void ShowFreeBikePopup(int bikeID)
@@ -13,22 +12,11 @@ public sealed class FreeBikePopup : MenuWindow
         bikeId = bikeID;
         bikePlace.Sprite = SpriteManager.instance.GetCarSprite(bikeID);
         bikeName.Text = TSV.Instance.GetCarDisplayShopName(bikeID).Replace("//", " ");
-        Show();
-        isShown = true;
+        Open();
     }
 
-    public void Close()
+    protected override void Claimed()
     {
-        base.Dismiss();
-        isShown = false;
-    }
-
-    /// <summary>The back key claims too.</summary>
-    public override void Dismiss() => Claim();
-
-    public void Claim()
-    {
-        Close();
         if (RemoteConfig.configValues.free_bike_shop)
         {
             AnalyticsManager.free_bike_shop_entry();
