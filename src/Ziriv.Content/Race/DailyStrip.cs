@@ -36,7 +36,7 @@ internal static class DailyStrip
 
     /// <summary>Each side of the window cuts the tiles off a little inside itself.</summary>
     private static void Edge(SceneObject frame, float x, SetDailyRewardCutOffBorders.CutOffBorder side, GraphicGroup clip) =>
-        Ui.Group(frame, $"Edge{side}").At(x + (side == SetDailyRewardCutOffBorders.CutOffBorder.Min ? -2 : 2), 0).Add(new SetDailyRewardCutOffBorders { materials = [clip], cutOffBorder = side });
+        Ui.Group(frame, $"Edge{side}").At(x + (side == SetDailyRewardCutOffBorders.CutOffBorder.Min ? -2 : 2), 0).Add(new SetDailyRewardCutOffBorders { materials = [new StripMaterial(clip)], cutOffBorder = side });
 
     private static Template<DailyRewardController> Tile => new("RewardTile", root =>
     {

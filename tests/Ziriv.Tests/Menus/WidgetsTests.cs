@@ -71,6 +71,18 @@ public sealed class WidgetsTests
     });
 
     [Fact]
+    public void The_daily_strip_stops_drawing_two_units_inside_each_edge() => Sandbox.Run(() =>
+    {
+        var tiles = new SceneObject("Tiles").At(100, 0).Add(new GraphicGroup { Clip = new Rect(-500, -80, 1000, 160) });
+        var material = new StripMaterial(tiles);
+        new SceneObject("Left").At(-200, 0).Add(new SetDailyRewardCutOffBorders { materials = [material], cutOffBorder = SetDailyRewardCutOffBorders.CutOffBorder.Min });
+        new SceneObject("Right").At(300, 0).Add(new SetDailyRewardCutOffBorders { materials = [material], cutOffBorder = SetDailyRewardCutOffBorders.CutOffBorder.Max });
+        Sandbox.Step();
+        Assert.Equal(new Rect(-298, -80, 496, 160), tiles.Clip);
+        Assert.Throws<ArgumentException>(() => material.SetFloat("_EffectAmount", 0));
+    });
+
+    [Fact]
     public void A_rich_label_forgets_passing_arguments() => Sandbox.Run(() =>
     {
         var label = Label();
