@@ -114,7 +114,8 @@ internal static class MenuShots
             player.Press(Key.Escape);
         }
 
-        player.Tap("Shop");
+        studio.Snap(player.Tap("OpenSubscriptions").Tap("SubscriptionTerms"), "subscription-terms");
+        player.Press(Key.Escape).Press(Key.Escape).Tap("Shop");
         foreach (var tab in new[] { "adRewards", "special_pack", "soft", "hard", "casePack", "vip" })
         {
             studio.Snap(player.Tap($"Tab-{tab}"), $"shop-{tab}");
