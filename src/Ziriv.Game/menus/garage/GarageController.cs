@@ -222,6 +222,9 @@ public sealed partial class GarageController : Behaviour
 
     protected override void OnEnable() => StartRoutine(StartGarage);
 
+    /// <summary>A look tried on does not leave the garage on the bike.</summary>
+    protected override void OnDisable() => TakeOffTrial();
+
     /// <summary>Opens on the saved bike, or on the strongest owned one, on the tab last used.</summary>
     private IEnumerator StartGarage()
     {
