@@ -53,7 +53,7 @@ public sealed partial class TrafficCar : CarController
     /// <summary>The crash is as loud as the player's effects.</summary>
     public void RefreshSound() => audioCrash.Volume = SoundManager.SavedSoundVolume;
 
-    public void SetNightReflect() => Array.ForEach(carBodys, body => body.Material.Reflection = nightReflect);
+    public void SetNightReflect() => Array.ForEach(carBodys, body => body.Material.SetFloat("_ReflectMult", nightReflect));
 
     /// <param name="remove">Whether the collision is heard.</param>
     public override void RemoveCar(bool remove)
