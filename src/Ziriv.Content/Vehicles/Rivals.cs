@@ -10,7 +10,8 @@ internal static class Rivals
     {
         var design = CarDesign.CashVan;
         root.Layer = VehicleLayers.Van;
-        var body = Traffic.Shell(root, design);
+        var (body, shadow, _) = Traffic.Shell(root, design);
+        shadow.SetActive(true);
         body.Material.Paint = Theme.Gold;
         var door = new SceneObject("Hold", body.Owner).At(0, 2.05f, -design.Length / 2 - 0.12f);
         door.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new Vector2(1.2f) });

@@ -23,6 +23,31 @@ public sealed class WeatherTests
         Assert.Equal(("snow", "rain", "", true, true), shown);
     }
 
+    [Theory]
+    [InlineData(6, "sun_suburbs", true)]
+    [InlineData(11, "sun_suburbs", false)] // a rainy day's sky hides its sun
+    [InlineData(23, "moon", true)]
+    [InlineData(50, "moon", true)]
+    public void The_race_s_sky_shows_a_sun_by_day_and_a_moon_by_night(int stage, string disc, bool shown)
+    {
+        using var player = Start(Saves.Rich.AtStage(stage)).Wait(0.5f);
+        var seen = player.Ask(() =>
+        {
+            var sky = Atmosphere.Current.Sky;
+            return (Scenes.FindAll<SkyDisc>().Single().Owner.Name, sky.Disc is { } body && sky.Backdrop.Contains(body), ReferenceEquals(sky.Disc, Race.SkyRenderer.Sky!.Disc));
+        });
+        Assert.Equal((disc, shown, true), seen);
+    }
+
+    [Fact]
+    public void Each_car_casts_the_shadow_of_the_way_it_drives()
+    {
+        using var player = Start(StoryStage.Where(stage => stage.Rivals == 0 && stage.Objective != ObjectiveType.NoTraffic).Reached).Wait(4);
+        var cars = player.Ask(() => Race.spawnTrafficCars.Select(car => (car.backward, car.shadowFront.ActiveSelf, car.shadowBack.ActiveSelf)).ToArray());
+        Assert.NotEmpty(cars);
+        Assert.All(cars, car => Assert.Equal((!car.backward, car.backward), (car.Item2, car.Item3)));
+    }
+
     [Fact]
     public void A_grading_table_is_written_once_enabled_and_again_only_when_changed() => Sandbox.Run(() =>
     {

@@ -89,7 +89,7 @@ public sealed class WeatherController : Behaviour
         }
     }
 
-    /// <summary>The colour grading of the place and the hour; where there is none, colours stay as they are.</summary>
+    /// <summary>The colour grading of the place and the hour, where there is none colours stay as they are; and the sun, or by night the moon.</summary>
     public void SetAmplifierTexture(int id)
     {
         var table = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{id}");
@@ -102,6 +102,9 @@ public sealed class WeatherController : Behaviour
         {
             grading.Disable();
         }
+
+        var sun = $"sun_{Global.sceneType}";
+        CreationHelper.SpawnLocal(id == NightId || Global.sceneType == Global.SceneType.night_city ? "moon" : Resources.Load<Template>(sun) is null ? "sun_snow" : sun, Owner);
     }
 
     protected override void OnCreate()

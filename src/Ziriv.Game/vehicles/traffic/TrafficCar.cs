@@ -15,6 +15,10 @@ public sealed partial class TrafficCar : CarController
     public float nightReflect = 1;
     public SceneObject stopLight = null!;
     public SceneObject frontLight = null!;
+
+    /// <summary>The shadow as the sun throws it for a car that drives with the road, and for one that comes against it.</summary>
+    public SceneObject shadowFront = null!;
+    public SceneObject shadowBack = null!;
     public SceneObject directionLightLeft = null!;
     public SceneObject directionLightRight = null!;
     public MeshRenderer[] carBodys = [];
@@ -84,6 +88,8 @@ public sealed partial class TrafficCar : CarController
 
     protected override void OnStart()
     {
+        shadowFront.SetActive(!backward);
+        shadowBack.SetActive(backward);
         frontLight.SetActive(Global.sceneType == Global.SceneType.night_city);
         InvokeRepeating(CheckOverTakeing, 0, 0.1f);
         RefreshSound();
