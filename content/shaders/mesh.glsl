@@ -32,15 +32,15 @@ layout(location = 3) in vec4 color;
 layout(location = 4) in vec4 finish; // gloss, glow, night glow, paint
 
 uniform mat4 model;
-uniform vec4 materialColor;
+uniform vec4 _TintColor;
 uniform vec3 paint, headlamp, fogColor;
 uniform vec2 textureOffset;
-uniform float night, reflectivity;
-uniform sampler3D grading;
+uniform float night, _ReflectMult;
+uniform sampler3D _LutTex;
 
 void main() {
     vec3 world = (model * vec4(position, 1.0)).xyz;
-    vec3 albedo = color.rgb * materialColor.rgb * mix(vec3(1.0), paint, finish.w);
+    vec3 albedo = color.rgb * _TintColor.rgb * mix(vec3(1.0), paint, finish.w);
     vec3 shown = albedo;
     float fog = fogAt(world);
 #ifdef LIT
@@ -70,7 +70,7 @@ void main() {
         float sheen = grazing * grazing; sheen *= sheen; sheen *= sheen;
         shown = mix(shown, horizon * tint * (1.0 + 0.7 * night), soaked * sheen * 0.6) + albedo * soaked * glow * 0.45;
     }
-    float gloss = finish.x * reflectivity * (0.75 + grazing * grazing) * (1.0 - fog);
+    float gloss = finish.x * _ReflectMult * (0.75 + grazing * grazing) * (1.0 - fog);
 #ifdef SHINY
     mirrored = vec4(reflect(sight, facing), gloss);
 #else
@@ -82,9 +82,9 @@ void main() {
 #endif
 #endif
 #ifdef GRADED
-    shown = textureLod(grading, clamp(shown, 0.0, 1.0) * (15.0 / 16.0) + 0.5 / 16.0, 0.0).rgb;
+    shown = textureLod(_LutTex, clamp(shown, 0.0, 1.0) * (15.0 / 16.0) + 0.5 / 16.0, 0.0).rgb;
 #endif
-    surface = vec4(shown * (1.0 - fog), color.a * materialColor.a);
+    surface = vec4(shown * (1.0 - fog), color.a * _TintColor.a);
 #ifdef TEXTURED
     texCoord = uv + textureOffset;
     haze = fogColor * fog;

@@ -39,6 +39,7 @@ public static class GameContent
         content.AddResource("flareNew", () => Effects.Headlamp);
         content.AddResource("WeatherReplace/Snow", () => Effects.Snow);
         content.AddResource("WeatherReplace/Rain", () => Effects.Rain);
+        content.AddResource("moon", () => SkyDiscOf("moon"));
         return content;
     }
 
@@ -46,9 +47,17 @@ public static class GameContent
     {
         var type = (Global.SceneType)setting;
         content.AddScene(SceneFlow.RaceSceneOf(type)!, () => RaceScene.Build(setting));
+        if (setting != Setting.City)
+        {
+            content.AddResource($"sun_{type}", () => SkyDiscOf($"sun_{type}"));
+        }
+
         foreach (var daylight in Enum.GetValues<Daylight>())
         {
             content.AddResource($"SkyboxMats/{type}_sky_{(daylight == Daylight.Overcast ? "overcast" : (int)daylight)}", () => Skies.Of(setting, daylight));
         }
     }
+
+    /// <summary>The sun or the moon: the sky of the hour knows which, and where it stands.</summary>
+    private static Template SkyDiscOf(string name) => new(name, root => root.Add<SkyDisc>());
 }

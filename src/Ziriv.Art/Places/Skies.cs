@@ -28,15 +28,23 @@ public static class Skies
             Daylight.Overcast => new Sky { SunLight = new(0.14f, 0.14f, 0.15f), SkyLight = new(0.66f, 0.69f, 0.74f), GroundLight = new(0.47f, 0.47f, 0.5f) },
             _ => new Sky(),
         };
+        var dome = Model.Shared($"sky dome {setting} {daylight}", model => Dome(model, Color.Hex(zenith), Color.Hex(horizon)));
         var backdrop = Model.Shared($"sky {setting} {daylight}", model =>
         {
-            Dome(model, Color.Hex(zenith), Color.Hex(horizon));
             Heavens(model, daylight, Color.Hex(horizon));
             Ridge(model, setting, Color.Hex(horizon), Color.Lerp(Color.Hex(horizon), Color.Hex(zenith), 0.3f), layer: 0);
             Ridge(model, setting, Color.Hex(horizon), Color.Lerp(Color.Hex(horizon), RockOf(setting).Shade(daylight == Daylight.Night ? 0.3f : 1), 0.55f), layer: 1);
         });
-        return sky with { Horizon = Color.Hex(horizon), Backdrop = [backdrop] };
+        return sky with { Horizon = Color.Hex(horizon), Backdrop = [dome, backdrop], Disc = Disc(setting == Setting.City ? Daylight.Night : daylight) };
     }
+
+    /// <summary>The sun of the hour, low and large at dusk, or the moon by night; under cloud there is none.</summary>
+    public static Mesh? Disc(Daylight daylight) => daylight == Daylight.Overcast ? null : Model.Shared($"sky disc {daylight}", model =>
+    {
+        var (color, elevation) = (Color.Hex(daylight == Daylight.Night ? 0xE4ECFFu : 0xFFF6D6), daylight == Daylight.Dusk ? 0.13f : 0.23f);
+        Blot(model, -0.42f, elevation, new(daylight == Daylight.Night ? 9 : 20), color with { A = 0.6f }, rim: 0);
+        Blot(model, -0.42f, elevation, new(daylight == Daylight.Dusk ? 4.5f : 2.8f), color, rim: 1);
+    });
 
     private static Color RockOf(Setting setting) =>
         Color.Hex(setting switch { Setting.Coast => 0x3F8A80, Setting.Desert => 0xB85C3C, Setting.Snow => 0x6079AE, _ => 0x4A3CB0 });
@@ -52,13 +60,6 @@ public static class Skies
     private static void Heavens(Model model, Daylight daylight, Color horizon)
     {
         var dice = new Dice(7);
-        if (daylight != Daylight.Overcast)
-        {
-            var (color, elevation) = (Color.Hex(daylight == Daylight.Night ? 0xE4ECFFu : 0xFFF6D6), daylight == Daylight.Dusk ? 0.13f : 0.23f);
-            Blot(-0.42f, elevation, new(daylight == Daylight.Night ? 9 : 20), color with { A = 0.6f }, rim: 0);
-            Blot(-0.42f, elevation, new(daylight == Daylight.Dusk ? 4.5f : 2.8f), color, rim: 1);
-        }
-
         model.Sides = daylight == Daylight.Night ? 2 : 8;
         for (var i = 0; i < (daylight == Daylight.Night ? 320 : 26); i++)
         {
@@ -76,9 +77,11 @@ public static class Skies
             }
         }
 
-        void Blot(float bearing, float elevation, Vector2 radii, Color color, float rim) => model.At(
-            Toward(bearing, elevation), () => model.Spot(new Coat(color), new Coat(color with { A = color.A * rim }), Vector3.Zero, radii), new(0, 90 - bearing * Maths.RadiansToDegrees, 0));
+        void Blot(float bearing, float elevation, Vector2 radii, Color color, float rim) => Skies.Blot(model, bearing, elevation, radii, color, rim);
     }
+
+    private static void Blot(Model model, float bearing, float elevation, Vector2 radii, Color color, float rim) => model.At(
+        Toward(bearing, elevation), () => model.Spot(new Coat(color), new Coat(color with { A = color.A * rim }), Vector3.Zero, radii), new(0, 90 - bearing * Maths.RadiansToDegrees, 0));
 
     private static void Ridge(Model model, Setting setting, Color foot, Color crest, int layer)
     {

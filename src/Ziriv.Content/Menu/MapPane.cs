@@ -26,6 +26,9 @@ internal static class MapPane
         menu.paneVipMode = VipSetup.Build(root, stages, menu);
     }
 
+    /// <summary>The land under hardcore: a stormy dusk that the map turns to as the mode is chosen.</summary>
+    private static readonly Color HardcoreDusk = new(0.72f, 0.56f, 0.66f);
+
     private static PanStageCamera Map(SceneObject pane)
     {
         // The map area runs a little past the first and the last pin, and over the landscape's whole height.
@@ -37,7 +40,11 @@ internal static class MapPane
         foreach (var (left, tile) in MapLandscape.Tiles(count))
         {
             var picture = Ui.Picture(content, tile).At(left + tile.Size.X / 2, 0);
-            picture.Owner.Add(new Watcher(() => picture.Enabled = Math.Abs(picture.Owner.X) < (Screen.Width + tile.Size.X) / 2));
+            picture.Owner.Add(new Watcher(() =>
+            {
+                picture.Enabled = Math.Abs(picture.Owner.X) < (Screen.Width + tile.Size.X) / 2;
+                picture.Color = Color.Lerp(Color.White, HardcoreDusk, ShaderGlobals.GetGlobalFloat(ShaderGlobalVariable.MapLook));
+            }));
         }
 
         var eye = Ui.Group(content, "MapCamera");

@@ -17,6 +17,7 @@ internal static class RaceScene
         {
             tracks = [.. Enumerable.Range(0, 4).Select(lane => new GameController.Track(lines[4 - lane], lines[3 - lane]))],
             carCamera = camera,
+            SkyRenderer = new SceneObject("Sky", root).Add<SkyRenderer>(),
             missionController = root.Add<MissionController>(),
             timeGateController = root.Add<TimeGateController>(),
             startCar = new SceneObject("StartCar"),

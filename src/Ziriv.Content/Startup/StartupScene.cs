@@ -10,8 +10,10 @@ internal static class StartupScene
         Lasting("Sound", Sound());
         Lasting("UpdateRewards", new UpdateRewards());
         Lasting("CarsData", new CarsData());
-        Lasting("CurveWorld", new CurveWorldManager());
-        Lasting("ShaderGlobals", new ShaderGlobalVariable());
+        var curving = new SceneObject("CurveWorld");
+        curving.Add<CurvedWorldController>();
+        Lasting(curving, new CurveWorldManager());
+        Lasting("ShaderGlobals", new ShaderGlobalVariable { transparent = "_RivalAlpha" });
         Lasting("RaceLog", new LoggerGame.Logger());
         Lasting("Sprites", new SpriteManager
         {
@@ -37,7 +39,9 @@ internal static class StartupScene
         Card();
     }
 
-    private static void Lasting(string name, Component service) => new SceneObject(name).Add(service).Owner.KeepAcrossScenes();
+    private static void Lasting(string name, Component service) => Lasting(new SceneObject(name), service);
+
+    private static void Lasting(SceneObject home, Component service) => home.Add(service).Owner.KeepAcrossScenes();
 
     private static void Card()
     {

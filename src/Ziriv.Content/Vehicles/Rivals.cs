@@ -10,7 +10,8 @@ internal static class Rivals
     {
         var design = CarDesign.CashVan;
         root.Layer = VehicleLayers.Van;
-        var body = Traffic.Shell(root, design);
+        var (body, shadow, _) = Traffic.Shell(root, design);
+        shadow.SetActive(true);
         body.Material.Paint = Theme.Gold;
         var door = new SceneObject("Hold", body.Owner).At(0, 2.05f, -design.Length / 2 - 0.12f);
         door.Add(new SpriteRenderer { Sprite = Icons.Coin, Size = new Vector2(1.2f) });
@@ -41,7 +42,7 @@ internal static class Rivals
     public static Template Bike(BikeDesign design) => new("Rival", root =>
     {
         var body = new SceneObject("Body", root) { LocalScale = new Vector3(BikeScale) };
-        var paintwork = body.Add(new MeshRenderer { Mesh = BikeModel.Ridden(design), Material = new Material { Color = Color.White with { A = ShaderGlobalVariable.instance.AlphaTransparent } } });
+        var paintwork = body.Add(new MeshRenderer { Mesh = BikeModel.Ridden(design), Material = new Material { Color = Color.White with { A = ShaderGlobals.GetGlobalFloat(ShaderGlobalVariable.instance.transparent) } } });
         Liveries.Dress(root, design, BikeModel.Bare(design), Liveries.OnSides(design), bent: true, paintwork);
         var halo = new SceneObject("Halo", body).Add(new MeshRenderer { Mesh = BikeModel.Halo(design), Material = new Material { Unlit = true, Blend = Blend.Additive } });
         root.Add(new Watcher(() =>

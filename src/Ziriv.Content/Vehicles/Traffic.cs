@@ -7,12 +7,14 @@ internal static class Traffic
     {
         (root.Layer, root.Tag) = (VehicleLayers.Traffic, VehicleLayers.TrafficTag);
         root.Add<Body>();
-        var shell = Shell(root, design);
+        var (shell, shadowFront, shadowBack) = Shell(root, design);
         root.Add(new ChangeColor { _Mesh = shell, palette = CarDesign.Paints });
         root.Add(new TrafficCar
         {
             carBody = shell.Owner,
             carBodys = [shell],
+            shadowFront = shadowFront,
+            shadowBack = shadowBack,
             carCollider = Box(root, design),
             maxSpeed = design.Length > 7 ? 62 : 74,
             acceleration = 12,
@@ -65,11 +67,17 @@ internal static class Traffic
         }
     }
 
-    public static MeshRenderer Shell(SceneObject root, CarDesign design)
+    /// <summary>
+    /// The body, with a shadow for each way the car may face: the day's sun stands behind the rider and to the right, so
+    /// the shadow falls a little ahead and to the left of the road, whichever way the car drives.
+    /// </summary>
+    public static (MeshRenderer Body, SceneObject ShadowFront, SceneObject ShadowBack) Shell(SceneObject root, CarDesign design)
     {
         var shell = new SceneObject("Body", root).Add(new MeshRenderer { Mesh = CarModel.Body(design) });
-        Shadow.Under(shell.Owner, design.Width * 1.1f, design.Length);
-        return shell;
+        var cast = new Vector2(-0.12f * design.Width, 0.06f * design.Length);
+        return (shell,
+            Shadow.Under(shell.Owner, design.Width * 1.1f, design.Length, cast, "ShadowFront", active: false),
+            Shadow.Under(shell.Owner, design.Width * 1.1f, design.Length, -cast, "ShadowBack", active: false));
     }
 
     /// <summary>A little narrower than the paintwork, so that a graze is forgiven.</summary>

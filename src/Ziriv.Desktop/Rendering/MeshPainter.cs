@@ -47,7 +47,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
     {
         var (material, air) = (renderer.Material, view.Atmosphere);
         var variant = material.Unlit ? 0 : Variant.Lit
-            | (air.Grading is null ? 0 : Variant.Graded)
+            | (air.Grading is { IsNeutral: false } ? Variant.Graded : 0)
             | (air.Headlamp == Color.Black ? 0 : Variant.Headlamp)
             | (distance < ShinyDistance * view.DetailReach && BuffersOf(mesh).IsGlossy ? Variant.Shiny : 0);
         Draw(view, mesh, material, renderer.Owner.ToWorld, variant);
@@ -58,9 +58,9 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         var texture = material.Texture is { } sprite ? textures.Picture(sprite, sprite.Size, repeats: true) : 0;
         var program = Use(view, variant | (texture == 0 ? 0 : Variant.Textured));
         program.Set("model", model);
-        program.Set("materialColor", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A));
+        program.Set("_TintColor", new Vector4(material.Color.R, material.Color.G, material.Color.B, material.Color.A));
         program.Set("paint", material.Paint);
-        program.Set("reflectivity", material.Reflection);
+        program.Set("_ReflectMult", material.Reflection);
         program.Set("textureOffset", material.TextureOffset);
         program.Set("bend", material.Bent ? view.Bend : Vector2.Zero);
         program.Set("bendFrom", view.BendFrom);
@@ -111,8 +111,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         program.Set("night", air.Night);
         program.Set("weather", new Vector2(air.Wet, air.Overcast));
         program.Set("headlamp", air.Headlamp);
-        program.Set("grading", 1);
-        if (air.Grading is { } table)
+        program.Set("_LutTex", 1);
+        if (air.Grading is { IsNeutral: false } table)
         {
             gl.ActiveTexture(TextureUnit.Texture1);
             gl.BindTexture(TextureTarget.Texture3D, textures.Table(table));

@@ -6,6 +6,9 @@ public sealed record Sky
     /// <summary>Meshes around the camera, drawn unlit in this order behind everything, blended by their vertices' alpha.</summary>
     public IReadOnlyList<Mesh> Backdrop { get; init; } = [];
 
+    /// <summary>The sun or the moon of the hour, shown only while a <see cref="SkyDisc"/> stands for it, just behind the first of the backdrop.</summary>
+    public Mesh? Disc { get; init; }
+
     /// <summary>The colour of the fog too, so that nothing pops in.</summary>
     public Color Horizon { get; init; } = Color.Hex(0xBFE3F0);
 

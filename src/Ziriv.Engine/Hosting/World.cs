@@ -39,6 +39,9 @@ public sealed class World
 
     public Mixer Mixer { get; } = new();
 
+    /// <summary>The values of <see cref="ShaderGlobals"/>, which outlast every scene of this world.</summary>
+    internal Dictionary<string, float> ShaderFloats { get; } = [];
+
     public bool QuitRequested { get; internal set; }
 
     /// <summary>0, 2 or 4.</summary>

@@ -9,5 +9,8 @@ public static class Clock
 
     public static DateTime Today => Now.Date;
 
+    /// <summary>A universal time on the calendar's own clock face.</summary>
+    public static DateTime ToLocal(DateTime utc) => DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Provider.LocalTimeZone), DateTimeKind.Local);
+
     private static TimeProvider Provider => World.Current.Setup.Calendar;
 }

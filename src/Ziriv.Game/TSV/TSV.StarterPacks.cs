@@ -13,37 +13,38 @@ public sealed partial class TSV
     /// <summary>The pack whose offer the saved hide date ends; a pack taken moves "shownPackId" on, and the next pack then needs a window of its own.</summary>
     public const string PackHideDateForKey = "packHideDateFor";
 
-    public List<StarterPack> StarterPacksList { get; } = [];
+    public readonly List<StarterPack> _StarterPacksList = [];
 
-    public bool StarterPacksReady { get; private set; }
+    /// <summary>Set once the list is built from the table.</summary>
+    public bool _StarterPacksReady;
 
-    public bool IsPackListReady => StarterPacksReady;
+    public bool IsPackListReady => _StarterPacksReady;
 
     public starter_packs_tsv StarterPacksEntry(int ID) => file.starter_packs_tsv[ID];
 
     public void GeneratePacksList()
     {
-        StarterPacksList.Clear();
-        StarterPacksList.AddRange(file.starter_packs_tsv.Select(row => new StarterPack(row)));
-        StarterPacksReady = true;
+        _StarterPacksList.Clear();
+        _StarterPacksList.AddRange(file.starter_packs_tsv.Select(row => new StarterPack(row)));
+        _StarterPacksReady = true;
     }
 
-    public StarterPack? GetAvailablePack(int id) => id >= 0 && id < StarterPacksList.Count ? StarterPacksList[id] : null;
+    public StarterPack? GetAvailablePack(int id) => id >= 0 && id < _StarterPacksList.Count ? _StarterPacksList[id] : null;
 
     /// <summary>The pack to offer now, whose hide date this sets: the highest candidate, unless the pack offered before (or the next after it) is lower.</summary>
     public StarterPack? GetAvailablePack()
     {
-        if (StarterPacksList.Count == 0)
+        if (_StarterPacksList.Count == 0)
         {
             return null;
         }
 
         var (shown, progress, last) = (Preferences.GetInt(ShownPackIdKey), Preferences.GetInt(Global.SavedKeyNames.storyProgress), Preferences.GetInt(LastPackIdKey));
-        var best = StarterPacksList.Where(pack => !pack.BikeOwned && Global.SessionsCount >= pack.MinimalSessions && Global.RacesPlayed >= pack.MinimalRaces
+        var best = _StarterPacksList.Where(pack => !pack.BikeOwned && Global.SessionsCount >= pack.MinimalSessions && Global.RacesPlayed >= pack.MinimalRaces
             && progress >= pack.MinimalStageUnlocked && pack.ID > last).MaxBy(pack => pack.ID);
-        var continuing = shown - 1 >= StarterPacksList.Count ? null
+        var continuing = shown - 1 >= _StarterPacksList.Count ? null
             : shown == 0 ? best
-            : StarterPacksList.Skip(shown - 1).FirstOrDefault(pack => !pack.BikeOwned);
+            : _StarterPacksList.Skip(shown - 1).FirstOrDefault(pack => !pack.BikeOwned);
         var result = best is not null && (continuing is null || continuing.ID < best.ID) ? best : continuing;
         result?.SetHideDate();
         return result;

@@ -41,6 +41,7 @@ public sealed class LanguageBtn : Behaviour
     public void ChooseLanguage()
     {
         LanguageController.Choose(lang);
+        LocalizationManager.langPrefs = LanguageController.LangVal(lang);
         if (MenuController.Instance.IsAlive())
         {
             MenuController.Instance.Back();

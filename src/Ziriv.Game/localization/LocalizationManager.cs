@@ -29,6 +29,9 @@ public static class LocalizationManager
 
     public static string currentLangId { get; private set; } = DefaultLangId;
 
+    /// <summary>The language just chosen on a language button, until the time manager's next step clears it; nothing reads it.</summary>
+    public static string? langPrefs;
+
     /// <summary>The family the current language is written in; none for the engine's own.</summary>
     public static string? CurrentFont { get; set; }
 

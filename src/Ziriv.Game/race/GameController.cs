@@ -9,6 +9,9 @@ public sealed partial class GameController : Behaviour
 
     public Track[] tracks = [];
     public CarCamera carCamera = null!;
+
+    /// <summary>Shows the sky of the place and the hour, which the weather chooses.</summary>
+    public SkyRenderer SkyRenderer = null!;
     public MissionController missionController = null!;
     public TimeGateController timeGateController = null!;
     public SceneObject startCar = null!;

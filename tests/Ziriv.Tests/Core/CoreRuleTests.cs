@@ -31,6 +31,17 @@ public sealed class CoreRuleTests
         Assert.Equal((0, tables.SpawnCarsList.Count), (tables.GetSpawnChance(999), tables.SpawnListSize));
     });
 
+    [Fact]
+    public void The_default_curve_rises_relapses_and_keeps_the_level_it_last_worked_out() => Sandbox.Run(() =>
+    {
+        var curve = new Difficulty();
+        foreach (var (distance, factor, level) in new[] { (0, 1.2f, 0.3f), (1150, 1.15f, 0.35f), (1300, 1.05f, 0.45f), (1400, 1.1f, 0.4f) })
+        {
+            Assert.Equal(factor, curve.GetDifficulty(distance), 4);
+            Assert.Equal(level, Difficulty.CurrentDifficulty, 4);
+        }
+    });
+
     [Theory]
     [InlineData(1920, 1080, Device.ScreenRatio.Ratio169, 1.7778f, 1.7778f)]
     [InlineData(1080, 1920, Device.ScreenRatio.Ratio169, 1.7778f, 0.5625f)]

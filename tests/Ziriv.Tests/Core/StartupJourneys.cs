@@ -91,6 +91,18 @@ public sealed class StartupJourneys
     }
 
     [Fact]
+    public void The_remote_values_are_fetched_once_the_service_has_taken_its_defaults()
+    {
+        using var player = Player.WithSave(Saves.Taught, new() { Prepare = () => Outside.Replace<IRemoteValues>(new ReadyLater()) });
+        string[] Calls() => player.Ask(() => ((ReadyLater)Outside.Get<IRemoteValues>()).Calls.ToArray());
+        player.WaitUntilGame(() => ((ReadyLater)Outside.Get<IRemoteValues>()).Calls.Count > 0).Wait(1);
+        Assert.Equal(["defaults 0"], Calls());
+
+        player.Do(() => ((ReadyLater)Outside.Get<IRemoteValues>()).Ready!()).WaitUntilGame(() => RemoteConfig.init);
+        Assert.Equal(["defaults 0", "fetch"], Calls());
+    }
+
+    [Fact]
     public void The_entry_advert_waits_until_the_subscriptions_are_settled()
     {
         using var player = Player.WithSave(Saves.Taught);
@@ -108,8 +120,31 @@ public sealed class StartupJourneys
         public void Install(Action onDeclined) => App.Post(onDeclined);
     }
 
+    private sealed class ReadyLater : IRemoteValues
+    {
+        public List<string> Calls { get; } = [];
+
+        public Action? Ready { get; private set; }
+
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onDone)
+        {
+            Calls.Add($"defaults {defaults.Count}");
+            Ready = onDone;
+        }
+
+        public void Fetch(Action onDone)
+        {
+            Calls.Add("fetch");
+            App.Post(onDone);
+        }
+
+        public string? Get(string key) => null;
+    }
+
     private sealed class SilentValues : IRemoteValues
     {
+        public void SetDefaults(IReadOnlyDictionary<string, string> defaults, Action onDone) { }
+
         public void Fetch(Action onDone) { }
 
         public string? Get(string key) => null;

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using Orbix.PersistentTimer;
 
 namespace Ziriv.Tests;
@@ -32,16 +34,26 @@ public sealed class TimerTests
     });
 
     [Fact]
+    public void The_server_s_date_header_is_read_as_universal_time() => Sandbox.Run(() =>
+    {
+        var utc = new DateTime(2026, 12, 29, 13, 0, 0, DateTimeKind.Utc);
+        Assert.Equal(Clock.ToLocal(utc), ServerTimerAsset.GetNetTime("Tue, 29 Dec 2026 13:00:00 GMT"));
+        Assert.Equal([null, null, null], new[] { "2026-12-29 13:00:00", "", null }.Select(ServerTimerAsset.GetNetTime));
+    });
+
+    [Fact]
     public void A_time_server_that_stops_answering_leaves_the_last_offset() => Sandbox.Run(() =>
     {
         var server = new HeldServer();
         Outside.Replace<ITimeServer>(server);
         var timer = ServerTimerAsset.OfHours("timer", 4, firstTimeCompleted: false);
         Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
-        server.Questions[0](TimeSpan.FromHours(1));
+        server.Questions[0](Clock.UtcNow.AddHours(1).ToString("r", CultureInfo.InvariantCulture));
         World.Current.SetFocus(false);
         World.Current.SetFocus(true);
-        Assert.Equal((2, TimeSpan.FromHours(3)), (server.Questions.Count, timer.TimeLeft));
+        server.Questions[1]("soon");
+        Assert.Equal(2, server.Questions.Count);
+        Assert.InRange(timer.TimeLeft, TimeSpan.FromHours(3), TimeSpan.FromHours(3) + TimeSpan.FromSeconds(1)); // the header counts whole seconds
 
         ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false;
         Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
@@ -83,8 +95,8 @@ public sealed class TimerTests
 
     private sealed class HeldServer : ITimeServer
     {
-        public List<Action<TimeSpan>> Questions { get; } = [];
+        public List<Action<string?>> Questions { get; } = [];
 
-        public void AskOffset(Action<TimeSpan> answer) => Questions.Add(answer);
+        public void AskDate(Action<string?> answer) => Questions.Add(answer);
     }
 }

@@ -6,21 +6,25 @@ public sealed class FittingsTests
     public void A_gyroscope_steers_until_it_proves_stuck() => Sandbox.Run(() =>
     {
         var (tilt, gravity) = (GyroControl.Instance, new Vector3(0.9f, 0, 0));
-        tilt.StartGyro(() => gravity);
+        tilt.Init(() => gravity);
+        tilt.StartGyro();
         Sandbox.Step();
         Assert.Equal(1, tilt.currentInput);
         gravity.X = 0.225f;
         Sandbox.Step(20);
         Assert.Equal((true, 0.5f), (tilt.deviceHasGyro, tilt.currentInput));
 
-        tilt.StartGyro(() => gravity);
+        tilt.Init(() => gravity);
+        tilt.StartGyro();
         Sandbox.Step(4);
         Assert.True(tilt.deviceHasGyro);
         Sandbox.Step();
-        Assert.Equal((false, 0f), (tilt.deviceHasGyro, tilt.currentInput));
+        Sandbox.Step();
+        Assert.Equal((false, 0f), (tilt.deviceHasGyro, tilt.currentInput)); // the accelerometer has taken over, and lies flat
 
+        tilt.Init(() => gravity);
         tilt.deviceHasAccel = false;
-        tilt.StartGyro(() => gravity);
+        tilt.StartGyro();
         Sandbox.Step(20);
         Assert.Equal(0.5f, tilt.currentInput);
     });
@@ -148,7 +152,7 @@ public sealed class FittingsTests
         var grading = Place(new SceneLUT { lut = new ColorTable(color => color.Shade(0.5f)) });
         Assert.Same(grading.lut, Atmosphere.Current.Grading);
         grading.Enabled = false;
-        Assert.Null(Atmosphere.Current.Grading);
+        Assert.Same(grading.DefaultLut, Atmosphere.Current.Grading);
     });
 
     [Fact]

@@ -98,11 +98,12 @@ public sealed class ResultExtrasJourneys
     public void A_stopped_tilt_source_reads_nothing_until_it_is_started_again() => Sandbox.Run(() =>
     {
         var (tilt, readings) = (GyroControl.Instance, 0);
-        tilt.StartGyro(() => new Vector3(++readings, 0, 0));
+        tilt.Init(() => new Vector3(++readings, 0, 0));
+        tilt.StartGyro();
         tilt.StopGyro();
         Sandbox.Wait(0.2f);
         Assert.Equal(0, readings);
-        tilt.StartGyro(() => new Vector3(++readings, 0, 0));
+        tilt.StartGyro();
         Sandbox.Wait(0.2f);
         Assert.Equal(1, tilt.currentInput);
     });

@@ -23,6 +23,31 @@ public sealed class WeatherTests
         Assert.Equal(("snow", "rain", "", true, true), shown);
     }
 
+    [Theory]
+    [InlineData(6, "sun_suburbs", true)]
+    [InlineData(11, "sun_suburbs", false)] // a rainy day's sky hides its sun
+    [InlineData(23, "moon", true)]
+    [InlineData(50, "moon", true)]
+    public void The_race_s_sky_shows_a_sun_by_day_and_a_moon_by_night(int stage, string disc, bool shown)
+    {
+        using var player = Start(Saves.Rich.AtStage(stage)).Wait(0.5f);
+        var seen = player.Ask(() =>
+        {
+            var sky = Atmosphere.Current.Sky;
+            return (Scenes.FindAll<SkyDisc>().Single().Owner.Name, sky.Disc is { } body && sky.Backdrop.Contains(body), ReferenceEquals(sky.Disc, Race.SkyRenderer.Sky!.Disc));
+        });
+        Assert.Equal((disc, shown, true), seen);
+    }
+
+    [Fact]
+    public void Each_car_casts_the_shadow_of_the_way_it_drives()
+    {
+        using var player = Start(StoryStage.Where(stage => stage.Rivals == 0 && stage.Objective != ObjectiveType.NoTraffic).Reached).Wait(4);
+        var cars = player.Ask(() => Race.spawnTrafficCars.Select(car => (car.backward, car.shadowFront.ActiveSelf, car.shadowBack.ActiveSelf)).ToArray());
+        Assert.NotEmpty(cars);
+        Assert.All(cars, car => Assert.Equal((!car.backward, car.backward), (car.Item2, car.Item3)));
+    }
+
     [Fact]
     public void A_grading_table_is_written_once_enabled_and_again_only_when_changed() => Sandbox.Run(() =>
     {
@@ -38,8 +63,67 @@ public sealed class WeatherTests
         Assert.Same(cool, Atmosphere.Current.Grading);
 
         grading.Disable();
-        Assert.Null(Atmosphere.Current.Grading);
+        var neutral = Atmosphere.Current.Grading!;
+        Assert.Equal(("DefaultLut", true), (neutral.Name, neutral.IsNeutral));
+        Assert.Equal(new Color(1, 0, 0).Pack(), neutral.Sample()[ColorTable.Side - 1]); // the last cell of the first row is pure red
         grading.Enable(warm);
         Assert.Same(warm, Atmosphere.Current.Grading);
+        grading.ChangeLUT(null);
+        Assert.Same(neutral, Atmosphere.Current.Grading);
+    });
+
+    [Fact]
+    public void Choosing_hardcore_on_the_map_turns_its_look_in_a_third_of_a_second() => Sandbox.Run(() =>
+    {
+        var shared = new SceneObject("Shared").Add(new ShaderGlobalVariable { transparent = "_RivalAlpha" });
+        Sandbox.Step();
+        float Look() => ShaderGlobals.GetGlobalFloat(ShaderGlobalVariable.MapLook);
+        Assert.Equal((0f, 1f), (Look(), ShaderGlobals.GetGlobalFloat("_RivalAlpha")));
+
+        Global.hardcoreMode = true;
+        StageMenu.selectMode!();
+        Sandbox.Wait(0.2f);
+        Assert.InRange(Look(), 0.55f, 0.66f);
+        Sandbox.Wait(0.15f);
+        Assert.Equal((1f, 2), (Look(), shared.day));
+        StageMenu.selectMode!();
+        Global.hardcoreMode = false;
+        StageMenu.selectMode!();
+        Sandbox.Wait(0.1f);
+        Assert.Equal(0.65f, Look(), 3); // a move as the look is chosen, and one in each step after
+
+        Global.raceMode = Global.RaceTypeEnum.multiplayer;
+        shared.Refresh();
+        Assert.Equal(0.7f, ShaderGlobals.GetGlobalFloat("_RivalAlpha"));
+        shared.TransparentOff();
+        Assert.Equal(1f, ShaderGlobals.GetGlobalFloat("_RivalAlpha"));
+    });
+
+    [Fact]
+    public void The_world_bends_only_while_its_controller_is_on() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var home = new SceneObject("CurveWorld");
+        var controller = home.Add<CurvedWorldController>();
+        var curving = home.Add(new CurveWorldManager());
+        Sandbox.Step();
+        Assert.Equal((false, controller, curving), (controller.Enabled, curving._CurvedWorldController, CurveWorldManager.Instance));
+
+        controller.SetBend(new Vector3(2, -1, 0));
+        Assert.Equal((Vector2.Zero, new Vector3(2, -1, 0)), (Atmosphere.Current.Bend, curving.CurrentBend));
+        var camera = new SceneObject("Camera");
+        curving.SetPivotPoint(camera);
+        Assert.Equal((new Vector2(-2, -1), camera), (Atmosphere.Current.Bend, Atmosphere.Current.BendPivot));
+
+        RemoteConfig.configValues.curvedShaderAvaible = false;
+        curving.StartCurving();
+        Assert.Equal((false, Vector2.Zero), (controller.Enabled, Atmosphere.Current.Bend));
+        curving.ResetBend();
+        Assert.Equal(Vector3.Zero, curving.CurrentBend);
+
+        var later = new SceneObject("Later").Add(new CurveWorldManager());
+        Assert.Same(curving, CurveWorldManager.Instance);
+        later.StartCurving();
+        Assert.False(controller.Enabled);
     });
 }

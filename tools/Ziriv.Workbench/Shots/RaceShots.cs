@@ -26,12 +26,13 @@ internal static class RaceShots
         }
     }
 
-    /// <summary>Hardcore counts the score and the runs under way beside the bonus objective.</summary>
+    /// <summary>The map turns to its hardcore dusk, and hardcore counts the score and the runs under way beside the bonus objective.</summary>
     [Shot]
     private static void Hardcore(Studio studio)
     {
-        using var player = studio.Launch(Saves.Rich.AtStage(59).AtHardcoreStage(8).OnBike(8, level: 3, lives: 3)).ToMap().Tap("Hardcore").StartRace().Autopilot();
-        studio.Snap(player, "hardcore", settle: 12);
+        using var player = studio.Launch(Saves.Rich.AtStage(59).AtHardcoreStage(8).OnBike(8, level: 3, lives: 3)).ToMap().Tap("Hardcore");
+        studio.Snap(player, "map-hardcore", settle: 1);
+        studio.Snap(player.StartRace().Autopilot(), "hardcore", settle: 12);
     }
 
     /// <summary>The rider's own colour and decal on the tank, and the rivals in colours and decals of their own.</summary>

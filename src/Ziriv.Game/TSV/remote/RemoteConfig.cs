@@ -24,6 +24,7 @@ public sealed partial class RemoteConfig : Behaviour
 
     public static bool init { get; private set; }
 
+    private bool serviceReady;
     private bool fetched;
 
     protected override void OnCreate() => Owner.KeepAcrossScenes();
@@ -81,6 +82,8 @@ public sealed partial class RemoteConfig : Behaviour
     private IEnumerator Init()
     {
         var (service, deadline) = (Outside.Get<IRemoteValues>(), Time.RealNow + ServicePatience);
+        InitializeFirebase(service);
+        yield return Wait.Until(() => serviceReady || Time.RealNow > deadline);
         AnalyticsManager.SetUserProperty("version", "1280");
         FetchDataAsync(service);
         yield return Wait.Until(() => fetched || Time.RealNow > deadline);
@@ -89,6 +92,9 @@ public sealed partial class RemoteConfig : Behaviour
         Log.Guard(FetchConfigCompletedEvent);
         init = true;
     }
+
+    /// <summary>The game carries no defaults of its own for the service: a key it lacks keeps the field's value.</summary>
+    private void InitializeFirebase(IRemoteValues service) => service.SetDefaults(new Dictionary<string, string>(), () => serviceReady = true);
 
     /// <summary>Asks the service for its values afresh, never from a cache.</summary>
     private void FetchDataAsync(IRemoteValues service) => service.Fetch(FetchComplete);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Orbix.Networking;
 
 namespace Orbix.PersistentTimer;
@@ -25,7 +26,19 @@ public sealed class ServerTimerAsset : TimerAssetBase
     {
         if (!paused && NetworkState.IsConnected)
         {
-            Outside.Get<ITimeServer>().AskOffset(offset => offsetNow = offset);
+            Outside.Get<ITimeServer>().AskDate(date =>
+            {
+                if (GetNetTime(date) is { } server)
+                {
+                    offsetNow = server - Clock.Now;
+                }
+            });
         }
     }
+
+    /// <summary>The server's time on the local clock face, from the "date" header of its reply; none when that cannot be read.</summary>
+    public static DateTime? GetNetTime(string? date) =>
+        DateTime.TryParseExact(date, "ddd, dd MMM yyyy HH:mm:ss 'GMT'", CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal, out var utc)
+            ? Clock.ToLocal(utc)
+            : null;
 }

@@ -44,6 +44,15 @@ public sealed class TimeManager : Behaviour
         Owner.KeepAcrossScenes();
     }
 
+    /// <summary>A language just chosen on a button is noted for one step only.</summary>
+    protected override void OnUpdate()
+    {
+        if (LocalizationManager.langPrefs is not null)
+        {
+            LocalizationManager.langPrefs = null;
+        }
+    }
+
     private IEnumerator Resetting(TextLabel timeText)
     {
         yield return null;

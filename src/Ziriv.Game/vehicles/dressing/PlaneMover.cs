@@ -15,7 +15,7 @@ public sealed class PlaneMover : Behaviour
     private SceneObject _Trans = null!;
     private SceneObject _CamTrans = null!;
     private Vector3 _InitPos;
-    private Vector2 _CurrentBend;
+    private Vector3 _CurrentBend;
 
     protected override void OnStart()
     {

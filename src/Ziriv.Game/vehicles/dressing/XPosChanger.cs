@@ -5,6 +5,9 @@ public sealed class XPosChanger : Behaviour
 {
     public SceneObject xTarget = null!;
     public Material lightMaterial = null!;
+    public int shaderTintId;
+
+    protected override void OnCreate() => shaderTintId = Material.PropertyToID("_TintColor");
 
     protected override void OnLateUpdate()
     {
@@ -13,7 +16,7 @@ public sealed class XPosChanger : Behaviour
         if (yaw > 180)
         {
             var light = Maths.Clamp01((yaw - 360) / 20 + 0.99f);
-            lightMaterial.Color = new Color(light, light, light);
+            lightMaterial.SetColor(shaderTintId, new Color(light, light, light, 1));
         }
     }
 }

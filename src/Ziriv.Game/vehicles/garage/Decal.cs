@@ -11,7 +11,11 @@ public sealed record Decal(Sprite DecalTexture, Sprite DecalIcon, int Price, Vec
     public bool Turns { get; init; }
 
     /// <summary>The material must show a mesh whose corners know where on the picture they lie.</summary>
-    public void ApplyDecal(Material material) => (material.Texture, material.Color) = (DecalTexture, Ink);
+    public void ApplyDecal(Material material)
+    {
+        material.SetTexture("_Decal", DecalTexture);
+        material.SetColor("_TintColor", Ink);
+    }
 
     public void ChangeIcon(SpriteRenderer spriteRenderer) => (spriteRenderer.Sprite, spriteRenderer.Color) = (DecalIcon, Ink);
 }

@@ -17,51 +17,84 @@ public sealed class CurveWorldManager : Behaviour
     /// <summary>Seconds of bending, at top speed, for each unit the bend changes.</summary>
     public float _CurveSpeedFactor;
 
-    private Vector2 _BendingVector;
+    /// <summary>The target bend: x to the right, y upward; z stays 0. An axis whose draw picks nothing keeps its target.</summary>
+    public Vector3 _BendingVector;
+
+    /// <summary>The bend of the picture, on the same object.</summary>
+    public CurvedWorldController? _CurvedWorldController;
 
     public enum BendType { RightLeft, UpDown }
 
     public static CurveWorldManager Instance { get; private set; } = null!;
 
-    /// <summary>X to the rider's right, Y upward.</summary>
-    public Vector2 CurrentBend
-    {
-        get => Atmosphere.Current.Bend * new Vector2(-1, 1);
-        private set => Atmosphere.Current.Bend = value * new Vector2(-1, 1);
-    }
+    /// <summary>X to the rider's right, Y upward; flat without a controller.</summary>
+    public Vector3 CurrentBend => _CurvedWorldController?.GetBend() ?? Vector3.Zero;
 
-    public void ResetBend()
-    {
-        StopAllRoutines();
-        CurrentBend = Vector2.Zero;
-    }
+    public void ResetBend() => _CurvedWorldController?.SetBend(Vector3.Zero);
 
     /// <summary>The road bends away from this object, the race's camera, and from no other camera's place.</summary>
     public void SetPivotPoint(SceneObject trans)
     {
-        Enabled = true;
-        Atmosphere.Current.BendPivot = trans;
-    }
-
-    public void StartCurving()
-    {
-        StopAllRoutines();
-        if (RemoteConfig.configValues.curvedShaderAvaible)
+        if (_CurvedWorldController is { } controller)
         {
-            var id = Global.isVipMode ? TSV.Instance.GetIDCurvedVipMode(VipModeWindows.turnnsAmountLvl)
-                : Global.isMinigameMode ? MinigameManager.GetCurrentMinigameData().id_curved
-                : 0;
-            SetValues(id);
-            StartRoutine(Curving());
+            controller.Enabled = true;
+            controller.SetPivot(trans);
         }
     }
 
+    /// <summary>The remote switch keeps every road flat; otherwise the mode picks the row of bends.</summary>
+    public void StartCurving()
+    {
+        if (_CurvedWorldController is not { } controller)
+        {
+            return;
+        }
+
+        StopAllRoutines();
+        if (!RemoteConfig.configValues.curvedShaderAvaible)
+        {
+            SetValues(0);
+            controller.Enabled = false;
+            return;
+        }
+
+        var id = Global.isVipMode ? TSV.Instance.GetIDCurvedVipMode(VipModeWindows.turnnsAmountLvl)
+            : Global.isMinigameMode ? MinigameManager.GetCurrentMinigameData().id_curved
+            : 0;
+        SetValues(id);
+        controller.Enabled = true;
+        StartRoutine(Curving());
+    }
+
+    /// <summary>A later manager leaves the first in place and does nothing.</summary>
     protected override void OnCreate()
     {
+        if (Instance.IsAlive())
+        {
+            return;
+        }
+
         Instance = this;
+        _CurvedWorldController = Owner.Get<CurvedWorldController>();
         Owner.KeepAcrossScenes();
-        Scenes.Loaded += _ => ResetBend();
     }
+
+    protected override void OnStart()
+    {
+        if (Instance != this)
+        {
+            return;
+        }
+
+        if (_CurvedWorldController is { } controller)
+        {
+            controller.Enabled = false;
+        }
+
+        Scenes.Loaded += OnSceneLoaded;
+    }
+
+    protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
 
     public void SetValues(int ID)
     {
@@ -124,16 +157,26 @@ public sealed class CurveWorldManager : Behaviour
     private IEnumerator Bending(float secondsPerUnit)
     {
         var start = CurrentBend;
-        var needed = Vector2.Distance(start, _BendingVector) * secondsPerUnit;
-        for (float done = 0, left = LongestBend; done < needed && left > 0;)
+        var needed = Vector3.Distance(start, _BendingVector) * secondsPerUnit;
+        for (float done = 0, left = LongestBend; Vector3.Distance(CurrentBend, _BendingVector) > float.Epsilon && left > 0;)
         {
             yield return null;
             if (GameController.instance.OrNull() is { gameReady: true, isPaused: false, gameOver: false, playerObj.isMoving: true } race)
             {
                 done += Time.Delta * race.playerObj.SpeedRatio;
                 left -= Time.Delta;
-                CurrentBend = Vector2.Lerp(start, _BendingVector, Maths.Clamp01(done / needed));
+                _CurvedWorldController?.SetBend(Vector3.Lerp(start, _BendingVector, needed > 0 ? Maths.Clamp01(done / needed) : 1));
             }
+        }
+    }
+
+    private void OnSceneLoaded(string scene)
+    {
+        StopAllRoutines();
+        ResetBend();
+        if (_CurvedWorldController is { } controller)
+        {
+            controller.Enabled = false;
         }
     }
 }

@@ -1,14 +1,19 @@
 namespace Ziriv.Game.Vehicles;
 
 /// <summary>
-/// Grades the scene's colours while it is enabled. The neutral grading is no table at all, which leaves the colours as
-/// they are at no cost. It lives with its race, so the menu never inherits a race's grading.
+/// Grades the scene's colours while it is enabled, and falls back to the neutral table, which leaves every colour as it
+/// is and which the renderer skips at no cost. It lives with its race, so the menu never inherits a race's grading.
 /// </summary>
 public sealed class SceneLUT : Behaviour
 {
     public ColorTable? lut;
 
+    /// <summary>Made on first use.</summary>
+    public ColorTable? defaultLut;
+
     public static SceneLUT? instance { get; private set; }
+
+    public ColorTable DefaultLut => defaultLut ??= ColorTable.Neutral("DefaultLut");
 
     public void Enable(ColorTable table)
     {
@@ -16,6 +21,7 @@ public sealed class SceneLUT : Behaviour
         Enable();
     }
 
+    /// <summary>An enabled grading writes nothing again.</summary>
     public void Enable()
     {
         if (!Enabled)
@@ -32,14 +38,14 @@ public sealed class SceneLUT : Behaviour
         UpdateLUT();
     }
 
-    public void UpdateLUT() => Atmosphere.Current.Grading = lut;
+    public void UpdateLUT() => Atmosphere.Current.Grading = lut ?? DefaultLut;
 
     public void ResetToDefault()
     {
         // The next scene may have set its own by the time this one goes.
-        if (Atmosphere.Current.Grading == lut)
+        if (Atmosphere.Current.Grading is null || Atmosphere.Current.Grading == lut)
         {
-            Atmosphere.Current.Grading = null;
+            Atmosphere.Current.Grading = DefaultLut;
         }
     }
 

@@ -72,13 +72,13 @@ public sealed class WeatherController : Behaviour
 
     /// <summary>
     /// The sky of the place and the hour, which also gives the fog its colour; a wet or snowy day has a grey sky of its
-    /// own. The night's tint of the whole world is the air's.
+    /// own, and a place without a sky for the hour shows a plain one. The night's tint of the whole world is the air's.
     /// </summary>
     public void SetSkyMaterial(int id)
     {
         var overcast = id != NightId && WeatherId is SnowId or RainId ? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_overcast") : null;
         var air = Atmosphere.Current;
-        air.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{id}") ?? air.Sky;
+        GameController.instance.SkyRenderer.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{id}");
         air.Night = id == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
 
         // Rain wets the road and greys the day, and the air thickens under rain and snow alike; none of it costs a pixel more.
@@ -89,7 +89,7 @@ public sealed class WeatherController : Behaviour
         }
     }
 
-    /// <summary>The colour grading of the place and the hour; where there is none, colours stay as they are.</summary>
+    /// <summary>The colour grading of the place and the hour, where there is none colours stay as they are; and the sun, or by night the moon.</summary>
     public void SetAmplifierTexture(int id)
     {
         var table = Resources.Load<ColorTable>($"AmplifierTextures/{Global.sceneType}_texture_{id}");
@@ -102,6 +102,9 @@ public sealed class WeatherController : Behaviour
         {
             grading.Disable();
         }
+
+        var sun = $"sun_{Global.sceneType}";
+        CreationHelper.SpawnLocal(id == NightId || Global.sceneType == Global.SceneType.night_city ? "moon" : Resources.Load<Template>(sun) is null ? "sun_snow" : sun, Owner);
     }
 
     protected override void OnCreate()

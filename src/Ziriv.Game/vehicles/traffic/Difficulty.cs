@@ -12,7 +12,10 @@ public sealed class Difficulty
     /// <summary>The most traffic in each speed band, the fastest first.</summary>
     public int[] CarsToSpawn = [14, 13, 12, 11, 8, 4, 2];
 
+    /// <summary>The level that <see cref="GetDifficulty"/> last worked out, kept from race to race; the race log reads it.</summary>
     public static float _CurrentDifficulty { get; private set; }
+
+    public static float CurrentDifficulty => _CurrentDifficulty;
 
     public static bool IsFlat => Global.playModeType == Global.PlayModeType.free_mode || (Global.isDailyRace && !RemoteConfig.killswitch.dailyUpdate);
 

@@ -15,6 +15,10 @@ public sealed partial class TrafficCar : CarController
     public float nightReflect = 1;
     public SceneObject stopLight = null!;
     public SceneObject frontLight = null!;
+
+    /// <summary>The shadow as the sun throws it for a car that drives with the road, and for one that comes against it.</summary>
+    public SceneObject shadowFront = null!;
+    public SceneObject shadowBack = null!;
     public SceneObject directionLightLeft = null!;
     public SceneObject directionLightRight = null!;
     public MeshRenderer[] carBodys = [];
@@ -53,7 +57,7 @@ public sealed partial class TrafficCar : CarController
     /// <summary>The crash is as loud as the player's effects.</summary>
     public void RefreshSound() => audioCrash.Volume = SoundManager.SavedSoundVolume;
 
-    public void SetNightReflect() => Array.ForEach(carBodys, body => body.Material.Reflection = nightReflect);
+    public void SetNightReflect() => Array.ForEach(carBodys, body => body.Material.SetFloat("_ReflectMult", nightReflect));
 
     /// <param name="remove">Whether the collision is heard.</param>
     public override void RemoveCar(bool remove)
@@ -84,6 +88,8 @@ public sealed partial class TrafficCar : CarController
 
     protected override void OnStart()
     {
+        shadowFront.SetActive(!backward);
+        shadowBack.SetActive(backward);
         frontLight.SetActive(Global.sceneType == Global.SceneType.night_city);
         InvokeRepeating(CheckOverTakeing, 0, 0.1f);
         RefreshSound();
