@@ -12,6 +12,9 @@ internal static partial class Hud
     private const float BigBrakeHeight = 120;
     private const float BigBrakeEnd = 112;
 
+    /// <summary>The rail that joins the big brake's two ends: thin, so the cockpit shows through the whole band it answers on.</summary>
+    private const float BigBrakeRail = 14;
+
     private static void Controls(SceneObject root, GameInterface hud)
     {
         Key[] left = [Key.Left, Key.A], right = [Key.Right, Key.D], brake = [Key.Down, Key.S, Key.Space];
@@ -49,11 +52,11 @@ internal static partial class Hud
         };
     }
 
-    /// <summary>A bar with a brake at each end, which the layout stretches between the turn buttons or over half the screen.</summary>
+    /// <summary>A brake at each end of a rail, which the layout stretches between the turn buttons or over half the screen.</summary>
     private static SpriteRenderer BigBrake(SceneObject parent, Key[] keys)
     {
-        var bar = Ui.Picture(parent, Shapes.Strip(2 * BigBrakeEnd + 20, BigBrakeHeight, Theme.Night with { A = 0.45f }), name: "BigBrake").At(0, PadY);
-        bar.SliceBorder = BigBrakeEnd / 2;
+        var bar = Ui.Picture(parent, null, name: "BigBrake").At(0, PadY);
+        Ui.Picture(bar.Owner, Shapes.Strip(2 * BigBrakeEnd, BigBrakeRail, Theme.Text with { A = 0.45f }), name: "Rail").SliceBorder = BigBrakeRail;
         foreach (var end in new[] { "BrakeLeft", "BrakeRight" })
         {
             var face = Ui.Picture(bar.Owner, Shapes.Disc(BigBrakeHeight - 10, Theme.Night, Theme.Text), name: end);
@@ -72,10 +75,14 @@ internal static partial class Hud
     private static void FitBigBrake(SpriteRenderer bar, bool showLeftEnd)
     {
         var width = bar.Owner.Require<BoxCollider>().Size.X;
-        bar.Size = new Vector2(width, BigBrakeHeight);
         var (single, x) = (width < 3 * BigBrakeEnd, bar.Owner.LocalX);
         var (leftX, rightX) = single ? (0f, 0f) : (Math.Max(-width / 2 + BigBrakeEnd / 2, -OuterX - x), Math.Min(width / 2 - BigBrakeEnd / 2, OuterX - x));
-        bar.Enabled = !single;
+
+        // Without a left end the rail runs on to the edge of the band, which brakes all the same.
+        var railStart = showLeftEnd ? leftX : -width / 2 + BigBrakeRail;
+        var rail = bar.Owner.Find("Rail")!.At((railStart + rightX) / 2, 0);
+        rail.SetActive(!single);
+        rail.Require<SpriteRenderer>().Size = new Vector2(rightX - railStart, BigBrakeRail);
         bar.Owner.Find("BrakeLeft")!.At(leftX, 0).SetActive(showLeftEnd && !single);
         bar.Owner.Find("BrakeRight")!.At(rightX, 0);
         bar.Owner.Find("KeyCap")!.At(rightX, -BigBrakeHeight / 2 - 12);

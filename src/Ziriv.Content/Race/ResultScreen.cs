@@ -107,7 +107,7 @@ internal static class ResultScreen
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", 200).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
         var shares = Ui.Row(body, Theme.SmallGap, anchor: 0).At(BillX - BillWidth / 2 + 236, -248);
-        LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
+        LineUp.Result(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210));
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var (distance, nearMisses, speeding, reward) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
             Line(bill, "result_speeding", "speed"), Line(bill, "result_reward", "trophy"));
