@@ -21,10 +21,10 @@ public sealed partial class StageController : Behaviour
     public static int s_currentStageID { get; private set; }
 
     /// <summary>The stage map's side panel, while the menu is up.</summary>
-    public static StageMenu? s_StageMenu { get; set; }
+    public static StageMenu? s_StageMenu { get; private set; }
 
     /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
-    public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
+    public static MinigameStageDistance? s_MinigameDistanceController { get; private set; }
 
     /// <summary>It keeps its data after the map has gone.</summary>
     public static StageController Current
@@ -68,14 +68,14 @@ public sealed partial class StageController : Behaviour
 
     public static StageMissions? Missions => s_MissionsController;
 
-    public StageMission Overtake => _OvertakeMission;
+    public StageMission OvertakeMission => _OvertakeMission;
 
-    public StageMission OneWheel => _OneWheelMission;
+    public StageMission OneWheelMission => _OneWheelMission;
 
-    public StageMission WrongWay => _WrongWayMission;
+    public StageMission WrongWayMission => _WrongWayMission;
 
     /// <summary>The missions on offer, in the order overtake, one wheel, wrong way.</summary>
-    public StageMission[] AvailableMissions => Array.FindAll([Overtake, OneWheel, WrongWay], mission => mission.IsAvailable);
+    public StageMission[] AvailableMissions => Array.FindAll([OvertakeMission, OneWheelMission, WrongWayMission], mission => mission.IsAvailable);
 
     public bool AnyMissionFinished => Array.Exists(AvailableMissions, mission => mission.IsFinished(mission.Progress));
 
@@ -85,6 +85,12 @@ public sealed partial class StageController : Behaviour
     public static StageDistance? s_DistanceController { get; private set; }
 
     public static void RegisterDistanceController(StageDistance bar) => s_DistanceController = bar;
+
+    /// <summary>Null takes the bar away again.</summary>
+    public static void RegisterMinigameDistanceController(MinigameStageDistance? bar) => s_MinigameDistanceController = bar;
+
+    /// <summary>Null takes the panel away again.</summary>
+    public static void RegisterMStageMenuController(StageMenu? menu) => s_StageMenu = menu;
 
     private static GameController Race => GameController.instance;
 
