@@ -53,5 +53,37 @@ public sealed class LoadingCardJourneys
         Assert.Equal(rivals == 0 ? expected : "", goal);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_players_row_wears_the_picture_the_game_services_keep_of_them(bool kept)
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMap();
+        player.Do(() =>
+        {
+            var path = AvatarsCache.PathOf(GameServicesManager.Instance.GetLocalUser()!.Id)!;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (kept)
+            {
+                File.WriteAllBytes(path, Convert.FromBase64String(OnePixel));
+            }
+            else
+            {
+                File.Delete(path);
+            }
+        });
+
+        ToCard(player);
+
+        Assert.Equal((kept, !kept), player.Ask(() =>
+        {
+            var row = Scenes.Find<LoaderGameplay>()!.localPlayer;
+            return (row.avatarGPS!.Owner.IsActive && row.avatarGPS.Sprite is not null, row.avatar.Owner.IsActive);
+        }));
+        player.Do(() => File.Delete(AvatarsCache.PathOf(GameServicesManager.Instance.GetLocalUser()!.Id)!));
+    }
+
+    private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==";
+
     private static Player ToCard(Player player) => (player.Tap("Race").Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitFor("RaceCard");
 }

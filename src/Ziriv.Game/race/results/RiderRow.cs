@@ -15,8 +15,10 @@ internal static class RiderRow
     /// <summary>The flag of the language the player reads.</summary>
     public static string LocalFlagName => $"Flague_{LanguagePopup.ShortLangToInt(LocalizationManager.currentLangId)}";
 
-    /// <summary>The picture the game services keep of the signed-in player, if they keep one.</summary>
-    public static Sprite? SignedInAvatar => GameServicesManager.Instance.GetLocalUser() is { } user ? AvatarsCache.Instance?.GetAvatar(user.Id)?.Sprite : null;
+    /// <summary>The picture kept of the signed-in player, if there is one: the loading card stands between scenes, where no cache lives.</summary>
+    public static Sprite? SignedInAvatar => GameServicesManager.Instance.GetLocalUser() is { } user
+        ? (AvatarsCache.Instance?.GetAvatar(user.Id) ?? AvatarsCache.ReadFile(user.Id))?.Sprite
+        : null;
 
     public static Sprite? Flag(string flagName) => Resources.Load<Sprite>($"Flague/{flagName}");
 
