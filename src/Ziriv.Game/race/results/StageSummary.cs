@@ -57,9 +57,9 @@ public sealed class StageSummary : Behaviour
     public void GrantRewards()
     {
         var stage = StageController.Current;
-        missions = stage.OvertakeMission.CheckAndGetReward(Race.playerObj.overTaked)
-            + stage.OneWheelMission.CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
-            + stage.WrongWayMission.CheckAndGetReward(Race.wrongWayDistance);
+        missions = stage.Overtake.CheckAndGetReward(Race.playerObj.overTaked)
+            + stage.OneWheel.CheckAndGetReward(OneWheelDrivingButton.s_DistanceTravelled)
+            + stage.WrongWay.CheckAndGetReward(Race.wrongWayDistance);
         totalMoneyCount = RaceBill.Pay(totalMoneyCount + missions, Global.CashFactor == 2, VipBonus);
         SetNewMoney();
     }

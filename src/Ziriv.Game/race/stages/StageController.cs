@@ -68,14 +68,14 @@ public sealed partial class StageController : Behaviour
 
     public static StageMissions? Missions => s_MissionsController;
 
-    public StageMission OvertakeMission => _OvertakeMission;
+    public StageMission Overtake => _OvertakeMission;
 
-    public StageMission OneWheelMission => _OneWheelMission;
+    public StageMission OneWheel => _OneWheelMission;
 
-    public StageMission WrongWayMission => _WrongWayMission;
+    public StageMission WrongWay => _WrongWayMission;
 
     /// <summary>The missions on offer, in the order overtake, one wheel, wrong way.</summary>
-    public StageMission[] AvailableMissions => Array.FindAll([OvertakeMission, OneWheelMission, WrongWayMission], mission => mission.IsAvailable);
+    public StageMission[] AvailableMissions => Array.FindAll([Overtake, OneWheel, WrongWay], mission => mission.IsAvailable);
 
     public bool AnyMissionFinished => Array.Exists(AvailableMissions, mission => mission.IsFinished(mission.Progress));
 
