@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ziriv.Content;
 
 internal static partial class Hud
@@ -56,7 +58,7 @@ internal static partial class Hud
     private static SpriteRenderer BigBrake(SceneObject parent, Key[] keys)
     {
         var bar = Ui.Picture(parent, null, name: "BigBrake").At(0, PadY);
-        Ui.Picture(bar.Owner, Shapes.Strip(2 * BigBrakeEnd, BigBrakeRail, Theme.Text with { A = 0.45f }), name: "Rail").SliceBorder = BigBrakeRail;
+        Ui.Picture(bar.Owner, Rail(bothEnds: true), name: "Rail");
         foreach (var end in new[] { "BrakeLeft", "BrakeRight" })
         {
             var face = Ui.Picture(bar.Owner, Shapes.Disc(BigBrakeHeight - 10, Theme.Night, Theme.Text), name: end);
@@ -82,11 +84,21 @@ internal static partial class Hud
         var railStart = showLeftEnd ? leftX : -width / 2 + BigBrakeRail;
         var rail = bar.Owner.Find("Rail")!.At((railStart + rightX) / 2, 0);
         rail.SetActive(!single);
-        rail.Require<SpriteRenderer>().Size = new Vector2(rightX - railStart, BigBrakeRail);
+        (rail.Require<SpriteRenderer>().Sprite, rail.Require<SpriteRenderer>().Size) = (Rail(showLeftEnd), new Vector2(rightX - railStart, BigBrakeRail));
         bar.Owner.Find("BrakeLeft")!.At(leftX, 0).SetActive(showLeftEnd && !single);
         bar.Owner.Find("BrakeRight")!.At(rightX, 0);
         bar.Owner.Find("KeyCap")!.At(rightX, -BigBrakeHeight / 2 - 12);
     }
+
+    /// <summary>Bright at the brakes and clear between them, so the middle of the cockpit stays in view.</summary>
+    private static Sprite Rail(bool bothEnds) => Sprite.Painted($"brake rail {bothEnds}", 256, BigBrakeRail, canvas =>
+    {
+        var (lit, clear) = ((Theme.Text with { A = 0.55f }).ToSkia(), (Theme.Text with { A = 0 }).ToSkia());
+        SKColor[] colors = bothEnds ? [lit, clear, lit] : [clear, lit];
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(256, 0), colors, SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(0, 0, 256, BigBrakeRail), BigBrakeRail / 2, BigBrakeRail / 2, brush);
+    });
 
     private static SceneObject Pad(SceneObject parent, string name, string icon, string keyName, Key[] keys)
     {
