@@ -5,8 +5,24 @@ internal static class LineUp
 {
     private const float Width = 430;
 
-    public static RaceLineUp Build(SceneObject line, bool isResult) =>
-        line.Add(new RaceLineUp { isResult = isResult, rows = [.. Enumerable.Range(0, 4).Select(i => Rider(line, isPlayer: i == 0))], mission = isResult ? Goal(line) : null });
+    /// <summary>The loading card's riders, the player first, and the row that says what a race without rivals asks.</summary>
+    public static (PlayerLoader Player, PlayerLoader[] Rivals, MissionLoader Mission) Card(SceneObject line)
+    {
+        var player = Loader(line, isPlayer: true);
+        PlayerLoader[] rivals = [.. Enumerable.Range(0, 3).Select(_ => Loader(line, isPlayer: false))];
+        var (card, goal) = GoalCard(line);
+        return (player, rivals, card.Add(new MissionLoader { icon = goal.Icon, title = goal.Title, description = goal.Description, nearMissy = goal.NearMisses, time = goal.Time }));
+    }
+
+    /// <summary>A result's riders, listed as they finished, or what the race asked when it had none.</summary>
+    public static WindowsResultIntro Result(SceneObject line)
+    {
+        var player = Summary(line, isPlayer: true);
+        PlayerSummary[] rivals = [.. Enumerable.Range(0, 3).Select(_ => Summary(line, isPlayer: false))];
+        var (card, goal) = GoalCard(line);
+        var mission = card.Add(new MissionSummary { icon = goal.Icon, title = goal.Title, description = goal.Description, nearMissy = goal.NearMisses, time = goal.Time });
+        return line.Add(new WindowsResultIntro { localPlayer = player, Opponents = rivals, mission = mission });
+    }
 
     public static MultiplayerPagination Milestones(SceneObject parent, bool summary) => Ui.Row(parent, Theme.SmallGap).Add(new MultiplayerPagination
     {
@@ -39,33 +55,51 @@ internal static class LineUp
         });
     }
 
-    private static MissionSummary Goal(SceneObject line)
+    private static (SceneObject Card, (SpriteRenderer Icon, LocalizedLabel Title, TextLabel Description, Sprite NearMisses, Sprite Time) Parts) GoalCard(SceneObject line)
     {
         var card = Ui.Card(line, Width, 116, name: "Goal").Owner.Hidden();
-        return card.Add(new MissionSummary
+        return (card, (
+            Ui.Icon(card, "clock", 64).At(-155, 0),
+            Ui.Heading(card, "", 290, Theme.BodyText).FromLeft().At(-98, 20).Translated(),
+            Ui.Label(card, width: 290).Tinted(Theme.Gold).FromLeft().At(-98, -22),
+            Icons.Named("car"),
+            Icons.Named("clock")));
+    }
+
+    private static PlayerLoader Loader(SceneObject line, bool isPlayer)
+    {
+        var card = RiderCard(line, isPlayer);
+        var spinner = Ui.Icon(card, "spinner").Owner;
+        spinner.Add(new WheelLoadingAnimation { wheelObject = spinner });
+        var rider = card.Add(new PlayerLoader
         {
-            icon = Ui.Icon(card, "clock", 64).At(-155, 0),
-            title = Ui.Heading(card, "", 290, Theme.BodyText).FromLeft().At(-98, 20).Translated(),
-            description = Ui.Label(card, width: 290).Tinted(Theme.Gold).FromLeft().At(-98, -22),
-            nearMissy = Icons.Named("car"),
-            time = Icons.Named("clock"),
+            loader = spinner,
+            avatar = Ui.Picture(card, null, 88).At(-155, 0),
+            avatarGPS = isPlayer ? Ui.Picture(card, null, 88).At(-155, 0) : null,
+            name = RiderName(card),
+            overall = Rating(card),
+            flag = Ui.Picture(card, null, 48).At(165, -22),
+        });
+        spinner.Hidden();
+        return rider;
+    }
+
+    private static PlayerSummary Summary(SceneObject line, bool isPlayer)
+    {
+        var card = RiderCard(line, isPlayer);
+        return card.Add(new PlayerSummary
+        {
+            avatar = Ui.Picture(card, null, 88).At(-155, 0),
+            name = RiderName(card).Owner,
+            overall = Rating(card),
+            flag = Ui.Picture(card, null, 48).At(165, -22),
+            pos = Ui.Heading(card, "", 90).Tinted(Theme.Gold).At(165, 22).Translated(),
         });
     }
 
-    private static PlayerSummary Rider(SceneObject line, bool isPlayer)
-    {
-        var card = Ui.Card(line, Width, 116, isPlayer ? Theme.Orange : null, "Rider").Owner.Hidden();
-        var (details, spinner) = (Ui.Group(card, "Details"), Ui.Icon(card, "spinner").Owner);
-        spinner.Add(new WheelLoadingAnimation { wheelObject = spinner });
-        return card.Add(new PlayerSummary
-        {
-            details = details,
-            loader = spinner,
-            avatar = Ui.Picture(details, null, 88).At(-155, 0),
-            name = Ui.Heading(details, width: 200, size: Theme.BodyText).FromLeft().At(-98, 20),
-            overall = Ui.Caption(details, "rating_label", 220).FromLeft().At(-98, -22).Translated(),
-            flag = Ui.Picture(details, null, 48).At(165, -22),
-            pos = Ui.Heading(details, "", 90).Tinted(Theme.Gold).At(165, 22).Translated(),
-        });
-    }
+    private static SceneObject RiderCard(SceneObject line, bool isPlayer) => Ui.Card(line, Width, 116, isPlayer ? Theme.Orange : null, "Rider").Owner.Hidden();
+
+    private static TextLabel RiderName(SceneObject card) => Ui.Heading(card, width: 200, size: Theme.BodyText).FromLeft().At(-98, 20);
+
+    private static LocalizedLabel Rating(SceneObject card) => Ui.Caption(card, "rating_label", 220).FromLeft().At(-98, -22).Translated();
 }

@@ -219,6 +219,8 @@ internal static class MapPane
         duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-590, -26) });
         Ui.Icon(vip, "vip", 84).At(-550, 0);
         Ui.Heading(vip, "vip_note", 1060).FromLeft().At(-480, 0);
+        var bonus = Ui.Heading(story, "", 500).FromLeft().At(-200, -20);
+        bonus.Owner.Add(new StoreModeBar { description = bonus.Translated() });
         return panel.Add(new StageMenuBottom
         {
             storyRewards = story,
@@ -237,7 +239,6 @@ internal static class MapPane
             _slidePanel = panel.Add(new SlidingPanelByPivot { size = new Vector2(1280, 150), _pivotWhenShown = new Vector2(0.5f), _pivotWhenHidden = new Vector2(0.5f, 2), _animationTime = 0.6f }),
             milestones = LineUp.Milestones(duel, summary: false).At(310, 0),
             _3StarsReward = Ui.Amount(story, Icons.Coin, 48, -590, -20, anchor: 0).Tinted(Theme.Gold),
-            bonus = Ui.Heading(story, "", 500).FromLeft().At(-200, -20).Translated(),
             bonusReward = Ui.Amount(story, Icons.Coin, 48, 590, -20, anchor: 1).Tinted(Theme.Gold),
             bonusDone = Ui.Icon(story, "check", tint: Theme.Green).At(-245, -20).Owner,
         });

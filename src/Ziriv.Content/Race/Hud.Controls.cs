@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Ziriv.Content;
 
 internal static partial class Hud
@@ -11,6 +13,9 @@ internal static partial class Hud
     private const float PadReach = PadSize + 60;
     private const float BigBrakeHeight = 120;
     private const float BigBrakeEnd = 112;
+
+    /// <summary>The rail that joins the big brake's two ends: thin, so the cockpit shows through the whole band it answers on.</summary>
+    private const float BigBrakeRail = 14;
 
     private static void Controls(SceneObject root, GameInterface hud)
     {
@@ -49,11 +54,11 @@ internal static partial class Hud
         };
     }
 
-    /// <summary>A bar with a brake at each end, which the layout stretches between the turn buttons or over half the screen.</summary>
+    /// <summary>A brake at each end of a rail, which the layout stretches between the turn buttons or over half the screen.</summary>
     private static SpriteRenderer BigBrake(SceneObject parent, Key[] keys)
     {
-        var bar = Ui.Picture(parent, Shapes.Strip(2 * BigBrakeEnd + 20, BigBrakeHeight, Theme.Night with { A = 0.45f }), name: "BigBrake").At(0, PadY);
-        bar.SliceBorder = BigBrakeEnd / 2;
+        var bar = Ui.Picture(parent, null, name: "BigBrake").At(0, PadY);
+        Ui.Picture(bar.Owner, Rail(bothEnds: true), name: "Rail");
         foreach (var end in new[] { "BrakeLeft", "BrakeRight" })
         {
             var face = Ui.Picture(bar.Owner, Shapes.Disc(BigBrakeHeight - 10, Theme.Night, Theme.Text), name: end);
@@ -72,14 +77,28 @@ internal static partial class Hud
     private static void FitBigBrake(SpriteRenderer bar, bool showLeftEnd)
     {
         var width = bar.Owner.Require<BoxCollider>().Size.X;
-        bar.Size = new Vector2(width, BigBrakeHeight);
         var (single, x) = (width < 3 * BigBrakeEnd, bar.Owner.LocalX);
         var (leftX, rightX) = single ? (0f, 0f) : (Math.Max(-width / 2 + BigBrakeEnd / 2, -OuterX - x), Math.Min(width / 2 - BigBrakeEnd / 2, OuterX - x));
-        bar.Enabled = !single;
+
+        // Without a left end the rail runs on to the edge of the band, which brakes all the same.
+        var railStart = showLeftEnd ? leftX : -width / 2 + BigBrakeRail;
+        var rail = bar.Owner.Find("Rail")!.At((railStart + rightX) / 2, 0);
+        rail.SetActive(!single);
+        (rail.Require<SpriteRenderer>().Sprite, rail.Require<SpriteRenderer>().Size) = (Rail(showLeftEnd), new Vector2(rightX - railStart, BigBrakeRail));
         bar.Owner.Find("BrakeLeft")!.At(leftX, 0).SetActive(showLeftEnd && !single);
         bar.Owner.Find("BrakeRight")!.At(rightX, 0);
         bar.Owner.Find("KeyCap")!.At(rightX, -BigBrakeHeight / 2 - 12);
     }
+
+    /// <summary>Bright at the brakes and clear between them, so the middle of the cockpit stays in view.</summary>
+    private static Sprite Rail(bool bothEnds) => Sprite.Painted($"brake rail {bothEnds}", 256, BigBrakeRail, canvas =>
+    {
+        var (lit, clear) = ((Theme.Text with { A = 0.55f }).ToSkia(), (Theme.Text with { A = 0 }).ToSkia());
+        SKColor[] colors = bothEnds ? [lit, clear, lit] : [clear, lit];
+        using var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(256, 0), colors, SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { Shader = shader, IsAntialias = true };
+        canvas.DrawRoundRect(new SKRect(0, 0, 256, BigBrakeRail), BigBrakeRail / 2, BigBrakeRail / 2, brush);
+    });
 
     private static SceneObject Pad(SceneObject parent, string name, string icon, string keyName, Key[] keys)
     {

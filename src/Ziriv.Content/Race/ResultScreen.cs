@@ -107,7 +107,7 @@ internal static class ResultScreen
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", 200).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
         var shares = Ui.Row(body, Theme.SmallGap, anchor: 0).At(BillX - BillWidth / 2 + 236, -248);
-        LineUp.Build(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210), isResult: true);
+        LineUp.Result(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210));
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var (distance, nearMisses, speeding, reward) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
             Line(bill, "result_speeding", "speed"), Line(bill, "result_reward", "trophy"));
@@ -123,6 +123,7 @@ internal static class ResultScreen
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
             expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
             endMoney = Named(Ui.Amount(body, Icons.Coin, 64, BillX + BillWidth / 2 - 24, -248, anchor: 1).Tinted(Theme.Gold), "Total"),
+            coinMiddle = SpinningCoin(body).At(BillX + BillWidth / 2 - 100, -160),
             overallDistance = distance.Detail,
             overallDistanceMoney = distance.Money,
             overtakes = nearMisses.Detail,
@@ -196,6 +197,17 @@ internal static class ResultScreen
         percent.Text = mark ?? "";
         return (percent, Named(Ui.Heading(chip, size: 28).Tinted(Theme.Gold), "Money"));
     }
+
+    /// <summary>A coin that turns once, above the total, and is gone.</summary>
+    private static CoinController SpinningCoin(SceneObject parent)
+    {
+        var coin = Ui.Picture(parent, Icons.Spin(Icons.Coin, 96, CoinFrames), name: "CoinSpin");
+        (coin.Size, coin.KeepsAspect) = (new Vector2(96), false);
+        coin.Owner.Hidden();
+        return coin.Owner.Add(new CoinController { renderer = coin, frameCount = CoinFrames, framePeriod = 4 });
+    }
+
+    private const int CoinFrames = 16;
 
     private static void Offers(SceneObject row, ResultWindow window)
     {

@@ -36,7 +36,7 @@ public sealed class DuelAndVipJourneys
         player.Do(() => Rivals[0].Owner.X += (MultiplayerController.Instance.Distance - Rivals[0].GetDistance() - 0.5f) * Global.meter);
 
         Assert.True(player.ToResult().Bill().Won);
-        Assert.Equal(player.Ask(() => Translations.Get("1_st")), player.Ask(() => Scenes.Find<RaceLineUp>()!.rows[0].pos.Owner.Require<TextLabel>().Text));
+        Assert.Equal(player.Ask(() => Translations.Get("1_st")), player.Ask(() => Scenes.Find<WindowsResultIntro>()!.localPlayer.pos.Owner.Require<TextLabel>().Text));
     }
 
     [Theory]

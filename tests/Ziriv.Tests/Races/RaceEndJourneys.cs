@@ -24,6 +24,18 @@ public sealed class RaceEndJourneys
         Assert.Equal((true, 3, coins + bill.Total, gems - prices.Sum()), (bill.Won, player.Stars(OpenRoad.Index), player.Coins(), player.Gems()));
     }
 
+    /// <summary>The daily manager keeps the last daily race after it; a later race is no daily race for that.</summary>
+    [Fact]
+    public void A_duel_after_a_daily_race_ends_in_its_own_result()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().RideDaily();
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu();
+
+        var bill = player.ToMap().Tap("Duel").StartRace().Outclass().ToResult().Bill();
+
+        Assert.True(bill.Won);
+    }
+
     [Fact]
     public void Without_gems_the_revive_is_refused_and_its_count_ends_the_race()
     {

@@ -54,7 +54,9 @@ public sealed class ResultSumsJourneys
         player.Outclass().ToResult().CheckBill(coins);
 
         Assert.True(player.Sees("DoubleCashShare") && player.Sees("VipShare") && player.Sees("PassShare"));
-        Watch(player, "DoubleCash");
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
+        Assert.True(player.Sees("CoinSpin"));
+        Assert.False(player.Wait(1.5f).Sees("CoinSpin"));
         Assert.True(player.Sees("Doubled") && !player.Sees("DoubleCash"));
         Assert.StartsWith("3/3", player.TextOf("VideoBonus"));
         player.CheckBill(coins);

@@ -138,7 +138,9 @@ internal static class RaceShots
     [Shot]
     private static void Gates(Studio studio)
     {
-        using var player = studio.Launch(StoryStage.Of(ObjectiveType.TimeTrial).Reached.OnBike(3)).ToMap().StartRace().Untouchable();
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.TimeTrial).Reached.OnBike(3)).ToMap();
+        studio.Snap((player.Tap("Race").Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitFor("RaceCard"), "race-card-time-trial");
+        player.UntilRolling().Untouchable();
         player.WaitUntilGame(() => GameController.instance.distanceTravelled > TSV.Instance.TimeGatesDistances(StageController.s_currentStageID)[0] - 30, seconds: 60);
         studio.Snap(player, "gate", settle: 0);
         studio.Snap(player, "gate-passed", settle: 1);
@@ -171,8 +173,10 @@ internal static class RaceShots
     [Shot]
     private static void Duel(Studio studio)
     {
-        using var player = studio.Launch(Saves.Veteran.OnBike(2, level: 2)).ToMap().Tap("Duel").StartRace().Autopilot();
-        studio.Snap(player, "duel", settle: 2);
+        using var player = studio.Launch(Saves.Veteran.OnBike(2, level: 2)).ToMap().Tap("Duel");
+        studio.Snap(player.Tap("Race").WaitFor("RaceCard"), "race-card-duel", settle: 0.5f);
+        studio.Snap(player, "race-card-duel-found", settle: 3);
+        studio.Snap(player.UntilRolling().Autopilot(), "duel", settle: 2);
         studio.Snap(player.RideToResult(), "result-duel", settle: 1.2f);
     }
 }

@@ -10,7 +10,9 @@ internal static class ResultShots
         Watch(player, "VideoBonus");
         studio.Snap(Watch(player, "DoubleCash"), "result-doubled", settle: 1);
         using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
-        studio.Snap(Watch(duel, "DoubleCash"), "result-duel-doubled", settle: 1);
+        duel.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
+        studio.Snap(duel, "result-duel-coin", settle: 0.25f);
+        studio.Snap(duel, "result-duel-doubled", settle: 1.5f);
     }
 
     /// <summary>Double cash owned, a VIP tier and a pass: each multiplier beside the total with what it added.</summary>

@@ -342,9 +342,19 @@ public sealed class StageMenu : Behaviour
     public void RefreshSelectedPin() =>
         SelectPin(Math.Min(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress), TSV.Instance.StagesCount - 2));
 
-    protected override void OnCreate() => (StageController.s_StageMenu, _InitPos) = (this, Owner.LocalX);
+    protected override void OnCreate()
+    {
+        StageController.RegisterMStageMenuController(this);
+        _InitPos = Owner.LocalX;
+    }
 
-    protected override void OnDestroy() => StageController.s_StageMenu = StageController.s_StageMenu == this ? null : StageController.s_StageMenu;
+    protected override void OnDestroy()
+    {
+        if (StageController.s_StageMenu == this)
+        {
+            StageController.RegisterMStageMenuController(null);
+        }
+    }
 
     protected override void OnEnable()
     {

@@ -22,7 +22,6 @@ public sealed class StageMenuBottom : StageView
     public SlidingPanelByPivot _slidePanel = null!;
     public MultiplayerPagination milestones = null!;
     public TextLabel _3StarsReward = null!;
-    public LocalizedLabel bonus = null!;
     public TextLabel bonusReward = null!;
     public SceneObject bonusDone = null!;
 
@@ -68,7 +67,6 @@ public sealed class StageMenuBottom : StageView
         {
             UpdateReward();
             var row = TSV.Instance.GetBonusObjectiv(Stage);
-            bonus.Refresh(MenuController.GetBonusDescriptModeObjective((BonusObjectiveType)TSV.Instance.GetBonusObjType(row, Stage)), TSV.Instance.GetObjAmount(row, Stage));
             bonusReward.Text = LanguageCulture.Format($"{TSV.Instance.GetBonusObjReward(row, Stage):N0}");
             bonusDone.SetActive(!ObjectivesController.SpecialObjectiveAvailable(Stage));
         }

@@ -37,7 +37,7 @@ public sealed class MinigameStageDistance : Behaviour
             return;
         }
 
-        StageController.s_MinigameDistanceController = this;
+        StageController.RegisterMinigameDistanceController(this);
         _currentRewards = TSV.Instance.MinigameRewardsForSet(MinigameManager.CurrentSet);
         var rewards = MinigameManager.currentRewardsSO;
         for (var i = 0; i < rewardsRends.Length; i++)
@@ -55,7 +55,7 @@ public sealed class MinigameStageDistance : Behaviour
     {
         if (StageController.s_MinigameDistanceController == this)
         {
-            StageController.s_MinigameDistanceController = null;
+            StageController.RegisterMinigameDistanceController(null);
         }
     }
 

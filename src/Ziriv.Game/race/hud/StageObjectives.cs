@@ -27,13 +27,21 @@ public sealed class StageObjectives : Behaviour
         Owner.SetActive(Global.isStageRace && Mode.bonusAvailable);
     }
 
+    /// <summary>The card's own line for each kind: the map's panel words the no-crash bonus its own way.</summary>
+    public static string DescriptionOf(BonusObjectiveType kind) => kind switch
+    {
+        BonusObjectiveType.Time => "bonus_missions_desc_3",
+        BonusObjectiveType.NoCrash => "bonus_missions_desc_1",
+        _ => "bonus_missions_desc_2",
+    };
+
     protected override void OnUpdate()
     {
         var kind = Mode.bonusObjType;
         var left = Math.Max(Mode.objAmount - (kind == BonusObjectiveType.Time ? (int)GameController.instance.raceTime : Mode.nearMissCount), 0);
         if (left != shownLeft)
         {
-            description.Refresh(MenuController.GetBonusDescriptModeObjective(kind), shownLeft = left);
+            description.Refresh(DescriptionOf(kind), shownLeft = left);
         }
 
         if ((kind == BonusObjectiveType.NoCrash ? Mode.crash : left == 0) && angle < 180)

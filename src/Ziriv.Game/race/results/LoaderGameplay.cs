@@ -3,19 +3,37 @@ namespace Ziriv.Game.Race;
 /// <summary>The card that names the coming race. Showing it is what makes the mode choose its rivals.</summary>
 public sealed class LoaderGameplay : Behaviour
 {
+    private const float WheelSpeed = -200;
+
     public LocalizedLabel titleBig = null!;
     public LocalizedLabel title1 = null!;
     public LocalizedLabel title2 = null!;
-    public RaceLineUp lineUp = null!;
+
+    /// <summary>Stands in the titles' place in a duel, where the rival is yet to be found.</summary>
+    public SceneObject multiplayer = null!;
+    public SceneObject reward = null!;
+    public PlayerLoader localPlayer = null!;
+
+    /// <summary>One a rival.</summary>
+    public PlayerLoader[] Opponents = [];
+    public MissionLoader mission = null!;
+    public Sprite suburbs = null!;
+    public Sprite snow = null!;
+    public Sprite desert = null!;
+    public Sprite beach = null!;
+    public Sprite bridge = null!;
+    public Sprite clif = null!;
+    public Sprite forest = null!;
+    public Sprite night_city = null!;
     public SpriteRenderer iconMap = null!;
+    public Sprite snowSprite = null!;
+    public Sprite rainSprite = null!;
+    public Sprite normalSprite = null!;
     public SpriteRenderer iconWeather = null!;
     public TextLabel soft = null!;
-
-    /// <summary>By scene type.</summary>
-    public Sprite[] maps = [];
-
-    /// <summary>Clear, snow, rain.</summary>
-    public Sprite[] weathers = [];
+    public TextLabel hard = null!;
+    public SceneObject wheelObject = null!;
+    public TextLabel textLoader = null!;
 
     protected override void OnEnable()
     {
@@ -29,14 +47,52 @@ public sealed class LoaderGameplay : Behaviour
             // A race without a mode picks no rivals, but must not list the bikes of the race before it.
             ModeManager.Instance.cars.Clear();
         }
+
+        var duel = Global.isMultiplayerMode;
+        title1.Owner.SetActive(!duel);
+        title2.Owner.SetActive(!duel);
+        multiplayer.SetActive(duel);
+        reward.SetActive(!duel);
+        Name(stage);
+        foreach (var (row, rival) in Opponents.Zip(ModeManager.Active?.carParameter ?? []))
+        {
+            row.Init(rival);
+        }
+
+        localPlayer.Init();
+        iconMap.Owner.SetActive(!duel);
+        iconWeather.Owner.Parent!.SetActive(!duel);
+        if (!duel)
+        {
+            iconMap.Sprite = MapOf(Global.sceneType) ?? iconMap.Sprite;
+            iconWeather.Sprite = WeatherSprite(Global.isDailyRace && !RemoteConfig.killswitch.dailyUpdate ? 0 : WeatherController.WeatherId) ?? iconWeather.Sprite;
+        }
+
+        var prize = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? VipModeWindows.rewardWin : duel ? MultiplayerController.Instance.GetRewordSoftWin() : 0;
+        soft.Text = LanguageCulture.Format($"{prize:N0}");
+        soft.Owner.Parent!.SetActive(prize > 0);
+        hard.Text = "0";
+        hard.Owner.Parent!.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        wheelObject.Rotate(new Vector3(0, 0, WheelSpeed * Time.Delta));
+        textLoader.Text = Global.loadingOperation is { } loading ? LanguageCulture.Format($"{loading.Progress * 100:0}%") : "";
+    }
+
+    private void Name(int stage)
+    {
         if (Global.isStageRace)
         {
             var type = ObjectivesController.TypeOf(stage);
             Name(MenuController.GetStoreModeTranslation(), MenuController.GetNameModeObjective(type, loader: true), MenuController.GetDescriptionModeObjective(type), MenuController.ObjectiveFigure(stage));
+            mission.InitObjective();
         }
         else if (Global.isVipMode)
         {
             Name(MenuController.GetVipModeTranslation(), MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
+            mission.InitVipMode();
         }
         else if (Global.isFreeRide)
         {
@@ -46,18 +102,12 @@ public sealed class LoaderGameplay : Behaviour
         else if (Global.isMinigameMode)
         {
             Name("minigame_title", "time_attack", "time_attack_obj", MinigameConfig.startRaceTime);
+            mission.InitMinigameMode();
         }
         else
         {
-            Name(MenuController.GetMultiplayerModeTranslation(), "duel_title", "duel_obj", 0);
+            titleBig.Refresh(MenuController.GetMultiplayerModeTranslation());
         }
-
-        lineUp.Show(withPlaces: false, revealAfter: Global.isMultiplayerMode ? 3 : 0);
-        iconMap.Sprite = maps.ElementAtOrDefault((int)Global.sceneType) ?? iconMap.Sprite;
-        iconWeather.Sprite = weathers.ElementAtOrDefault(WeatherController.WeatherId) ?? weathers[0];
-        var reward = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? VipModeWindows.rewardWin : Global.isMultiplayerMode ? MultiplayerController.Instance.GetRewordSoftWin() : 0;
-        soft.Text = LanguageCulture.Format($"{reward:N0}");
-        soft.Owner.Parent!.SetActive(reward > 0);
     }
 
     private void Name(string mode, string title, string description, object figure)
@@ -66,4 +116,26 @@ public sealed class LoaderGameplay : Behaviour
         title1.Refresh(title);
         title2.Refresh(description, figure);
     }
+
+    /// <summary>Null for a scene type that has no picture of its own, which keeps the card's.</summary>
+    private Sprite? MapOf(Global.SceneType scene) => scene switch
+    {
+        Global.SceneType.suburbs => suburbs,
+        Global.SceneType.desert => desert,
+        Global.SceneType.snow => snow,
+        Global.SceneType.night_city => night_city,
+        Global.SceneType.Cliff => clif,
+        Global.SceneType.Beach => beach,
+        Global.SceneType.Forest or Global.SceneType.R406 => forest,
+        Global.SceneType.Bridge => bridge,
+        _ => null,
+    };
+
+    private Sprite? WeatherSprite(int weather) => weather switch
+    {
+        WeatherController.RainId => rainSprite,
+        WeatherController.SnowId => snowSprite,
+        0 => normalSprite,
+        _ => null,
+    };
 }

@@ -32,6 +32,9 @@ public sealed partial class ResultWindow
     public SceneObject[] doubleWatchActive = [];
     public SceneObject[] doubleWatchNoActive = [];
 
+    /// <summary>A coin that spins up over the total once a video has doubled the money.</summary>
+    public CoinController coinMiddle = null!;
+
     public int showCountVideo;
     public int totalMoneyBase;
     public bool doubleWatchActivated;
@@ -129,6 +132,7 @@ public sealed partial class ResultWindow
         Array.ForEach(doubleWatchNoActive, item => item.SetActive(true));
         RestartNetworkCheck();
         RefreshOffers();
+        coinMiddle.StartAnimation();
     }
 
     /// <summary>A video closed: the screen is live again.</summary>

@@ -38,6 +38,12 @@ public sealed class ReviveWindow : Behaviour
 
     private static int Stage => StageController.s_currentStageID;
 
+    /// <summary>
+    /// A daily race under the daily switch, which the race knows from its own record: the daily manager keeps the last
+    /// daily race after it, and a later race that took that for itself would end and end again, and never show its result.
+    /// </summary>
+    private static bool IsUpdatedDailyRace => Race.dailyQuestMissionInfo is not null;
+
     private static int NextPrice => TSV.Instance.ReviveHardCost(Stage) + countRevive * TSV.Instance.ReviveHardCostIteration(Stage);
 
     public static void Init() => (countRevive, countReviveTimeOut) = (0, 0);
@@ -58,7 +64,7 @@ public sealed class ReviveWindow : Behaviour
             _TimeScale = duration / OfferSeconds;
             Offer(NextPrice, TSV.Instance.StageReviveTime(Stage));
         }
-        else if (DailyQuestsManager.currentDailyQuestMissionInfo is not null)
+        else if (IsUpdatedDailyRace)
         {
             Race.FinishGame();
         }
@@ -140,7 +146,7 @@ public sealed class ReviveWindow : Behaviour
         StopRoutine(CountDown);
         Owner.SetActive(false);
         (PlayerCarControl.LifeAmount, Race.gameTime) = (-1, -1);
-        if (Global.isVipMode || DailyQuestsManager.currentDailyQuestMissionInfo is not null)
+        if (Global.isVipMode || IsUpdatedDailyRace)
         {
             Race.FinishGame();
         }

@@ -21,10 +21,10 @@ public sealed partial class StageController : Behaviour
     public static int s_currentStageID { get; private set; }
 
     /// <summary>The stage map's side panel, while the menu is up.</summary>
-    public static StageMenu? s_StageMenu { get; set; }
+    public static StageMenu? s_StageMenu { get; private set; }
 
     /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
-    public static MinigameStageDistance? s_MinigameDistanceController { get; set; }
+    public static MinigameStageDistance? s_MinigameDistanceController { get; private set; }
 
     /// <summary>It keeps its data after the map has gone.</summary>
     public static StageController Current
@@ -85,6 +85,12 @@ public sealed partial class StageController : Behaviour
     public static StageDistance? s_DistanceController { get; private set; }
 
     public static void RegisterDistanceController(StageDistance bar) => s_DistanceController = bar;
+
+    /// <summary>Null takes the bar away again.</summary>
+    public static void RegisterMinigameDistanceController(MinigameStageDistance? bar) => s_MinigameDistanceController = bar;
+
+    /// <summary>Null takes the panel away again.</summary>
+    public static void RegisterMStageMenuController(StageMenu? menu) => s_StageMenu = menu;
 
     private static GameController Race => GameController.instance;
 

@@ -15,6 +15,14 @@ public sealed class AvatarsCache : Behaviour
     /// <summary>Only a plain file name is taken, so that an id from outside cannot point anywhere else.</summary>
     public AvatarImage? GetAvatarFromFile(string texName)
     {
+        var avatar = ReadFile(texName);
+        AddAvatar(avatar);
+        return avatar;
+    }
+
+    /// <summary>A picture kept in the folder, for a scene that has no cache of its own; only a plain file name is taken.</summary>
+    public static AvatarImage? ReadFile(string texName)
+    {
         if (PathOf(texName) is not { } path || !File.Exists(path))
         {
             return null;
@@ -22,9 +30,7 @@ public sealed class AvatarsCache : Behaviour
 
         try
         {
-            var avatar = new AvatarImage(texName, File.ReadAllBytes(path));
-            AddAvatar(avatar);
-            return avatar;
+            return new AvatarImage(texName, File.ReadAllBytes(path));
         }
         catch (IOException)
         {

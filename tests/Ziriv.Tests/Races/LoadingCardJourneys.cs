@@ -1,0 +1,89 @@
+namespace Ziriv.Tests;
+
+public sealed class LoadingCardJourneys
+{
+    [Fact]
+    public void A_time_trial_stage_names_its_mode_and_the_clock_the_bike_starts_with()
+    {
+        var stage = StoryStage.Of(ObjectiveType.TimeTrial).Index;
+        using var player = ToCard(Player.WithSave(Saves.Rich.AtStage(stage).OnBike(3, level: 2)).ToMap());
+        var (mode, title, type, shown, expected) = player.Ask(() =>
+        {
+            var card = Scenes.Find<LoaderGameplay>()!;
+            var factor = TSV.Instance.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
+            var seconds = TSV.Instance.StageInitTime(stage) * factor;
+            return (card.titleBig.localizationId, card.title1.localizationId, card.mission.type, card.mission.description.Text, LanguageCulture.Format($"{seconds:0.#} s"));
+        });
+
+        Assert.Equal(("stageMenu_storyMode", "time_attack", (int)ObjectiveType.TimeTrial), (mode, title, type));
+        Assert.Equal(expected, shown);
+        Assert.True(player.Sees("RaceCard/Goal"));
+    }
+
+    [Fact]
+    public void A_duel_card_finds_its_rival_after_three_seconds_and_shows_no_place_or_prize()
+    {
+        using var player = ToCard(Player.WithSave(Saves.Veteran).ToMap().Tap("Duel"));
+        Assert.Equal((false, true, false, false, true, false), Card());
+
+        player.Wait(3.1f);
+
+        Assert.True(player.Ask(() => Scenes.Find<LoaderGameplay>()!.Opponents[0].name.Owner.IsActive));
+
+        (bool Rival, bool Spinner, bool Map, bool Reward, bool Duel, bool Titles) Card() => player.Ask(() =>
+        {
+            var card = Scenes.Find<LoaderGameplay>()!;
+            return (card.Opponents[0].name.Owner.IsActive, card.Opponents[0].loader!.IsActive, card.iconMap.Owner.IsActive, card.reward.IsActive, card.multiplayer.IsActive, card.title1.Owner.IsActive);
+        });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void A_VIP_card_shows_the_stage_time_only_without_rivals(int rivals)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap($"playerAmount-{rivals}").Tap("map-1").Tap("StartVip").WaitFor("RaceCard");
+        var (mission, goal, expected, rows) = player.Ask(() =>
+        {
+            var card = Scenes.Find<LoaderGameplay>()!;
+            return (card.mission.Owner.IsActive, card.mission.description.Text, $"{VipModeController.stageTime} s", card.Opponents.Count(row => row.Owner.IsActive));
+        });
+
+        Assert.Equal((rivals == 0, rivals), (mission, rows));
+        Assert.Equal(rivals == 0 ? expected : "", goal);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_players_row_wears_the_picture_the_game_services_keep_of_them(bool kept)
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMap();
+        player.Do(() =>
+        {
+            var path = AvatarsCache.PathOf(GameServicesManager.Instance.GetLocalUser()!.Id)!;
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            if (kept)
+            {
+                File.WriteAllBytes(path, Convert.FromBase64String(OnePixel));
+            }
+            else
+            {
+                File.Delete(path);
+            }
+        });
+
+        ToCard(player);
+
+        Assert.Equal((kept, !kept), player.Ask(() =>
+        {
+            var row = Scenes.Find<LoaderGameplay>()!.localPlayer;
+            return (row.avatarGPS!.Owner.IsActive && row.avatarGPS.Sprite is not null, row.avatar.Owner.IsActive);
+        }));
+        player.Do(() => File.Delete(AvatarsCache.PathOf(GameServicesManager.Instance.GetLocalUser()!.Id)!));
+    }
+
+    private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==";
+
+    private static Player ToCard(Player player) => (player.Tap("Race").Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitFor("RaceCard");
+}
