@@ -33,6 +33,20 @@ internal static class OfferShots
         using var later = studio.Launch(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
         studio.Snap(later, "guide-duel");
         studio.Snap(later.Tap("Duel"), "guide-duel-race");
+        using var daily = studio.Launch(NewToDaily).ToMainMenu();
+        studio.Snap(daily.Wait(1), "guide-daily", settle: 1);
+    }
+
+    /// <summary>A player who has come to the daily step's stage under this guide, and has not raced a daily race yet.</summary>
+    public static Save NewToDaily => Saves.Rich.AtStage(7).Without("FinishDailyTutorial").With(MenuTutorialControler.DailyStepKnownKey, 1);
+
+    /// <summary>What the no-ads purchase and the passes say they take away.</summary>
+    [Shot]
+    private static void NoAds(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught).ToMainMenu();
+        studio.Snap(player.Tap("OpenNoAds").WaitFor("NoAds"), "no-ads", settle: 1);
+        studio.Snap(player.Press(Key.Escape).Tap("OpenSubscriptions"), "no-ads-pass", settle: 1);
     }
 
     [Shot]
