@@ -42,10 +42,11 @@ internal static class RewardWindows
         (duel.step1, duel.step2) = (Hand(duel.Owner, "step1"), Hand(duel.Owner, "step2"));
         var shopHints = menu.shopController.Owner.Require<ShopTutorial>();
         shopHints.tutorialObject = Hand(layer, "tutorialObject");
-        // Under the shop's back button, pointing up at it, clear of the title beside it.
+        // A beating gold ring about the shop's back button: a hand there would lie on the title or the tabs beside it.
         var shopBack = Control(menu.shopController.Owner, "Back");
-        shopHints.tutorialObject2 = Hand(shopBack.Parent!, "tutorialObject2");
-        shopHints.tutorialObject2.At(shopBack.LocalX, shopBack.LocalY - 120).LocalEuler = new Vector3(0, 0, 180);
+        var ring = Ui.Picture(shopBack, Shapes.Panel(124, 96, Color.Clear, Theme.Gold), name: "tutorialObject2").At(0, 0, -2).Owner;
+        ring.Add(new Watcher(() => ring.LocalScale = new Vector3(1 + 0.08f * MathF.Abs(MathF.Sin(4 * Time.RealNow)), 1 + 0.08f * MathF.Abs(MathF.Sin(4 * Time.RealNow)), 1)));
+        shopHints.tutorialObject2 = ring.Hidden();
         var pins = menu.panStageCamera.mapStageControllers;
         var controller = menu.menuTutorialController = root.Add(new MenuTutorialControler
         {

@@ -30,6 +30,8 @@ internal static class OfferShots
         studio.Snap(player.Tap("Claim"), "guide-upgrade");
         studio.Snap(player.Tap("Upgrade-speed"), "guide-confirm");
         studio.Snap(player.Tap("Confirm"), "guide-shop");
+        studio.Snap(player.Tap("Shop"), "guide-case", settle: 1);
+        studio.Snap(player.Tap("FreeCase").ClaimAll(), "guide-back", settle: 1);
         using var later = studio.Launch(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
         studio.Snap(later, "guide-duel");
         studio.Snap(later.Tap("Duel"), "guide-duel-race");
