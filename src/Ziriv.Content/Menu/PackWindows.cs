@@ -68,7 +68,7 @@ internal static class PackWindows
         controller._NearMiss = Line(lines, Icons.Named("speed"), "pack_near_miss", out _);
         controller._WrongWay = Line(lines, Icons.Named("road"), "pack_wrong_way", out _);
         controller._Speeding = Line(lines, Icons.Named("nitro"), "pack_speeding", out _);
-        controller._NoAds = Line(lines, Sprite.Load("prizes/no_ads"), "no_ads_title", out _);
+        controller._NoAds = Line(lines, Sprite.Load("prizes/no_ads"), "no_ads_breaks", out _);
         controller._DoubleCash = Line(lines, Icons.Coin, "pack_double_cash", out _);
         var take = Ui.PrimaryButton(popup.Body, "TakePack", null).At(280, -250).OnTap(controller.Buy);
         controller._Price = take.Label;

@@ -57,7 +57,7 @@ internal static class PassWindows
             contentVip = Line(column, "sub_vip"),
             contentPiggybank = Line(column, "sub_piggy"),
             contentDaily = Line(column, "sub_daily").Owner.Parent!,
-            contentAds = Line(column, "no_ads_title").Owner.Parent!,
+            contentAds = Line(column, "no_ads_breaks").Owner.Parent!,
             contentBike = Line(column, "sub_bike"),
             subscribedOverlay = timer.Owner.Parent!,
             timer = timer,

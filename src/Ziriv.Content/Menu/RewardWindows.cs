@@ -42,6 +42,11 @@ internal static class RewardWindows
         (duel.step1, duel.step2) = (Hand(duel.Owner, "step1"), Hand(duel.Owner, "step2"));
         var shopHints = menu.shopController.Owner.Require<ShopTutorial>();
         shopHints.tutorialObject = Hand(layer, "tutorialObject");
+        // A beating gold ring about the shop's back button: a hand there would lie on the title or the tabs beside it.
+        var shopBack = Control(menu.shopController.Owner, "Back");
+        var ring = Ui.Picture(shopBack, Shapes.Panel(124, 96, Color.Clear, Theme.Gold), name: "tutorialObject2").At(0, 0, -2).Owner;
+        ring.Add(new Watcher(() => ring.LocalScale = new Vector3(1 + 0.08f * MathF.Abs(MathF.Sin(4 * Time.RealNow)), 1 + 0.08f * MathF.Abs(MathF.Sin(4 * Time.RealNow)), 1)));
+        shopHints.tutorialObject2 = ring.Hidden();
         var pins = menu.panStageCamera.mapStageControllers;
         var controller = menu.menuTutorialController = root.Add(new MenuTutorialControler
         {
@@ -50,7 +55,7 @@ internal static class RewardWindows
             targets = new(
                 Control(menu.paneMainMenu, "Play"), Control(menu.paneGarage, "ToMap"), Control(menu.paneStageSelect, "Story"), Control(menu.paneStageSelect, "Race"), Control(menu.paneStageSelect, "Duel"),
                 Control(menu.paneGarage, "Upgrade-speed"), Control(menu.popupBuy.Owner, "Confirm"), Control(menu.popupBuy.Owner, "Cancel"), [Control(menu.paneMainMenu, "Shop"), Control(menu.paneGarage, "Shop")],
-                Control(menu.shopController.adRewardsPanel, "FreeCase")),
+                Control(menu.shopController.adRewardsPanel, "FreeCase"), Control(menu.paneMainMenu, "DailyPlay")),
             handPlayMenu = Hand(layer, "handPlayMenu"),
             handGarage = Hand(layer, "handGarage"),
             handStageMode = Hand(layer, "handStageMode"),
@@ -58,6 +63,8 @@ internal static class RewardWindows
             handGarageSpeed = Hand(layer, "handGarageSpeed"),
             handGarageSpeedBuy = Hand(layer, "handGarageSpeedBuy"),
             shop = Hand(layer, "shop"),
+            daily = Hand(layer, "daily"),
+            XSidePanels = menu.liveOpsButton.Owner,
             multiplayer = duel,
             stageMenuContent = menu.paneStageSelect,
             contentAnimation = menu.panStageCamera,
@@ -70,7 +77,7 @@ internal static class RewardWindows
             shades = shades,
             note = note,
             text = Ui.Paragraph(note, "", 590, 130, 34).Translated(),
-            hands = [controller.handPlayMenu, controller.handGarage, controller.handStageMode, controller.handPlay, controller.handGarageSpeed, controller.handGarageSpeedBuy, controller.shop, duel.step1, duel.step2, shopHints.tutorialObject],
+            hands = [controller.handPlayMenu, controller.handGarage, controller.handStageMode, controller.handPlay, controller.handGarageSpeed, controller.handGarageSpeedBuy, controller.shop, controller.daily, duel.step1, duel.step2, shopHints.tutorialObject],
         });
 
         static SceneObject Control(SceneObject pane, string name) => pane.Branch(includeInactive: true).Single(member => member.Name == name);

@@ -116,7 +116,7 @@ internal static class ShopPane
             vipMode = Line("vip_mode"),
             extraRace = Line("vip_race_money"),
             extraPurcheses = Line("vip_shop_items"),
-            noAds = Line("no_ads_title"),
+            noAds = Line("no_ads_breaks"),
         });
 
         static TextLabel Index(SceneObject head, int tier)

@@ -167,6 +167,9 @@ internal static partial class Hud
         const float parked = bannerWidth / 2 + 2;
         var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
         (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding", "speed"), Banner("gameplay_missions_wrongWay", "wrongway"), Banner("gameplay_missions_oneWheel", "wheelie"));
+        // Above the banners' two rows, clear of the mirror and the standings: what the newest banner or the first near miss is, said once.
+        var hint = Ui.Card(parent, 620, 124, Theme.Cyan, "RaceHint").At(-Screen.Width / 2f + 330, 110 + 110).Owner;
+        parent.Add(new RaceHints { hud = hud, hint = hint, text = Ui.Paragraph(hint, "", 580, 110, Theme.SmallText).Translated() });
         var combo = hud.combo = Ui.Strip(right, bannerWidth, 72, Theme.Violet, "Combo").At(parked, 0).Owner;
         Ui.Title(combo, "hud_combo", 130, Theme.BodyText).At(-45, 0);
         var flash = hud.comboFlash = Ui.Picture(combo, Sprite.Glow, 110).At(70, 0);

@@ -29,7 +29,9 @@ public class GuideJourneys
             player.Relaunch().Tap("Shop");
         }
 
-        player.Tap("FreeCase").ClaimAll().Press(Key.Escape);
+        player.Tap("FreeCase").ClaimAll();
+        Assert.True(player.Sees("tutorialObject2"), "Once the case is taken a hand shows the way back.");
+        player.Press(Key.Escape);
 
         Assert.False(player.Sees("ShopPane") || player.Sees("Guide"));
         Assert.True(player.Sees("MapPane"));
@@ -87,10 +89,12 @@ public class GuideJourneys
                 var offScreen = min.X < -Screen.Width / 2 || max.X > Screen.Width / 2 || min.Y < -Screen.Height / 2 || max.Y > Screen.Height / 2;
                 var onCard = card is { } held && held.Size.X < 0.8f * Screen.Width && held.Contains(control.Center with { Z = held.Center.Z }) && Overlaps(held);
                 var (handMin, handMax) = spotlight.HandArea;
+                // A hand on a neighbouring card or button reads as pointing at it.
                 var handCovers = Scenes.FindAll<BoxCollider>()
-                    .Where(other => other.Owner.Name.StartsWith("Tab-", StringComparison.Ordinal) || other.Owner.Name == "Back")
+                    .Where(other => other.Owner != spotlight.Target && !Within(other.Owner, spotlight.Owner) && other.Owner.IsActive
+                        && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
                     .FirstOrDefault(other => other.Bounds is var area && area.Size.X < 0.8f * Screen.Width && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
-                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers the {handCovers.Owner.Name} that says where the player is" : null);
+                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}" : null);
             });
             Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");
 
@@ -109,6 +113,8 @@ public class GuideJourneys
         Assert.Equal(["Play", "ToMap", "Race", "Upgrade-speed", "Confirm", "Shop", "FreeCase"], pointedAt);
 
         // A text under an open window's dimming cover is out of reach; one on the window, or with no window open, is read.
+        static bool Within(SceneObject item, SceneObject holder) => item == holder || (item.Parent is { } up && Within(up, holder));
+
         static bool IsOnTop(TextLabel label) =>
             !Scenes.FindAll<SpriteRenderer>().Any(cover => cover.Owner.Name == "Blocker" && cover.Owner.Get<BoxCollider>() is not null && cover.Bounds.Center.Z < label.Bounds.Center.Z - 1);
     }
@@ -137,6 +143,7 @@ public class GuideJourneys
 
         Assert.Equal(readyAtOnce, player.CanTap("Race"));
         player.WaitUntil(() => player.CanTap("Race"), seconds: 3);
+        Assert.False(player.Sees("LiveOpsButton"), "The event's button stays off the map while the guide leads to the first race.");
         Assert.InRange(player.Find("Stage-1").X, -960, 400);
     }
 
@@ -162,4 +169,36 @@ public class GuideJourneys
         player.Tap("VideoClaimPopup/Claim").WaitFor("LevelUp").ClaimAll();
         Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
     }
+
+    [Fact]
+    public void The_daily_race_is_pointed_out_once_to_a_player_who_came_to_it_under_the_guide_and_playing_it_ends_the_step()
+    {
+        Save firstSession;
+        using (var first = Player.New().FirstLaunch())
+        {
+            first.ToMap().StartRace().TakeLessons().RideToResult().Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim").Tap("Upgrade-speed").Tap("Confirm");
+            firstSession = first.Tap("Shop").Tap("FreeCase").ClaimAll().Saved;
+        }
+
+        using var player = Player.WithSave(firstSession.AtStage(TutDailyStage + 1).With(Global.SavedKeyNames.sessionsCount, 2)).ToMainMenu().Wait(1);
+
+        Assert.Equal("DailyPlay", player.Ask(() => Scenes.Find<Spotlight>()?.Target?.Name));
+        Assert.True(player.CanTap("Options"), "The daily hint leaves the rest of the main menu to the player.");
+        player.Tap("DailyPlay").Wait(1);
+        Assert.Equal((1, true), (player.Balance("FinishDailyTutorial"), player.Ask(() => Global.isDailyRace)));
+    }
+
+    [Theory]
+    [InlineData(TutDailyStage, 1)]
+    [InlineData(TutDailyStage - 2, 0)]
+    public void A_save_from_before_the_daily_step_is_past_it_where_the_steps_stage_was_open(int stage, int past)
+    {
+        using var player = Player.WithSave(Saves.Rich.AtStage(stage).Without("FinishDailyTutorial")).ToMainMenu().Wait(1);
+
+        Assert.Equal((past, 1), (player.Balance("FinishDailyTutorial"), player.Balance(MenuTutorialControler.DailyStepKnownKey)));
+        Assert.False(player.Sees("Guide"));
+    }
+
+    /// <summary>The stage, counted from 0, that opens the daily step in the tutorial table.</summary>
+    private const int TutDailyStage = 6;
 }

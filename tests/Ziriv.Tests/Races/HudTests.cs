@@ -34,6 +34,26 @@ public sealed class HudTests
     }
 
     [Fact]
+    public void A_banner_and_the_first_near_miss_say_once_in_all_what_they_pay()
+    {
+        using var player = Start(Open).Wait(1);
+        player.Do(() => Hud.ShowEnqueue(GameInterface.BonusType.over100)).Wait(0.5f);
+        Assert.Equal((true, "hint_speeding"), player.Ask(() => (Hint.hint.IsActive, Hint.text.localizationId)));
+        Assert.Contains("100 km/h", player.Ask(() => Hint.text.display.Text), StringComparison.Ordinal);
+
+        player.Do(() => Hud.HideBonus(GameInterface.BonusType.over100)).Wait(RaceHints.Shown + 0.5f);
+        Assert.False(player.Ask(() => Hint.hint.IsActive));
+        player.Untouchable().NearMiss().Wait(0.5f);
+        Assert.Equal((true, "hint_near_miss"), player.Ask(() => (Hint.hint.IsActive, Hint.text.localizationId)));
+
+        player.Relaunch().ToMap().StartRace().Wait(1).Do(() => Hud.ShowEnqueue(GameInterface.BonusType.over100)).Wait(0.5f).Untouchable().NearMiss().Wait(0.5f);
+        Assert.False(player.Ask(() => Hint.hint.IsActive));
+        Assert.Equal((1, 1, 0), (player.Balance(RaceHints.SavedKeyPrefix + "over100"), player.Balance(RaceHints.SavedKeyPrefix + "nearMiss"), player.Balance(RaceHints.SavedKeyPrefix + "opposite")));
+    }
+
+    private static RaceHints Hint => Scenes.Find<RaceHints>()!;
+
+    [Fact]
     public void Leaving_the_pause_counts_three_half_seconds_and_tells_the_traffic()
     {
         using var player = Start(Open).Wait(4);

@@ -69,7 +69,7 @@ public sealed class RaceEndJourneys
         player.Tap("Result/Restart").UntilRolling().Wait(2).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
         var (gems, price) = (player.Gems(), int.Parse(player.TextOf("Skip")));
 
-        player.Tap("Skip").WaitUntil(() => player.CanTap("Race"));
+        player.Tap("Skip").Reach("Race"); // Past the daily step the rater may ask first, as it does any player of this stage.
 
         Assert.Equal(OpenRoad.Index + 1, player.Ask(() => StageController.s_currentStageID));
         player.AfterPowerCut();

@@ -8,7 +8,7 @@ public static class Saves
     public const string VipPoints = "ziriv.currencies.Vip.balance";
 
     /// <summary>Knows every control, is past the guide and the hints, and has had today's bonus.</summary>
-    public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded", "ClaimedStarterGift", "FinishMultiplayerTutorial", "dailyClaimed"])
+    public static Save Taught { get; } = ControlScheme.TutorialKeys.Concat([Loader.PrivacyKey, Global.SavedKeyNames.tutorialVanWithCash, "updateRewarded", "ClaimedStarterGift", "FinishMultiplayerTutorial", "FinishDailyTutorial", "dailyClaimed"])
         .Aggregate(Save.Empty, (save, key) => save.With(key, 1))
         .With(Global.SavedKeyNames.racesPlayed, 5).With(Global.SavedKeyNames.sessionsCount, 3).With("MenuTutorialProgress", 3)
         .With(Global.SavedKeyNames.dailyLastDate, "2027-03-03 09:00:00").With(AgeTagManager.AgeKey, 30).With(LanguageController.SavedKey, "en");

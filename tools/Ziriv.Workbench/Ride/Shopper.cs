@@ -4,6 +4,7 @@ namespace Ziriv.Workbench;
 internal static class Shopper
 {
     private const string NextBike = "NextBike";
+    private const string OwnedNextBike = "OwnedNextBike";
 
     /// <summary>An upgrade that no stage asks for yet is worth at most this share of the next bike.</summary>
     private const float Treat = 0.11f;
@@ -12,10 +13,19 @@ internal static class Shopper
     public static int Spend(Player player, int advised)
     {
         var (bought, traded) = (0, false);
-        for (; player.Reach("ToMap", "Play", "Back").Ask(() => Choose(advised, mayTrade: !traded)) is { } control; bought++)
+        while (player.Reach("ToMap", "Play", "Back").Ask(() => Choose(advised, mayTrade: !traded)) is { } control)
         {
-            (control == NextBike ? player.Tap(NextBike).Tap("BuyBike") : player.Tap(control)).Tap("Confirm");
-            traded |= control == NextBike;
+            if (control == OwnedNextBike)
+            {
+                player.Tap(NextBike); // A level's reward may have given it already: it is chosen, not bought.
+            }
+            else
+            {
+                (control == NextBike ? player.Tap(NextBike).Tap("BuyBike") : player.Tap(control)).Tap("Confirm");
+                bought++;
+            }
+
+            traded |= control is NextBike or OwnedNextBike;
         }
 
         return bought;
@@ -29,9 +39,11 @@ internal static class Shopper
     {
         var (bike, coins) = (GarageController.selectedCarIndex, (int)ShopManager.GetMoney(CurrencyType.soft));
         var (rating, isLast) = (GarageController.GetOverall(bike), bike + 1 == CarsData.carsInfo.Count);
-        if (mayTrade && !isLast && coins >= CostOfTradingUp(bike + 1, Math.Min(rating, advised)))
+        // A bike that a level's reward gave costs only the upgrades that bring it level.
+        var owned = !isLast && CarsData.carsInfo[bike + 1].available;
+        if (mayTrade && !isLast && coins >= CostOfTradingUp(bike + 1, Math.Min(rating, advised)) - (owned ? TSV.Instance.GetCarPrice(bike + 1) : 0))
         {
-            return NextBike;
+            return owned ? OwnedNextBike : NextBike;
         }
 
         var limit = rating < advised || isLast ? coins : Math.Min(coins, Treat * TSV.Instance.GetCarPrice(bike + 1));

@@ -11,7 +11,8 @@ public static class Wayfinding
     {
         for (var moves = 0; moves < 200; moves++)
         {
-            var (guided, hasWindow) = player.Wait(0.25f).Ask(() => (Scenes.Find<Spotlight>()?.Target, MenuWindow.Top is not null));
+            // A hint that only points something out holds nothing, so the way goes on past it.
+            var (guided, hasWindow) = player.Wait(0.25f).Ask(() => (Scenes.Find<Spotlight>() is { Blocks: true } spotlight ? spotlight.Target : null, MenuWindow.Top is not null));
             if (guided is not null && Player.PointToTouch(guided) is { } point && guided.Name != control)
             {
                 player.TapAt(point);

@@ -30,9 +30,25 @@ internal static class OfferShots
         studio.Snap(player.Tap("Claim"), "guide-upgrade");
         studio.Snap(player.Tap("Upgrade-speed"), "guide-confirm");
         studio.Snap(player.Tap("Confirm"), "guide-shop");
+        studio.Snap(player.Tap("Shop"), "guide-case", settle: 1);
+        studio.Snap(player.Tap("FreeCase").ClaimAll(), "guide-back", settle: 1);
         using var later = studio.Launch(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
         studio.Snap(later, "guide-duel");
         studio.Snap(later.Tap("Duel"), "guide-duel-race");
+        using var daily = studio.Launch(NewToDaily).ToMainMenu();
+        studio.Snap(daily.Wait(1), "guide-daily", settle: 1);
+    }
+
+    /// <summary>A player who has come to the daily step's stage under this guide, and has not raced a daily race yet.</summary>
+    public static Save NewToDaily => Saves.Rich.AtStage(7).Without("FinishDailyTutorial").With(MenuTutorialControler.DailyStepKnownKey, 1);
+
+    /// <summary>What the no-ads purchase and the passes say they take away.</summary>
+    [Shot]
+    private static void NoAds(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught).ToMainMenu();
+        studio.Snap(player.Tap("OpenNoAds").WaitFor("NoAds"), "no-ads", settle: 1);
+        studio.Snap(player.Press(Key.Escape).Tap("OpenSubscriptions"), "no-ads-pass", settle: 1);
     }
 
     [Shot]

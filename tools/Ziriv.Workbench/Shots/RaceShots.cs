@@ -179,4 +179,12 @@ internal static class RaceShots
         studio.Snap(player.UntilRolling().Autopilot(), "duel", settle: 2);
         studio.Snap(player.RideToResult(), "result-duel", settle: 1.2f);
     }
+
+    /// <summary>The first banner of a ride, with the line that says once what it pays.</summary>
+    [Shot]
+    private static void RaceHints(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.OnBike(2, level: 2)).ToMap().Tap("Duel").StartRace().Autopilot();
+        studio.Snap(player.WaitUntil(() => player.Sees("RaceHint"), seconds: 60), "race-hint", settle: 0.6f);
+    }
 }

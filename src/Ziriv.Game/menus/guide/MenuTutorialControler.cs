@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Menus;
 
 /// <summary>
-/// The guide: to the first race (progress 0 and 1), the first upgrade (1), the free case (2) and later the duel (3).
+/// The guide: to the first race (progress 0 and 1), the first upgrade (1), the free case (2) and later the duel and the daily race (3).
 /// It works its next step out from what is on screen, so no way of leaving a step can strand it.
 /// </summary>
 public sealed class MenuTutorialControler : Behaviour
@@ -41,8 +41,17 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>The progress this guide read when it started; a remote skip sets it to the end.</summary>
     public int tutProgress;
 
-    /// <summary>The daily race's button, at which the daily step points; the menu has none while the daily race is not in the game.</summary>
-    public SceneObject? daily;
+    /// <summary>The hand on the daily race's play button.</summary>
+    public SceneObject daily = null!;
+
+    /// <summary>What the map shows beside the road that the first race needs no word of: it stays away while the guide leads there.</summary>
+    public SceneObject XSidePanels = null!;
+
+    /// <summary>
+    /// Set in a save that this guide, with its daily step, has run on. A save from before it that had opened the step's
+    /// stage already is past the step, since its player has had the daily race on the main menu all along.
+    /// </summary>
+    public const string DailyStepKnownKey = "MenuTutorialDailyStep";
 
     private bool started;
     private bool introStarted;
@@ -70,7 +79,7 @@ public sealed class MenuTutorialControler : Behaviour
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
 
     /// <summary>Whether a hint of the guide is up.</summary>
-    public bool TutorialActive() => new[] { handPlayMenu, handGarage, handStageMode, handPlay, handGarageSpeed, handGarageSpeedBuy, shop, multiplayer.step1, multiplayer.step2 }.Any(hand => hand.IsActive);
+    public bool TutorialActive() => new[] { handPlayMenu, handGarage, handStageMode, handPlay, handGarageSpeed, handGarageSpeedBuy, shop, multiplayer.step1, multiplayer.step2, daily }.Any(hand => hand.IsActive);
 
     /// <summary>While the guide leads, or is about to on this visit, the weekly tables' panel stays up, off the bike and the guide's notes.</summary>
     public static bool HoldsPanelsBack => instance.IsAlive() && (instance!.TutorialActive() || IsFirstRunDue || (Progress == 2 && !Global.FinisShopTutorial));
@@ -106,7 +115,11 @@ public sealed class MenuTutorialControler : Behaviour
     }
 
     /// <summary>Takes every hint off the screen.</summary>
-    public void HardOff() => spotlight.Point(null, null);
+    public void HardOff()
+    {
+        spotlight.Point(null, null);
+        Global.menuDayliRunning = false;
+    }
 
     /// <summary>The daily step's stage is open and the step is still to come.</summary>
     public static bool DailyTutorialAvailable() => RemoteConfig.configValues.daily_quest && Progress == 3 && !Global.FinishDailyTutorial
@@ -124,9 +137,10 @@ public sealed class MenuTutorialControler : Behaviour
         {
             Global.FinishDailyTutorial = true;
         }
-        else if (DailyTutorialAvailable() && daily.IsAlive())
+        else if (DailyTutorialAvailable())
         {
             Global.menuDayliRunning = true;
+            OnLateUpdate();
         }
     }
 
@@ -160,6 +174,7 @@ public sealed class MenuTutorialControler : Behaviour
     {
         instance = this;
         levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
+        KnowDailyStep();
         if (IsUpgradeStep && Global.SessionsCount == 1)
         {
             (Global.garageFirst, Global.StageSelectFirst) = (true, false);
@@ -202,8 +217,8 @@ public sealed class MenuTutorialControler : Behaviour
 
         var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving && !Menu.popupLangTut.IsActive ? NextStep() : null;
         multiplayer.Owner.SetActive(step?.Hand == multiplayer.step1 || step?.Hand == multiplayer.step2);
-        spotlight.Point(step?.Target, step?.TextId, step?.Hand, step?.Alongside);
-        Mark(step is not null);
+        spotlight.Point(step?.Target, step?.TextId, step?.Hand, step?.Alongside, blocks: step?.Hand != daily);
+        Mark(step is not null && step.Value.Hand != daily);
         if (step is not null && LeaderboardUI.Instance is { _Visible: true } tables)
         {
             tables.SlideOut(0.3f);
@@ -263,8 +278,37 @@ public sealed class MenuTutorialControler : Behaviour
         2 when Menu.shopController.IsLive => new Step(targets.FreeCase, "guide_case", Menu.shopController.Owner.Require<ShopTutorial>().tutorialObject),
         2 => new Step(ShopButton, "guide_shop", shop),
         _ when IsDuelDue && !Menu.shopController.IsLive => DuelStep(),
+        _ when Global.menuDayliRunning => DailyStep(),
         _ => null,
     };
+
+    /// <summary>Points out the daily race on the main menu and leaves the rest of it to the player; playing one ends the step.</summary>
+    private Step? DailyStep()
+    {
+        if (Menu.PaneCurrent == Menu.paneMainMenu && !Menu.shopController.IsLive && DailyTutorialAvailable())
+        {
+            return new Step(targets.Daily, "guide_daily", daily);
+        }
+
+        Global.menuDayliRunning = false; // Away from the main menu the back key is the player's again; the main menu asks anew.
+        return null;
+    }
+
+    /// <summary>Marks a save from before the daily step past it where its stage was open already; a new player's first session marks nothing.</summary>
+    private static void KnowDailyStep()
+    {
+        if (Global.IsSet(DailyStepKnownKey))
+        {
+            return;
+        }
+
+        if (Global.SessionsCount > 1 && StarsController.GetStarsStatic(TSV.Instance.GetTutDailyMission()) >= 0)
+        {
+            Global.FinishDailyTutorial = true;
+        }
+
+        Preferences.SetInt(DailyStepKnownKey, 1);
+    }
 
     /// <summary>The first map opens on story mode and the first stage; should the player pick another mode, the guide leads back to story.</summary>
     private Step FirstRaceStep()
@@ -277,6 +321,7 @@ public sealed class MenuTutorialControler : Behaviour
         if (!mapLaidOut && Progress == 0)
         {
             mapLaidOut = true;
+            XSidePanels.SetActive(false);
             stageSidePanels.SelectedStoreMode(autoplay: true);
             pinStage0.SelectStage(PlayerClick: false);
         }
@@ -309,7 +354,7 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>The controls at which the guide points.</summary>
     public sealed record Targets(
         SceneObject Play, SceneObject ToMap, SceneObject Story, SceneObject Race, SceneObject Duel, SceneObject SpeedUpgrade, SceneObject ConfirmPurchase, SceneObject CancelPurchase,
-        SceneObject[] ShopButtons, SceneObject FreeCase);
+        SceneObject[] ShopButtons, SceneObject FreeCase, SceneObject Daily);
 
     private readonly record struct Step(SceneObject Target, string TextId, SceneObject Hand, SceneObject? Alongside = null);
 }

@@ -40,11 +40,15 @@ public sealed class Spotlight : Behaviour
     /// <summary>Where the hand stands, in screen units, sway included.</summary>
     public (Vector2 Min, Vector2 Max) HandArea { get; private set; }
 
+    /// <summary>Whether the screen around the control is dimmed and held; a step that only points something out leaves it to the player.</summary>
+    public bool Blocks { get; private set; } = true;
+
     /// <summary>Without a control that is on screen it goes away. A control <paramref name="alongside"/> stays within reach, unpointed.</summary>
     /// <param name="pointer">The step's own hand; the first of <see cref="hands"/> by default.</param>
-    public void Point(SceneObject? target, string? textId, SceneObject? pointer = null, SceneObject? alongside = null)
+    public void Point(SceneObject? target, string? textId, SceneObject? pointer = null, SceneObject? alongside = null, bool blocks = true)
     {
         Target = target is { IsActive: true } ? target : null;
+        Blocks = blocks;
         hand = pointer ?? hands[0];
         Owner.SetActive(Target is not null);
         if (Target?.Require<BoxCollider>().Bounds is not { } box)
@@ -60,18 +64,21 @@ public sealed class Spotlight : Behaviour
         Leave(lit.Min, lit.Max);
 
         // Below the control, pointing up, so that it keeps off what the control answers; else beside it, towards the middle,
-        // or above it, the first that covers no other control. Where each would, the hand stays beside: there it covers a
-        // neighbour of the same row, while above a control lie the tabs and titles that tell the player where they are.
+        // or above it, the first that covers no other control and no text. Where each would, the hand rises from the foot
+        // of the screen onto the control's own lower edge, or takes whichever place covers least of the rest: a hand on a
+        // neighbouring card reads as pointing at that card.
         var across = lit.Center.X < 0 ? 1 : -1;
+        var fromFoot = MathF.Max(lit.Min.Y - HandReach, Whole.Min.Y + Vertical.Y / 2);
         Pose[] poses =
         [
             new(new(box.Center.X, lit.Min.Y - HandReach), 180, Vertical, -1),
             new(new((across > 0 ? lit.Max.X : lit.Min.X) + across * HandReach, box.Center.Y), -across * 90, Horizontal, 1),
             new(new(box.Center.X, lit.Max.Y + HandReach), 0, Vertical, 1),
+            new(new(box.Center.X + across * box.Size.X / 4, fromFoot), 180, Vertical, -1),
         ];
         var onScreen = poses.Where(pose => Whole.Holds(pose.Area)).ToList();
-        var others = OtherControls();
-        var chosen = onScreen.FirstOrDefault(pose => !others.Any(pose.Area.Overlaps)) ?? onScreen.FirstOrDefault() ?? poses[0];
+        var others = OthersInSight();
+        var chosen = onScreen.MinBy(pose => MathF.Round(others.Sum(pose.Area.Intersection) / 100)) ?? poses[0];
         var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
         hand.At(chosen.At.X + sway.X, chosen.At.Y + sway.Y).LocalScale = Vector3.One;
         hand.LocalEuler = new Vector3(0, 0, chosen.Turn);
@@ -164,8 +171,14 @@ public sealed class Spotlight : Behaviour
         return lit;
     }
 
-    /// <summary>The other controls on screen that a finger could take, the screen-wide ones aside.</summary>
-    private List<Area> OtherControls() => [.. Boxes().Where(IsControl).Where(box => box.Bounds.Size.X < 0.8f * Screen.Width).Select(box => AreaOf(box.Bounds))];
+    /// <summary>The other controls on screen that a finger could take and the texts that no window covers, the screen-wide ones and the control's own aside.</summary>
+    private List<Area> OthersInSight()
+    {
+        var boxes = Boxes().ToList();
+        var cover = boxes.Where(box => box.Bounds.Size.X >= 0.8f * Screen.Width).Select(box => box.Bounds.Center.Z).DefaultIfEmpty(float.MaxValue).Min();
+        var texts = Scenes.FindAll<TextLabel>().Where(label => label is { Alpha: > 0, Text.Length: > 0 } && !Within(label.Owner, Owner) && !Within(label.Owner, Target!) && label.Bounds.Center.Z <= cover + 1);
+        return [.. boxes.Where(IsControl).Select(box => box.Bounds).Concat(texts.Select(label => label.Bounds)).Where(bounds => bounds.Size.X < 0.8f * Screen.Width).Select(AreaOf)];
+    }
 
     /// <summary>What the player may still press or read: the controls and texts that no window covers, the screen-wide ones aside.</summary>
     private List<Area> KeptClear()
@@ -212,6 +225,7 @@ public sealed class Spotlight : Behaviour
         Cover(shades[1], new(max.X, -Far), new(Far, Far));
         Cover(shades[2], new(min.X, -Far), new(max.X, min.Y));
         Cover(shades[3], new(min.X, max.Y), new(max.X, Far));
+        Array.ForEach(shades, shade => shade.SetActive(Blocks));
         Array.ForEach(hands, each => each.SetActive(Target is not null && each == hand));
         note.SetActive(Target is not null);
     }
