@@ -51,8 +51,8 @@ internal static class TransitionScene
         Ui.Icon(duel, "helmet", 220, Theme.Orange).At(-610, 160);
         Ui.Icon(duel, "flame", 120, Theme.Gold).At(-450, 160);
         Ui.Icon(duel, "helmet", 220, Theme.Cyan).At(-290, 160).Owner.LocalScale = new Vector3(-1, 1, 1);
-        Ui.Title(duel, "duel_title", 840, Theme.HeroText).FromLeft().At(textLeft, 265).Translated();
-        Ui.Paragraph(duel, "duel_obj", 820, 150, Theme.HeadingText).Anchored(TextAnchor.UpperLeft).At(textLeft, 185).Translated();
+        // The orange heading already names the mode, so the duel's line says what it asks instead of naming it twice.
+        Ui.Paragraph(duel, "duel_obj", 820, 150, Theme.TitleText).Anchored(TextAnchor.UpperLeft).At(textLeft, 300).Translated();
         var (player, rivals, mission) = LineUp.Card(Ui.Row(card).At(0, -230));
         var (coast, desert, snow, city) = (Postcards.Setting(Setting.Coast), Postcards.Setting(Setting.Desert), Postcards.Setting(Setting.Snow), Postcards.Setting(Setting.City));
         card.Add(new LoaderGameplay
