@@ -119,7 +119,8 @@ internal static class MapPane
         });
         var locked = Ui.Group(button.Owner, "Locked");
         Ui.Icon(locked, "lock", 40).At(-130, 0);
-        var reason = Ui.Label(Ui.Strip(locked, 430, 52, Theme.Night with { A = 0.9f }).At(-20, -70).Owner, "", 410, 24).Translated();
+        // Wide enough for the longer languages' reason at full size, and left of the stage panel below.
+        var reason = Ui.Label(Ui.Strip(locked, 580, 52, Theme.Night with { A = 0.9f }).At(-80, -70).Owner, "", 560, 24).Translated();
         bool? wasOpen = null;
         button.Owner.Add(new Watcher(() =>
         {

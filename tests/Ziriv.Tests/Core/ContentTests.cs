@@ -75,8 +75,9 @@ public sealed class ContentTests
         });
 
         // The player's own name is theirs to choose, in whatever language.
+        // The mock network's overlay is for developers alone, and stays in English.
         static IEnumerable<string> EnglishOnStage() => TextRules.EnglishOnScreen(Scenes.FindAll<TextLabel>(includeInactive: true)
-            .Select(label => label.Text).Where(text => text != GameServicesManager.Instance.GetLocalUserName()), "de");
+            .Where(label => label.Owner.GetInParents<MockAd>() is null).Select(label => label.Text).Where(text => text != GameServicesManager.Instance.GetLocalUserName()), "de");
 
         static bool StepTo(string scene)
         {
