@@ -40,6 +40,15 @@ internal static class Program
         var folder = new Argument<string>("DIR");
         var names = new Argument<string[]>("NAME") { Description = "Only the shots, or groups of shots, that start so." };
         var language = new Option<string?>("--lang") { Description = "A language id, such as de or jap." };
+        language.Validators.Add(result =>
+        {
+            // An unknown id would leave every picture in English without a word.
+            var ids = ContentFiles.List("languages").Select(Path.GetFileNameWithoutExtension).ToList();
+            if (result.GetValueOrDefault<string?>() is { } id && !ids.Contains(id))
+            {
+                result.AddError($"--lang takes one of {string.Join(", ", ids)}.");
+            }
+        });
         var command = new Command("shots", "Photograph every screen.") { folder, names, language };
         command.SetAction(parsed => Studio.Run(parsed.GetRequiredValue(folder), parsed.GetValue(names) ?? [], parsed.GetValue(language)));
         return command;

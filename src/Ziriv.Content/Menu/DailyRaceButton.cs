@@ -41,12 +41,13 @@ internal static class DailyRaceButton
         button.DailyCountdown = Ui.Title(locked, width: Width - 60, size: Theme.HeadingText).At(0, -20);
         button.countDownTextsLocked = locked;
 
+        // The time to wait on one line, and the way round it as wide as the way in, so that a long word still reads.
         var waiting = Ui.Group(card, "CoolDown").At(0, -80);
-        Ui.Caption(waiting, "daily_race_ready_in", 170).At(-90, 30);
-        var left = Ui.Heading(waiting, width: 170).At(-90, -12);
+        Ui.Caption(waiting, "daily_race_ready_in", 170).At(-90, 58);
+        var left = Ui.Heading(waiting, width: 170).At(90, 58);
         button.DailyCountdowns = [left];
-        var skip = Ui.Group(waiting, "Skip").At(88, 0);
-        button.watchVideoButton = Ui.VideoButton(skip, "DailySkip", "daily_race_skip", 175, 86).OnTap(button.WatchVideo).Owner;
+        var skip = Ui.Group(waiting, "Skip").At(0, -22);
+        button.watchVideoButton = Ui.VideoButton(skip, "DailySkip", "daily_race_skip", Width - 50, 80).OnTap(button.WatchVideo).Owner;
         (button.countDownTextsCanUnlock, button.skipWaitButton) = (waiting, skip);
         return button;
     }

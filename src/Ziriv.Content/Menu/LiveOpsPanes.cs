@@ -32,14 +32,19 @@ internal static class LiveOpsPanes
         holder.Add(new LiveOpsButton { button = button, alert = alert, newLiveOps = fresh, noInternet = offline });
 
         // Between the main menu's logo and the balances, under the shop in the garage, clear of the bike's figures, and
-        // on the map and in the options under the back button, where the tabs and the title leave room.
+        // on the map, in the options and on the panes that choose a way to ride under the back button, where the tabs
+        // and the titles leave room.
         var (menuSpot, garageSpot) = (holder.LocalPosition, new Vector3(Theme.Right - 190, -80, holder.LocalPosition.Z));
         var asideSpot = new Vector3(Theme.Left + 220, Theme.Top - 190, holder.LocalPosition.Z);
         holder.Add(new Watcher(() => holder.LocalPosition = menu.paneGarage.ActiveSelf ? garageSpot
-            : menu.paneStageSelect.ActiveSelf || menu.paneOptions.ActiveSelf ? asideSpot
+            : menu.paneStageSelect.ActiveSelf || menu.paneOptions.ActiveSelf || Aside(menu) ? asideSpot
             : menuSpot));
         return holder;
     }
+
+    /// <summary>The panes whose title stands where the button stands in the main menu.</summary>
+    private static bool Aside(MenuController menu) =>
+        menu.paneModeSelect.ActiveSelf || menu.paneFreeModeSelect.ActiveSelf || menu.paneSceneSelect.ActiveSelf || menu.paneFreeRide.ActiveSelf;
 
     private static SceneObject MainPane(SceneObject root, MenuController menu, Camera camera)
     {

@@ -83,6 +83,9 @@ internal static class MenuScene
         Ui.IconButton(row, "Exit", "exit", Theme.ButtonHeight).OnTap(menu.ShowExitPopup);
         menu.optionsButton = Ui.Button(row, "Options", "button_options", "options").OnTap(menu.OpenOptions).Owner;
         menu.AchievementsBtn = Ui.IconButton(row, "Achievements", "trophy", Theme.ButtonHeight).OnTap(main.Achievments).Owner;
+
+        // The weekly panel, whose own row also opens the profile, stays up while the pass is on offer.
+        Ui.IconButton(row, "Profile", "profile", Theme.ButtonHeight).OnTap(menu.OpenProfile);
         menu.albumBtn = AlbumScreen.Entrance(row, menu);
         Ui.PrimaryButton(pane, "Play", "button_play", "play", 480, 140).At(Theme.Right - 240, Theme.Bottom + 70).OnTap(menu.OpenGarageButton).Gleaming();
         MinigamePanel.Entrance(pane, menu);

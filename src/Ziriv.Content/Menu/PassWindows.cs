@@ -51,7 +51,7 @@ internal static class PassWindows
             iap = item,
             isPremium = isPremium,
             premiumBorder = Ui.Picture(card, Shapes.Panel(CardWidth, 620, Color.Clear, Theme.Gold), name: "Border").Owner,
-            title = Ui.Title(card, "", 500).At(0, 245).Translated(),
+            title = Ui.Title(card, "", isPremium ? 380 : 500).At(0, 245).Translated(), // Clear of the terms' button on the premium card.
             contentCash = Line(column, "sub_cash"),
             contentXp = Line(column, "sub_xp"),
             contentVip = Line(column, "sub_vip"),

@@ -25,7 +25,8 @@ internal static class RewardWindows
         menu.buttonPiggyBank = piggyBank.button.Owner;
         menu.buttonSubscription = Entrance(column, "OpenSubscriptions", "prizes/pass", new SubscriptionButton { method = menu.OpenSubscription });
         menu.buttonNoAds = NoAdsEntrance(column, menu.OpenNoAds);
-        PackWindows.OfferBox(Ui.Group(menu.paneMainMenu, "OfferBoxPlace").At(Theme.Right - 390, 250), menu);
+        // Between the event's button and the balances, clear of the Earn button that lies over the shop's left.
+        PackWindows.OfferBox(Ui.Group(menu.paneMainMenu, "OfferBoxPlace").At(200, Theme.Top - 52), menu);
         ((NoAdsPopup)entry.noAdsPopup).button = menu.buttonNoAds.Require<NoAdsButton>();
         (menu.popupPiggyBank, menu.popupSubscription, menu.popupNoAds) = (piggyBank.Owner, entry.subscriptionPopup.Owner, entry.noAdsPopup.Owner);
         // A subscriber has the same calendar, whose grid the subscription chooses.

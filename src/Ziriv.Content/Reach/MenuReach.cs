@@ -15,7 +15,7 @@ internal static class MenuReach
         Offerwalls();
         menu.offerwallPopup = OfferwallPopup(root, menu);
         // Beside the shop's entrance: the bar's row above is taken by the balances and by the map's own buttons.
-        var bar = Ui.Button(menu.paneMainMenu, "OfferwallBar", "offerwall_bar", "gem", 220, 84, Theme.Green).At(Theme.Right - 430, 250).Owner;
+        var bar = Ui.Button(menu.paneMainMenu, "OfferwallBar", "offerwall_bar", "gem", 300, 84, Theme.Green).At(Theme.Right - 470, 250).Owner; // Wide enough for "Verdienen" and "Заработать" at a readable size.
         var entry = bar.Add(new OfferwallButtonController { showState = OfferwallsManager.ShowState.UpperBarOnly, showSource = OfferwallsManager.ShowSource.MainMenu });
         bar.Add(new Button { method = entry.ShowOfferwallPopup });
     }

@@ -18,7 +18,7 @@ public sealed partial class MenuController
         Hide(paneGarage, paneStageSelect);
         if (!Global.StageSelectFirst && !Global.garageFirst && !Global.bloclSideInPanel)
         {
-            SlideIn();
+            SlideIn(SlideInAllowed);
         }
 
         Global.bloclSideInPanel = false;

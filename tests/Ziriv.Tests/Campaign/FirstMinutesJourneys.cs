@@ -2,12 +2,16 @@ namespace Ziriv.Tests;
 
 public sealed class FirstMinutesJourneys
 {
-    [Fact]
-    public void A_new_players_first_twenty_minutes_meet_one_window_at_a_time_and_each_unasked_offer_once_a_visit()
+    /// <summary>Other traffic and prizes bring other offers at other times.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_new_players_first_twenty_minutes_meet_one_window_at_a_time_and_each_unasked_offer_once_a_visit(int seed)
     {
         var faults = new List<string>();
 
-        var won = FirstMinutes.Replay(20, player => PopupWatch.On(player, faults));
+        var won = FirstMinutes.Replay(20, player => PopupWatch.On(player, faults), seed: seed);
 
         Assert.True(won >= 10, $"{won} stages won");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));

@@ -31,6 +31,20 @@ public sealed class ContentTests
     });
 
     /// <summary>
+    /// The ninth stage's strongest rival rides at 150, which a bike of 165 beats more often than not: advising the 191 that
+    /// the table once held, or a rating below the rival's, is reported.
+    /// </summary>
+    [Fact]
+    public void A_stage_advises_a_fixed_margin_over_its_strongest_rival() => Sandbox.Run(() =>
+    {
+        Assert.Equal(165, TableReader.ReadAll().stage_difficulty_tsv[8].stage_power);
+        foreach (var (column, advice) in new[] { ("stage_power", "191"), ("stage_power", "150"), ("stage_power_hardcore", "231") })
+        {
+            Assert.Contains(TableRules.BrokenIn(ReadWith("stage_difficulty_tsv", column, advice, row: 8)), line => line.StartsWith("stage_difficulty_tsv.tsv, row 8:") && line.Contains(column));
+        }
+    });
+
+    /// <summary>
     /// The driver inspects the wiring of whatever is built, and fails on a wire left unset. It plays in German, so that a
     /// word written into the code in English shows up among the German ones.
     /// </summary>
@@ -61,8 +75,9 @@ public sealed class ContentTests
         });
 
         // The player's own name is theirs to choose, in whatever language.
+        // The mock network's overlay is for developers alone, and stays in English.
         static IEnumerable<string> EnglishOnStage() => TextRules.EnglishOnScreen(Scenes.FindAll<TextLabel>(includeInactive: true)
-            .Select(label => label.Text).Where(text => text != GameServicesManager.Instance.GetLocalUserName()), "de");
+            .Where(label => label.Owner.GetInParents<MockAd>() is null).Select(label => label.Text).Where(text => text != GameServicesManager.Instance.GetLocalUserName()), "de");
 
         static bool StepTo(string scene)
         {
@@ -132,10 +147,10 @@ public sealed class ContentTests
     }
 
     /// <summary>The shipped tables, with one cell of a table's row 1 replaced.</summary>
-    private static DataTSV ReadWith(string table, string column, string cell)
+    private static DataTSV ReadWith(string table, string column, string cell, int row = 1)
     {
         var lines = ContentFiles.ReadText($"tables/{table}.tsv")!.ReplaceLineEndings("\n").Split('\n').Select(line => line.Split('\t')).ToList();
-        lines[2][Array.IndexOf(lines[0], column)] = cell;
+        lines[row + 1][Array.IndexOf(lines[0], column)] = cell;
         return TableReader.ReadAll(name => name == table ? string.Join('\n', lines.Select(cells => string.Join('\t', cells))) : null);
     }
 }

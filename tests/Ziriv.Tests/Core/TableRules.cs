@@ -18,6 +18,9 @@ internal sealed class TableRules
 
     private int Stages => file.stage_difficulty_tsv.Count;
 
+    /// <summary>How far above a stage's strongest rival its advice lies.</summary>
+    private const int AdviceOverRival = 15;
+
     public static List<string> BrokenIn(DataTSV file)
     {
         var rules = new TableRules(file);
@@ -53,6 +56,14 @@ internal sealed class TableRules
     private bool IsCase(int id) => file.lootbox_system_tsv.Exists(box => box.box_id == id);
 
     private bool IsCalendar(int id) => file.daily_rewards_tsv.Exists(day => day.id_daily == id);
+
+    /// <summary>
+    /// A stage with rivals advises the rating that wins against its strongest rival more often than not, as the rider of
+    /// ./dev ride --gaps measures it, and never more than the best bike can reach.
+    /// </summary>
+    private int Advised(List<int> rivals) => Math.Min(
+        rivals.Take(3).Max(id => (int)tables.GetOverall(file.ai_fever_tsv[id])) + AdviceOverRival,
+        Enumerable.Range(0, GarageBikes).Max(bike => GarageController.GetOverall(bike, 99, 99, 99, 99, 99)));
 
     private bool AreRivals(List<int> ids, int objective) => ids.Count <= 3 && ids.TrueForAll(id => In(id, file.ai_fever_tsv))
         && (ids.Count > 0 || file.stage_objectives_tsv[objective].type_obj != (int)ObjectiveType.Elimination);
@@ -147,6 +158,8 @@ internal sealed class TableRules
         Each(file.stickers_reward_tsv, row => stages.Count(stage => stage.sticker_id == row.sticker_id && stage.sticker_chance > 0) == 1);
         Each(stages, row => row.sticker_chance == 0 || (row.sticker_chance <= 100 && row.sticker_spawn_meter < row.sticker_finish_meter));
         Each(stages[..1], row => row.stage_power <= GarageController.GetOverall(0, 0, 0, 0, 0, 0));
+        Each(stages, row => !row.ai_enable || row.stage_power == Advised(row.id_ai_new));
+        Each(stages, row => !row.ai_enable_hardcore || row.stage_power_hardcore == Advised(row.id_ai_new_hardcore));
         Numbered(file.stage_objectives_tsv, row => row.id_obj, atLeast: 6);
         Each(file.stage_objectives_tsv, row => row.type_obj == (row.id_obj < 6 ? row.id_obj : 0));
         Numbered(file.stage_bonus_objectives_tsv, row => row.bonus_obj_id);

@@ -61,7 +61,7 @@ public sealed class LiveOpsJourneys
         using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().ToResult();
         Assert.Contains("\"weekBest\":1", player.Saved.Values["gameService.scores"].ToString());
         player.Tap("Menu").WaitForScene(SceneFlow.Menu).ClaimAll().ToMainMenu();
-        player.Tap("LeaderboardPrevious").Wait(1).Tap("LeaderboardNext").Wait(1).Do(() => GameServicesManager.Instance.ClearCache());
+        player.Tap("LeaderboardHandle").Wait(1.1f).Tap("LeaderboardPrevious").Wait(1).Tap("LeaderboardNext").Wait(1).Do(() => GameServicesManager.Instance.ClearCache());
         var thisWeek = (string)player.Saved.Values["currentWeekMultiplayer"];
         Assert.Contains(";1_", thisWeek);
 
@@ -104,7 +104,7 @@ public sealed class LiveOpsJourneys
     [Fact]
     public void A_table_that_never_answers_shows_the_time_out_view_and_its_retry()
     {
-        using var player = Player.WithSave(Saves.Veteran, new LaunchOptions { Prepare = () => Outside.Replace<ILeaderboards>(new SilentBoards()) }).ToMainMenu();
+        using var player = Player.WithSave(Saves.Veteran, new LaunchOptions { Prepare = () => Outside.Replace<ILeaderboards>(new SilentBoards()) }).ToMainMenu().Tap("LeaderboardHandle");
         player.WaitUntil(() => player.Sees("LeaderboardTimeout"), 15);
         Assert.False(player.Sees("LeaderboardLoading"));
         Assert.True(player.Tap("LeaderboardRetry").Sees("LeaderboardLoading"));

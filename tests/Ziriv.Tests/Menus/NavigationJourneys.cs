@@ -23,6 +23,23 @@ public sealed class NavigationJourneys
         Leaves(player.ToGarage(), "ToMap", "MapPane", "Back");
     }
 
+    /// <summary>The weekly panel comes down by itself only while no pass is on offer; the profile is one tap away either way.</summary>
+    [Fact]
+    public void The_weekly_panel_waits_for_its_handle_while_passes_are_on_offer_and_the_profile_stays_in_reach()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Wait(1.1f);
+        bool Down() => player.Ask(() => LeaderboardUI.Instance!._Visible);
+
+        Assert.True(player.Ask(() => RemoteConfig.configValues.enable_subscriptions));
+        Assert.False(Down());
+        player.Tap("Profile").WaitFor("ProfilePane").Tap("Back").ToGarage().Tap("Back").ToMainMenu().Wait(1.1f);
+        Assert.False(Down());
+
+        player.Do(() => RemoteConfig.configValues.enable_subscriptions = false).ToGarage().Tap("Back").ToMainMenu().Wait(1.1f);
+        Assert.True(Down());
+        player.Tap("Profile").WaitFor("ProfilePane");
+    }
+
     [Fact]
     public void Every_popup_blocks_what_is_behind_and_is_left_by_its_button_and_by_Escape()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Ziriv.Tests.OnTrack;
 
 namespace Ziriv.Tests;
@@ -5,6 +6,9 @@ namespace Ziriv.Tests;
 /// <summary>The balances at the top show a prize when the reel reaches it, though it was credited when the window opened.</summary>
 public sealed class BalanceDisplayJourneys
 {
+    /// <summary>The calendar of a test starts on this day.</summary>
+    private const string Today = "03/03/2027 00:00:00";
+
     [Fact]
     public void A_case_s_prize_reaches_the_balances_when_the_reel_stops_on_it()
     {
@@ -20,6 +24,42 @@ public sealed class BalanceDisplayJourneys
         player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
         Assert.Equal((player.Coins(), player.Gems()), Shown(player));
     }
+
+    /// <summary>The day's last win credits the race's 1200 and the row's 2000 at once, and the balances show each as its tile lands.</summary>
+    [Fact]
+    public void The_balances_count_in_each_daily_prize_when_its_tile_lands_and_the_near_misses_when_claimed()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(DailyQuestsManager.RowStartKey, Today).With(DailyQuestsManager.dailyProgress + Today, 2)).ToMainMenu();
+        var coins = player.Coins();
+        int Shown() => Whole(player.Ask(() => GameInterface.instance.dailyQuestSummaryController.TotalCashTextMesh.Text));
+
+        player.RideDaily(settle: 0);
+        var pay = player.Ask(() => Race.playerObj.overTaked * Global.dailyReward);
+        Assert.Equal(coins + 1200 + 2000 + pay, player.Coins());
+        Assert.Equal(coins, Shown());
+        Assert.Equal(coins + 1200, Whole(player.Wait(1.5f).Ask(() => GameInterface.instance.dailyQuestSummaryController.TotalCashTextMesh.Text)));
+        Assert.Equal(coins + 1200, Whole(player.Wait(2.5f).Ask(() => GameInterface.instance.dailyQuestSummaryController.TotalCashTextMesh.Text)));
+        Assert.Equal(coins + 3200, Whole(player.Wait(2.5f).Ask(() => GameInterface.instance.dailyQuestSummaryController.TotalCashTextMesh.Text)));
+        player.Tap("DailyClaim").Wait(1.65f);
+        Assert.Equal(coins + 3200 + pay, Shown());
+    }
+
+    /// <summary>The calendar pays on the claim, and the balances count up once the coins have flown from its cell.</summary>
+    [Fact]
+    public void The_calendar_s_prize_reaches_the_balances_when_its_coins_land()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("dailyClaimed", 0)).WaitFor("Calendar").Wait(0.4f);
+        var before = Shown(player);
+
+        player.Tap("Calendar/Claim").Wait(0.3f);
+
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
+        Assert.Equal(before, Shown(player));
+        player.Wait(1.5f);
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+    }
+
+    private static int Whole(string figure) => int.Parse(figure.Replace(",", ""), CultureInfo.InvariantCulture);
 
     private static (int Coins, int Gems) Shown(Player player) => (Figure(player.Find("UpperBar/SoftBalance").GetAllInChildren<TextLabel>().Single()), Figure(player.Find("UpperBar/HardBalance").GetAllInChildren<TextLabel>().Single()));
 }

@@ -51,32 +51,37 @@ public sealed class Campaign(bool hardcore, int seed)
     /// Races each stage that has rivals once for each gap, on a lent bike (every part alike) rated as near that gap above
     /// the stage's strongest rival as a bike can be, and answers the gap ridden and whether the stage was won.
     /// </summary>
-    public IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> Gaps(int first, int last, int[] gaps)
+    public IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> Gaps(int first, int last, int[] gaps) =>
+        gaps.SelectMany(gap => GapRaces(first, last, gap));
+
+    /// <summary>Races each stage that has rivals once on a lent bike rated as near its advice as a bike can be, and answers as <see cref="Gaps"/> does.</summary>
+    public IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> AtAdvice(int first, int last) => GapRaces(first, last, gap: null);
+
+    /// <summary>One pass over the stages, on bikes rated the gap above the strongest rival, or without one at the stage's advice.</summary>
+    private IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> GapRaces(int first, int last, int? gap)
     {
         var twin = hardcore;
-        foreach (var gap in gaps)
+        // A stage that was won may cost gems to ride again, so each gap has a player of its own.
+        using var player = Join(Stages, (0, 0));
+        var ratings = player.Ask(() => Enumerable.Range(0, 6 * (CarsData.carsInfo.Count - 1)).Select(i => Math.DivRem(i, 6))
+            .Select(pick => (Ride: pick, Rating: GarageController.GetOverall(pick.Quotient, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder))).ToList());
+        for (var stage = first; stage <= last; stage++)
         {
-            // A stage that was won may cost gems to ride again, so each gap has a player of its own.
-            using var player = Join(Stages, (0, 0));
-            var ratings = player.Ask(() => Enumerable.Range(0, 6 * (CarsData.carsInfo.Count - 1)).Select(i => Math.DivRem(i, 6))
-                .Select(pick => (Ride: pick, Rating: GarageController.GetOverall(pick.Quotient, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder, pick.Remainder))).ToList());
-            for (var stage = first; stage <= last; stage++)
+            var row = stage;
+            var rival = player.Ask(() => TSV.Instance.file.stage_difficulty_tsv[row] is var table && (twin ? table.ai_enable_hardcore : table.ai_enable)
+                ? (twin ? table.id_ai_new_hardcore : table.id_ai_new).Take(3).Select(id => (int)TSV.Instance.GetOverall(TSV.Instance.IFeverEntry(id))).DefaultIfEmpty().Max()
+                : 0);
+            if (rival == 0)
             {
-                var row = stage;
-                var rival = player.Ask(() => TSV.Instance.file.stage_difficulty_tsv[row] is var table && (twin ? table.ai_enable_hardcore : table.ai_enable)
-                    ? (twin ? table.id_ai_new_hardcore : table.id_ai_new).Take(3).Select(id => (int)TSV.Instance.GetOverall(TSV.Instance.IFeverEntry(id))).DefaultIfEmpty().Max()
-                    : 0);
-                if (rival == 0)
-                {
-                    continue;
-                }
-
-                var (ride, rating) = ratings.MinBy(pick => Math.Abs(pick.Rating - rival - gap));
-                Lend(player.Reach("ToMap", "Play"), ride);
-                var (outcome, _) = Race(player, stage, AutoRider.Aim.Safe, jump: true);
-                yield return (stage + 1, rating - rival, outcome);
-                LeaveResult(player);
+                continue;
             }
+
+            var aim = gap is { } over ? rival + over : player.Ask(() => AdvisedFor(row, twin));
+            var (ride, rating) = ratings.MinBy(pick => Math.Abs(pick.Rating - aim));
+            Lend(player.Reach("ToMap", "Play"), ride);
+            var (outcome, _) = Race(player, stage, AutoRider.Aim.Safe, jump: true);
+            yield return (stage + 1, rating - rival, outcome);
+            LeaveResult(player);
         }
     }
 

@@ -15,13 +15,23 @@ internal static class RideCommand
         var free = new Option<bool>("--free") { Description = "Only a free ride on each road and six sprints, which otherwise follow the story." };
         var daily = new Option<bool>("--daily") { Description = "Only a week of daily races." };
         var gaps = new Option<bool>("--gaps") { Description = "Race each stage with rivals on bikes rated from 30 below to 90 above its strongest rival, and count the wins by that gap." };
-        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free, gaps };
+        var advice = new Option<bool>("--advice") { Description = "With --gaps, race each stage with rivals on a bike rated at the stage's advice instead, and count how often the advice wins." };
+        var command = new Command("ride", "Let the automatic rider play the story, then its hardcore twins, then a week of daily races.") { stages, hardcore, seed, sample, daily, free, gaps, advice };
         command.SetAction(parsed =>
         {
             if (parsed.GetValue(gaps))
             {
                 var (from, to) = parsed.GetValue(stages) ?? (0, Campaign.Stages - 1);
-                PrintGaps(new Campaign(parsed.GetValue(hardcore), parsed.GetValue(seed)).Gaps(from, to, RatingGaps));
+                var campaign = new Campaign(parsed.GetValue(hardcore), parsed.GetValue(seed));
+                if (parsed.GetValue(advice))
+                {
+                    PrintAdvice(campaign.AtAdvice(from, to));
+                }
+                else
+                {
+                    PrintGaps(campaign.Gaps(from, to, RatingGaps));
+                }
+
                 return 0;
             }
 
@@ -104,6 +114,21 @@ internal static class RideCommand
         {
             Console.WriteLine($"{band,9} {count,6} {wins,5}");
         }
+    }
+
+    /// <summary>Each race on a bike rated at the advice, then how often the advice won and how far above the rival it lay.</summary>
+    private static void PrintAdvice(IEnumerable<(int Stage, int Gap, RaceOutcome Outcome)> races)
+    {
+        Console.WriteLine("at the advice");
+        var (count, wins, gaps) = (0, 0, new List<int>());
+        foreach (var (stage, gap, outcome) in races)
+        {
+            Console.WriteLine($"{stage,5} {outcome.Objective,-13} {gap,4} {(outcome.Won ? "won" : "LOST"),-6} {outcome.Lead,5:0.0}");
+            (count, wins) = (count + 1, wins + (outcome.Won ? 1 : 0));
+            gaps.Add(gap);
+        }
+
+        Console.WriteLine($"at the advice: {wins} of {count} won, the bike {gaps.DefaultIfEmpty().Min()} to {gaps.DefaultIfEmpty().Max()} above the strongest rival");
     }
 
     private static void PrintSideRides(int seed)

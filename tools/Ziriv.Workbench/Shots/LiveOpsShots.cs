@@ -32,7 +32,7 @@ internal static class LiveOpsShots
     [Shot]
     private static void Leaderboards(Studio studio)
     {
-        using var player = studio.Launch(Saves.Veteran.With("gameService.scores", """{"weekly_duels":{"best":12,"week":"20270306","weekBest":12}}""")).ToMainMenu().Wait(1.5f);
+        using var player = studio.Launch(Saves.Veteran.With("gameService.scores", """{"weekly_duels":{"best":12,"week":"20270306","weekBest":12}}""")).ToMainMenu().Tap("LeaderboardHandle").Wait(1.5f);
         studio.Snap(player, "leaderboard-duels");
         studio.Snap(player.Tap("LeaderboardNext").Wait(1), "leaderboard-time");
         studio.Snap(player.Tap("Label").Wait(0.5f), "leaderboard-this-week");

@@ -16,6 +16,16 @@ internal static class MenuShots
         studio.Snap(player.Tap("Cancel").Do(() => MenuController.Instance.ShowPopupCheckConnectivity()), "message");
     }
 
+    /// <summary>The main menu while passes are on offer, with the weekly panel up, and without them, with the panel down.</summary>
+    [Shot]
+    private static void WeeklyPanel(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().Wait(1.1f);
+        studio.Snap(player, "main-menu-passes");
+        player.Do(() => RemoteConfig.configValues.enable_subscriptions = false).ToGarage().Tap("Back").ToMainMenu();
+        studio.Snap(player, "main-menu-no-passes", settle: 1.1f);
+    }
+
     [Shot]
     private static void UpdateCheck(Studio studio)
     {

@@ -47,6 +47,9 @@ public sealed class DailyMaxRewardController : Behaviour
         }
     }
 
+    /// <summary>Whether today's tile has played its claim through, so that its prize may count into the balances.</summary>
+    public bool Landed => claim.Clip?.Name == "Claim" && !claim.IsPlaying;
+
     public void Claim(float delay)
     {
         shine.SetActive(true);

@@ -38,6 +38,12 @@ public sealed class DailyQuestSummaryController : Behaviour
     private int earned;
     private bool claimed;
 
+    /// <summary>Prizes credited as the window opened whose tile has not landed yet: the balances leave them out till then.</summary>
+    private int unseenSoft, unseenHard;
+
+    /// <summary>How long a landed prize takes to count into the balances.</summary>
+    private const float CountSeconds = 0.6f;
+
     private static GameController Race => GameController.instance;
 
     public void Show(DailyRaceStats dailyRaceStats, bool forceLose)
@@ -56,8 +62,11 @@ public sealed class DailyQuestSummaryController : Behaviour
         var won = DailyQuestsManager.winDailyAmount;
         if (win && DailyQuestsManager._dailyRewards.ElementAtOrDefault(won) is { } reward)
         {
-            Race.Settlement.SettlePrizeOnce(RaceRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft);
-            Race.Settlement.SettlePrizeOnce(RaceRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard);
+            var tile = dailyRewardsController.tiles.ElementAtOrDefault(won);
+            CountInOnLanding(
+                () => tile?.Landed != false,
+                Race.Settlement.SettlePrizeOnce(RaceRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft),
+                Race.Settlement.SettlePrizeOnce(RaceRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard));
         }
 
         if (AnalyticsManager.dailyTutorial)
@@ -73,13 +82,14 @@ public sealed class DailyQuestSummaryController : Behaviour
         {
             StartRoutine(GoToDailyMaxRewardView);
             dailyRewardInRow = DailyQuestsManager.GetDayInRow();
-            GrantMaxReward(DailyQuestsManager._allDailyMaxRewards[dailyRewardInRow]);
+            var day = dailyRewardInRow;
+            var (soft, hard) = GrantMaxReward(DailyQuestsManager._allDailyMaxRewards[day]);
+            CountInOnLanding(() => dailyMaxRewardsController.tiles.ElementAtOrDefault(day)?.Landed == true, soft, hard);
         }
 
         (win ? (Action)DailyQuestsManager.WinDaily : DailyQuestsManager.LoseDaily)();
         PlayerLevelManager.Instance.AddExpForDailyQuest(row.race_id, win);
         RefreshBuy();
-        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
     }
 
     /// <summary>A target of 0 is always met; a race that ended before the finish, or behind the race's rival, is lost whatever it met.</summary>
@@ -128,12 +138,16 @@ public sealed class DailyQuestSummaryController : Behaviour
         earned += again;
         CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
         RefreshBuy();
-        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
     }
 
+    /// <summary>The balances at the top, without the near-miss money until it is claimed nor a prize whose tile has not landed.</summary>
     public void RefreshBuy()
     {
-        TotalHardTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}");
+        if (!claimed)
+        {
+            ShowBalances((int)ShopManager.GetMoney(CurrencyType.soft) - earned - unseenSoft, (int)ShopManager.GetMoney(CurrencyType.hard) - unseenHard);
+        }
+
         piggyBank.SetActive(RemoteConfig.configValues.piggy_on);
     }
 
@@ -212,21 +226,55 @@ public sealed class DailyQuestSummaryController : Behaviour
         }
     }
 
-    /// <summary>Pays the day's max reward: the bike, or its amounts when the bike is owned. The kind shown is saved before anything is granted.</summary>
-    private void GrantMaxReward(DailyMaxReward reward)
+    /// <summary>
+    /// Pays the day's max reward: the bike, or its amounts when the bike is owned, and answers the amounts that arrived.
+    /// The kind shown is saved before anything is granted.
+    /// </summary>
+    private (int Soft, int Hard) GrantMaxReward(DailyMaxReward reward)
     {
         Preferences.SetInt(DailyQuestsManager.DailyMaxRewardKey + reward.id, (int)reward.GetDailyMaxRewardEnum());
         if (reward.bikeId < 1 || CarsData.carsInfo.ElementAtOrDefault(reward.bikeId)?.available != false)
         {
-            Race.Settlement.SettlePrizeOnce(MaxRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft);
-            Race.Settlement.SettlePrizeOnce(MaxRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard);
-            return;
+            return (Race.Settlement.SettlePrizeOnce(MaxRewardSoft, reward.soft, SourceOfFunds.game, CurrencyType.soft),
+                Race.Settlement.SettlePrizeOnce(MaxRewardHard, reward.hard, SourceOfFunds.game, CurrencyType.hard));
         }
 
         var bike = CarsData.carsInfo[reward.bikeId];
         bike.available = true;
         bike.Save();
+        return (0, 0);
     }
+
+    /// <summary>Keeps a credited prize out of the balances until its tile has landed, then counts it in.</summary>
+    private void CountInOnLanding(Func<bool> landed, int soft, int hard)
+    {
+        if (soft == 0 && hard == 0)
+        {
+            return;
+        }
+
+        (unseenSoft, unseenHard) = (unseenSoft + soft, unseenHard + hard);
+        StartRoutine(CountIn(landed, soft, hard));
+    }
+
+    private IEnumerator CountIn(Func<bool> landed, int soft, int hard)
+    {
+        yield return Wait.Until(landed);
+        for (var t = 0f; t < CountSeconds && !claimed; t += Time.Delta)
+        {
+            var left = 1 - t / CountSeconds;
+            ShowBalances(Shown(CurrencyType.soft, earned + unseenSoft - soft + (int)(soft * left)), Shown(CurrencyType.hard, unseenHard - hard + (int)(hard * left)));
+            yield return null;
+        }
+
+        (unseenSoft, unseenHard) = (unseenSoft - soft, unseenHard - hard);
+        RefreshBuy();
+
+        static int Shown(CurrencyType currency, int held) => (int)ShopManager.GetMoney(currency) - held;
+    }
+
+    private void ShowBalances(int soft, int hard) =>
+        (TotalCashTextMesh.Text, TotalHardTextMesh.Text) = (LanguageCulture.Format($"{soft:N0}"), LanguageCulture.Format($"{hard:N0}"));
 
     private IEnumerator GoToDailyMaxRewardView()
     {
@@ -237,14 +285,17 @@ public sealed class DailyQuestSummaryController : Behaviour
         dailyMaxRewardsController.Show(dailyRewardInRow);
     }
 
+    /// <summary>Once the coins have flown, counts in the near-miss money and whatever prize had not landed yet.</summary>
     private IEnumerator UpdateMoneyCo()
     {
+        var (soft, hard) = (earned + unseenSoft, unseenHard);
         yield return Wait.Seconds(0.8f);
-        var (balance, t) = ((int)ShopManager.GetMoney(CurrencyType.soft), 0f);
+        var (balanceSoft, balanceHard, t) = ((int)ShopManager.GetMoney(CurrencyType.soft), (int)ShopManager.GetMoney(CurrencyType.hard), 0f);
         while (true)
         {
             t += Time.Delta;
-            TotalCashTextMesh.Text = LanguageCulture.Format($"{(int)(balance - earned + Math.Clamp(t, 0, 1) * earned):N0}");
+            var left = 1 - Math.Clamp(t / 0.8f, 0, 1); // Done before the window leaves, 1.7 s after the claim.
+            ShowBalances(balanceSoft - (int)(soft * left), balanceHard - (int)(hard * left));
             yield return null;
         }
     }

@@ -55,6 +55,9 @@ public sealed class DailyRewardController : Behaviour
         amount.SetActive(true);
     }
 
+    /// <summary>Whether the tile has played its win through, so that its prize may count into the balances.</summary>
+    public bool Landed => animationDailyReward.Clip?.Name == "comp" && !animationDailyReward.IsPlaying;
+
     public void Complete()
     {
         controller?.MoveRewardByMargines(index, 0, 1.7f);

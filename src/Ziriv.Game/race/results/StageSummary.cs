@@ -40,7 +40,7 @@ public sealed class StageSummary : Behaviour
     {
         var (won, stars, previous) = (Race.StageWon, StarsEarned, _Stars.GetStars(Stage));
         passedColor ??= message.Color;
-        (message.Text, message.Color) = won ? ("SUCCESS!", passedColor.Value) : ("FAILED", failedColor);
+        (message.Text, message.Color) = won ? (Translations.Get("stage_summary_passed"), passedColor.Value) : (Translations.Get("stage_summary_failed"), failedColor);
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
         reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
         _Stars.SetStars(Stage, stars);
