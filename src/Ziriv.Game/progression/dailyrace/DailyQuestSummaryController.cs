@@ -6,6 +6,9 @@ namespace Ziriv.Game.Progression;
 /// </summary>
 public sealed class DailyQuestSummaryController : Behaviour
 {
+    /// <summary>The shop item that the summary offers.</summary>
+    public const string ShopBundle = "soft_1";
+
     public const string RaceRewardSoft = "daily reward", RaceRewardHard = "daily reward gems", MaxRewardSoft = "daily max reward", MaxRewardHard = "daily max reward gems";
 
     private static readonly Color Yellow = new(1, 0.98f, 0, 1);
@@ -13,6 +16,7 @@ public sealed class DailyQuestSummaryController : Behaviour
     public DailyRewardsController dailyRewardsController = null!;
     public DailyMaxRewardsController dailyMaxRewardsController = null!;
     public VideoButtonDoubleSoft videoButtonDoubleSoft = null!;
+    public ShopItemController shopItem = null!;
     public TextLabel dailyQuest = null!;
     public Color dailyQuestWinColor, dailyQuestLooseColor;
     public TextLabel reqDesc = null!;
@@ -65,6 +69,7 @@ public sealed class DailyQuestSummaryController : Behaviour
             (win ? (Action)AnalyticsManager.tut_daily_win : AnalyticsManager.tut_daily_lose)();
         }
 
+        ShowShopItem();
         moneyCount = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor;
         earned = Race.Settlement.SettlePrizeOnce(RaceSettlement.NearMissPay, moneyCount, SourceOfFunds.game, CurrencyType.soft);
         CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
@@ -79,7 +84,6 @@ public sealed class DailyQuestSummaryController : Behaviour
         (win ? (Action)DailyQuestsManager.WinDaily : DailyQuestsManager.LoseDaily)();
         PlayerLevelManager.Instance.AddExpForDailyQuest(row.race_id, win);
         RefreshBuy();
-        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
     }
 
     /// <summary>A target of 0 is always met; a race that ended before the finish, or behind the race's rival, is lost whatever it met.</summary>
@@ -101,6 +105,7 @@ public sealed class DailyQuestSummaryController : Behaviour
         }
 
         videoButtonDoubleSoft.Enabled = false;
+        shopItem.button.Require<ShopButtonMultitouchable>().Interactable = false;
         if (earned > 0)
         {
             coinsAnimation.Play(coinsAnimationSpawn.Position, CurrencyType.soft);
@@ -128,11 +133,12 @@ public sealed class DailyQuestSummaryController : Behaviour
         earned += again;
         CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
         RefreshBuy();
-        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
     }
 
+    /// <summary>The balances as they stand, less the near-miss money that the claim counts in.</summary>
     public void RefreshBuy()
     {
+        TotalCashTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - earned:N0}");
         TotalHardTextMesh.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}");
         piggyBank.SetActive(RemoteConfig.configValues.piggy_on);
     }
@@ -166,6 +172,19 @@ public sealed class DailyQuestSummaryController : Behaviour
         if (Input.WasPressed(Key.Escape))
         {
             Claim();
+        }
+    }
+
+    /// <summary>The card of the shop's item, set up as the shop sets it; while the shop lacks the item there is no card.</summary>
+    private void ShowShopItem()
+    {
+        if (ShopControllerNew.GetBundle(ShopBundle) is { isActive: true } item)
+        {
+            shopItem.Init(item, inShop: false);
+        }
+        else
+        {
+            shopItem.Close();
         }
     }
 
