@@ -41,7 +41,8 @@ public sealed class DailySummaryShopJourneys
         var (coins, vip) = (player.Coins(), Vip(player));
 
         player.Tap("ShopItemTake").WaitFor("NoCashDaily");
-        Assert.Equal("You need 20", player.Ask(() => Price.noCashPopup.text.Text).Trim());
+        var (message, symbol) = player.Ask(() => (Price.noCashPopup.text.Text, Price.noCashPopup.text.InlineIcon == ShopManager.CurrencyIcon(CurrencyType.hard)));
+        Assert.Equal(("You need 20 <quad material=1 size=50/>", true), (message, symbol));
         Assert.Equal((coins, 19, vip), (player.Coins(), player.Gems(), Vip(player)));
 
         player.Tap("NoCashDaily/Dismiss");

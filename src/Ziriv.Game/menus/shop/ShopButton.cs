@@ -89,15 +89,8 @@ public sealed class ShopButton : Button
     public void PopupNoCashSoftHard()
     {
         var menu = MenuController.Instance;
-        menu.ShowOneButtonPopup($"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", cost)}<quad material=1 size=50/>", Translations.Get("button_ok"));
-        if (controller.parameters!.currency_type == ShopCurrencyType.soft)
-        {
-            menu.popupOneButton.AddSoftIconMaterial();
-        }
-        else
-        {
-            menu.popupOneButton.AddHardIconMaterial();
-        }
+        menu.ShowOneButtonPopup(ShopCardPurchase.ShortText(cost), Translations.Get("button_ok"));
+        ShopCardPurchase.MarkCurrency(menu.popupOneButton, controller.parameters!.currency_type == ShopCurrencyType.soft ? CurrencyType.soft : CurrencyType.hard);
     }
 
     protected override void OnCreate()

@@ -100,7 +100,7 @@ public sealed class ShopButtonMultitouchable : Multitouchable
         {
             if (!ShopCardPurchase.PayAndDeliver(item, hardCost, item.Price.Currency))
             {
-                PopupNoCash();
+                PopupNoCash(item.Price.Currency);
             }
         }
         else if (!IsFree(item) && !tutorial && ShopCardPurchase.Pay(hardCost, CurrencyType.hard))
@@ -121,14 +121,15 @@ public sealed class ShopButtonMultitouchable : Multitouchable
         }
         else
         {
-            PopupNoCash();
+            PopupNoCash(CurrencyType.hard);
         }
     }
 
-    private void PopupNoCash()
+    /// <summary>Says what the item costs, with the symbol of the currency that is short, so that the message is read without the card.</summary>
+    private void PopupNoCash(CurrencyType currency)
     {
-        (noCashPopup.text.Text, noCashPopup.button.Text) = (LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", hardCost), Translations.Get("button_ok"));
-        noCashPopup.text.InlineIcon = null;
+        (noCashPopup.text.Text, noCashPopup.button.Text) = (ShopCardPurchase.ShortText(hardCost), Translations.Get("button_ok"));
+        ShopCardPurchase.MarkCurrency(noCashPopup, currency);
         noCashPopup.Owner.SetActive(true);
     }
 }

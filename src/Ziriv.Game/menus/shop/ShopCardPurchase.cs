@@ -36,5 +36,20 @@ public static class ShopCardPurchase
         return true;
     }
 
+    /// <summary>The not-enough message, with a mark after the price where <see cref="MarkCurrency"/> draws the currency's symbol.</summary>
+    public static string ShortText(float cost) => $"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", cost)}<quad material=1 size=50/>";
+
+    public static void MarkCurrency(OneButtonPopupController popup, CurrencyType currency)
+    {
+        if (currency == CurrencyType.soft)
+        {
+            popup.AddSoftIconMaterial();
+        }
+        else
+        {
+            popup.AddHardIconMaterial();
+        }
+    }
+
     public static bool Pay(float cost, CurrencyType currency) => cost <= (float)ShopManager.GetMoney(currency) && ShopManager.DebitBalance((decimal)cost, currency);
 }
