@@ -97,13 +97,13 @@ internal static class PrizeWidgets
     {
         var card = Ui.Picture(parent, Shapes.Panel(width, height, Theme.Raised, Theme.Gold with { A = 0.5f }), name: "ShopItem").Owner.Hidden();
         var right = width / 4 + 10;
-        var lines = Ui.Column(card, 2).At(-width / 4 + 10, -22);
+        var lines = Ui.Column(card, 2).At(-width / 4 + 10, -20);
         var item = card.Add(new ShopItemController
         {
             sizeBox = new Vector2(width, height),
             title = Ui.Caption(card, "", width - 48).At(0, height / 2 - 26).Translated(),
             slots = [Line(lines), Line(lines)],
-            timer = Ui.Caption(card, width: 220).At(right, -height / 2 + 16),
+            timer = Ui.Caption(card, width: 220).At(right, -height / 2 + 12),
             oldPirce = Ui.Heading(card, width: 120, size: Theme.SmallText).Tinted(Theme.MutedText).At(right, height / 2 - 60),
             best = Ribbon(card, "shop_best", Theme.Green, height),
             most = Ribbon(card, "shop_popular", Theme.Violet, height),
@@ -117,10 +117,10 @@ internal static class PrizeWidgets
 
         static ShopItemSlot Line(SceneObject column)
         {
-            var line = Ui.Rectangle(column, 250, 54, Color.Clear).Owner;
+            var line = Ui.Rectangle(column, 250, 50, Color.Clear).Owner;
             return line.Add(new ShopItemSlot
             {
-                icon = Ui.Picture(line, null, 54).At(-98, 0),
+                icon = Ui.Picture(line, null, 50).At(-98, 0),
                 title = Ui.Heading(line, width: 180, size: Theme.BodyText).FromLeft().At(-62, 0),
                 power = Ui.Heading(line, width: 80, size: Theme.SmallText).Tinted(Theme.Gold).FromRight().At(125, 0),
                 iconAmount = Ui.Picture(line, null, 30).At(-52, 0),

@@ -28,14 +28,15 @@ internal static class DailySummary
         Money(body, summary);
         OneButtonPopupController noCash = null!;
         noCash = Dialogs.Message(popup.Owner, "NoCashDaily", () => noCash.Owner.SetActive(false));
-        summary.shopItem = PrizeWidgets.RaceCard(body, 560, 164, noCash);
-        summary.shopItem.Owner.At(MoneyX, -12);
+        summary.shopItem = PrizeWidgets.RaceCard(body, 560, 150, noCash);
+        summary.shopItem.Owner.At(MoneyX, -4);
 
-        // The day's strip sits lower, so that the shop's card fits under the money.
-        var lower = Ui.Group(body, "Lower").At(0, -60);
+        // The day's strip and its row of max rewards sit lower, so that the shop's card fits under the money, and the
+        // separator, when it moves down to the row, still passes above the row's caption.
+        var lower = Ui.Group(body, "Lower").At(0, -47);
         summary.separator = Ui.Rectangle(lower, 1500, 4, Theme.Edge with { A = 0.6f }).At(0, -45).Owner;
         summary.dailyRewardsController = DailyStrip.Build(lower, summary);
-        summary.dailyMaxRewardsController = DailyGrid.Build(lower);
+        summary.dailyMaxRewardsController = DailyGrid.Build(Ui.Group(body, "Streak").At(0, -45));
         var exits = Ui.Row(popup.Owner).At(0, -490);
         Ui.Button(exits, "DailyShop", "button_shop", "shop").OnRaceTap(summary.OpenShop);
         Ui.PrimaryButton(exits, "DailyClaim", "button_claim", "check").OnRaceTap(summary.Claim);

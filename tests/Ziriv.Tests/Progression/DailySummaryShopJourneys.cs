@@ -50,6 +50,22 @@ public sealed class DailySummaryShopJourneys
         Assert.True(player.CanTap("DailyClaim"));
     }
 
+    [Fact]
+    public void A_case_on_a_race_card_opens_free_once_then_costs_its_gems_and_waits_for_the_menu()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        player.RideDaily().Do(() => Summary.shopItem.Init(ShopManager.Item("free_case")!, inShop: false)).Step(2);
+        Assert.Equal("Free", player.Ask(() => Price.priceText!.Text));
+        var gems = player.Gems();
+
+        player.Tap("ShopItemTake");
+        Assert.Equal((1, gems, "30"), player.Ask(() => (CaseManager.availableCaseID, (int)ShopManager.GetMoney(CurrencyType.hard), Price.ammout.Text)));
+
+        // Its free timer runs for a day: the next one costs the case's 30 gems.
+        player.Do(CaseManager.RemoveBoxID).Tap("ShopItemTake");
+        Assert.Equal((1, gems - 30), player.Ask(() => (CaseManager.availableCaseID, (int)ShopManager.GetMoney(CurrencyType.hard))));
+    }
+
     private static DailyQuestSummaryController Summary => GameInterface.instance.dailyQuestSummaryController;
 
     private static ShopButtonMultitouchable Price => Summary.shopItem.button.Require<ShopButtonMultitouchable>();

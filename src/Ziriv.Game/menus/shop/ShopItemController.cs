@@ -88,6 +88,7 @@ public sealed class ShopItemController : Behaviour
         timer.Text = left > TimeSpan.Zero && item.timerAvailable && (isTimed || !item.CaseTimer()) ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
         button.Get<ShopButton>()?.Refresh();
+        button.Get<ShopButtonMultitouchable>()?.Refresh();
     }
 
     /// <summary>Each kind of contents takes the next free slot: a bike, soft currency, hard currency, a case, VIP points.</summary>
