@@ -89,6 +89,49 @@ internal static class PrizeWidgets
             Ui.Caption(Ui.Strip(card, 300, 44, color).At(0, CardHeight / 2).Owner.Hidden(), textId, 270).Tinted(Theme.Text).Owner.Parent!;
     }
 
+    /// <summary>
+    /// A card in a line, for a screen of the race: the item's contents one under another beside its price. The race's
+    /// dispatcher serves its button, and <paramref name="noCash"/> says what is short.
+    /// </summary>
+    public static ShopItemController RaceCard(SceneObject parent, float width, float height, OneButtonPopupController noCash)
+    {
+        var card = Ui.Picture(parent, Shapes.Panel(width, height, Theme.Raised, Theme.Gold with { A = 0.5f }), name: "ShopItem").Owner.Hidden();
+        var right = width / 4 + 10;
+        var lines = Ui.Column(card, 2).At(-width / 4 + 10, -20);
+        var item = card.Add(new ShopItemController
+        {
+            sizeBox = new Vector2(width, height),
+            title = Ui.Caption(card, "", width - 48).At(0, height / 2 - 26).Translated(),
+            slots = [Line(lines), Line(lines)],
+            timer = Ui.Caption(card, width: 220).At(right, -height / 2 + 12),
+            oldPirce = Ui.Heading(card, width: 120, size: Theme.SmallText).Tinted(Theme.MutedText).At(right, height / 2 - 60),
+            best = Ribbon(card, "shop_best", Theme.Green, height),
+            most = Ribbon(card, "shop_popular", Theme.Violet, height),
+        });
+        Ui.Rectangle(item.oldPirce.Owner.Hidden(), 90, 4, Theme.Red).Owner.Add(new StrikethroughTextSprite { text = item.oldPirce, textMesh = item.oldPirce });
+        var take = Ui.PrimaryButton(card, "ShopItemTake", null, width: 220, height: 80).At(right, -16).GreyedUnless(() => !item.IsShortOf);
+        var amount = Ui.Amount(take.Owner, Icons.Gem);
+        take.Owner.Add(new ShopButtonMultitouchable { controller = item, priceText = take.Label, ammout = amount, ammountIcon = amount.Owner.Parent!.GetInChildren<SpriteRenderer>()!, noCashPopup = noCash });
+        (item.button, item.priceText) = (take.Owner, take.Label);
+        return item;
+
+        static ShopItemSlot Line(SceneObject column)
+        {
+            var line = Ui.Rectangle(column, 250, 50, Color.Clear).Owner;
+            return line.Add(new ShopItemSlot
+            {
+                icon = Ui.Picture(line, null, 50).At(-98, 0),
+                title = Ui.Heading(line, width: 180, size: Theme.BodyText).FromLeft().At(-62, 0),
+                power = Ui.Heading(line, width: 80, size: Theme.SmallText).Tinted(Theme.Gold).FromRight().At(125, 0),
+                iconAmount = Ui.Picture(line, null, 30).At(-52, 0),
+                amount = Ui.Heading(line, width: 170, size: Theme.BodyText).FromLeft().At(-32, 0),
+            });
+        }
+
+        static SceneObject Ribbon(SceneObject card, string textId, Color color, float height) =>
+            Ui.Caption(Ui.Strip(card, 240, 40, color).At(0, height / 2).Owner.Hidden(), textId, 210).Tinted(Theme.Text).Owner.Parent!;
+    }
+
     /// <summary>The backgrounds of the slots, one hue for each kind of contents.</summary>
     public static ShopItemSprite[] SlotBackgrounds() =>
     [

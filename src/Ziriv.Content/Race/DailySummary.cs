@@ -23,13 +23,20 @@ internal static class DailySummary
             TotalCashTextMesh = purse.Soft,
             TotalHardTextMesh = purse.Hard,
             coinsAnimation = purse.Flight,
-            piggyBank = PrizeWidgets.PiggyAmount(body).At(MoneyX + 210, 10),
         });
         Stats(Ui.Column(body, 8, anchor: 0).At(StatsX, 245), summary);
         Money(body, summary);
-        summary.separator = Ui.Rectangle(body, 1500, 4, Theme.Edge with { A = 0.6f }).At(0, -45).Owner;
-        summary.dailyRewardsController = DailyStrip.Build(body, summary);
-        summary.dailyMaxRewardsController = DailyGrid.Build(body);
+        OneButtonPopupController noCash = null!;
+        noCash = Dialogs.Message(popup.Owner, "NoCashDaily", () => noCash.Owner.SetActive(false));
+        summary.shopItem = PrizeWidgets.RaceCard(body, 560, 150, noCash);
+        summary.shopItem.Owner.At(MoneyX, -4);
+
+        // The day's strip and its row of max rewards sit lower, so that the shop's card fits under the money, and the
+        // separator, when it moves down to the row, still passes above the row's caption.
+        var lower = Ui.Group(body, "Lower").At(0, -47);
+        summary.separator = Ui.Rectangle(lower, 1500, 4, Theme.Edge with { A = 0.6f }).At(0, -45).Owner;
+        summary.dailyRewardsController = DailyStrip.Build(lower, summary);
+        summary.dailyMaxRewardsController = DailyGrid.Build(Ui.Group(body, "Streak").At(0, -45));
         var exits = Ui.Row(popup.Owner).At(0, -490);
         Ui.Button(exits, "DailyShop", "button_shop", "shop").OnRaceTap(summary.OpenShop);
         Ui.PrimaryButton(exits, "DailyClaim", "button_claim", "check").OnRaceTap(summary.Claim);
@@ -54,14 +61,15 @@ internal static class DailySummary
 
     private static void Money(SceneObject body, DailyQuestSummaryController summary)
     {
-        var card = Ui.Card(body, 560, 250, Theme.Gold with { A = 0.5f }, "Earned").At(MoneyX, 150).Owner;
-        Ui.Caption(card, "result_daily_bonus", 480).At(0, 90);
-        var coin = Ui.Picture(card, Icons.Coin, 72).At(-150, 20);
+        var card = Ui.Card(body, 560, 190, Theme.Gold with { A = 0.5f }, "Earned").At(MoneyX, 185).Owner;
+        Ui.Caption(card, "result_daily_bonus", 480).At(0, 68);
+        summary.piggyBank = PrizeWidgets.PiggyAmount(card).At(200, 16);
+        var coin = Ui.Picture(card, Icons.Coin, 64).At(-170, 16);
         summary.coinAnim = coin.Owner.Add(new Animator { Clips = [new AnimationClip("spin", 0.6f, t => coin.Owner.LocalScale = new Vector3(MathF.Cos(t / 0.6f * MathF.Tau), 1, 1))] });
-        summary.CashEarnTextMesh = Ui.Title(card, width: 300).Tinted(Theme.Gold).FromLeft().At(-100, 20);
+        summary.CashEarnTextMesh = Ui.Title(card, width: 250, size: 50).Tinted(Theme.Gold).FromLeft().At(-125, 16);
         summary.coinsAnimationSpawn = coin.Owner;
-        var video = Ui.VideoButton(card, "DailyDouble", "button_getDoubleCash_new", 420, 80).At(0, -75);
-        var noInternet = Ui.Label(card, "check_connection_new", 480).Tinted(Theme.MutedText).At(0, -75).Owner.Hidden();
+        var video = Ui.VideoButton(card, "DailyDouble", "button_getDoubleCash_new", 400, 72).At(0, -50);
+        var noInternet = Ui.Label(card, "check_connection_new", 480).Tinted(Theme.MutedText).At(0, -50).Owner.Hidden();
         var done = Ui.Icon(video.Owner, "check", 56, Theme.Text).Owner.Hidden();
         summary.videoButtonDoubleSoft = video.Owner.Add(new VideoButtonDoubleSoft
         {

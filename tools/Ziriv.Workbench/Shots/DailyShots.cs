@@ -24,15 +24,23 @@ internal static class DailyShots
         studio.Snap(player, "bonus-window", settle: 1);
     }
 
-    /// <summary>The card ready; a race won with its summary and strip; a loss and the card cooling down.</summary>
+    /// <summary>The card ready; a race won with its summary and strip, and its shop item taken; a loss, the item too dear, and the card cooling down.</summary>
     [Shot]
     private static void DailyRace(Studio studio)
     {
         using var player = studio.Launch(Saves.Veteran).ToMainMenu();
         studio.Snap(player, "daily-button-ready", settle: 1);
         studio.Snap(player.RideDaily(), "daily-summary-won", settle: 3);
+        studio.Snap(player.Tap("ShopItemTake"), "daily-summary-bought", settle: 1);
         player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu();
         studio.Snap(player.RideDaily(AutoRider.Aim.Straight), "daily-summary-lost", settle: 3);
+        player.Do(() =>
+        {
+            ShopManager.DebitBalance(ShopManager.GetMoney(CurrencyType.hard) - 10, CurrencyType.hard);
+            GameInterface.instance.dailyQuestSummaryController.RefreshBuy();
+        });
+        studio.Snap(player.Tap("ShopItemTake").WaitFor("NoCashDaily"), "daily-summary-too-dear", settle: 1);
+        player.Tap("NoCashDaily/Dismiss");
         studio.Snap(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu(), "daily-button-cooling", settle: 1);
     }
 

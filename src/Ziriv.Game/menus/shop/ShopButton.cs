@@ -34,7 +34,7 @@ public sealed class ShopButton : Button
 
     public override void OnTouchUp()
     {
-        if (offset > admissibleOffset || timeDrag > admissibleTime)
+        if (!ShopCardPurchase.IsTap(offset, timeDrag, admissibleOffset, admissibleTime))
         {
             BackToOriginalScale();
             TouchedDown = false;
@@ -55,28 +55,22 @@ public sealed class ShopButton : Button
 
         if (controller.parameters is not { } item)
         {
-            priceText?.Owner.SetActive(true);
-            ammout.Owner.Parent!.SetActive(false);
+            ShopCardPurchase.ShowText(priceText, ammout, priceText?.Text ?? "");
             return;
         }
 
         // The guide's first case is the video panel's, so a case card is free only by its timer.
-        var free = item.IsFreeCase;
-        var (text, priced) = item switch
+        switch (item)
         {
-            { IsGift: true } => (ShopManager.GetPrice(item.bundle_id), false),
-            { currency_type: ShopCurrencyType.soft or ShopCurrencyType.hard } => ("", true),
-            { currency_type: ShopCurrencyType.none } when free => (Translations.Get("free_new2"), false),
-            { currency_type: ShopCurrencyType.none } => ("", true),
-            _ => (priceText?.Text ?? "", ammout.Owner.ActiveSelf),
-        };
-        priceText?.Owner.SetActive(!priced);
-        priceText?.Text = text;
-        ammout.Owner.Parent!.SetActive(priced);
-        if (priced)
-        {
-            (cost, ammountIcon.Sprite) = (item.Price.Amount, item.Price.Currency == CurrencyType.soft ? SpriteManager.instance.softIcon : SpriteManager.instance.hardIcon);
-            ammout.Text = $"{cost}";
+            case { IsGift: true }:
+                ShopCardPurchase.ShowText(priceText, ammout, ShopManager.GetPrice(item.bundle_id));
+                break;
+            case { currency_type: ShopCurrencyType.none, IsFreeCase: true }:
+                ShopCardPurchase.ShowText(priceText, ammout, Translations.Get("free_new2"));
+                break;
+            case { currency_type: ShopCurrencyType.soft or ShopCurrencyType.hard or ShopCurrencyType.none }:
+                cost = ShopCardPurchase.ShowAmount(priceText, ammout, ammountIcon, item.Price);
+                break;
         }
     }
 
@@ -95,15 +89,8 @@ public sealed class ShopButton : Button
     public void PopupNoCashSoftHard()
     {
         var menu = MenuController.Instance;
-        menu.ShowOneButtonPopup($"{LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", cost)}<quad material=1 size=50/>", Translations.Get("button_ok"));
-        if (controller.parameters!.currency_type == ShopCurrencyType.soft)
-        {
-            menu.popupOneButton.AddSoftIconMaterial();
-        }
-        else
-        {
-            menu.popupOneButton.AddHardIconMaterial();
-        }
+        menu.ShowOneButtonPopup(ShopCardPurchase.ShortText(cost), Translations.Get("button_ok"));
+        ShopCardPurchase.MarkCurrency(menu.popupOneButton, controller.parameters!.currency_type == ShopCurrencyType.soft ? CurrencyType.soft : CurrencyType.hard);
     }
 
     protected override void OnCreate()
@@ -153,7 +140,7 @@ public sealed class ShopButton : Button
     private void PayAndBuy(ShopItemParameters item)
     {
         Refresh();
-        if (cost <= (float)ShopManager.GetMoney(item.Price.Currency) && ShopManager.DebitBalance((decimal)cost, item.Price.Currency))
+        if (ShopCardPurchase.Pay(cost, item.Price.Currency))
         {
             Buy(item);
         }

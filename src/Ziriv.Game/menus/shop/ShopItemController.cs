@@ -3,7 +3,8 @@ namespace Ziriv.Game.Menus;
 /// <summary>A card of the shop, and the taking of its item.</summary>
 public sealed class ShopItemController : Behaviour
 {
-    public ShopControllerNew controller = null!;
+    /// <summary>The shop screen that holds the card; a card shown outside the menu has none.</summary>
+    public ShopControllerNew? controller;
     public LocalizedLabel title = null!;
     public ShopItemSlot[] slots = [];
     public TextLabel priceText = null!;
@@ -86,7 +87,8 @@ public sealed class ShopItemController : Behaviour
         var left = (isTimed ? item.InitPack() : item.SinceWhenAvailable()) - Clock.Now;
         timer.Text = left > TimeSpan.Zero && item.timerAvailable && (isTimed || !item.CaseTimer()) ? Countdown(left) : "";
         button.SetActive(!isTimed || left > TimeSpan.Zero);
-        button.Require<ShopButton>().Refresh();
+        button.Get<ShopButton>()?.Refresh();
+        button.Get<ShopButtonMultitouchable>()?.Refresh();
     }
 
     /// <summary>Each kind of contents takes the next free slot: a bike, soft currency, hard currency, a case, VIP points.</summary>

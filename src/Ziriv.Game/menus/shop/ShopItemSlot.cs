@@ -3,7 +3,8 @@ namespace Ziriv.Game.Menus;
 /// <summary>One kind of a shop item's contents: a bike, a currency pack, a case or VIP points.</summary>
 public sealed class ShopItemSlot : Behaviour
 {
-    public ShopControllerNew controller = null!;
+    /// <summary>The shop, whose pictures the slot wears; a card outside the menu takes the run's own.</summary>
+    public ShopControllerNew? controller;
     public TextLabel title = null!;
     public SpriteRenderer icon = null!;
     public SpriteRenderer? iconBg;
@@ -34,16 +35,16 @@ public sealed class ShopItemSlot : Behaviour
     {
         var special = TSV.Instance.GetBoxType(caseID) == 1;
         Show(title, Translations.Get(special ? "shop_case_desc_1" : "standard_prizes"));
-        icon.Sprite = special ? controller.casePremium : controller.caseNormal;
+        icon.Sprite = (special ? controller?.casePremium : controller?.caseNormal) ?? Sprite.Load(special ? "prizes/case_special" : "prizes/case");
         InitIconBg(special ? ShopAmountType.caseSpecial : ShopAmountType.caseNormal);
         Hide(power.Owner, iconAmount.Owner, amount.Owner);
     }
 
-    public void InitVip(int amount) => ShowAmount(controller.vipSprite, ShopAmountType.vip, Sprites.vipIcon, LanguageCulture.Format($"+{amount:N0} P"));
+    public void InitVip(int amount) => ShowAmount(controller?.vipSprite ?? Sprites.vipIcon, ShopAmountType.vip, Sprites.vipIcon, LanguageCulture.Format($"+{amount:N0} P"));
 
     public void InitIconBg(ShopAmountType type)
     {
-        if (iconBg is null)
+        if (iconBg is null || controller is null)
         {
             return;
         }

@@ -6,6 +6,9 @@ namespace Ziriv.Game.Progression;
 /// </summary>
 public sealed class DailyQuestSummaryController : Behaviour
 {
+    /// <summary>The shop item that the summary offers.</summary>
+    public const string ShopBundle = "soft_1";
+
     public const string RaceRewardSoft = "daily reward", RaceRewardHard = "daily reward gems", MaxRewardSoft = "daily max reward", MaxRewardHard = "daily max reward gems";
 
     private static readonly Color Yellow = new(1, 0.98f, 0, 1);
@@ -13,6 +16,7 @@ public sealed class DailyQuestSummaryController : Behaviour
     public DailyRewardsController dailyRewardsController = null!;
     public DailyMaxRewardsController dailyMaxRewardsController = null!;
     public VideoButtonDoubleSoft videoButtonDoubleSoft = null!;
+    public ShopItemController shopItem = null!;
     public TextLabel dailyQuest = null!;
     public Color dailyQuestWinColor, dailyQuestLooseColor;
     public TextLabel reqDesc = null!;
@@ -74,6 +78,7 @@ public sealed class DailyQuestSummaryController : Behaviour
             (win ? (Action)AnalyticsManager.tut_daily_win : AnalyticsManager.tut_daily_lose)();
         }
 
+        ShowShopItem();
         moneyCount = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor;
         earned = Race.Settlement.SettlePrizeOnce(RaceSettlement.NearMissPay, moneyCount, SourceOfFunds.game, CurrencyType.soft);
         CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
@@ -111,6 +116,7 @@ public sealed class DailyQuestSummaryController : Behaviour
         }
 
         videoButtonDoubleSoft.Enabled = false;
+        shopItem.button.Require<ShopButtonMultitouchable>().Interactable = false;
         if (earned > 0)
         {
             coinsAnimation.Play(coinsAnimationSpawn.Position, CurrencyType.soft);
@@ -180,6 +186,19 @@ public sealed class DailyQuestSummaryController : Behaviour
         if (Input.WasPressed(Key.Escape))
         {
             Claim();
+        }
+    }
+
+    /// <summary>The card of the shop's item, set up as the shop sets it; while the shop lacks the item there is no card.</summary>
+    private void ShowShopItem()
+    {
+        if (ShopControllerNew.GetBundle(ShopBundle) is { isActive: true } item)
+        {
+            shopItem.Init(item, inShop: false);
+        }
+        else
+        {
+            shopItem.Close();
         }
     }
 
