@@ -18,7 +18,12 @@ public sealed partial class TSV
     /// <summary>Set once the list is built from the table.</summary>
     public bool _StarterPacksReady;
 
-    public bool IsPackListReady => _StarterPacksReady;
+    /// <summary>The packs in the table's order; empty until <see cref="GeneratePacksList"/> runs.</summary>
+    public List<StarterPack> StarterPacksList => _StarterPacksList;
+
+    public bool StarterPacksReady => _StarterPacksReady;
+
+    public bool IsPackListReady => StarterPacksReady;
 
     public starter_packs_tsv StarterPacksEntry(int ID) => file.starter_packs_tsv[ID];
 

@@ -103,7 +103,7 @@ public sealed class StarterPack : Behaviour
 
     public IEnumerator Check()
     {
-        yield return Wait.Until(() => TSV.Instance.IsPackListReady);
+        yield return Wait.Until(() => TSV.Instance.StarterPacksReady);
         if (!StarterPackShownThisGameplay)
         {
             _Pack = TSV.Instance.GetAvailablePack();
