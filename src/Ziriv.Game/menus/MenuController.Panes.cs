@@ -265,7 +265,7 @@ public sealed partial class MenuController
     {
         Show(albumUI.Owner, buttonBack);
         HideLiveOps();
-        Hide(optionsButton, AchievementsBtn);
+        Hide(liveOpsBtn, optionsButton, AchievementsBtn);
         PaneCurrent?.SetActive(false);
         Hide(paneStageMenu, minigamePane.Owner, albumBtn);
         backAction = BackAlbum;

@@ -81,7 +81,9 @@ public sealed class StickerJourneys
     [Fact]
     public void A_missing_sticker_tells_its_stage_and_pay_and_a_tap_through_its_clear_corner_does_nothing()
     {
-        using var player = Player.WithSave(Saves.Rich).ToMainMenu().Tap("Album");
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu();
+        Assert.True(player.Sees("LiveOpsButton"));
+        Assert.False(player.Tap("Album").Sees("LiveOpsButton"), "The album covers the menu, the event's button and its mark included.");
         var (x, y) = player.Ask(() => Scenes.FindAll<AlbumStickerUI>().Single(view => view.StickerId == 6).Owner.Position is var at ? (at.X, at.Y) : default);
         var corner = new Vector2(x, y) + (Screen.Size / 2) + new Vector2(78, 78);
         player.TapAt(corner).Wait(0.3f);

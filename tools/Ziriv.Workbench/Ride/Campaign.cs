@@ -183,6 +183,11 @@ public sealed class Campaign(bool hardcore, int seed)
         {
             player.Do(() => StageMenu.Instance.map.mapStageControllers[stage!.Value].SelectStage(PlayerClick: false));
         }
+        else if (stage is not null && player.Ask(() => StageController.s_currentStageID != stage))
+        {
+            // Coming back to the map, it points at the stage before the last one, so the last is chosen by its pin as a player would.
+            player.Tap($"Stage-{stage + 1}");
+        }
 
         if (player.Reach("Race").Ask(() => stage is not null && StageController.s_currentStageID != stage))
         {
