@@ -9,7 +9,7 @@ namespace Ziriv.Desktop.Rendering;
 internal sealed unsafe class GlyphAtlas(GL gl)
 {
     /// <summary>A picture larger than this along either side keeps a texture of its own.</summary>
-    public const int LargestPicture = 256;
+    public const int LargestPicture = 400;
 
     private const int Side = 2048;
 
@@ -60,24 +60,31 @@ internal sealed unsafe class GlyphAtlas(GL gl)
 
         using var bitmap = sprite.Rasterise(width, height, bottomRowFirst: true);
         var (across, down) = (width + 2, height + 2);
-        var framed = new uint[across * down];
-        var source = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
-        for (var row = 0; row < down; row++)
+
+        // Outside the managed heap: a picture is framed once, and its copy need not wait for a collection.
+        var framed = (uint*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)(across * down), sizeof(uint));
+        try
         {
-            var from = source.Slice(Math.Clamp(row - 1, 0, height - 1) * width, width);
-            var to = framed.AsSpan(row * across, across);
-            from.CopyTo(to[1..]);
-            (to[0], to[^1]) = (from[0], from[^1]);
+            var source = new ReadOnlySpan<uint>((void*)bitmap.GetPixels(), width * height);
+            for (var row = 0; row < down; row++)
+            {
+                var from = source.Slice(Math.Clamp(row - 1, 0, height - 1) * width, width);
+                var to = new Span<uint>(framed + row * across, across);
+                from.CopyTo(to[1..]);
+                (to[0], to[^1]) = (from[0], from[^1]);
+            }
+
+            var (x, y) = Shelve(across, down, beforeReset);
+            pictureArea += across * down;
+            Upload(x, y, across, down, framed);
+            uv = new Rect((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side);
+        }
+        finally
+        {
+            System.Runtime.InteropServices.NativeMemory.Free(framed);
         }
 
-        var (x, y) = Shelve(across, down, beforeReset);
-        pictureArea += across * down;
-        fixed (uint* pixels = framed)
-        {
-            Upload(x, y, across, down, pixels);
-        }
-
-        return pictures[(sprite.Name, width, height)] = new Rect((x + 1f) / Side, (y + 1f) / Side, (float)width / Side, (float)height / Side);
+        return pictures[(sprite.Name, width, height)] = uv;
     }
 
     /// <summary>Finds room on a shelf, and starts the atlas again when there is none.</summary>
