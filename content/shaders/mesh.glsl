@@ -1,5 +1,7 @@
-// Light, grading and fog are worked out per vertex: without a GPU the pixels are the dear part.
-// Variants: LIT, TEXTURED, GRADED, SHINY (reflections per pixel, for what is close), HEADLAMP, BACKDROP.
+// Light, grading and fog are worked out per vertex, and each variant leaves out what its draw does not need: without
+// a GPU the driver shades vertices on one thread, while the pixels spread over every core.
+// Variants: LIT, TEXTURED, GRADED, SHINY (reflections per pixel, for what is close), HEADLAMP, BACKDROP, WEATHER (rain
+// or a grey day).
 
 VARYING vec4 surface;
 #ifdef TEXTURED
@@ -49,9 +51,9 @@ void main() {
     float glow = max(finish.y, finish.z * night);
     vec3 sight = normalize(world - eye);
     float grazing = 1.0 - abs(dot(sight, facing));
-    // Clear weather skips all of this, and pays only for the test.
     float soaked = 0.0;
-    if (weather.x + weather.y > 0.0) {
+#ifdef WEATHER
+    {
         float grey = dot(albedo, vec3(0.3, 0.59, 0.11));
         // A grey day dulls the scenery, but neither paintwork nor lamps, so that traffic reads at once.
         albedo = mix(albedo, mix(vec3(grey), albedo, 0.6), weather.y * (1.0 - max(finish.w, glow)));
@@ -63,6 +65,7 @@ void main() {
             albedo = mix(albedo, max(mix(vec3(grey), albedo, 1.6), 0.0) * mix(0.5, 0.82, keep), soaked);
         }
     }
+#endif
     shown = albedo * mix(light * tint, vec3(1.0), glow);
     if (soaked > 0.0) {
         // A sheen that takes the horizon's colour as the view grazes the road; at night the glow of the lit city over
@@ -74,7 +77,10 @@ void main() {
 #ifdef SHINY
     mirrored = vec4(reflect(sight, facing), gloss);
 #else
-    shown += reflection(reflect(sight, facing)) * gloss;
+    // Most of the scenery has no gloss, and whole batches of its vertices skip the reflection.
+    if (gloss > 0.0) {
+        shown += reflection(reflect(sight, facing)) * gloss;
+    }
 #endif
 #ifdef HEADLAMP
     onRoad = world.xz - eye.xz;

@@ -38,6 +38,9 @@ public sealed unsafe class FrameRenderer
     /// <summary>The mesh triangles and draw calls of the last frame.</summary>
     public (int Triangles, int Draws) Load => (meshes.Triangles, meshes.Draws);
 
+    /// <summary>The draw calls of the last frame's sprites, labels and particles, in every camera.</summary>
+    public int QuadDraws => graphics.Draws;
+
     /// <summary>Draws into the window, letterboxed.</summary>
     public void Draw(World world, int width, int height) => Draw(world, framebuffer: 0, PixelArea.Letterbox(width, height));
 
@@ -72,6 +75,7 @@ public sealed unsafe class FrameRenderer
         list.Collect(world);
         viewsUsed = 0;
         meshes.BeginFrame();
+        graphics.BeginFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         Clear(Color.Black, ClearBufferMask.ColorBufferBit);
         foreach (var camera in list.Cameras)
@@ -212,7 +216,11 @@ public sealed unsafe class FrameRenderer
 
         // Near things first and the sky last, so that hidden pixels are never shaded.
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
-        opaque.ForEach(visible => DrawItem(view, visible));
+        for (var i = 0; i < opaque.Count; i++)
+        {
+            DrawItem(view, opaque[i]);
+        }
+
         if (view.Camera is { Orthographic: false, Background: null })
         {
             foreach (var layer in view.Atmosphere.Sky.Backdrop)
@@ -222,7 +230,11 @@ public sealed unsafe class FrameRenderer
         }
 
         blended.Sort(static (a, b) => (a.Order, -a.Depth, a.Item.Sequence).CompareTo((b.Order, -b.Depth, b.Item.Sequence)));
-        blended.ForEach(visible => DrawItem(view, visible));
+        for (var i = 0; i < blended.Count; i++)
+        {
+            DrawItem(view, blended[i]);
+        }
+
         graphics.Flush();
     }
 

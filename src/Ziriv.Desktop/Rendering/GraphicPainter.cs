@@ -24,6 +24,11 @@ internal sealed class GraphicPainter : IQuadSink
         flush = batch.Flush;
     }
 
+    /// <summary>The draw calls of sprites, labels and particles since the last frame began.</summary>
+    public int Draws => batch.Draws;
+
+    public void BeginFrame() => batch.Draws = 0;
+
     public void Flush() => batch.Flush();
 
     public void Draw(CameraView view, in DrawItem item, Graphic graphic)
@@ -73,7 +78,22 @@ internal sealed class GraphicPainter : IQuadSink
         var pixels = sprite == Sprite.Solid || sprite == Sprite.Glow
             ? sprite.Size
             : sprite.Size * screenPixelsPerUnit * new Vector2(RoundUp(stretch.X), RoundUp(stretch.Y));
-        Add(textures.Picture(sprite, pixels, repeats: false), color, corners);
+        var (width, height) = (TextureStore.SideOf(pixels.X), TextureStore.SideOf(pixels.Y));
+        // Small pictures share the glyphs' texture, so that the labels and icons between them draw in one call.
+        if (width > GlyphAtlas.LargestPicture || height > GlyphAtlas.LargestPicture || sprite is RenderTexture
+            || atlas.PictureOf(sprite, width, height, flush) is not { } uv)
+        {
+            Add(textures.Picture(sprite, pixels, repeats: false), color, corners);
+            return;
+        }
+
+        Span<(Vector2 Position, Vector2 Uv)> placed = stackalloc (Vector2, Vector2)[corners.Length];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            placed[i] = (corners[i].Position, uv.Min + uv.Size * corners[i].Uv);
+        }
+
+        Add(atlas.Texture, color, placed);
     }
 
     void IQuadSink.Glyph(Glyph glyph, Vector2 origin, float unitsPerPixel, Color color)

@@ -26,6 +26,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         Shiny = 8,
         Headlamp = 16,
         Backdrop = 32,
+        Weather = 64,
     }
 
     public int Triangles { get; private set; }
@@ -49,6 +50,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         var variant = material.Unlit ? 0 : Variant.Lit
             | (air.Grading is { IsNeutral: false } ? Variant.Graded : 0)
             | (air.Headlamp == Color.Black ? 0 : Variant.Headlamp)
+            | (air.Wet + air.Overcast > 0 ? Variant.Weather : 0)
             | (distance < ShinyDistance * view.DetailReach && BuffersOf(mesh).IsGlossy ? Variant.Shiny : 0);
         Draw(view, mesh, material, renderer.Owner.ToWorld, variant);
     }

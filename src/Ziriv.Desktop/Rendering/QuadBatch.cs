@@ -25,6 +25,9 @@ internal sealed unsafe class QuadBatch
         VertexLayout.Describe(gl, sizeof(Corner), floats: [3, 2], packedColors: 1);
     }
 
+    /// <summary>Draw calls since the counter was last set back.</summary>
+    public int Draws { get; set; }
+
     public void Add(in State wanted, Corner a, Corner b, Corner c, Corner d)
     {
         if (wanted != state || count == MostVertices)
@@ -73,6 +76,7 @@ internal sealed unsafe class QuadBatch
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, corners.AsSpan(0, count), BufferUsageARB.StreamDraw);
         gl.DrawArrays(PrimitiveType.Triangles, 0, (uint)count);
+        Draws++;
         gl.Disable(EnableCap.ScissorTest);
         count = 0;
     }

@@ -37,12 +37,12 @@ internal sealed unsafe class TextureStore(GL gl)
         if (sprite is RenderTexture target)
         {
             // Until a second frame, the only picture is the one being drawn.
-            return pairs.TryGetValue(target, out var pair) && (surfaces.TryGet(Key(target, pair.Front), out var drawn) || surfaces.TryGet(Key(target, !pair.Front), out drawn))
+            return pairs.TryGetValue(target, out var pair) && (surfaces.TryGet(Key(target, pair, pair.Front), out var drawn) || surfaces.TryGet(Key(target, pair, !pair.Front), out drawn))
                 ? drawn.Texture
                 : 0;
         }
 
-        var key = (sprite.Name, Width: Side(pixels.X), Height: Side(pixels.Y), repeats);
+        var key = (sprite.Name, Width: SideOf(pixels.X), Height: SideOf(pixels.Y), repeats);
         if (pictures.TryGet(key, out var texture))
         {
             return texture;
@@ -52,9 +52,10 @@ internal sealed unsafe class TextureStore(GL gl)
         return pictures.Add(key, repeats
             ? Create(gl, key.Width, key.Height, (void*)bitmap.GetPixels(), TextureMinFilter.LinearMipmapNearest, TextureWrapMode.Repeat)
             : Create(gl, key.Width, key.Height, (void*)bitmap.GetPixels(), TextureMinFilter.Linear, TextureWrapMode.ClampToEdge));
-
-        static int Side(float length) => Maths.Clamp(Maths.RoundToInt(length), 2, LargestSide);
     }
+
+    /// <summary>How many pixels a picture gets along a side that it is seen at this length.</summary>
+    public static int SideOf(float length) => Maths.Clamp(Maths.RoundToInt(length), 2, LargestSide);
 
     public uint Table(ColorTable table)
     {
@@ -84,7 +85,7 @@ internal sealed unsafe class TextureStore(GL gl)
             drawnThisFrame.Add(pair);
         }
 
-        var key = Key(target, OneFrame ? pair.Front : !pair.Front);
+        var key = Key(target, pair, OneFrame ? pair.Front : !pair.Front);
         return surfaces.TryGet(key, out var surface) ? surface : surfaces.Add(key, new Surface(gl, target.Width, target.Height, key.Samples));
     }
 
@@ -106,10 +107,10 @@ internal sealed unsafe class TextureStore(GL gl)
 
     private static int SamplesOf(RenderTexture target) => target.Smooth ? 4 : 0;
 
-    private static (object? Owner, int Width, int Height, int Samples) Key(RenderTexture target, bool second) =>
-        (second ? (target, 1) : target, target.Width, target.Height, SamplesOf(target));
+    private static (object? Owner, int Width, int Height, int Samples) Key(RenderTexture target, Pair pair, bool second) =>
+        (second ? pair : target, target.Width, target.Height, SamplesOf(target));
 
-    /// <summary>Which of a texture's two surfaces it shows.</summary>
+    /// <summary>Which of a texture's two surfaces it shows; it also owns the second surface, which the texture owns the first.</summary>
     private sealed class Pair
     {
         public bool Front { get; set; }

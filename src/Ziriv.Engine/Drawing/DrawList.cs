@@ -15,7 +15,19 @@ public sealed class DrawList
     {
         (Atmosphere, QualityLevel) = (world.Atmosphere, world.QualityLevel);
         Cameras.Clear();
-        Cameras.AddRange(world.Cameras.OrderBy(camera => camera.Target is null).ThenBy(camera => camera.Order));
+        Cameras.AddRange(world.Cameras);
+
+        // Cameras that fill textures go first, then by order; sorted in place, stably, since a frame must allocate nothing.
+        for (var i = 1; i < Cameras.Count; i++)
+        {
+            var (camera, at) = (Cameras[i], i);
+            for (; at > 0 && Before(camera, Cameras[at - 1]); at--)
+            {
+                Cameras[at] = Cameras[at - 1];
+            }
+
+            Cameras[at] = camera;
+        }
         Items.Clear();
         foreach (var root in world.Stage.Roots)
         {
@@ -24,6 +36,9 @@ public sealed class DrawList
 
         return this;
     }
+
+    private static bool Before(Camera camera, Camera other) =>
+        (camera.Target is null, camera.Order).CompareTo((other.Target is null, other.Order)) < 0;
 
     private void Collect(SceneObject member, float alpha, float grey, Rect? clip)
     {

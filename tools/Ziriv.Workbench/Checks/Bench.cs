@@ -67,6 +67,7 @@ public static class Bench
             ["alloc_bytes_per_picture"] = (int)samples.Average(sample => sample.DrawBytes),
             ["mesh_triangles"] = triangles,
             ["mesh_draws"] = draws,
+            ["quad_draws"] = renderer.QuadDraws,
             ["rss_mb"] = Environment.WorkingSet >> 20,
             ["launch_to_menu_ms"] = launchPaced,
             ["menu_to_race_ms"] = racePaced,
