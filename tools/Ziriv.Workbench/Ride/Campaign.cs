@@ -172,7 +172,10 @@ public sealed class Campaign(bool hardcore, int seed)
     private (RaceOutcome Outcome, int Income) Race(Player player, int? stage, AutoRider.Aim aim, bool jump = false)
     {
         var (mode, twin) = (stage is null ? "Duel" : hardcore ? "Hardcore" : "Story", hardcore);
-        var isChosen = player.Reach(hardcore || jump ? "Hardcore" : "Race", "Play", "ToMap").Ask(
+        // Coming back to the map, it points at the stage before the last one, which is won and offers no race, so the
+        // last is chosen by its pin as a player would.
+        string[] pin = stage is not null && !jump ? [$"Stage-{stage + 1}"] : [];
+        var isChosen = player.Reach(hardcore || jump ? "Hardcore" : "Race", ["Play", "ToMap", .. pin]).Ask(
             () => stage is null ? Global.isMultiplayerMode : Global.isStageRace && Global.isHardcoreMode == twin);
         if (!isChosen)
         {
@@ -183,13 +186,8 @@ public sealed class Campaign(bool hardcore, int seed)
         {
             player.Do(() => StageMenu.Instance.map.mapStageControllers[stage!.Value].SelectStage(PlayerClick: false));
         }
-        else if (stage is not null && player.Ask(() => StageController.s_currentStageID != stage))
-        {
-            // Coming back to the map, it points at the stage before the last one, so the last is chosen by its pin as a player would.
-            player.Tap($"Stage-{stage + 1}");
-        }
 
-        if (player.Reach("Race").Ask(() => stage is not null && StageController.s_currentStageID != stage))
+        if (player.Reach("Race", pin).Ask(() => stage is not null && StageController.s_currentStageID != stage))
         {
             throw new JourneyException($"The map does not offer stage {stage + 1}.");
         }
