@@ -132,6 +132,14 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>The duel's track of milestones on the map, each step as wide as what it holds.</summary>
+    [Shot]
+    private static void MilestoneTrack(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMap();
+        studio.Snap(player.Tap("Duel"), "map-duel-track");
+    }
+
     [Shot]
     private static void Map(Studio studio)
     {
