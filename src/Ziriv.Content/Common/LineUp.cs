@@ -56,7 +56,7 @@ internal static class LineUp
             softIcon = Icons.Coin,
             hardIcon = Icons.Gem,
             amountsHardSoft = Ui.Heading(amount, width: 96, size: Theme.SmallText),
-            checkIcon = Ui.Icon(step, "check", 44, Theme.Green).At(30, 38).Owner,
+            checkIcon = Ui.Icon(step, "check", 36, Theme.Green).At(24, 40).Owner,
             horizontalContainerElement = step.Add(new HorizontalContainerElement { size = new Vector2(0, StepHeight) }),
             layoutScale = StepUnit,
         });

@@ -138,6 +138,9 @@ internal static class MenuShots
     {
         using var player = studio.Launch(Saves.Veteran).ToMap();
         studio.Snap(player.Tap("Duel"), "map-duel-track");
+        var halfway = Enumerable.Range(0, 6).Aggregate(Saves.Veteran, (save, tier) => save.With($"_MultiplayerRewardLevel_{tier}", 3));
+        using var further = studio.Launch(halfway).ToMap();
+        studio.Snap(further.Tap("Duel"), "map-duel-track-halfway");
     }
 
     [Shot]
