@@ -24,7 +24,12 @@ internal static class LineUp
         return line.Add(new WindowsResultIntro { localPlayer = player, Opponents = rivals, mission = mission });
     }
 
-    public static MultiplayerPagination Milestones(SceneObject parent, bool summary) => Ui.Row(parent, Theme.SmallGap).Add(new MultiplayerPagination
+    /// <summary>Interface units to one unit of a step's width: a prize step takes 120, a plain one 80, each with its gap.</summary>
+    private const float StepUnit = 2;
+
+    private const float StepHeight = 112;
+
+    public static MultiplayerPagination Milestones(SceneObject parent, bool summary) => Ui.Group(parent, "Milestones").Add<HorizontalContainer>().Owner.Add(new MultiplayerPagination
     {
         summary = summary,
         isCanvas = !summary,
@@ -34,14 +39,14 @@ internal static class LineUp
     /// <summary>A step of the duel's track: a plain card, green once passed, or edged in gold and lit once won when it holds a prize.</summary>
     private static void Milestone(SceneObject step)
     {
-        const float width = 104, height = 112;
+        const float width = RacePagination.PrizeWidth * StepUnit - Theme.SmallGap, plain = RacePagination.PlainWidth * StepUnit - Theme.SmallGap, height = StepHeight;
         var prize = Ui.Picture(step, Shapes.Panel(width, height, Theme.Raised, Theme.Gold), name: "Prize").Owner;
         Ui.Picture(prize, Shapes.Panel(width, height, Theme.Gold.Shade(0.45f), Theme.Gold), name: "Won");
         var amount = Ui.Group(step, "Amount").At(0, -32);
         step.Add(new RacePagination
         {
-            defaultButton = Ui.Card(step, width, height).Owner,
-            greenButton = Ui.Picture(step, Shapes.Panel(width, height, Theme.Green.Shade(0.4f), Theme.Green), name: "Passed").Owner,
+            defaultButton = Ui.Card(step, plain, height).Owner,
+            greenButton = Ui.Picture(step, Shapes.Panel(plain, height, Theme.Green.Shade(0.4f), Theme.Green), name: "Passed").Owner,
             yellowButton = prize,
             icon = Ui.Icon(step, "flag", 52).At(0, 16).Owner,
             soft = Ui.Picture(step, Icons.Coin, 52).At(0, 16).Owner,
@@ -51,7 +56,9 @@ internal static class LineUp
             softIcon = Icons.Coin,
             hardIcon = Icons.Gem,
             amountsHardSoft = Ui.Heading(amount, width: 96, size: Theme.SmallText),
-            checkIcon = Ui.Icon(step, "check", 44, Theme.Green).At(30, 38).Owner,
+            checkIcon = Ui.Icon(step, "check", 36, Theme.Green).At(24, 40).Owner,
+            horizontalContainerElement = step.Add(new HorizontalContainerElement { size = new Vector2(0, StepHeight) }),
+            layoutScale = StepUnit,
         });
     }
 

@@ -34,6 +34,7 @@ internal static partial class Hud
         var nitro = Pad(all, "Nitro", "nitro", "N", [Key.N, Key.Shift]).At(OuterX, PadY + 190);
         nitro.Require<BoxCollider>().Size = new Vector3(PadSize, PadSize, 2);
         hud.hornButton = Nitro(nitro);
+        hud.CarRotationValue = PlayerBike.LeanDegrees;
         hud.nitroBar = hud.hornButton._CooldownIndicator;
         hud.pauseButton = Ui.IconButton(all, "Pause", "pause", 72).At(Theme.Right - 45, Theme.Top - 24 - 120).OnRaceTap(hud.Pause).Owner;
 
@@ -122,6 +123,7 @@ internal static partial class Hud
         {
             _Icon = pad.Find("Icon")!.Require<SpriteRenderer>(),
             _CooldownIndicator = tank,
+            _CooldownTimer = Ui.Heading(pad, width: 60, size: Theme.SmallText).At(0, 50),
             alphableSprites = [tank, pad.Find("KeyCap")!.Require<SpriteRenderer>()],
             _TransparentColor = Color.White with { A = 0.3f },
             _ActiveColor = Theme.Text,

@@ -3,7 +3,8 @@ namespace Ziriv.Content;
 /// <summary>The player's bike: from the saddle in a race, and whole in the garage.</summary>
 internal static class PlayerBike
 {
-    private const float LeanDegrees = 15;
+    /// <summary>From the saddle the cockpit leans further than a bike seen from behind would, or the turn would not be felt.</summary>
+    public const float LeanDegrees = 15;
     private const float WheelieDegrees = 6;
 
     private static readonly Vector3 Eye = new(0, 1.95f, -0.3f);
@@ -44,6 +45,7 @@ internal static class PlayerBike
             carBody = body,
             carCollider = root.Add(new BoxCollider { Center = new Vector3(0, 0.8f, 0), Size = new Vector3(0.7f, 1.6f, 0.7f) }),
             handlebarPivot = bar,
+            maxRotLR = LeanDegrees,
             cameraHolder = holder,
             throttleModel = ThrottleHand(bar, design),
             explosive = Effects.Explosion,
@@ -70,13 +72,15 @@ internal static class PlayerBike
     private static Action<Animator, float> Pose(SceneObject body)
     {
         var (lift, kick, rear) = (0f, 0f, 0f);
+        PlayerCarControl? bike = null;
         return (animator, delta) =>
         {
+            bike ??= body.Parent!.Require<PlayerCarControl>();
             kick = animator.TakeTrigger("shift2") ? -0.6f : Maths.MoveTowards(kick, 0, 3 * delta);
             lift = Maths.Lerp(lift, kick + (animator.GetBool("bool_wheelie") ? 2.2f : animator.GetBool("brake") ? -0.6f : 0), 7 * delta);
             GameController.instance.carCamera.Lift = rear = Maths.Lerp(rear, animator.GetBool("bool_wheelie") ? WheelieDegrees : 0, 5 * delta);
             body.LocalPosition = Eye + Vector3.Transform(Bar - Eye + Vector3.UnitY * (0.05f * lift), Maths.FromEuler(-rear, 0, 0));
-            body.LocalEuler = new Vector3(-4 * lift - rear, 0, -LeanDegrees * animator.GetFloat("turn"));
+            body.LocalEuler = new Vector3(-4 * lift - rear, 0, -bike.maxRotLR * animator.GetFloat("turn"));
         };
     }
 

@@ -139,4 +139,55 @@ public sealed class HudTests
         });
         Assert.Equal(("4", "4"), shown);
     }
+    [Fact]
+    public void The_number_under_the_nitro_button_is_the_whole_seconds_of_its_timer_between_runs_and_nothing_during_one()
+    {
+        using var player = Start(Open.OnBike(0, level: 3)).Untouchable().UntilSpeed(60);
+        string Under() => player.Ask(() => Hud.hornButton._CooldownTimer.Text);
+
+        // The button woke before the tank was filled, so nothing counts until it wakes again out of a pause.
+        Assert.Equal("", Under());
+        player.Do(() => Hud.Pause()).Wait(0.2f).Do(() => Hud.Pause()).Wait(2);
+        Assert.Equal("0", Under());
+        Assert.Equal("2", player.Do(() => OneWheelDrivingButton.timer = 1.2f).Step(1).Ask(() => Hud.hornButton._CooldownTimer.Text));
+
+        // A pause holds the number as it stood.
+        player.Do(() => (Race.isPaused, OneWheelDrivingButton.timer) = (true, 3)).Step(2);
+        Assert.Equal("2", Under());
+        player.Do(() => (Race.isPaused, OneWheelDrivingButton.timer) = (false, 0)).Step(1);
+
+        player.Do(() => Hud.hornButton.Activate()).Step(2);
+        Assert.Equal((true, ""), player.Ask(() => (OneWheelDrivingButton.IsOnOneWheel, Hud.hornButton._CooldownTimer.Text)));
+        player.Do(() => Hud.hornButton.Deactivate()).Step(2);
+        Assert.Equal((false, "0"), player.Ask(() => (OneWheelDrivingButton.IsOnOneWheel, Hud.hornButton._CooldownTimer.Text)));
+
+        player.WaitUntilGame(() => Bike.nitroTime <= 0).Step(2);
+        Assert.Equal("", Under());
+    }
+
+    [Fact]
+    public void Resuming_from_the_options_pane_sets_the_bikes_lean_back_to_the_huds_and_the_cockpit_leans_by_it()
+    {
+        using var player = Start(Open).Untouchable().Wait(4);
+        Assert.Equal((5f, PlayerBikeLean, PlayerBikeLean), player.Ask(() => (new GameInterface().CarRotationValue, Hud.CarRotationValue, Bike.maxRotLR)));
+        Assert.InRange(Math.Abs(Roll(player.Hold(Key.Left).Wait(0.6f))), 3, PlayerBikeLean);
+        player.Release(Key.Left).Wait(1);
+
+        // Out of the pause window alone the lean stays as it is.
+        player.Do(() => (Bike.maxRotLR, Hud.CarRotationValue) = (7, 0)).Do(() => Hud.Pause()).Wait(0.2f).Do(() => Hud.Pause()).Wait(2);
+        Assert.Equal(7f, player.Ask(() => Bike.maxRotLR));
+
+        player.Do(() =>
+        {
+            Hud.Pause();
+            Hud.OpenOptions();
+        }).Wait(0.2f).Do(() => Hud.Pause());
+        Assert.Equal(0f, player.Ask(() => Bike.maxRotLR));
+        Assert.Equal(0f, Roll(player.Wait(2).Hold(Key.Left).Wait(0.6f)), 3);
+
+        static float Roll(Player player) => player.Ask(() => MathF.IEEERemainder(Bike.carBody.LocalEuler.Z, 360));
+    }
+
+    /// <summary>How far the cockpit leans at a full turn, seen from the saddle.</summary>
+    private const float PlayerBikeLean = 15;
 }

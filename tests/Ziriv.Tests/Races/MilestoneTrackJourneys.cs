@@ -33,6 +33,16 @@ public sealed class MilestoneTrackJourneys
         player.Do(() =>
         {
             var track = Scenes.FindAll<MultiplayerPagination>().Single(copy => copy.isCanvas);
+            var steps = track.elementList.ConvertAll(step => step.Require<RacePagination>());
+            var types = TSV.Instance.GetRewardsTierMultiplayer(TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID)));
+
+            // A step with a prize takes 60 of the row, one without 40, in the track's units, and the row stands centred.
+            var widths = steps.ConvertAll(step => step.horizontalContainerElement!.size.X / step.layoutScale);
+            Assert.Equal([.. types.Select(type => type == 0 ? 40f : 60f)], widths);
+            var (x, w) = (steps.ConvertAll(step => step.Owner.LocalX), steps.ConvertAll(step => step.horizontalContainerElement!.size.X));
+            Assert.All(Enumerable.Range(1, x.Count - 1), i => Assert.Equal((w[i - 1] + w[i]) / 2, x[i] - x[i - 1], 0.01f));
+            Assert.Equal(0, x[0] - w[0] / 2 + x[^1] + w[^1] / 2, 0.01f);
+
             var first = track.elementList[0];
             track.Create();
             Assert.Same(first, track.elementList[0]);

@@ -132,6 +132,17 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>The duel's track of milestones on the map, each step as wide as what it holds.</summary>
+    [Shot]
+    private static void MilestoneTrack(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMap();
+        studio.Snap(player.Tap("Duel"), "map-duel-track");
+        var halfway = Enumerable.Range(0, 6).Aggregate(Saves.Veteran, (save, tier) => save.With($"_MultiplayerRewardLevel_{tier}", 3));
+        using var further = studio.Launch(halfway).ToMap();
+        studio.Snap(further.Tap("Duel"), "map-duel-track-halfway");
+    }
+
     [Shot]
     private static void Map(Studio studio)
     {

@@ -78,7 +78,10 @@ internal static class RaceShots
     private static void Wheelie(Studio studio)
     {
         using var player = studio.Launch(StoryStage.Of(ObjectiveType.First).Reached.OnBike(4, level: 3)).ToMap().StartRace().Untouchable().Wait(9);
+        studio.Snap(player, "wheelie-ready", settle: 0.1f);
         studio.Snap(player.Press(Key.N), "wheelie", settle: 0.9f);
+        studio.Snap(player.Hold(Key.Down).Wait(0.3f).Release(Key.Down), "wheelie-braked", settle: 0.3f);
+        studio.Snap(player.Tap("Pause").Tap("Resume"), "wheelie-resumed", settle: 2);
     }
 
     [Shot]

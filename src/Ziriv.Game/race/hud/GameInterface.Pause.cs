@@ -23,6 +23,9 @@ public sealed partial class GameInterface
     public int currentSteeringMode;
     public Action? _OnStopCounting;
 
+    /// <summary>The bike's largest lean, in degrees, set back when the ride resumes from the options pane.</summary>
+    public float CarRotationValue = 5;
+
     /// <summary>The count that leaves the pause window, which losing focus takes back.</summary>
     private bool resuming;
 
@@ -49,6 +52,11 @@ public sealed partial class GameInterface
         }
         else if (pauseWindow.ActiveSelf || optionWindow.Owner.ActiveSelf)
         {
+            if (optionWindow.Owner.ActiveSelf)
+            {
+                Race.playerObj.maxRotLR = CarRotationValue;
+            }
+
             pauseWindow.SetActive(false);
             languagePopup.SetActive(false);
             optionWindow.Close();

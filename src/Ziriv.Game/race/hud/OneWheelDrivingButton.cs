@@ -19,6 +19,9 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     public SpriteRenderer _Icon = null!;
     public SpriteRenderer _CooldownIndicator = null!;
+
+    /// <summary>The small number under the button: the whole seconds of <see cref="timer"/> between runs, nothing during one.</summary>
+    public TextLabel _CooldownTimer = null!;
     public Color _ActiveColor;
     public Color _InactiveColor;
 
@@ -89,7 +92,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         Bike.StartNitro();
         Race.carCamera.Stand(true);
         (_IsOnOneWheel, s_LastPosition, _IsActive, _Icon.Color, timer) = (true, Bike.Owner.X, false, _InactiveColor, _StandingTime);
-        StartRoutine(CountDown());
+        StartRoutine(CountDown(false));
         (_LastSpeedingTime, _LastWrongWayTime, _LastNearMissScore) = (s_SpeedingTime, s_WrongWayTime, s_NearMissScore);
         InvokeRepeating(ShowPoints, PointsPeriod, PointsPeriod);
         SoundManager.instance.PlayNitro(Bike.nitroTime);
@@ -104,7 +107,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
         DisableAnimation();
         StopAllRoutines();
-        StartRoutine(CountDown());
+        StartRoutine(CountDown(true));
         CancelInvoke(ShowPoints);
         Invoke(Reactivate, _ReactivationTime);
     }
@@ -146,7 +149,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         ResetTimer();
     }
 
-    protected override void OnEnable() => StartRoutine(CountDown());
+    protected override void OnEnable() => StartRoutine(CountDown(true));
 
     protected override void OnUpdate()
     {
@@ -168,8 +171,8 @@ public sealed class OneWheelDrivingButton : GameBoolButton
 
     private void Reactivate() => (_IsActive, _Icon.Color) = (true, _ActiveColor);
 
-    /// <summary>Ends a run when the tank runs dry.</summary>
-    private IEnumerator CountDown()
+    /// <summary>Keeps the number under the button, and ends a run when the tank runs dry.</summary>
+    private IEnumerator CountDown(bool showTimer)
     {
         if (Race?.playerObj is null)
         {
@@ -179,8 +182,13 @@ public sealed class OneWheelDrivingButton : GameBoolButton
         while (Bike.nitroTime > 0)
         {
             yield return null;
+            if (!Race.isPaused)
+            {
+                _CooldownTimer.Text = showTimer ? ((int)MathF.Ceiling(timer)).ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+            }
         }
 
+        _CooldownTimer.Text = "";
         Deactivate();
     }
 

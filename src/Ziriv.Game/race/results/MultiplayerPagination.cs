@@ -67,5 +67,8 @@ public sealed class MultiplayerPagination : Behaviour
             step.Init(type, i + 1, lvl);
             elementList.Add(step.Owner);
         }
+
+        // Both copies lay their steps out by the widths the steps gave themselves.
+        Owner.Get<HorizontalContainer>()?.Refresh();
     }
 }

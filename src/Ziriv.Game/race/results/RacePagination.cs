@@ -22,6 +22,15 @@ public sealed class RacePagination : Behaviour
     public TextLabel? caseName;
     public SpriteRenderer? hardSoftIconSprite;
 
+    /// <summary>Gives the step its width in the track's row: a step with a prize is the wider.</summary>
+    public HorizontalContainerElement? horizontalContainerElement;
+
+    /// <summary>Interface units for each unit of <see cref="PrizeWidth"/> and <see cref="PlainWidth"/>.</summary>
+    public float layoutScale = 1;
+
+    public const float PrizeWidth = 60;
+    public const float PlainWidth = 40;
+
     /// <summary>Sets the step up: its kind (0 none, 1 soft, 2 hard, 3 a case), its number from 1, and the level reached.</summary>
     public void Init(int type, int i, int lvl)
     {
@@ -50,6 +59,8 @@ public sealed class RacePagination : Behaviour
             boxPremium.SetActive(type == 3 && premium);
             boxNormal.SetActive(type == 3 && !premium);
         }
+
+        horizontalContainerElement?.size = horizontalContainerElement.size with { X = (prize ? PrizeWidth : PlainWidth) * layoutScale };
 
         Owner.SetActive(true);
     }

@@ -16,6 +16,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     public SceneObject? signalBlue;
     public float maxRotationHandlebar = 3;
 
+    /// <summary>The largest sideways lean, in degrees, that the body takes at a full turn.</summary>
+    public float maxRotLR = 4;
+
     /// <summary>The headlamp's flare, lit only at night.</summary>
     public SceneObject? lightsFront;
 
