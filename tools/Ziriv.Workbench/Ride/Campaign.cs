@@ -175,7 +175,8 @@ public sealed class Campaign(bool hardcore, int seed)
         // Coming back to the map, it points at the stage before the last one, which is won and offers no race, so the
         // last is chosen by its pin as a player would.
         string[] pin = stage is not null && !jump ? [$"Stage-{stage + 1}"] : [];
-        var isChosen = player.Reach(hardcore || jump ? "Hardcore" : "Race", ["Play", "ToMap", .. pin]).Ask(
+        // A duel is reached by its tab: the map may show a won stage, whose panel offers no race.
+        var isChosen = player.Reach(hardcore || jump ? "Hardcore" : stage is null ? "Duel" : "Race", ["Play", "ToMap", .. pin]).Ask(
             () => stage is null ? Global.isMultiplayerMode : Global.isStageRace && Global.isHardcoreMode == twin);
         if (!isChosen)
         {
