@@ -123,8 +123,9 @@ internal static class PrizeWidgets
                 icon = Ui.Picture(line, null, 50).At(-98, 0),
                 title = Ui.Heading(line, width: 180, size: Theme.BodyText).FromLeft().At(-62, 0),
                 power = Ui.Heading(line, width: 80, size: Theme.SmallText).Tinted(Theme.Gold).FromRight().At(125, 0),
-                iconAmount = Ui.Picture(line, null, 30).At(-52, 0),
-                amount = Ui.Heading(line, width: 170, size: Theme.BodyText).FromLeft().At(-32, 0),
+                // The line's picture already says what the amount is, so its small currency mark stays unseen.
+                iconAmount = Ui.Picture(Ui.Group(line, "AmountMark").Hidden(), null, 30),
+                amount = Ui.Heading(line, width: 190, size: Theme.BodyText).FromLeft().At(-62, 0),
             });
         }
 
