@@ -17,6 +17,13 @@ public sealed class CoreRuleTests
     });
 
     [Fact]
+    public void A_rival_row_is_rated_by_its_bike_at_its_upgrade_levels() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal([133, 150], new[] { 0, 1 }.Select(LoaderGameplay.GetOverallAI));
+    });
+
+    [Fact]
     public void A_traffic_kind_keeps_its_periods_by_speed_band_and_the_curve_its_steps() => Sandbox.Run(() =>
     {
         var row = new traffic_tsv { spawn_period = 2, spawn_period2 = 1, spawn_period3 = 0.5f, spawn_period_mod_speed = 100, spawn_period_mod_speed2 = 130, car_spawn_distance = 1, car_spawn_distance2 = 3, car_spawn_mod_speed = 100, spawn_chance = 4, car_spawn_chance_mod = 1 };

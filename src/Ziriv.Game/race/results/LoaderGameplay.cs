@@ -35,6 +35,9 @@ public sealed class LoaderGameplay : Behaviour
     public SceneObject wheelObject = null!;
     public TextLabel textLoader = null!;
 
+    /// <summary>The rating of rival row <paramref name="idai"/>: its bike at its upgrade levels, rated as the garage rates a bike.</summary>
+    public static int GetOverallAI(int idai) => (int)TSV.Instance.GetOverall(TSV.Instance.IFeverEntry(idai));
+
     protected override void OnEnable()
     {
         var stage = StageController.s_currentStageID;
