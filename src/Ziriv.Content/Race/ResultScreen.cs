@@ -280,13 +280,13 @@ internal static class ResultScreen
     /// </summary>
     private static void Revive(SceneObject restart, ResultWindow window)
     {
-        var corner = new Vector2(Theme.ButtonWidth / 2 - 90, Theme.ButtonHeight / 2 + 8);
-        var tag = Ui.Strip(restart, 200, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
-        Ui.TouchArea(tag, 200, 42);
+        var corner = new Vector2(Theme.ButtonWidth / 2 - 150, Theme.ButtonHeight / 2 + 8);
+        var tag = Ui.Strip(restart, 320, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
+        Ui.TouchArea(tag, 320, 42);
         tag.Add(new GameButton { method = window.Restart });
         var words = Ui.Row(tag, 6);
         Ui.Picture(words, Icons.Heart, 28);
-        Ui.Heading(words, "result_revive_ready", 150, Theme.SmallText);
+        Ui.Heading(words, "result_revive_ready", 270, Theme.SmallText);
         var none = Ui.Strip(restart, 64, 42, name: "ReviveNone").At(Theme.ButtonWidth / 2 - 40, corner.Y, -1).Owner;
         Ui.Picture(none, Icons.Heart, 28).Tinted(Theme.MutedText with { A = 0.6f });
         (window.reviveButton, window.reviveNotActive) = (tag.Hidden(), none);
