@@ -84,7 +84,9 @@ public sealed class ResultExtrasJourneys
         player.Tap("DoubleCashOffer").Wait(1);
         Assert.Equal((coins + pack + raceMoney, false), (player.Coins(), player.Sees("StarterPackPopup")));
 
-        player.AfterPowerCut().ToMap().Tap("Duel").StartRace().Outclass().ToResult();
+        // The offer has ended as the menu's would: no lower pack follows it.
+        Assert.Null(player.AfterPowerCut().ToMainMenu().Wait(0.5f).Ask(() => StarterPack.CurrentPack?.ID));
+        player.ToMap().Tap("Duel").StartRace().Outclass().ToResult();
         Assert.Equal((true, false, true), (player.Sees("DoubleCashOffer/Owned"), player.Sees("DoubleCashOffer/Free"), player.Sees("DoubleCashShare")));
     }
 

@@ -70,8 +70,8 @@ public sealed class PackPopupController : MenuWindow
         _CarIcon.Sprite = TSV.Instance.GetMotorcycles_tsv(pack.CarOrder)?.icon;
         _LifeAmount.Text = $"{pack.ExtraLife}";
         _ExtraLife.SetActive(pack.ExtraLife > 0);
-        _CashAmount.Text = $"{pack.CashAmount:N0}";
-        _CashAmountHard.Text = $"{pack.HardAmount:N0}";
+        _CashAmount.Text = LanguageCulture.Format($"{pack.CashAmount:N0}");
+        _CashAmountHard.Text = LanguageCulture.Format($"{pack.HardAmount:N0}");
         _NoAds.SetActive(pack.NoAds != 0);
         _DoubleCash.SetActive(pack.DoubleCash != 0);
         _Speeding.SetActive(pack.SpeedingBonus > 0);

@@ -61,10 +61,10 @@ public sealed partial class ResultWindow
         }
 
         ShareScore();
-        if (packPopup is { } popup && DoubleCashPack is { } pack)
+        if (packPopup is { } popup && DoubleCashPack is not null)
         {
             // The popup shows the rotation's current pack, which this is.
-            takingDoubleCash = pack == StarterPack.CurrentPack;
+            takingDoubleCash = true;
             popup.Show();
         }
     }
@@ -129,7 +129,9 @@ public sealed partial class ResultWindow
     {
         if (takingDoubleCash)
         {
+            // Taken here, the offer ends as the menu's banner ends it.
             takingDoubleCash = false;
+            StarterPack.EndOffer();
             DoubleCashTaken();
         }
     }
