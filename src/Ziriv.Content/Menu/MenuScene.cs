@@ -182,9 +182,9 @@ internal static class MenuScene
     private static void Offers(SceneObject root, MenuController menu)
     {
         menu.albumUI = AlbumScreen.Build(root, menu, StickersManager.Instance.stickersAppearances);
-        var popup = PackWindows.Popup(root, menu);
-        popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
-        menu.starterPackTime = popup._StarterPack._Timer;
+        var popup = PackWindows.Popup(root, menu.Back);
+        var banner = popup._StarterPack = PackWindows.Banner(menu.paneMainMenu, popup);
+        menu.starterPackTime = banner._Timer;
         PackWindows.EntryOffer(root, menu);
         PackWindows.Purchases(root, menu);
     }

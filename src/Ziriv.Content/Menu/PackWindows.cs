@@ -53,15 +53,17 @@ internal static class PackWindows
     }
 
     /// <summary>The pack in full: its bike, and a line for each thing it brings.</summary>
-    public static PackPopupController Popup(SceneObject root, MenuController menu)
+    /// <param name="close">What its close button does; without one, it hides itself.</param>
+    public static PackPopupController Popup(SceneObject root, Action? close = null)
     {
         var controller = new PackPopupController();
-        var popup = Ui.Popup(root, "StarterPackPopup", 1240, 680, "starter_pack_title", menu.Back, Depth.Popup);
+        var popup = Ui.Popup(root, "StarterPackPopup", 1240, 680, "starter_pack_title", close ?? controller.Hide, Depth.Popup);
         popup.Owner.Add(controller);
         popup.Title.Translated();
         controller._CarIcon = PrizeWidgets.Showcase(popup.Body, 560, 420).At(-300, 20).Require<PrizeView>().icon;
         Ui.Caption(popup.Body, "starter_pack_once", 560).Tinted(Theme.MutedText).At(-300, -230).Translated();
-        var lines = Ui.Column(popup.Body, Theme.SmallGap, anchor: 0).At(280, 200);
+        // Eight lines at most, above the button.
+        var lines = Ui.Column(popup.Body, 8, anchor: 0).At(280, 222);
         controller._ExtraLife = Line(lines, Icons.Heart, "pack_lives", out controller._LifeAmount);
         Line(lines, Icons.Coin, null, out controller._CashAmount);
         Line(lines, Icons.Gem, null, out controller._CashAmountHard);
@@ -70,13 +72,13 @@ internal static class PackWindows
         controller._Speeding = Line(lines, Icons.Named("nitro"), "pack_speeding", out _);
         controller._NoAds = Line(lines, Sprite.Load("prizes/no_ads"), "no_ads_breaks", out _);
         controller._DoubleCash = Line(lines, Icons.Coin, "pack_double_cash", out _);
-        var take = Ui.PrimaryButton(popup.Body, "TakePack", null).At(280, -250).OnTap(controller.Buy);
+        var take = Ui.PrimaryButton(popup.Body, "TakePack", null).At(280, -268).OnTap(controller.Buy);
         controller._Price = take.Label;
         return controller;
 
         static SceneObject Line(SceneObject column, Sprite icon, string? textId, out TextLabel amount)
         {
-            var line = Ui.Strip(column, 560, 52).Owner;
+            var line = Ui.Strip(column, 560, 46).Owner;
             Ui.Picture(line, icon, 38).At(-240, 0);
             amount = Ui.Heading(line, width: 110, size: Theme.BodyText).FromLeft().At(-200, 0);
             if (textId is not null)

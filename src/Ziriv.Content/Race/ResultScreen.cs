@@ -156,6 +156,8 @@ internal static class ResultScreen
             videoText = Ui.Label(body, "summaryMenu_noVideoAvaible", 900).Tinted(Theme.MutedText).At(BillX, -335),
         });
         Offers(Ui.Row(body).At(BillX, -335), window);
+        DoubleCashOffer(Ui.Group(body, "DoubleCashItem").At(SideX, -236), window);
+        window.packPopup = PackWindows.Popup(parent);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
         return (window, body);
 
@@ -222,11 +224,71 @@ internal static class ResultScreen
         (window.videoButton, window.doubleWatchActive, window.doubleWatchNoActive) = (row, [twice.Owner], [done]);
     }
 
+    private const float OfferWidth = 500;
+    private const float OfferHeight = 120;
+    private const float OfferTextX = -OfferWidth / 2 + 90;
+
+    /// <summary>The double-cash item's card: what it brings and a tag that it is free, a tick once owned, and its offline form.</summary>
+    private static void DoubleCashOffer(SceneObject holder, ResultWindow window)
+    {
+        var card = Ui.Card(holder, OfferWidth, OfferHeight, Theme.Gold, "DoubleCashOffer").Owner;
+        Ui.TouchArea(card, OfferWidth, OfferHeight);
+        card.Add(new GameButton { method = window.TakeDoubleCash });
+        Mark(card);
+        var free = Ui.Strip(card, 104, 50, Theme.Orange, "Free").At(OfferWidth / 2 - 64, 0).Owner;
+        Ui.Heading(free, "price_free", 88, Theme.SmallText);
+        var owned = Ui.Icon(card, "check", 52, Theme.Green).At(OfferWidth / 2 - 50, 0).Owner.Hidden();
+        owned.Name = "Owned";
+        window.doubleMoney = Words(card, OfferWidth - 210, 100, 0);
+        (window.doubleCashOffer, window.doubleAdActive, window.doubleAdNoActive) = (card, [free], [owned]);
+
+        var offline = Ui.Card(holder, OfferWidth, OfferHeight, name: "DoubleCashOffline").Owner.Hidden();
+        Mark(offline).Tinted(Theme.MutedText);
+        Words(offline, OfferWidth - 120, 62, 16).Tinted(Theme.MutedText).Owner.Add(new LocalizedLabel { localizationId = "summaryMenu_doubleCashForever" });
+        window.doubleCashOfflineText2 = Ui.Label(offline, "no_internet", OfferWidth - 120, Theme.SmallText).Tinted(Theme.Red).FromLeft().At(OfferTextX, -34);
+        window.doubleCashOfflineText = offline;
+        window.coinTop = SpinningCoin(holder).At(OfferWidth / 2 - 64, OfferHeight / 2 + 36);
+
+        static SpriteRenderer Mark(SceneObject card)
+        {
+            var mark = Ui.Strip(card, 64, 44, Theme.Green, "Times2").At(-OfferWidth / 2 + 46, 0);
+            Ui.Heading(mark.Owner, width: 56, size: Theme.SmallText).Text = "×2";
+            return mark;
+        }
+
+        // The offer's name takes two lines where a language needs them.
+        static TextLabel Words(SceneObject card, float width, float height, float y)
+        {
+            var words = Ui.Paragraph(card, null, width, height, Theme.SmallText).FromLeft().At(OfferTextX, y);
+            words.Bold = true;
+            return words;
+        }
+    }
+
     private static void Exits(SceneObject row, ResultWindow window)
     {
         window.shopButton = Ui.Button(row, "Shop", "button_shop", "shop").OnRaceTap(window.OpenShop).Owner;
         window.garageButton = Ui.Button(row, "Menu", "button_menu", "home").OnRaceTap(window.Garage).Owner;
         window.restartButton = Ui.Button(row, "Restart", "button_restart", "restart").OnRaceTap(window.Restart).Owner;
         window.nextStageButton = Ui.PrimaryButton(row, "Continue", "button_next", "play").OnRaceTap(window.StageSelect).Owner;
+        Revive(window.restartButton, window);
+    }
+
+    /// <summary>
+    /// A tag on the retry control that a revive will be at hand in the next run, which retries as the control does;
+    /// a dim heart says that none is.
+    /// </summary>
+    private static void Revive(SceneObject restart, ResultWindow window)
+    {
+        var corner = new Vector2(Theme.ButtonWidth / 2 - 150, Theme.ButtonHeight / 2 + 8);
+        var tag = Ui.Strip(restart, 320, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
+        Ui.TouchArea(tag, 320, 42);
+        tag.Add(new GameButton { method = window.Restart });
+        var words = Ui.Row(tag, 6);
+        Ui.Picture(words, Icons.Heart, 28);
+        Ui.Heading(words, "result_revive_ready", 270, Theme.SmallText);
+        var none = Ui.Strip(restart, 64, 42, name: "ReviveNone").At(Theme.ButtonWidth / 2 - 40, corner.Y, -1).Owner;
+        Ui.Picture(none, Icons.Heart, 28).Tinted(Theme.MutedText with { A = 0.6f });
+        (window.reviveButton, window.reviveNotActive) = (tag.Hidden(), none);
     }
 }

@@ -2,6 +2,135 @@ namespace Ziriv.Tests;
 
 public sealed class ResultExtrasJourneys
 {
+    /// <summary>Late in the campaign: the last starter pack, with double cash and no ads, is due in the menu's rotation.</summary>
+    private static Save DoubleCashDue => Saves.Rich.AtStage(48).With(Global.SavedKeyNames.racesPlayed, 80).With(Global.SavedKeyNames.sessionsCount, 6);
+
+    private static LaunchOptions Offline => new() { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) };
+
+    private static Player DuelResult(Save save, LaunchOptions? options = null) =>
+        Player.WithSave(save, options).ToMainMenu().ToMap().Tap("Duel").StartRace().Outclass().ToResult();
+
+    [Fact]
+    public void The_double_cash_offer_names_what_is_lacking_swaps_to_its_mark_once_owned_and_ignores_presses_then_or_during_a_video()
+    {
+        using var player = DuelResult(DoubleCashDue);
+        Assert.Equal((true, true, false), (player.Sees("DoubleCashOffer"), player.Sees("DoubleCashOffer/Free"), player.Sees("DoubleCashOffline")));
+
+        // Saved double cash, no ads and both together; owned, the offer is only its mark.
+        (int D, int N, int Dn, string Words, bool Owned)[] table =
+        [
+            (0, 0, 0, "DOUBLE CASH FOREVER + NO ADS", false),
+            (1, 0, 0, "NO ADS FOREVER", false),
+            (1, 0, 1, "NO ADS FOREVER", false),
+            (0, 1, 0, "DOUBLE CASH FOREVER", false),
+            (0, 1, 1, "DOUBLE CASH FOREVER", false),
+            (1, 1, 0, "DOUBLE CASH FOREVER + NO ADS", true),
+            (0, 0, 1, "DOUBLE CASH FOREVER + NO ADS", true),
+            (2, 0, 1, "DOUBLE CASH FOREVER + NO ADS", true),
+        ];
+        var shown = player.Ask(() => table.Select(row =>
+        {
+            var window = Scenes.Find<ResultWindow>()!;
+            Preferences.SetInt(Global.SavedKeyNames.doubleMoney, row.D);
+            Preferences.SetInt(Global.SavedKeyNames.noAds, row.N);
+            Preferences.SetInt(Global.SavedKeyNames.doubleMoneyNoAds, row.Dn);
+            window.doubleCashOwned = false;
+            Array.ForEach(window.doubleAdActive, item => item.SetActive(true));
+            window.RefreshDoubleCashOffer();
+            Assert.Equal(!row.Owned, window.doubleAdActive.All(item => item.ActiveSelf));
+            Assert.Equal(row.Owned, window.doubleAdNoActive.All(item => item.ActiveSelf));
+            return (row.D, row.N, row.Dn, window.doubleMoney.Text, window.doubleCashOwned);
+        }).ToArray());
+        Assert.Equal(table.Select(row => (row.D, row.N, row.Dn, row.Words, row.Owned)), shown);
+
+        // Owned, or while a video plays, a press does nothing: no pack, and the counting goes on.
+        Assert.Equal((false, false), player.Ask(() =>
+        {
+            var window = Scenes.Find<ResultWindow>()!;
+            window.StartCounting();
+            window.TakeDoubleCash();
+            var whileOwned = window.packPopup!.Owner.ActiveSelf || window.scorePhase != ResultWindow.ScorePhase.overallDistance;
+            window.doubleCashOwned = false;
+            AdManager.blockUI = true;
+            window.TakeDoubleCash();
+            AdManager.blockUI = false;
+            return (whileOwned, window.packPopup.Owner.ActiveSelf || window.scorePhase != ResultWindow.ScorePhase.overallDistance);
+        }));
+        player.Do(() => Scenes.Find<ResultWindow>()!.TakeDoubleCash());
+        Assert.True(player.Step().Sees("StarterPackPopup"));
+        Assert.Equal(ResultWindow.ScorePhase.none, player.Ask(() => Scenes.Find<ResultWindow>()!.scorePhase));
+        Assert.False(player.Press(Key.Escape).Wait(0.5f).Sees("StarterPackPopup"));
+        Assert.True(player.Sees("Result"));
+    }
+
+    [Fact]
+    public void Taken_from_the_result_screen_the_double_cash_pack_pays_the_race_s_money_once_more_even_after_the_video_s_doubling_and_stays_owned_after_a_relaunch()
+    {
+        using var player = DuelResult(DoubleCashDue.With(Saves.VipPoints, 0));
+
+        // The video's doubling comes first; the item's is a doubling of its own.
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
+        var (coins, fromRaces, bill) = (player.Coins(), player.Balance("game_soft"), player.Bill());
+        var raceMoney = player.Ask(() => Scenes.Find<ResultWindow>()! is var window ? window.overallDistanceMoneyCount + window.overtakesMoneyCount + window.over100MoneyCount : 0) + bill.Reward;
+        var pack = player.Ask(() => ResultWindow.DoubleCashPack!.CashAmount);
+
+        player.Tap("DoubleCashOffer").Tap("TakePack").Wait(1);
+
+        Assert.Equal((coins + pack + raceMoney, fromRaces + raceMoney, bill.Total + raceMoney), (player.Coins(), player.Balance("game_soft"), player.Bill().Total));
+        Assert.Equal((true, false, true), (player.Sees("DoubleCashOffer/Owned"), player.Sees("DoubleCashOffer/Free"), player.Sees("DoubleCashShare")));
+        Assert.Equal((1, 1), player.Ask(() => (Preferences.GetInt(Global.SavedKeyNames.doubleMoney), Preferences.GetInt(Global.SavedKeyNames.noAds))));
+
+        // A second press pays nothing more.
+        player.Tap("DoubleCashOffer").Wait(1);
+        Assert.Equal((coins + pack + raceMoney, false), (player.Coins(), player.Sees("StarterPackPopup")));
+
+        // The offer has ended as the menu's would: no lower pack follows it.
+        Assert.Null(player.AfterPowerCut().ToMainMenu().Wait(0.5f).Ask(() => StarterPack.CurrentPack?.ID));
+        player.ToMap().Tap("Duel").StartRace().Outclass().ToResult();
+        Assert.Equal((true, false, true), (player.Sees("DoubleCashOffer/Owned"), player.Sees("DoubleCashOffer/Free"), player.Sees("DoubleCashShare")));
+    }
+
+    [Fact]
+    public void Offline_the_offer_gives_way_to_its_offline_text_and_the_retry_shows_no_revive()
+    {
+        using var player = Player.WithSave(DoubleCashDue, Offline).ToMainMenu().ToMap().StartRace().Outclass().ToResult();
+        var noInternet = player.Ask(() => Translations.Get("no_internet"));
+        Assert.Equal((false, true, true, false), (player.Sees("DoubleCashOffer"), player.Sees("DoubleCashOffline"), player.Sees("ReviveNone"), player.Sees("ReviveReady")));
+        Assert.Equal((noInternet, noInternet), player.Ask(() => Scenes.Find<ResultWindow>()! is var window ? (window.doubleCashOfflineText2!.Text, window.videoText.Text) : default));
+    }
+
+    [Fact]
+    public void The_revive_mark_shows_only_online_with_a_video_cached_a_revive_possible_and_no_time_challenge()
+    {
+        using var player = DuelResult(Saves.Veteran);
+        Assert.True(player.Sees("ReviveReady"));
+        (bool Online, bool NoRevive, bool TimeChallenge, bool Ready)[] table =
+        [
+            (true, false, false, true),
+            (false, false, false, false),
+            (true, true, false, false),
+            (true, false, true, false),
+        ];
+        var shown = player.Ask(() => table.Select(row =>
+        {
+            var (window, values, mode) = (Scenes.Find<ResultWindow>()!, RemoteConfig.configValues, Global.playModeType);
+            var hard = values.revive_hard_amount;
+            ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = row.Online;
+            values.revive_hard_amount = row.NoRevive ? -100 : hard;
+            Global.playModeType = row.TimeChallenge ? Global.PlayModeType.time_challenge : mode;
+            window.checkInetStuff();
+            (values.revive_hard_amount, Global.playModeType) = (hard, mode);
+            ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true;
+            Assert.NotEqual(window.reviveButton.ActiveSelf, window.reviveNotActive.ActiveSelf);
+            return (row.Online, row.NoRevive, row.TimeChallenge, window.reviveButton.ActiveSelf);
+        }).ToArray());
+        Assert.Equal(table, shown);
+
+        // The mark retries as the retry control does.
+        player.Do(() => Scenes.Find<ResultWindow>()!.checkInetStuff()).Tap("ReviveReady").UntilRolling();
+        Assert.False(player.Sees("Result"));
+    }
+
     [Fact]
     public void A_ride_without_rivals_shows_on_the_dashboard_the_result_and_the_log()
     {

@@ -24,6 +24,27 @@ internal static class ResultShots
         studio.Snap(player.StartRace().Outclass().UntilOver().WaitFor("Result"), "result-pass", settle: 1.5f);
     }
 
+    /// <summary>Late in the campaign, with the starter pack that brings double cash due in the menu's rotation.</summary>
+    public static Save DoubleCashDue => Saves.Rich.AtStage(48).With(Global.SavedKeyNames.racesPlayed, 80).With(Global.SavedKeyNames.sessionsCount, 6);
+
+    /// <summary>The double-cash item on offer beside a duel's bill, its pack, and owned; a stage's offline; and the revive mark on a duel's retry.</summary>
+    [Shot]
+    private static void DoubleCashOffer(Studio studio)
+    {
+        using var player = studio.Launch(DoubleCashDue).ToMainMenu().ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        studio.Snap(player, "result-offer", settle: 0.5f);
+        studio.Snap(player.Tap("DoubleCashOffer"), "result-offer-pack", settle: 1);
+        studio.Snap(player.Tap("TakePack"), "result-offer-coin", settle: 0.25f);
+        studio.Snap(player, "result-offer-owned", settle: 1.5f);
+
+        var offline = new LaunchOptions { Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false }) };
+        using var away = studio.Launch(DoubleCashDue, offline).ToMainMenu().ToMap().StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        studio.Snap(away, "result-offer-offline", settle: 0.5f);
+
+        using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        studio.Snap(duel.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.reviveButton.ActiveSelf), "result-revive-ready", settle: 0.5f);
+    }
+
     private static Player Watch(Player player, string offer) =>
         player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
 }

@@ -3,7 +3,8 @@ namespace Ziriv.Game.Progression;
 /// <summary>The offered starter pack in full, where the player takes it.</summary>
 public sealed class PackPopupController : MenuWindow
 {
-    public StarterPack _StarterPack = null!;
+    /// <summary>The menu's banner that opens it; the result screen's popup has none.</summary>
+    public StarterPack? _StarterPack;
     public SpriteRenderer _CarIcon = null!;
     public TextLabel _LifeAmount = null!;
     public TextLabel _CashAmount = null!;
@@ -18,11 +19,15 @@ public sealed class PackPopupController : MenuWindow
 
     private Action? previousBackAction;
 
+    /// <summary>In the menu the back key closes it; the race's result screen, which also offers the pack, closes it by its own back key.</summary>
     public new void Show()
     {
         base.Show();
-        previousBackAction = MenuController.Instance.BackAction;
-        MenuController.Instance.BackAction = Hide;
+        if (MenuController.Instance is { } menu)
+        {
+            previousBackAction = menu.BackAction;
+            menu.BackAction = Hide;
+        }
     }
 
     public void Hide()
@@ -65,8 +70,8 @@ public sealed class PackPopupController : MenuWindow
         _CarIcon.Sprite = TSV.Instance.GetMotorcycles_tsv(pack.CarOrder)?.icon;
         _LifeAmount.Text = $"{pack.ExtraLife}";
         _ExtraLife.SetActive(pack.ExtraLife > 0);
-        _CashAmount.Text = $"{pack.CashAmount:N0}";
-        _CashAmountHard.Text = $"{pack.HardAmount:N0}";
+        _CashAmount.Text = LanguageCulture.Format($"{pack.CashAmount:N0}");
+        _CashAmountHard.Text = LanguageCulture.Format($"{pack.HardAmount:N0}");
         _NoAds.SetActive(pack.NoAds != 0);
         _DoubleCash.SetActive(pack.DoubleCash != 0);
         _Speeding.SetActive(pack.SpeedingBonus > 0);

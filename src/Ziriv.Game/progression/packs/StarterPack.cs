@@ -58,8 +58,8 @@ public sealed class StarterPack : Behaviour
         _NoAds.SetActive(pack.NoAds > 0);
         _DoubleCash.SetActive(pack.DoubleCash > 0);
         _ExtraCash.SetActive(pack.CashAmount > 0);
-        _CashAmount.Text = $"{pack.CashAmount:N0}";
-        _CashAmountHard.Text = $"{pack.HardAmount:N0}";
+        _CashAmount.Text = LanguageCulture.Format($"{pack.CashAmount:N0}");
+        _CashAmountHard.Text = LanguageCulture.Format($"{pack.HardAmount:N0}");
         _Price.Text = PriceText;
     }
 
@@ -83,6 +83,12 @@ public sealed class StarterPack : Behaviour
 
         StarterPackShownThisGameplay = true;
         shownAt = null;
+        EndOffer();
+    }
+
+    /// <summary>Ends the current offer, wherever it was taken or let go: no lower pack is offered after it.</summary>
+    public static void EndOffer()
+    {
         if (_Pack is { } pack)
         {
             Preferences.SetInt(TSV.LastPackIdKey, pack.ID);

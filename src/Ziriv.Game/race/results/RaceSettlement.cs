@@ -11,6 +11,9 @@ public sealed class RaceSettlement
     public const string BonusObjective = "bonus objective";
     public const string StageReward = "stage reward";
     public const string Doubling = "doubling";
+
+    /// <summary>The race's money once more, for the double-cash item taken on the result screen.</summary>
+    public const string DoubleCashItem = "double cash item";
     public const string Milestone = "milestone";
     public const string Score = "score";
     public const string NearMissPay = "near miss pay";

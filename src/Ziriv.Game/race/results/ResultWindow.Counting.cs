@@ -79,10 +79,23 @@ public sealed partial class ResultWindow
                 // Once the rows have counted, the back key leaves as the menu button does.
                 if (Input.WasPressed(Key.Escape) && !GameInterface.instance.loadingWindow.ActiveSelf)
                 {
-                    Garage();
+                    Back();
                 }
 
                 break;
+        }
+    }
+
+    /// <summary>The back key closes the pack's popup first, and only then leaves.</summary>
+    private void Back()
+    {
+        if (packPopup is { Owner.ActiveSelf: true } popup)
+        {
+            popup.Hide();
+        }
+        else
+        {
+            Garage();
         }
     }
 

@@ -30,7 +30,8 @@ public sealed partial class ResultWindow
         videosLine.SetActive(videos + doubled > 0);
         videosDetail.Text = count > 0 && doubled > 0 ? $"{count}/{_maxAds}  ×2" : count > 0 ? $"{count}/{_maxAds}" : "×2";
         videosMoney.Text = Figure(videos + doubled);
-        Share(doubleCashShare, settlement.DoubleCashShare);
+        // The double-cash item taken here doubles the race's money as the item would have; on a stage, the reward's line takes it.
+        Share(doubleCashShare, settlement.DoubleCashShare + (stageSummary is null ? settlement.AmountFor(RaceSettlement.DoubleCashItem) : 0));
         Share(vipShare, settlement.VipShare);
         Share(passShare, settlement.PassShare);
         (vipPercent.Text, passPercent.Text) = ($"+{TSV.Instance.GetVipModeLevelCap().bonus_races}%", $"+{SubscriptionManager.SoftBonusPercent}%");

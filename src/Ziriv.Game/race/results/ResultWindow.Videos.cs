@@ -51,6 +51,9 @@ public sealed partial class ResultWindow
     /// <summary>What the money animations added as extras.</summary>
     public int additionalMoney;
 
+    /// <summary>What the running money animation credits when it ends: the video's doubling or the double-cash item's.</summary>
+    private string creditItem = RaceSettlement.Doubling;
+
     /// <summary>The stage summary that holds this window, whose reward a doubling doubles; none outside story and hardcore.</summary>
     public StageSummary? stageSummary;
 
@@ -126,7 +129,7 @@ public sealed partial class ResultWindow
     /// <summary>The doubling video has paid: the money is doubled, and the doubling control gives way to what says it was done.</summary>
     public void afterWatch(string id)
     {
-        (creditMoneyBalance, doubleWatchActivated) = (true, true);
+        (creditMoneyBalance, creditItem, doubleWatchActivated) = (true, RaceSettlement.Doubling, true);
         AddTotalMoney(totalMoneyCount, additional: false);
         Array.ForEach(doubleWatchActive, item => item.SetActive(false));
         Array.ForEach(doubleWatchNoActive, item => item.SetActive(true));
@@ -140,30 +143,44 @@ public sealed partial class ResultWindow
 
     public void SetTooltipNotActive() => noAdTooltip.SetActive(false);
 
-    /// <summary>Offers the videos only while one is ready and the network is there, and says which is missing otherwise.</summary>
+    /// <summary>
+    /// Offers the videos and the revive mark only while a video is ready and the network is there, and says which is
+    /// missing otherwise; the double-cash offer needs only the network.
+    /// </summary>
     public void checkInetStuff()
     {
         if (AdBlocked)
         {
+            ShowDoubleCashOffer(online: true);
             return;
         }
 
         if (!Connectivity.Instance.IsInternetConnected)
         {
             videoButton.SetActive(false);
+            ShowRevive(false);
             ShowVideoText(Translations.Get("no_internet"));
+            ShowDoubleCashOffer(online: false);
+            return;
         }
-        else if (AdManager.Instance.IsRewardedVideoCached((AdSlot)adSlot))
+
+        ShowDoubleCashOffer(online: true);
+        if (AdManager.Instance.IsRewardedVideoCached((AdSlot)adSlot) && Connectivity.Instance.IsInternetConnected)
         {
             CancelInvoke(checkInetStuff);
             videoButton.SetActive(true);
+            ShowRevive(ReviveReady);
             videoText.Owner.SetActive(false);
+            return;
         }
-        else if (!doubleWatchActivated)
+
+        if (!doubleWatchActivated)
         {
             videoButton.SetActive(false);
             ShowVideoText(Translations.Get("summaryMenu_noVideoAvaible"));
         }
+
+        ShowRevive(false);
     }
 
     /// <summary>
@@ -174,7 +191,7 @@ public sealed partial class ResultWindow
     {
         if (stageSummary is { } summary)
         {
-            summary.DoubleMoney();
+            summary.DoubleMoney(creditItem);
             return;
         }
 
@@ -215,6 +232,7 @@ public sealed partial class ResultWindow
     private void ResetVideoIndicators()
     {
         additionalMoney = 0;
+        ShowRevive(false);
         videoButton.SetActive(AdBlocked);
         ShowVideoText(Translations.Get("summaryMenu_noVideoAvaible"));
         videoText.Owner.SetActive(!AdBlocked);
@@ -246,7 +264,7 @@ public sealed partial class ResultWindow
         if (creditMoneyBalance)
         {
             creditMoneyBalance = false;
-            totalMoney += Race.Settlement.SettleOnce(RaceSettlement.Doubling, moneyCount, SourceOfFunds.game);
+            totalMoney += Race.Settlement.SettleOnce(creditItem, moneyCount, SourceOfFunds.game);
         }
 
         AddToTotalMoney(0);

@@ -102,6 +102,7 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         CancelInvoke(checkInetStuff);
+        ListenForPack(false);
     }
 
     protected override void OnEnable()
@@ -123,6 +124,8 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         ResetVideoIndicators();
+        ResetDoubleCashOffer();
+        ListenForPack(true);
         totalMoney = 0;
         AddToTotalMoney(Race.Settlement.Arrived);
         RestartNetworkCheck();

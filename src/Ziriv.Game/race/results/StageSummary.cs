@@ -21,6 +21,8 @@ public sealed class StageSummary : Behaviour
     private Color? passedColor;
     private int reward;
     private int missions;
+    private int rewardShown;
+    private int doublings;
 
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
@@ -42,7 +44,9 @@ public sealed class StageSummary : Behaviour
         passedColor ??= message.Color;
         (message.Text, message.Color) = won ? (Translations.Get("stage_summary_passed"), passedColor.Value) : (Translations.Get("stage_summary_failed"), failedColor);
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
+        doublings = 0;
         reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
+        rewardShown = reward;
         _Stars.SetStars(Stage, stars);
         _Stars.ShowStars(Stage, stars);
         _Stars2.SetStars(Stage, stars);
@@ -72,14 +76,23 @@ public sealed class StageSummary : Behaviour
     }
 
     /// <summary>The stage's reward once more, for a video: the summary shows it doubled and the window's total takes what arrived.</summary>
-    public void DoubleMoney()
+    public void DoubleMoney() => DoubleMoney(RaceSettlement.Doubling);
+
+    /// <summary>The stage's reward once more, credited once under <paramref name="item"/>: a video's doubling or the double-cash item's.</summary>
+    public void DoubleMoney(string item)
     {
-        var arrived = Race.Settlement.SettleOnce(RaceSettlement.Doubling, totalMoneyCount, SourceOfFunds.ad);
+        if (Race.Settlement.IsSettled(item))
+        {
+            return;
+        }
+
+        var arrived = Race.Settlement.SettleOnce(item, totalMoneyCount, SourceOfFunds.ad);
         scorePhase = ScorePhase.afterCounting;
 
-        // The reward's line takes what the doubling added, so that the bill still adds up with the multipliers beside it.
-        totalMoney.Text = LanguageCulture.Format($"+ {reward + totalMoneyCount:N0}");
-        resultWindow.rewardDetail.Text = "×2";
+        // The reward's line takes what each doubling added, so that the bill still adds up with the multipliers beside it.
+        (rewardShown, doublings) = (rewardShown + totalMoneyCount, doublings + 1);
+        totalMoney.Text = LanguageCulture.Format($"+ {rewardShown:N0}");
+        resultWindow.rewardDetail.Text = $"×{1 << doublings}";
         totalMoneyCount *= 2;
         resultWindow.AddToTotalMoney(arrived);
         doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
