@@ -3,8 +3,15 @@ namespace Ziriv.Content;
 /// <summary>Weather, light and sparks.</summary>
 internal static class Effects
 {
-    public static Template Headlamp => new("Headlamp", _ => Atmosphere.Current.Headlamp = new Color(0.9f, 0.82f, 0.62f));
+    /// <summary>The headlamp's flare: it keeps its pool flat on the road ahead, and the follower's tint dims it.</summary>
+    public static Template Headlamp => new("Headlamp", root =>
+    {
+        var lamp = new Material { Unlit = true };
+        root.Add(new XPosChanger { lightMaterial = lamp });
+        root.Add(new LampPool { light = new Color(0.9f, 0.82f, 0.62f), lamp = lamp });
+    });
 
+    /// <summary>Snowflakes stay white at night, as snow does; rain's streaks take the night's tint, or they would glare.</summary>
     public static Template Snow => Falling("Snow", fall: 5, size: 0.14f, streak: 0);
 
     public static Template Rain => Falling("Rain", fall: 22, size: 0.075f, streak: 0.05f);
@@ -52,5 +59,6 @@ internal static class Effects
         EndSize = size,
         Streak = streak,
         EndColor = Color.White with { A = 0.7f },
+        GlobalTint = streak > 0 ? WeatherController.TintColorDay : null,
     }));
 }

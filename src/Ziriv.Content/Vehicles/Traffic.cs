@@ -55,6 +55,7 @@ internal static class Traffic
             EndSize = 1.9f,
             StartColor = Color.Hex(0xD8DEE6, 0.2f),
             EndColor = Color.Hex(0xD8DEE6, 0),
+            GlobalTint = WeatherController.TintColorDay,
         });
     }
 

@@ -21,6 +21,7 @@ internal sealed class CameraView
         Look = ++looks;
         (Camera, Area, Eye) = (camera, area, camera.Owner.Position);
         Atmosphere = camera.Atmosphere ?? list.Atmosphere;
+        GlobalColors = list.GlobalColors;
         (Right, Up, Forward) = (camera.Owner.Right, camera.Owner.Up, camera.Owner.Forward);
         var m = ViewProjection = camera.View * camera.Projection;
         DetailReach = 1 + list.QualityLevel / 2f;
@@ -43,6 +44,8 @@ internal sealed class CameraView
     public PixelArea Area { get; private set; }
 
     public Atmosphere Atmosphere { get; private set; } = null!;
+
+    public IReadOnlyDictionary<string, Color> GlobalColors { get; private set; } = null!;
 
     public Vector3 Eye { get; private set; }
 

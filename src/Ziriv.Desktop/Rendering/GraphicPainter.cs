@@ -49,6 +49,7 @@ internal sealed class GraphicPainter : IQuadSink
         var shape = emitter.Sprite.Size / Math.Max(emitter.Sprite.Size.X, emitter.Sprite.Size.Y);
         state = state with { Texture = textures.Picture(emitter.Sprite, shape * ParticlePixels, repeats: false) };
         var frame = emitter.FollowsOwner ? toWorld : Matrix4x4.Identity;
+        var tint = emitter.GlobalTint is { } name && view.GlobalColors.TryGetValue(name, out var global) ? global : Half;
         for (var i = 0; i < emitter.Particles.Count; i++)
         {
             var particle = emitter.Particles[i];
@@ -62,7 +63,7 @@ internal sealed class GraphicPainter : IQuadSink
                 right = Vector3.Normalize(Vector3.Cross(up, view.Camera.Orthographic ? view.Forward : center - view.Eye)) * half.X;
             }
 
-            var color = Pack(Color.Lerp(emitter.StartColor, emitter.EndColor, particle.Age));
+            var color = Pack(Tinted(Color.Lerp(emitter.StartColor, emitter.EndColor, particle.Age), tint));
             batch.Add(
                 state,
                 new(center - right - up, Vector2.Zero, color),
@@ -110,6 +111,11 @@ internal sealed class GraphicPainter : IQuadSink
 
         (Vector2, Vector2) At(Vector2 share) => (origin + (box.Min + box.Size * share) * unitsPerPixel, uv.Min + uv.Size * share);
     }
+
+    private static readonly Color Half = new(0.5f, 0.5f, 0.5f, 0.5f);
+
+    /// <summary>Twice the tint, so that the grey half leaves a colour exactly as it was; the tint's alpha would thicken the night's rain, so it is left out.</summary>
+    private static Color Tinted(Color color, Color tint) => color with { R = color.R * 2 * tint.R, G = color.G * 2 * tint.G, B = color.B * 2 * tint.B };
 
     /// <summary>To the next half octave, so that something that grows is rasterised a few times and not in every frame.</summary>
     private static float RoundUp(float scale) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Max(scale, 0.01f)) * 2 - 0.05f) / 2);

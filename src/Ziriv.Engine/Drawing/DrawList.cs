@@ -11,9 +11,12 @@ public sealed class DrawList
 
     public int QualityLevel { get; private set; }
 
+    /// <summary>The global shader colours, by name.</summary>
+    public IReadOnlyDictionary<string, Color> GlobalColors { get; private set; } = new Dictionary<string, Color>();
+
     public DrawList Collect(World world)
     {
-        (Atmosphere, QualityLevel) = (world.Atmosphere, world.QualityLevel);
+        (Atmosphere, QualityLevel, GlobalColors) = (world.Atmosphere, world.QualityLevel, world.ShaderColors);
         Cameras.Clear();
         Cameras.AddRange(world.Cameras);
 

@@ -15,6 +15,12 @@ public sealed class ParticleEmitter : Behaviour
 
     public bool Additive { get; set; }
 
+    /// <summary>
+    /// A global shader colour by whose double the particles are drawn, so that its grey half leaves them as they are;
+    /// one never set leaves them too.
+    /// </summary>
+    public string? GlobalTint { get; set; }
+
     public int SortingOrder { get; set; }
 
     /// <summary>Particles per second while playing.</summary>

@@ -42,6 +42,8 @@ public sealed class World
     /// <summary>The values of <see cref="ShaderGlobals"/>, which outlast every scene of this world.</summary>
     internal Dictionary<string, float> ShaderFloats { get; } = [];
 
+    internal Dictionary<string, Color> ShaderColors { get; } = [];
+
     public bool QuitRequested { get; internal set; }
 
     /// <summary>0, 2 or 4.</summary>

@@ -1,7 +1,7 @@
 namespace Ziriv.Engine;
 
 /// <summary>
-/// Makes the box on its object report contacts; of two boxes that meet, one needs a body. Bodies are moved by
+/// Makes the boxes on its object report contacts; of two boxes that meet, one needs a body. Bodies are moved by
 /// their poses and push nothing, but one can be thrown.
 /// </summary>
 public sealed class Body : Component

@@ -21,6 +21,9 @@ public sealed class BoxCollider : Component
 
     public bool IsTrigger { get; set; }
 
+    /// <summary>Whether rays stop at this box; a sensor around a vehicle lets them through to its body.</summary>
+    public bool MeetsRays { get; set; } = true;
+
     /// <summary>In world space; valid while disabled or hidden too.</summary>
     public Bounds Bounds
     {

@@ -3,7 +3,7 @@ namespace Ziriv.Engine;
 /// <summary>Rays and the layer matrix.</summary>
 public static class Physics
 {
-    /// <summary>The nearest box on the ray, triggers included. A ray skips the box that it starts in.</summary>
+    /// <summary>The nearest box on the ray, triggers included, of those that meet rays. A ray skips the box that it starts in.</summary>
     public static bool Raycast(Ray ray, out RayHit hit, float length, LayerMask layers) =>
         World.Current.Space.Raycast(ray, out hit, length, layers);
 

@@ -29,7 +29,7 @@ internal sealed class Space
         var direction = Vector3.Normalize(ray.Direction);
         foreach (var box in boxes)
         {
-            if (layers.Contains(box.Owner.Layer) && box.Bounds.Entry(ray.Origin, direction) is { } distance && distance <= length
+            if (box.MeetsRays && layers.Contains(box.Owner.Layer) && box.Bounds.Entry(ray.Origin, direction) is { } distance && distance <= length
                 && !IsClipped(box.Owner, ray.Origin + direction * distance))
             {
                 length = distance;
@@ -51,9 +51,13 @@ internal sealed class Space
 
         foreach (var body in bodies)
         {
-            if (body.Owner.Get<BoxCollider>() is { IsLive: true } box)
+            var parts = body.Owner.Components;
+            for (var i = 0; i < parts.Count; i++)
             {
-                FindContacts(box);
+                if (parts[i] is BoxCollider { IsLive: true } box)
+                {
+                    FindContacts(box);
+                }
             }
         }
 
@@ -135,8 +139,18 @@ internal sealed class Space
         }
     }
 
+    /// <summary>
+    /// Two objects share one trigger however many of their boxes overlap, so a body with a sensor around its solid box
+    /// enters a trigger once, and leaves it when neither box is inside.
+    /// </summary>
     private readonly record struct Contact(BoxCollider A, BoxCollider B, bool Trigger)
     {
+        public bool Equals(Contact other) => Trigger == other.Trigger && (Trigger
+            ? (A.Owner == other.A.Owner && B.Owner == other.B.Owner) || (A.Owner == other.B.Owner && B.Owner == other.A.Owner)
+            : A == other.A && B == other.B);
+
+        public override int GetHashCode() => Trigger ? A.Owner.GetHashCode() ^ B.Owner.GetHashCode() : HashCode.Combine(A, B);
+
         public void Report(ContactPhase phase)
         {
             if (A.IsLive && B.IsLive)

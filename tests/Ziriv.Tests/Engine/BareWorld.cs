@@ -75,6 +75,8 @@ public abstract class BareWorld : IDisposable
 
         protected override void OnTriggerEnter(BoxCollider other) => tell("trigger");
 
+        protected override void OnTriggerExit(BoxCollider other) => tell("leave");
+
         protected override void OnAppQuit() => tell("quit");
     }
 }

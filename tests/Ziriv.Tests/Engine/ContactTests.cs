@@ -61,6 +61,30 @@ public sealed class ContactTests : BareWorld
     }
 
     [Fact]
+    public void A_body_with_a_sensor_meets_a_trigger_once_from_the_first_touch_of_either_box_to_the_last_and_rays_pass_the_sensor()
+    {
+        // The sensor reaches 1.5 ahead and 0.5 behind; the solid box reaches 1 behind, past the sensor's back.
+        var bike = Watch("bike", "trigger leave").Owner;
+        bike.Add(new BoxCollider { Size = new Vector3(2, 0.5f, 0.5f) });
+        bike.Add(new BoxCollider { IsTrigger = true, MeetsRays = false, Center = new Vector3(0.5f, 0, 0), Size = new Vector3(2, 1, 1) });
+        bike.Add<Body>();
+        Watch("gate", "trigger leave").Owner.At(3, 0).Add(new BoxCollider { IsTrigger = true, Size = new Vector3(0.2f, 4, 4) });
+
+        var seen = new List<string>();
+        for (var step = 0; step <= 60; step++)
+        {
+            bike.X = step * 0.1f;
+            Step();
+            seen.AddRange(TakeEvents() is { Length: > 0 } events ? [$"{bike.X:0.0}: {events}"] : []);
+        }
+
+        Assert.Equal(["1.4: bike trigger, gate trigger", "4.2: bike leave, gate leave"], seen);
+        // From ahead, the sensor's front at 7.5 comes before the box's at 7.
+        Assert.True(Physics.Raycast(new Vector3(9, 0, 0), -Vector3.UnitX, out var hit, 10, LayerMask.All));
+        Assert.Equal((false, 2f), (hit.Collider.IsTrigger, hit.Distance));
+    }
+
+    [Fact]
     public void A_ray_finds_the_nearest_box_of_its_layers_and_skips_the_one_it_starts_in()
     {
         var (far, near) = (Box(10), Box(5));

@@ -141,10 +141,11 @@ public sealed class FittingsTests
     [Fact]
     public void Light_and_grading_follow_their_switches() => Sandbox.Run(() =>
     {
-        var flare = Place(new XPosChanger { xTarget = new SceneObject("Bike"), lightMaterial = new Material() });
+        var bike = new SceneObject("Bike");
+        var flare = Place(new XPosChanger { xTarget = bike, lightMaterial = new Material() });
         foreach (var yaw in new[] { 350, 10 })
         {
-            flare.xTarget.LocalEuler = new Vector3(0, yaw, 0);
+            bike.LocalEuler = new Vector3(0, yaw, 0);
             Sandbox.Step(2);
             Assert.Equal(0.49, flare.lightMaterial.Color.R, 3);
         }

@@ -22,6 +22,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     /// <summary>The headlamp's flare, lit only at night.</summary>
     public SceneObject? lightsFront;
 
+    /// <summary>The sensor that road triggers and passing vehicles meet, made on the first frame; <see cref="CarController.carCollider"/> stays the body that crashes.</summary>
+    public BoxCollider? boxCollider;
+
     /// <summary>Turns this small or smaller reach the camera as none.</summary>
     public float _MinTurn = 0.005f;
 
@@ -49,6 +52,10 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     public float timeVMax { get; private set; }
 
     public float distanceOnOneWheel { get; private set; }
+
+    /// <summary>Wider and taller than the rider, and reaching further ahead than behind.</summary>
+    private static readonly Vector3 TriggerSize = new(1.92f, 2.45f, 2.05f);
+    private static readonly Vector3 TriggerCenter = new(0, 0.9f, 0.37f);
 
     private static Quaternion AlongRoad => Maths.FromEuler(0, 90, 0);
 
@@ -88,12 +95,19 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     protected override void OnStart()
     {
         EngineSoundController.StartEngine(1000);
-        lightsFront = CreationHelper.SpawnLocal("flareNew", Owner, new Vector3(0, 0.2f, 0));
+        lightsFront = CreationHelper.SpawnLocal("flareNew", carBody, new Vector3(0, 0.2f, 0));
+        lightsFront.Euler = new Vector3(90, 0, 180);
+
+        // The bike wakes on the start car, which thus holds the box; a bike set down loose stands in for it.
+        lightsFront.Require<XPosChanger>().xTarget = carCollider.Owner.Parent ?? carCollider.Owner;
         lightsFront.SetActive(Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId);
 
         SetUpScoringAndLives();
         var record = Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[carID];
         FitUpgrades(carID, record.acceleration, record.brake, record.nitro);
+
+        // Rays pass the sensor, so traffic and rivals still judge the bike by its body.
+        boxCollider = Owner.Add(new BoxCollider { IsTrigger = true, MeetsRays = false, Size = TriggerSize, Center = TriggerCenter });
         (rightBarrier, leftBarrier) = (Race.tracks[0].GetLeft() - 0.65f, Race.tracks[^1].GetRight() + 0.56f);
         InitUI();
     }
@@ -113,6 +127,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     protected override void OnUpdate()
     {
         Owner.Rotation = AlongRoad;
+        lightsFront?.Euler = new Vector3(90, 0, 90);
         if (Race.gameOver || Race.carResetting || Race.isPaused)
         {
             return;

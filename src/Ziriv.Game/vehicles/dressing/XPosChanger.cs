@@ -3,7 +3,8 @@ namespace Ziriv.Game.Vehicles;
 /// <summary>Keeps a pool of light flat on the road, and dims it as its vehicle yaws to the left.</summary>
 public sealed class XPosChanger : Behaviour
 {
-    public SceneObject xTarget = null!;
+    /// <summary>Whose yaw dims the light; a lamp is made before its vehicle hands itself over.</summary>
+    public SceneObject? xTarget;
     public Material lightMaterial = null!;
     public int shaderTintId;
 
@@ -12,7 +13,7 @@ public sealed class XPosChanger : Behaviour
     protected override void OnLateUpdate()
     {
         Owner.Euler = new Vector3(-90, 90, 0);
-        var yaw = Maths.Repeat(xTarget.LocalEuler.Y, 360);
+        var yaw = Maths.Repeat(xTarget?.LocalEuler.Y ?? 0, 360);
         if (yaw > 180)
         {
             var light = Maths.Clamp01((yaw - 360) / 20 + 0.99f);

@@ -7,6 +7,12 @@ public sealed class WeatherController : Behaviour
     public const int SnowId = 1;
     public const int RainId = 2;
 
+    /// <summary>The global colour that dims the rain and snow at night; its grey by day leaves them as they are.</summary>
+    public const string TintColorDay = "_TintColorDay";
+
+    private static readonly Color NightTint = new(0.1241f, 0.1385f, 0.283f, 1);
+    private static readonly Color DayTint = new(0.5f, 0.5f, 0.5f, 0.5f);
+
     /// <summary>The scene's places for snow; each gives way to the snow made under the same name.</summary>
     public List<SceneObject> _snowObjs = [];
     public List<SceneObject> _rainObjs = [];
@@ -80,6 +86,7 @@ public sealed class WeatherController : Behaviour
         var air = Atmosphere.Current;
         GameController.instance.SkyRenderer.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{id}");
         air.Night = id == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
+        ShaderGlobals.SetGlobalColor(TintColorDay, id == NightId ? NightTint : DayTint);
 
         // Rain wets the road and greys the day, and the air thickens under rain and snow alike; none of it costs a pixel more.
         (air.Wet, air.Overcast) = WeatherId switch { RainId => (1f, 1f), SnowId => (0f, 0.5f), _ => (0f, 0f) };
