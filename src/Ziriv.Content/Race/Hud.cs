@@ -158,7 +158,7 @@ internal static partial class Hud
         hud.countingText = Ui.Heading(parent).Tinted(Theme.Red).Outlined().At(0, 350);
         hud.vanCash = Ui.Heading(parent, size: Theme.TitleText).Tinted(Theme.Gold).Outlined().At(0, 390);
         hud.vanCash.Owner.Hidden();
-        hud.pointsFloatingText = Rising("PointsText", Theme.Gold, $" {Translations.Get("hud_points")}");
+        hud.pointsFloatingText = Rising("PointsText", Theme.Gold);
         hud.cashFloatingText = Rising("CashText", Theme.Gold, $"<quad material=1 size=50/>");
         hud.timeFloatingText = Rising("TimeText", Color.White);
 

@@ -119,6 +119,11 @@ public sealed class HudTests
         });
         Assert.Equal(("PointsText", "+ 12 points", 350f), figure);
         Assert.True(player.Step(1).Ask(() => Hud.Owner.Children.Last().Require<FloatingText>().textMesh.Color == Color.Red));
+        Assert.Equal("+ 1 point", player.Ask(() =>
+        {
+            Hud.ShowFloatingText(new Vector3(0.5f, 0.5f, 10), 1, point: true);
+            return Hud.Owner.Children.Last().Require<FloatingText>().textMesh.Text;
+        }));
 
         player.Do(() => Race.isPaused = true).Step(2);
         Assert.False(player.Ask(() => Hud.Owner.Children.Any(child => child.Get<FloatingText>() is not null)));

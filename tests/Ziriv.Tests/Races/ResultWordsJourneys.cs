@@ -22,8 +22,8 @@ public sealed class ResultWordsJourneys
     {
         using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).UntilSpeed(120).NearMiss();
 
-        var points = player.Ask(() => Translations.Get("hud_points"));
+        var (point, points) = player.Ask(() => (Translations.Get("hud_point"), Translations.Get("hud_points")));
         player.WaitUntil(() => player.FindAll("PointsText").Any());
-        Assert.All(player.FindAll("PointsText"), text => Assert.Matches($@"^\+ \d+ {points}$", text.GetAllInChildren<TextLabel>().Single().Text));
+        Assert.All(player.FindAll("PointsText"), text => Assert.Matches($@"^\+ (1 {point}|\d+ {points})$", text.GetAllInChildren<TextLabel>().Single().Text));
     }
 }

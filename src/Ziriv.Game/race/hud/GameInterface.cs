@@ -104,10 +104,14 @@ public sealed partial class GameInterface : Behaviour
         vanCash.Text = $"<quad material=1 size={vanCash.FontSize}/>{amount}";
     }
 
-    public void ShowFloatingText(Vector3 screenPos, int count, bool point) => Float(point ? pointsFloatingText : cashFloatingText, screenPos, $"+ {count}", null);
+    public void ShowFloatingText(Vector3 screenPos, int count, bool point) => Float(point ? pointsFloatingText : cashFloatingText, screenPos, Gain(count, point), null);
 
     public void ShowFloatingText(Vector3 screenPos, int count, bool point, Color textColor) =>
-        Float(point ? pointsFloatingText : cashFloatingText, screenPos, $"+ {count}", textColor);
+        Float(point ? pointsFloatingText : cashFloatingText, screenPos, Gain(count, point), textColor);
+
+    /// <summary>"+ 5 points", but "+ 1 point"; money carries its coin from the template instead of a word.</summary>
+    private static string Gain(int count, bool point) =>
+        point ? $"+ {count} {LocalizationManager.GetText(count == 1 ? "hud_point" : "hud_points")}" : $"+ {count}";
 
     public void ShowFloatingTextTimer(string count) => Float(timeFloatingText, BikeOnScreen, $"+ {count}{UnitsMeasurement.seconds}", null);
 
