@@ -1,0 +1,42 @@
+using static Ziriv.Tests.OnTrack;
+
+namespace Ziriv.Tests;
+
+/// <summary>What a race takes from the tables when it starts, and what it lets go of when it ends.</summary>
+public sealed class RaceRollJourneys
+{
+    [Theory]
+    [InlineData(false, 41, 120, 4, 12, 3, 5, 25)]
+    [InlineData(true, 30, 100, 3, 10, 2, 2, 30)]
+    public void The_scoring_constants_are_the_play_modes_score_row_except_in_a_daily_race(bool daily, int x, int y, int z, int speedingX, int speedingE, int wrongWayR, int wrongWayT)
+    {
+        using var player = Player.WithSave(daily ? Saves.Veteran : StoryStage.Of(ObjectiveType.NoTraffic).Reached).ToMainMenu().Do(() =>
+        {
+            foreach (var row in TSV.Instance.file.score_tsv)
+            {
+                (row.speed_score_x, row.speed_score_y, row.speed_score_z, row.speeding_x) = (41, 120, 4, 12);
+                (row.speeding_e, row.wrong_way_r, row.wrong_way_t) = (3, 5, 25);
+            }
+        });
+        (daily ? player.Tap("DailyPlay").UntilRolling() : player.ToMap().StartRace()).Step();
+
+        Assert.Equal((x, y, z, speedingX, speedingE, wrongWayR, wrongWayT), player.Ask(() => (Race.SpeedScoreX, Race.SpeedScoreY, Race.SpeedScoreZ, Race.SpeedingX, Race.SpeedingE, Race.WrongWayR, Race.WrongWayT)));
+    }
+
+    [Fact]
+    public void The_end_of_a_race_empties_the_standings_and_the_next_race_starts_a_roll_of_its_own()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver();
+
+        var (listed, rows, riders, kept, fresh) = player.Ask(() =>
+        {
+            var (list, roll) = (Hud.playerList, ModeManager.Instance.cars);
+            (int, int, int) before = (list.cars.Count, list.items.Length, roll.Count);
+            ModeManager.Active!.Init(StageController.s_currentStageID);
+            return (before.Item1, before.Item2, before.Item3, roll.Count, ModeManager.Instance.cars.Count);
+        });
+
+        // The duel's summary still orders the bikes of the race just run, while the next race's bikes join a new list.
+        Assert.Equal((0, 0, 2, 2, 0), (listed, rows, riders, kept, fresh));
+    }
+}
