@@ -39,4 +39,20 @@ public sealed class RaceRollJourneys
         // The duel's summary still orders the bikes of the race just run, while the next race's bikes join a new list.
         Assert.Equal((0, 0, 2, 2, 0), (listed, rows, riders, kept, fresh));
     }
+
+    [Fact]
+    public void The_pauses_lights_and_horn_switches_save_at_once_and_read_what_is_saved_when_reopened()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached.With(Global.SavedKeyNames.lights, 0)).Press(Key.Escape).Tap("Options");
+        string Shown(string name) => player.Ask(() => Scenes.Find<GameOptionController>() is { } pane ? (name == "Lights" ? pane.textLight : pane.textHorn)!.Text : "");
+        int Saved(string key) => (int)player.Saved.Values.GetValueOrDefault(key, 1);
+
+        Assert.Equal(("OFF", "ON"), (Shown("Lights"), Shown("Horn")));
+        player.Tap("Lights").Tap("Horn");
+        Assert.Equal(("ON", "OFF", 1, 0), (Shown("Lights"), Shown("Horn"), Saved(Global.SavedKeyNames.lights), Saved(Global.SavedKeyNames.horn)));
+
+        // Closing the pane commits nothing more, and the next opening shows the saved state.
+        player.Press(Key.Escape).WaitUntilGame(() => !Race.isPaused).Press(Key.Escape).Tap("Options");
+        Assert.Equal(("ON", "OFF"), (Shown("Lights"), Shown("Horn")));
+    }
 }
