@@ -55,4 +55,20 @@ public sealed class RaceRollJourneys
         player.Press(Key.Escape).WaitUntilGame(() => !Race.isPaused).Press(Key.Escape).Tap("Options");
         Assert.Equal(("ON", "OFF"), (Shown("Lights"), Shown("Horn")));
     }
+
+    [Fact]
+    public void A_rivals_record_carries_its_row_its_lane_delay_and_its_five_levels_in_the_tables_order()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var (record, levels) = player.Ask(() =>
+        {
+            var row = TSV.Instance.file.ai_fever_tsv[5];
+            (row.car_id, row.model_ai, row.flag_id, row.turn_delay, row.upgrades_lvl) = (4, 3, 9, 7, [1, 2, 3, 4, 5]);
+            var rival = new AIModesParameters(5);
+            return ((rival.id, rival.carId, rival.model, rival.flagName, rival.turn_delay), (rival.speedMod, rival.brakeMod, rival.accelerationMod, rival.nitroMod, rival.steerMod));
+        });
+
+        Assert.Equal((5, 4, 3, "Flague_9", 7), record);
+        Assert.Equal((1, 2, 3, 4, 5), levels);
+    }
 }
