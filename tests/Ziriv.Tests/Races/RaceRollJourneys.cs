@@ -71,4 +71,30 @@ public sealed class RaceRollJourneys
         Assert.Equal((5, 4, 3, "Flague_9", 7), record);
         Assert.Equal((1, 2, 3, 4, 5), levels);
     }
+
+    [Fact]
+    public void The_nitro_button_takes_its_speeds_rates_and_cash_from_the_play_modes_one_wheel_row_at_the_start()
+    {
+        using var player = Player.WithSave(StoryStage.Of(ObjectiveType.NoTraffic).Reached).ToMainMenu().Do(() =>
+        {
+            foreach (var row in TSV.Instance.file.one_wheel_mechanic_tsv)
+            {
+                (row.one_wheel_minimal_speed, row.one_wheel_duration, row.one_wheel_speeding_score, row.one_wheel_near_miss_score, row.one_wheel_wrong_way_score) = (45, 4, 1.5f, 3.5f, 2.5f);
+                (row.one_wheel_cash_distance, row.cash_wrong_way, row.one_wheel_cash_near_miss, row.one_wheel_cash_fast) = (7, 6, 5, 4);
+                (row.one_wheel_braking_modif, row.one_wheel_turn_angle) = (0.25f, 0.75f);
+            }
+        });
+        player.ToMap().StartRace();
+
+        var (speeds, rates, cash, mods) = player.Ask(() =>
+        {
+            var button = Hud.hornButton;
+            return ((button._ActivationSpeed, button._StandingTime, button._ReactivationTime),
+                (OneWheelDrivingButton.s_OneWheelSpeedingScoreMod, OneWheelDrivingButton.s_OneWheelNearMissScoreMod, OneWheelDrivingButton.s_OneWheelWrongWayScoreMod),
+                (OneWheelDrivingButton.s_CashDistanceTravelled, OneWheelDrivingButton.s_CashWrongWayDriving, OneWheelDrivingButton.s_CashNearMisses, OneWheelDrivingButton.s_CashSpeeding),
+                (OneWheelDrivingButton.s_BrakeMod, OneWheelDrivingButton.s_TurnMod));
+        });
+
+        Assert.Equal(((45f, 4f, 0f), (1.5f, 3.5f, 2.5f), (7, 6, 5, 4), (0.25f, 0.75f)), (speeds, rates, cash, mods));
+    }
 }
