@@ -3,6 +3,9 @@ namespace Ziriv.Content;
 /// <summary>The rows of settings that the menu and the pause both offer.</summary>
 internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLabel Language)
 {
+    /// <summary>The pause's two bike switches, which take effect as they are flipped.</summary>
+    public (TextLabel Light, TextLabel Horn)? Switches { get; private init; }
+
     public const float Width = 1040;
     public const float Height = 840;
     public const float Pitch = 104;
@@ -10,13 +13,21 @@ internal sealed record OptionRows(TextLabel Steering, TextLabel Throttle, TextLa
     /// <summary>The menu has the traffic row as well, in the same height.</summary>
     private const float MenuPitch = 92;
 
+    /// <summary>The pause has the lights and the horn as well, so its pane is taller and its rows as close as the menu's.</summary>
+    public const float SwitchesHeight = 920;
+
     private const float ControlX = 240;
     private const float SliderWidth = 240;
 
-    public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages)
+    /// <param name="switches">The lights and horn toggles, which only the pause offers.</param>
+    public static OptionRows Build(SceneObject panel, bool inRace, Action nextSteering, Action nextThrottle, Action openLanguages, (Action Light, Action Horn)? switches = null)
     {
-        var (y, pitch) = (Height / 2 - 10, inRace ? Pitch : MenuPitch);
+        var (y, pitch) = switches is null ? (Height / 2 - 10, inRace ? Pitch : MenuPitch) : (SwitchesHeight / 2 - 10, MenuPitch);
         var rows = new OptionRows(Choice("Steering", "steering", nextSteering), Choice("Throttle", "speed", nextThrottle), Choice("Language", "globe", openLanguages));
+        if (switches is var (light, horn))
+        {
+            rows = rows with { Switches = (Choice("Lights", "headlight", light), Choice("Horn", "horn", horn)) };
+        }
         (Slider.SliderMode Mode, string Icon)[] sliders = [(Slider.SliderMode.music, "music"), (Slider.SliderMode.sound, "sound"), (Slider.SliderMode.graphics, "sun"), (Slider.SliderMode.fx, "rain")];
 
         // The traffic of a free ride is chosen in the menu, before the ride.

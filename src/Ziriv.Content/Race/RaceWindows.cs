@@ -44,10 +44,12 @@ internal static class RaceWindows
 
     private static GameOptionController Options(SceneObject root, GameInterface hud)
     {
-        var popup = Ui.Popup(root, "RaceOptions", OptionRows.Width, OptionRows.Height, "button_options", hud.Pause);
+        var popup = Ui.Popup(root, "RaceOptions", OptionRows.Width, OptionRows.SwitchesHeight, "button_options", hud.Pause);
         var options = popup.Owner.Add<GameOptionController>();
-        (options.textSteering, options.textAcceleration, options.textLang) =
-            OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage);
+        var rows = OptionRows.Build(popup.Body, inRace: true, options.ToggleSteering, options.ToggleAcceleration, options.ToggleLanguage, (options.ToggleLights, options.ToggleHorn));
+        (options.textSteering, options.textAcceleration, options.textLang) = (rows.Steering, rows.Throttle, rows.Language);
+        (options.textLight, options.textHorn) = rows.Switches!.Value;
+        (options.colorOn, options.colorOff) = (Theme.Text, Theme.MutedText);
         options.colliderLock = Ui.Blocker(popup.Owner, Color.White with { A = 0 }).Owner.Hidden();
         return options;
     }

@@ -77,6 +77,7 @@ public sealed partial class GameController
             Hud.Invoke(Hud.OpenReviveWindow, 0.1f);
         }
 
+        Hud.playerList.ClearList();
         ReportTutorialRace();
         HandOverTakings();
     }

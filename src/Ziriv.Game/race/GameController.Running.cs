@@ -2,7 +2,14 @@ namespace Ziriv.Game.Race;
 
 public sealed partial class GameController
 {
-    private score_tsv scoring = new() { speed_score_x = 30, speed_score_y = 100, speed_score_z = 3, speeding_x = 10, speeding_e = 2, wrong_way_r = 2, wrong_way_t = 30 };
+    // The scoring constants: these defaults stand in a daily race and a minigame, and the play mode's score row replaces them elsewhere.
+    public int SpeedScoreX = 30;
+    public int SpeedScoreY = 100;
+    public int SpeedScoreZ = 3;
+    public int SpeedingX = 10;
+    public int SpeedingE = 2;
+    public int WrongWayR = 2;
+    public int WrongWayT = 30;
     private bool oppositeDirectionAvailable;
 
     /// <summary>What this race has counted.</summary>
@@ -68,7 +75,7 @@ public sealed partial class GameController
 
         SetTrafficLimit();
         var (oneWheel, bike) = (OneWheelDrivingButton.IsOnOneWheel, playerObj.Owner);
-        var rates = new RaceTally.ScoreRates(scoring, PlayerCarControl.SpeedingScore, PlayerCarControl.WrongWayScore, OneWheelDrivingButton.s_OneWheelSpeedingScoreMod, OneWheelDrivingButton.s_OneWheelWrongWayScoreMod);
+        var rates = new RaceTally.ScoreRates(new(SpeedScoreX, SpeedScoreY, SpeedScoreZ, SpeedingX, SpeedingE, WrongWayR, WrongWayT), PlayerCarControl.SpeedingScore, PlayerCarControl.WrongWayScore, OneWheelDrivingButton.s_OneWheelSpeedingScoreMod, OneWheelDrivingButton.s_OneWheelWrongWayScoreMod);
         Tally.Step(new RaceTally.Riding(playerObj.currentSpeed, oneWheel, oppositeDirectionAvailable && bike.Z > oppositeDirectionZ), rates, Time.Delta);
         score = Global.isMinigameMode ? distanceTravelled : score;
         if (ClockRuns && (gameTime -= Time.Delta) < 0)

@@ -219,7 +219,15 @@ public sealed partial class GameController : Behaviour
         playerObj.carCollider.Size = new Vector3(playerObj.carCollider.Bounds.Size.X, TSV.Instance.ColliderWidth(carIndex), TSV.Instance.ColliderHeight(carIndex));
 
     /// <summary>Daily races and the minigame keep the default scoring; every other race takes its play mode's row.</summary>
-    private void GetValuesFromTSV() => scoring = Global.isDailyRace || Global.isMinigameMode ? scoring : TSV.Instance.ScoreDataEntry;
+    private void GetValuesFromTSV()
+    {
+        if (!Global.isDailyRace && !Global.isMinigameMode)
+        {
+            var tables = TSV.Instance;
+            (SpeedScoreX, SpeedScoreY, SpeedScoreZ, SpeedingX) = (tables.SpeedScoreX, tables.SpeedScoreY, tables.SpeedScoreZ, tables.SpeedingX);
+            (SpeedingE, WrongWayR, WrongWayT) = (tables.SpeedingE, tables.WrongWayR, tables.WrongWayT);
+        }
+    }
 
     /// <summary>The rider's bike wears what was chosen for it in the garage; the daily race's bike, which has no record, wears its own.</summary>
     public void LoadPlayerObjColorAndDecal(int carIndex)

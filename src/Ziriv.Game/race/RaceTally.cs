@@ -75,12 +75,12 @@ public sealed class RaceTally
     {
         var (speed, table) = (riding.Speed, rates.Table);
         var speedFactor = riding.OnOneWheel ? rates.OneWheelSpeeding : rates.Speeding;
-        Score += speed > ScoringSpeed ? MathF.Pow(speed / table.speed_score_y, table.speed_score_z) * table.speed_score_x * speedFactor * dt : 0;
+        Score += speed > ScoringSpeed ? MathF.Pow(speed / table.SpeedScoreY, table.SpeedScoreZ) * table.SpeedScoreX * speedFactor * dt : 0;
         if (Over100 && speed > SpeedingSpeed)
         {
             Over100TimeCurr += dt;
             (OneWheelSpeedingTime, Over100Time) = riding.OnOneWheel ? (OneWheelSpeedingTime + dt, Over100Time) : (OneWheelSpeedingTime, Over100Time + dt);
-            Score += MathF.Pow(speed / table.speeding_x, table.speeding_e) * speedFactor * dt;
+            Score += MathF.Pow(speed / table.SpeedingX, table.SpeedingE) * speedFactor * dt;
         }
         else
         {
@@ -100,7 +100,7 @@ public sealed class RaceTally
                 WrongWayDistance += dt * speed * Global.meter;
             }
 
-            Score += MathF.Pow(speed, table.wrong_way_r) / table.wrong_way_t * (riding.OnOneWheel ? rates.OneWheelWrongWay : rates.WrongWay) * dt;
+            Score += MathF.Pow(speed, table.WrongWayR) / table.WrongWayT * (riding.OnOneWheel ? rates.OneWheelWrongWay : rates.WrongWay) * dt;
         }
         else
         {
@@ -131,5 +131,8 @@ public sealed class RaceTally
     public readonly record struct Riding(float Speed, bool OnOneWheel, bool WrongSide);
 
     /// <summary>The play mode's scoring row and the factors of the bike and of the one-wheel run.</summary>
-    public readonly record struct ScoreRates(score_tsv Table, float Speeding, float WrongWay, float OneWheelSpeeding, float OneWheelWrongWay);
+    /// <summary>The seven constants of the speed, speeding and wrong-way scores.</summary>
+    public readonly record struct ScoreConstants(int SpeedScoreX, int SpeedScoreY, int SpeedScoreZ, int SpeedingX, int SpeedingE, int WrongWayR, int WrongWayT);
+
+    public readonly record struct ScoreRates(ScoreConstants Table, float Speeding, float WrongWay, float OneWheelSpeeding, float OneWheelWrongWay);
 }

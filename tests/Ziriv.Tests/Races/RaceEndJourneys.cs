@@ -77,6 +77,19 @@ public sealed class RaceEndJourneys
     }
 
     [Fact]
+    public void The_skip_windows_way_to_the_map_waits_out_a_video_and_then_leaves_with_the_map_first()
+    {
+        using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().ToResult();
+        player.Tap("Result/Restart").UntilRolling().Wait(2).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
+
+        player.Do(() => (AdManager.blockUI, Global.StageSelectFirst) = (true, false)).Do(() => Scenes.Find<SkipWindow>()!.StageSelect()).Step();
+        Assert.Equal((false, false), player.Ask(() => (SceneFlow.IsLeaving, Global.StageSelectFirst)));
+
+        player.Do(() => AdManager.blockUI = false).Do(() => Scenes.Find<SkipWindow>()!.StageSelect());
+        Assert.Equal((true, true, "MainMenu"), player.Ask(() => (SceneFlow.IsLeaving, Global.StageSelectFirst, Global.sceneToLoad)));
+    }
+
+    [Fact]
     public void The_last_stage_offers_no_skip()
     {
         using var player = Start(StoryStage.Last.Reached).Untouchable().Wait(2).CrashHeadOn().ToResult();

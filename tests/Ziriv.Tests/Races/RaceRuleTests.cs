@@ -127,7 +127,7 @@ public sealed class RaceRuleTests
     }
 
     private static RaceTally.ScoreRates Rates(float oneWheelSpeeding = 1, float oneWheelWrongWay = 1) => new(
-        new score_tsv { speed_score_x = 30, speed_score_y = 100, speed_score_z = 3, speeding_x = 10, speeding_e = 2, wrong_way_r = 2, wrong_way_t = 30 },
+        new RaceTally.ScoreConstants(SpeedScoreX: 30, SpeedScoreY: 100, SpeedScoreZ: 3, SpeedingX: 10, SpeedingE: 2, WrongWayR: 2, WrongWayT: 30),
         Speeding: 1,
         WrongWay: 1,
         oneWheelSpeeding,

@@ -167,6 +167,7 @@ internal static class RaceShots
         studio.Snap(player.UntilRolling().Autopilot(), "start", settle: 1);
         studio.Snap(player.Press(Key.Escape), "pause");
         studio.Snap(player.Tap("Options"), "race-options");
+        studio.Snap(player.Tap("Horn"), "race-options-horn-off");
         studio.Snap(player.Press(Key.Escape).Ride(AutoRider.Aim.Crash), "revive");
         studio.Snap(player.Tap("GiveUp"), "result-lost", settle: 1.2f);
         studio.Snap(player.Tap("Restart").UntilRolling().Ride(AutoRider.Aim.Crash).Tap("GiveUp"), "skip");

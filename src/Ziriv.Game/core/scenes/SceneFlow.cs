@@ -25,11 +25,17 @@ public static class SceneFlow
         Global.loadingOperation = IsLeaving ? Global.loadingOperation : Scenes.Load(Transition);
     }
 
-    /// <summary>Leaves a finished race for the menu, by way of the rater if it is due.</summary>
-    public static void LeaveResults()
+    /// <summary>Leaves a finished race by way of the rater if it is due; an interstitial follows only if it did not show.</summary>
+    public static void LeaveResults(Action firstMenu)
     {
         Global.canShowRater = Global.TutorialProgress != 1;
         Global.showInGameAd = !StandardRater.Instance.ShowDefault();
+        firstMenu();
+    }
+
+    /// <summary>The last step out of a race: the leaderboard cache goes, and the menu loads by way of the transition.</summary>
+    public static void ToMenu()
+    {
         GameServicesManager.Instance.ClearCache();
         GoTo(Menu);
     }

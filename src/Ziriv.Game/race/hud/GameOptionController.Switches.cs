@@ -16,8 +16,21 @@ public sealed partial class GameOptionController
         if (Preferences.GetInt(key, 1) is var was and (0 or 1))
         {
             Preferences.SetInt(key, 1 - was);
-            label?.Text = was == 0 ? "ON" : "OFF";
-            label?.Color = was == 0 ? colorOn : colorOff;
+            ShowSwitch(key, label);
         }
+    }
+
+    /// <summary>A switch reads what is saved when the pane opens, and again after each flip.</summary>
+    private void ShowSwitch(string key, TextLabel? label)
+    {
+        var on = Preferences.GetInt(key, 1) != 0;
+        label?.Text = on ? "ON" : "OFF";
+        label?.Color = on ? colorOn : colorOff;
+    }
+
+    private void ShowSwitches()
+    {
+        ShowSwitch(Global.SavedKeyNames.lights, textLight);
+        ShowSwitch(Global.SavedKeyNames.horn, textHorn);
     }
 }

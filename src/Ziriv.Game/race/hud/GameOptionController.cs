@@ -64,6 +64,7 @@ public sealed partial class GameOptionController : Behaviour
         accelerationMode = [.. new[] { "auto", "manual" }.Select(name => Translations.Get($"button_settings_Acceleration_{name}"))];
         var saved = ControlScheme.Saved;
         (startSteering, currentSteering, startAcceleration, currentAcceleration) = (saved.Steering, saved.Steering, saved.Acceleration, saved.Acceleration);
+        ShowSwitches();
         UpdatePane();
     }
 

@@ -138,12 +138,12 @@ public sealed class OneWheelDrivingButton : GameBoolButton
             return;
         }
 
-        if (TSV.Instance.OneWheelDataEntry is { } row)
+        if (TSV.Instance is { OneWheelDataEntry: not null } tables)
         {
-            (_ActivationSpeed, _StandingTime, _ReactivationTime) = (row.one_wheel_minimal_speed, row.one_wheel_duration, 0);
-            (s_OneWheelSpeedingScoreMod, s_OneWheelNearMissScoreMod, s_OneWheelWrongWayScoreMod) = (row.one_wheel_speeding_score, row.one_wheel_near_miss_score, row.one_wheel_wrong_way_score);
-            (s_CashDistanceTravelled, s_CashWrongWayDriving, s_CashNearMisses, s_CashSpeeding) = (row.one_wheel_cash_distance, row.cash_wrong_way, row.one_wheel_cash_near_miss, row.one_wheel_cash_fast);
-            (s_BrakeMod, s_TurnMod) = (row.one_wheel_braking_modif, row.one_wheel_turn_angle);
+            (_ActivationSpeed, _StandingTime, _ReactivationTime) = (tables.OneWheelMinimalSpeed, tables.OneWheelDuration, 0);
+            (s_OneWheelSpeedingScoreMod, s_OneWheelNearMissScoreMod, s_OneWheelWrongWayScoreMod) = (tables.OneWheelSpeedingScoreMod, tables.OneWheelNearMissScoreMod, tables.OneWheelWrongWayScoreMod);
+            (s_CashDistanceTravelled, s_CashWrongWayDriving, s_CashNearMisses, s_CashSpeeding) = (tables.OneWheelCashDistance, tables.OneWheelCashWrongWay, tables.OneWheelCashNearMiss, tables.OneWheelCashFast);
+            (s_BrakeMod, s_TurnMod) = (tables.OneWheelBrakingMod, tables.OneWheelTurnMod);
         }
 
         ResetTimer();

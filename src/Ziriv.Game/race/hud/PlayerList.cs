@@ -8,7 +8,8 @@ public sealed class PlayerList : Behaviour
     /// <summary>The lowest row still in the race.</summary>
     public int activeCar;
 
-    private readonly List<CarIE> cars = [];
+    /// <summary>The bikes of the race, leader first once sorted.</summary>
+    public List<CarIE> cars = [];
 
     public void AddCarToList(CarIE car)
     {
@@ -16,6 +17,9 @@ public sealed class PlayerList : Behaviour
         items[cars.Count - 1].SetPost(cars.Count);
         activeCar = cars.Count - 1;
     }
+
+    /// <summary>The race is over: the standings let go of its bikes and rows, and stop moving.</summary>
+    public void ClearList() => (cars, items) = ([], []);
 
     /// <summary>The rearmost rival is out: its row dims, and the row above becomes the lowest in the race.</summary>
     public void RemoveLastCat() => items[activeCar--].Elimination();

@@ -9,20 +9,26 @@ public sealed class AIModesParameters
     public AIModesParameters(int IDAI)
     {
         var (tables, duel) = (TSV.Instance, Global.isMultiplayerMode);
-        var row = tables.IFeverEntry(IDAI);
-        (carId, overall) = (row.car_id, (int)tables.GetOverall(row));
-        (speedMod, brakeMod, accelerationMod, nitroMod, steerMod) = (row.upgrades_lvl[0], row.upgrades_lvl[1], row.upgrades_lvl[2], row.upgrades_lvl[3], row.upgrades_lvl[4]);
-        model = duel ? Math.Max(tables.GetCarModel(carId), 1) : row.model_ai;
+        (id, carId, overall, turn_delay) = (IDAI, tables.GetCarIDMultiplayer(IDAI), (int)tables.GetOverall(tables.IFeverEntry(IDAI)), tables.GetTurnDelay(IDAI));
+        (speedMod, brakeMod, accelerationMod) = (tables.GetUpgradeLevelSpeed(IDAI), tables.GetUpgradeLevelBrake(IDAI), tables.GetUpgradeLevelAcc(IDAI));
+        (nitroMod, steerMod) = (tables.GetUpgradeLevelNitro(IDAI), tables.GetUpgradeLevelSteering(IDAI));
+        model = duel ? Math.Max(tables.GetCarModel(carId), 1) : tables.GetModelAIID(IDAI);
         nameId = duel ? 0 : tables.GetRandomNameID(IDAI);
         name = (duel ? tables.GetRandomMultiplayerName() : tables.GetMultiplayerName(nameId)) ?? "";
         name = name.Length > LongestName ? $"{name[..LongestName]}." : name;
         avatarId = duel ? 0 : tables.GetRandomAvatarID(IDAI);
         avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(avatarId);
-        flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : row.flag_id)}";
+        flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : tables.GetFlagId(IDAI))}";
         (crash_meter_start, crash_meter_stop) = (tables.GetCrashMeterStart(IDAI), tables.GetCrashMeterStop(IDAI));
     }
 
+    /// <summary>The rival's row.</summary>
+    public int id { get; }
+
     public int carId { get; }
+
+    /// <summary>Carried with the rival, though no rule applies it.</summary>
+    public int turn_delay { get; }
 
     /// <summary>The name and avatar rows drawn for a rival outside a duel.</summary>
     public int nameId { get; }

@@ -17,9 +17,12 @@ public sealed class ModeManager : Behaviour
     /// <summary>Whatever places rivals on the road in this race: the mode, or the daily race's rival where its row names one.</summary>
     public static RaceMode? Riding => Active ?? (Global.isDailyRace ? Instance.dailyRivalMode : null);
 
-    public List<CarIE> cars { get; } = [];
+    public List<CarIE> cars { get; private set; } = [];
 
     public static bool HardcoreModeAvailable() => Global.highestStage >= TSV.Instance.GetHardcoreOnIdStage();
+
+    /// <summary>Starts the next race's roll with a fresh list, so a summary still holding the last one keeps its bikes.</summary>
+    public void ClearList() => cars = [];
 
     public void AddCarToList(CarIE car)
     {

@@ -13,9 +13,9 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
 
     private int multiplayerID;
 
-    public override float Distance => Row.stage_distance;
+    public override float Distance => TSV.Instance.GetMultiplayerStageDistance(multiplayerID);
 
-    public int soft_win => Row.soft_win;
+    public int soft_win => TSV.Instance.GetMultiplayerSoftWin(multiplayerID);
 
     /// <summary>The rating window that the rival was drawn from.</summary>
     public int overall_range_min { get; private set; }
@@ -23,8 +23,6 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
     public int overall_range_max { get; private set; }
 
     public int GetRewordSoftWin() => soft_win;
-
-    private multiplayer_1_15_tsv Row => TSV.Instance.Multiplaier115Data(multiplayerID);
 
     public static int GetMultiplayerLevelReward(int id) => Maths.Clamp(Preferences.GetInt(prefsRewardLevel + id), 0, TSV.Instance.GetRewardsMaxDayMultiplayer(id) - 1);
 
@@ -59,7 +57,7 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
         if (!Complete())
         {
             AnalyticsManager.multi_lose(multiplayerID);
-            return Row.soft_lose;
+            return TSV.Instance.GetMultiplayerSoftLose(multiplayerID);
         }
 
         AddSpecialRawordMultiplayer(multiplayerID);
@@ -71,7 +69,7 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
     protected override int[] Prepare(int stage)
     {
         multiplayerID = TSV.Instance.GetMultiplayerID(stage);
-        var (min, max) = (PlayerRating - Row.overall_range[0], PlayerRating + Row.overall_range[1]);
+        var (min, max) = (PlayerRating - TSV.Instance.GetMultiplayerOverallRangeMin(multiplayerID), PlayerRating + TSV.Instance.GetMultiplayerOverallRangeMax(multiplayerID));
         if (!Global.FinishMultiplayerTutorial)
         {
             AnalyticsManager.tut_mult_quest();

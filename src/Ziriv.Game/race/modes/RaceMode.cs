@@ -43,7 +43,7 @@ public abstract class RaceMode : Behaviour
     public void Init(int stage)
     {
         InitBase();
-        ModeManager.Instance.cars.Clear();
+        ModeManager.Instance.ClearList();
         carAI.Clear();
         (CountAI, finish, spawnAI, startGame) = (0, false, false, false);
         carParameter = [.. Prepare(stage).Take(tracks.Count).Select(row => new AIModesParameters(row))];

@@ -26,11 +26,11 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
 
     protected override int[] Prepare(int stage)
     {
-        var range = TSV.Instance.VipModeDataData(VipModeWindows.playersDifficultyLvl).overall_range_vip;
+        var (tables, level) = (TSV.Instance, VipModeWindows.playersDifficultyLvl);
         Global.playModeType = Global.PlayModeType.one_line;
         Global.SessionVip++;
         AnalyticsManager.vip_gameplay();
-        (overall_range_min, overall_range_max) = (PlayerRating - range[0], PlayerRating + range[1]);
-        return TSV.Instance.GetCarsIDOverall(overall_range_min, overall_range_max, AICount);
+        (overall_range_min, overall_range_max) = (PlayerRating - tables.GetVipModeOverallRangeMin(level), PlayerRating + tables.GetVipModeOverallRangeMax(level));
+        return tables.GetCarsIDOverall(overall_range_min, overall_range_max, AICount);
     }
 }

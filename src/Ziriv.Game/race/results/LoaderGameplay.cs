@@ -48,7 +48,7 @@ public sealed class LoaderGameplay : Behaviour
         else
         {
             // A race without a mode picks no rivals, but must not list the bikes of the race before it.
-            ModeManager.Instance.cars.Clear();
+            ModeManager.Instance.ClearList();
         }
 
         var duel = Global.isMultiplayerMode;

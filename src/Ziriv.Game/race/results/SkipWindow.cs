@@ -73,9 +73,16 @@ public sealed class SkipWindow : Behaviour
 
         AnalyticsManager.skip_stage(Stage);
         StageController.CreateNextStageFromCurrent();
-        Global.StageSelectFirst = true;
-        SceneFlow.LeaveResults();
+        StageMenu.selectMode?.Invoke();
+        StageSelect();
     }
+
+    /// <summary>Back to the stage map; while a video plays, nothing.</summary>
+    public void StageSelect() => StartRoutine(SelectingStage());
+
+    public void GoToMenu(Action FirstMenu) => SceneFlow.LeaveResults(FirstMenu);
+
+    public void GarageEnd() => SceneFlow.ToMenu();
 
     public void Cancel()
     {
@@ -94,6 +101,23 @@ public sealed class SkipWindow : Behaviour
         {
             Cancel();
         }
+    }
+
+    private IEnumerator SelectingStage()
+    {
+        if (!AdManager.blockUI)
+        {
+            Global.StageSelectFirst = true;
+            if (GameController.instance.StageWon && StageController.HasNextStage)
+            {
+                StageController.CreateNextStageFromCurrent();
+            }
+
+            GoToMenu(GarageEnd);
+            StageMenu.selectMode?.Invoke();
+        }
+
+        yield return null;
     }
 
     /// <summary>Answers whether the streak has earned the offer, which begins a new streak.</summary>

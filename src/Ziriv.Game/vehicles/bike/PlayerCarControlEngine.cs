@@ -105,19 +105,19 @@ public abstract partial class PlayerCarControlEngine : CarController
     public void FitGears(int carID, int speedLevel)
     {
         var tables = TSV.Instance;
-        var (row, curves, factor) = (tables.GetSteering_tsv(carID), tables.GetMotorcycles_tsv(carID)!.curve, tables.GetCarSpeedMod(carID, speedLevel));
+        var (curves, factor) = (tables.GetMotorcycles_tsv(carID)!.curve, tables.GetCarSpeedMod(carID, speedLevel));
         gears = [.. Enumerable.Range(0, tables.GetGearsCount(carID)).Select(g => new Gear
         {
-            minVel = factor * row.velocity[g],
-            maxVel = (carID == 0 && g == 0 ? RemoteConfig.configValues.first_moto_slow : factor) * row.velocity[g + 1],
-            timeToMax = row.time_to_max[g],
+            minVel = factor * tables.GetVelocityMin(carID, g),
+            maxVel = (carID == 0 && g == 0 ? RemoteConfig.configValues.first_moto_slow : factor) * tables.GetVelocityMax(carID, g),
+            timeToMax = tables.GetTimeToMax(carID, g),
             curve = curves.gearCurve[g],
-            minRPM = row.min_rpm[g],
-            maxRPM = row.max_rpm[g],
+            minRPM = tables.GetMinRPM(carID, g),
+            maxRPM = tables.GetMaxRPM(carID, g),
         })];
         gears[^1].maxRPM = 3000 + 100 * carID;
         brakeController = new BreakController(tables.GetBrakeTime(carID), tables.GetBrakeVelocityMin(carID), tables.GetBrakeVelocityMax(carID), curves.breakCurve);
-        (turnSpeed, currentSpeed, maxSpeed) = (row.turn_speed, gears[0].minVel, gears[^1].maxVel);
+        (turnSpeed, currentSpeed, maxSpeed) = (tables.GetTurnSpeed(carID), gears[0].minVel, gears[^1].maxVel);
     }
 
     /// <summary>The current gear's top speed. Each call eases it a little toward, or back from, what nitro allows.</summary>

@@ -31,15 +31,16 @@ public sealed class CarInfo
 
     public static CarInfo Load(motorcycles_tsv row)
     {
+        var tables = TSV.Instance;
         if (Preferences.GetString(row.name) is not { Length: > 0 } text)
         {
             return WithLooks(new CarInfo
             {
                 name = row.name,
                 totalLives = 1,
-                nearMissBonus = row.near_miss_score,
-                speedingBonus = row.speeding_score,
-                wrongWayBonus = row.wrong_way_score,
+                nearMissBonus = tables.GetCarNearMissScore(row.car_id),
+                speedingBonus = tables.GetCarSpeedingScore(row.car_id),
+                wrongWayBonus = tables.GetCarWrongWayScore(row.car_id),
                 _available = row.car_price == 0,
             }, row, []);
         }
@@ -53,9 +54,9 @@ public sealed class CarInfo
         info._available |= row.car_price == 0;
         (info.speed, info.steer) = (Maths.Clamp(info.speed, 0, row.speed_mod.Count - 1), Maths.Clamp(info.steer, 0, row.steering.Count - 1));
         info.totalLives = Math.Max(info.totalLives, 1);
-        info.nearMissBonus = BonusOr(info.nearMissBonus, row.near_miss_score);
-        info.speedingBonus = BonusOr(info.speedingBonus, row.speeding_score);
-        info.wrongWayBonus = BonusOr(info.wrongWayBonus, row.wrong_way_score);
+        info.nearMissBonus = BonusOr(info.nearMissBonus, tables.GetCarNearMissScore(row.car_id));
+        info.speedingBonus = BonusOr(info.speedingBonus, tables.GetCarSpeedingScore(row.car_id));
+        info.wrongWayBonus = BonusOr(info.wrongWayBonus, tables.GetCarWrongWayScore(row.car_id));
         return info;
 
         static float BonusOr(float saved, float usual) => saved is >= 0 and <= LargestBonus ? saved : usual;

@@ -98,9 +98,9 @@ public sealed class CurveWorldManager : Behaviour
 
     public void SetValues(int ID)
     {
-        var (tables, row) = (TSV.Instance, TSV.Instance.CurvedWorldDataEntry(ID));
-        (left_chance, right_chance, straight_chance) = (row.left_chance, row.right_chance, row.straight_chance);
-        (up_chance, down_chance, flat_chance) = (row.up_chance, row.down_chance, row.flat_chance);
+        var tables = TSV.Instance;
+        (left_chance, right_chance, straight_chance) = (tables.WorldLeftChance(ID), tables.WorldRightChance(ID), tables.WorldStraightChance(ID));
+        (up_chance, down_chance, flat_chance) = (tables.WorldUpChance(ID), tables.WorldDownChance(ID), tables.WorldFlatChance(ID));
         (init_time_min, init_time_max) = (tables.WorldInitTimeRange(ID, 0), tables.WorldInitTimeRange(ID, 1));
         (min_m_k, max_m_k) = (tables.WorldUpAngleRange(ID, 0), tables.WorldUpAngleRange(ID, 1));
         (min_z_n, max_z_n) = (tables.WorldDownAngleRange(ID, 0), tables.WorldDownAngleRange(ID, 1));
