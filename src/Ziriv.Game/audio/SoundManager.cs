@@ -146,10 +146,13 @@ public sealed class SoundManager : Behaviour
 
     public void PlayNitro(float time) => Play(nitroSource, time >= 3 ? nitro3s : nitro2s);
 
-    /// <summary>The siren on the daily race's police bike, or in any daily race while its update is switched off; silence otherwise.</summary>
+    /// <summary>
+    /// The siren on the daily race's police bike, or in any daily race while its update is switched off, unless the
+    /// player has switched the horn off in the pause; silence otherwise.
+    /// </summary>
     public void PlayHornSound()
     {
-        if (Global.isDailyRace && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.currentDailyQuestMissionInfo?.carIndex + 1 == TSV.Instance.GetCarCount()))
+        if (Global.isDailyRace && Preferences.GetInt(Global.SavedKeyNames.horn, 1) != 0 && (!RemoteConfig.killswitch.dailyUpdate || DailyQuestsManager.currentDailyQuestMissionInfo?.carIndex + 1 == TSV.Instance.GetCarCount()))
         {
             Play(hornAudioSource, policeSound);
         }

@@ -38,11 +38,16 @@ public sealed class SoundTests
             RemoteConfig.killswitch.dailyUpdate = true;
             sounds.PlayHornSound();
             var on = sounds.hornAudioSource.IsPlaying;
+            RemoteConfig.killswitch.dailyUpdate = false;
+            Preferences.SetInt(Global.SavedKeyNames.horn, 0);
+            sounds.PlayHornSound();
+            var switchedOff = sounds.hornAudioSource.IsPlaying;
             Global.playModeType = mode;
-            return (off, on);
+            return (off, on, switchedOff);
         });
 
-        Assert.Equal(((true, "Siren"), false), sirens);
+        // The pause's horn switch silences it too.
+        Assert.Equal(((true, "Siren"), false, false), sirens);
     }
 
     [Fact]

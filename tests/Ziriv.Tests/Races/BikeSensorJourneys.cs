@@ -51,4 +51,14 @@ public sealed class BikeSensorJourneys
             Assert.Equal(0.49f * 0.9f, player.Ask(() => Atmosphere.Current.Headlamp.R), 3);
         }
     }
+
+    [Fact]
+    public void The_headlamp_stays_dark_at_night_while_the_lights_are_switched_off_and_burns_as_soon_as_they_are_on()
+    {
+        using var player = Start(StoryStage.Where(stage => !stage.ByDay).Reached.With(Global.SavedKeyNames.lights, 0)).Wait(4);
+        Assert.False(player.Ask(() => Bike.lightsFront!.IsActive));
+
+        player.Press(Key.Escape).Tap("Options").Tap("Lights");
+        Assert.True(player.Ask(() => Bike.lightsFront!.IsActive));
+    }
 }

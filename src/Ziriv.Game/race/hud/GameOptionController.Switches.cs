@@ -7,7 +7,12 @@ public sealed partial class GameOptionController
     public Color colorOn = Color.White;
     public Color colorOff = Color.Red;
 
-    public void ToggleLights() => Toggle(Global.SavedKeyNames.lights, textLight);
+    /// <summary>The headlamp follows the switch at once; the siren follows it when the race resumes.</summary>
+    public void ToggleLights()
+    {
+        Toggle(Global.SavedKeyNames.lights, textLight);
+        GameController.instance.playerObj.RefreshLights();
+    }
 
     public void ToggleHorn() => Toggle(Global.SavedKeyNames.horn, textHorn);
 

@@ -92,6 +92,11 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         ShiftAction += ShiftAnimation;
     }
 
+    /// <summary>The headlamp burns at night, unless the player has switched the bike's lights off in the pause.</summary>
+    public void RefreshLights() => lightsFront?.SetActive(
+        (Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId)
+        && Preferences.GetInt(Global.SavedKeyNames.lights, 1) != 0);
+
     protected override void OnStart()
     {
         EngineSoundController.StartEngine(1000);
@@ -100,7 +105,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
 
         // The bike wakes on the start car, which thus holds the box; a bike set down loose stands in for it.
         lightsFront.Require<XPosChanger>().xTarget = carCollider.Owner.Parent ?? carCollider.Owner;
-        lightsFront.SetActive(Global.sceneType == Global.SceneType.night_city || TSV.Instance.GetTimeOfDay(StageController.s_currentStageID) == WeatherController.NightId);
+        RefreshLights();
 
         SetUpScoringAndLives();
         var record = Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[carID];
