@@ -59,7 +59,7 @@ public sealed class RaceRuleTests
     [Fact]
     public void A_bill_pays_distance_off_one_wheel_near_misses_less_one_and_speeding_then_doubles_and_adds_the_vip_bonus() => Sandbox.Run(() =>
     {
-        var stage = new cash_mode_tsv { cash_distance = 10, cash_near_miss = 5, cash_fast = 2 };
+        var stage = (Distance: 10, NearMiss: 5, Fast: 2);
         var bike = new CarInfo { nearMissBonus = 1.2f, speedingBonus = 1 };
         (float Metres, float OneWheel, int NearMisses, float Speeding, int ModeReward, bool Doubled, int VipPercent, RaceBill Bill, int Total)[] cases =
         [

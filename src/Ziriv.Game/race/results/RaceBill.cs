@@ -13,10 +13,11 @@ public sealed record RaceBill(int Distance, int NearMisses, int Speeding, int Mo
     /// <summary>What the bill credits.</summary>
     public int Total => Pay(Ride + ModeReward, Doubled, VipBonus);
 
-    public static RaceBill Count(RaceTally tally, CarInfo bike, cash_mode_tsv stage, int modeReward, bool doubled, vip_system_tsv vip) => new(
-        (int)((tally.DistanceTravelled - tally.OneWheelDistance) / stage.cash_distance),
-        (int)((bike.nearMissBonus + stage.cash_near_miss - 1) * tally.NearMisses),
-        (int)(tally.Over100Time * (bike.speedingBonus + stage.cash_fast - 1)),
+    /// <param name="rates">The stage's metres per coin, and its coins per near miss and per second over 100 km/h.</param>
+    public static RaceBill Count(RaceTally tally, CarInfo bike, (int Distance, int NearMiss, int Fast) rates, int modeReward, bool doubled, vip_system_tsv vip) => new(
+        (int)((tally.DistanceTravelled - tally.OneWheelDistance) / rates.Distance),
+        (int)((bike.nearMissBonus + rates.NearMiss - 1) * tally.NearMisses),
+        (int)(tally.Over100Time * (bike.speedingBonus + rates.Fast - 1)),
         modeReward,
         doubled,
         vip.GetBonusRace());
