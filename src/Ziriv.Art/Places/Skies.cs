@@ -51,9 +51,13 @@ public static class Skies
 
     private static Vector3 Toward(float bearing, float elevation) => new Vector3(MathF.Cos(bearing) * MathF.Cos(elevation), MathF.Sin(elevation), MathF.Sin(bearing) * MathF.Cos(elevation)) * Radius;
 
+    /// <summary>
+    /// The gradient from the horizon up. Below the horizon the sky would be the horizon's colour, which every camera
+    /// clears to, so the dome stops there: the driver need not test each pixel of the ground against it.
+    /// </summary>
     private static void Dome(Model model, Color zenith, Color horizon)
     {
-        (float Elevation, float Blend)[] bands = [(-1.57f, 0), (0.01f, 0), (0.08f, 0.3f), (0.18f, 0.62f), (0.4f, 0.92f), (1.57f, 1)];
+        (float Elevation, float Blend)[] bands = [(0.01f, 0), (0.08f, 0.3f), (0.18f, 0.62f), (0.4f, 0.92f), (1.57f, 1)];
         model.Sheet(bands.Length - 1, 24, Vector3.UnitY, (band, i) => (Toward(MathF.Tau * i / 24, bands[band].Elevation), new Coat(Color.Lerp(horizon, zenith, bands[band].Blend))));
     }
 

@@ -23,6 +23,9 @@ public sealed unsafe class FrameRenderer
     private long frames;
     private EdgeFilter? edges;
 
+    /// <summary>How many opaque draws the software driver is handed at a time; measured at 3, 6 and 12.</summary>
+    private const int DrawsPerHandOver = 6;
+
     public FrameRenderer(GL gl)
     {
         drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
@@ -219,6 +222,7 @@ public sealed unsafe class FrameRenderer
         for (var i = 0; i < opaque.Count; i++)
         {
             DrawItem(view, opaque[i]);
+            HandOver(i + 1);
         }
 
         if (view.Camera is { Orthographic: false, Background: null })
@@ -236,6 +240,19 @@ public sealed unsafe class FrameRenderer
         }
 
         graphics.Flush();
+    }
+
+    /// <summary>
+    /// Without a GPU, the driver shades a batch of draws only once it is handed over, and until then its other cores
+    /// wait. Handing over the opaque world a few draws at a time lets them shade the near things while this thread
+    /// still sets up the far ones.
+    /// </summary>
+    private void HandOver(int drawn)
+    {
+        if (drawsInSoftware && drawn % DrawsPerHandOver == 0)
+        {
+            gl.Flush();
+        }
     }
 
     private void Cull(CameraView view)

@@ -12,7 +12,10 @@ internal sealed unsafe class Surface : IDisposable
     public Surface(GL gl, int width, int height, int samples)
     {
         (this.gl, Area) = (gl, new PixelArea(0, 0, width, height));
-        Texture = TextureStore.Create(gl, width, height, null, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge);
+        // A multisampled picture resolves only into a texture of its own format.
+        Texture = samples > 0
+            ? TextureStore.Create(gl, width, height, null, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge)
+            : TextureStore.CreateDrawable(gl, width, height);
         drawBuffer = Framebuffer = gl.GenFramebuffer();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);

@@ -17,11 +17,21 @@ internal sealed unsafe class TextureStore(GL gl)
     private readonly ConditionalWeakTable<RenderTexture, Pair> pairs = [];
     private readonly List<Pair> drawnThisFrame = [];
 
-    public static uint Create(GL gl, int width, int height, void* pixels, TextureMinFilter filter, TextureWrapMode wrap)
+    public static uint Create(GL gl, int width, int height, void* pixels, TextureMinFilter filter, TextureWrapMode wrap) =>
+        Create(gl, width, height, pixels, filter, wrap, InternalFormat.Rgba8, PixelFormat.Rgba);
+
+    /// <summary>
+    /// A texture that a camera draws into. Its bytes lie in the order of a window's, blue first, so that the software
+    /// driver shows it by copying rows, where a picture laid out red first would be sampled pixel by pixel.
+    /// </summary>
+    public static uint CreateDrawable(GL gl, int width, int height) =>
+        Create(gl, width, height, null, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge, InternalFormat.Rgba, PixelFormat.Bgra);
+
+    private static uint Create(GL gl, int width, int height, void* pixels, TextureMinFilter filter, TextureWrapMode wrap, InternalFormat inside, PixelFormat layout)
     {
         var texture = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        gl.TexImage2D(TextureTarget.Texture2D, 0, inside, (uint)width, (uint)height, 0, layout, PixelType.UnsignedByte, pixels);
         SetSampling(gl, TextureTarget.Texture2D, filter, wrap);
         if (filter != TextureMinFilter.Linear)
         {

@@ -18,6 +18,20 @@ public sealed class SceneryTests
         }
     }
 
+    [Fact]
+    public void The_sky_dome_stops_at_the_horizon_in_the_colour_that_each_camera_clears_to()
+    {
+        foreach (var (setting, daylight) in Enum.GetValues<Setting>().SelectMany(_ => Enum.GetValues<Daylight>(), (setting, daylight) => (setting, daylight)))
+        {
+            var sky = Skies.Of(setting, daylight);
+            var dome = sky.Backdrop[0].Vertices;
+            var rim = dome.Min(vertex => vertex.Position.Y);
+            Assert.InRange(rim, 0, 2);
+            // Below its rim the picture keeps the clear colour, so the rim must be that colour or a seam would show.
+            Assert.All(dome.Where(vertex => vertex.Position.Y == rim), vertex => Assert.Equal(sky.Horizon.Pack(), vertex.PackedColor));
+        }
+    }
+
     [Theory]
     [InlineData(0, 0)]
     [InlineData(1, 1)]
