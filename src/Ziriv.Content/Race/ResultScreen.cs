@@ -13,7 +13,8 @@ internal static class ResultScreen
         var (window, body) = Window(summary, hud, verdicts: false);
         window.Owner.SetActive(true);
         var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
-        summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 540).Tinted(Theme.Gold).At(30, 440).Owner });
+        // Under the bill's rows, where the first race leaves room; at the top it ran over the ride card.
+        summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 700).Tinted(Theme.Gold).At(BillX, -60).Owner });
         var stars = Ui.Group(body, "Stars").At(SideX, 290);
         return window.stageSummary = summary.Add(new StageSummary
         {
