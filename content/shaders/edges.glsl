@@ -2,48 +2,62 @@
 // every pixel several times over would, and it spreads over all cores. It finds where brightness changes sharply,
 // works out which way the edge runs, and blends a few samples taken along it.
 
-VARYING vec2 place;
-
 #ifdef VERTEX
 void main() {
     // One triangle that covers the screen.
     vec2 corner = vec2(float((gl_VertexID << 1) & 2), float(gl_VertexID & 2));
-    place = corner;
     gl_Position = vec4(corner * 2.0 - 1.0, 0.0, 1.0);
 }
 
 #else
 uniform sampler2D picture;
-uniform vec2 texel;
 uniform vec2 corner;    // where the picture starts in the window, in pixels
 out vec4 pixel;
 
-// The neighbours are read whole, without filtering: it is the reads at every pixel that cost, not those at the edges.
-float brightness(ivec2 at) {
-    return dot(texelFetch(picture, at, 0).rgb, vec3(0.299, 0.587, 0.114));
+const vec3 toBrightness = vec3(0.299, 0.587, 0.114);
+
+// Every sample is built from the pixel and its four side neighbours, read whole. The software driver pays for a
+// filtered read several times what a whole one costs, and pays for each read at every pixel, edge or not, since it
+// runs both sides of a branch: five whole reads cost half of what four filtered reads along the edge did.
+vec3 m, n, s, e, w;
+
+// The picture between the pixel's middle and its neighbours, at most one pixel away along each axis; a corner is taken
+// as the mean of the two neighbours beside it.
+vec3 at(vec2 offset) {
+    vec2 f = abs(offset);
+    vec3 across = offset.x > 0.0 ? e : w;
+    vec3 upright = offset.y > 0.0 ? n : s;
+    return mix(mix(m, across, f.x), mix(upright, 0.5 * (across + upright), f.x), f.y);
+}
+
+// Held inside the picture, as a filtered read would be.
+vec3 read(ivec2 here, ivec2 step, ivec2 last) {
+    return texelFetch(picture, clamp(here + step, ivec2(0), last), 0).rgb;
 }
 
 void main() {
     ivec2 here = ivec2(gl_FragCoord.xy - corner);
-    vec3 middle = texelFetch(picture, here, 0).rgb;
-    float m = dot(middle, vec3(0.299, 0.587, 0.114));
-    float nw = brightness(here + ivec2(-1, 1));
-    float ne = brightness(here + ivec2(1, 1));
-    float sw = brightness(here + ivec2(-1, -1));
-    float se = brightness(here + ivec2(1, -1));
-    float darkest = min(m, min(min(nw, ne), min(sw, se)));
-    float brightest = max(m, max(max(nw, ne), max(sw, se)));
-    if (brightest - darkest < max(0.05, brightest * 0.125)) {
-        pixel = vec4(middle, 1.0);
-        return;
-    }
+    ivec2 last = textureSize(picture, 0) - 1;
+    m = texelFetch(picture, here, 0).rgb;
+    n = read(here, ivec2(0, 1), last);
+    s = read(here, ivec2(0, -1), last);
+    e = read(here, ivec2(1, 0), last);
+    w = read(here, ivec2(-1, 0), last);
+    float lm = dot(m, toBrightness), ln = dot(n, toBrightness), ls = dot(s, toBrightness);
+    float le = dot(e, toBrightness), lw = dot(w, toBrightness);
+    float darkest = min(lm, min(min(ln, ls), min(le, lw)));
+    float brightest = max(lm, max(max(ln, ls), max(le, lw)));
 
-    vec2 along = vec2((sw + se) - (nw + ne), (ne + se) - (nw + sw));
-    float damping = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -3.0, 3.0) * texel;
-    vec3 near = 0.5 * (texture(picture, place - along / 6.0).rgb + texture(picture, place + along / 6.0).rgb);
-    vec3 far = 0.5 * near + 0.25 * (texture(picture, place - along * 0.5).rgb + texture(picture, place + along * 0.5).rgb);
-    float seen = dot(far, vec3(0.299, 0.587, 0.114));
-    pixel = vec4(seen < darkest || seen > brightest ? near : far, 1.0);
+    // The edge runs across the steepest change in brightness.
+    vec2 along = vec2(ls - ln, le - lw);
+    float damping = max((ln + ls + le + lw) * 0.03125, 1.0 / 128.0);
+    along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -3.0, 3.0);
+    vec3 near = 0.5 * (at(-along / 6.0) + at(along / 6.0));
+    // Half way along the edge, as far as the neighbours reach.
+    vec2 reach = clamp(along * 0.5, -1.0, 1.0);
+    vec3 far = 0.5 * near + 0.25 * (at(-reach) + at(reach));
+    float seen = dot(far, toBrightness);
+    vec3 smoothed = seen < darkest || seen > brightest ? near : far;
+    pixel = vec4(brightest - darkest < max(0.05, brightest * 0.125) ? m : smoothed, 1.0);
 }
 #endif

@@ -15,7 +15,6 @@ internal sealed class EdgeFilter(GL gl)
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
         program.Use();
-        program.Set("texel", new Vector2(1f / from.Area.Width, 1f / from.Area.Height));
         program.Set("corner", new Vector2(area.X, area.Y));
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.BindTexture(TextureTarget.Texture2D, from.Texture);
