@@ -37,9 +37,6 @@ vec3 read(ivec2 here, ivec2 step, ivec2 last) {
 
 void main() {
     ivec2 here = ivec2(gl_FragCoord.xy - corner);
-#ifdef PLAIN
-    pixel = vec4(texelFetch(picture, here, 0).rgb, 1.0);
-#else
     ivec2 last = textureSize(picture, 0) - 1;
     m = texelFetch(picture, here, 0).rgb;
     n = read(here, ivec2(0, 1), last);
@@ -62,6 +59,5 @@ void main() {
     float seen = dot(far, toBrightness);
     vec3 smoothed = seen < darkest || seen > brightest ? near : far;
     pixel = vec4(brightest - darkest < max(0.05, brightest * 0.125) ? m : smoothed, 1.0);
-#endif
 }
 #endif

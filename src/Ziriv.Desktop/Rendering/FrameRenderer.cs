@@ -99,9 +99,9 @@ public sealed unsafe class FrameRenderer
             else if (area is { Width: > 0, Height: > 0 } && !(drawnBefore.Contains(camera) && IsHidden(camera)))
             {
                 var picture = DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor()));
-                if (drawsInSoftware)
+                if (FiltersEdges(camera))
                 {
-                    (edges ??= new EdgeFilter(gl)).Copy(picture, framebuffer, area, FiltersEdges(camera));
+                    (edges ??= new EdgeFilter(gl)).Copy(picture, framebuffer, area);
                 }
                 else
                 {

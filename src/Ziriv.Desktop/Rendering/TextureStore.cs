@@ -21,8 +21,8 @@ internal sealed unsafe class TextureStore(GL gl)
         Create(gl, width, height, pixels, filter, wrap, InternalFormat.Rgba8, PixelFormat.Rgba);
 
     /// <summary>
-    /// A texture that a camera draws into. Its bytes lie in the order of a window's, blue first, so that a copy into the
-    /// window need not reorder them.
+    /// A texture that a camera draws into. Its bytes lie in the order of a window's, blue first, so that the software
+    /// driver shows it by copying rows, where a picture laid out red first would be sampled pixel by pixel.
     /// </summary>
     public static uint CreateDrawable(GL gl, int width, int height) =>
         Create(gl, width, height, null, TextureMinFilter.Linear, TextureWrapMode.ClampToEdge, InternalFormat.Rgba, PixelFormat.Bgra);
