@@ -216,8 +216,13 @@ public sealed unsafe class FrameRenderer
     {
         gl.Viewport(view.Area.X, view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
         Cull(view);
+        if (drawsInSoftware)
+        {
+            DrawSky(view);
+            gl.Flush();
+        }
 
-        // Near things first and the sky last, so that hidden pixels are never shaded.
+        // Near things first, so that hidden pixels are never shaded; with a GPU the sky after them, for the same reason.
         opaque.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         for (var i = 0; i < opaque.Count; i++)
         {
@@ -225,12 +230,9 @@ public sealed unsafe class FrameRenderer
             HandOver(i + 1);
         }
 
-        if (view.Camera is { Orthographic: false, Background: null })
+        if (!drawsInSoftware)
         {
-            foreach (var layer in view.Atmosphere.Sky.Backdrop)
-            {
-                meshes.DrawBackdrop(view, layer);
-            }
+            DrawSky(view);
         }
 
         blended.Sort(static (a, b) => (a.Order, -a.Depth, a.Item.Sequence).CompareTo((b.Order, -b.Depth, b.Item.Sequence)));
@@ -240,6 +242,22 @@ public sealed unsafe class FrameRenderer
         }
 
         graphics.Flush();
+    }
+
+    /// <summary>
+    /// Without a GPU the sky is drawn first, though the world then covers much of it: its cores would otherwise wait
+    /// while this thread sets up the first draws, and shade the sky at the frame's end while this thread waits. It
+    /// writes no depth and the world's opaque draws replace what they cover, so the picture is the same.
+    /// </summary>
+    private void DrawSky(CameraView view)
+    {
+        if (view.Camera is { Orthographic: false, Background: null })
+        {
+            foreach (var layer in view.Atmosphere.Sky.Backdrop)
+            {
+                meshes.DrawBackdrop(view, layer);
+            }
+        }
     }
 
     /// <summary>
