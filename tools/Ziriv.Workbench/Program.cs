@@ -59,19 +59,23 @@ internal static class Program
         var frames = new Option<int>("--frames") { Description = "How many pictures to time.", DefaultValueFactory = _ => 1500 };
         var level = new Option<int>("--level") { Description = "The graphics level: 0, 2 or 4.", DefaultValueFactory = _ => 0 };
         level.AcceptOnlyFromAmong("0", "2", "4");
-        var size = new Option<string>("--size") { Description = "The window's size in pixels, such as 1920x1080.", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size in pixels, such as 1920x1080; sizes given with commas between, such as 1280x720,1920x1080, are timed in turn in one race, each against the first.",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var traffic = new Option<int?>("--traffic") { Description = "At most this many traffic cars at once." };
         var rivals = new Option<int?>("--rivals") { Description = "At most this many rivals, up to 3." };
         var floor = new Option<bool>("--floor") { Description = "Also time the bare loop of 100,000 triangles in 200 draws, and give the ratio." };
         var command = new Command("bench", "Time a race, and print the figures as JSON.") { frames, level, size, traffic, rivals, floor };
         command.SetAction(parsed =>
         {
-            var (width, height) = Size(parsed.GetValue(size)!);
-            Bench.Run(new BenchOptions(parsed.GetValue(frames), parsed.GetValue(level), width, height, parsed.GetValue(traffic), parsed.GetValue(rivals), parsed.GetValue(floor)));
+            var sizes = parsed.GetValue(size)!.Split(',').Select(Size).ToList();
+            Bench.Run(new BenchOptions(parsed.GetValue(frames), parsed.GetValue(level), sizes, parsed.GetValue(traffic), parsed.GetValue(rivals), parsed.GetValue(floor)));
         });
         return command;
 
-        static (int, int) Size(string text) => text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width >= 320 && height >= 180
+        static (int Width, int Height) Size(string text) => text.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height) && width >= 320 && height >= 180
             ? (width, height)
             : throw new ArgumentException($"A size is given as WIDTHxHEIGHT, such as 1920x1080, not \"{text}\".");
     }

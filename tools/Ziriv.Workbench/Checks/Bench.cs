@@ -7,10 +7,14 @@ namespace Ziriv.Workbench;
 
 /// <summary>How a race is timed.</summary>
 /// <param name="Level">The graphics level: 0, 2 or 4.</param>
+/// <param name="Sizes">
+/// The window's sizes in pixels. With more than one, the race is timed at each in turn, in short blocks of frames, so
+/// that on a machine whose speed drifts all sizes meet the same drift; the first is the yardstick of the others.
+/// </param>
 /// <param name="Traffic">At most this many traffic cars on the road at once; null leaves the stage's own.</param>
 /// <param name="Rivals">At most this many rivals; null leaves the stage's own.</param>
 /// <param name="Floor">Also times the bare loop in the same window, and gives each race figure as a multiple of it.</param>
-public sealed record BenchOptions(int Frames, int Level = 0, int Width = GameWindow.DefaultWidth, int Height = GameWindow.DefaultHeight, int? Traffic = null, int? Rivals = null, bool Floor = false);
+public sealed record BenchOptions(int Frames, int Level, IReadOnlyList<(int Width, int Height)> Sizes, int? Traffic = null, int? Rivals = null, bool Floor = false);
 
 /// <summary>Times a seeded race in the night city, in full traffic with three rivals, drawn as fast as the machine can.</summary>
 public static class Bench
@@ -18,11 +22,20 @@ public static class Bench
     private const int Stage = 49;
     private const int WarmUpSteps = 420;
 
+    /// <summary>How many frames are timed at one size before the next, when sizes alternate.</summary>
+    private const int Block = 50;
+
+    /// <summary>
+    /// How many frames after a change of size are not timed: the driver and the window settle into the new size over
+    /// the first few.
+    /// </summary>
+    private const int Settle = 10;
 
     public static void Run(BenchOptions options)
     {
         using var window = new GameWindow(visible: true);
-        window.Resize(options.Width, options.Height);
+        var sizes = options.Sizes;
+        window.Resize(sizes[0].Width, sizes[0].Height);
         window.WaitForDisplay(false);
         var save = Saves.Rich.AtStage(Stage).OnBike(12, level: 3, lives: 3).With(Global.SavedKeyNames.graphics, options.Level / 2);
 
@@ -48,54 +61,88 @@ public static class Bench
         }
 
         var renderer = window.Renderer;
-        var floors = new List<(double Frame, double Busy)>();
+        for (var step = 0; step < WarmUpSteps; step++)
+        {
+            Frame();
+        }
+
         // With the floor, its frames alternate with the race's, so that both meet the same load on a busy machine.
-        var samples = Enumerable.Range(0, WarmUpSteps + options.Frames).Select(_ => Frame()).ToList()[WarmUpSteps..];
-        var frame = Percentile(samples.Select(sample => sample.Frame), 0.5);
-        var frameTail = Percentile(samples.Select(sample => sample.Frame), 0.99);
+        var samples = sizes.Select(_ => new List<Sample>(options.Frames)).ToList();
+        var (block, settle) = sizes.Count == 1 ? (options.Frames, 0) : (Block, Settle);
+        while (samples[0].Count < options.Frames)
+        {
+            for (var index = 0; index < sizes.Count; index++)
+            {
+                if (sizes.Count > 1)
+                {
+                    window.Resize(sizes[index].Width, sizes[index].Height);
+                }
+
+                for (var step = 0; step < settle; step++)
+                {
+                    Frame();
+                }
+
+                for (var step = Math.Min(block, options.Frames - samples[index].Count); step > 0; step--)
+                {
+                    samples[index].Add(Frame());
+                }
+            }
+        }
+
         var (triangles, draws) = renderer.Load;
-        var figures = new Dictionary<string, object>
+        double? firstFrame = null, firstFloor = null;
+        for (var index = 0; index < sizes.Count; index++)
         {
-            ["level"] = options.Level,
-            ["size"] = $"{options.Width}x{options.Height}",
-            ["frame_ms_p50"] = frame,
-            ["frame_ms_p99"] = frameTail,
-            ["main_thread_ms_p50"] = Percentile(samples.Select(sample => sample.Busy), 0.5),
-            ["all_threads_ms_p50"] = Percentile(samples.Select(sample => sample.Work), 0.5),
-            ["step_ms_p50"] = Percentile(samples.Select(sample => sample.Step), 0.5),
-            ["alloc_bytes_per_step"] = (int)samples.Average(sample => sample.Bytes),
-            ["alloc_bytes_per_picture"] = (int)samples.Average(sample => sample.DrawBytes),
-            ["mesh_triangles"] = triangles,
-            ["mesh_draws"] = draws,
-            ["quad_draws"] = renderer.QuadDraws,
-            ["rss_mb"] = Environment.WorkingSet >> 20,
-            ["launch_to_menu_ms"] = launchPaced,
-            ["menu_to_race_ms"] = racePaced,
-            ["launch_to_menu_unpaced_ms"] = launchFast,
-            ["menu_to_race_unpaced_ms"] = raceFast,
-        };
-        if (options.Floor)
-        {
-            var floor = floors[WarmUpSteps..];
-            var bare = Percentile(floor.Select(sample => sample.Frame), 0.5);
-            figures["floor_ms_p50"] = bare;
-            figures["floor_main_thread_ms_p50"] = Percentile(floor.Select(sample => sample.Busy), 0.5);
-            figures["floor_triangles"] = BareLoop.Triangles;
-            figures["floor_draws"] = BareLoop.Draws;
-            figures["ratio_p50"] = Math.Round(frame / bare, 2);
-            figures["ratio_p99"] = Math.Round(frameTail / bare, 2);
+            var sampled = samples[index];
+            var frame = Percentile(sampled.Select(sample => sample.Frame), 0.5);
+            var frameTail = Percentile(sampled.Select(sample => sample.Frame), 0.99);
+            var figures = new Dictionary<string, object>
+            {
+                ["level"] = options.Level,
+                ["size"] = $"{sizes[index].Width}x{sizes[index].Height}",
+                ["frame_ms_p50"] = frame,
+                ["frame_ms_p99"] = frameTail,
+                ["main_thread_ms_p50"] = Percentile(sampled.Select(sample => sample.Busy), 0.5),
+                ["all_threads_ms_p50"] = Percentile(sampled.Select(sample => sample.Work), 0.5),
+                ["step_ms_p50"] = Percentile(sampled.Select(sample => sample.Step), 0.5),
+                ["alloc_bytes_per_step"] = (int)sampled.Average(sample => sample.Bytes),
+                ["alloc_bytes_per_picture"] = (int)sampled.Average(sample => sample.DrawBytes),
+                ["mesh_triangles"] = triangles,
+                ["mesh_draws"] = draws,
+                ["quad_draws"] = renderer.QuadDraws,
+                ["rss_mb"] = Environment.WorkingSet >> 20,
+                ["launch_to_menu_ms"] = launchPaced,
+                ["menu_to_race_ms"] = racePaced,
+                ["launch_to_menu_unpaced_ms"] = launchFast,
+                ["menu_to_race_unpaced_ms"] = raceFast,
+            };
+            if (options.Floor)
+            {
+                var bare = Percentile(sampled.Select(sample => sample.Floor), 0.5);
+                figures["floor_ms_p50"] = bare;
+                figures["floor_main_thread_ms_p50"] = Percentile(sampled.Select(sample => sample.FloorBusy), 0.5);
+                figures["floor_triangles"] = BareLoop.Triangles;
+                figures["floor_draws"] = BareLoop.Draws;
+                figures["ratio_p50"] = Math.Round(frame / bare, 2);
+                figures["ratio_p99"] = Math.Round(frameTail / bare, 2);
+                firstFloor ??= bare;
+                if (index > 0)
+                {
+                    figures["floor_vs_first_size_p50"] = Math.Round(bare / firstFloor.Value, 2);
+                }
+            }
+
+            firstFrame ??= frame;
+            if (index > 0)
+            {
+                figures["frame_vs_first_size_p50"] = Math.Round(frame / firstFrame.Value, 2);
+            }
+
+            Console.WriteLine(JsonSerializer.Serialize(figures));
         }
 
-        Console.WriteLine(JsonSerializer.Serialize(figures));
-
-        (double Frame, double Busy) Floor()
-        {
-            var (start, busy) = (Stopwatch.GetTimestamp(), ThreadMilliseconds());
-            window.ShowFloor();
-            return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, ThreadMilliseconds() - busy);
-        }
-
-        (double Frame, double Step, long Bytes, long DrawBytes, double Busy, double Work) Frame()
+        Sample Frame()
         {
             rider();
             // The process's time first: asking for it allocates, and that is the benchmark's and not the game's.
@@ -104,16 +151,21 @@ public static class Bench
             player.Step();
             var (step, allocated) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - bytes);
             window.Show(player.World);
-            var sample = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, allocated, GC.GetAllocatedBytesForCurrentThread() - bytes - allocated,
+            var sample = new Sample(Stopwatch.GetElapsedTime(start).TotalMilliseconds, step.TotalMilliseconds, allocated, GC.GetAllocatedBytesForCurrentThread() - bytes - allocated,
                 ThreadMilliseconds() - busy, (Process.GetCurrentProcess().TotalProcessorTime - all).TotalMilliseconds);
             if (options.Floor)
             {
-                floors.Add(Floor());
+                var (floorStart, floorBusy) = (Stopwatch.GetTimestamp(), ThreadMilliseconds());
+                window.ShowFloor();
+                sample = sample with { Floor = Stopwatch.GetElapsedTime(floorStart).TotalMilliseconds, FloorBusy = ThreadMilliseconds() - floorBusy };
             }
 
             return sample;
         }
     }
+
+    /// <summary>One race frame's figures, and the bare loop's drawn right after it.</summary>
+    private readonly record struct Sample(double Frame, double Step, long Bytes, long DrawBytes, double Busy, double Work, double Floor = 0, double FloorBusy = 0);
 
     /// <summary>Launches, looks at the map and starts the race; answers how long the launch and the way into the race took.</summary>
     private static (long Launch, long Race) Enter(GameWindow window, Save save, BenchOptions options, bool paced, out Player player)
