@@ -110,6 +110,7 @@ out vec4 pixel;
 void main() {
     vec4 result = surface;
 #ifdef HEADLAMP
+    // The pool's shape: the renderer leaves this variant out for whatever lies wholly outside it, so change both.
     float across = onRoad.y / (1.6 + 0.2 * abs(onRoad.x));
     result.rgb += lampLit * max(1.0 - across * across, 0.0) * clamp(onRoad.x * 0.3 - 0.5, 0.0, 1.0) * max(1.0 - onRoad.x / 85.0, 0.0);
 #endif

@@ -218,7 +218,7 @@ public sealed unsafe class FrameRenderer
         Cull(view);
         if (drawsInSoftware)
         {
-            DrawSky(view);
+            DrawSky(view, first: true);
             gl.Flush();
         }
 
@@ -232,7 +232,7 @@ public sealed unsafe class FrameRenderer
 
         if (!drawsInSoftware)
         {
-            DrawSky(view);
+            DrawSky(view, first: false);
         }
 
         blended.Sort(static (a, b) => (a.Order, -a.Depth, a.Item.Sequence).CompareTo((b.Order, -b.Depth, b.Item.Sequence)));
@@ -247,15 +247,26 @@ public sealed unsafe class FrameRenderer
     /// <summary>
     /// Without a GPU the sky is drawn first, though the world then covers much of it: its cores would otherwise wait
     /// while this thread sets up the first draws, and shade the sky at the frame's end while this thread waits. It
-    /// writes no depth and the world's opaque draws replace what they cover, so the picture is the same.
+    /// writes no depth and the world's opaque draws replace what they cover, so the picture is the same. Drawn
+    /// first, on a cleared picture, it passes every depth test, so the driver is spared reading the depth of its pixels.
     /// </summary>
-    private void DrawSky(CameraView view)
+    private void DrawSky(CameraView view, bool first)
     {
         if (view.Camera is { Orthographic: false, Background: null })
         {
+            if (first)
+            {
+                gl.Disable(EnableCap.DepthTest);
+            }
+
             foreach (var layer in view.Atmosphere.Sky.Backdrop)
             {
                 meshes.DrawBackdrop(view, layer);
+            }
+
+            if (first)
+            {
+                gl.Enable(EnableCap.DepthTest);
             }
         }
     }

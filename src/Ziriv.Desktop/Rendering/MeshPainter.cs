@@ -49,7 +49,7 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         var (material, air) = (renderer.Material, view.Atmosphere);
         var variant = material.Unlit ? 0 : Variant.Lit
             | (air.Grading is { IsNeutral: false } ? Variant.Graded : 0)
-            | (air.Headlamp == Color.Black ? 0 : Variant.Headlamp)
+            | (air.Headlamp == Color.Black || !HeadlampPool.CanLight(mesh.Bounds.Transformed(renderer.Owner.ToWorld), view.Eye) ? 0 : Variant.Headlamp)
             | (air.Wet + air.Overcast > 0 ? Variant.Weather : 0)
             | (distance < ShinyDistance * view.DetailReach && BuffersOf(mesh).IsGlossy ? Variant.Shiny : 0);
         Draw(view, mesh, material, renderer.Owner.ToWorld, variant);
@@ -69,7 +69,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         program.Set("fogRange", material.Fogged ? view.FogRange : Vector2.Zero);
         program.Set("fogColor", material.Blend == Blend.Additive ? Color.Black : view.Atmosphere.Sky.Horizon);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        Switch(EnableCap.Blend, IsBlended(material));
+        // The dome is opaque all over: blending it would read the picture under it for nothing.
+        Switch(EnableCap.Blend, IsBlended(material) && !(variant == Variant.Backdrop && BuffersOf(mesh).IsOpaque));
         Switch(EnableCap.CullFace, !material.TwoSided);
         gl.BlendFunc(BlendingFactor.One, material.Blend == Blend.Additive ? BlendingFactor.One : BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(material.Blend == Blend.Opaque);
@@ -129,7 +130,8 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
             return buffers;
         }
 
-        buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), Array.Exists(mesh.Vertices, static vertex => (byte)vertex.PackedFinish > 0));
+        buffers = new Buffers(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), Array.Exists(mesh.Vertices, static vertex => (byte)vertex.PackedFinish > 0),
+            Array.TrueForAll(mesh.Vertices, static vertex => vertex.PackedColor >> 24 == byte.MaxValue));
         gl.BindVertexArray(buffers.VertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -151,5 +153,5 @@ internal sealed unsafe class MeshPainter(GL gl, TextureStore textures)
         }
     }
 
-    private readonly record struct Buffers(uint VertexArray, uint Vertices, uint Indices, bool IsGlossy);
+    private readonly record struct Buffers(uint VertexArray, uint Vertices, uint Indices, bool IsGlossy, bool IsOpaque);
 }
