@@ -45,7 +45,7 @@ public sealed unsafe class FrameRenderer
     public int QuadDraws => graphics.Draws;
 
     /// <summary>Draws into the window, letterboxed.</summary>
-    public void Draw(World world, int width, int height) => Draw(world, framebuffer: 0, PixelArea.Letterbox(width, height));
+    public void Draw(World world, int width, int height) => Draw(world, framebuffer: 0, new PixelArea(0, 0, width, height));
 
     /// <summary>Draws off screen and answers the picture as a PNG file.</summary>
     public byte[] Photograph(World world, int width, int height)
@@ -54,7 +54,7 @@ public sealed unsafe class FrameRenderer
         textures.OneFrame = true;
         try
         {
-            Draw(world, plate.Framebuffer, PixelArea.Letterbox(width, height));
+            Draw(world, plate.Framebuffer, new PixelArea(0, 0, width, height));
         }
         finally
         {
@@ -72,7 +72,7 @@ public sealed unsafe class FrameRenderer
         return png.ToArray();
     }
 
-    private void Draw(World world, uint framebuffer, PixelArea screen)
+    private void Draw(World world, uint framebuffer, PixelArea window)
     {
         World.Current = world;
         list.Collect(world);
@@ -80,7 +80,12 @@ public sealed unsafe class FrameRenderer
         meshes.BeginFrame();
         graphics.BeginFrame();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        var screen = PixelArea.Letterbox(window.Width, window.Height);
+        if (!(drawsInSoftware && screen == window && WorldCovers(screen)))
+        {
+            Clear(Color.Black, ClearBufferMask.ColorBufferBit);
+        }
+
         foreach (var camera in list.Cameras)
         {
             var area = screen.Part(camera.Viewport);
@@ -116,6 +121,23 @@ public sealed unsafe class FrameRenderer
         (drawnBefore, drawnNow) = (drawnNow, drawnBefore);
         drawnNow.Clear();
         textures.EndFrame();
+    }
+
+    /// <summary>
+    /// Whether the first picture put into the window is the world's, over all of it. The window needs no clearing
+    /// then, and without a GPU the driver is spared a batch of its own for the clear, handed over before the mirrors.
+    /// </summary>
+    private bool WorldCovers(PixelArea screen)
+    {
+        foreach (var camera in list.Cameras)
+        {
+            if (camera.Target is null)
+            {
+                return !camera.Orthographic && screen.Part(camera.Viewport) == screen && !(drawnBefore.Contains(camera) && IsHidden(camera));
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
