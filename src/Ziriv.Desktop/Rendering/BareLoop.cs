@@ -4,8 +4,12 @@ namespace Ziriv.Desktop.Rendering;
 
 /// <summary>
 /// The least that this driver asks for a frame's worth of triangles: 100,000 of them in 200 draw calls, with no depth,
-/// no texture and no light, covering the window once. A race frame is measured as a multiple of it.
+/// no texture and no light, covering a picture of the window's size once. A race frame is measured as a multiple of it.
 /// </summary>
+/// <remarks>
+/// The picture is its own and has no depth: the window's depth, there for the race, costs the software driver two to
+/// three times the work on these triangles though the loop never tests it.
+/// </remarks>
 public sealed unsafe class BareLoop
 {
     public const int Draws = 200;
@@ -20,6 +24,7 @@ public sealed unsafe class BareLoop
     private readonly GL gl;
     private readonly ShaderProgram program;
     private readonly uint vertexArray;
+    private (uint Framebuffer, uint Texture, int Width, int Height) picture;
 
     internal BareLoop(GL gl)
     {
@@ -44,10 +49,19 @@ public sealed unsafe class BareLoop
         VertexLayout.Describe(gl, sizeof(Corner), floats: [2], packedColors: 1);
     }
 
-    /// <summary>Draws into the window's picture, which the caller then shows.</summary>
+    /// <summary>Draws into a picture of the given size, and the caller then shows the window.</summary>
     public void Draw(int width, int height)
     {
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        if ((picture.Width, picture.Height) != (width, height))
+        {
+            gl.DeleteFramebuffer(picture.Framebuffer);
+            gl.DeleteTexture(picture.Texture);
+            picture = (gl.GenFramebuffer(), TextureStore.CreateDrawable(gl, width, height), width, height);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, picture.Texture, 0);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, picture.Framebuffer);
         gl.Viewport(0, 0, (uint)width, (uint)height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);

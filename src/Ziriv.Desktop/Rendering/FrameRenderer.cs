@@ -18,6 +18,7 @@ public sealed unsafe class FrameRenderer
     private HashSet<Camera> drawnBefore = [];
     private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
+    private readonly bool windowHasDepth;
     private readonly int mostSamples;
     private BareLoop? floor;
     private long frames;
@@ -30,6 +31,9 @@ public sealed unsafe class FrameRenderer
     {
         drawsInSoftware = gl.GetStringS(StringName.Renderer).Contains("llvmpipe");
         mostSamples = gl.GetInteger(GLEnum.MaxSamples);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        gl.GetFramebufferAttachmentParameter(GLEnum.Framebuffer, GLEnum.Depth, GLEnum.FramebufferAttachmentDepthSize, out int depthBits);
+        windowHasDepth = depthBits > 0;
         (this.gl, textures) = (gl, new TextureStore(gl));
         (meshes, graphics) = (new MeshPainter(gl, textures), new GraphicPainter(gl, textures));
         gl.DepthFunc(DepthFunction.Lequal);
@@ -103,14 +107,22 @@ public sealed unsafe class FrameRenderer
             }
             else if (area is { Width: > 0, Height: > 0 } && !(drawnBefore.Contains(camera) && IsHidden(camera)))
             {
-                var picture = DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor()));
-                if (FiltersEdges(camera))
+                if (DrawsInPlace(camera, framebuffer))
                 {
-                    (edges ??= new EdgeFilter(gl)).Copy(picture, framebuffer, area);
+                    gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+                    DrawWithDepth(ViewOf(camera, area), area != window);
                 }
                 else
                 {
-                    picture.CopyTo(framebuffer, area);
+                    var picture = DrawOffScreen(camera, textures.SurfaceOf(null, area.Width, area.Height, SamplesFor()));
+                    if (FiltersEdges(camera))
+                    {
+                        (edges ??= new EdgeFilter(gl)).Copy(picture, framebuffer, area);
+                    }
+                    else
+                    {
+                        picture.CopyTo(framebuffer, area);
+                    }
                 }
             }
 
@@ -202,17 +214,36 @@ public sealed unsafe class FrameRenderer
         _ => 2,
     });
 
+    /// <summary>
+    /// Without a GPU, a world that no filter softens is drawn straight where it shows, with the depth that the window
+    /// and a photograph's plate have for it. A picture of its own would cost a copy at the frame's end, when every core
+    /// but one waits for it, and a batch of its own for the driver.
+    /// </summary>
+    private bool DrawsInPlace(Camera camera, uint framebuffer) => drawsInSoftware && !FiltersEdges(camera) && (framebuffer != 0 || windowHasDepth);
+
     private Surface DrawOffScreen(Camera camera, Surface surface)
     {
-        var view = ViewOf(camera, surface.Area);
-        var background = camera.Background ?? view.Atmosphere.Sky.Horizon;
         surface.Bind();
+        DrawWithDepth(ViewOf(camera, surface.Area), within: false);
+        surface.Resolve();
+        return surface;
+    }
+
+    /// <param name="within">Whether the view's area is only part of the picture bound, which it clears no further than.</param>
+    private void DrawWithDepth(CameraView view, bool within)
+    {
+        var background = view.Camera.Background ?? view.Atmosphere.Sky.Horizon;
+        if (within)
+        {
+            gl.Enable(EnableCap.ScissorTest);
+            gl.Scissor(view.Area.X, view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
+        }
+
         Clear(background.Shade(background.A), ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
         DrawView(view);
         gl.Disable(EnableCap.DepthTest);
-        surface.Resolve();
-        return surface;
     }
 
     private CameraView ViewOf(Camera camera, PixelArea area)
