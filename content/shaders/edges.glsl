@@ -21,13 +21,13 @@ const vec3 toBrightness = vec3(0.299, 0.587, 0.114);
 // runs both sides of a branch: five whole reads cost half of what four filtered reads along the edge did.
 vec3 m, n, s, e, w;
 
-// The picture between the pixel's middle and its neighbours, at most one pixel away along each axis; a corner is taken
-// as the mean of the two neighbours beside it.
-vec3 at(vec2 offset) {
+// Two samples of the picture, at an offset from the pixel's middle and at the opposite one, added: each is taken between
+// the middle and its neighbours, at most one pixel away along each axis, with a corner as the mean of the two neighbours
+// beside it. Opposite offsets between them meet each side neighbour once, so the pair needs no choice of side.
+vec3 pair(vec2 offset) {
     vec2 f = abs(offset);
-    vec3 across = offset.x > 0.0 ? e : w;
-    vec3 upright = offset.y > 0.0 ? n : s;
-    return mix(mix(m, across, f.x), mix(upright, 0.5 * (across + upright), f.x), f.y);
+    vec3 sides = e + w, ends = n + s;
+    return mix(mix(m + m, sides, f.x), mix(ends, 0.5 * (sides + ends), f.x), f.y);
 }
 
 // Held inside the picture, as a filtered read would be.
@@ -52,10 +52,9 @@ void main() {
     vec2 along = vec2(ls - ln, le - lw);
     float damping = max((ln + ls + le + lw) * 0.03125, 1.0 / 128.0);
     along = clamp(along / (min(abs(along.x), abs(along.y)) + damping), -3.0, 3.0);
-    vec3 near = 0.5 * (at(-along / 6.0) + at(along / 6.0));
+    vec3 near = 0.5 * pair(along / 6.0);
     // Half way along the edge, as far as the neighbours reach.
-    vec2 reach = clamp(along * 0.5, -1.0, 1.0);
-    vec3 far = 0.5 * near + 0.25 * (at(-reach) + at(reach));
+    vec3 far = 0.5 * near + 0.25 * pair(clamp(along * 0.5, -1.0, 1.0));
     float seen = dot(far, toBrightness);
     vec3 smoothed = seen < darkest || seen > brightest ? near : far;
     pixel = vec4(brightest - darkest < max(0.05, brightest * 0.125) ? m : smoothed, 1.0);
