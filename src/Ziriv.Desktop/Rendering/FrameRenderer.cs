@@ -110,7 +110,7 @@ public sealed unsafe class FrameRenderer
                 if (DrawsInPlace(camera, framebuffer))
                 {
                     gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-                    DrawWithDepth(ViewOf(camera, area), area != window);
+                    DrawWithDepth(ViewOf(camera, area));
                 }
                 else
                 {
@@ -224,21 +224,17 @@ public sealed unsafe class FrameRenderer
     private Surface DrawOffScreen(Camera camera, Surface surface)
     {
         surface.Bind();
-        DrawWithDepth(ViewOf(camera, surface.Area), within: false);
+        DrawWithDepth(ViewOf(camera, surface.Area));
         surface.Resolve();
         return surface;
     }
 
-    /// <param name="within">Whether the view's area is only part of the picture bound, which it clears no further than.</param>
-    private void DrawWithDepth(CameraView view, bool within)
+    /// <summary>Clears no further than the view's area, which in a letterboxed window is only part of it.</summary>
+    private void DrawWithDepth(CameraView view)
     {
         var background = view.Camera.Background ?? view.Atmosphere.Sky.Horizon;
-        if (within)
-        {
-            gl.Enable(EnableCap.ScissorTest);
-            gl.Scissor(view.Area.X, view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
-        }
-
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Scissor(view.Area.X, view.Area.Y, (uint)view.Area.Width, (uint)view.Area.Height);
         Clear(background.Shade(background.A), ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.Disable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
