@@ -89,6 +89,7 @@ internal static class MinigamePanel
         panel.coinsSpawnPositions = [.. panel.rewardsViews.Select(view => view.Owner)];
         panel.currentRewardInd = Ui.Picture(ladder, Shapes.Panel(186, 206, Color.Clear, Theme.Gold), name: "Reached").Owner.Hidden().Require<SpriteRenderer>();
         panel.score = Ui.Heading(ladder, "minigame_score", 900).At(0, -50).Translated();
+        (panel.passPercent, panel.passShare) = ResultScreen.Share(Ui.Row(ladder, Theme.SmallGap, anchor: 0).At(470, -50), "PassShare", Sprite.Load("prizes/pass"), null);
 
         var bar = Ui.Group(ladder, "ScoreBar").At(0, -120);
         Ui.Strip(bar, BarWidth + 24, 44, Theme.Night);

@@ -62,13 +62,14 @@ internal static class DailySummary
     private static void Money(SceneObject body, DailyQuestSummaryController summary)
     {
         var card = Ui.Card(body, 560, 190, Theme.Gold with { A = 0.5f }, "Earned").At(MoneyX, 185).Owner;
-        Ui.Caption(card, "result_daily_bonus", 480).At(0, 68);
+        Ui.Caption(card, "result_daily_bonus", 340).At(-95, 68);
         summary.piggyBank = PrizeWidgets.PiggyAmount(card).At(200, 16);
         var coin = Ui.Picture(card, Icons.Coin, 64).At(-170, 16);
         summary.coinAnim = coin.Owner.Add(new Animator { Clips = [new AnimationClip("spin", 0.6f, t => coin.Owner.LocalScale = new Vector3(MathF.Cos(t / 0.6f * MathF.Tau), 1, 1))] });
-        summary.CashEarnTextMesh = Ui.Title(card, width: 250, size: 50).Tinted(Theme.Gold).FromLeft().At(-125, 16);
+        summary.CashEarnTextMesh = Ui.Title(card, width: 190, size: 50).Tinted(Theme.Gold).FromLeft().At(-125, 16);
+        (summary.passPercent, summary.passShare) = ResultScreen.Share(Ui.Row(card, Theme.SmallGap, anchor: 0).At(95, 68), "PassShare", Sprite.Load("prizes/pass"), null);
         summary.coinsAnimationSpawn = coin.Owner;
-        var video = Ui.VideoButton(card, "DailyDouble", "button_getDoubleCash_new", 400, 72).At(0, -50);
+        var video = Ui.VideoButton(card, "DailyDouble", "result_double_bonus", 400, 72).At(0, -50);
         var noInternet = Ui.Label(card, "check_connection_new", 480).Tinted(Theme.MutedText).At(0, -50).Owner.Hidden();
         var done = Ui.Icon(video.Owner, "check", 56, Theme.Text).Owner.Hidden();
         summary.videoButtonDoubleSoft = video.Owner.Add(new VideoButtonDoubleSoft

@@ -43,12 +43,16 @@ internal static class ResultScreen
         purse.Hard.Owner.Parent!.SetActive(false); // It pays coins alone.
         var line = Ui.Strip(popup.Body, 820, 90, Theme.Raised, "Line").At(0, 90).Owner;
         Ui.Icon(line, "car", 56).At(-360, 0);
-        Ui.Label(line, "gameplay_missions_overtake", 420, Theme.HeadingText).FromLeft().At(-310, 0);
+        Ui.Label(line, "gameplay_missions_overtake", 340, Theme.HeadingText).FromLeft().At(-310, 0);
+        var pass = Share(Ui.Row(popup.Body, Theme.SmallGap).At(0, -110), "PassShare", Sprite.Load("prizes/pass"), null);
         var window = popup.Owner.Add(new ResultBonusWindow
         {
             moneyText = purse.Soft,
-            overtakes = Ui.Heading(line, width: 200).FromRight().At(380, 0),
-            totalMoney = Named(Ui.Amount(popup.Body, Icons.Coin, Theme.TitleText, 0, -40).Tinted(Theme.Gold), "Total"),
+            overtakes = Ui.Heading(line, width: 120).Tinted(Theme.MutedText).FromRight().At(160, 0),
+            overtakesMoney = Named(Ui.Amount(line, Icons.Coin, Theme.HeadingText, 380, anchor: 1), "Money"),
+            totalMoney = Named(Ui.Amount(popup.Body, Icons.Coin, Theme.TitleText, 0, -30).Tinted(Theme.Gold), "Total"),
+            passShare = pass.Money,
+            passPercent = pass.Percent,
             button = Ui.PrimaryButton(popup.Body, "DailyBonusMenu", "button_menu", "home", 420).At(0, -200).OnRaceTap(hud.OpenGarage).Owner.Hidden(),
         });
         return window;
@@ -66,7 +70,8 @@ internal static class ResultScreen
         var (overtakes, overtakesMoney) = ScoreLine(bill, "gameplay_missions_overtake", "car");
         var (over100, over100Money) = ScoreLine(bill, "result_speeding", "speed");
         var (wrongWay, wrongWayMoney) = ScoreLine(bill, "gameplay_missions_wrongWay", "wrongway");
-        Ui.Title(body, "result_total", 500).FromLeft().At(-560, -185);
+        Ui.Title(body, "result_total", 220).FromLeft().At(-560, -185);
+        var pass = Share(Ui.Row(body, Theme.SmallGap, anchor: 0).At(-290, -185), "PassShare", Sprite.Load("prizes/pass"), null);
         var exits = Ui.Row(popup.Owner).At(0, -455);
         return popup.Owner.Add(new ScoreWindow
         {
@@ -81,6 +86,9 @@ internal static class ResultScreen
             wrongWay = wrongWay,
             wrongWayMoney = wrongWayMoney,
             totalMoney = Named(Ui.Amount(body, Icons.Coin, 64, 560, -185, anchor: 1).Tinted(Theme.Gold), "Total"),
+            passShare = pass.Money,
+            passPercent = pass.Percent,
+            coinsAnimation = purse.Flight,
             buttons =
             [
                 Ui.Button(exits, "ScoreMenu", "button_menu", "home").OnRaceTap(hud.MainMenu).Owner.Hidden(),
@@ -187,7 +195,7 @@ internal static class ResultScreen
     }
 
     /// <summary>What one multiplier added to the total, beside it: its mark, its rate and its coins.</summary>
-    private static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
+    internal static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
     {
         var chip = Ui.Row(shares, 4, anchor: 0).Hidden();
         chip.Name = name;
@@ -217,6 +225,9 @@ internal static class ResultScreen
         var (bonus, twice) = (Ui.VideoButton(row, "VideoBonus", null, 420, 80), Ui.VideoButton(row, "DoubleCash", null, 500, 80));
         (window.adRewardButton, window.adCounter) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
         window.buttonVideoAdSoftStory = Ui.Title(bonus.Label.Owner.Parent!, width: 220, size: 80 * 0.4f);
+        // Under the count and the sum, what the sum is a share of.
+        bonus.Label.Owner.Parent!.LocalY += 11;
+        window.videoBonusShare = Ui.Label(bonus.Owner, width: 360, size: Theme.SmallText).At(0, -24);
         (window.doubleButton, window.doubleVideoText) = (twice.Owner.Add(new GrayableButton { method = window.WatchDoubleMoney }), twice.Label);
         var done = Ui.Row(row, Theme.SmallGap).Hidden();
         done.Name = "Doubled";

@@ -86,6 +86,23 @@ public sealed class BalanceDisplayJourneys
         Assert.Empty(Flying(player));
     }
 
+    /// <summary>A stage's money is paid as its result opens; the balance there takes it in only once the rows have counted up and its coins have flown.</summary>
+    [Fact]
+    public void A_race_s_money_reaches_the_result_s_balance_after_its_rows_have_counted()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().StartRace().Outclass().UntilOver().WaitFor("Result");
+        var coins = player.Coins();
+        var before = coins - player.Ask(() => Race.Settlement.Arrived);
+
+        Assert.True(before < coins);
+        Assert.Equal(before, Whole(player.TextOf("Result/SoftBalance")));
+        Assert.Empty(Flying(player));
+        player.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.scorePhase is ResultWindow.ScorePhase.oneWheel or ResultWindow.ScorePhase.none).Wait(0.3f);
+        Assert.Equal(before, Whole(player.TextOf("Result/SoftBalance")));
+        Assert.NotEmpty(Flying(player));
+        Assert.Equal(coins, Whole(player.Wait(1.5f).TextOf("Result/SoftBalance")));
+    }
+
     /// <summary>Right after the act the balances still show what they did, while its coins fly; once they land, the balances are exact.</summary>
     private static void LandsLater(Player player, Action act)
     {

@@ -50,6 +50,27 @@ public sealed class MinigameJourneys
         Assert.Equal((coins + 1500, gems - 10, 0), (player.Coins(), player.Gems(), player.Balance(MinigameManager.RaceCounterKey)));
     }
 
+    /// <summary>With the gold pass, the panel shows the pass's tenth beside the rung of coins it paid, and the two make what arrived.</summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 150)]
+    public void The_panel_shows_the_pass_s_share_of_the_coins_it_paid(bool pass, int share)
+    {
+        var save = Rider.With("firstPurcheseClaim_1", 1);
+        using var player = pass ? Player.WithSave(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch() : Player.WithSave(save);
+        player.ToMainMenu().Tap("Minigame");
+        var coins = player.Coins();
+        player.Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm");
+        FinishAt(player, 800);
+
+        Assert.Equal(coins + 1500 + share, player.Coins());
+        Assert.Equal(pass, player.Sees("MinigamePane/PassShare"));
+        if (pass)
+        {
+            Assert.Equal($"+{share}", player.Find("MinigamePane/PassShare/Money").Require<TextLabel>().Text);
+        }
+    }
+
     /// <summary>The last reward is a bike; once it is owned, the row's alternative, a kind that no other row binds, is paid instead.</summary>
     [Theory]
     [InlineData(false, 0)]

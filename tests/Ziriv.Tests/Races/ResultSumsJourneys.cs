@@ -63,14 +63,21 @@ public sealed class ResultSumsJourneys
     }
 
     [Theory]
-    [InlineData("hardcore")]
-    [InlineData("duel")]
-    [InlineData("vip")]
-    [InlineData("free ride")]
-    [InlineData("daily")]
-    public void Every_kind_of_race_ends_in_a_bill_that_adds_up(string kind)
+    [InlineData("hardcore", false)]
+    [InlineData("duel", false)]
+    [InlineData("duel", true)]
+    [InlineData("vip", false)]
+    [InlineData("free ride", false)]
+    [InlineData("free ride", true)]
+    [InlineData("daily", false)]
+    [InlineData("daily", true)]
+    [InlineData("daily bonus", false)]
+    [InlineData("daily bonus", true)]
+    public void Every_kind_of_race_ends_in_a_bill_that_adds_up_with_the_pass_or_without(string kind, bool pass)
     {
-        using var player = Player.WithSave(kind == "hardcore" ? StoryStage.Last.Reached : Saves.Veteran).ToMainMenu();
+        var save = (kind == "hardcore" ? StoryStage.Last.Reached : Saves.Veteran).With("firstPurcheseClaim_1", 1);
+        using var player = pass ? Player.WithSave(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch() : Player.WithSave(save);
+        player.ToMainMenu();
         var coins = player.Coins();
         switch (kind)
         {
@@ -92,9 +99,17 @@ public sealed class ResultSumsJourneys
             case "daily":
                 player.RideDaily();
                 break;
+            case "daily bonus":
+                // Without the day's race, a daily race ends in the near-miss bonus alone.
+                player.Do(() => RemoteConfig.killswitch.dailyUpdate = false).Press(Key.Escape).Tap("Cancel").Tap("DailyPlay").UntilRolling();
+                player.Untouchable().Hold(Key.Up).NearMiss().NearMiss().UntilOver().Release(Key.Up).WaitUntil(() => player.Sees("Revive") || player.Sees("DailyBonus"));
+                (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("DailyBonus").Wait(1);
+                break;
         }
 
-        Assert.True(player.CheckBill(coins).Total > 0);
+        var bill = player.CheckBill(coins);
+        Assert.True(bill.Total > 0);
+        Assert.Equal(pass, player.Sees($"{bill.Screen}/PassShare") && bill.Rows.Length > 1);
     }
 
     private static StoryStage OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic);

@@ -6,7 +6,7 @@ namespace Ziriv.Workbench;
 /// </summary>
 public static class ResultSums
 {
-    private static readonly string[] Billed = ["Result", "ScoreResult"];
+    private static readonly string[] Billed = ["Result", "ScoreResult", "DailyBonus"];
 
     /// <summary>The figures of the screen's bill as drawn, and its total.</summary>
     public sealed record Shown(string Screen, int[] Rows, int Total)
@@ -23,14 +23,19 @@ public static class ResultSums
 
         if (player.Sees("DailySummary"))
         {
-            var earned = Figure(player.Ask(() => Scenes.Find<DailyQuestSummaryController>()!.CashEarnTextMesh.Text));
-            return new("DailySummary", [earned], earned);
+            var rows = player.FindAll("DailySummary/Earned/Money").Select(money => Figure(money.Require<TextLabel>().Text))
+                .Prepend(Figure(player.Ask(() => Scenes.Find<DailyQuestSummaryController>()!.CashEarnTextMesh.Text))).ToArray();
+            return new("DailySummary", rows, rows.Sum());
         }
 
         throw new JourneyException("No result screen is on show.");
     }
 
-    /// <summary>Fails unless the bill on show adds up, and its total is what the coins gained since <paramref name="coinsBefore"/>, less the prizes that their own widgets show.</summary>
+    /// <summary>
+    /// Fails unless the bill on show adds up, and its total is what the coins gained since <paramref name="coinsBefore"/>,
+    /// less the prizes that their own widgets show; a daily prize's tile shows its amount, and the summary's pass chip
+    /// its share.
+    /// </summary>
     public static Shown CheckBill(this Player player, int coinsBefore)
     {
         var shown = Read(player);
@@ -39,7 +44,7 @@ public static class ResultSums
         {
             var settlement = GameController.instance.Settlement;
             return daily
-                ? settlement.ArrivedFor(DailyQuestSummaryController.RaceRewardSoft) + settlement.ArrivedFor(DailyQuestSummaryController.MaxRewardSoft)
+                ? settlement.AmountFor(DailyQuestSummaryController.RaceRewardSoft) + settlement.AmountFor(DailyQuestSummaryController.MaxRewardSoft)
                 : settlement.PrizesApart;
         });
         var credited = player.Balance(Saves.Coins) - coinsBefore - apart;

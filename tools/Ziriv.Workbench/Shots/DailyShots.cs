@@ -7,6 +7,12 @@ internal static class DailyShots
     private static void FixedRateResults(Studio studio)
     {
         using var player = studio.Launch(Saves.Rich.AtStage(6).OnBike(3, level: 2)).ToMap().StartRace().Autopilot().RideToResult();
+        SnapFixedRateResults(studio, player, "");
+    }
+
+    /// <summary>Over a finished stage, its summary swapped for the free ride's result and then the daily near-miss bonus.</summary>
+    private static void SnapFixedRateResults(Studio studio, Player player, string suffix)
+    {
         player.Do(() =>
         {
             var results = GameInterface.instance._ShowResultsOrVideo;
@@ -14,14 +20,32 @@ internal static class DailyShots
             Global.playModeType = Global.PlayModeType.one_line;
             results._ScoreWindow.Show();
         });
-        studio.Snap(player, "score-window", settle: 8);
+        studio.Snap(player, $"score-window{suffix}", settle: 8);
         player.Do(() =>
         {
             var results = GameInterface.instance._ShowResultsOrVideo;
             results._ScoreWindow.Owner.SetActive(false);
             results._ResultBonusWindow.Show();
         });
-        studio.Snap(player, "bonus-window", settle: 1);
+        studio.Snap(player, $"bonus-window{suffix}", settle: 1);
+    }
+
+    /// <summary>With a pass on, the share that it adds stands beside each fixed-rate total, the daily summary's money and the sprint's rung.</summary>
+    [Shot]
+    private static void PassShares(Studio studio)
+    {
+        var save = Saves.Rich.AtStage(6).OnBike(3, level: 2).With("firstPurcheseClaim_1", 1);
+        using var player = studio.Launch(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu();
+        SnapFixedRateResults(studio, player.ToMap().StartRace().Autopilot().RideToResult(), "-pass");
+        using var daily = studio.Launch(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu();
+        studio.Snap(daily.RideDaily(), "daily-summary-pass", settle: 3);
+        daily.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu().Tap("Minigame").Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm").UntilRolling();
+        daily.Do(() =>
+        {
+            GameController.instance.distanceTravelled = 800;
+            GameController.instance.FinishGame();
+        });
+        studio.Snap(daily.WaitFor("MinigamePane", 30), "minigame-pass", settle: 3);
     }
 
     /// <summary>The card ready; a race won with its summary and strip, and its shop item taken; a loss, the item too dear, and the card cooling down.</summary>

@@ -43,7 +43,7 @@ public sealed class ShopAdForGoldItemController : Behaviour
 
     public void AfterWatchAdForGoldSuccess(string id)
     {
-        ShopManager.CreditBalance(parameters?.hard_amount ?? 1, SourceOfFunds.ad, CurrencyType.hard, true);
+        ShopManager.CreditBalance(parameters?.hard_amount ?? 1, SourceOfFunds.ad, CurrencyType.hard, true, Owner.Position);
         Preferences.Save();
         if (Global.SessionsCount == 1)
         {

@@ -21,6 +21,10 @@ public sealed class DailyQuestSummaryController : Behaviour
     public Color dailyQuestWinColor, dailyQuestLooseColor;
     public TextLabel reqDesc = null!;
     public TextLabel CashEarnTextMesh = null!;
+
+    /// <summary>What the pass added to everything in coins that the summary pays, beside the near-miss money.</summary>
+    public TextLabel passShare = null!;
+    public TextLabel passPercent = null!;
     public TextLabel TotalCashTextMesh = null!;
     public TextLabel TotalHardTextMesh = null!;
     public SceneObject piggyBank = null!;
@@ -81,7 +85,6 @@ public sealed class DailyQuestSummaryController : Behaviour
         ShowShopItem();
         moneyCount = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor;
         earned = Race.Settlement.SettlePrizeOnce(RaceSettlement.NearMissPay, moneyCount, SourceOfFunds.game, CurrencyType.soft);
-        CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
         coinAnim.Play();
         if (win && DailyQuestsManager.DailyRacesAmount == won + 1)
         {
@@ -94,6 +97,7 @@ public sealed class DailyQuestSummaryController : Behaviour
 
         (win ? (Action)DailyQuestsManager.WinDaily : DailyQuestsManager.LoseDaily)();
         PlayerLevelManager.Instance.AddExpForDailyQuest(row.race_id, win);
+        ShowEarned();
         RefreshBuy();
     }
 
@@ -142,7 +146,7 @@ public sealed class DailyQuestSummaryController : Behaviour
         coinAnim.Play();
         var again = Race.Settlement.SettlePrizeOnce(RaceSettlement.Doubling, moneyCount, SourceOfFunds.ad, CurrencyType.soft);
         earned += again;
-        CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
+        ShowEarned();
         RefreshBuy();
     }
 
@@ -290,6 +294,18 @@ public sealed class DailyQuestSummaryController : Behaviour
         RefreshBuy();
 
         static int Shown(CurrencyType currency, int held) => (int)ShopManager.GetMoney(currency) - held;
+    }
+
+    /// <summary>
+    /// The near-miss money as the race pays it, and beside it the pass's share of every coin paid here, the prizes'
+    /// included, whose tiles show their own amounts: together with the tiles they make what arrived.
+    /// </summary>
+    private void ShowEarned()
+    {
+        var settlement = Race.Settlement;
+        CashEarnTextMesh.Text = LanguageCulture.Format($"{settlement.AmountFor(RaceSettlement.NearMissPay) + settlement.AmountFor(RaceSettlement.Doubling):N0}");
+        var share = new[] { RaceSettlement.NearMissPay, RaceSettlement.Doubling, RaceRewardSoft, MaxRewardSoft }.Sum(item => settlement.ArrivedFor(item) - settlement.AmountFor(item));
+        ShareChip.ShowPass(passShare, passPercent, share);
     }
 
     private void ShowBalances(int soft, int hard) =>

@@ -54,7 +54,7 @@ public sealed class VideoButtonDoubleSoft : Multitouchable
 
     protected override void OnEnable() => Refresh();
 
-    /// <summary>Offers the video while it is ready and online; once watched, the button stays spent.</summary>
+    /// <summary>Offers the video while it is ready and online and there is near-miss money to double; once watched, the button stays spent.</summary>
     public void Refresh()
     {
         // While its video plays, the button waits for the video's answer as it stands.
@@ -65,7 +65,7 @@ public sealed class VideoButtonDoubleSoft : Multitouchable
 
         videoWatched.SetActive(false);
         noInternet.SetActive(!Online);
-        var ready = Online && AdManager.Instance.IsRewardedVideoReady((AdSlot)adSlot);
+        var ready = Online && AdManager.Instance.IsRewardedVideoReady((AdSlot)adSlot) && controller.moneyCount > 0;
         button.SetActive(ready);
         canWatchVideo.SetActive(ready);
     }

@@ -221,12 +221,13 @@ public sealed partial class LiveOpsController : Behaviour
         menu?.HideLiveOpsFinishPopup();
         if (rewards.soft > 0)
         {
-            ShopManager.CreditBalance(rewards.soft, SourceOfFunds.game, CurrencyType.soft, true);
+            // The finish popup stood in the middle of the screen, and the coins fly from there.
+            ShopManager.CreditBalance(rewards.soft, SourceOfFunds.game, CurrencyType.soft, true, Vector3.Zero);
         }
 
         if (rewards.hard > 0)
         {
-            ShopManager.CreditBalance(rewards.hard, SourceOfFunds.game, CurrencyType.hard, true);
+            ShopManager.CreditBalance(rewards.hard, SourceOfFunds.game, CurrencyType.hard, true, Vector3.Zero);
         }
 
         if (rewards.lootbox != -1)

@@ -131,11 +131,11 @@ public sealed class RewardDetail : Touchable
         switch (type)
         {
             case RewardDetailType.soft:
-                ShopManager.CreditBalance(point.soft, SourceOfFunds.game, CurrencyType.soft, true);
+                ShopManager.CreditBalance(point.soft, SourceOfFunds.game, CurrencyType.soft, true, Owner.Position);
                 point.receivedSoft = true;
                 break;
             case RewardDetailType.hard:
-                ShopManager.CreditBalance(point.hard, SourceOfFunds.game, CurrencyType.hard, true);
+                ShopManager.CreditBalance(point.hard, SourceOfFunds.game, CurrencyType.hard, true, Owner.Position);
                 point.receivedHard = true;
                 break;
             default:

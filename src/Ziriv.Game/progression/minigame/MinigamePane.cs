@@ -19,6 +19,10 @@ public sealed class MinigamePane : Behaviour
     public Button playAdStartGameBtn = null!;
     public SceneObject[] coinsSpawnPositions = [];
 
+    /// <summary>What the pass added to the coins of the rung last paid, beside the score: with the rung they make what arrived.</summary>
+    public TextLabel passShare = null!;
+    public TextLabel passPercent = null!;
+
     /// <summary>A race has been started and its reward not given yet: the panel pays once per race, however often it is shown.</summary>
     private static bool racePending;
 
@@ -33,6 +37,7 @@ public sealed class MinigamePane : Behaviour
     public void Refresh()
     {
         currentRewardInd.Owner.SetActive(false);
+        ShareChip.Show(passShare, 0);
         progressBar.AnimationFinished -= SetCurrentRewardIndicator;
         progressBar.AnimationFinished += SetCurrentRewardIndicator;
         _currentRewardIndex = MinigameManager.GetCurrentRewardIndex();
@@ -196,7 +201,10 @@ public sealed class MinigamePane : Behaviour
 
         var index = MinigameManager.GetCurrentRewardIndex();
         var from = coinsSpawnPositions.ElementAtOrDefault(index)?.Position ?? Owner.Position;
+        var before = ShopManager.GetMoney(CurrencyType.soft);
         manager.GrantReward(from);
+        var shown = MinigameManager.currentRewardsSO.ElementAtOrDefault(index) is { RewardType: MinigameRewardType.SOFT } rung ? rung.rewardsAmount : 0;
+        ShareChip.ShowPass(passShare, passPercent, shown > 0 ? (int)(ShopManager.GetMoney(CurrencyType.soft) - before) - shown : 0);
         AnalyticsManager.minigame_finish(_currentSetRewards[_currentRewardIndex].reward_id, Global.miniGameScore);
     }
 

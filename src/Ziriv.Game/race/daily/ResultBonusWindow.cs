@@ -1,19 +1,28 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>The result of a daily race without its summary: a fixed amount per near miss.</summary>
+/// <summary>
+/// The result of a daily race without its summary: a fixed amount per near miss, the pass's share beside it, and the
+/// total that arrived. The balance shown takes the total in once it has counted up.
+/// </summary>
 public sealed class ResultBonusWindow : Behaviour
 {
     public enum ScorePhase { counting, afterCounting, none }
 
     public TextLabel moneyText = null!;
     public TextLabel overtakes = null!;
+    public TextLabel overtakesMoney = null!;
     public TextLabel totalMoney = null!;
+    public TextLabel passShare = null!;
+    public TextLabel passPercent = null!;
     public SceneObject button = null!;
 
     public ScorePhase scorePhase = ScorePhase.none;
     public float speed;
     public float totalMoneyCurr;
     public int totalMoneyCount;
+
+    /// <summary>What the near misses brought in, the pass's share included.</summary>
+    private int arrived;
 
     private static GameController Race => GameController.instance;
 
@@ -27,7 +36,6 @@ public sealed class ResultBonusWindow : Behaviour
     public void Show()
     {
         overtakes.Text = $"{Race.playerObj.overTaked}";
-        ShowBalance();
         totalMoneyCount = NearMissPay(Race.playerObj.overTaked);
         setNewMoney();
         Owner.SetActive(true);
@@ -37,16 +45,20 @@ public sealed class ResultBonusWindow : Behaviour
     public void setNewMoney()
     {
         Race.Settlement.SettleOnce(RaceSettlement.NearMissPay, totalMoneyCount, SourceOfFunds.game);
+        arrived = Race.Settlement.ArrivedFor(RaceSettlement.NearMissPay);
+        overtakesMoney.Text = LanguageCulture.Format($"{totalMoneyCount:N0}");
+        ShareChip.ShowPass(passShare, passPercent, arrived - totalMoneyCount);
         ShowBalance();
         scorePhase = ScorePhase.afterCounting;
-        totalMoney.Text = LanguageCulture.Format($"{totalMoneyCount:N0}");
+        totalMoney.Text = LanguageCulture.Format($"{arrived:N0}");
     }
 
-    /// <summary>Counts the amount up again, for as long as the coin sound lasts; it credits nothing.</summary>
+    /// <summary>Counts the amount up again, for as long as the coin sound lasts; it credits nothing, and the balance shown waits for its end.</summary>
     public void StartCounting()
     {
         (scorePhase, totalMoneyCurr) = (ScorePhase.counting, 0);
-        speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
+        speed = arrived / SoundManager.instance.GetCoinSoundLength();
+        ShowBalance(unseen: arrived);
     }
 
     protected override void OnUpdate()
@@ -61,12 +73,17 @@ public sealed class ResultBonusWindow : Behaviour
                 scorePhase = ScorePhase.none;
                 break;
             case ScorePhase.counting:
-                totalMoneyCurr = Math.Min(totalMoneyCurr + Time.Delta * speed, totalMoneyCount);
-                scorePhase = totalMoneyCurr < totalMoneyCount ? ScorePhase.counting : ScorePhase.afterCounting;
+                totalMoneyCurr = Math.Min(totalMoneyCurr + Time.Delta * speed, arrived);
+                scorePhase = totalMoneyCurr < arrived ? ScorePhase.counting : ScorePhase.afterCounting;
                 totalMoney.Text = LanguageCulture.Format($"{(int)totalMoneyCurr:N0}");
+                if (scorePhase == ScorePhase.afterCounting)
+                {
+                    ShowBalance();
+                }
+
                 break;
         }
     }
 
-    private void ShowBalance() => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}");
+    private void ShowBalance(int unseen = 0) => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - unseen:N0}");
 }

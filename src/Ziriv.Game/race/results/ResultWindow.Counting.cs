@@ -4,6 +4,9 @@ public sealed partial class ResultWindow
 {
     private const float BreakDelay = 0.5f;
 
+    /// <summary>How long after the rows end the coins reach the balance, and how long it then counts.</summary>
+    private const float LandingDelay = 0.8f, LandingSeconds = 0.6f;
+
     /// <summary>Each money row counts up in a quarter of this.</summary>
     public float time = 1.116f;
 
@@ -70,10 +73,16 @@ public sealed partial class ResultWindow
                 break;
             case ScorePhase.over100:
                 CountRow(ref over100Curr, over100MoneyCount, over100Money, 0, ScorePhase.oneWheel);
+                if (scorePhase == ScorePhase.oneWheel)
+                {
+                    LandInBalance();
+                }
+
                 break;
             case ScorePhase.breakCounting:
                 (overallDistanceMoney.Text, overtakesMoney.Text, over100Money.Text) = (Figure(overallDistanceMoneyCount), Figure(overtakesMoneyCount), Figure(over100MoneyCount));
                 scorePhase = ScorePhase.none;
+                LandInBalance();
                 break;
             case ScorePhase.none or ScorePhase.oneWheel:
                 // Once the rows have counted, the back key leaves as the menu button does.
@@ -100,6 +109,22 @@ public sealed partial class ResultWindow
     }
 
     private static string Figure(float money) => LanguageCulture.Format($"{(int)money:N0}");
+
+    private void ShowBalance(int leftOut) => moneyText.Text = Figure((float)ShopManager.GetMoney(CurrencyType.soft) - leftOut);
+
+    /// <summary>Once the rows stand, their coins fly from the total to the balance, which counts them in as they land.</summary>
+    private void LandInBalance()
+    {
+        if (unseen <= 0)
+        {
+            return;
+        }
+
+        var landing = unseen;
+        unseen = 0;
+        coinsAnimation.Play(endMoney.Owner.Position, CurrencyType.soft);
+        balanceCount = Owner.TweenValue(landing, 0, LandingSeconds, left => ShowBalance((int)left)).Delayed(LandingDelay).Eased(Ease.Linear).OnComplete(() => ShowBalance(0));
+    }
 
     private float RowSpeed(int money) => money / (time * 0.25f);
 

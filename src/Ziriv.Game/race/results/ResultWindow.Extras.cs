@@ -31,15 +31,9 @@ public sealed partial class ResultWindow
         videosDetail.Text = count > 0 && doubled > 0 ? $"{count}/{_maxAds}  ×2" : count > 0 ? $"{count}/{_maxAds}" : "×2";
         videosMoney.Text = Figure(videos + doubled);
         // The double-cash item taken here doubles the race's money as the item would have; on a stage, the reward's line takes it.
-        Share(doubleCashShare, settlement.DoubleCashShare + (stageSummary is null ? settlement.AmountFor(RaceSettlement.DoubleCashItem) : 0));
-        Share(vipShare, settlement.VipShare);
-        Share(passShare, settlement.PassShare);
-        (vipPercent.Text, passPercent.Text) = ($"+{TSV.Instance.GetVipModeLevelCap().bonus_races}%", $"+{SubscriptionManager.SoftBonusPercent}%");
-
-        static void Share(TextLabel label, int money)
-        {
-            label.Owner.Parent!.SetActive(money > 0);
-            label.Text = LanguageCulture.Format($"+{money:N0}");
-        }
+        ShareChip.Show(doubleCashShare, settlement.DoubleCashShare + (stageSummary is null ? settlement.AmountFor(RaceSettlement.DoubleCashItem) : 0));
+        ShareChip.Show(vipShare, settlement.VipShare);
+        ShareChip.ShowPass(passShare, passPercent, settlement.PassShare);
+        vipPercent.Text = $"+{TSV.Instance.GetVipModeLevelCap().bonus_races}%";
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class ResultWindow
     /// <summary>The next video bonus, beside <see cref="adCounter"/>.</summary>
     public TextLabel buttonVideoAdSoftStory = null!;
 
+    /// <summary>Which share of which sum the next video bonus pays, so that its growing sum says why it grows.</summary>
+    public TextLabel videoBonusShare = null!;
+
     /// <summary>"left/maximum" of the video bonuses.</summary>
     public TextLabel adCounter = null!;
     public TextLabel doubleVideoText = null!;
@@ -205,8 +208,12 @@ public sealed partial class ResultWindow
         adRewardButton.SetActive(showCountVideo < _maxAds);
         adCounter.Text = $"{_maxAds - showCountVideo}/{_maxAds}";
         buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{NextBonus:N0}<quad material=1 size=65/>") : "";
+        // Where the stage's table sets the bonus instead of the total, there is no share to name.
+        videoBonusShare.Text = showCountVideo < _maxAds && RemoteConfig.configValues.summary_ads_controller != 0
+            ? LocalizationManager.GetText("result_video_bonus_share", StoryModeAdsBonusParams.GetParameter(showCountVideo), LanguageCulture.Format($"{totalMoneyBase:N0}"))
+            : "";
         doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
-        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble);
+        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble, stageSummary is not null);
     }
 
     private static bool VideoReady => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS) && Connectivity.Instance.IsInternetConnected;

@@ -30,6 +30,10 @@ public sealed partial class ResultWindow : Behaviour
     public MultiplayerPagination? multiplayerPagination;
 
     private int totalMoney;
+
+    /// <summary>Coins paid as the window opened that the balance shown leaves out until the rows have counted up and their coins have flown to it.</summary>
+    private int unseen;
+    private Tween? balanceCount;
     private int? modeReward;
     private bool won;
 
@@ -87,7 +91,12 @@ public sealed partial class ResultWindow : Behaviour
     {
         totalMoney += money;
         endMoney.Text = LanguageCulture.Format($"{totalMoney:N0}");
-        (moneyText.Text, premiumText.Text) = (LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}"), LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}"));
+        if (balanceCount is not { IsDone: false })
+        {
+            ShowBalance(unseen);
+        }
+
+        premiumText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}");
         ShowExtras();
         RefreshOffers();
     }
@@ -127,7 +136,8 @@ public sealed partial class ResultWindow : Behaviour
         ResetVideoIndicators();
         ResetDoubleCashOffer();
         ListenForPack(true);
-        totalMoney = 0;
+        (totalMoney, unseen) = (0, Race.Settlement.Arrived);
+        balanceCount?.Kill();
         AddToTotalMoney(Race.Settlement.Arrived);
         RestartNetworkCheck();
         StartCounting();

@@ -1,6 +1,9 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>A plain result at fixed rates: it keeps the best score, counts each row up, and then pays the total.</summary>
+/// <summary>
+/// A plain result at fixed rates: it keeps the best score, counts each row up, and then pays the total; the pass's
+/// share then stands beside it, and the total becomes what arrived.
+/// </summary>
 public sealed class ScoreWindow : Behaviour
 {
     public enum ScorePhase { overallDistance, overtakes, over100, wrongWay, totalMoney, none }
@@ -19,6 +22,13 @@ public sealed class ScoreWindow : Behaviour
     public TextLabel wrongWay = null!;
     public TextLabel wrongWayMoney = null!;
     public TextLabel totalMoney = null!;
+
+    /// <summary>What the pass added to the total, beside it, once the total is paid.</summary>
+    public TextLabel passShare = null!;
+    public TextLabel passPercent = null!;
+
+    /// <summary>The coins that fly from the total to the balance once it is paid.</summary>
+    public CoinsAnimation coinsAnimation = null!;
     public SceneObject[] buttons = [];
 
     public ScorePhase scorePhase = ScorePhase.none;
@@ -49,6 +59,7 @@ public sealed class ScoreWindow : Behaviour
     {
         scorePhase = ScorePhase.overallDistance;
         (overallDistanceCurr, overtakesCurr, over100Curr, wrongWayCurr, totalMoneyCurr) = (0, 0, 0, 0, 0);
+        ShareChip.Show(passShare, 0);
     }
 
     protected override void OnStart()
@@ -105,7 +116,10 @@ public sealed class ScoreWindow : Behaviour
                 if (Row(ref totalMoneyCurr, totalMoneyCount, totalMoney, ScorePhase.none))
                 {
                     Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
-                    ShowBalance();
+                    var arrived = Race.Settlement.ArrivedFor(RaceSettlement.Score);
+                    ShareChip.ShowPass(passShare, passPercent, arrived - totalMoneyCount);
+                    totalMoney.Text = LanguageCulture.Format($"{arrived:N0}");
+                    LandInBalance(arrived);
                     Array.ForEach(buttons, button => button.SetActive(true));
                 }
 
@@ -127,5 +141,19 @@ public sealed class ScoreWindow : Behaviour
         }
     }
 
-    private void ShowBalance() => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}");
+    private void ShowBalance(int leftOut = 0) => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - leftOut:N0}");
+
+    /// <summary>The paid total's coins fly to the balance, which counts them in as they land.</summary>
+    private void LandInBalance(int arrived)
+    {
+        if (arrived <= 0)
+        {
+            ShowBalance();
+            return;
+        }
+
+        ShowBalance(arrived);
+        coinsAnimation.Play(totalMoney.Owner.Position, CurrencyType.soft);
+        Owner.TweenValue(arrived, 0, 0.6f, left => ShowBalance((int)left)).Delayed(0.8f).Eased(Ease.Linear).OnComplete(() => ShowBalance());
+    }
 }

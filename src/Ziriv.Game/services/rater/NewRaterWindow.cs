@@ -39,7 +39,7 @@ public sealed class NewRaterWindow : RaterWindow
     public void Claim()
     {
         Owner.SetActive(false);
-        RaterShopOffer.Pay(soft, hard);
+        RaterShopOffer.Pay(soft, hard, thanks.Position);
     }
 
     /// <summary>The back key on the thank-you view takes the reward: the rating has been given, and must not cost it.</summary>

@@ -26,13 +26,14 @@ public sealed class RaterShopOffer : Behaviour
     }
 
     /// <summary>The one place where a rating's reward is credited, from the window or from the card; the saved offer goes with it.</summary>
-    public static void Pay(int soft, int hard)
+    /// <param name="from">Where the reward stands, from which its coins fly to the balances.</param>
+    public static void Pay(int soft, int hard, Vector3? from = null)
     {
         Preferences.SetInt(Offer, 0);
         Preferences.SetInt(OfferSoft, 0);
         Preferences.SetInt(OfferHard, 0);
-        ShopManager.CreditBalance(soft, SourceOfFunds.game, CurrencyType.soft, true);
-        ShopManager.CreditBalance(hard, SourceOfFunds.game, CurrencyType.hard, true);
+        ShopManager.CreditBalance(soft, SourceOfFunds.game, CurrencyType.soft, true, from);
+        ShopManager.CreditBalance(hard, SourceOfFunds.game, CurrencyType.hard, true, from);
     }
 
     public RaterShopOffer Init(int soft, int hard)
@@ -45,7 +46,7 @@ public sealed class RaterShopOffer : Behaviour
 
     public void Claim()
     {
-        Pay(soft, hard);
+        Pay(soft, hard, card.Owner.Position);
         ShopControllerNew.instance.Refresh();
     }
 }
