@@ -229,6 +229,8 @@ internal static class ResultScreen
         bonus.Label.Owner.Parent!.LocalY += 11;
         window.videoBonusShare = Ui.Label(bonus.Owner, width: 360, size: Theme.SmallText).At(0, -24);
         (window.doubleButton, window.doubleVideoText) = (twice.Owner.Add(new GrayableButton { method = window.WatchDoubleMoney }), twice.Label);
+        twice.Label.Owner.Parent!.LocalY += 11;
+        window.doubledWhat = Ui.Label(twice.Owner, width: 440, size: Theme.SmallText).At(0, -24);
         var done = Ui.Row(row, Theme.SmallGap).Hidden();
         done.Name = "Doubled";
         Ui.Icon(done, "check", 44, Theme.Green);

@@ -13,11 +13,12 @@ public sealed class DoublingJourneys
     {
         using var player = Player.WithSave(kind == "stage" ? StoryStage.Of(ObjectiveType.NoTraffic).Reached : Saves.Veteran).ToMap();
         (kind == "duel" ? player.Tap("Duel") : player).StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
-        var (label, doubled) = player.Ask(() => (Translations.Get(textId), kind == "stage" ? Scenes.Find<StageSummary>()!.totalMoneyCount : RaceMoney()));
+        var (head, what, doubled) = player.Ask(() => (Translations.Get("button_getDoubleCash_new"), Translations.Get(textId), kind == "stage" ? Scenes.Find<StageSummary>()!.totalMoneyCount : RaceMoney()));
         var shown = player.TextOf("DoubleCash");
         var coins = player.Coins();
 
-        Assert.StartsWith($"{label} +{doubled:N0}", shown);
+        Assert.StartsWith($"{head} +{doubled:N0}", shown);
+        Assert.EndsWith(what, shown);
         player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1.5f);
         Assert.Equal(coins + doubled, player.Coins());
 

@@ -25,6 +25,9 @@ public sealed partial class ResultWindow
     /// <summary>"left/maximum" of the video bonuses.</summary>
     public TextLabel adCounter = null!;
     public TextLabel doubleVideoText = null!;
+
+    /// <summary>Under the doubling's sum, what it doubles.</summary>
+    public TextLabel doubledWhat = null!;
     public SceneObject noAdTooltip = null!;
 
     /// <summary>The video offers, shown while a video is ready; <see cref="videoText"/> says why not otherwise.</summary>
@@ -213,7 +216,8 @@ public sealed partial class ResultWindow
             ? LocalizationManager.GetText("result_video_bonus_share", StoryModeAdsBonusParams.GetParameter(showCountVideo), LanguageCulture.Format($"{totalMoneyBase:N0}"))
             : "";
         doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
-        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble, stageSummary is not null);
+        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble);
+        doubledWhat.Text = StageSummary.DoubledWhat(stageSummary is not null);
     }
 
     private static bool VideoReady => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS) && Connectivity.Instance.IsInternetConnected;

@@ -95,7 +95,7 @@ public sealed class StageSummary : Behaviour
         resultWindow.rewardDetail.Text = $"×{1 << doublings}";
         totalMoneyCount *= 2;
         resultWindow.AddToTotalMoney(arrived);
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount, stage: true);
+        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
     }
 
     /// <summary>Counts the reward up for as long as the coin sound lasts; the reward was paid already.</summary>
@@ -105,12 +105,11 @@ public sealed class StageSummary : Behaviour
         speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
     }
 
-    /// <summary>
-    /// What the doubling control doubles and what it adds: on a stage its reward alone, elsewhere all the race's
-    /// winnings before the multipliers.
-    /// </summary>
-    public static string DoubleLabel(int money, bool stage) =>
-        $"{Translations.Get(stage ? "result_double_reward" : "result_double_winnings")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+    /// <summary>What the doubling control says it adds.</summary>
+    public static string DoubleLabel(int money) => $"{Translations.Get("button_getDoubleCash_new")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+
+    /// <summary>What the doubling control doubles: on a stage its reward alone, elsewhere all the race's winnings before the multipliers.</summary>
+    public static string DoubledWhat(bool stage) => Translations.Get(stage ? "result_double_reward" : "result_double_winnings");
 
     private static float VipBonus => TSV.Instance.GetVipModeLevelCap().GetBonusRace();
 
@@ -118,7 +117,7 @@ public sealed class StageSummary : Behaviour
     {
         resultWindow.ShowStageReward(reward, missions);
         Array.ForEach(buttons, button => button.SetActive(false));
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount, stage: true);
+        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
     }
 
     protected override void OnUpdate()
