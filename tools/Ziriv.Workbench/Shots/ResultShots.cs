@@ -2,12 +2,12 @@ namespace Ziriv.Workbench;
 
 internal static class ResultShots
 {
-    /// <summary>A stage's bill after a bonus video and the doubling, and a duel's after its doubling.</summary>
+    /// <summary>A stage's bill after a bonus video, with the doubling still offered and then taken, and a duel's after its doubling.</summary>
     [Shot]
     private static void Doubled(Studio studio)
     {
         using var player = studio.Launch(StoryStage.Of(ObjectiveType.NoTraffic).Reached).ToMap().StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
-        Watch(player, "VideoBonus");
+        studio.Snap(Watch(player, "VideoBonus"), "result-stage-offers", settle: 0.5f);
         studio.Snap(Watch(player, "DoubleCash"), "result-doubled", settle: 1);
         using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
         duel.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
