@@ -94,9 +94,9 @@ public sealed class LiveOpsJourneys
     }
 
     [Theory]
-    [InlineData("2027-03-03 14:30:15", "Resets in 3d 09h 29m")]
+    [InlineData("2027-03-03 14:30:15", "Resets in 3D 09H 29M")]
     [InlineData("2027-03-06 23:59:30", "Resets in under a minute")]
-    [InlineData("2027-03-07 00:00:00", "Resets in 6d 23h 59m")]
+    [InlineData("2027-03-07 00:00:00", "Resets in 6D 23H 59M")]
     public void The_panel_counts_down_to_the_end_of_Saturday_on_a_moved_calendar(string when, string shown)
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
