@@ -23,7 +23,7 @@ public sealed class FreeRideJourneys
 
         player.Tap("ScoreMenu").ToMainMenu().Relaunch().ToMainMenu();
         ToLayout(player, "time_challenge").Tap("Back");
-        Assert.Equal($"{score}", player.Ask(() => Scenes.Find<FreeModeController>()!.timeScoreText.Text));
+        Assert.Equal($"{score:N0}", player.Ask(() => Scenes.Find<FreeModeController>()!.timeScoreText.Text)); // Grouped as English writes it.
     }
 
     [Theory]
