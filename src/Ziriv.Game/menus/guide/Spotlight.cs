@@ -12,6 +12,9 @@ public sealed class Spotlight : Behaviour
     private const float Scan = 30;
     private const int Replace = 12;
 
+    /// <summary>How much of a hand must be on the screen, as a share of its height, sway included: its finger.</summary>
+    private const float FingerInSight = 0.28f;
+
     /// <summary>Where each screen puts what it is about: the bike on the turntable, a window's picture.</summary>
     private static readonly Area Subject = new(new(-330, -260), new(330, 330));
 
@@ -64,19 +67,19 @@ public sealed class Spotlight : Behaviour
         Leave(lit.Min, lit.Max);
 
         // Below the control, pointing up, so that it keeps off what the control answers; else beside it, towards the middle,
-        // or above it, the first that covers no other control and no text. Where each would, the hand rises from the foot
-        // of the screen onto the control's own lower edge, or takes whichever place covers least of the rest: a hand on a
-        // neighbouring card reads as pointing at that card.
+        // or above it, the first that covers no other control and no text. A control at the foot of the screen has its
+        // hand reach up from beyond the foot, the fingertip at the control's lower edge, so that it covers nothing of the
+        // control, its price or its picture; where that shows too little of the hand, it takes whichever place covers
+        // least of the rest: a hand on a neighbouring card reads as pointing at that card.
         var across = lit.Center.X < 0 ? 1 : -1;
-        var fromFoot = MathF.Max(lit.Min.Y - HandReach, Whole.Min.Y + Vertical.Y / 2);
         Pose[] poses =
         [
             new(new(box.Center.X, lit.Min.Y - HandReach), 180, Vertical, -1),
             new(new((across > 0 ? lit.Max.X : lit.Min.X) + across * HandReach, box.Center.Y), -across * 90, Horizontal, 1),
             new(new(box.Center.X, lit.Max.Y + HandReach), 0, Vertical, 1),
-            new(new(box.Center.X + across * box.Size.X / 4, fromFoot), 180, Vertical, -1),
+            new(new(box.Center.X, box.Min.Y - Vertical.Y / 2), 180, Vertical, -1),
         ];
-        var onScreen = poses.Where(pose => Whole.Holds(pose.Area)).ToList();
+        var onScreen = poses.Where(pose => Whole.Holds(pose.Area) || RisesFromFoot(pose)).ToList();
         var others = OthersInSight();
         var chosen = onScreen.MinBy(pose => MathF.Round(others.Sum(pose.Area.Intersection) / 100)) ?? poses[0];
         var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
@@ -95,6 +98,11 @@ public sealed class Spotlight : Behaviour
 
         text.Refresh(textId!);
     }
+
+    /// <summary>A hand pointing up whose lower part lies beyond the foot of the screen, with enough of the finger in sight.</summary>
+    private static bool RisesFromFoot(Pose pose) =>
+        pose is { Turn: 180 } && pose.Area.Min.Y < Whole.Min.Y && pose.Area.Max.Y - Whole.Min.Y >= FingerInSight * pose.Size.Y
+        && pose.Area.Min.X >= Whole.Min.X && pose.Area.Max.X <= Whole.Max.X;
 
     protected override void OnUpdate()
     {
