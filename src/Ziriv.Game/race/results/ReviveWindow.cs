@@ -92,7 +92,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
-        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, $"{price}");
+        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, LanguageCulture.Number(price));
         _VideoRevive.SetActive(canReviveVideo);
         _HardRevive.SetActive(canReviveHard);
         Owner.SetActive(true);
