@@ -1,0 +1,54 @@
+namespace Ziriv.Tests;
+
+/// <summary>The pick of a traffic kind with its cool-downs, and the curve over many cycles, on small hand-made tables.</summary>
+public sealed class TrafficRuleTests
+{
+    [Fact]
+    public void A_pick_walks_the_weights_cools_the_picked_kind_down_and_a_truck_blocks_every_truck() => Sandbox.Run(() =>
+    {
+        var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+
+        // Weights 2 and 3: a draw up to 2 takes the first, above it the second, above the total nothing and no counter moves.
+        Use(Kind(2, 0, 0), Kind(3, 0, 0));
+        Assert.Equal((5f, 0, 1, 0), (tables.SpawnListTotalChance, tables.GetCarIDToSpawn(2), tables.GetCarIDToSpawn(2.01f), tables.GetCarIDToSpawn(0.5f)));
+        var cooling = Use(Kind(2, 0, 3), Kind(3, 1, 0));
+        tables.GetCarIDToSpawn(1);
+        Assert.Equal(0, tables.GetCarIDToSpawn(6));
+        Assert.Equal(3, cooling[0].counter);
+
+        // A kind picked with a cool-down of three and a weight of 0 meanwhile is passed over twice, and is there on the third.
+        Assert.Equal([1, 1, 0], Enumerable.Range(0, 3).Select(_ => tables.GetCarIDToSpawn(0.5f)));
+        Assert.Equal(3f, tables.SpawnListTotalChance);
+
+        // A truck gives every truck its block of four, so both use their cool-down weights for the next three picks.
+        var trucks = Use(Kind(2, 0, 0, truck: 4), Kind(3, 0, 0), Kind(5, 0, 0, truck: 4));
+        Assert.Equal(2, tables.GetCarIDToSpawn(9));
+        Assert.Equal([4, 0, 4], trucks.Select(kind => kind.counter));
+        Assert.Equal([1, 1, 1, 0], Enumerable.Range(0, 4).Select(_ => tables.GetCarIDToSpawn(1)));
+
+        List<SpawningCar> Use(params SpawningCar[] kinds)
+        {
+            tables.SpawnCarsList.Clear();
+            tables.SpawnCarsList.AddRange(kinds);
+            return tables.SpawnCarsList;
+        }
+    });
+
+    [Fact]
+    public void Each_cycle_is_a_step_harder_up_to_a_level_of_1_and_a_free_ride_keeps_one_pace() => Sandbox.Run(() =>
+    {
+        var curve = new Difficulty();
+        Assert.Equal(1.5f - 0.9f, curve.GetDifficulty((6 * 1400) + 10), 4);
+        Assert.Equal((0.5f, 1f), (curve.GetDifficulty(20 * 1400), Difficulty.CurrentDifficulty));
+
+        // A calm stretch drawn 100 m shorter shortens the cycle with it: 1000 m is then already in the rise.
+        var shorter = new Difficulty { RandomDistance = -100, TotalDistance = 1300 };
+        Assert.Equal(1.5f - 0.3f - (0.2f * 100 / 200), shorter.GetDifficulty(1000), 4);
+
+        Global.playModeType = Global.PlayModeType.free_mode;
+        Assert.Equal(1f, curve.GetDifficulty(1300));
+    });
+
+    private static SpawningCar Kind(float weight, float coolWeight, int coolPicks, int truck = 0) =>
+        new(new traffic_tsv { spawn_chance = weight, car_spawn_chance_mod = coolWeight, car_spawn_mod_num = coolPicks, truck = truck > 0 ? 1 : 0, truck_not_spawn = truck }, trafficFactor: 1);
+}
