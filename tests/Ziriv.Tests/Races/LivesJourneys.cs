@@ -2,7 +2,7 @@ using static Ziriv.Tests.OnTrack;
 
 namespace Ziriv.Tests;
 
-/// <summary>How many lives a race starts with, by stage, bike, bought life and the remote switch.</summary>
+/// <summary>How many lives a race starts with, by stage, bike, bought life and the remote switch, and which contacts cost one.</summary>
 public sealed class LivesJourneys
 {
     [Theory]
@@ -28,5 +28,26 @@ public sealed class LivesJourneys
         player.StartRace();
 
         Assert.Equal((lives, false), player.Ask(() => (PlayerCarControl.LifeAmount, Global.boughtAdditionalHealthBeforeLevel)));
+    }
+
+    [Theory]
+    [InlineData(59, true, 0.5f, false, 2)]
+    [InlineData(79, true, 0.2f, false, 2)]
+    [InlineData(79, false, 0.5f, false, 2)]
+    [InlineData(79, true, -0.5f, true, 2)]
+    [InlineData(61, true, -0.3f, false, 1)]
+    [InlineData(81, false, 0, false, 1)]
+    public void A_contact_below_60_is_a_bump_from_80_a_crash_and_between_a_crash_only_when_throttling_through_a_turn(float speed, bool throttle, float turn, bool brake, int lives)
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached.OnBike(0, lives: 2)).Untouchable().Wait(1);
+
+        // Contacts come before the bike's own update in a step, so they meet the bike as it is set here.
+        player.Do(() =>
+        {
+            Stunts.PutCar(ahead: 1.5f, aside: 0);
+            (Bike.currentSpeed, Bike.isThrottleOn, Bike.turnValue, Bike.isBrakesOn) = (speed, throttle, turn, brake);
+        }).Step();
+
+        Assert.Equal((lives, lives < 2, false), player.Ask(() => (PlayerCarControl.LifeAmount, Race.carCamera.crash, Bike.isMoving)));
     }
 }
