@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Ziriv.Tests;
 
 /// <summary>
@@ -42,6 +44,19 @@ public sealed class BikeEngineTests
             }
         }
 
+        // On one wheel the curve's share of the brake is halved.
+        typeof(OneWheelDrivingButton).GetField("_IsOnOneWheel", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, true);
+        var wheelie = new Rig().At(gear: 4, speed: 130).Brake().Run(Step);
+        Assert.Equal(130 - ((62 + (curve.Evaluate(Step) * 0.5f * (1 - 62))) * Step), wheelie.currentSpeed, 0.0001f);
+        typeof(OneWheelDrivingButton).GetField("_IsOnOneWheel", BindingFlags.NonPublic | BindingFlags.Static)!.SetValue(null, false);
+
+        // Letting go of the brake with the throttle still open picks the curve up at the speed it fell to.
+        var released = new Rig().At(gear: 2, speed: 74).Throttle().Run(1);
+        released.BrakeOn().Run(0.2f).BrakeOff();
+        var fell = released.currentSpeed;
+        Assert.Equal((false, true), (released.braking, released.accelerating));
+        Assert.InRange(released.Run(Step).currentSpeed, fell, fell + 0.5f);
+
         // Below a gear's floor the bike drops one gear a step and keeps its speed, and a gear it fits in it keeps.
         var falling = new Rig().At(gear: 4, speed: 80).Brake();
         var gears = Enumerable.Range(0, 3).Select(_ => falling.Run(Step).gearIndex).ToArray();
@@ -76,6 +91,11 @@ public sealed class BikeEngineTests
             Assert.Equal(place, bike.CurvePlace, 0.0001f);
             Assert.Equal(49 + (curves[1].Evaluate(place) * (74 - 49)), bike.currentSpeed, 0.001f);
         }
+
+        // Nitro runs the curve at the bike's nitro factor, 2 for the first bike.
+        var boosted = new Rig(nitro: 3).At(gear: 1, speed: 49).Throttle();
+        boosted.StartNitro();
+        Assert.Equal(0.5f * 2 / 1.4f, boosted.Run(0.5f).CurvePlace, 0.0001f);
 
         // At a gear's top the speed stands for the 0.2 s of the change, and the next gear starts from its floor.
         var rising = new Rig().At(gear: 0, speed: 20).Throttle();
@@ -112,6 +132,15 @@ public sealed class BikeEngineTests
         Assert.False(bike.nitroRunning);
         Assert.InRange(bike.GetNitroTime(), -Step - 0.0001f, 0.0001f);
 
+        // Stopping it keeps what is left, and a revive fills it again; a bike with no nitro level has none.
+        var refilled = new Rig(nitro: 3).At(gear: 4, speed: 135).Throttle();
+        refilled.StartNitro();
+        refilled.Run(1).StopNitro();
+        var kept = refilled.Run(1).GetNitroTime();
+        refilled.StartNitro();
+        refilled.ResetNitro();
+        Assert.Equal((2f, false, 3f, false), (MathF.Round(kept, 2), refilled.nitroRunning, refilled.GetNitroTime(), new Rig(nitro: 0).nitroAvailable));
+
         // Below the last gear nitro lifts nothing; it still burns.
         var low = new Rig(nitro: 3).At(gear: 2, speed: 80).Throttle();
         low.StartNitro();
@@ -130,9 +159,24 @@ public sealed class BikeEngineTests
         shifting.Until(() => shifting.Hold > 0).Run(0.1f).Revs();
         Assert.Equal(4200 + ((7600 - 4200) * 0.5f), shifting.currRMP, 40f);
 
+        // The gauges read the gear from 1 and the speed as a share of the gear's top.
+        Assert.Equal((2, 61.5f / 74), (bike.GetCurrentGear(), bike.SpeedRatio));
+
         // The gauge reads to the second-to-last gear; the last gear's own top is 3000 and a hundred per bike.
         Assert.Equal((8200f, 3000f), (bike.MaxRPM, bike.gears[^1].maxRPM));
         Assert.Equal(3400f, new Rig(bike: 4).gears[^1].maxRPM);
+    });
+
+    [Fact]
+    public void The_drive_value_rises_under_throttle_falls_under_the_brake_settles_while_coasting_at_one_a_second() => Sandbox.Run(() =>
+    {
+        var bike = new Rig().At(gear: 1, speed: 50).Throttle().Run(0.5f);
+        Assert.Equal(0.5f, bike.AccelerationValue, 0.001f);
+        Assert.Equal(0.2f, bike.BrakeOn().Run(0.3f).AccelerationValue, 0.001f);
+        Assert.Equal(0.1f, bike.BrakeOff().Release().Run(0.1f).AccelerationValue, 0.001f);
+        Assert.Equal(-0.9f, bike.Brake().Run(1f).AccelerationValue, 0.001f);
+        Assert.Equal(-0.8f, bike.BrakeOff().Release().Run(0.1f).AccelerationValue, 0.001f);
+        Assert.Equal((-1f, 1f), (bike.Brake().Run(3).AccelerationValue, bike.BrakeOff().Throttle().Run(3).AccelerationValue));
     });
 
     [Fact]
@@ -205,6 +249,25 @@ public sealed class BikeEngineTests
         {
             StopAcceleration();
             StartBraking();
+            return this;
+        }
+
+        /// <summary>The brake over an open throttle, as a rider's hands do it.</summary>
+        public Rig BrakeOn()
+        {
+            StartBraking();
+            return this;
+        }
+
+        public Rig BrakeOff()
+        {
+            StopBraking();
+            return this;
+        }
+
+        public Rig Release()
+        {
+            StopAcceleration();
             return this;
         }
 
