@@ -105,6 +105,13 @@ public sealed class BikeEngineTests
         Assert.All(held[..11], step => Assert.Equal((49f, 0), step));
         Assert.Equal((1, 0f), (held[^1].gearIndex, rising.CurvePlace));
 
+        // A change survives the brake, and its hold then runs out below the top with no change: the gear climbs on.
+        var checkedBike = new Rig().At(gear: 0, speed: 20).Throttle();
+        checkedBike.Until(() => checkedBike.Hold > 0).BrakeOn().Run(0.1f).BrakeOff();
+        Assert.Equal(0.2f, checkedBike.Hold);
+        checkedBike.Run(0.3f);
+        Assert.Equal((0, true), (checkedBike.gearIndex, checkedBike.Hold <= 0));
+
         // The last gear holds its top with no change pending.
         var top = new Rig().At(gear: 4, speed: 134.9f).Throttle().Run(3);
         Assert.Equal((135f, 4, 0f), (top.currentSpeed, top.gearIndex, top.Hold));
