@@ -215,6 +215,62 @@ public sealed class BikeEngineTests
         Assert.Equal(0.6f, free.turnValue);
     });
 
+    [Fact]
+    public void A_rival_s_every_speed_query_moves_it_on_its_curve_at_its_factor_twice_and_its_brake_takes_3_a_query() => Sandbox.Run(() =>
+    {
+        _ = Curves;
+        var row = Enumerable.Range(0, TSV.Instance.file.ai_fever_tsv.Count).First(id => TSV.Instance.GetUpgradeLevelAcc(id) > 0);
+        var rival = new SceneObject("Rival").Add(new RivalRig { minSpeed = 40 });
+        rival.InitCar(new AIModesParameters(row));
+        var (bike, factor) = (rival.Row.carId, TSV.Instance.GetAccelerationUpgrade(rival.Row.carId, rival.Row.accelerationMod));
+        Assert.True(factor > 1);
+        Assert.Equal(TSV.Instance.GetCarSteering(bike, rival.Row.steerMod), rival.steering);
+
+        // Accelerating, each query moves the place on the curve by the factor, and reads the curve at the factor times that place.
+        var gear = rival.gears[1];
+        rival.Set(gear: 1, speed: gear.minVel, accelerating: true);
+        var speeds = Enumerable.Range(1, 3).Select(_ => rival.GetCurrentSpeed()).ToArray();
+        var place = 3 * Step * factor / gear.timeToMax;
+        Assert.Equal(gear.minVel + (gear.curve.Evaluate(factor * place) * (gear.maxVel - gear.minVel)), speeds[^1], 0.001f);
+        Assert.True(speeds[0] < speeds[1] && speeds[1] < speeds[2]);
+
+        // Braking, each query takes 3 km/h off the last, down to the rival's least speed.
+        rival.Set(gear: 1, speed: speeds[^1], accelerating: false, brake: true);
+        Assert.Equal([speeds[^1] - 3, speeds[^1] - 6], new[] { rival.GetCurrentSpeed(), rival.GetCurrentSpeed() });
+        for (var i = 0; i < 100; i++)
+        {
+            rival.GetCurrentSpeed();
+        }
+
+        Assert.Equal(40f, rival.GetCurrentSpeed());
+
+        // Coasting, a query reads 1 km/h a second less and moves nothing.
+        rival.Set(gear: 1, speed: 60, accelerating: false);
+        Assert.Equal((60 - Step, 60 - Step), (rival.GetCurrentSpeed(), rival.GetCurrentSpeed()));
+    });
+
+    /// <summary>A rival with no brain: the test sets what it does.</summary>
+    private sealed class RivalRig : AICarControl
+    {
+        public AIModesParameters Row { get; private set; } = null!;
+
+        public new void InitCar(AIModesParameters row) => base.InitCar(Row = row);
+
+        public void Set(int gear, float speed, bool accelerating, bool brake = false)
+        {
+            if (braking)
+            {
+                StopBraking();
+            }
+
+            (gearIndex, currentSpeed, this.accelerating, currentAccelerationTime) = (gear, speed, accelerating, 0);
+            if (brake)
+            {
+                StartBraking();
+            }
+        }
+    }
+
     /// <summary>A bike with no rider: the test works its throttle and brake.</summary>
     private sealed class Rig : PlayerCarControlEngine
     {
