@@ -100,6 +100,18 @@ public sealed class RideRuleJourneys
     }
 
     [Fact]
+    public void The_traffic_allowed_on_the_road_follows_the_band_of_the_bike_s_speed()
+    {
+        using var player = Start(OpenRoad).Untouchable();
+        var limits = player.Ask(() => TSV.Instance.DifficultyModder.CarsToSpawn);
+        Assert.Equal(7, limits.Distinct().Count());
+        foreach (var (speed, band) in new[] { (74, 6), (76, 5), (99, 5), (101, 4), (124, 4), (126, 3), (149, 3), (151, 2), (174, 2), (176, 1), (199, 1), (201, 0) })
+        {
+            Assert.Equal(limits[band], player.HoldAt(speed).Step().Ask(() => Race.trafficCarLimit));
+        }
+    }
+
+    [Fact]
     public void A_combo_lasts_half_the_table_s_window_while_over_100_km_h()
     {
         using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
