@@ -42,6 +42,7 @@ public sealed class LivesJourneys
         using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached.OnBike(0, lives: 2)).Untouchable().Wait(1);
 
         // Contacts come before the bike's own update in a step, so they meet the bike as it is set here.
+        var clock = player.Ask(() => Race.gameTime);
         player.Do(() =>
         {
             Stunts.PutCar(ahead: 1.5f, aside: 0);
@@ -49,5 +50,8 @@ public sealed class LivesJourneys
         }).Step();
 
         Assert.Equal((lives, lives < 2, false), player.Ask(() => (PlayerCarControl.LifeAmount, Race.carCamera.crash, Bike.isMoving)));
+
+        // Either way the first bike's crash time of 2 s comes off the stage's clock.
+        Assert.Equal(2, clock - player.Ask(() => Race.gameTime), 0.05f);
     }
 }
