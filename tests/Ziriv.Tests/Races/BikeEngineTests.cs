@@ -59,8 +59,11 @@ public sealed class BikeEngineTests
 
         // Below a gear's floor the bike drops one gear a step and keeps its speed, and a gear it fits in it keeps.
         var falling = new Rig().At(gear: 4, speed: 80).Brake();
+        var shifts = 0;
+        falling.ShiftAction += () => shifts++;
         var gears = Enumerable.Range(0, 3).Select(_ => falling.Run(Step).gearIndex).ToArray();
         Assert.Equal([3, 2, 2], gears);
+        Assert.Equal(2, shifts);
         Assert.InRange(falling.currentSpeed, 76, 78);
 
         // In first gear the brake stops at its 20 km/h and stays there.

@@ -45,8 +45,27 @@ public sealed class TrafficRuleTests
         var shorter = new Difficulty { RandomDistance = -100, TotalDistance = 1300 };
         Assert.Equal(1.5f - 0.3f - (0.2f * 100 / 200), shorter.GetDifficulty(1000), 4);
 
-        Global.playModeType = Global.PlayModeType.free_mode;
+        // A drawn calm stretch is lengthened or shortened by up to its spread, and the cycle with it.
+        var drawn = Enumerable.Range(0, 40).Select(_ => Difficulty.Draw(1000, 100, 200, 200, (0.3f, 0.5f, 0.4f), 1.5f, [14, 13, 12, 11, 8, 4, 2])).ToList();
+        Assert.All(drawn, one => Assert.Equal((1400 + one.RandomDistance, true), (one.TotalDistance, Math.Abs(one.RandomDistance) <= 100)));
+        Assert.True(drawn.Min(one => one.RandomDistance) < -20 && drawn.Max(one => one.RandomDistance) > 20);
+
+        // A free ride, and a daily race while the daily switch is off, keep one pace.
+        Global.playModeType = Global.PlayModeType.daily_race;
+        Assert.Equal(1.2f, curve.GetDifficulty(0), 4);
+        RemoteConfig.killswitch.dailyUpdate = false;
         Assert.Equal(1f, curve.GetDifficulty(1300));
+        (Global.playModeType, RemoteConfig.killswitch.dailyUpdate) = (Global.PlayModeType.free_mode, true);
+        Assert.Equal(1f, curve.GetDifficulty(1300));
+    });
+
+    [Fact]
+    public void A_free_ride_s_traffic_setting_scales_every_period_and_spawn_distance() => Sandbox.Run(() =>
+    {
+        var row = new traffic_tsv { spawn_period = 2, spawn_period2 = 3, spawn_period3 = 4, spawn_period_mod_speed = 100, spawn_period_mod_speed2 = 130, car_spawn_distance = 2, car_spawn_distance2 = 5, car_spawn_mod_speed = 100 };
+        var busy = new SpawningCar(row, trafficFactor: 0.5f);
+        Assert.Equal([1, 1.5f, 2], new[] { 100, 130, 131 }.Select(busy.PeriodAt));
+        Assert.Equal((1f, 2.5f), (busy.DistanceModAt(100), busy.DistanceModAt(101)));
     });
 
     private static SpawningCar Kind(float weight, float coolWeight, int coolPicks, int truck = 0) =>
