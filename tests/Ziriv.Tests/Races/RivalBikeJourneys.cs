@@ -23,4 +23,25 @@ public sealed class RivalBikeJourneys
         Assert.InRange(still, 58, 61);
         Assert.Equal(0, player.Ask(() => Rivals[0].gearIndex));
     }
+
+    [Theory]
+    [InlineData(79, false, true)]
+    [InlineData(81, false, false)]
+    [InlineData(40, true, false)]
+    public void A_rival_s_crash_from_80_or_into_oncoming_traffic_ends_the_player_s_one_wheel_run_and_in_a_stage_only_halts_it(float speed, bool oncoming, bool stillOnOneWheel)
+    {
+        using var player = Start(WithRivals.OnBike(3, level: 3)).Outclass().UntilSpeed(70).Step(2);
+        player.Do(() => Hud.hornButton.Activate()).Step();
+        Assert.True(player.Ask(() => OneWheelDrivingButton.IsOnOneWheel));
+
+        // Contacts come before the rival's own update in a step, so they meet it at the speed set here.
+        player.Do(() =>
+        {
+            var rival = Rivals[0];
+            var car = Race.trafficCars[0].Spawn(rival.Owner.Position + new Vector3(1.5f, 0, 0), Maths.FromEuler(0, 90, 0));
+            (car.isMoving, car.backward, rival.currentSpeed) = (false, oncoming, speed);
+        }).Step();
+
+        Assert.Equal((stillOnOneWheel, false, true), player.Ask(() => (OneWheelDrivingButton.IsOnOneWheel, Rivals[0].isMoving, Rivals[0].IsAlive())));
+    }
 }
