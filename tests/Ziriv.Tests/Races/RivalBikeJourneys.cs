@@ -22,6 +22,11 @@ public sealed class RivalBikeJourneys
 
         Assert.InRange(still, 58, 61);
         Assert.Equal(0, player.Ask(() => Rivals[0].gearIndex));
+
+        // A rival home keeps the time it finished in.
+        player.Do(() => Rivals[0].StartAI(2)).WaitUntilGame(() => Rivals[0].finishRace);
+        var finished = player.Ask(() => Rivals[0].raceTime);
+        Assert.Equal((finished, true), (player.Wait(1).Ask(() => Rivals[0].raceTime), finished > 0));
     }
 
     [Theory]
