@@ -35,8 +35,12 @@ public sealed class RivalBikeJourneys
     [InlineData(40, true, false)]
     public void A_rival_s_crash_from_80_or_into_oncoming_traffic_ends_the_player_s_one_wheel_run_and_in_a_stage_only_halts_it(float speed, bool oncoming, bool stillOnOneWheel)
     {
-        using var player = Start(WithRivals.OnBike(3, level: 3)).Outclass().UntilSpeed(70).Step(2);
-        player.Do(() => Hud.hornButton.Activate()).Step();
+        // The one-wheel run starts only above 60 km/h, and only with nitro in the tank.
+        using var player = Start(WithRivals.OnBike(3, level: 3)).Untouchable().WaitUntilGame(() => Race.distanceTravelled > 1);
+        Assert.False(player.Do(() => Hud.hornButton.Activate()).Step().Ask(() => OneWheelDrivingButton.IsOnOneWheel || Bike.currentSpeed > 55));
+        player.UntilSpeed(70).Step(2).Do(() => Bike.StartNitro()).WaitUntilGame(() => !Bike.nitroRunning);
+        Assert.False(player.Do(() => Hud.hornButton.Activate()).Step().Ask(() => OneWheelDrivingButton.IsOnOneWheel));
+        player.Do(() => Bike.ResetNitro()).Step(2).Do(() => Hud.hornButton.Activate()).Step();
         Assert.True(player.Ask(() => OneWheelDrivingButton.IsOnOneWheel));
 
         // Contacts come before the rival's own update in a step, so they meet it at the speed set here.
