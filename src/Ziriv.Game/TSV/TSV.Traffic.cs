@@ -6,7 +6,7 @@ public sealed partial class TSV
 
     public List<SpawningCar> SpawnCarsList { get; } = [];
 
-    public stage_difficulty_tsv DifficultyEntry => file.stage_difficulty_tsv[(int)Global.playModeType];
+    public stage_difficulty_tsv DifficultyEntry => file.stage_difficulty_tsv[RaceKind.TableKey];
 
     public float PlayerSpeedSpawn => Required(GetTrafficEntry(0), Global.playModeType).player_speed_spawn;
 
@@ -25,7 +25,7 @@ public sealed partial class TSV
     /// <summary>No weight for a kind the play mode lacks.</summary>
     public float GetSpawnChance(int ID) => GetTrafficEntry(ID)?.spawn_chance ?? 0;
 
-    public traffic_tsv? GetTrafficEntry(int ID) => file.traffic_tsv.Find(row => row.car_id == ID && row.race_mode == (int)Global.playModeType);
+    public traffic_tsv? GetTrafficEntry(int ID) => file.traffic_tsv.Find(row => row.car_id == ID && row.race_mode == RaceKind.TableKey);
 
     public float GetDifficulty(int distance) => DifficultyModder.GetDifficulty(distance);
 
@@ -68,7 +68,7 @@ public sealed partial class TSV
     {
         var factor = Global.playModeType == Global.PlayModeType.free_mode ? 1.5f - Preferences.GetFloat(Global.SavedKeyNames.traffic, 0.5f) : 1;
         SpawnCarsList.Clear();
-        SpawnCarsList.AddRange(file.traffic_tsv.Where(row => row.race_mode == (int)Global.playModeType).Select(row => new SpawningCar(row, factor)));
+        SpawnCarsList.AddRange(file.traffic_tsv.Where(row => row.race_mode == RaceKind.TableKey).Select(row => new SpawningCar(row, factor)));
     }
 
     /// <summary>The weighted pick of a kind of traffic. Every cool-down runs one pick shorter, and the picked kind's starts.</summary>

@@ -192,7 +192,7 @@ public sealed class StageMenu : Behaviour
 
         if (Global.raceMode != Global.RaceTypeEnum.storeMode)
         {
-            (Global.raceMode, Global.playModeType) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line);
+            RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
             selectMode?.Invoke();
         }
 
@@ -210,7 +210,8 @@ public sealed class StageMenu : Behaviour
             return;
         }
 
-        (Global.raceMode, Global.playModeType, lastModeClick) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line, Time.RealNow);
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         RefreshSelectedPin();
     }
@@ -218,14 +219,14 @@ public sealed class StageMenu : Behaviour
     public void SelectVipMode()
     {
         Highlight(_VipModeSelector);
-        Global.hardcoreMode = false;
+        RaceKind.SetHardcore(false);
         Select(Global.RaceTypeEnum.vipMode);
     }
 
     public void SelectMultiplayer()
     {
         Highlight(_MultiplayerModeSelector);
-        Global.hardcoreMode = false;
+        RaceKind.SetHardcore(false);
         if (!Global.isMultiplayerMode)
         {
             MenuController.AdTrigger("multiplayer");
@@ -237,13 +238,14 @@ public sealed class StageMenu : Behaviour
     /// <summary>The hardcore button's handler, once hardcore is open: it turns hardcore over and jumps to the next stage to play in it.</summary>
     public void SelectedHardcoreMode()
     {
-        Global.hardcoreMode = !Global.hardcoreMode;
+        RaceKind.SetHardcore(!Global.hardcoreMode);
         if (!Global.isStoryMode)
         {
             SelectedStoreMode(autoplay: false);
         }
 
-        (Global.raceMode, lastModeClick) = (Global.RaceTypeEnum.storeMode, Time.RealNow);
+        RaceKind.ChooseStageRaces();
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         SelectStageAction();
         RefreshSelectedPin();
@@ -397,7 +399,8 @@ public sealed class StageMenu : Behaviour
             return;
         }
 
-        (Global.raceMode, Global.playModeType, lastModeClick) = (mode, Global.PlayModeType.one_line, Time.RealNow);
+        RaceKind.ChooseMode(mode);
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         RefreshSelectedPin();
     }

@@ -27,7 +27,7 @@ public sealed class VipModeController : ModesGameBase<VipModeController>
     protected override int[] Prepare(int stage)
     {
         var (tables, level) = (TSV.Instance, VipModeWindows.playersDifficultyLvl);
-        Global.playModeType = Global.PlayModeType.one_line;
+        RaceKind.RideLayout(Global.PlayModeType.one_line);
         Global.SessionVip++;
         AnalyticsManager.vip_gameplay();
         (overall_range_min, overall_range_max) = (PlayerRating - tables.GetVipModeOverallRangeMin(level), PlayerRating + tables.GetVipModeOverallRangeMax(level));

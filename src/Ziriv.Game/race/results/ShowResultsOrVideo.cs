@@ -48,21 +48,20 @@ public sealed class ShowResultsOrVideo : Behaviour
 
     public void ShowResults()
     {
-        if (Global.isDailyRace)
+        switch (RaceKind.Current.Screen)
         {
-            _ResultBonusWindow.Show();
-        }
-        else if (Global.isFreeRide)
-        {
-            _ScoreWindow.Show();
-        }
-        else if (Global.isStageRace)
-        {
-            _StageSummary.Show();
-        }
-        else
-        {
-            _ResultWindow.Show();
+            case RaceKind.ResultScreen.NearMissBonus:
+                _ResultBonusWindow.Show();
+                break;
+            case RaceKind.ResultScreen.Score:
+                _ScoreWindow.Show();
+                break;
+            case RaceKind.ResultScreen.StageSummary:
+                _StageSummary.Show();
+                break;
+            default:
+                _ResultWindow.Show();
+                break;
         }
     }
 }

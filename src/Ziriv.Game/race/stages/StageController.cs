@@ -114,7 +114,7 @@ public sealed partial class StageController : Behaviour
     {
         var tables = TSV.Instance;
         (Current, s_currentStageID) = (this, StageID);
-        Global.playModeType = tables.StagePlayMode(StageID);
+        RaceKind.RideLayout(tables.StagePlayMode(StageID));
         Global.sceneType = Global.isVipMode ? (Global.SceneType)VipModeWindows.mapLvl : tables.StageSceneType(StageID);
         StageTime = Global.isVipMode ? VipModeController.stageTime
             : Global.isStageRace && ObjectivesController.TypeOf(StageID) == ObjectiveType.Elimination ? tables.GetStartEliminationTime((int)ObjectiveType.Elimination, StageID)
