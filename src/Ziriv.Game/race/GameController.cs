@@ -197,7 +197,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>The saved bike, or in a minigame one of the minigame's own; a daily race rides its own bike but keeps the saved one's index.</summary>
     private void LoadCarIndex()
     {
-        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
+        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : CarsData.SavedOwnedCar;
         PlayerCarControl.carID = index;
         LoadPlayerBike(index);
     }

@@ -173,6 +173,7 @@ public sealed class MenuTutorialControler : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        RemoteConfig.GuideSwitchedOff = SwitchedOffByRemote;
         levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
         KnowDailyStep();
         if (IsUpgradeStep && Global.SessionsCount == 1)
@@ -181,7 +182,25 @@ public sealed class MenuTutorialControler : Behaviour
         }
     }
 
-    protected override void OnDestroy() => Mark(running: false);
+    protected override void OnDestroy()
+    {
+        Mark(running: false);
+        if (RemoteConfig.GuideSwitchedOff == (Action)SwitchedOffByRemote)
+        {
+            RemoteConfig.GuideSwitchedOff = null;
+        }
+    }
+
+    private void SwitchedOffByRemote()
+    {
+        tutProgress = 3;
+        Global.TutorialProgress = 3;
+        ForceTutorialEnd();
+        Global.garageFirst = false;
+        HardOff();
+        RefreshPP();
+        Owner.SetActive(false);
+    }
 
     protected override void OnEnable() => MenuController.exitIAPEntry += StartTutorial;
 

@@ -7,7 +7,8 @@ public sealed class StageMenu : Behaviour
     private const float DoubleClick = 0.8f;
 
     /// <summary>Raised whenever the mode may have changed.</summary>
-    public static Action? selectMode;
+    /// <summary>Raised when another kind of race is chosen; the race's launch holds it, so the road's shader hears it too.</summary>
+    public static Action? selectMode { get => RaceLaunch.KindChosen; set => RaceLaunch.KindChosen = value; }
 
     /// <summary>Raised whenever the selected stage may have changed.</summary>
     public static Action? selectStage;

@@ -90,11 +90,7 @@ public sealed partial class GameInterface
 
         Global.noAds = true;
         OneWheelDrivingButton.ResetTimer();
-        TSV.Instance.CreateSpawnCarsTable();
-        TSV.Instance.CreateDifficultyData();
-        GarageController.CheckFavouriteCar();
-        Global.IncreaseRacesPlayed();
-        SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType) ?? Scenes.ActiveName);
+        RaceLaunch.Launch();
     }
 
     public void MainMenu()

@@ -68,7 +68,7 @@ public sealed partial class PlayerCarControl
             return;
         }
 
-        var (bike, boughtLife) = (GarageController.CurrentCarInfo, Global.boughtAdditionalHealthBeforeLevel);
+        var (bike, boughtLife) = (RaceLaunch.BikeInfo, Global.boughtAdditionalHealthBeforeLevel);
         Global.boughtAdditionalHealthBeforeLevel = false;
         LifeAmount = kind.StartingLives(StageController.s_currentStageID, ObjectivesController.Instance.IsOneLifeAmount(), bike.totalLives, boughtLife, RemoteConfig.configValues.revive_global);
         (NearMissScore, WrongWayScore, SpeedingScore) = (bike.nearMissBonus, bike.wrongWayBonus, bike.speedingBonus);
