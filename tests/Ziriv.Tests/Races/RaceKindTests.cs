@@ -46,13 +46,14 @@ public sealed partial class RaceKindTests
         Assert.Equal(RaceKind.Hardcore, RaceKind.Current);
     });
 
-    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video.</summary>
+    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video; the daily race and the sprint do not restart.</summary>
     [Fact]
-    public void The_kinds_answer_revives_and_lives() => Sandbox.Run(() =>
+    public void The_kinds_answer_revives_restarts_and_lives() => Sandbox.Run(() =>
     {
         Assert.Equal((1, 1, false), (RaceKind.Daily.ReviveLimit(3, byVideo: true), RaceKind.Daily.ReviveLimit(3, byVideo: false), RaceKind.Daily.EndsOnLastLife));
         Assert.All([RaceKind.Story, RaceKind.Hardcore, RaceKind.Vip, RaceKind.Daily, RaceKind.FreeRide], kind => Assert.True(kind.RevivesByVideo));
         Assert.All([RaceKind.Duel, RaceKind.Sprint], kind => Assert.False(kind.RevivesByVideo));
+        Assert.Equal([true, true, true, true, false, false, true], new[] { RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide }.Select(kind => kind.CanRestart));
         (RaceKind Kind, int Stage, bool OneLife, bool Bought, bool RevivesOn, int Lives)[] lives =
         [
             (RaceKind.Sprint, 5, false, true, true, 1),

@@ -71,12 +71,12 @@ public sealed partial class GameInterface
     public void CloseResultWindow()
     {
         Global.noAds = true;
-        (Global.isStageRace ? _ShowResultsOrVideo._StageSummary.Owner : _ShowResultsOrVideo._ResultWindow.Owner).SetActive(false);
+        (RaceKind.Current.Screen == RaceKind.ResultScreen.StageSummary ? _ShowResultsOrVideo._StageSummary.Owner : _ShowResultsOrVideo._ResultWindow.Owner).SetActive(false);
     }
 
     public void Restart()
     {
-        if (Global.isDailyRace || Global.isMinigameMode || !BeginLeaving())
+        if (!RaceKind.Current.CanRestart || !BeginLeaving())
         {
             return;
         }

@@ -67,6 +67,9 @@ public sealed class RaceKind
         : oneLifeObjective ? 1
         : bikeLives + (boughtLife ? 1 : 0);
 
+    /// <summary>A daily race and a sprint are ridden once for each start: neither restarts.</summary>
+    public bool CanRestart => !IsDaily && this != Sprint;
+
     /// <summary>A daily race goes on after any crash; the clock is what ends it.</summary>
     public bool EndsOnLastLife => !IsDaily;
 
