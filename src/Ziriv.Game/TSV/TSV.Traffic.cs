@@ -31,13 +31,13 @@ public sealed partial class TSV
 
     public traffic_tsv? GetTrafficEntry(int ID) => file.traffic_tsv.Find(row => row.car_id == ID && row.race_mode == RaceKind.TableKey);
 
-    public float GetDifficulty(int distance) => DifficultyModder.GetDifficulty(distance);
+    public float GetDifficulty(int distance) => RaceLaunch.Traffic.GetDifficulty(distance);
 
-    public int GetCarToSpawnCount(int idx) => DifficultyModder.CarsToSpawn[idx];
+    public int GetCarToSpawnCount(int idx) => RaceLaunch.Traffic.GetCarToSpawnCount(idx);
 
-    public float GetSpawnPeriod(int currentSpeed) => SpawnCarsList[0].PeriodAt(currentSpeed);
+    public float GetSpawnPeriod(int currentSpeed) => RaceLaunch.Traffic.GetSpawnPeriod(currentSpeed);
 
-    public float GetSpawnDistanceMod(int carID, int currentSpeed) => SpawnCarsList[carID].DistanceModAt(currentSpeed);
+    public float GetSpawnDistanceMod(int carID, int currentSpeed) => RaceLaunch.Traffic.GetSpawnDistanceMod(carID, currentSpeed);
 
     /// <summary>Draws the race's curve again: a forward to the race's traffic plan.</summary>
     public void CreateDifficultyData() => RaceLaunch.Traffic.CreateDifficultyData();

@@ -12,6 +12,16 @@ public sealed class RaceTraffic
 
     public float SpawnListTotalChance => SpawnCarsList.Sum(static kind => kind.Weight);
 
+    /// <summary>How thick the traffic is at a distance along the road, from the curve.</summary>
+    public float GetDifficulty(int distance) => DifficultyModder.GetDifficulty(distance);
+
+    /// <summary>The most vehicles on the road at once, in a band of the player's speed.</summary>
+    public int GetCarToSpawnCount(int band) => DifficultyModder.CarsToSpawn[band];
+
+    public float GetSpawnPeriod(int currentSpeed) => SpawnCarsList[0].PeriodAt(currentSpeed);
+
+    public float GetSpawnDistanceMod(int kind, int currentSpeed) => SpawnCarsList[kind].DistanceModAt(currentSpeed);
+
     /// <summary>Draws the whole plan for the race about to start.</summary>
     public void Plan()
     {
