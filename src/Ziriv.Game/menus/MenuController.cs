@@ -73,8 +73,10 @@ public sealed partial class MenuController : Behaviour
     /// <summary>Whether a question is waiting for its answer.</summary>
     public bool IsAsking => overlay is not null || gearLockPopup.IsLive;
 
-    public void UpdateMoney() => _CurrencyPanel.UpdateCurrency(CurrencyPanel.CurrencyToUpdate.both);
+    /// <summary>Shows the balances as they stand; <see cref="CurrencyPanel"/> calls it for every change that is not a flying prize.</summary>
+    public void UpdateMoney(CurrencyPanel.CurrencyToUpdate which = CurrencyPanel.CurrencyToUpdate.both) => _CurrencyPanel.UpdateCurrency(which);
 
+    /// <summary>Flies coins from a prize to the balances, which count it in as they land.</summary>
     public void UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate currToUpdate, Vector3 from)
     {
         if (currToUpdate != CurrencyPanel.CurrencyToUpdate.soft)
