@@ -15,7 +15,7 @@ public sealed partial class RaceLaunchTests
             RaceLaunch.Stage, RaceLaunch.Bike);
     }
 
-    /// <summary>A restart goes through the same launch as the first start: the same scene, traffic and curve, and one more race on the bike's record.</summary>
+    /// <summary>A restart goes through the same launch as the first start: the same scene, traffic and curve, one more race played and one more on the bike's record.</summary>
     [Fact]
     public void A_restart_sets_the_race_up_as_its_first_start_did()
     {
@@ -24,7 +24,8 @@ public sealed partial class RaceLaunchTests
         Assert.Equal(rows, first.Kinds);
         Assert.True(rows > 0);
 
-        player.Wait(3).Press(Key.Escape).Tap("Restart").UntilRolling();
+        // All but one kind of what the first race drew is thrown away, so the restart has to draw it again.
+        player.Wait(3).Press(Key.Escape).Do(() => RaceLaunch.Traffic.SpawnCarsList.RemoveRange(1, rows - 1)).Tap("Restart").UntilRolling();
 
         var (again, racesAgain, bikeRacesAgain) = player.Ask(() => (SetUp(), Global.RacesPlayed, RaceLaunch.BikeInfo.races));
         Assert.Equal(first, again);
