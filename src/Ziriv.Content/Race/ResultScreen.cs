@@ -10,11 +10,11 @@ internal static class ResultScreen
     public static StageSummary ForStage(SceneObject root, GameInterface hud)
     {
         var summary = Ui.Group(root, "StageSummary").Hidden();
-        var (window, body) = Window(summary, hud, verdicts: false);
+        var (window, body, bill) = Window(summary, hud, verdicts: false);
         window.Owner.SetActive(true);
         var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
-        // Under the bill's rows, where the first race leaves room; at the top it ran over the ride card.
-        summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 700).Tinted(Theme.Gold).At(BillX, -60).Owner });
+        // The last line of the bill, so that a row shown later, such as a video's, pushes it down instead of lying on it.
+        summary.Add(new TutorialSummary { box = Ui.Label(bill, "guide_upgrade", 700).Tinted(Theme.Gold).Named("UpgradeTip").Owner });
         var stars = Ui.Group(body, "Stars").At(SideX, 290);
         return window.stageSummary = summary.Add(new StageSummary
         {
@@ -30,7 +30,7 @@ internal static class ResultScreen
 
     public static ResultWindow ForOtherRaces(SceneObject root, GameInterface hud)
     {
-        var (window, body) = Window(root, hud);
+        var (window, body, _) = Window(root, hud);
         window.multiplayerPagination = LineUp.Milestones(body, summary: true).At(BillX, -120);
         return window;
     }
@@ -101,7 +101,7 @@ internal static class ResultScreen
     private const float VerdictY = 312;
 
     /// <summary>The window of the bill; a stage's summary says itself whether the stage was passed.</summary>
-    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
+    private static (ResultWindow Window, SceneObject Body, SceneObject Bill) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
@@ -160,7 +160,7 @@ internal static class ResultScreen
         DoubleCashOffer(Ui.Group(body, "DoubleCashItem").At(SideX, -236), window);
         window.packPopup = PackWindows.Popup(parent);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
-        return (window, body);
+        return (window, body, bill);
 
         // The bonus line says in its detail whether the bonus was earned.
         static SceneObject BonusVerdict(TextLabel detail, string textId) =>

@@ -59,6 +59,9 @@ public sealed partial class MenuController : Behaviour
     public Action? backAction;
     private Action? stackedAction;
     private SceneObject? overlay;
+
+    /// <summary>What the back key does to the question on show, whatever a window opened over it does to <see cref="backAction"/>.</summary>
+    private Action? overlayBack;
     private SceneObject? paneBeforeDaily;
     private Action? backActionBeforeDaily;
 
@@ -111,7 +114,7 @@ public sealed partial class MenuController : Behaviour
     {
         overlay?.SetActive(false);
         window.SetActive(true);
-        (overlay, backAction) = (window, back);
+        (overlay, overlayBack, backAction) = (window, back, back);
     }
 
     private void Close(SceneObject window)

@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Ads;
 
 /// <summary>The stand-in provider's screen: its offers, how far each has got, and a button to take one up.</summary>
-public sealed class OfferwallScreen : Behaviour
+public sealed class OfferwallScreen : MenuWindow
 {
     public TextLabel title = null!;
     public OfferwallRow[] rows = [];
@@ -22,6 +22,9 @@ public sealed class OfferwallScreen : Behaviour
         Refresh();
     }
 
+    /// <summary>The back key closes it as its close button does.</summary>
+    public override void Dismiss() => Close();
+
     public void Close()
     {
         Owner.Destroy();
@@ -34,7 +37,7 @@ public sealed class OfferwallScreen : Behaviour
         {
             var state = provider.StateOf(offer);
             row.text.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Translations.Get(offer.TextId), offer.Goal);
-            row.reward.Text = $"+{offer.Reward:N0}";
+            row.reward.Text = $"+{LanguageCulture.Number(offer.Reward)}";
             row.progress.Text = $"{provider.Progress(offer)} / {offer.Goal}";
             row.take.SetActive(state == OfferState.Open);
             row.taken.Text = Translations.Get(state == OfferState.Paid ? "offerwall_paid" : "offerwall_taken");

@@ -37,8 +37,8 @@ public sealed class TaskDetail : Touchable
         var finished = task.amountRewards >= task.requiredAmount;
         backgroundPoint.Sprite = finished ? done : active;
         checkedObject.SetActive(finished);
-        point.Text = $"{task.rewardsPoint}";
-        minPoint.Text = $"{Earned(task)}";
+        point.Text = LanguageCulture.Number(task.rewardsPoint);
+        minPoint.Text = LanguageCulture.Number(Earned(task));
         taskTitle.Text = GetTaskTitle(task, type);
         Owner.LocalPosition = new Vector3(0, -index * LiveOpsView.Pitch(collider, margin), 0);
     }
