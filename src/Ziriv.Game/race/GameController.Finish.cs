@@ -18,7 +18,7 @@ public sealed partial class GameController
         Silence();
         Global.AddToScore(Global.SavedKeyNames.deadCount, 1);
         Hud.ShowEndOverlay();
-        if (DailyRace is null && !Hud.reviveWindow.WillOffer)
+        if (DailyRace is null && !Global.isMinigameMode && !Hud.reviveWindow.WillOffer)
         {
             SettleAtEnd();
         }

@@ -19,7 +19,9 @@ public sealed class RaceEndJourneys
 
         var bill = player.ToResult().Bill();
 
-        Assert.InRange(prices[0], 1, prices[1] - 1);
+        var (cost, step) = player.Ask(() => (TSV.Instance.ReviveHardCost(StageController.s_currentStageID), TSV.Instance.ReviveHardCostIteration(StageController.s_currentStageID)));
+        Assert.Equal([cost, cost + step], prices);
+        Assert.True(step > 0);
         player.AfterPowerCut();
         Assert.Equal((true, 3, coins + bill.Total, gems - prices.Sum()), (bill.Won, player.Stars(OpenRoad.Index), player.Coins(), player.Gems()));
     }

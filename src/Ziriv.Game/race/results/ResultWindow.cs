@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>Pays for a race when it is shown, counts the money up, and offers the ways onward.</summary>
+/// <summary>Pays for a race at its end, or as it is shown if nothing paid it then; counts the money up, and offers the ways onward.</summary>
 public sealed partial class ResultWindow : Behaviour
 {
     /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
