@@ -150,7 +150,7 @@ public class GuideJourneys
     [Fact]
     public void A_player_who_met_no_age_gate_reads_about_privacy_before_the_first_race()
     {
-        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer").ToMap();
+        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("CloseEntryOffer").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").ToMap();
 
         player.Tap("PrivacyPanel/Accept").Step(2);
 

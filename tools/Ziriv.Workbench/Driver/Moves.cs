@@ -15,7 +15,7 @@ public static class Moves
     }
 
     /// <summary>From an empty save to the main menu.</summary>
-    public static Player FirstLaunch(this Player player) => player.PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer");
+    public static Player FirstLaunch(this Player player) => player.PassAgeGate().Tap("CloseEntryOffer").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
 
     /// <summary>Gives the birth date 1 January, thirty years before this one, and sends it.</summary>
     public static Player PassAgeGate(this Player player) =>
