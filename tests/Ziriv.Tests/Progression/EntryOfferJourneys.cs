@@ -51,6 +51,23 @@ public sealed class EntryOfferJourneys
     }
 
     [Fact]
+    public void A_case_that_comes_while_the_pack_s_case_shows_opens_over_the_offer_which_closes_after_the_last()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer");
+        player.Tap("EntryOffer/Take").WaitFor("Case").Do(() => new Prize(Case: 2).Grant(SourceOfFunds.iap));
+        var (cases, bare) = (new HashSet<int>(), 0);
+        for (var taps = 0; taps < 20 && player.Sees("Case"); taps++)
+        {
+            cases.Add(player.Ask(() => MenuController.Instance.caseWindows.id));
+            player.Tap("Case/Claim");
+            bare += player.Within(0.5f, () => player.Sees("Case") && !player.Sees("EntryOffer")) ? 1 : 0;
+        }
+
+        Assert.Equal((2, 0, false), (cases.Count, bare, player.Sees("EntryOffer")));
+    }
+
+    [Fact]
     public void A_later_launch_is_not_greeted_and_the_offer_chooses_nothing_already_taken_or_owned()
     {
         using var player = Player.WithSave(Saves.Rich).ToMainMenu().Wait(1);
@@ -74,18 +91,19 @@ public sealed class EntryOfferJourneys
     public void A_pack_of_fewer_than_five_parts_shows_nothing_and_ends_the_offer_for_the_run()
     {
         using var player = Player.WithSave(Saves.Rich).ToMainMenu();
-        var (shown, left) = player.Ask(() =>
+        var (shown, left, frames) = player.Ask(() =>
         {
             var offer = AIPEntryController.Instance!;
             offer.allItems.Find(item => item.iap_id == "sp_0")!.vip_points_amount = 0;
-            var steps = offer.TryShowAIPEntry();
+            var (steps, frames) = (offer.TryShowAIPEntry(), 0);
             while (steps.MoveNext())
             {
+                frames++;
             }
 
-            return (offer.Visible(), AIPEntryController.showEntry);
+            return (offer.Visible(), AIPEntryController.showEntry, frames);
         });
-        Assert.Equal((false, false), (shown, left));
+        Assert.Equal((false, false, 1), (shown, left, frames)); // It ends on the next frame, as every other way through does.
     }
 
     [Fact]

@@ -158,6 +158,17 @@ public class GuideJourneys
     }
 
     [Fact]
+    public void A_level_up_earned_by_the_first_race_ends_the_guide_before_its_window_shows()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));
+        player.Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim").WaitFor("LevelUp");
+        Assert.Equal((3, false), (player.Balance(Progress), player.Ask(() => Global.menuTutorialRunning)));
+
+        player.ClaimAll();
+        Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
+    }
+
+    [Fact]
     public void The_starter_video_pays_the_larger_gift_and_a_level_up_ends_the_guide()
     {
         using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));

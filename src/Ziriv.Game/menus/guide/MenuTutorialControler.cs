@@ -205,6 +205,12 @@ public sealed class MenuTutorialControler : Behaviour
             Menu.popupLangTut.SetActive(true); // The guide's first question; choosing brings the calendar.
         }
 
+        if (IsUpgradeStep && !starterGiftPopup.IsLive && (levelUpIsDue || PlayerLevelManager.Instance.ShouldShowLevelUpWindow || Menu.playerLevelWindow.isShown))
+        {
+            levelUpIsDue = true;
+            ForceTutorialEnd(); // A first race that earned a level needs no more leading: saved before its window shows, not once it is claimed.
+        }
+
         var flying = RunMapIntro();
         blendSelectStageUI.SetActive(flying);
         if (flying)
