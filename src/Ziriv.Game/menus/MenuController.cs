@@ -75,6 +75,9 @@ public sealed partial class MenuController : Behaviour
 
     public void UpdateMoney() => _CurrencyPanel.UpdateCurrency(CurrencyPanel.CurrencyToUpdate.both);
 
+    /// <summary>Whether a prize's coins are still flying to the balances.</summary>
+    public bool CoinsFlying => new[] { coinsAnimationSoft, coinsAnimationHard }.Any(coins => coins.InFlight > 0 && coins.Owner.IsActive);
+
     public void UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate currToUpdate, Vector3 from)
     {
         if (currToUpdate != CurrencyPanel.CurrencyToUpdate.soft)

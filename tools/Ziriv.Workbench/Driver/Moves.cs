@@ -6,12 +6,24 @@ public static class Moves
     /// <summary>Claims whatever rewards are on show, one after another, an ended event's result too.</summary>
     public static Player ClaimAll(this Player player)
     {
-        while (player.Within(1.5f, () => player.CanTap("Claim") || player.CanTap("ClaimEvent")))
+        while (player.WaitForClaim())
         {
             player.Tap(player.CanTap("Claim") ? "Claim" : "ClaimEvent");
         }
 
         return player;
+    }
+
+    /// <summary>
+    /// What opens by itself waits for the coins of the last prize to land and for a breather after the last window:
+    /// the wait for one more claim runs from then.
+    /// </summary>
+    private static bool WaitForClaim(this Player player)
+    {
+        bool CanClaim() => player.CanTap("Claim") || player.CanTap("ClaimEvent");
+        var calm = 0;
+        player.Within(Player.Patience, () => CanClaim() || (player.Ask(() => WindowGuard.ClosedAgo >= WindowGuard.Breather && MenuController.Instance.OrNull()?.CoinsFlying != true) ? ++calm : calm = 0) * Time.Step >= 1.5f);
+        return CanClaim();
     }
 
     /// <summary>From an empty save to the main menu.</summary>

@@ -201,8 +201,13 @@ public sealed class MenuTutorialControler : Behaviour
 
         if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {
-            languageAsked = true;
-            Menu.popupLangTut.SetActive(true); // The guide's first question; choosing brings the calendar.
+            if (WindowGuard.IsQuiet)
+            {
+                languageAsked = true;
+                Menu.popupLangTut.SetActive(true); // The guide's first question; choosing brings the calendar.
+            }
+
+            return;
         }
 
         if (IsUpgradeStep && !starterGiftPopup.IsLive && (levelUpIsDue || PlayerLevelManager.Instance.ShouldShowLevelUpWindow || Menu.playerLevelWindow.isShown))
