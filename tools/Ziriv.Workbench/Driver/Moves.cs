@@ -14,16 +14,22 @@ public static class Moves
         return player;
     }
 
-    /// <summary>
-    /// What opens by itself waits for the coins of the last prize to land and for a breather after the last window:
-    /// the wait for one more claim runs from then.
-    /// </summary>
+    /// <summary>Waits, up to a little while, for what the menu may still open by itself, or for <paramref name="until"/>.</summary>
+    public static Player Settle(this Player player, float seconds = 0.5f, Func<bool>? until = null)
+    {
+        var calm = 0;
+        player.Within(Player.Patience, () => until?.Invoke() == true || (player.IsCalm() ? ++calm : calm = 0) * Time.Step >= seconds);
+        return player;
+    }
+
+    /// <summary>What opens by itself waits for the coins of the last prize to land and for a breather after the last window.</summary>
+    private static bool IsCalm(this Player player) =>
+        player.Ask(() => WindowGuard.ClosedAgo >= WindowGuard.Breather && MenuController.Instance.OrNull()?.CoinsFlying != true);
+
     private static bool WaitForClaim(this Player player)
     {
         bool CanClaim() => player.CanTap("Claim") || player.CanTap("ClaimEvent");
-        var calm = 0;
-        player.Within(Player.Patience, () => CanClaim() || (player.Ask(() => WindowGuard.ClosedAgo >= WindowGuard.Breather && MenuController.Instance.OrNull()?.CoinsFlying != true) ? ++calm : calm = 0) * Time.Step >= 1.5f);
-        return CanClaim();
+        return player.Settle(1.5f, CanClaim).Within(0, CanClaim);
     }
 
     /// <summary>From an empty save to the main menu.</summary>
