@@ -18,7 +18,7 @@ public sealed partial class GameController
         Silence();
         Global.AddToScore(Global.SavedKeyNames.deadCount, 1);
         Hud.ShowEndOverlay();
-        if (DailyRace is null && !Hud.reviveWindow.WillOffer)
+        if (DailyRace is null && !Global.isMinigameMode && !Hud.reviveWindow.WillOffer)
         {
             SettleAtEnd();
         }
@@ -132,7 +132,7 @@ public sealed partial class GameController
 
     public void SetLiveOpsGameplay()
     {
-        if (Global.isDailyRace)
+        if (Kind.IsDaily)
         {
             return;
         }
@@ -226,7 +226,7 @@ public sealed partial class GameController
             AnalyticsManager.tut_near_miss();
             AnalyticsManager.tut_brake_meters();
         }
-        else if (Global.isDailyRace && AnalyticsManager.dailyTutorial)
+        else if (Kind.IsDaily && AnalyticsManager.dailyTutorial)
         {
             AnalyticsManager.tut_daily_crash();
             AnalyticsManager.tut_daily_near_miss();

@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>Pays for a race when it is shown, counts the money up, and offers the ways onward.</summary>
+/// <summary>Pays for a race at its end, or as it is shown if nothing paid it then; counts the money up, and offers the ways onward.</summary>
 public sealed partial class ResultWindow : Behaviour
 {
     /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
@@ -80,7 +80,7 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         var bill = RaceBill.Count(
-            Race.Tally, GarageController.CurrentCarInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vip);
+            Race.Tally, RaceLaunch.BikeInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vip);
         var due = bill.Since(Race.Settlement.Bill);
         (sessionDistanceMoney, sessionOvertakesMoney, sessionOver100Money, sessionTotalMoney) = (due.Distance, due.NearMisses, due.Speeding, due.Ride + due.ModeReward);
         (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount) = (bill.Distance, bill.NearMisses, bill.Speeding);
