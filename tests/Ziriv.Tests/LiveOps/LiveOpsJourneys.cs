@@ -154,4 +154,17 @@ public sealed class LiveOpsJourneys
         {
         }
     }
+
+    /// <summary>A task's row leads to where the task is done; a drag that starts on it is no tap.</summary>
+    [Fact]
+    public void A_tap_on_a_task_to_win_a_stage_opens_the_map_and_a_drag_over_it_stays()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").Tap("LiveOps").Wait(0.5f);
+        Assert.Equal(LiveOpsType.MaxStageChallenge, player.Ask(() => LiveOpsController.instance!.currentLiveOps!.type));
+
+        player.Drag("Task", new Vector2(0, 120)).Wait(0.5f);
+        Assert.Equal((true, false), (player.Sees("LiveOpsPane"), player.Sees("MapPane")));
+        player.Tap("Task").Wait(1);
+        Assert.Equal((false, true), (player.Sees("LiveOpsPane"), player.Sees("MapPane")));
+    }
 }

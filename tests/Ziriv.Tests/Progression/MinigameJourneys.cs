@@ -91,6 +91,17 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void Slots_in_use_with_no_saved_timer_wait_a_whole_cooldown_and_are_not_freed_at_the_menus_start()
+    {
+        using var player = ToPanel(Rider.With(MinigameManager.RaceCounterKey, 3).Without(MinigameManager.NextSlotTimerKey)).Wait(2);
+
+        Assert.Equal(3, player.Balance(MinigameManager.RaceCounterKey));
+        Assert.InRange(player.Ask(() => MenuController.Instance.minigamePane.manager.GetTimer().TimeLeft), TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(12));
+        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(2, player.Balance(MinigameManager.RaceCounterKey));
+    }
+
+    [Fact]
     public void Escape_closes_the_start_window_first_and_then_the_panel()
     {
         using var player = ToPanel(Rider).Tap("PlayMinigame").Press(Key.Escape).Wait(0.5f);
