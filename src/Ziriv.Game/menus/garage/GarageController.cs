@@ -233,7 +233,7 @@ public sealed partial class GarageController : Behaviour
     {
         var (soft, hard, discount) = (Tables.GetCarPrice(id), Tables.GetCarPremiumPrice(id), AdRewardsController.MotoDiscount);
         SetBuyButtonsPositions(soft, hard);
-        carPriceDiscounted.Text = ((1 - discount / 100m) * soft).ToString("0.##########", CultureInfo.InvariantCulture);
+        carPriceDiscounted.Text = LanguageCulture.Format($"{(1 - discount / 100m) * soft:#,0.##########}"); // Halves kept, as the discount gives them.
         carPriceDiscounted.Owner.SetActive(discount != 0);
         crossedPrice.SetActive(discount != 0);
         (carPrice.Text, carPricePremium.Text) = (LanguageCulture.Number(soft), LanguageCulture.Number(hard));
