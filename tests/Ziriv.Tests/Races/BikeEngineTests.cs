@@ -118,7 +118,7 @@ public sealed class BikeEngineTests
         // The last gear holds its top with no change pending.
         var top = new Rig().At(gear: 4, speed: 134.9f).Throttle().Run(3);
         Assert.Equal((135f, 4, 0f), (top.currentSpeed, top.gearIndex, top.Hold));
-        Assert.Equal(135f, top.maxSpeedInGame);
+        Assert.Equal(135f, top.Brake().Run(1).Throttle().Run(Step).maxSpeedInGame);
 
         // The remote setting slows the top of the first bike's first gear, and no other.
         RemoteConfig.configValues.first_moto_slow = 0.5f;

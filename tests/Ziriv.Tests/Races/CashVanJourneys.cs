@@ -37,6 +37,10 @@ public sealed class CashVanJourneys
 
         Assert.Equal(rate * Time.Step * float.Lerp(1, most, 30 * Time.Step / ramp), paid[^1] - paid[^2], 0.0001f);
         Assert.True(most > 1);
+
+        // At the stage's limit the van has nothing more to give.
+        var limit = player.Do(() => ObjectivesController.Instance.vanSoft = TSV.Instance.GetSoftVanLimit(StageController.s_currentStageID)).Ask(() => ObjectivesController.Instance.vanSoft);
+        Assert.Equal(limit, player.Step(10).Ask(() => ObjectivesController.Instance.vanSoft));
     }
 
     [Fact]

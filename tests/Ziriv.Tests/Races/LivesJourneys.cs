@@ -53,5 +53,11 @@ public sealed class LivesJourneys
 
         // Either way the first bike's crash time of 2 s comes off the stage's clock.
         Assert.Equal(2, clock - player.Ask(() => Race.gameTime), 0.05f);
+
+        // With a life left the bike stands for 3 s, then passes through everything for ten blinks of 0.2 s.
+        Assert.False(player.Wait(2.9f).Ask(() => Bike.isMoving));
+        Assert.True(player.Wait(0.2f).Ask(() => Bike.isMoving && Bike.CarBlink()));
+        Assert.True(player.Wait(1.7f).Ask(() => Bike.CarBlink()));
+        Assert.False(player.Wait(0.4f).Ask(() => Bike.CarBlink()));
     }
 }
