@@ -12,8 +12,8 @@ public sealed class GarageJourneys
         using var player = Player.WithSave(Millionaire.With("firstPurcheseClaim_1", 1)).WithoutLevelUps().ToGarage().Tap("NextBike");
         var full = player.Purse();
         Assert.Equal((full, false), (player.Tap("BuyBike").Tap("Cancel").Purse(), player.Sees("ToMap")));
-        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPrice(1)), Buy(player, "BuyBike", Saves.Coins, "D"));
-        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPremiumPrice(2)), Buy(player.Tap("NextBike"), "BuyBikeWithGems", Saves.Gems, "D"));
+        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPrice(1)), Buy(player, "BuyBike", Saves.Coins));
+        Assert.Equal(player.Ask(() => TSV.Instance.GetCarPremiumPrice(2)), Buy(player.Tap("NextBike"), "BuyBikeWithGems", Saves.Gems));
         foreach (var part in new[] { "speed", "acc", "brake", "steering", "nitro" })
         {
             var rating = player.Ask(() => GarageController.GetOverall(2));
@@ -98,7 +98,7 @@ public sealed class GarageJourneys
     }
 
     /// <summary>Answers the price, which must be what the button said, in the given format, and what was taken.</summary>
-    /// <param name="format">A bike's prices are plain figures, and the rest have thousands marked.</param>
+    /// <param name="format">Every price has its thousands marked, as the language writes figures.</param>
     private static int Buy(Player player, string button, string currency, string format = "N0")
     {
         var (shown, before) = (player.TextOf(button), player.Balance(currency));

@@ -78,7 +78,7 @@ public sealed class GarageLooksJourneys
     public void A_discounted_bike_shows_its_price_with_halves_and_charges_it_truncated()
     {
         using var player = Player.WithSave(Saves.Rich.With("WatchfestMotoDiscount", 25)).ToMainMenu().Do(() => TSV.Instance.file.motorcycles_tsv[1].car_price = 1650).ToGarage().Tap("NextBike");
-        Assert.Equal(("1650", "1237.5", true), player.Ask(() =>
+        Assert.Equal(("1,650", "1,237.5", true), player.Ask(() =>
         {
             var garage = MenuController.Instance.garageController;
             return (garage.carPrice.Text, garage.carPriceDiscounted.Text, garage.crossedPrice.IsActive);

@@ -114,7 +114,7 @@ public sealed class WidgetsTests
         PopupsController.instance.ShowBuyPopup("Buy?", () => answers += "bought ", () => answers += "wrong", CurrencyType.hard, 1200);
         buy.Buy();
         PopupsController.instance.ShowBuyPopup("Buy?", () => answers += "wrong", () => answers += "left", CurrencyType.vip, 1200);
-        Assert.Equal((true, false, true, "1200"), (buy.IsLive, buy.soft.ActiveSelf, buy.hard.ActiveSelf, buy.pricesTextMesh.Text));
+        Assert.Equal((true, false, true, "1,200"), (buy.IsLive, buy.soft.ActiveSelf, buy.hard.ActiveSelf, buy.pricesTextMesh.Text));
         buy.Cancel();
         Assert.Equal(("bought left", false), (answers, buy.IsLive));
 

@@ -94,7 +94,13 @@ public class GuideJourneys
                     .Where(other => other.Owner != spotlight.Target && !Within(other.Owner, spotlight.Owner) && other.Owner.IsActive
                         && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
                     .FirstOrDefault(other => other.Bounds is var area && area.Size.X < 0.8f * Screen.Width && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
-                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}" : null);
+                // Nor does the hand cover what the control says or shows: its price, its label, its icon.
+                var handOnTarget = spotlight.Target.GetAllInChildren<Renderer>()
+                    .Where(part => part.Owner != spotlight.Target && part is TextLabel { Alpha: > 0, Text.Length: > 0 } or SpriteRenderer { Alpha: > 0 })
+                    .FirstOrDefault(part => part.Bounds is var area && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
+                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card"
+                    : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}"
+                    : handOnTarget is not null ? $"clear, but its hand covers the control's {(handOnTarget as TextLabel)?.Text ?? handOnTarget.Owner.Name}" : null);
             });
             Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");
 
@@ -150,11 +156,22 @@ public class GuideJourneys
     [Fact]
     public void A_player_who_met_no_age_gate_reads_about_privacy_before_the_first_race()
     {
-        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer").ToMap();
+        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("CloseEntryOffer").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").ToMap();
 
         player.Tap("PrivacyPanel/Accept").Step(2);
 
         Assert.Equal((1, false), (player.Balance(Loader.PrivacyKey), player.Sees("PrivacyPanel")));
+    }
+
+    [Fact]
+    public void A_level_up_earned_by_the_first_race_ends_the_guide_before_its_window_shows()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));
+        player.Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim").WaitFor("LevelUp");
+        Assert.Equal((3, false), (player.Balance(Progress), player.Ask(() => Global.menuTutorialRunning)));
+
+        player.ClaimAll();
+        Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
     }
 
     [Fact]

@@ -95,13 +95,17 @@ public sealed class FittingsJourneys
     }
 
     [Fact]
-    public void The_duels_clock_counts_down_and_begins_again()
+    public void The_duels_clock_counts_down_hides_once_run_out_and_begins_again_when_shown_anew()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").Wait(2);
         var before = Left();
         player.Wait(3);
         Assert.Equal(3, (before - Left()).TotalSeconds, 1.0);
         player.MoveCalendar(TimeSpan.FromDays(30) + TimeSpan.FromMinutes(20)).Wait(2);
+        Assert.Equal("", player.TextOf("TrackTimer"));
+
+        // A month on, the event of the day has ended too, and its prizes come first.
+        player.Tap("ClaimEvent").ClaimAll().Tap("Story").Tap("Duel").Wait(1);
         Assert.Equal(before.TotalSeconds, Left().TotalSeconds, 2.0);
 
         TimeSpan Left() => TimeSpan.Parse(player.TextOf("TrackTimer"));

@@ -6,13 +6,8 @@ internal static class OfferShots
     private static void Guide(Studio studio)
     {
         using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
-        // In another language the choice is made already, and the calendar comes after the welcome pack.
-        if (player.Wait(1).Sees("LanguageFirstRun"))
-        {
-            player.Tap("LanguageFirstRun/Language-en");
-        }
-
-        foreach (var window in new[] { "Calendar/Claim", "CloseEntryOffer", "Calendar/Claim" })
+        // The welcome pack comes first; in another language the choice is made already.
+        foreach (var window in new[] { "CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim" })
         {
             if (player.Wait(1).CanTap(window))
             {
@@ -25,6 +20,8 @@ internal static class OfferShots
         studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");
         studio.Snap(player.Tap("Race").PassAgeGate().UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("VideoBonus").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
+        studio.Snap(player, "first-result-video", settle: 1);
         studio.Snap(player.Tap("Continue").WaitFor("StarterGift"), "starter-gift", settle: 1);
         studio.Snap(player.Tap("GiftByVideo").WaitFor("VideoClaimPopup"), "starter-gift-claimed", settle: 2);
         studio.Snap(player.Tap("Claim"), "guide-upgrade");

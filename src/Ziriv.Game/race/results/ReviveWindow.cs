@@ -29,10 +29,12 @@ public sealed class ReviveWindow : Behaviour
         !(Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial && countReviveTimeOut > TSV.Instance.TimeReviveCountTimeAttack(Stage))
         && (canReviveVideo || canReviveHard);
 
-    public static bool canReviveVideo => !Global.isMultiplayerMode && !Global.isMinigameMode && Device.IsConnected
-        && countRevive < (Global.isDailyRace ? 1 : TSV.Instance.ReviveAdAmount(Stage)) && AdManager.Instance.IsRewardedVideoCached(AdSlot.REVIVE);
+    public static bool canReviveVideo => Kind.RevivesByVideo && Device.IsConnected
+        && countRevive < Kind.ReviveLimit(Stage, byVideo: true) && AdManager.Instance.IsRewardedVideoCached(AdSlot.REVIVE);
 
-    public static bool canReviveHard => countRevive < (Global.isDailyRace ? 1 : TSV.Instance.ReviveHardAmount(Stage)) && NextPrice > 0;
+    public static bool canReviveHard => countRevive < Kind.ReviveLimit(Stage, byVideo: false) && NextPrice > 0;
+
+    private static RaceKind Kind => RaceKind.Current;
 
     private static GameController Race => GameController.instance;
 
@@ -50,6 +52,9 @@ public sealed class ReviveWindow : Behaviour
 
     public void Show() => Show(OfferSeconds);
 
+    /// <summary>Whether the end of a race that is not a daily one is offered a revive; without one the race is over for good.</summary>
+    public bool WillOffer => ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive && !Global.isMinigameMode;
+
     /// <summary>Offers a revive for about <paramref name="duration"/> seconds where one is possible, and otherwise ends the race.</summary>
     public void Show(float duration)
     {
@@ -59,7 +64,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
-        if (ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive)
+        if (WillOffer)
         {
             _TimeScale = duration / OfferSeconds;
             Offer(NextPrice, TSV.Instance.StageReviveTime(Stage));
@@ -89,7 +94,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
-        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, $"{price}");
+        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, LanguageCulture.Number(price));
         _VideoRevive.SetActive(canReviveVideo);
         _HardRevive.SetActive(canReviveHard);
         Owner.SetActive(true);
@@ -152,6 +157,7 @@ public sealed class ReviveWindow : Behaviour
         }
         else
         {
+            Race.SettleAtEnd();
             GameInterface.instance.OpenResultWindow();
         }
     }

@@ -1,8 +1,9 @@
 namespace Ziriv.Game.Race;
 
 /// <summary>
-/// A plain result at fixed rates: it keeps the best score, counts each row up, and then pays the total; the pass's
-/// share then stands beside it, and the total becomes what arrived.
+/// A plain result at fixed rates: it keeps the best score and pays the total at the race's end, and counts each row
+/// up; once the total stands, the pass's share stands beside it, the total becomes what arrived, and its coins fly to
+/// the balance.
 /// </summary>
 public sealed class ScoreWindow : Behaviour
 {
@@ -38,6 +39,9 @@ public sealed class ScoreWindow : Behaviour
 
     private static GameController Race => GameController.instance;
 
+    /// <summary>Whether the count has reached the total, which the balance shown takes in only then.</summary>
+    private bool settled;
+
     /// <summary>The saved best score of the race's kind, or none where the kind keeps no best.</summary>
     public static string? BestScoreKey => Global.playModeType switch
     {
@@ -47,9 +51,9 @@ public sealed class ScoreWindow : Behaviour
         _ => null,
     };
 
-    /// <summary>The fixed rates: a coin per 10 m, 15 per near miss, 0.6 per second over 100 km/h and one per second against the traffic.</summary>
+    /// <summary>The fixed rates: a coin per 10 m, the free ride's near-miss rate, 0.6 per second over 100 km/h and one per second against the traffic.</summary>
     public static (int Distance, int Overtakes, int Over100, int WrongWay) Rates(float distance, int nearMisses, float over100Time, float wrongWayTime) =>
-        ((int)(distance / 10), nearMisses * 15, (int)(over100Time * 0.6f), (int)wrongWayTime);
+        ((int)(distance / 10), NearMissMoney.Pay(nearMisses, NearMissMoney.FreeRideRate), (int)(over100Time * 0.6f), (int)wrongWayTime);
 
     /// <summary>Shows the window, which does its work before its first step.</summary>
     public void Show() => Owner.SetActive(true);
@@ -62,30 +66,47 @@ public sealed class ScoreWindow : Behaviour
         ShareChip.Show(passShare, 0);
     }
 
-    protected override void OnStart()
+    /// <summary>Keeps the best score and pays the total at the fixed rates, once, at the race's end.</summary>
+    public void Settle()
     {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
         var score = Race.score;
         if (BestScoreKey is { } key && score > Preferences.GetInt(key))
         {
             Preferences.SetInt(key, (int)score);
         }
 
-        scoreText.Text = LanguageCulture.Format($"{(int)score:N0}");
+        if (Global.isMinigameMode)
+        {
+            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount) = (0, 0, 0, 0, 0);
+            return;
+        }
+
+        (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, Race.playerObj.overTaked, Race.over100Time, Race.oppositeDirectionTime);
+        totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
+        Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
+    }
+
+    protected override void OnStart()
+    {
+        Settle();
+        scoreText.Text = LanguageCulture.Format($"{(int)Race.score:N0}");
         if (Global.isMinigameMode)
         {
             Array.ForEach([overallDistance, overtakes, over100, wrongWay, moneyText], label => label.Owner.SetActive(false));
-            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount) = (0, 0, 0, 0, 0);
         }
         else
         {
-            var nearMisses = Race.playerObj.overTaked;
             overallDistance.Text = LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}");
-            overtakes.Text = $"{nearMisses}";
+            overtakes.Text = $"{Race.playerObj.overTaked}";
             over100.Text = LanguageCulture.Format($"{Race.over100Time:0.0} {UnitsMeasurement.seconds}");
             wrongWay.Text = LanguageCulture.Format($"{Race.oppositeDirectionTime:0.0} {UnitsMeasurement.seconds}");
-            ShowBalance();
-            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, nearMisses, Race.over100Time, Race.oppositeDirectionTime);
-            totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
+            ShowBalance(Race.Settlement.ArrivedFor(RaceSettlement.Score));
         }
 
         StartCounting();
@@ -115,7 +136,6 @@ public sealed class ScoreWindow : Behaviour
             case ScorePhase.totalMoney:
                 if (Row(ref totalMoneyCurr, totalMoneyCount, totalMoney, ScorePhase.none))
                 {
-                    Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
                     var arrived = Race.Settlement.ArrivedFor(RaceSettlement.Score);
                     ShareChip.ShowPass(passShare, passPercent, arrived - totalMoneyCount);
                     totalMoney.Text = LanguageCulture.Format($"{arrived:N0}");

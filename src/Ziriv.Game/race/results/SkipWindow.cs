@@ -45,7 +45,7 @@ public sealed class SkipWindow : Behaviour
         }
 
         (timeSkip, costSkip) = (TSV.Instance.GetSkipTime(Stage), TSV.Instance.GetSkipCost());
-        (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, $"{costSkip}");
+        (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, LanguageCulture.Number(costSkip));
         Owner.SetActive(true);
     }
 
@@ -73,7 +73,7 @@ public sealed class SkipWindow : Behaviour
 
         AnalyticsManager.skip_stage(Stage);
         StageController.CreateNextStageFromCurrent();
-        StageMenu.selectMode?.Invoke();
+        RaceLaunch.KindChosen?.Invoke();
         StageSelect();
     }
 
@@ -114,7 +114,7 @@ public sealed class SkipWindow : Behaviour
             }
 
             GoToMenu(GarageEnd);
-            StageMenu.selectMode?.Invoke();
+            RaceLaunch.KindChosen?.Invoke();
         }
 
         yield return null;
