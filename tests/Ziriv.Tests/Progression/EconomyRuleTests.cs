@@ -70,25 +70,49 @@ public sealed class EconomyRuleTests
         Assert.Equal((321m, 321m, 300, 300, 0m, 300), (shown, ShopManager.GetMoney(CurrencyType.soft), Global.Iap_soft, Global.Piggy_soft, ShopManager.GetMoney(CurrencyType.piggyBank), ShopManager.GetSpent(CurrencyType.piggyBank)));
     });
 
-    // Each row: which pass is active with which grid, whether passes are switched on, and then the grid that pays, the
-    // grid that is drawn and whether a ride's soft income is raised.
+    // Each row: the grids of the normal and the premium pass and which of them are active, whether passes are switched on,
+    // and then the grid that a claim pays from, the grid that the calendar draws, whether soft income is raised, whether
+    // ads are blocked (the premium pass blocks them), and whether the pass offers are hidden.
     [Theory]
-    [InlineData(3, -1, true, 3, 3, true)]
-    [InlineData(3, 2, true, 2, 3, true)]
-    [InlineData(-1, -1, true, -1, -1, true)]
-    [InlineData(3, 2, false, -1, 3, false)]
-    public void A_pass_chooses_the_daily_grid_and_gives_nothing_while_passes_are_off(int normal, int premium, bool enabled, int pays, int drawn, bool raised) => Sandbox.Run(() =>
+    [InlineData(3, true, -1, true, true, 3, 3, 110, true, true)]
+    [InlineData(3, true, 2, true, true, 2, 3, 110, true, true)]
+    [InlineData(3, true, 0, true, true, 0, 3, 110, true, true)]
+    [InlineData(-1, true, -1, true, true, -1, -1, 110, true, true)]
+    [InlineData(3, true, 5, false, true, 3, 3, 105, false, false)]
+    [InlineData(3, false, 5, true, true, 5, 5, 110, true, false)]
+    [InlineData(3, false, 5, false, true, -1, -1, 100, false, false)]
+    [InlineData(3, true, 2, true, false, -1, 3, 100, false, true)]
+    public void The_active_passes_choose_the_daily_grid_and_give_nothing_while_passes_are_off(
+        int normal, bool normalActive, int premium, bool premiumActive, bool enabled, int pays, int drawn, int income, bool noAds, bool hidden) => Sandbox.Run(() =>
     {
         OpenShop();
         var (plain, gold) = (ShopManager.Item(SubscriptionManager.NormalId)!, ShopManager.Item(SubscriptionManager.PremiumId)!);
         (plain.id_daily_rewards_sub, gold.id_daily_rewards_sub) = (normal, premium);
-        SubscriptionManager.Activate(plain);
-        SubscriptionManager.Activate(gold);
+        Array.ForEach(new[] { (normalActive, plain), (premiumActive, gold) }.Where(pass => pass.Item1).Select(pass => pass.Item2).ToArray(), SubscriptionManager.Activate);
         RemoteConfig.configValues.enable_subscriptions = enabled;
 
         Assert.Equal((pays, drawn), (SubscriptionManager.GetSubDailyGridActive(), SubscriptionManager.GetSubDailyGrid()));
-        Assert.Equal((raised, raised), (SubscriptionManager.GetSubSoftMultiplied(100) == 110, SubscriptionManager.GetSubAdBlock()));
+        Assert.Equal((income, noAds, hidden), ((int)SubscriptionManager.GetSubSoftMultiplied(100), SubscriptionManager.GetSubAdBlock(), SubscriptionManager.GetSubHideUI()));
     });
+
+    [Fact]
+    public void A_pass_lasts_a_week_from_when_it_is_taken_and_survives_a_restart()
+    {
+        using var player = Player.WithSave(Save.Empty, new LaunchOptions { EmptyStage = true });
+        player.Do(() =>
+        {
+            OpenShop();
+            SubscriptionManager.Activate(ShopManager.Item(SubscriptionManager.NormalId)!);
+        }).MoveCalendar(TimeSpan.FromDays(7) - TimeSpan.FromSeconds(1)).Relaunch();
+        Assert.Equal((true, 105), player.Ask(() =>
+        {
+            OpenShop();
+            return (SubscriptionManager.IsActive(SubscriptionManager.NormalId), (int)SubscriptionManager.GetSubSoftMultiplied(100));
+        }));
+
+        player.MoveCalendar(TimeSpan.FromSeconds(1));
+        Assert.Equal((false, 100), player.Ask(() => (SubscriptionManager.IsActive(SubscriptionManager.NormalId), (int)SubscriptionManager.GetSubSoftMultiplied(100))));
+    }
 
     // Each row: VIP points, then an item's hard amount and what it grants. The tier of 30 points adds 5 %, that of 200
     // points 10 %, and halves go to the even neighbour of a product taken in single precision.
