@@ -63,6 +63,10 @@ internal sealed unsafe class EventPump(GameWindow window, World world)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 world.Input.TouchMove(InputState.MouseFinger, ToScreen(new Vector2(e.motion.x, e.motion.y)));
                 break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                var flip = e.wheel.direction == SDL_MouseWheelDirection.SDL_MOUSEWHEEL_FLIPPED ? -1 : 1;
+                world.Input.TurnWheel(ToScreen(new Vector2(e.wheel.mouse_x, e.wheel.mouse_y)), new Vector2(e.wheel.x, e.wheel.y) * flip);
+                break;
             case >= SDL_EventType.SDL_EVENT_FINGER_DOWN and <= SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 HandleFinger(e.Type, e.tfinger);
                 break;

@@ -18,6 +18,12 @@ public static class Input
 
     public static bool PointerUp => State.PointerLifted;
 
+    /// <summary>How many notches the mouse wheel turned in this step: up and right are positive.</summary>
+    public static Vector2 WheelTurn => State.WheelTurn;
+
+    /// <summary>Where the pointer stood as the wheel turned.</summary>
+    public static Vector2 WheelPosition => State.WheelPosition;
+
     private static InputState State => World.Current.Input;
 
     public static bool IsHeld(Key key) => State.IsHeld(key);

@@ -15,6 +15,8 @@ public sealed class InputState
     private readonly List<Touch> fingers = [];
     private bool swallowing;
     private bool keysRest;
+    private Vector2 wheelPending;
+    private Vector2 wheelPendingAt;
 
     /// <summary>While input is swallowed: where a finger went down in this step.</summary>
     public Vector2? SwallowedTap { get; private set; }
@@ -36,6 +38,10 @@ public sealed class InputState
 
     internal bool PointerLifted { get; private set; }
 
+    internal Vector2 WheelTurn { get; private set; }
+
+    internal Vector2 WheelPosition { get; private set; }
+
     public void SetKey(Key key, bool down) => keyEvents.Enqueue((key, down));
 
     public void TouchDown(int finger, Vector2 position) => touchEvents.Enqueue((finger, position, TouchPhase.Began));
@@ -43,6 +49,9 @@ public sealed class InputState
     public void TouchMove(int finger, Vector2 position) => touchEvents.Enqueue((finger, position, TouchPhase.Moved));
 
     public void TouchUp(int finger, Vector2 position) => touchEvents.Enqueue((finger, position, TouchPhase.Ended));
+
+    /// <summary>The mouse wheel turned by some notches where the pointer stands: up and right are positive. The turns of one step add up.</summary>
+    public void TurnWheel(Vector2 position, Vector2 notches) => (wheelPending, wheelPendingAt) = (wheelPending + notches, position);
 
     internal bool IsHeld(Key key) => !swallowing && held.Contains(key);
 
@@ -53,6 +62,7 @@ public sealed class InputState
         keyEvents.Clear();
         touchEvents.Clear();
         held.Clear();
+        wheelPending = Vector2.Zero;
         fingers.ForEach(finger => TouchUp(finger.FingerId, finger.Position));
     }
 
@@ -61,6 +71,7 @@ public sealed class InputState
         (swallowing, SwallowedTap, SwallowedKey) = (IsSwallowed, null, null);
         AdvanceKeys();
         AdvanceFingers();
+        (WheelTurn, WheelPosition, wheelPending) = (swallowing ? Vector2.Zero : wheelPending, wheelPendingAt, Vector2.Zero);
         Touches.Clear();
         Touches.AddRange(fingers);
         PointerHeld = fingers.Count > 0 && fingers[0].Phase != TouchPhase.Ended;

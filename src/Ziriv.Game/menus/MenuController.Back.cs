@@ -24,53 +24,12 @@ public sealed partial class MenuController
     /// <summary>Where back leads now; a popup that takes the key gives the old one back when it closes.</summary>
     public Action? BackAction { get => backAction; set => backAction = value; }
 
+    /// <summary>The window drawn over all the others answers first, whatever opened it; with none, the pane's way back.</summary>
     public void Back()
     {
-        if (popupLiveOpsFinishPopup.Owner.ActiveSelf)
+        if (TopLayer() is { } back)
         {
-            popupLiveOpsFinishPopup.Claim();
-        }
-        else if (LeaderboardUI.Instance is { _Blocker.ActiveSelf: true } panel)
-        {
-            panel.SlideOut(1); // The panel pulled down over a pane goes up first.
-        }
-        else if (popupLangTut.ActiveSelf)
-        {
-            if (Preferences.GetString(LanguageController.SavedKey) is null or "")
-            {
-                Preferences.SetString(LanguageController.SavedKey, "en");
-            }
-
-            popupLangTut.SetActive(false);
-            ShowDaily();
-        }
-        else if (popupSubscriptionInformation.ActiveSelf)
-        {
-            HideSubscriptionInformationPopup();
-        }
-        else if (AIPEntryController.Instance is { } offer && offer.Visible())
-        {
-            offer.Exit();
-        }
-        else if (popupSpecialPack5items.ActiveSelf || popupSpecialPack3items.ActiveSelf)
-        {
-            Hide(popupSpecialPack5items, popupSpecialPack3items);
-        }
-        else if (StandardRater.Instance.IsShowing() && !entry.playerLevelWindow.IsLive)
-        {
-            StandardRater.Instance.ForceLater();
-        }
-        else if (popupSubscription.IsActive)
-        {
-            BackSubscription();
-        }
-        else if (gearLockPopup.IsLive)
-        {
-            gearLockPopup.Hide(noButtonPressed: true);
-        }
-        else if (overlay is null && MenuWindow.Top is { } window && window != shopController)
-        {
-            (StackedBack(window.Owner) ?? window.Dismiss)(); // The reward windows: a claim, a case, a gift.
+            back();
         }
         else if (ShopTutorial.showOpenStage)
         {
@@ -103,6 +62,96 @@ public sealed partial class MenuController
         {
             SlideOut(0);
         }
+    }
+
+    /// <summary>The back of the open window drawn over the others, if one is open.</summary>
+    private Action? TopLayer()
+    {
+        (SceneObject Window, Action Back)? top = null;
+        foreach (var layer in OpenLayers())
+        {
+            // Of two answers for one window, or two windows drawn alike, the one named first takes the key.
+            if (top is null || MenuWindow.IsDrawnOver(layer.Window, top.Value.Window))
+            {
+                top = layer;
+            }
+        }
+
+        return top?.Back;
+    }
+
+    /// <summary>Each open window with what the back key does to it, in the order in which they answer when nothing tells them apart.</summary>
+    private List<(SceneObject Window, Action Back)> OpenLayers()
+    {
+        var layers = new List<(SceneObject, Action)>();
+        if (popupLiveOpsFinishPopup.Owner.ActiveSelf)
+        {
+            layers.Add((popupLiveOpsFinishPopup.Owner, popupLiveOpsFinishPopup.Claim));
+        }
+
+        if (LeaderboardUI.Instance is { _Blocker.ActiveSelf: true } panel)
+        {
+            layers.Add((panel._Blocker, () => panel.SlideOut(1))); // The panel pulled down over a pane goes up first.
+        }
+
+        if (popupLangTut.ActiveSelf)
+        {
+            layers.Add((popupLangTut, CloseFirstLanguage));
+        }
+
+        if (popupSubscriptionInformation.ActiveSelf)
+        {
+            layers.Add((popupSubscriptionInformation, HideSubscriptionInformationPopup));
+        }
+
+        if (AIPEntryController.Instance is { } offer && offer.Visible())
+        {
+            layers.Add((offer.entryView, offer.Exit));
+        }
+
+        foreach (var pack in new[] { popupSpecialPack5items, popupSpecialPack3items }.Where(pack => pack.ActiveSelf))
+        {
+            layers.Add((pack, () => Hide(popupSpecialPack5items, popupSpecialPack3items)));
+        }
+
+        if (StandardRater.Instance.activeWindow is { } rater && rater.IsAlive())
+        {
+            layers.Add((rater.Owner, StandardRater.Instance.ForceLater));
+        }
+
+        if (popupSubscription.IsActive)
+        {
+            layers.Add((popupSubscription, BackSubscription));
+        }
+
+        if (gearLockPopup.IsLive)
+        {
+            layers.Add((gearLockPopup.Owner, () => gearLockPopup.Hide(noButtonPressed: true)));
+        }
+
+        if (overlay is { IsActive: true } question && overlayBack is { } answer)
+        {
+            layers.Add((question, answer));
+        }
+
+        // The reward windows: a claim, a case, a gift. The shop is a pane, left by the pane's way back.
+        foreach (var window in MenuWindow.Shown.Where(window => window != shopController))
+        {
+            layers.Add((window.Owner, StackedBack(window.Owner) ?? window.Dismiss));
+        }
+
+        return layers;
+    }
+
+    private void CloseFirstLanguage()
+    {
+        if (Preferences.GetString(LanguageController.SavedKey) is null or "")
+        {
+            Preferences.SetString(LanguageController.SavedKey, "en");
+        }
+
+        popupLangTut.SetActive(false);
+        ShowDaily();
     }
 
     /// <summary>Works the way back out from the current pane, as every popup that does not stack does when it closes.</summary>

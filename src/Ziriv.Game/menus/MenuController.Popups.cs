@@ -142,7 +142,6 @@ public sealed partial class MenuController
         {
             if (ShopManager.DebitBalance(price, currency))
             {
-                UpdateMoney();
                 SoundManager.instance.PlayCoin2Sound();
                 grant();
             }

@@ -60,6 +60,28 @@ public sealed class ShopRowJourneys
         Assert.Equal((start, start - (width - room), start + pull), (maxX, minX, x));
     }
 
+    /// <summary>A notch of the wheel moves the row as far as a drag of 150; down or tilted right goes on towards the last card, and the row keeps to its bounds.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_mouse_wheel_over_the_gem_packs_moves_their_row_as_far_as_its_bounds(bool tilted)
+    {
+        using var player = Player.WithSave(Regular.With("firstPurchese_1", 1)).ToShop("hard");
+        float X() => player.Ask(() => ShopControllerNew.instance.container.LocalX);
+        var (start, end) = (X(), player.Ask(() => ShopControllerNew.instance.swipeController.minX));
+        Assert.True(start - end > 300, $"the row travels {start - end}");
+        var row = new Vector2(Screen.Width / 2, 450);
+
+        player.TurnWheel(row, -1, tilted);
+        Assert.Equal(start - 150, X(), 1);
+        player.TurnWheel(new Vector2(Screen.Width / 2, 1000), -1, tilted); // Over the tabs, not the row.
+        Assert.Equal(start - 150, X(), 1);
+        player.TurnWheel(row, -100, tilted);
+        Assert.Equal(end, X(), 1);
+        player.TurnWheel(row, 100, tilted);
+        Assert.Equal(start, X(), 1);
+    }
+
     [Theory]
     [InlineData(0, "sp_12", true)]
     [InlineData(0, "sp_12_a", false)]

@@ -59,6 +59,49 @@ public sealed class BalanceDisplayJourneys
         Assert.Equal((player.Coins(), player.Gems()), Shown(player));
     }
 
+    /// <summary>The gift of the first start, the piggy bank and the ladder of videos each send coins to the balances, which count them in as they land.</summary>
+    [Fact]
+    public void Coins_that_fly_reach_the_balances_as_they_land()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult();
+        player.Tap("Continue").WaitFor("StarterGift");
+        LandsLater(player, () => player.Tap("StarterGift/Claim"));
+
+        using var saver = Player.WithSave(Saves.Veteran.With("ziriv.currencies.PiggyBank.balance", 12_345).With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll();
+        LandsLater(saver.Tap("OpenPiggyBank"), () => saver.Tap("PiggyBank/Take"));
+        LandsLater(saver.Tap("Shop"), () => saver.Tap("Rung-0"));
+    }
+
+    /// <summary>What the player pays leaves the balance shown at once; nothing flies.</summary>
+    [Fact]
+    public void A_payment_shows_in_the_balances_at_once()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToGarage();
+        var before = Shown(player);
+
+        player.Tap("Upgrade-speed").Tap("Confirm").Step();
+
+        Assert.True(player.Coins() < before.Coins);
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+        Assert.Empty(Flying(player));
+    }
+
+    /// <summary>Right after the act the balances still show what they did, while its coins fly; once they land, the balances are exact.</summary>
+    private static void LandsLater(Player player, Action act)
+    {
+        var before = Shown(player);
+        act();
+        player.Wait(0.3f);
+
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
+        Assert.Equal(before, Shown(player));
+        Assert.NotEmpty(Flying(player));
+        player.Wait(1.5f);
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+    }
+
+    private static IEnumerable<SceneObject> Flying(Player player) => player.Find("FlyingCoins").Children.Where(coin => coin.Name == "Coin");
+
     private static int Whole(string figure) => int.Parse(figure.Replace(",", ""), CultureInfo.InvariantCulture);
 
     private static (int Coins, int Gems) Shown(Player player) => (Figure(player.Find("UpperBar/SoftBalance").GetAllInChildren<TextLabel>().Single()), Figure(player.Find("UpperBar/HardBalance").GetAllInChildren<TextLabel>().Single()));

@@ -29,6 +29,13 @@ public sealed partial class Player
         return Step(3);
     }
 
+    /// <summary>Turns the mouse wheel over a point by some notches, down or right for a negative count, as a mouse does.</summary>
+    public Player TurnWheel(Vector2 at, float notches, bool tilted = false)
+    {
+        World.Input.TurnWheel(at, tilted ? new Vector2(-notches, 0) : new Vector2(0, notches));
+        return Step(2);
+    }
+
     public Player Hold(params Key[] keys) => SetKeys(keys, down: true);
 
     public Player Release(params Key[] keys) => SetKeys(keys, down: false);

@@ -1,7 +1,7 @@
 namespace Ziriv.Game.Ads;
 
 /// <summary>The stand-in provider's screen: its offers, how far each has got, and a button to take one up.</summary>
-public sealed class OfferwallScreen : Behaviour
+public sealed class OfferwallScreen : MenuWindow
 {
     public TextLabel title = null!;
     public OfferwallRow[] rows = [];
@@ -21,6 +21,9 @@ public sealed class OfferwallScreen : Behaviour
         provider.Take(LocalOfferwall.Offers[index]);
         Refresh();
     }
+
+    /// <summary>The back key closes it as its close button does.</summary>
+    public override void Dismiss() => Close();
 
     public void Close()
     {

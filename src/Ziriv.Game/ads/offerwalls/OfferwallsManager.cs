@@ -58,8 +58,7 @@ public sealed class OfferwallsManager : Behaviour
 
     public void AwardItem(decimal amount)
     {
-        ShopManager.CreditBalance(amount, SourceOfFunds.game, CurrencyType.hard, true);
-        StartRoutine(Animate(amount));
+        ShopManager.CreditBalance(amount, SourceOfFunds.game, CurrencyType.hard, true, flyFrom: Owner.Position, flyAfter: 1);
     }
 
     public ShowState GetRemoteShowState() => remoteShowState;
@@ -90,14 +89,5 @@ public sealed class OfferwallsManager : Behaviour
 
         initialized = true;
         remoteShowState = ShowStateOf(RemoteConfig.configValues.offerwall);
-    }
-
-    private IEnumerator Animate(decimal amount)
-    {
-        yield return Wait.Seconds(1);
-        if (amount > 0 && MenuController.Instance.OrNull() is { } menu)
-        {
-            menu.UpdateMoneyAnimated(currentAwardCurrency, Owner.Position);
-        }
     }
 }

@@ -34,7 +34,7 @@ public class AdRewardElementHelper
 
     public virtual int GetSpriteIndexForReward() => 0;
 
-    public virtual void GiveReward(int rewardAmount)
+    public virtual void GiveReward(int rewardAmount, Vector3? flyFrom = null)
     {
     }
 

@@ -61,12 +61,7 @@ public sealed class AdRewardsController : Behaviour
     public void RewardClaimed(AdRewardElement element)
     {
         var helper = element.ViewHelper;
-        helper.GiveReward(element.RewardAmount);
-        if (helper.rewardType is AdRewardType.HARD or AdRewardType.SOFT)
-        {
-            var currency = helper.rewardType == AdRewardType.HARD ? CurrencyPanel.CurrencyToUpdate.hard : CurrencyPanel.CurrencyToUpdate.soft;
-            MenuController.Instance?.UpdateMoneyAnimated(currency, element.rewardIconRenderer.Owner.Position);
-        }
+        helper.GiveReward(element.RewardAmount, element.rewardIconRenderer.Owner.Position);
 
         claimed[rewardElements.IndexOf(element)] = true;
         CurrentRewardIndex++;

@@ -22,5 +22,5 @@ public sealed class CaseAdRewardElementHelper : AdRewardElementHelper
     public override int GetSpriteIndexForReward() => caseSpriteIndex;
 
     /// <summary>The case waits its turn if another window is showing, so it is never lost.</summary>
-    public override void GiveReward(int rewardAmount) => CaseManager.Give(caseId);
+    public override void GiveReward(int rewardAmount, Vector3? flyFrom = null) => CaseManager.Give(caseId);
 }

@@ -19,5 +19,5 @@ public abstract class CurrencyAdRewardElementHelper : AdRewardElementHelper
 
     public override int GetSpriteIndexForReward() => spriteIndex;
 
-    public override void GiveReward(int rewardAmount) => ShopManager.CreditBalance(rewardAmount, SourceOfFunds.ad, currency, true);
+    public override void GiveReward(int rewardAmount, Vector3? flyFrom = null) => ShopManager.CreditBalance(rewardAmount, SourceOfFunds.ad, currency, true, flyFrom);
 }

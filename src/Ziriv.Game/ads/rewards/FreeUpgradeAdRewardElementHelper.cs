@@ -13,7 +13,7 @@ public sealed class FreeUpgradeAdRewardElementHelper : AdRewardElementHelper
 
     public override int GetSpriteIndexForReward() => 4;
 
-    public override void GiveReward(int rewardAmount) => AdRewardsController.WinFreeUpgrade();
+    public override void GiveReward(int rewardAmount, Vector3? flyFrom = null) => AdRewardsController.WinFreeUpgrade();
 
     public override void CheckIfAlternativeRewardNeeded(AdRewardElement element)
     {

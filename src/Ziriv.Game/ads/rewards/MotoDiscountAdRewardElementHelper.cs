@@ -13,7 +13,7 @@ public sealed class MotoDiscountAdRewardElementHelper : AdRewardElementHelper
 
     public override int GetSpriteIndexForReward() => 5;
 
-    public override void GiveReward(int rewardAmount) => AdRewardsController.WinMotoDiscount(rewardAmount);
+    public override void GiveReward(int rewardAmount, Vector3? flyFrom = null) => AdRewardsController.WinMotoDiscount(rewardAmount);
 
     public override void CheckIfAlternativeRewardNeeded(AdRewardElement element)
     {

@@ -45,7 +45,6 @@ public sealed class ShopAdForGoldItemController : Behaviour
     {
         ShopManager.CreditBalance(parameters?.hard_amount ?? 1, SourceOfFunds.ad, CurrencyType.hard, true);
         Preferences.Save();
-        MenuController.Instance?.UpdateMoney();
         if (Global.SessionsCount == 1)
         {
             AnalyticsManager.tut_rew_ad_watched();

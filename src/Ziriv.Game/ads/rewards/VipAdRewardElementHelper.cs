@@ -15,5 +15,5 @@ public sealed class VipAdRewardElementHelper : AdRewardElementHelper
 
     public override int GetSpriteIndexForReward() => 3;
 
-    public override void GiveReward(int rewardAmount) => ShopManager.CreditBalance(rewardAmount, SourceOfFunds.ad, CurrencyType.vip, true);
+    public override void GiveReward(int rewardAmount, Vector3? flyFrom = null) => ShopManager.CreditBalance(rewardAmount, SourceOfFunds.ad, CurrencyType.vip, true, flyFrom);
 }

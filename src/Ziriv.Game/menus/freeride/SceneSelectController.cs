@@ -49,7 +49,6 @@ public sealed class SceneSelectController : Behaviour
             return;
         }
 
-        Menu.UpdateMoney();
         Preferences.SetInt($"{bought.sceneType}", 1);
         bought.SetAvailable(true);
         SelectScene(bought);

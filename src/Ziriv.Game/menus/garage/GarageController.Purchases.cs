@@ -167,7 +167,6 @@ public sealed partial class GarageController
             return false;
         }
 
-        Menu.UpdateMoney();
         SoundManager.instance.PlayCoin2Sound();
         return true;
     }

@@ -209,6 +209,12 @@ public sealed class PanStageCamera : Behaviour
             OnPointerDown();
         }
 
+        if (pressedAt is null && !Held && !Covered && Pointer.WheelOver(Owner) is var onwards and not 0)
+        {
+            (resetingVerticalPos, slowingDown, velocity) = (false, false, Vector3.Zero);
+            MoveCameraBy(new Vector3(onwards * _dragScaleSpeed, 0, 0));
+        }
+
         if (pressedAt is not { } start)
         {
             return;

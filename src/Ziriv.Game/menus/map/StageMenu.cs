@@ -280,7 +280,6 @@ public sealed class StageMenu : Behaviour
             // Paid for, the ride starts: the gear warning could be left and the gems with it.
             if (ShopManager.DebitBalance(price, CurrencyType.hard))
             {
-                Menu.UpdateMoney();
                 StartRace();
             }
         }, null, CurrencyType.hard);

@@ -1,6 +1,9 @@
 namespace Ziriv.Game.Menus;
 
-/// <summary>The two balances, which roll up to a gain.</summary>
+/// <summary>
+/// The two balances, which follow every change that <see cref="ShopManager"/> announces: a prize that flies from a
+/// place counts in as its coins land, anything else shows at once.
+/// </summary>
 public sealed class CurrencyPanel : Behaviour
 {
     public TextLabel _SoftText = null!;
@@ -9,10 +12,14 @@ public sealed class CurrencyPanel : Behaviour
     /// <summary>The numbers last written; a count starts from them.</summary>
     public int displayedSoft, displayedHard;
 
-    private Tween? currentCurrencyAnimation;
+    /// <summary>The count of each balance under way, soft first; each counts by itself, so a gain of one leaves the other's count alone.</summary>
+    private readonly Tween?[] counts = new Tween?[2];
 
     /// <summary>While a reel or a strip runs towards a prize already credited, the balances stay as they were.</summary>
     private bool held;
+
+    /// <summary>Which balances changed while held, soft first; only those fly in on release.</summary>
+    private readonly bool[] changedWhileHeld = new bool[2];
 
     public enum CurrencyToUpdate { soft, hard, both }
 
@@ -41,9 +48,17 @@ public sealed class CurrencyPanel : Behaviour
         }
 
         held = false;
-        if (from is { } place && MenuController.Instance is { } menu)
+        var changed = changedWhileHeld switch
         {
-            menu.UpdateMoneyAnimated(CurrencyToUpdate.both, place);
+            [true, true] => CurrencyToUpdate.both,
+            [true, false] => CurrencyToUpdate.soft,
+            [false, true] => CurrencyToUpdate.hard,
+            _ => (CurrencyToUpdate?)null,
+        };
+        Array.Clear(changedWhileHeld);
+        if (from is { } place && changed is { } flying && MenuController.Instance.OrNull() is { } menu)
+        {
+            menu.UpdateMoneyAnimated(flying, place);
         }
         else
         {
@@ -58,12 +73,13 @@ public sealed class CurrencyPanel : Behaviour
             return;
         }
 
-        if (which != CurrencyToUpdate.hard)
+        // A balance that is counting in ends on its exact figure anyway.
+        if (which != CurrencyToUpdate.hard && !IsCounting(0))
         {
             UpdateDisplayedSoft((int)ShopManager.GetMoney(CurrencyType.soft));
         }
 
-        if (which != CurrencyToUpdate.soft)
+        if (which != CurrencyToUpdate.soft && !IsCounting(1))
         {
             UpdateDisplayedHard((int)ShopManager.GetMoney(CurrencyType.hard));
         }
@@ -73,7 +89,7 @@ public sealed class CurrencyPanel : Behaviour
 
     public void UpdateDisplayedHard(int hard) => (_HardText.Text, displayedHard) = (LanguageCulture.Format($"{hard:N0}"), hard);
 
-    /// <summary>A gain during a count goes on at once from the figures then shown; the count ends on both exact balances.</summary>
+    /// <summary>A gain during a count goes on at once from the figure then shown; each count ends on its exact balance.</summary>
     public void UpdateCurrencyAnimated(CurrencyToUpdate currToUpdate, float delay, float duration)
     {
         if (held)
@@ -81,25 +97,20 @@ public sealed class CurrencyPanel : Behaviour
             return;
         }
 
-        var (fromSoft, fromHard, wait) = (displayedSoft, displayedHard, currentCurrencyAnimation is { IsDone: false } ? 0 : delay);
-        currentCurrencyAnimation?.Kill();
-        currentCurrencyAnimation = Owner.TweenValue(0, 1, duration, share =>
+        if (currToUpdate != CurrencyToUpdate.hard)
         {
-            if (currToUpdate != CurrencyToUpdate.soft)
-            {
-                UpdateDisplayedHard((int)double.Lerp(fromHard, (double)ShopManager.GetMoney(CurrencyType.hard), share));
-            }
+            Count(0, delay, duration);
+        }
 
-            if (currToUpdate != CurrencyToUpdate.hard)
-            {
-                UpdateDisplayedSoft((int)double.Lerp(fromSoft, (double)ShopManager.GetMoney(CurrencyType.soft), share));
-            }
-        }).Delayed(wait).Eased(Ease.Linear).OnComplete(() =>
+        if (currToUpdate != CurrencyToUpdate.soft)
         {
-            UpdateCurrency(CurrencyToUpdate.both);
-            currentCurrencyAnimation = null;
-        });
+            Count(1, delay, duration);
+        }
     }
+
+    protected override void OnCreate() => ShopManager.BalanceChanged += Follow;
+
+    protected override void OnDestroy() => ShopManager.BalanceChanged -= Follow;
 
     protected override void OnEnable() => ShopControllerNew.buyItem += RefreshAfterPurchase;
 
@@ -108,9 +119,75 @@ public sealed class CurrencyPanel : Behaviour
     /// <summary>A purchase whose coins are flying to the balances counts up when they land, not at once.</summary>
     private void RefreshAfterPurchase()
     {
-        if (currentCurrencyAnimation is null)
+        if (!IsCounting(0) && !IsCounting(1))
         {
             Refresh();
+        }
+    }
+
+    private static CurrencyToUpdate Which(CurrencyType currency) => currency == CurrencyType.hard ? CurrencyToUpdate.hard : CurrencyToUpdate.soft;
+
+    private static int Balance(int slot) => (int)ShopManager.GetMoney(slot == 0 ? CurrencyType.soft : CurrencyType.hard);
+
+    /// <summary>The one follower of the balances: a held panel waits for its release, a flying prize counts in, the rest shows at once.</summary>
+    private void Follow(BalanceChange change)
+    {
+        if (change.Currency is not (CurrencyType.soft or CurrencyType.hard))
+        {
+            return;
+        }
+
+        if (held)
+        {
+            changedWhileHeld[change.Currency == CurrencyType.soft ? 0 : 1] = true;
+            return;
+        }
+
+        if (MenuController.Instance.OrNull() is not { } menu)
+        {
+            UpdateCurrency(Which(change.Currency));
+        }
+        else if (change is { FlyFrom: { } from, Amount: > 0 })
+        {
+            var which = Which(change.Currency);
+            if (change.FlyAfter > 0)
+            {
+                Invoke(() => menu.UpdateMoneyAnimated(which, from), change.FlyAfter);
+            }
+            else
+            {
+                menu.UpdateMoneyAnimated(which, from);
+            }
+        }
+        else
+        {
+            menu.UpdateMoney(Which(change.Currency));
+        }
+    }
+
+    private bool IsCounting(int slot) => counts[slot] is { IsDone: false };
+
+    private void Count(int slot, float delay, float duration)
+    {
+        var (from, wait) = (slot == 0 ? displayedSoft : displayedHard, IsCounting(slot) ? 0 : delay);
+        counts[slot]?.Kill();
+        counts[slot] = Owner.TweenValue(0, 1, duration, share => Display(slot, (int)double.Lerp(from, Balance(slot), share)))
+            .Delayed(wait).Eased(Ease.Linear).OnComplete(() =>
+            {
+                counts[slot] = null;
+                Display(slot, Balance(slot));
+            });
+    }
+
+    private void Display(int slot, int figure)
+    {
+        if (slot == 0)
+        {
+            UpdateDisplayedSoft(figure);
+        }
+        else
+        {
+            UpdateDisplayedHard(figure);
         }
     }
 }

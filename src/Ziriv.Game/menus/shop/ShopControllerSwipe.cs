@@ -41,6 +41,11 @@ public sealed class ShopControllerSwipe : Behaviour
 
     protected override void OnUpdate()
     {
+        if (!held && Pointer.WheelOver(Owner) is var onwards and not 0)
+        {
+            container.LocalX = Maths.Clamp(container.LocalX - onwards, minX, maxX + offset);
+        }
+
         if (Input.PointerDown && Pointer.IsOver(Owner))
         {
             (held, last) = (true, Input.PointerPosition);

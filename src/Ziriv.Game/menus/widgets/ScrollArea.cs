@@ -44,7 +44,11 @@ public sealed class ScrollArea : Behaviour
         }
 
         held &= Input.PointerHeld;
-        if (!held)
+        if (!held && Pointer.WheelOver(Owner) is var onwards and not 0)
+        {
+            (Offset, speed) = (Offset + onwards, 0);
+        }
+        else if (!held)
         {
             speed *= GlideKept;
             Offset += speed;

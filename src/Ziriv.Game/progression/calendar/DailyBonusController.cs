@@ -44,11 +44,6 @@ public sealed class DailyBonusController : MenuWindow
     /// <summary>Opens only when there is something to claim, and answers whether it did.</summary>
     public bool ShowDaily()
     {
-        if (firstStart)
-        {
-            MenuController.Instance?.UpdateMoney();
-        }
-
         Show();
         StartCheckingTime();
         if (isClaimedToday)

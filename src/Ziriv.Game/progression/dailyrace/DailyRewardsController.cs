@@ -139,6 +139,12 @@ public sealed class DailyRewardsController : Behaviour
             oldMouseposition = Input.PointerPosition;
             UpdatePosition();
         }
+        else if (!held && Pointer.WheelOver(Owner) is var onwards and not 0)
+        {
+            StopRoutine(Glide);
+            (glideTarget, glideRounds) = (Math.Clamp(MathF.Round(currentIndex, MidpointRounding.ToEven) + Math.Sign(onwards), 0, Count - 1), true);
+            StartRoutine(Glide);
+        }
         else if (held)
         {
             held = false;

@@ -14,8 +14,8 @@ public sealed record Prize(int Soft = 0, int Hard = 0, int Bike = 0, int Case = 
     /// <param name="paysForOwnedBike">Whether a bike that is already owned pays its price instead.</param>
     public void Grant(SourceOfFunds source, Vector3? flyFrom = null, bool paysForOwnedBike = true)
     {
-        ShopManager.CreditBalance(Soft, source, CurrencyType.soft);
-        ShopManager.CreditBalance(Hard, source, CurrencyType.hard);
+        ShopManager.CreditBalance(Soft, source, CurrencyType.soft, flyFrom: flyFrom);
+        ShopManager.CreditBalance(Hard, source, CurrencyType.hard, flyFrom: flyFrom);
         ShopManager.CreditBalance(Vip, source, CurrencyType.vip);
         if (Bike > 0)
         {
@@ -28,15 +28,6 @@ public sealed record Prize(int Soft = 0, int Hard = 0, int Bike = 0, int Case = 
         }
 
         Preferences.Save();
-        if (flyFrom is { } from && Soft + Hard > 0)
-        {
-            var changed = Hard == 0 ? CurrencyPanel.CurrencyToUpdate.soft : Soft == 0 ? CurrencyPanel.CurrencyToUpdate.hard : CurrencyPanel.CurrencyToUpdate.both;
-            MenuController.Instance?.UpdateMoneyAnimated(changed, from);
-        }
-        else
-        {
-            MenuController.Instance?.UpdateMoney();
-        }
     }
 
     private void GrantBike(bool paysIfOwned)

@@ -30,9 +30,23 @@ public sealed partial class ShopManager
 
     public static int GetSpentHard() => GetSpent(CurrencyType.hard);
 
-    public static bool DebitBalance(decimal amount, CurrencyType type) => VirtualCurrencyManager.DebitBalance(Currency(type), amount);
+    /// <summary>Raised after every credit and debit that moves a balance, so that whatever shows one follows it.</summary>
+    public static event Action<BalanceChange>? BalanceChanged;
 
-    public static void CreditBalance(decimal amount, SourceOfFunds sourceOfFunds, CurrencyType type, bool addToPiggyBank = true)
+    public static bool DebitBalance(decimal amount, CurrencyType type)
+    {
+        if (!VirtualCurrencyManager.DebitBalance(Currency(type), amount))
+        {
+            return false;
+        }
+
+        Announce(type, -amount, null);
+        return true;
+    }
+
+    /// <param name="flyFrom">Where the prize's coins set out for the balance; without it the balance shown changes at once.</param>
+    /// <param name="flyAfter">Seconds of game time between the credit and the coins' leaving.</param>
+    public static void CreditBalance(decimal amount, SourceOfFunds sourceOfFunds, CurrencyType type, bool addToPiggyBank = true, Vector3? flyFrom = null, float flyAfter = 0)
     {
         if (type is CurrencyType.soft or CurrencyType.hard)
         {
@@ -46,5 +60,21 @@ public sealed partial class ShopManager
         }
 
         VirtualCurrencyManager.CreditBalance(Currency(type), amount);
+        Announce(type, amount, flyFrom, flyAfter);
+    }
+
+    /// <summary>Credits exactly <paramref name="amount"/>: no subscription share, no piggy-bank share, no tally of its source.</summary>
+    public static void CreditStraight(decimal amount, CurrencyType type, Vector3? flyFrom = null)
+    {
+        VirtualCurrencyManager.CreditBalance(Currency(type), amount);
+        Announce(type, amount, flyFrom);
+    }
+
+    private static void Announce(CurrencyType type, decimal amount, Vector3? flyFrom, float flyAfter = 0)
+    {
+        if (amount != 0)
+        {
+            BalanceChanged?.Invoke(new BalanceChange(type, amount, flyFrom, flyAfter));
+        }
     }
 }

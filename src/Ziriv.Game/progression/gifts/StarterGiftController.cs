@@ -47,7 +47,6 @@ public sealed class StarterGiftController : MenuWindow
 
         Grant(StarterGiftData.GetSoftStart(false), 0, StarterGiftData.GetCarId(false), SourceOfFunds.game);
         ClaimStarterGift();
-        MenuController.Instance?.UpdateMoney();
     }
 
     public new void Show()
@@ -86,7 +85,7 @@ public sealed class StarterGiftController : MenuWindow
         if (!ClaimedStarterGift())
         {
             AnalyticsManager.starter_gift_no_ad();
-            Grant(softWithOutAdAmount, 0, bikeId, SourceOfFunds.game);
+            Grant(softWithOutAdAmount, 0, bikeId, SourceOfFunds.game, softWithoutAd.Owner.Position);
         }
 
         Hide();
@@ -114,7 +113,7 @@ public sealed class StarterGiftController : MenuWindow
 
         AnalyticsManager.starter_gift_ad();
         AnalyticsManager.ResetTimeLastTutorialEvent();
-        Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad);
+        Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad, softWithAd.Owner.Position);
         videoClaimPopup.Show(softWithAdAmount, hardWithAdAmount);
         Hide();
     }
@@ -126,12 +125,12 @@ public sealed class StarterGiftController : MenuWindow
 
     public void Hide()
     {
-        MenuController.Instance?.UpdateMoney();
         ClaimStarterGift();
         base.Dismiss();
         MenuController.Instance?.entry.TryShowLevelUp();
     }
 
-    private static void Grant(int soft, int hard, int bike, SourceOfFunds source) =>
-        new Prize(soft, hard, bike).Grant(source, paysForOwnedBike: false);
+    /// <param name="flyFrom">Where the coins set out for the balances; the plain gift given without its window has none, and shows at once.</param>
+    private static void Grant(int soft, int hard, int bike, SourceOfFunds source, Vector3? flyFrom = null) =>
+        new Prize(soft, hard, bike).Grant(source, flyFrom, paysForOwnedBike: false);
 }

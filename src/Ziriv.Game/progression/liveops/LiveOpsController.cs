@@ -237,7 +237,6 @@ public sealed partial class LiveOpsController : Behaviour
         (finishLiveOps, statusRefresh) = (null, StatsRefresh.none);
         SaveProgress();
         RefreshLiveOps();
-        menu?.UpdateMoney();
         RefreshLiveOpsAction?.Invoke();
     }
 

@@ -32,5 +32,14 @@ public sealed class LiveOpsMainScroll : Touchable
 
     public override void OnTouchUp() => Invoke(EndMove, 3 * Time.RealDelta);
 
+    protected override void OnUpdate()
+    {
+        if (active && Pointer.WheelOver(Owner) is var onwards and not 0)
+        {
+            var content = scroll.scroll;
+            content.LocalPosition = content.LocalPosition with { Y = Math.Clamp(content.LocalPosition.Y + onwards, 0, Math.Max(0, scroll.scrollYMax)) };
+        }
+    }
+
     private void EndMove() => move = false;
 }

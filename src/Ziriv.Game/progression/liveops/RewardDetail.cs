@@ -71,7 +71,6 @@ public sealed class RewardDetail : Touchable
         iconCheck.SetActive(Received);
         originalScale = scaleObject?.LocalScale ?? Vector3.One;
         SetGrayScale(Received);
-        MenuController.Instance.OrNull()?.UpdateMoney();
     }
 
     public void InitSoft() => (txt.Text, scaleObject) = (LanguageCulture.Format($"{point.soft:N0}"), Shown(iconSoft));

@@ -5,7 +5,6 @@ public sealed class MinigameHardHelper : MinigameRewardHelper
 {
     public override void GiveReward(int rewardAmount, int rewardId, Vector3 position = default)
     {
-        ShopManager.CreditBalance(rewardAmount, SourceOfFunds.game, CurrencyType.hard, addToPiggyBank: true);
-        MenuController.Instance?.UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate.hard, position);
+        ShopManager.CreditBalance(rewardAmount, SourceOfFunds.game, CurrencyType.hard, addToPiggyBank: true, flyFrom: position);
     }
 }

@@ -119,7 +119,6 @@ public sealed class MinigamePane : Behaviour
             {
                 HidePopup();
                 StartGame(startedWithPremium: true);
-                Menu.UpdateMoney();
             }
         }
     }

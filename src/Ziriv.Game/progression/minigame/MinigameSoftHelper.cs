@@ -5,7 +5,6 @@ public sealed class MinigameSoftHelper : MinigameRewardHelper
 {
     public override void GiveReward(int rewardAmount, int rewardId, Vector3 position = default)
     {
-        ShopManager.CreditBalance(rewardAmount, SourceOfFunds.game, CurrencyType.soft, addToPiggyBank: true);
-        MenuController.Instance?.UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate.soft, position);
+        ShopManager.CreditBalance(rewardAmount, SourceOfFunds.game, CurrencyType.soft, addToPiggyBank: true, flyFrom: position);
     }
 }

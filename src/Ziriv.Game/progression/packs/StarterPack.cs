@@ -161,7 +161,6 @@ public sealed class StarterPack : Behaviour
             return;
         }
 
-        menu.UpdateMoney();
         if (taken is not null && menu.paneGarage.ActiveSelf)
         {
             menu.specialOffer.SetActive(false);

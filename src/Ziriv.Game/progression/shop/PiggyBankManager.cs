@@ -34,9 +34,9 @@ public static class PiggyBankManager
     {
         var saved = ShopManager.GetMoney(CurrencyType.piggyBank);
         ShopManager.DebitBalance(saved, CurrencyType.piggyBank);
-        ShopManager.CreditBalance(saved, SourceOfFunds.iap, CurrencyType.soft, addToPiggyBank: false);
+        // The bank's window stands in the middle of the screen, and the coins fly from it.
+        ShopManager.CreditBalance(saved, SourceOfFunds.iap, CurrencyType.soft, addToPiggyBank: false, flyFrom: Vector3.Zero);
         Global.Piggy_soft += (int)saved;
-        MenuController.Instance?.UpdateMoney();
     }
 
     public static bool Buy()

@@ -58,13 +58,9 @@ public sealed class StickersManager : Behaviour
     {
         var (soft, hard) = (TSV.Instance.GetStickerSoft(id), TSV.Instance.GetStickerHard(id));
         ReceiveStickerReward(id);
-        VirtualCurrencyManager.CreditBalance(ShopManager.Currency(CurrencyType.soft), soft);
-        VirtualCurrencyManager.CreditBalance(ShopManager.Currency(CurrencyType.hard), hard);
+        ShopManager.CreditStraight(soft, CurrencyType.soft, from);
+        ShopManager.CreditStraight(hard, CurrencyType.hard, from);
         Preferences.Save();
-        if (MenuController.Instance is { } menu && soft + hard > 0)
-        {
-            menu.UpdateMoneyAnimated(hard == 0 ? CurrencyPanel.CurrencyToUpdate.soft : soft == 0 ? CurrencyPanel.CurrencyToUpdate.hard : CurrencyPanel.CurrencyToUpdate.both, from);
-        }
     }
 
     public void ClearProgress_debug()

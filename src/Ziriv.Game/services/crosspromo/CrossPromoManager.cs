@@ -61,8 +61,7 @@ public sealed class CrossPromoManager : Behaviour
 
     public void AddReward(int id, Vector3 position)
     {
-        ShopManager.CreditBalance(GetReward(id), SourceOfFunds.game, CurrencyType.hard, true);
-        MenuController.Instance.OrNull()?.UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate.hard, position);
+        ShopManager.CreditBalance(GetReward(id), SourceOfFunds.game, CurrencyType.hard, true, flyFrom: position);
         SetRewardClaimed(id);
     }
 

@@ -40,7 +40,6 @@ public sealed class NewRaterWindow : RaterWindow
     {
         Owner.SetActive(false);
         RaterShopOffer.Pay(soft, hard);
-        MenuController.Instance?.UpdateMoney();
     }
 
     /// <summary>The back key on the thank-you view takes the reward: the rating has been given, and must not cost it.</summary>

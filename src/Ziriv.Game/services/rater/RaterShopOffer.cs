@@ -46,7 +46,6 @@ public sealed class RaterShopOffer : Behaviour
     public void Claim()
     {
         Pay(soft, hard);
-        MenuController.Instance?.UpdateMoney();
         ShopControllerNew.instance.Refresh();
     }
 }
