@@ -146,6 +146,10 @@ public sealed class EconomyRuleTests
     public void An_offer_ends_its_hours_after_it_is_first_made(int hours, bool special, string end) => Sandbox.Run(() =>
     {
         OpenShop();
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        Sandbox.Step(2);
         var item = new ShopItemParameters(TSV.Instance.file.shop_bundle_tsv[0])
         {
             iap_id = "pack",
@@ -154,6 +158,11 @@ public sealed class EconomyRuleTests
         };
         Assert.Equal(end, item.InitPack().ToString("yyyy-MM-dd HH:mm"));
         Assert.Equal(end, item.InitPack().ToString("yyyy-MM-dd HH:mm"));
+
+        // Only a special pack is reminded of, an hour before it ends.
+        var reminders = desktop.Scheduled.Select(each => NotifClock.StartTime().AddMilliseconds(each.millisToFire).AddHours(1).ToString("yyyy-MM-dd HH:mm"));
+        Assert.Equal(special ? [end] : [], reminders);
+        desktop.Dispose();
     });
 
     // Each row: the bikes owned (0-based), the bike a pack names (1-based), whether the pack is special, and the bike it grants.
