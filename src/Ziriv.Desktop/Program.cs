@@ -1,4 +1,7 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Ziriv.Content;
 using Ziriv.Desktop.Shell;
 using Ziriv.Platform;
@@ -11,10 +14,36 @@ internal static class Program
     private static int Main(string[] args)
     {
         var dataDir = new Option<string?>("--data-dir") { Description = "Keep the save and the logs in this folder.", HelpName = "DIR" };
-        var seed = new Option<int?>("--seed") { Description = "Start the random numbers from this seed.", HelpName = "N" };
+        dataDir.Validators.Add(result =>
+        {
+            if (string.IsNullOrWhiteSpace(result.GetValueOrDefault<string?>()))
+            {
+                result.AddError("--data-dir needs the name of a folder, and was given none.");
+            }
+        });
+        var seed = new Option<int?>("--seed") { Description = "Start the random numbers from this seed.", HelpName = "N", CustomParser = ParseSeed };
         var command = new RootCommand($"{GameWindow.Title}: thread traffic at speed, beat rivals, earn, upgrade, go further.") { dataDir, seed };
         command.SetAction(parsed => Start(parsed.GetValue(dataDir), parsed.GetValue(seed) ?? Random.Shared.Next()));
-        return command.Parse(args).Invoke();
+        var parsed = command.Parse(args);
+        if (parsed.Action is ParseErrorAction refusal)
+        {
+            // What was wrong, in a sentence: the whole help would bury it.
+            refusal.ShowHelp = false;
+        }
+
+        return parsed.Invoke();
+    }
+
+    private static int? ParseSeed(ArgumentResult result)
+    {
+        var given = result.Tokens.Count == 0 ? "" : result.Tokens[0].Value;
+        if (int.TryParse(given, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        {
+            return number;
+        }
+
+        result.AddError($"--seed takes a whole number from {int.MinValue} to {int.MaxValue}, not \"{given}\".");
+        return null;
     }
 
     private static int Start(string? dataDir, int seed)

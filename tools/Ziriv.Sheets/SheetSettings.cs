@@ -86,6 +86,13 @@ public sealed class SheetSettings
     }
 
     /// <summary>What is missing before a pull can sign in, or nothing.</summary>
+    /// <summary>Each address of the settings that is given but is no web address, said in a sentence.</summary>
+    public IEnumerable<string> Malformed() =>
+        new (string Name, string? Value)[] { (nameof(exportEndpoint), exportEndpoint), (nameof(tokenEndpoint), tokenEndpoint), ("jwtParams.aud", jwtParams?.aud) }
+            .Where(address => !string.IsNullOrWhiteSpace(address.Value)
+                && !(Uri.TryCreate(address.Value, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttps || uri.Scheme == Uri.UriSchemeHttp)))
+            .Select(address => $"{address.Name} \"{address.Value}\" is no web address: it must begin with https:// or http://.");
+
     public IEnumerable<string> Gaps()
     {
         var gaps = new (string Name, string? Value)[]

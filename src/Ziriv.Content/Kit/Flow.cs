@@ -10,6 +10,9 @@ public sealed class Flow : Behaviour
 
     public bool Vertical { get; init; }
 
+    /// <summary>The longest the line may be, if it is bounded: a longer line is drawn smaller, to fit.</summary>
+    public float? Fit { get; set; }
+
     protected override void OnEnable() => Arrange();
 
     protected override void OnLateUpdate() => Arrange();
@@ -40,7 +43,16 @@ public sealed class Flow : Behaviour
         return all ?? default;
     }
 
-    private void Arrange() => Walk(-Walk(null) * Anchor);
+    private void Arrange()
+    {
+        var length = Walk(null);
+        Walk(-length * Anchor);
+        if (Fit is { } room)
+        {
+            var scale = length > room && room > 0 ? room / length : 1;
+            Owner.LocalScale = new Vector3(scale, scale, 1);
+        }
+    }
 
     /// <summary>Answers the line's length; given a start, places the children on the way.</summary>
     private float Walk(float? start)

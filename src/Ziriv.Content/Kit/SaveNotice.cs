@@ -28,6 +28,9 @@ public sealed class SaveNotice : Behaviour
                     SaveTrouble.RestoredFromBackup => "save_restored",
                     SaveTrouble.RestoredFromBackupUnkept => "save_restored_unkept",
                     SaveTrouble.StartedAfresh => "save_lost",
+                    SaveTrouble.FolderInSavesPlace => "save_unwritable_folder",
+                    SaveTrouble.DataFolderIsFile => "save_unwritable_file",
+                    SaveTrouble.PathTooLong => "save_unwritable_long",
                     _ => "save_unwritable",
                 });
             Log.Warning($"[SaveNotice] {trouble}: {text.Text}");

@@ -92,7 +92,8 @@ internal static class LiveOpsPanes
             pointReward = new Template<PointReward>("Pin", Pin),
             rewardDetail = new Template<RewardDetail>("Reward", Tile),
         });
-        var scroller = Ui.Group(list, "Drag", 1).At(0, -175);
+        // Behind the rows, which take their own taps and hand it their drags.
+        var scroller = Ui.Group(list, "Drag").At(0, -175, 1);
         Ui.TouchArea(scroller, TaskWidth, 390);
         var drag = scroller.Add(new LiveOpsMainScroll { scroll = main });
         main.taskDetail = new Template<TaskDetail>("Task", row => TaskRow(row, drag));
@@ -177,8 +178,9 @@ internal static class LiveOpsPanes
         var loading = Ui.Icon(body, "spinner", 96, Theme.Orange).Named("Loading").Owner;
         loading.Add<WheelLoading>();
         var error = Ui.Paragraph(body, "live_ops_leaderboard_error", 900, 160).Named("LeaderboardError").Owner;
-        var rewards = Ui.Button(body, "LiveOpsRewards", "live_ops_rewards", "gift", 360, 90, Theme.Orange).At(400, -410).OnTap(menu.OpenLiveOpsRewards).Owner;
-        var back = Ui.Button(body, "LiveOpsBack", "button_back", "back", 300, 90).At(-460, -410).Owner;
+        // Inside the panel by its margin, below the ten rows.
+        var rewards = Ui.Button(body, "LiveOpsRewards", "live_ops_rewards", "gift", 380, 90, Theme.Orange).At(650 - Theme.Margin - 190, -470 + Theme.Margin + 45).OnTap(menu.OpenLiveOpsRewards).Owner;
+        var back = Ui.Button(body, "LiveOpsBack", "button_back", "back", 300, 90).At(-650 + Theme.Margin + 150, -470 + Theme.Margin + 45).Owner;
         var list = Ui.Group(body, "Rows").At(0, 340);
         var content = Ui.Group(list, "Content");
         var rows = Ui.Group(content, "Container");

@@ -125,6 +125,10 @@ internal static class MapPane
         Ui.Icon(clock, "clock", 32, Theme.Cyan).At(-36, 0);
         stages._StageTime = Ui.Heading(clock, width: 64, size: Theme.BodyText).FromLeft().At(-12, 0);
 
+        // A duel or a VIP race has neither the stage's clock nor its side missions.
+        lines.ShownWhile(() => Global.isStageRace);
+        clock.ShownWhile(() => Global.isStageRace);
+
         TextLabel Line(int row) => Ui.Label(lines, width: TextWidth - 150, size: 28).FromLeft().At(0, -32 * row);
     }
 

@@ -29,7 +29,7 @@ internal static class MinigamePanel
             allPossibleRewardsSO = [.. Kinds.Select(kind => new MinigameReward { rewardType = kind.Type, rewardIcon = kind.Picture is null ? null : Sprite.Load(kind.Picture) })],
         });
         var popup = Ui.Popup(root, "MinigamePane", 1560, 820, "minigame_title", depth: Depth.Pane);
-        popup.Body.At(0, -40);
+        popup.Body.At(0, -72); // Its title clear of the event button in the bar above.
         var pane = popup.Owner;
         var body = popup.Body;
         var panel = pane.Add(new MinigamePane { manager = manager });

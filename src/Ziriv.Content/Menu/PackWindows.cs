@@ -123,7 +123,9 @@ internal static class PackWindows
         var bike = Ui.Picture(card, null, 360).At(0, 50);
         var name = Ui.Title(card, "", 380, Theme.HeadingText).At(0, -130);
         var button = Ui.Button(card, "BuySaleBike", null, "gem", 320, color: Theme.Orange).At(0, -200);
-        button.Owner.Add(new SuperSaleBike { bikeSprite = bike, bikeName = name, hardPrice = button.Label });
+        var sale = button.Owner.Add(new SuperSaleBike { bikeSprite = bike, bikeName = name, hardPrice = button.Label });
+        // Greyed like every other price the balance can't pay; pressed all the same, it offers the gems that are short.
+        button.GreyedUnless(() => sale.bikeId < 0 || ShopManager.CanPay(TSV.Instance.GetCarPremiumPrice(sale.bikeId), CurrencyType.hard));
     });
 
     /// <summary>The confirmation and the short-of-currency popup of the screens that sell for themselves.</summary>

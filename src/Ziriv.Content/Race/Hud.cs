@@ -265,8 +265,8 @@ internal static partial class Hud
         Ui.Button(choice.Body, "Swipe", "button_settings_Steer_swipe").At(390, -20).OnRaceTap(select.SelectSwipe);
         hud.paneControllsSelect = choice.Owner;
 
-        // Narrow enough to keep clear of the bonus card beside it.
-        TextLabel Hint(string name, string textId) => Ui.Heading(Ui.Panel(lessons, 880, 110, name).At(0, 330).Owner.Hidden(), textId, 820, 46);
+        // Narrow enough to keep clear of the bonus card beside it, and below the legend of the keys and the way of riding.
+        TextLabel Hint(string name, string textId) => Ui.Heading(Ui.Panel(lessons, 880, 110, name).At(0, 200).Owner.Hidden(), textId, 820, 46);
 
         // A bubble that the lesson stands over the control it teaches, with a tail pointing down at it.
         TextLabel Bubble(string name)

@@ -6,15 +6,16 @@ internal static class ResultScreen
     private const float BillX = -270;
     private const float BillWidth = 940;
     private const float SideX = 490;
+    private const float TotalTitleWidth = 200;
 
     public static StageSummary ForStage(SceneObject root, GameInterface hud)
     {
         var summary = Ui.Group(root, "StageSummary").Hidden();
-        var (window, body) = Window(summary, hud, verdicts: false);
+        var (window, body, bill) = Window(summary, hud, verdicts: false);
         window.Owner.SetActive(true);
         var card = RideCard.Build(body).At(BillX - BillWidth / 2 + RideCard.Width / 2 - 40, 440);
-        // Under the bill's rows, where the first race leaves room; at the top it ran over the ride card.
-        summary.Add(new TutorialSummary { box = Ui.Label(body, "guide_upgrade", 700).Tinted(Theme.Gold).At(BillX, -60).Owner });
+        // The last line of the bill, so that a row shown later, such as a video's, pushes it down instead of lying on it.
+        summary.Add(new TutorialSummary { box = Ui.Label(bill, "guide_upgrade", 700).Tinted(Theme.Gold).Named("UpgradeTip").Owner });
         var stars = Ui.Group(body, "Stars").At(SideX, 290);
         return window.stageSummary = summary.Add(new StageSummary
         {
@@ -30,7 +31,7 @@ internal static class ResultScreen
 
     public static ResultWindow ForOtherRaces(SceneObject root, GameInterface hud)
     {
-        var (window, body) = Window(root, hud);
+        var (window, body, _) = Window(root, hud);
         window.multiplayerPagination = LineUp.Milestones(body, summary: true).At(BillX, -120);
         return window;
     }
@@ -59,7 +60,7 @@ internal static class ResultScreen
     {
         var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
         var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
-        purse.Hard.Owner.Parent!.SetActive(false); // It pays coins alone.
+        GemsAsTheyStand(purse.Hard); // It pays coins alone, but the gems stand beside them as on every screen.
         var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
         Ui.Caption(body, "hud_score", 400).At(0, 330);
         var (distance, distanceMoney) = ScoreLine(bill, "result_distance", "road");
@@ -101,13 +102,15 @@ internal static class ResultScreen
     private const float VerdictY = 312;
 
     /// <summary>The window of the bill; a stage's summary says itself whether the stage was passed.</summary>
-    private static (ResultWindow Window, SceneObject Body) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
+    private static (ResultWindow Window, SceneObject Body, SceneObject Bill) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
         var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
-        Ui.Title(body, "result_total", 200).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
-        var shares = Ui.Row(body, Theme.SmallGap, anchor: 0).At(BillX - BillWidth / 2 + 236, -248);
+        Ui.Title(body, "result_total", TotalTitleWidth).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
+        // Above the total that they add to, clear of the title beside it; the bill's rows end above them.
+        var shares = Ui.Row(body, Theme.SmallGap, anchor: 1).At(BillX + BillWidth / 2 - 24, -190);
+        shares.Require<Flow>().Fit = BillWidth - 48;
         LineUp.Result(Ui.Column(body, Theme.SmallGap, anchor: 0).At(SideX, 210));
         PrizeWidgets.PiggyAmount(body).At(SideX + 110, -335).ShownWhile(() => RemoteConfig.configValues.piggy_on);
         var (distance, nearMisses, speeding, reward) = (Line(bill, "result_distance", "road"), Line(bill, "gameplay_missions_overtake", "car"),
@@ -160,7 +163,7 @@ internal static class ResultScreen
         DoubleCashOffer(Ui.Group(body, "DoubleCashItem").At(SideX, -236), window);
         window.packPopup = PackWindows.Popup(parent);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
-        return (window, body);
+        return (window, body, bill);
 
         // The bonus line says in its detail whether the bonus was earned.
         static SceneObject BonusVerdict(TextLabel detail, string textId) =>
@@ -187,6 +190,19 @@ internal static class ResultScreen
     }
 
     /// <summary>What one multiplier added to the total, beside it: its mark, its rate and its coins.</summary>
+    /// <summary>Shows the gems held, which a window that pays only coins leaves as they are.</summary>
+    private static void GemsAsTheyStand(TextLabel gems)
+    {
+        var shown = -1m;
+        gems.Owner.Add(new Watcher(() =>
+        {
+            if (ShopManager.GetMoney(CurrencyType.hard) is var held && held != shown)
+            {
+                (shown, gems.Text) = (held, LanguageCulture.Format($"{held:N0}"));
+            }
+        }));
+    }
+
     private static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
     {
         var chip = Ui.Row(shares, 4, anchor: 0).Hidden();

@@ -17,6 +17,11 @@ internal static class TransitionScene
         // The spinner turns with whichever of the logo and the race card shows: the race card counts the load beside it.
         var menu = Logo.Build(root).At(0, 60).Hidden();
         menu.Add(new MoveThatWheel { wheelObject = spinner });
+
+        // On the way to a daily race the logo's card says what the race asks, which the summary would say only after it.
+        var goal = Ui.Card(menu, 1000, 150, Theme.Cyan, "DailyGoal").At(0, -330).Owner;
+        Ui.Caption(goal, "daily_race_goal", 900).At(0, 38);
+        menu.Add(new DailyGoalCard { box = goal, goal = Ui.Heading(goal, "", 940, Theme.HeadingText).At(0, -16).Translated() });
         root.Add(new LoaderScene { ageTagWindow = AgeGate.Build(root) });
         root.Add(new LoaderWindow { menu = menu, gameplay = RaceCard(root, spinner) });
     }

@@ -16,6 +16,10 @@ public sealed unsafe class FrameRenderer
     private readonly List<CameraView> views = [];
     private int viewsUsed;
     private HashSet<Camera> drawnBefore = [];
+
+    /// <summary>How many things the last picture held, and whether this one holds another number.</summary>
+    private int itemsBefore;
+    private bool itemsChanged;
     private HashSet<Camera> drawnNow = [];
     private readonly bool drawsInSoftware;
     private readonly bool windowHasDepth;
@@ -80,6 +84,9 @@ public sealed unsafe class FrameRenderer
     {
         World.Current = world;
         list.Collect(world);
+
+        // What appeared since the last picture is drawn once even under a cover, so that its textures are ready when it shows.
+        (itemsChanged, itemsBefore) = (list.Items.Count != itemsBefore, list.Items.Count);
         viewsUsed = 0;
         meshes.BeginFrame();
         graphics.BeginFrame();
@@ -182,21 +189,45 @@ public sealed unsafe class FrameRenderer
 
     private bool Covers(Camera flat)
     {
-        // Less half a unit all round, which no pixel notices and which forgives the arithmetic.
-        var half = new Vector2(flat.Aspect * flat.OrthographicSize, flat.OrthographicSize) - new Vector2(0.5f);
-        var (min, max) = (flat.Owner.Position.AsVector2() - half, flat.Owner.Position.AsVector2() + half);
         foreach (var item in list.Items)
         {
-            if (item is { Source: SpriteRenderer { Sprite.Opaque: true, Additive: false, Fill: >= 1 } sprite, Alpha: >= 1, Clip: null }
-                && sprite.Alpha >= 1 && sprite.Window == new Rect(0, 0, 1, 1) && flat.Sees.Contains(sprite.Owner.Layer)
-                && sprite.Owner.ToWorld is { M12: 0, M21: 0 } && sprite.Bounds is var bounds
-                && bounds.Min.X <= min.X && bounds.Min.Y <= min.Y && bounds.Max.X >= max.X && bounds.Max.Y >= max.Y)
+            if (Covers(flat, item))
             {
                 return true;
             }
         }
 
         return false;
+    }
+
+    /// <summary>Whether an opaque picture fills all that a flat camera sees.</summary>
+    private static bool Covers(Camera flat, in DrawItem item)
+    {
+        // Less half a unit all round, which no pixel notices and which forgives the arithmetic.
+        var half = new Vector2(flat.Aspect * flat.OrthographicSize, flat.OrthographicSize) - new Vector2(0.5f);
+        var (min, max) = (flat.Owner.Position.AsVector2() - half, flat.Owner.Position.AsVector2() + half);
+        return item is { Source: SpriteRenderer { Sprite.Opaque: true, Additive: false, Fill: >= 1 } sprite, Alpha: >= 1, Clip: null }
+            && sprite.Alpha >= 1 && sprite.Window == new Rect(0, 0, 1, 1) && flat.Sees.Contains(sprite.Owner.Layer)
+            && sprite.Owner.ToWorld is { M12: 0, M21: 0 } && sprite.Bounds is var bounds
+            && bounds.Min.X <= min.X && bounds.Min.Y <= min.Y && bounds.Max.X >= max.X && bounds.Max.Y >= max.Y;
+    }
+
+    /// <summary>
+    /// Where a flat camera's drawing may start: at the nearest opaque picture that fills its view, such as the loading
+    /// card, since all before it would be painted over. Without a GPU that spares the driver a screen of pixels or more
+    /// for each picture the card stays up, and its cores are what a busy machine has least of.
+    /// </summary>
+    private int TopCover(Camera flat)
+    {
+        for (var i = blended.Count - 1; i > 0; i--)
+        {
+            if (Covers(flat, blended[i].Item))
+            {
+                return i;
+            }
+        }
+
+        return 0;
     }
 
     /// <summary>
@@ -285,7 +316,7 @@ public sealed unsafe class FrameRenderer
         }
 
         blended.Sort(static (a, b) => (a.Order, -a.Depth, a.Item.Sequence).CompareTo((b.Order, -b.Depth, b.Item.Sequence)));
-        for (var i = 0; i < blended.Count; i++)
+        for (var i = view.Camera.Orthographic && !itemsChanged ? TopCover(view.Camera) : 0; i < blended.Count; i++)
         {
             DrawItem(view, blended[i]);
         }

@@ -18,6 +18,12 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
 
+    /// <summary>The window's place before it last filled the display.</summary>
+    private SDL_Rect? windowed;
+
+    /// <summary>Whether the window fills the display by its own size, with no window manager to do it.</summary>
+    private bool filledByHand;
+
     /// <exception cref="CannotStartException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(bool visible)
     {
@@ -92,7 +98,42 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SyncWindow(window);
     }
 
-    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+    /// <summary>
+    /// Fills the display, or goes back to the window it was. A desktop's window manager does the filling; where none
+    /// runs, as on a bare X server, the request changes nothing, so the window is then set to the display's bounds
+    /// itself, and later given back its own.
+    /// </summary>
+    public void ToggleFullScreen()
+    {
+        var full = !(filledByHand || SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+        if (full)
+        {
+            windowed = Place();
+        }
+
+        SDL_SetWindowFullscreen(window, full);
+        SDL_SyncWindow(window);
+        SDL_Rect display;
+        var wanted = full ? SDL_GetDisplayBounds(SDL_GetDisplayForWindow(window), &display) ? display : (SDL_Rect?)null : windowed;
+        var byHand = wanted is { } bounds && Place() is var now && (now.w != bounds.w || now.h != bounds.h);
+        if (byHand)
+        {
+            SDL_SetWindowSize(window, wanted!.Value.w, wanted.Value.h);
+            SDL_SetWindowPosition(window, wanted.Value.x, wanted.Value.y);
+            SDL_SyncWindow(window);
+        }
+
+        filledByHand = full && byHand;
+    }
+
+    /// <summary>Where the window stands and how big it is, in the display's units.</summary>
+    private SDL_Rect Place()
+    {
+        SDL_Rect place;
+        SDL_GetWindowPosition(window, &place.x, &place.y);
+        SDL_GetWindowSize(window, &place.w, &place.h);
+        return place;
+    }
 
     public void Show(World world)
     {

@@ -86,17 +86,45 @@ public sealed class FileStorage(string folder) : ISaveStorage, IDisposable
     private static SortedDictionary<string, T> Only<T>(IReadOnlyDictionary<string, object> values) =>
         new(values.Where(pair => pair.Value is T).ToDictionary(pair => pair.Key, pair => (T)pair.Value), StringComparer.Ordinal);
 
-    private static bool Attempt(Action fileWork)
+    private static bool Attempt(Action fileWork) => Attempt(fileWork, out _);
+
+    private static bool Attempt(Action fileWork, out Exception? failure)
     {
         try
         {
             fileWork();
+            failure = null;
             return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            failure = exception;
             return false;
         }
+    }
+
+    /// <summary>What stopped a write, as far as the files show it; a full disk and a read-only folder look alike from here.</summary>
+    private SaveTrouble WhyNotWritten(Exception? failure)
+    {
+        if (failure is PathTooLongException)
+        {
+            return SaveTrouble.PathTooLong;
+        }
+
+        if (Directory.Exists(PathOf(FileName)))
+        {
+            return SaveTrouble.FolderInSavesPlace;
+        }
+
+        for (var path = Path.GetFullPath(folder); path is not null; path = Path.GetDirectoryName(path))
+        {
+            if (File.Exists(path))
+            {
+                return SaveTrouble.DataFolderIsFile;
+            }
+        }
+
+        return SaveTrouble.CannotWrite;
     }
 
     /// <summary>One value read as its section's type, or null when it is not one.</summary>
@@ -198,10 +226,10 @@ public sealed class FileStorage(string folder) : ISaveStorage, IDisposable
             return;
         }
 
-        var failed = !Attempt(() => Write(snapshot));
+        var failed = !Attempt(() => Write(snapshot), out var failure);
         if (failed && !failing)
         {
-            troubles.Enqueue(SaveTrouble.CannotWrite);
+            troubles.Enqueue(WhyNotWritten(failure));
         }
 
         failing = failed;

@@ -5,7 +5,18 @@ public enum SaveTrouble
 {
     RestoredFromBackup,
     StartedAfresh,
+
+    /// <summary>Nothing can be written: the disk is full or the folder read-only, or something else that no check names.</summary>
     CannotWrite,
+
+    /// <summary>Nothing can be written because a folder stands where the save file goes.</summary>
+    FolderInSavesPlace,
+
+    /// <summary>Nothing can be written because the data folder, or a folder above it, is a file.</summary>
+    DataFolderIsFile,
+
+    /// <summary>Nothing can be written because the path of the save is longer than the system allows.</summary>
+    PathTooLong,
 
     /// <summary>Some values were unreadable and start again from their defaults; the rest of the save is whole.</summary>
     ValuesReset,

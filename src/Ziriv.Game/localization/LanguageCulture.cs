@@ -46,4 +46,22 @@ public static class LanguageCulture
 
     /// <summary>The text with its figures written in the current language.</summary>
     public static string Format(FormattableString text) => text.ToString(Current);
+
+    /// <summary>A count, an amount or a price as the player reads it: digits grouped, no decimals.</summary>
+    public static string Number(long value) => Format($"{value:N0}");
+
+    public static string Number(double value) => Format($"{value:N0}");
+
+    public static string Number(decimal value) => Format($"{value:N0}");
+
+    /// <summary>
+    /// The arguments of a text as its language writes them: a whole number, however it is held, with its digits grouped,
+    /// and any other figure with the language's decimal point.
+    /// </summary>
+    public static object[] Figures(object[] args) => [.. args.Select(arg => arg switch
+    {
+        int or long or short or uint or ushort => Number(Convert.ToInt64(arg, CultureInfo.InvariantCulture)),
+        float or double or decimal when Convert.ToDouble(arg, CultureInfo.InvariantCulture) is var value && value == Math.Floor(value) && Math.Abs(value) < 1e15 => Number(value),
+        _ => arg,
+    })];
 }

@@ -59,7 +59,7 @@ public static class LocalizationManager
     {
         try
         {
-            return Get(id)?.text is not { } text ? NoStringPlaceholder : args.Length == 0 ? text : string.Format(text, args);
+            return Get(id)?.text is not { } text ? NoStringPlaceholder : args.Length == 0 ? text : string.Format(LanguageCulture.Current, text, LanguageCulture.Figures(args));
         }
         catch (FormatException)
         {

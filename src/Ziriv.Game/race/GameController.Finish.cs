@@ -11,14 +11,29 @@ public sealed partial class GameController
         ? gameTime >= 0
         : PlayerCarControl.LifeAmount >= 1 && mode.Complete() && (!ClockRuns || (Global.isVipMode ? gameTime > 0 : gameTime >= 0));
 
-    /// <summary>The last life is gone or the time is up: the revive is offered a second later.</summary>
+    /// <summary>The last life is gone or the time is up: the revive is offered a second later, and with none to offer the race is paid now.</summary>
     public void Die()
     {
         (gameOver, isPaused) = (true, true);
         Silence();
         Global.AddToScore(Global.SavedKeyNames.deadCount, 1);
         Hud.ShowEndOverlay();
+        if (DailyRace is null && !Global.isMinigameMode && !Hud.reviveWindow.WillOffer)
+        {
+            SettleAtEnd();
+        }
+
         Hud.Invoke(Hud.OpenReviveWindow, 1);
+    }
+
+    /// <summary>
+    /// The race is over for good, with no revive to come: its money, its mode's reward and its stage's stars are settled
+    /// now, so that closing the game before its result screen shows loses none of them. The screens only show them.
+    /// </summary>
+    public void SettleAtEnd()
+    {
+        HandOverTakings();
+        Hud._ShowResultsOrVideo.Settle();
     }
 
     public void ForceLose()
@@ -80,6 +95,10 @@ public sealed partial class GameController
         Hud.playerList.ClearList();
         ReportTutorialRace();
         HandOverTakings();
+        if (DailyRace is null && !Hud.reviveWindow.WillOffer)
+        {
+            SettleAtEnd();
+        }
     }
 
     /// <summary>Pays the van's money and reports the race to LiveOps: once, on whichever way out of the race comes first.</summary>

@@ -146,9 +146,27 @@ public sealed class CoreRuleTests
         {
             LocalizationManager.SwitchTo(language);
             Assert.Equal((money, time), (LanguageCulture.Format($"{1234567:N0}"), LanguageCulture.Format($"{12.5f:0.00} {UnitsMeasurement.seconds}")));
+            Assert.Equal(money, LanguageCulture.Number(1234567));
             Assert.Equal(("1,234,567", 0.5f), ($"{1234567:N0}", ParserHelper.ParserFloat("0.5").value));
         }
 
+        LocalizationManager.SwitchTo("en");
+    });
+
+    /// <summary>A text's figures are written as its language writes them, whatever type the caller holds them in.</summary>
+    [Theory]
+    [InlineData("en", 4000, "You need 4,000 ")]
+    [InlineData("de", 4000, "Dir fehlen 4.000 ")]
+    [InlineData("de", 4000f, "Dir fehlen 4.000 ")]
+    [InlineData("de", 4000L, "Dir fehlen 4.000 ")]
+    [InlineData("de", 999, "Dir fehlen 999 ")]
+    [InlineData("de", -1500, "Dir fehlen -1.500 ")]
+    [InlineData("de", 1.5f, "Dir fehlen 1,5 ")]
+    [InlineData("de", "x1000", "Dir fehlen x1000 ")]
+    public void A_text_s_figures_follow_its_language(string language, object figure, string text) => Sandbox.Run(() =>
+    {
+        LocalizationManager.SwitchTo(language);
+        Assert.Equal(text, LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", figure));
         LocalizationManager.SwitchTo("en");
     });
 

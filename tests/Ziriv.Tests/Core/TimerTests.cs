@@ -59,6 +59,33 @@ public sealed class TimerTests
         Assert.Equal(TimeSpan.FromHours(4), timer.TimeLeft);
     });
 
+    /// <summary>The header names the second that the server's clock stood in: the lead nearest none within it.</summary>
+    [Theory]
+    [InlineData("10:00:00", "10:00:00.7", 0)]
+    [InlineData("10:00:00", "10:00:00", 0)]
+    [InlineData("10:00:01", "10:00:00.7", 0.3)]
+    [InlineData("10:05:00", "10:00:00.25", 299.75)]
+    [InlineData("09:55:00", "10:00:00.25", -299.25)]
+    public void The_servers_lead_is_measured_to_the_second_that_its_header_names(string server, string local, double lead) =>
+        Assert.Equal(TimeSpan.FromSeconds(lead), ServerTimerAsset.OffsetFrom(At(server), At(local)));
+
+    [Fact]
+    public void A_first_countdown_that_is_free_stays_completed_when_a_server_that_agrees_to_the_second_answers()
+    {
+        using var player = Player.New(new() { EmptyStage = true });
+        player.MoveCalendar(TimeSpan.FromSeconds(0.7)).Do(() =>
+        {
+            var server = new HeldServer();
+            Outside.Replace<ITimeServer>(server);
+            var timer = ServerTimerAsset.OfHours("timer", 12, firstTimeCompleted: true);
+            Assert.True(timer.Completed);
+            server.Questions[0](Clock.UtcNow.ToString("r", CultureInfo.InvariantCulture));
+            Assert.True(timer.Completed);
+            timer.Restart();
+            Assert.Equal(TimeSpan.FromHours(12), timer.TimeLeft);
+        });
+    }
+
     [Fact]
     public void A_trigger_counts_down_and_tells_of_each_end_once()
     {
@@ -90,6 +117,8 @@ public sealed class TimerTests
 
         Assert.Equal(["restart", "restart", "3:00"], events);
     }
+
+    private static DateTime At(string time) => DateTime.ParseExact("2027-03-03 " + time, ["yyyy-MM-dd HH:mm:ss", "yyyy-MM-dd HH:mm:ss.FFF"], CultureInfo.InvariantCulture, DateTimeStyles.None);
 
     private static TimerAsset Timer(int hours, bool firstTimeCompleted = false) => new() { prefsKey = "timer", duration = new Duration(hours, 0, 0), firstTimeCompleted = firstTimeCompleted };
 

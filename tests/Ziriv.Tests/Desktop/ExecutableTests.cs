@@ -200,6 +200,20 @@ public sealed class ExecutableTests : IDisposable
         AssertRefusal(desktop.Display, "needs OpenGL 3.3", ("MESA_GL_VERSION_OVERRIDE", "2.1"));
     }
 
+    [Theory]
+    [InlineData("--data-dir|", "--data-dir needs the name of a folder, and was given none.")]
+    [InlineData("--data-dir| ", "--data-dir needs the name of a folder, and was given none.")]
+    [InlineData("--seed|abc", "--seed takes a whole number from -2147483648 to 2147483647, not \"abc\".")]
+    [InlineData("--seed|2147483648", "--seed takes a whole number from -2147483648 to 2147483647, not \"2147483648\".")]
+    public void A_bad_argument_is_told_in_one_sentence_with_no_help_and_ends_with_1(string arguments, string sentence)
+    {
+        using var game = new ChildProcess("dotnet", [Path.Combine(AppContext.BaseDirectory, "Ziriv.Desktop.dll"), .. arguments.Split('|')], ("DISPLAY", null));
+
+        Assert.Equal(1, game.Finish());
+        Assert.Equal(sentence, Assert.Single(game.Errors, line => line.Length > 0));
+        Assert.DoesNotContain(game.Output, line => line.Length > 0);
+    }
+
     /// <summary>Finds the controls with no window, so that the test follows the layout.</summary>
     private static Dictionary<string, Vector2> Rehearse()
     {

@@ -147,8 +147,32 @@ public sealed class FileStorageTests : IDisposable
         Assert.Equal(1, storage.Load()["coins"]);
         Write(storage, 3);
 
-        Assert.Equal((SaveTrouble.RestoredFromBackupUnkept, SaveTrouble.CannotWrite, null), (storage.TakeTrouble(), storage.TakeTrouble(), storage.TakeTrouble()));
+        Assert.Equal((SaveTrouble.RestoredFromBackupUnkept, SaveTrouble.FolderInSavesPlace, null), (storage.TakeTrouble(), storage.TakeTrouble(), storage.TakeTrouble()));
         Assert.Equal([FileStorage.BackupName, FileStorage.FileName], Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order());
+    }
+
+    /// <summary>Each obstacle that the files show is named; a full disk or a read-only folder looks like none of them.</summary>
+    [Theory]
+    [InlineData("the data folder is a file", SaveTrouble.DataFolderIsFile)]
+    [InlineData("a folder above it is a file", SaveTrouble.DataFolderIsFile)]
+    [InlineData("its path is too long", SaveTrouble.PathTooLong)]
+    [InlineData("a folder stands in the draft's place", SaveTrouble.CannotWrite)]
+    public void A_save_that_cannot_be_written_says_why(string obstacle, SaveTrouble trouble)
+    {
+        var place = obstacle switch
+        {
+            "the data folder is a file" => PathOf("data"),
+            "a folder above it is a file" => Path.Combine(PathOf("data"), "inner"),
+            "its path is too long" => Path.Combine(folder, new string('d', 300)),
+            _ => folder,
+        };
+        File.WriteAllText(PathOf("data"), "");
+        Directory.CreateDirectory(PathOf(FileStorage.DraftName));
+
+        var storage = new FileStorage(place);
+        Write(storage, 1);
+
+        Assert.Equal((trouble, null), (storage.TakeTrouble(), storage.TakeTrouble()));
     }
 
     [LinuxFact]

@@ -70,10 +70,33 @@ public sealed class LiveOpsJourneys
         Assert.Contains("RIDER - 1", Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/name_txt")));
     }
 
+    [Fact]
+    public void The_weekly_panel_fills_its_first_table_unasked_and_shows_one_title_the_table_s_own()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("LeaderboardHandle").Wait(1.5f);
+        Assert.False(player.Sees("LeaderboardLoading"));
+        Assert.Contains(Enumerable.Range(0, 9), i => player.TextOf($"Field-{i}/name_txt").StartsWith("RIDER", StringComparison.Ordinal));
+        Assert.Equal(["Duel wins"], Titles());
+
+        player.Tap("LeaderboardNext").Wait(1);
+        Assert.Equal(["Time"], Titles());
+        player.Do(() => LeaderboardUI.Instance!.ShowLastWeek()).Wait(0.5f);
+        Assert.Equal(["Time"], Titles()); // Last week's read keeps the page of the table it reads.
+        player.Tap("LeaderboardPrevious").Wait(1);
+        Assert.Equal(["Duel wins"], Titles());
+
+        // Away to the garage and back: the panel sleeps meanwhile, and wakes with one title and a table, not the loader.
+        player.ToGarage().Press(Key.Escape).Wait(1.5f);
+        Assert.Equal(["Duel wins"], Titles());
+        Assert.False(player.Sees("LeaderboardLoading"));
+
+        string[] Titles() => [.. player.Labels().Where(label => label.Owner.Parent?.Name == "Pages" && label.Owner.IsActive).Select(label => label.Text)];
+    }
+
     [Theory]
-    [InlineData("2027-03-03 14:30:15", "Resets in 3d 09h 29m")]
+    [InlineData("2027-03-03 14:30:15", "Resets in 3D 09H 29M")]
     [InlineData("2027-03-06 23:59:30", "Resets in under a minute")]
-    [InlineData("2027-03-07 00:00:00", "Resets in 6d 23h 59m")]
+    [InlineData("2027-03-07 00:00:00", "Resets in 6D 23H 59M")]
     public void The_panel_counts_down_to_the_end_of_Saturday_on_a_moved_calendar(string when, string shown)
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
@@ -130,5 +153,18 @@ public sealed class LiveOpsJourneys
         public void ShowBoard(string boardId)
         {
         }
+    }
+
+    /// <summary>A task's row leads to where the task is done; a drag that starts on it is no tap.</summary>
+    [Fact]
+    public void A_tap_on_a_task_to_win_a_stage_opens_the_map_and_a_drag_over_it_stays()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").Tap("LiveOps").Wait(0.5f);
+        Assert.Equal(LiveOpsType.MaxStageChallenge, player.Ask(() => LiveOpsController.instance!.currentLiveOps!.type));
+
+        player.Drag("Task", new Vector2(0, 120)).Wait(0.5f);
+        Assert.Equal((true, false), (player.Sees("LiveOpsPane"), player.Sees("MapPane")));
+        player.Tap("Task").Wait(1);
+        Assert.Equal((false, true), (player.Sees("LiveOpsPane"), player.Sees("MapPane")));
     }
 }

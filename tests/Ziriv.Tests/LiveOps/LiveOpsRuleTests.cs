@@ -12,6 +12,27 @@ public sealed class LiveOpsRuleTests
     public void The_countdown_reads_days_hours_and_minutes(int days, int hours, int minutes, int seconds, string shown) =>
         Sandbox.Run(() => Assert.Equal(shown, LiveOpsController.TimeString(new TimeSpan(days, hours, minutes, seconds))));
 
+    /// <summary>Each language writes every countdown with one set of unit letters: the event's and the weekly tables' agree.</summary>
+    [Theory]
+    [InlineData("en", "3D 13H", "13H 35M", "Resets in 3D 13H 35M")]
+    [InlineData("de", "3T 13H", "13H 35M", "Neustart in 3T 13H 35M")]
+    [InlineData("fr", "3J 13H", "13H 35M", "Remise à zéro dans 3J 13H 35M")]
+    [InlineData("ru", "3Д 13Ч", "13Ч 35М", "Сброс через 3Д 13Ч 35М")]
+    [InlineData("jap", "3日 13時間", "13時間 35分", "リセットまで3日13時間35分")]
+    public void Every_countdown_of_a_language_writes_its_units_alike(string language, string days, string hours, string weekly) => Sandbox.Run(() =>
+    {
+        LocalizationManager.SwitchTo(language);
+        Assert.Equal((days, hours, weekly), (LiveOpsController.TimeString(new TimeSpan(3, 13, 35, 0)), LiveOpsController.TimeString(new TimeSpan(13, 35, 0)), TimeManager.Message(3, 13, 35)));
+        foreach (var other in LocalizationManager.GetAllDefinedLanguages())
+        {
+            LocalizationManager.SwitchTo(other);
+            var (weeklyText, eventText) = (TimeManager.Message(3, 13, 35).Replace(" ", ""), LiveOpsController.TimeString(new TimeSpan(3, 13, 35, 0)).Replace(" ", ""));
+            Assert.True(weeklyText.Contains(eventText, StringComparison.Ordinal), $"{other}: \"{weeklyText}\" and \"{eventText}\"");
+        }
+
+        LocalizationManager.SwitchTo("en");
+    });
+
     [Fact]
     public void Tasks_count_whole_completions_once_each()
     {

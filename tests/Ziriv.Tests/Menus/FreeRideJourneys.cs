@@ -23,7 +23,7 @@ public sealed class FreeRideJourneys
 
         player.Tap("ScoreMenu").ToMainMenu().Relaunch().ToMainMenu();
         ToLayout(player, "time_challenge").Tap("Back");
-        Assert.Equal($"{score}", player.Ask(() => Scenes.Find<FreeModeController>()!.timeScoreText.Text));
+        Assert.Equal($"{score:N0}", player.Ask(() => Scenes.Find<FreeModeController>()!.timeScoreText.Text)); // Grouped as English writes it.
     }
 
     [Theory]
@@ -92,6 +92,20 @@ public sealed class FreeRideJourneys
         using var player = Player.WithSave(Rider.Without("racesPlayed")).ToGarage().Tap("ToModes");
         Assert.False(player.CanTap("ModeFreeRide"));
         Assert.True(player.CanTap("ModeStages"));
+    }
+
+    /// <summary>One stage won in the story and none in hardcore: the story's count, whatever was raced last, until hardcore is on.</summary>
+    [Theory]
+    [InlineData("storeMode", false, "1/60")]
+    [InlineData("multiplayer", false, "1/60")]
+    [InlineData("dailyRace", false, "1/60")]
+    [InlineData("minigame", false, "1/60")]
+    [InlineData("storeMode", true, "0/60")]
+    public void The_mode_pane_counts_the_stages_of_the_mode_that_is_on(string lastRace, bool hardcore, string shown)
+    {
+        using var player = Player.WithSave(Rider.AtStage(1)).ToGarage();
+        player.Do(() => (Global.raceMode, Global.hardcoreMode) = (Enum.Parse<Global.RaceTypeEnum>(lastRace), hardcore)).Tap("ToModes");
+        Assert.Contains(shown, player.TextOf("ModeStages"));
     }
 
     [Fact]

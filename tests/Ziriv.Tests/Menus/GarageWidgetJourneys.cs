@@ -21,6 +21,19 @@ public sealed class GarageWidgetJourneys
     }
 
     [Fact]
+    public void A_held_free_upgrade_reads_FREE_on_every_step_not_yet_bought_and_the_price_comes_back_once_used()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("WatchfestFreeUpgrade", 1).With(Saves.Coins, 100_000).OnBike(0, level: 3)).ToGarage();
+        string Prices() => player.Ask(() => string.Join("|", MenuController.Instance.garageController.upgradeButtons.Where(button => button.Interactable).Select(button => button.priceText.Text)));
+
+        Assert.Matches(@"^FREE(\|FREE)+$", Prices());
+        player.Tap("Upgrade-speed").Tap("Confirm").Wait(1);
+        var price = player.Ask(() => TSV.Instance.GetSpeedUpgradePrice(0, 4));
+        Assert.StartsWith($"{price:N0}|", Prices());
+        Assert.DoesNotContain("FREE", Prices());
+    }
+
+    [Fact]
     public void The_max_button_takes_the_place_of_a_hidden_life_button_and_goes_back_to_its_own()
     {
         using var player = Player.WithSave(Saves.Rich.OnBike(0)).ToGarage();

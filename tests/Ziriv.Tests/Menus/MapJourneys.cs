@@ -56,6 +56,21 @@ public sealed class MapJourneys
         });
     }
 
+    /// <summary>A duel and a VIP race keep no stage clock and no side missions, so the panel shows none of the stage's.</summary>
+    [Fact]
+    public void The_stage_s_clock_and_missions_stand_in_the_panel_only_for_a_stage_race()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Wait(0.6f);
+        string[] parts = ["StageTime", "Missions"];
+        Assert.Equal(parts, parts.Where(player.Sees));
+        player.Tap("Duel").Wait(0.6f);
+        Assert.Equal((false, false), (player.Sees("StageTime"), player.Sees("Missions")));
+        player.Tap("Vip").Wait(0.6f);
+        Assert.Equal((false, false), (player.Sees("StageTime"), player.Sees("Missions")));
+        player.Tap("Story").Wait(0.6f);
+        Assert.Equal(parts, parts.Where(player.Sees));
+    }
+
     [Fact]
     public void The_map_glides_on_after_a_drag_and_every_pin_can_be_reached()
     {

@@ -29,6 +29,17 @@ public sealed class ShortOfJourneys
     }
 
     [Fact]
+    public void The_bike_on_sale_is_greyed_while_the_gems_fall_short_and_its_press_offers_gems()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(Saves.Gems, 25)).ToMainMenu().Tap("Shop").Tap("Tab-special_pack").Wait(0.5f);
+        Assert.True(Greyed(player, "BuySaleBike"));
+        Assert.True(player.Tap("BuySaleBike").Sees("ShortOf"));
+
+        using var rich = Player.WithSave(Saves.Veteran.With(Saves.Gems, 2000)).ToMainMenu().Tap("Shop").Tap("Tab-special_pack").Wait(0.5f);
+        Assert.False(Greyed(rich, "BuySaleBike"));
+    }
+
+    [Fact]
     public void Hardcore_is_greyed_until_it_opens()
     {
         using var locked = Player.WithSave(Saves.Taught.AtStage(2)).ToMap();

@@ -193,6 +193,24 @@ public sealed class DailyRaceJourneys
         Assert.Equal(coins + pay, player.Tap("DailyDouble").Wait(1).Coins());
     }
 
+    /// <summary>The first race of the day asks for five near misses in 2,000 m: the card says so, and the start says it again.</summary>
+    [Theory]
+    [InlineData("en", "The day's goal", "Make 5 near misses in 2,000 m")]
+    [InlineData("de", "Tagesziel", "Schaffe 5-mal knapp vorbei auf 2.000 m")]
+    public void A_daily_race_says_its_goal_on_its_card_and_as_it_starts(string language, string title, string goal)
+    {
+        using var player = Player.WithSave(TodayWon(0).With("lang", language)).ToMainMenu().Tap("DailyPlay").WaitFor("DailyGoal");
+        Assert.Equal(0, player.Ask(() => DailyQuestsManager.currentDailyQuestMissionInfo!.dailyQuestRaceInfo.race_id));
+        var card = player.TextOf("DailyGoal");
+        Assert.Contains(title, card);
+        Assert.Contains(goal, card);
+
+        player.UntilRolling().Wait(1);
+        Assert.Equal(goal, player.TextOf("RaceHint"));
+        player.Wait(5.5f); // A briefing stays up as long as a hint, and then gives way.
+        Assert.NotEqual(goal, player.Sees("RaceHint") ? player.TextOf("RaceHint") : "");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

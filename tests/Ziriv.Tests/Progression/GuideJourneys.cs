@@ -94,7 +94,13 @@ public class GuideJourneys
                     .Where(other => other.Owner != spotlight.Target && !Within(other.Owner, spotlight.Owner) && other.Owner.IsActive
                         && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
                     .FirstOrDefault(other => other.Bounds is var area && area.Size.X < 0.8f * Screen.Width && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
-                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card" : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}" : null);
+                // Nor does the hand cover what the control says or shows: its price, its label, its icon.
+                var handOnTarget = spotlight.Target.GetAllInChildren<Renderer>()
+                    .Where(part => part.Owner != spotlight.Target && part is TextLabel { Alpha: > 0, Text.Length: > 0 } or SpriteRenderer { Alpha: > 0 })
+                    .FirstOrDefault(part => part.Bounds is var area && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
+                return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card"
+                    : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}"
+                    : handOnTarget is not null ? $"clear, but its hand covers the control's {(handOnTarget as TextLabel)?.Text ?? handOnTarget.Owner.Name}" : null);
             });
             Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");
 

@@ -112,6 +112,17 @@ public sealed class MinigameJourneys
     }
 
     [Fact]
+    public void Slots_in_use_with_no_saved_timer_wait_a_whole_cooldown_and_are_not_freed_at_the_menus_start()
+    {
+        using var player = ToPanel(Rider.With(MinigameManager.RaceCounterKey, 3).Without(MinigameManager.NextSlotTimerKey)).Wait(2);
+
+        Assert.Equal(3, player.Balance(MinigameManager.RaceCounterKey));
+        Assert.InRange(player.Ask(() => MenuController.Instance.minigamePane.manager.GetTimer().TimeLeft), TimeSpan.FromHours(12) - TimeSpan.FromSeconds(5), TimeSpan.FromHours(12));
+        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        Assert.Equal(2, player.Balance(MinigameManager.RaceCounterKey));
+    }
+
+    [Fact]
     public void Escape_closes_the_start_window_first_and_then_the_panel()
     {
         using var player = ToPanel(Rider).Tap("PlayMinigame").Press(Key.Escape).Wait(0.5f);
@@ -149,7 +160,7 @@ public sealed class MinigameJourneys
         Assert.Equal(index, MinigameManager.RewardIndexFor(score, thresholds));
 
     [Fact]
-    public void Marks_stand_at_their_share_of_the_last_threshold_and_labels_in_their_segments() => Sandbox.Run(() =>
+    public void Marks_stand_at_their_share_of_the_last_threshold_and_labels_in_their_segments_and_a_spare_mark_is_not_shown() => Sandbox.Run(() =>
     {
         Assert.Equal([2f, 4f, 8f], MinigameBarMarks.Positions([10, 20, 40], 0, 8));
         Assert.Empty(MinigameBarMarks.Positions([10], 0, 8));
@@ -159,14 +170,19 @@ public sealed class MinigameJourneys
         {
             progress = new SceneObject("Fill").Add<SpriteRenderer>(),
             maxDelimiterPos = 8,
-            rewardDelimiters = [new SceneObject("Mark"), new SceneObject("Mark")],
-            rewardThresholdsTexts = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Label").Add<TextLabel>())],
+            rewardDelimiters = [.. Enumerable.Range(0, 3).Select(_ => new SceneObject("Mark"))],
+            rewardThresholdsTexts = [.. Enumerable.Range(0, 4).Select(_ => new SceneObject("Label").Add<TextLabel>())],
         });
         MinigameManager.rewardThresholds = [10, 20, 40];
         bar.SetRewardDelimiters();
         bar.SetThresholdsValuesAndPositions();
-        Assert.Equal([2f, 4f], bar.rewardDelimiters.Select(mark => mark.LocalX));
-        Assert.Equal([1f, 3f, 6f], bar.rewardThresholdsTexts.Select(label => label.Owner.LocalX));
+        Assert.Equal([2f, 4f], bar.rewardDelimiters.Where(mark => mark.ActiveSelf).Select(mark => mark.LocalX));
+        Assert.Equal([1f, 3f, 6f], bar.rewardThresholdsTexts.Where(label => label.Owner.ActiveSelf).Select(label => label.Owner.LocalX));
+
+        // A set of four thresholds after it: each mark is shown again where its own threshold stands.
+        MinigameManager.rewardThresholds = [10, 20, 30, 40];
+        bar.SetRewardDelimiters();
+        Assert.Equal([2f, 4f, 6f], bar.rewardDelimiters.Where(mark => mark.ActiveSelf).Select(mark => mark.LocalX));
     });
 
     /// <summary>A set's thresholds rise from above 0 to the stage's full score, its kinds are distinct, and an alternative is a currency no other row pays.</summary>

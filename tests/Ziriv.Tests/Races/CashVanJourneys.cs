@@ -22,6 +22,24 @@ public sealed class CashVanJourneys
     }
 
     [Fact]
+    public void The_van_pays_the_stage_s_rate_from_its_first_step_and_up_to_its_multiplier_the_longer_the_bike_keeps_up()
+    {
+        using var player = Start(VanStage).Untouchable().WaitUntilGame(() => ObjectivesController.Instance.vanSoft > 0, seconds: 60);
+        var (rate, most, ramp, first) = player.Ask(() => (TSV.Instance.GetStartSoftVan(StageController.s_currentStageID), TSV.Instance.GetMaxSoftMultiplierVan(StageController.s_currentStageID), TSV.Instance.time_max_soft_multiplier_van, ObjectivesController.Instance.vanSoft));
+        Assert.Equal(rate * Time.Step, first, 0.0001f);
+
+        // Each step pays the rate times a multiplier that climbs from 1 to the stage's most over the table's time.
+        var paid = new List<float> { first };
+        for (var i = 1; i <= 30; i++)
+        {
+            paid.Add(player.Step().Ask(() => ObjectivesController.Instance.vanSoft));
+        }
+
+        Assert.Equal(rate * Time.Step * float.Lerp(1, most, 30 * Time.Step / ramp), paid[^1] - paid[^2], 0.0001f);
+        Assert.True(most > 1);
+    }
+
+    [Fact]
     public void Leaving_by_the_pause_pays_the_van_s_money_and_a_duel_does_not_pay_it_again()
     {
         using var player = Start(VanStage).Untouchable();

@@ -24,6 +24,7 @@ public sealed class LessonJourneys
             var lit = player.WaitUntilGame(() => Lessons.tutorialMode == TutorialController.TutorialMode.wait).Ask(Lit);
             Assert.Equal(step, lit);
             Assert.False(player.Ask(() => Race.GameStarted));
+            Assert.Equal("", player.Ask(BannerOverLegend));
             if (step is not ("TiltHint" or "Finger"))
             {
                 // The pointer stands over what it teaches; the big brake of the turn buttons has one over each end.
@@ -67,6 +68,15 @@ public sealed class LessonJourneys
     });
 
     private static TutorialController Lessons => Hud.tutorialController;
+
+    /// <summary>The lesson's banner that lies over the legend of the controls on show, if one does.</summary>
+    private static string BannerOverLegend()
+    {
+        var legends = new[] { Lessons.tutorialInformation, Lessons.tutorialInfoBottomText }.Where(panel => panel.IsActive).Select(panel => panel.Require<SpriteRenderer>().Bounds).ToList();
+        var banners = new[] { Lessons.hint, Lessons.secondHint, Lessons.tiltHint, Lessons.brakeTutorial }.Where(panel => panel.IsActive);
+        return string.Join(" ", banners.Where(banner => banner.Require<SpriteRenderer>().Bounds is var area
+            && legends.Any(legend => area.Min.X < legend.Max.X && legend.Min.X < area.Max.X && area.Min.Y < legend.Max.Y && legend.Min.Y < area.Max.Y)).Select(banner => banner.Name));
+    }
 
     private static SceneObject Lit(string step) => step switch
     {

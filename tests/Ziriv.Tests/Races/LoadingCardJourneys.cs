@@ -83,6 +83,20 @@ public sealed class LoadingCardJourneys
         player.Do(() => File.Delete(AvatarsCache.PathOf(GameServicesManager.Instance.GetLocalUser()!.Id)!));
     }
 
+    /// <summary>A key pressed while the card still covers the race is held on its control as soon as the race shows.</summary>
+    [Fact]
+    public void A_key_held_through_the_card_presses_its_control_once_the_race_shows()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(Global.SavedKeyNames.steering, ControlScheme.Tilt)).ToMap();
+        ToCard(player).Hold(Key.Down).Step();
+        Assert.True(player.Sees("LoadingCard"));
+
+        player.WaitUntil(() => player.Ask(() => SceneFlow.RaceSceneOf(Global.sceneType) == Scenes.ActiveName) && !player.Sees("LoadingCard")).Wait(0.2f);
+        Assert.True(player.Ask(() => GameInterface.instance.brakeButton.isPressed));
+        player.Release(Key.Down).Wait(0.2f);
+        Assert.False(player.Ask(() => GameInterface.instance.brakeButton.isPressed));
+    }
+
     private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==";
 
     private static Player ToCard(Player player) => (player.Tap("Race").Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitFor("RaceCard");

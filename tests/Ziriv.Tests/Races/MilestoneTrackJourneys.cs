@@ -52,4 +52,27 @@ public sealed class MilestoneTrackJourneys
             Assert.Equal(StageController.s_currentStageID, track.stageLoad);
         });
     }
+
+    [Fact]
+    public void Once_the_window_runs_out_the_menus_timer_hides_and_raises_its_end_each_frame_and_saves_no_new_window()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").Wait(0.5f);
+        var (key, hours) = player.Ask(() =>
+        {
+            var tier = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
+            return ("_MultiplayerRewardTime_" + tier, TSV.Instance.GetRewardsResetTimeMultiplayer(tier));
+        });
+        var start = player.Saved.Values[key];
+        bool Shown() => player.Ask(() => Scenes.Find<MultiplayerTimer>()!.timerText.Owner.IsActive);
+        Assert.True(Shown());
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", player.TextOf("TrackTimer"));
+
+        var ends = new int[1];
+        player.Do(() => MultiplayerTimer.endTime += () => ends[0]++);
+        player.MoveCalendar(TimeSpan.FromHours(hours) + TimeSpan.FromSeconds(1)).Step(10);
+
+        Assert.False(Shown());
+        Assert.Equal(10, ends[0]);
+        Assert.Equal(start, player.Saved.Values[key]);
+    }
 }

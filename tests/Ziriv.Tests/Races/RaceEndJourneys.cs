@@ -19,9 +19,53 @@ public sealed class RaceEndJourneys
 
         var bill = player.ToResult().Bill();
 
-        Assert.InRange(prices[0], 1, prices[1] - 1);
+        var (cost, step) = player.Ask(() => (TSV.Instance.ReviveHardCost(StageController.s_currentStageID), TSV.Instance.ReviveHardCostIteration(StageController.s_currentStageID)));
+        Assert.Equal([cost, cost + step], prices);
+        Assert.True(step > 0);
         player.AfterPowerCut();
         Assert.Equal((true, 3, coins + bill.Total, gems - prices.Sum()), (bill.Won, player.Stars(OpenRoad.Index), player.Coins(), player.Gems()));
+    }
+
+    /// <summary>
+    /// The same race twice: once to its result, once with the game killed a twentieth of a second after its end, the
+    /// finish crossed or the last life lost with no revive to offer. Both keep the same money, gems, stars and milestone.
+    /// </summary>
+    [Theory]
+    [InlineData("stage won")]
+    [InlineData("duel won")]
+    [InlineData("last life lost")]
+    public void A_game_killed_just_after_a_race_ends_keeps_all_that_the_race_earned(string end)
+    {
+        var (before, shown) = Kept(end, killed: false);
+        var (_, kept) = Kept(end, killed: true);
+
+        Assert.Equal(shown, kept);
+        Assert.True(kept.Coins > before.Coins, $"{kept.Coins} coins after {before.Coins}");
+    }
+
+    private static ((int Coins, int Gems, string Progress) Before, (int Coins, int Gems, string Progress) After) Kept(string end, bool killed)
+    {
+        using var player = end == "duel won" ? Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace() : Start(OpenRoad.Reached);
+        var before = Purse(player);
+        if (end == "stage won")
+        {
+            player.Outclass().Wait(3).Do(() => Race.ForceWin());
+        }
+        else if (end == "duel won")
+        {
+            player.Outclass().UntilOver();
+        }
+        else
+        {
+            player.Do(() => RemoteConfig.configValues.revive_ad = 1).Wait(2).CrashHeadOn().UntilOver();
+        }
+
+        (killed ? player.Step(3) : player.WaitFor("Result").Wait(1.5f)).Relaunch(killed: true).WaitForScene(SceneFlow.Menu);
+        return (before, Purse(player));
+
+        (int, int, string) Purse(Player player) => (player.Coins(), player.Gems(), string.Join(";", player.Saved.Values
+            .Where(entry => entry.Key.StartsWith(Global.SavedKeyNames.stage, StringComparison.Ordinal) || entry.Key.StartsWith("_MultiplayerRewardLevel_", StringComparison.Ordinal))
+            .OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}={entry.Value}")));
     }
 
     /// <summary>The daily manager keeps the last daily race after it; a later race is no daily race for that.</summary>

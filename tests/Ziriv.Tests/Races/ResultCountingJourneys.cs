@@ -76,6 +76,20 @@ public sealed class ResultCountingJourneys
         });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_first_win_pays_the_three_star_reward_and_a_repeat_with_no_better_stars_the_repeat_reward_and_keeps_them(bool again)
+    {
+        var stage = StoryStage.Of(ObjectiveType.NoTraffic);
+        using var player = Start(again ? stage.Reached.With($"stage{stage.Index}", 3) : stage.Reached).Outclass().ToResult();
+
+        var index = stage.Index;
+        var (first, repeat) = player.Ask(() => (TSV.Instance.file.stage_stars[index].three_star_reward, TSV.Instance.file.stage_stars[index].repeat_three_star_reward));
+        Assert.Equal((again ? repeat : first, 3), (player.Bill().Reward, player.Stars(index)));
+        Assert.True(repeat < first);
+    }
+
     [Fact]
     public void The_stage_reward_counts_up_for_as_long_as_the_coin_sound_and_credits_nothing()
     {

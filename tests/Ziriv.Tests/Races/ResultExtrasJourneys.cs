@@ -168,7 +168,7 @@ public sealed class ResultExtrasJourneys
     }
 
     [Fact]
-    public void The_score_window_keeps_the_best_score_and_pays_once_after_counting()
+    public void The_score_window_keeps_the_best_score_pays_once_as_it_shows_and_counts_it_into_the_balance()
     {
         using var player = OnTrack.Start(Saves.Rich.AtStage(6).OnBike(3, level: 2)).Outclass().ToResult();
         var coins = player.Coins();
@@ -183,9 +183,11 @@ public sealed class ResultExtrasJourneys
             return (rates.Distance + rates.Overtakes + rates.Over100 + rates.WrongWay, (int)race.score);
         });
 
-        Assert.Equal(coins, player.Wait(0.2f).Coins());
+        // Paid as it is shown, and taken into the balance shown once the count has reached it.
+        string Shown() => player.Ask(() => Scenes.Find<ScoreWindow>()!.moneyText.Text);
+        Assert.Equal((coins + due, $"{coins:N0}"), (player.Wait(0.2f).Coins(), Shown()));
         Assert.False(player.Sees("ScoreMenu"));
-        Assert.Equal(coins + due, player.Wait(due / ScoreWindow.RowSpeed + 3).Coins());
+        Assert.Equal((coins + due, $"{coins + due:N0}"), (player.Wait(due / ScoreWindow.RowSpeed + 3).Coins(), Shown()));
         Assert.True(player.Sees("ScoreMenu"));
         Assert.Equal(coins + due, player.Do(() => Scenes.Find<ScoreWindow>()!.StartCounting()).Wait(due / ScoreWindow.RowSpeed + 3).Coins());
         player.Do(() =>

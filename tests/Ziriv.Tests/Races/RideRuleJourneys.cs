@@ -75,17 +75,20 @@ public sealed class RideRuleJourneys
         using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
         (float Speed, float Gap, int Count, int Over130, int Over170, int Over205)[] cases =
         [
-            (95, 0.3f, 0, 0, 0, 0),
-            (105, 0.3f, 1, 0, 0, 0),
+            (99, 0.3f, 0, 0, 0, 0),
+            (101, 0.3f, 1, 0, 0, 0),
             (105, 1.25f, 2, 0, 0, 0),
             (105, 1.45f, 2, 0, 0, 0),
-            (131, 0.3f, 3, 1, 0, 0),
-            (171, 0.3f, 4, 2, 1, 0),
-            (206, 0.3f, 5, 3, 2, 1),
+            (129, 0.3f, 3, 0, 0, 0),
+            (131, 0.3f, 4, 1, 0, 0),
+            (169, 0.3f, 5, 2, 0, 0),
+            (171, 0.3f, 6, 3, 1, 0),
+            (204, 0.3f, 7, 4, 2, 0),
+            (206, 0.3f, 8, 5, 3, 1),
         ];
         foreach (var (speed, gap, count, over130, over170, over205) in cases)
         {
-            HoldAt(player, speed).Do(() => Stunts.PutCarBeside(ahead: 10, gap)).Wait(1.5f);
+            player.HoldAt(speed).Do(() => Stunts.PutCarBeside(ahead: 10, gap)).Wait(1.5f);
             Assert.Equal((count, over130, over170, over205), player.Ask(() => (Bike.overTaked, Bike.overTakedOver130, Bike.overTakedOver170, Bike.overTakedOver205)));
         }
 
@@ -97,11 +100,23 @@ public sealed class RideRuleJourneys
     }
 
     [Fact]
+    public void The_traffic_allowed_on_the_road_follows_the_band_of_the_bike_s_speed()
+    {
+        using var player = Start(OpenRoad).Untouchable();
+        var limits = player.Ask(() => TSV.Instance.DifficultyModder.CarsToSpawn);
+        Assert.Equal(7, limits.Distinct().Count());
+        foreach (var (speed, band) in new[] { (74, 6), (76, 5), (99, 5), (101, 4), (124, 4), (126, 3), (149, 3), (151, 2), (174, 2), (176, 1), (199, 1), (201, 0) })
+        {
+            Assert.Equal(limits[band], player.HoldAt(speed).Step().Ask(() => Race.trafficCarLimit));
+        }
+    }
+
+    [Fact]
     public void A_combo_lasts_half_the_table_s_window_while_over_100_km_h()
     {
         using var player = Start(OpenRoad.OnBike(3, level: 3)).Outclass();
         var parked = Combo();
-        HoldAt(player, 120).NearMiss().NearMiss();
+        player.HoldAt(120).NearMiss().NearMiss();
         var window = player.Ask(() => TSV.Instance.ResetT / 2);
         Assert.Equal("x2", player.Ask(() => Hud.comboText.Text));
 
@@ -114,8 +129,4 @@ public sealed class RideRuleJourneys
 
         float Combo() => player.Ask(() => Hud.combo.LocalX);
     }
-
-    /// <summary>Keeps the bike at a steady speed by narrowing every gear to just below it, and waits for the top gear.</summary>
-    private static Player HoldAt(Player player, float kmh) => player.Do(() => Bike.gears.ForEach(gear => (gear.minVel, gear.maxVel) = (kmh - 5, kmh)))
-        .WaitUntilGame(() => Bike.gearIndex == Bike.gears.Count - 1 && Math.Abs(Bike.currentSpeed - kmh) < 0.5f, seconds: 30);
 }

@@ -127,6 +127,22 @@ public sealed class ReachJourneys
     }
 
     [Fact]
+    public void Two_offers_completed_together_are_both_credited_as_the_offer_screen_closes()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        player.Tap("OfferwallBar").Tap("Open-IronSource").Tap("Take-0").Tap("Take-1");
+        var gems = player.Gems();
+        player.Do(() =>
+        {
+            Preferences.SetFloat(Global.SavedKeyNames.distanceTravelled, Preferences.GetFloat(Global.SavedKeyNames.distanceTravelled) + 10);
+            LocalOfferwall.CountDuelWon();
+        });
+
+        player.Tap("CloseOffers").Wait(3);
+        Assert.Equal(gems + 15 + 20, player.Gems());
+    }
+
+    [Fact]
     public void The_second_offerwall_credits_the_growth_of_its_balance_and_each_earned_notice()
     {
         var save = Saves.Veteran.With(TapjoyOfferwallManager.BalanceKey, 50).With("LocalOfferwall.second.balance", 50);

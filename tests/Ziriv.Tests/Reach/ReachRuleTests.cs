@@ -62,6 +62,31 @@ public sealed class ReachRuleTests
     });
 
     [Fact]
+    public void Back_online_a_billboard_shows_its_network_again_and_asks_for_its_own_subset_a_second_later() => Sandbox.Run(() =>
+    {
+        var unit = Unit("bidstack");
+        unit.bidstackAd.adSubset = "billboard_switch_checkpoint";
+        BillboardsManager.Instance.InitAdNetworks([unit]);
+        BillboardsManager.InitBillboards(new SceneObject("Units").Add(new BillboardAdUnits { billboardAdUnit = [unit] }));
+        var asked = LocalBillboardNetwork.Bidstack.RequestedSubsets;
+
+        // The network's third answer is empty, and its failure shows the unit's one network afresh: that passes first.
+        Sandbox.Step();
+        unit.bidstackAd.Hide();
+        unit.bidstackAd.Show();
+        Sandbox.Wait(2);
+        asked.Clear();
+        BillboardsManager.Instance.OnNetworkStateChange(false);
+        Assert.Equal((true, false), (unit.manualFallback.ActiveSelf, unit.bidstackAd.Owner.ActiveSelf));
+        BillboardsManager.Instance.OnNetworkStateChange(true);
+        Assert.Equal((false, true), (unit.manualFallback.ActiveSelf, unit.bidstackAd.Owner.ActiveSelf));
+        Sandbox.Wait(0.9f);
+        Assert.Empty(asked);
+        Sandbox.Wait(0.2f);
+        Assert.Equal(["billboard_switch_checkpoint"], asked);
+    });
+
+    [Fact]
     public void Only_web_pages_and_mail_leave_for_the_desktop_and_a_mail_cannot_grow_headers() => Sandbox.Run(() =>
     {
         var browser = new NotingBrowser();

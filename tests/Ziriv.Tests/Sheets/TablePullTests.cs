@@ -42,6 +42,7 @@ public sealed class TablePullTests
     [InlineData("a wrong key", "The sign-in failed: WWW error:\n400 bad request")]
     [InlineData("a wrong key password", "cannot be opened")]
     [InlineData("a record's sheet of its header alone", "tutorial_tsv: the sheet must have one record, and has 0.")]
+    [InlineData("an export too large", "motorcycles_tsv: Error - The answer is larger than 16 MB, far more than any sheet of tables, so it was not read.")]
     public void A_fault_is_named_and_leaves_every_table_as_it_was(string fault, string message)
     {
         using var desk = new SheetDesk();
@@ -75,6 +76,9 @@ public sealed class TablePullTests
             case "a wrong key password":
                 desk.WriteSettings(settings => settings["keyPassword"] = "not the password");
                 break;
+            case "an export too large":
+                desk.Service.Sheets[SheetDesk.Gid("motorcycles_tsv")] += new string('x', 17 * 1024 * 1024);
+                break;
             case "a record's sheet of its header alone":
                 desk.Service.Sheets[SheetDesk.Gid("tutorial_tsv")] = SheetDesk.AsSheet(SheetDesk.Shipped("tutorial_tsv").Split('\n')[0] + "\n", 3);
                 break;
@@ -87,7 +91,26 @@ public sealed class TablePullTests
         Assert.Contains(message, said);
         Assert.Contains("No table was changed.", said);
         Assert.Equal(before, desk.Texts());
-        Assert.Equal(fault == "a wrong key" ? ["bad signature"] : [], desk.Service.Rejections.Distinct());
+        // A key that the service refuses is refused for good: the pull asks once and says so, and does not wait on.
+        Assert.Equal(fault == "a wrong key" ? ["bad signature"] : [], desk.Service.Rejections);
+    }
+
+    [Theory]
+    [InlineData("exportEndpoint", "sheets.invalid/export")]
+    [InlineData("tokenEndpoint", "file:///etc/token")]
+    public void An_address_that_is_no_web_address_is_named_and_nothing_is_asked(string setting, string address)
+    {
+        using var desk = new SheetDesk();
+        desk.WriteSettings(settings => settings[setting] = address);
+        var before = desk.Texts();
+
+        var (code, said) = desk.Run(Three);
+
+        Assert.Equal(2, code);
+        Assert.Contains($"{setting} \"{address}\" is no web address: it must begin with https:// or http://.", said);
+        Assert.Contains("No table was changed.", said);
+        Assert.Equal(before, desk.Texts());
+        Assert.Equal(0, desk.Service.Exports.Count + desk.Service.TokensIssued + desk.Service.Rejections.Count);
     }
 
     [Fact]

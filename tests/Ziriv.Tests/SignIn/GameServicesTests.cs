@@ -72,6 +72,19 @@ public sealed class GameServicesTests
         Assert.Equal(shown, GameServicesManager.Instance.GetLocalUserName());
     });
 
+    /// <summary>The profile that was given no name is called in the language of the moment, and renamed by a switch.</summary>
+    [Fact]
+    public void The_unnamed_profile_is_called_in_the_player_s_language()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("lang", "de")).ToMainMenu();
+        Assert.Equal("Fahrer", player.Ask(() => GameServicesManager.Instance.GetLocalUserName()));
+        Assert.Equal("Rider", player.Ask(() =>
+        {
+            LocalizationManager.SwitchTo("en");
+            return GameServicesManager.Instance.GetLocalUserName();
+        }));
+    }
+
     private sealed class MoodyService : IGameService
     {
         public bool Accepts { get; set; }

@@ -50,6 +50,9 @@ public sealed class AuthManager : ToolSingleton<AuthManager>
 
     public string AuthFailureReason { get; private set; } = "";
 
+    /// <summary>Whether the last failure is one that asking again cannot mend: a key or settings that are wrong, a refusal of the service.</summary>
+    public bool RefusedForGood { get; private set; }
+
     public static IEnumerator WaitForRealSeconds(float time) => UniversalTask.WaitForRealSeconds(time);
 
     public bool LogLevelAtLeast(LogLevel level) => logLevel >= level;
@@ -69,7 +72,7 @@ public sealed class AuthManager : ToolSingleton<AuthManager>
 
         if (jwtParams is null)
         {
-            Fail("No JWT params");
+            Fail("No JWT params", forGood: true);
             return;
         }
 
@@ -84,7 +87,7 @@ public sealed class AuthManager : ToolSingleton<AuthManager>
         }
         catch (CryptographicException exception)
         {
-            Fail($"The key {jwtParams.keyPath} cannot be opened: {exception.Message}");
+            Fail($"The key {jwtParams.keyPath} cannot be opened: {exception.Message}", forGood: true);
             return;
         }
 
@@ -173,13 +176,14 @@ public sealed class AuthManager : ToolSingleton<AuthManager>
 
         if (www.Error is not null)
         {
-            Fail("WWW error:\n" + www.Error);
+            // The service's refusal stands until the key or the settings change; a time-out, a busy or failing service may pass.
+            Fail("WWW error:\n" + www.Error, forGood: www.Status is >= 400 and < 500 and not 408 and not 429);
             yield break;
         }
 
         if (TokenOf(www.Text) is not { } token)
         {
-            Fail("No token returned:\n" + www.Text);
+            Fail("No token returned:\n" + www.Text, forGood: true);
             yield break;
         }
 
@@ -241,9 +245,9 @@ public sealed class AuthManager : ToolSingleton<AuthManager>
         }
     }
 
-    private void Fail(string reason)
+    private void Fail(string reason, bool forGood = false)
     {
-        Status = AuthStatus.AuthFailed;
+        (Status, RefusedForGood) = (AuthStatus.AuthFailed, forGood);
         AuthFailureReason = reason;
         Write(LogLevel.ErrorsOnly, reason);
     }

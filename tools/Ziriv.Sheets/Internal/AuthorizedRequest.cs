@@ -6,6 +6,9 @@ public sealed class AuthorizedRequest : Request
     public const float AuthTimeout = 10.0f;
     public const float AuthCheckInterval = 2.0f;
 
+    /// <summary>What a request says when the sign-in was refused in a way that asking again cannot mend.</summary>
+    public const string SignInRefused = "Sign-in refused";
+
     /// <summary>The token is read again here, after the wait has seen one.</summary>
     public override WebCall GetWWW(string url) => WebCall.Get(url, AuthManager.Instance?.AccessToken?.Token ?? "");
 
@@ -43,6 +46,14 @@ public sealed class AuthorizedRequest : Request
             var intervalStart = Time.RealNow;
             while (Time.RealNow - intervalStart < AuthCheckInterval)
             {
+                // A refusal that stands ends the wait at once: the checks to come would only be refused again.
+                if (auth is { Status: AuthManager.AuthStatus.AuthFailed, RefusedForGood: true })
+                {
+                    OnFailure?.Invoke(SignInRefused);
+                    Stop();
+                    yield break;
+                }
+
                 yield return null;
             }
 

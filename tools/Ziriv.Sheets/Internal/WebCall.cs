@@ -9,6 +9,9 @@ namespace Orbix.GoogleDriveAccess.Internal;
 public sealed class WebCall
 {
     private const int BodyShown = 400;
+
+    /// <summary>The most of an answer that is read: the largest sheet of tables is a few tens of kilobytes.</summary>
+    public const long MostBytes = 16 * 1024 * 1024;
     private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false }) { Timeout = System.Threading.Timeout.InfiniteTimeSpan };
 
     private static int inFlight;
@@ -31,6 +34,9 @@ public sealed class WebCall
 
     /// <summary>Why the call failed, or null.</summary>
     public string? Error { get; private set; }
+
+    /// <summary>The answer's status, or null when none came.</summary>
+    public int? Status { get; private set; }
 
     public string Text { get; private set; } = "";
 
@@ -75,7 +81,13 @@ public sealed class WebCall
         try
         {
             using var response = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit.Token).ConfigureAwait(false);
-            var body = await ReadBody(response, limit.Token).ConfigureAwait(false);
+            Status = (int)response.StatusCode;
+            if (await ReadBody(response, limit.Token).ConfigureAwait(false) is not { } body)
+            {
+                Error = $"The answer is larger than {MostBytes / (1024 * 1024)} MB, far more than any sheet of tables, so it was not read.";
+                return;
+            }
+
             if (response.IsSuccessStatusCode)
             {
                 Text = body;
@@ -102,13 +114,24 @@ public sealed class WebCall
         }
     }
 
-    private async Task<string> ReadBody(HttpResponseMessage response, CancellationToken cancel)
+    /// <summary>The answer's text; none when it is larger than <see cref="MostBytes"/>, of which no more than that is read.</summary>
+    private async Task<string?> ReadBody(HttpResponseMessage response, CancellationToken cancel)
     {
+        if (response.Content.Headers.ContentLength > MostBytes)
+        {
+            return null;
+        }
+
         using var stream = await response.Content.ReadAsStreamAsync(cancel).ConfigureAwait(false);
         using var bytes = new MemoryStream();
         var buffer = new byte[16 * 1024];
         for (int read; (read = await stream.ReadAsync(buffer, cancel).ConfigureAwait(false)) > 0;)
         {
+            if (bytes.Length + read > MostBytes)
+            {
+                return null;
+            }
+
             bytes.Write(buffer, 0, read);
             Interlocked.Add(ref bytesReceived, read);
         }

@@ -41,6 +41,7 @@ public static class Bench
 
         // Once as fast as the machine goes, then as a player would wait for game time.
         var (launchFast, raceFast) = Enter(window, save, options, paced: false, out var unpaced);
+        var menuFast = Leave(window, unpaced.UntilRolling(), paced: false);
         unpaced.Dispose();
         var (launchPaced, racePaced) = Enter(window, save, options, paced: true, out var player);
         using var _ = player;
@@ -90,6 +91,7 @@ public static class Bench
             }
         }
 
+        var menuPaced = Leave(window, player, paced: true);
         var (triangles, draws) = renderer.Load;
         double? firstFrame = null, firstFloor = null;
         for (var index = 0; index < sizes.Count; index++)
@@ -116,6 +118,8 @@ public static class Bench
                 ["menu_to_race_ms"] = racePaced,
                 ["launch_to_menu_unpaced_ms"] = launchFast,
                 ["menu_to_race_unpaced_ms"] = raceFast,
+                ["race_to_menu_ms"] = menuPaced,
+                ["race_to_menu_unpaced_ms"] = menuFast,
             };
             if (options.Floor)
             {
@@ -184,18 +188,27 @@ public static class Bench
         var menuToRace = ShowUntil(() => rider.Do(() => KeepRivals(most)) is var _ && Scenes.ActiveName == "Hawaii_night" && !rider.Sees("LoadingCard"), Stopwatch.StartNew());
         return (launchToMenu, menuToRace);
 
-        // A player waits for game time too, so that no paced step counts for less than its sixtieth of a second.
-        long ShowUntil(Func<bool> arrived, Stopwatch watch)
+        long ShowUntil(Func<bool> arrived, Stopwatch watch) => Bench.ShowUntil(window, rider, paced, arrived, watch);
+    }
+
+    /// <summary>Leaves the race from its pause window for the menu; answers how long the way took, card and all.</summary>
+    private static long Leave(GameWindow window, Player player, bool paced)
+    {
+        player.Press(Key.Escape).Tap("Menu");
+        return ShowUntil(window, player, paced, () => Scenes.ActiveName == SceneFlow.Menu && !player.Sees("LoadingCard"), Stopwatch.StartNew());
+    }
+
+    // A player waits for game time too, so that no paced step counts for less than its sixtieth of a second.
+    private static long ShowUntil(GameWindow window, Player player, bool paced, Func<bool> arrived, Stopwatch watch)
+    {
+        player.WaitUntil(() =>
         {
-            rider.WaitUntil(() =>
-            {
-                var pace = paced ? Task.Delay(TimeSpan.FromSeconds(Time.Step)) : Task.CompletedTask;
-                window.Show(rider.World);
-                pace.Wait();
-                return arrived();
-            });
-            return watch.ElapsedMilliseconds;
-        }
+            var pace = paced ? Task.Delay(TimeSpan.FromSeconds(Time.Step)) : Task.CompletedTask;
+            window.Show(player.World);
+            pace.Wait();
+            return arrived();
+        });
+        return watch.ElapsedMilliseconds;
     }
 
     private static void KeepRivals(int most)

@@ -25,6 +25,10 @@ public static class Stunts
     public static Player HangBack(this Player player) => player.Untouchable().Hold(Key.Down)
         .WaitUntilGame(() => Race.gameOver || ModeManager.Instance.cars.OfType<AICarControl>().Any(rival => rival.finishRace), seconds: 600).Release(Key.Down);
 
+    /// <summary>Keeps the bike at a steady speed by narrowing every gear to just below it, and waits for the top gear.</summary>
+    public static Player HoldAt(this Player player, float kmh) => player.Do(() => Race.playerObj.gears.ForEach(gear => (gear.minVel, gear.maxVel) = (kmh - 5, kmh)))
+        .WaitUntilGame(() => Race.playerObj.gearIndex == Race.playerObj.gears.Count - 1 && Math.Abs(Race.playerObj.currentSpeed - kmh) < 0.5f, seconds: 30);
+
     public static Player UntilSpeed(this Player player, float kmh) => player.WaitUntilGame(() => Race.playerObj.currentSpeed >= kmh, seconds: 60);
 
     public static Player UntilOver(this Player player) => player.WaitUntilGame(() => Race.gameOver, seconds: 600);

@@ -44,6 +44,15 @@ internal static class DailyShots
         studio.Snap(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu(), "daily-button-cooling", settle: 1);
     }
 
+    /// <summary>The day's goal on the way to a daily race, and again as it starts.</summary>
+    [Shot]
+    private static void DailyBriefing(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().Tap("DailyPlay");
+        studio.Snap(player.WaitFor("DailyGoal"), "daily-card");
+        studio.Snap(player.UntilRolling().Wait(1), "daily-start", settle: 0.5f);
+    }
+
     /// <summary>A day of five races, two won before, so that the strip scrolls; and a day's last win, with the row's max rewards.</summary>
     [Shot]
     private static void DailyRewards(Studio studio)

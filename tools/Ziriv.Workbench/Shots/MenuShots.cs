@@ -132,6 +132,14 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>The offers with 25 gems: the bike on sale for more is greyed like every price the balance can't pay.</summary>
+    [Shot]
+    private static void OffersShortOfGems(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With(Saves.Gems, 25)).ToMainMenu().Tap("Shop");
+        studio.Snap(player.Tap("Tab-special_pack"), "shop-offers-short", settle: 0.5f);
+    }
+
     /// <summary>The duel's track of milestones on the map, each step as wide as what it holds.</summary>
     [Shot]
     private static void MilestoneTrack(Studio studio)

@@ -25,6 +25,8 @@ internal static class OfferShots
         studio.Snap(player.Tap("ToMap"), "guide-flight", settle: 1);
         studio.Snap(player.WaitFor("PrivacyPanel"), "guide-privacy");
         studio.Snap(player.Tap("Race").PassAgeGate().UntilRolling().TakeLessons().RideToResult(), "first-result", settle: 2);
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("VideoBonus").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
+        studio.Snap(player, "first-result-video", settle: 1);
         studio.Snap(player.Tap("Continue").WaitFor("StarterGift"), "starter-gift", settle: 1);
         studio.Snap(player.Tap("GiftByVideo").WaitFor("VideoClaimPopup"), "starter-gift-claimed", settle: 2);
         studio.Snap(player.Tap("Claim"), "guide-upgrade");

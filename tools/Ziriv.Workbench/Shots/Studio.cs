@@ -6,6 +6,9 @@ namespace Ziriv.Workbench;
 /// <summary>Photographs the game through the real renderer.</summary>
 public sealed class Studio(GameWindow window, string folder, string? language)
 {
+    /// <summary>The language chosen for the shots, or none for each save's own.</summary>
+    public string? Language => language;
+
     /// <summary>Takes the shots whose method or class name starts with one of the names, or all; answers how many failed.</summary>
     public static int Run(string folder, string[] names, string? language)
     {

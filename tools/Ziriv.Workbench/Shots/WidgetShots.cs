@@ -21,7 +21,9 @@ internal static class WidgetShots
         {
             using (var storage = new FileStorage(folder))
             {
-                storage.Save(Saves.Veteran.OnBike(3).Values);
+                // The save is read from the folder, not handed over, so it carries the language itself.
+                var save = Saves.Veteran.OnBike(3);
+                storage.Save((studio.Language is { } language ? save.With("lang", language) : save).Values);
             }
 
             var path = Path.Combine(folder, FileStorage.FileName);
@@ -38,6 +40,9 @@ internal static class WidgetShots
             using (var player = studio.Launch(Save.Empty, new LaunchOptions { SaveFolder = folder }))
             {
                 studio.Snap(player.WaitFor("SaveTrouble"), "save-restored-unkept");
+
+                // The first save after it cannot be written: the folder still stands where the save goes.
+                studio.Snap(player.WaitUntil(() => !player.Sees("SaveTrouble"), 12).WaitFor("SaveTrouble", 12), "save-folder-in-place");
             }
         }
         finally

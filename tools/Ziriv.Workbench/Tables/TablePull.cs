@@ -111,7 +111,7 @@ internal sealed class TablePull : IDisposable
     private string Explain(AutoDownloader.FinishedFile file)
     {
         var why = file.name + ": " + file.result;
-        if (file.result.Contains("Timed out authing", StringComparison.Ordinal) && Auth.AuthFailureReason != "")
+        if ((file.result.Contains("Timed out authing", StringComparison.Ordinal) || file.result.Contains(AuthorizedRequest.SignInRefused, StringComparison.Ordinal)) && Auth.AuthFailureReason != "")
         {
             why += "\nThe sign-in failed: " + Auth.AuthFailureReason;
         }

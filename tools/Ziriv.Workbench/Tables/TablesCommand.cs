@@ -88,13 +88,20 @@ public static class TablesCommand
         }
 
         var gaps = settings.Gaps().ToList();
+        var malformed = settings.Malformed().ToList();
         var code = 0;
         if (gaps.Count > 0 && !status && (!clear || names.Length > 0))
         {
             output.WriteLine($"{SheetSettings.FilePath} lacks {string.Join(", ", gaps)}; ./dev tables pull --help says what each is.");
             code = 2;
         }
-        else if (gaps.Count == 0 && (names.Length > 0 || !(status || clear)))
+        else if (malformed.Count > 0 && !status && (!clear || names.Length > 0))
+        {
+            malformed.ForEach(fault => output.WriteLine($"{SheetSettings.FilePath}: {fault}"));
+            output.WriteLine("No table was changed.");
+            code = 2;
+        }
+        else if (gaps.Count == 0 && malformed.Count == 0 && (names.Length > 0 || !(status || clear)))
         {
             code = place.Repository is null ? Say(output, "The tables are written into a checkout of the game; this workbench does not run from one.")
                 : pull.Pull(names.Length == 0 ? TableSheet.All : [.. TableSheet.All.Where(table => names.Contains(table.Name))]) ? 0 : 1;

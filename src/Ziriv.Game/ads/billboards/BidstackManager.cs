@@ -41,7 +41,7 @@ public sealed class BidstackManager : BillboardAdUnitManager
     private IEnumerator RequestSubset()
     {
         yield return Wait.Seconds(1);
-        RequestAd();
+        RequestAd(adSubset);
         yield return null;
     }
 }

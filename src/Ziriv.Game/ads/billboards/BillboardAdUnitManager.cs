@@ -27,10 +27,13 @@ public abstract class BillboardAdUnitManager : Behaviour
     }
 
     /// <summary>Asks for a poster now, and again when it has stood its time.</summary>
-    protected void RequestAd()
+    protected void RequestAd() => RequestAd(subset: null);
+
+    /// <summary>The same, for the ad slots of a subset.</summary>
+    protected void RequestAd(string? subset)
     {
         CancelInvoke(RequestAd);
-        Sdk.Request(this, Arrived);
+        Sdk.Request(this, Arrived, subset);
         Invoke(RequestAd, LocalBillboardNetwork.PosterSeconds);
     }
 

@@ -81,14 +81,17 @@ public sealed class BillboardsManager : Singleton<BillboardsManager>
         }
     }
 
+    /// <summary>
+    /// Back online, each unit shows its network again before it is refreshed: a refresh's request runs on the network's
+    /// object, and one started while that was still hidden would end at once and ask for nothing.
+    /// </summary>
     public void OnNetworkStateChange(bool connected)
     {
         var units = LiveUnits.ToList();
+        units.ForEach(unit => unit.ToggleManualFallback(connected));
         if (connected)
         {
             units.ForEach(unit => unit.ForceUpdate());
         }
-
-        units.ForEach(unit => unit.ToggleManualFallback(connected));
     }
 }

@@ -24,9 +24,20 @@ public sealed class LocalBillboardNetwork
     /// <summary>Raised for every failed load of the network, whoever asked, as one network's global event does.</summary>
     public event Action? AdLoadFailed;
 
-    /// <summary>Asks for a poster. The answer, a sponsor's number or nothing, comes later through <paramref name="answer"/>.</summary>
-    public void Request(Behaviour asker, Action<int?> answer)
+    /// <summary>The subsets that requests named, in order, as the network's server would receive them.</summary>
+    public List<string> RequestedSubsets { get; } = [];
+
+    /// <summary>
+    /// Asks for a poster, for the ad slots of a subset where one is named. The answer, a sponsor's number or nothing,
+    /// comes later through <paramref name="answer"/>.
+    /// </summary>
+    public void Request(Behaviour asker, Action<int?> answer, string? subset = null)
     {
+        if (subset is not null)
+        {
+            RequestedSubsets.Add(subset);
+        }
+
         var poster = schedule[turn++ % schedule.Length];
         asker.Invoke(() =>
         {

@@ -46,5 +46,8 @@ public sealed class IronSourceOfferwallManager : Behaviour
     {
         var credits = int.TryParse(values.GetValueOrDefault("credits"), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var parsed) ? parsed : 0;
         OfferwallsManager.instance?.AwardItem(credits);
+
+        // A credit may be one part of what was earned: the rest comes only when asked for.
+        Init();
     }
 }

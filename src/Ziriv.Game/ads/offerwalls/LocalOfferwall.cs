@@ -59,11 +59,11 @@ public sealed class LocalOfferwall
         }
     }
 
-    /// <summary>Marks every taken offer that is now complete as paid, once, and answers what they earn together.</summary>
-    public int CollectCompleted()
+    /// <summary>Marks taken offers that are now complete as paid, once, at most so many, and answers what they earn together.</summary>
+    public int CollectCompleted(int most = int.MaxValue)
     {
         var earned = 0;
-        foreach (var offer in Offers.Where(offer => StateOf(offer) == OfferState.Taken && Progress(offer) >= offer.Goal))
+        foreach (var offer in Offers.Where(offer => StateOf(offer) == OfferState.Taken && Progress(offer) >= offer.Goal).Take(most))
         {
             Preferences.SetString(Prefix + offer.Id, "paid");
             earned += offer.Reward;
@@ -73,20 +73,23 @@ public sealed class LocalOfferwall
         return earned;
     }
 
-    /// <summary>The mediation's credit query: its answer arrives as a credit of what has been earned since.</summary>
-    public void GetOfferwallCredits()
+    /// <summary>
+    /// The mediation's credit query. Its answer, in a later step, credits one completed offer, as the mediation's server
+    /// hands out its credits in parts: whoever is credited asks again for the rest.
+    /// </summary>
+    public void GetOfferwallCredits() => App.Post(() =>
     {
         if (Credited is null)
         {
             return; // Nobody listens yet: what was earned waits for the next query.
         }
 
-        var earned = CollectCompleted();
+        var earned = CollectCompleted(most: 1);
         if (earned > 0)
         {
             Credited?.Invoke(new Dictionary<string, string> { ["credits"] = $"{earned}" });
         }
-    }
+    });
 
     /// <summary>Whether the provider has been reached; only the second provider asks to connect.</summary>
     public bool IsConnected { get; private set; }

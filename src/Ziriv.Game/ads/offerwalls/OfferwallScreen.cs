@@ -37,7 +37,7 @@ public sealed class OfferwallScreen : MenuWindow
         {
             var state = provider.StateOf(offer);
             row.text.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, Translations.Get(offer.TextId), offer.Goal);
-            row.reward.Text = $"+{offer.Reward:N0}";
+            row.reward.Text = $"+{LanguageCulture.Number(offer.Reward)}";
             row.progress.Text = $"{provider.Progress(offer)} / {offer.Goal}";
             row.take.SetActive(state == OfferState.Open);
             row.taken.Text = Translations.Get(state == OfferState.Paid ? "offerwall_paid" : "offerwall_taken");

@@ -30,10 +30,21 @@ public sealed class ServerTimerAsset : TimerAssetBase
             {
                 if (GetNetTime(date) is { } server)
                 {
-                    offsetNow = server - Clock.Now;
+                    offsetNow = OffsetFrom(server, Clock.Now);
                 }
             });
         }
+    }
+
+    /// <summary>
+    /// The server's lead on the machine's clock. Its header gives whole seconds, so its clock stood somewhere in the
+    /// second that it names: of the leads that this allows, the one nearest none, so that two clocks that agree to
+    /// the second agree exactly and a countdown never runs behind the game's own clock by a part of a second.
+    /// </summary>
+    public static TimeSpan OffsetFrom(DateTime server, DateTime local)
+    {
+        var (least, most) = (server - local, server + TimeSpan.FromSeconds(1) - local);
+        return least > TimeSpan.Zero ? least : most < TimeSpan.Zero ? most : TimeSpan.Zero;
     }
 
     /// <summary>The server's time on the local clock face, from the "date" header of its reply; none when that cannot be read.</summary>

@@ -27,6 +27,9 @@ public abstract class TimerAssetBase
 
     public bool Completed => TimeLeft == TimeSpan.Zero;
 
+    /// <summary>Whether a countdown of this timer was saved in a form that can be read.</summary>
+    public bool HasSavedCountdown => Json.TryRead(Preferences.GetString(prefsKey), GetType(), out _);
+
     protected abstract DateTime Now { get; }
 
     public void Restart() => SetDue(Now.Ticks + duration.ticks);

@@ -8,5 +8,5 @@ public sealed class GarageButton : Touchable
 
     public void ShowPrice(bool show) => priceText.Owner.SetActive(show);
 
-    protected override void OnStart() => priceText.Text = price.ToString();
+    protected override void OnStart() => priceText.Text = LanguageCulture.Number(price);
 }

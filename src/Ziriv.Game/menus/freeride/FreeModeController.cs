@@ -11,9 +11,9 @@ public sealed class FreeModeController : Behaviour
 
     protected override void OnEnable()
     {
-        oneWayScoreText.Text = $"{Preferences.GetInt(Global.SavedKeyNames.scoreOneWay)}";
-        twoWayScoreText.Text = $"{Preferences.GetInt(Global.SavedKeyNames.scoreTwoWay)}";
-        timeScoreText.Text = $"{Preferences.GetInt(Global.SavedKeyNames.scoreTime)}";
+        oneWayScoreText.Text = LanguageCulture.Number(Preferences.GetInt(Global.SavedKeyNames.scoreOneWay));
+        twoWayScoreText.Text = LanguageCulture.Number(Preferences.GetInt(Global.SavedKeyNames.scoreTwoWay));
+        timeScoreText.Text = LanguageCulture.Number(Preferences.GetInt(Global.SavedKeyNames.scoreTime));
     }
 
     protected override void OnStart() => FirstTimeLock.Apply(_Buttons, _Hand);

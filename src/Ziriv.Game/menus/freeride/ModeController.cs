@@ -9,11 +9,14 @@ public sealed class ModeController : Behaviour
     public BoxCollider[] _Buttons = [];
     public SceneObject? _Hand;
 
-    protected override void OnEnable()
-    {
-        var key = Global.isStoryMode ? Global.SavedKeyNames.storyProgress : Global.SavedKeyNames.hardcoreProgress;
-        storyProgress.Text = $"{Preferences.GetInt(key)}/{TSV.Instance.StagesCount}";
-    }
+    /// <summary>
+    /// The stages done, of all: hardcore's while hardcore is on, else the story's. The mode of the last race does not
+    /// decide it, or a duel or a daily race would show the hardcore count, 0 for a new player.
+    /// </summary>
+    public static string Progress(bool hardcore) =>
+        $"{Preferences.GetInt(hardcore ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress)}/{TSV.Instance.StagesCount}";
+
+    protected override void OnEnable() => storyProgress.Text = Progress(Global.hardcoreMode);
 
     protected override void OnStart() => FirstTimeLock.Apply(_Buttons, _Hand);
 }

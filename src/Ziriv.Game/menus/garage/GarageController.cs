@@ -146,7 +146,7 @@ public sealed partial class GarageController : Behaviour
     public void UpdateMaxUpgradeBtn()
     {
         upgradeBikeMaxBtn.Owner.SetActive(CurrentCarInfo.available && !BikeMaxedOut);
-        upgradeBikeMaxBtn.SetPriceText($"{RemoteConfig.configValues.max_upgrade_hard}");
+        upgradeBikeMaxBtn.SetPriceText(LanguageCulture.Number(RemoteConfig.configValues.max_upgrade_hard));
     }
 
     /// <summary>Each upgrade's price, level dots and bar.</summary>
@@ -259,6 +259,6 @@ public sealed partial class GarageController : Behaviour
         carPriceDiscounted.Text = ((1 - discount / 100m) * soft).ToString("0.##########", CultureInfo.InvariantCulture);
         carPriceDiscounted.Owner.SetActive(discount != 0);
         crossedPrice.SetActive(discount != 0);
-        (carPrice.Text, carPricePremium.Text) = ($"{soft}", $"{hard}");
+        (carPrice.Text, carPricePremium.Text) = (LanguageCulture.Number(soft), LanguageCulture.Number(hard));
     }
 }

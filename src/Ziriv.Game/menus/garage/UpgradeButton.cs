@@ -29,6 +29,9 @@ public sealed class UpgradeButton : Button
         nitro = 4,
     }
 
+    /// <summary>What a step costs while a free upgrade is held.</summary>
+    public const string FreeText = "FREE";
+
     public UpgradeKind kind => UpgradeKind.All[(int)buttonType];
 
     public void Lock(bool value)
@@ -78,12 +81,13 @@ public sealed class UpgradeButton : Button
     /// <summary>The price of the next step and the dots; the kind locks at its last step, and a bike without the part shows that.</summary>
     public void Show(int bike)
     {
-        var (level, steps, price) = (kind.LevelOf(CarsData.carsInfo[bike]), kind.Steps(bike), kind.NextPrice(bike));
+        var (level, steps) = (kind.LevelOf(CarsData.carsInfo[bike]), kind.Steps(bike));
         Interactable = level < steps;
         Inaccessible.SetActive(steps == 0);
         if (Interactable)
         {
-            priceText.Text = price == 0 ? Translations.Get("price_free") : LanguageCulture.Format($"{price:N0}");
+            // The sticker of the free step is one word in every language; a price of 0 from the table is a price.
+            priceText.Text = AdRewardsController.IsFreeUpgrade() ? FreeText : LanguageCulture.Format($"{kind.NextPrice(bike):N0}");
         }
 
         Lock(!Interactable);

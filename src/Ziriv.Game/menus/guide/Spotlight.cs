@@ -12,6 +12,9 @@ public sealed class Spotlight : Behaviour
     private const float Scan = 30;
     private const int Replace = 12;
 
+    /// <summary>How much of a hand must be on the screen, as a share of its height, sway included: its finger.</summary>
+    private const float FingerInSight = 0.35f;
+
     /// <summary>Where each screen puts what it is about: the bike on the turntable, a window's picture.</summary>
     private static readonly Area Subject = new(new(-330, -260), new(330, 330));
 
@@ -64,21 +67,23 @@ public sealed class Spotlight : Behaviour
         Leave(lit.Min, lit.Max);
 
         // Below the control, pointing up, so that it keeps off what the control answers; else beside it, towards the middle,
-        // or above it, the first that covers no other control and no text. Where each would, the hand rises from the foot
-        // of the screen onto the control's own lower edge, or takes whichever place covers least of the rest: a hand on a
-        // neighbouring card reads as pointing at that card.
+        // or above it, the first that covers no other control and no text. A control near the foot of the screen may have
+        // its hand reach up from beyond the foot onto the control's own face, the fingertip just short of what it says
+        // and shows, where enough of the hand is in sight. Whatever the place, the hand covers least of the control's
+        // price, label and icon, and then least of the rest: a hand on a neighbouring card reads as pointing at that card.
         var across = lit.Center.X < 0 ? 1 : -1;
-        var fromFoot = MathF.Max(lit.Min.Y - HandReach, Whole.Min.Y + Vertical.Y / 2);
+        var own = OwnParts();
+        var under = Math.Clamp(own.Select(part => part.Min.Y - Gap / 2).DefaultIfEmpty(box.Min.Y).Min(), box.Min.Y, box.Max.Y);
         Pose[] poses =
         [
             new(new(box.Center.X, lit.Min.Y - HandReach), 180, Vertical, -1),
             new(new((across > 0 ? lit.Max.X : lit.Min.X) + across * HandReach, box.Center.Y), -across * 90, Horizontal, 1),
             new(new(box.Center.X, lit.Max.Y + HandReach), 0, Vertical, 1),
-            new(new(box.Center.X + across * box.Size.X / 4, fromFoot), 180, Vertical, -1),
+            new(new(box.Center.X, under - Vertical.Y / 2), 180, Vertical, -1),
         ];
-        var onScreen = poses.Where(pose => Whole.Holds(pose.Area)).ToList();
+        var onScreen = poses.Where(pose => Whole.Holds(pose.Area) || RisesFromFoot(pose)).ToList();
         var others = OthersInSight();
-        var chosen = onScreen.MinBy(pose => MathF.Round(others.Sum(pose.Area.Intersection) / 100)) ?? poses[0];
+        var chosen = onScreen.MinBy(pose => (MathF.Round(own.Sum(pose.Area.Intersection) / 100), MathF.Round(others.Sum(pose.Area.Intersection) / 100))) ?? poses[0];
         var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
         hand.At(chosen.At.X + sway.X, chosen.At.Y + sway.Y).LocalScale = Vector3.One;
         hand.LocalEuler = new Vector3(0, 0, chosen.Turn);
@@ -95,6 +100,11 @@ public sealed class Spotlight : Behaviour
 
         text.Refresh(textId!);
     }
+
+    /// <summary>A hand pointing up whose lower part lies beyond the foot of the screen, with enough of the finger in sight.</summary>
+    private static bool RisesFromFoot(Pose pose) =>
+        pose is { Turn: 180 } && pose.Area.Min.Y < Whole.Min.Y && pose.Area.Max.Y - Whole.Min.Y >= FingerInSight * pose.Size.Y
+        && pose.Area.Min.X >= Whole.Min.X && pose.Area.Max.X <= Whole.Max.X;
 
     protected override void OnUpdate()
     {
@@ -179,6 +189,10 @@ public sealed class Spotlight : Behaviour
         var texts = Scenes.FindAll<TextLabel>().Where(label => label is { Alpha: > 0, Text.Length: > 0 } && !Within(label.Owner, Owner) && !Within(label.Owner, Target!) && label.Bounds.Center.Z <= cover + 1);
         return [.. boxes.Where(IsControl).Select(box => box.Bounds).Concat(texts.Select(label => label.Bounds)).Where(bounds => bounds.Size.X < 0.8f * Screen.Width).Select(AreaOf)];
     }
+
+    /// <summary>What the control itself says and shows, its face aside: its label, its price, its icon.</summary>
+    private List<Area> OwnParts() =>
+        [.. Target!.GetAllInChildren<Graphic>().Where(part => part.Owner != Target && part.Alpha > 0 && part is not TextLabel { Text.Length: 0 }).Select(part => AreaOf(part.Bounds))];
 
     /// <summary>What the player may still press or read: the controls and texts that no window covers, the screen-wide ones aside.</summary>
     private List<Area> KeptClear()

@@ -64,7 +64,7 @@ public sealed class ButtonPlayStage : StageView
         completeObj.SetActive(completed);
         lockedObj.SetActive(vipShut);
         offlineObj.SetActive(offline);
-        playAgainBtnText.Text = $"{RemoteConfig.configValues.play_again_cost}";
+        playAgainBtnText.Text = LanguageCulture.Number(RemoteConfig.configValues.play_again_cost);
     }
 
     private void NewtorkStateChange(bool online)

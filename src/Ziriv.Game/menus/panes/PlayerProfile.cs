@@ -61,13 +61,13 @@ public sealed class PlayerProfile : Behaviour
         _Nickname.Text = GameServicesManager.Instance.GetLocalUserName();
         foreach (var (label, key) in new[] { (_OneWayScore, Keys.scoreOneWay), (_TwoWayScore, Keys.scoreTwoWay), (_TimeScore, Keys.scoreTime) })
         {
-            label?.Text = $"{Preferences.GetInt(key)}";
+            label?.Text = LanguageCulture.Number(Preferences.GetInt(key));
         }
 
         var favourite = Global.FavouriteCarName;
         _FavouriteCar.Text = favourite == Global.NoFavouriteCar ? Translations.Get("profile_favourite_none") : favourite;
         (_TotalDistance.Text, _HighestSpeed.Text) = (LanguageCulture.Format($"{Preferences.GetFloat(Keys.distanceTravelled):0.0} km"), LanguageCulture.Format($"{Preferences.GetFloat(Keys.maxSpeed):0.0} km/h"));
-        (_HighestNearMiss.Text, _TotalCrashes.Text) = ($"{Preferences.GetInt(Keys.nearMisses)}", $"{Preferences.GetInt(Keys.crashesTotal)}");
+        (_HighestNearMiss.Text, _TotalCrashes.Text) = (LanguageCulture.Number(Preferences.GetInt(Keys.nearMisses)), LanguageCulture.Number(Preferences.GetInt(Keys.crashesTotal)));
     }
 
     protected override void OnEnable()

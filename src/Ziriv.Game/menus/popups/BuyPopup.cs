@@ -13,7 +13,7 @@ public sealed class BuyPopup : Behaviour
 
     public void ShowPopup(string buyText, Action? onBuy, Action? onCancel, CurrencyType currencyType, int currencyAmount)
     {
-        (OnBuy, OnCancel, buyTextMesh.Text, pricesTextMesh.Text) = (onBuy, onCancel, buyText, $"{currencyAmount}");
+        (OnBuy, OnCancel, buyTextMesh.Text, pricesTextMesh.Text) = (onBuy, onCancel, buyText, LanguageCulture.Number(currencyAmount));
         if (currencyType is CurrencyType.soft or CurrencyType.hard)
         {
             soft.SetActive(currencyType == CurrencyType.soft);

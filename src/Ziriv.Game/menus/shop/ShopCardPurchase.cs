@@ -14,13 +14,13 @@ public static class ShopCardPurchase
         ammout.Owner.Parent!.SetActive(false);
     }
 
-    /// <summary>An amount beside the symbol of its currency, as a plain number; answers the amount shown.</summary>
+    /// <summary>An amount beside the symbol of its currency, grouped as the language writes it; answers the amount shown.</summary>
     public static float ShowAmount(TextLabel? priceText, TextLabel ammout, SpriteRenderer ammountIcon, (int Amount, CurrencyType Currency) price)
     {
         priceText?.Owner.SetActive(false);
         ammout.Owner.Parent!.SetActive(true);
         ammountIcon.Sprite = price.Currency == CurrencyType.soft ? SpriteManager.instance.softIcon : SpriteManager.instance.hardIcon;
-        ammout.Text = $"{price.Amount}";
+        ammout.Text = LanguageCulture.Number(price.Amount);
         return price.Amount;
     }
 

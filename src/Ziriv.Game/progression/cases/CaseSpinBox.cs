@@ -13,8 +13,8 @@ public sealed class CaseSpinBox : PlayerLevelSpinBox
         hardIcon.SetActive(softAmmount == 0 && hardAmmount != 0);
         (rewardAmmountLabel.Text, rewardGraf.Sprite) = this switch
         {
-            { softAmmount: not 0 } => (SubscriptionManager.GetSubSoftMultiplied(softAmmount).ToString("######0"), Picture("soft")),
-            { hardAmmount: not 0 } => ($"{hardAmmount}", Picture("hard")),
+            { softAmmount: not 0 } => (LanguageCulture.Number(SubscriptionManager.GetSubSoftMultiplied(softAmmount)), Picture("soft")),
+            { hardAmmount: not 0 } => (LanguageCulture.Number(hardAmmount), Picture("hard")),
             { carId: not 0 } => (GetCarName(carId), TSV.Instance.GetMotorcycles_tsv(carId)?.icon),
             _ => ("", null),
         };

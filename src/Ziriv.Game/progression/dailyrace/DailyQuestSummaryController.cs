@@ -212,15 +212,7 @@ public sealed class DailyQuestSummaryController : Behaviour
     /// <summary>Describes the race's first target; the others show as rows with their icons.</summary>
     public void SetInfo(int raceId)
     {
-        var row = TSV.Instance.Get_daily_quests_race_tsv(raceId);
-        reqDesc.Text = row switch
-        {
-            null => "#FOARGH",
-            { overtake_mission: > 0 } => LocalizationManager.GetText("near_miss_quest_daily", $"{row.overtake_mission}", LanguageCulture.Format($"{row.finish_distance:N0}")),
-            { one_wheel_mission: > 0 } => LocalizationManager.GetText("one_wheel_quest_daily", LanguageCulture.Format($"{row.one_wheel_mission:N0}")),
-            { wrong_way_mission: > 0 } => LocalizationManager.GetText("wrong_way_quest_daily", LanguageCulture.Format($"{row.wrong_way_mission:N0}")),
-            _ => Translations.Get("opponent_quest_daily"),
-        };
+        reqDesc.Text = TSV.Instance.Get_daily_quests_race_tsv(raceId) is { } row ? DailyGoal.Text(row) : "#FOARGH";
     }
 
     public void SetDailyRaceStats(DailyRaceStats stats)

@@ -41,6 +41,6 @@ public sealed class FirstPurchaseBonusPopup : MenuWindow
         var special = TSV.Instance.GetBoxType(bonus.case_id) == 1;
         caseText.Refresh(special ? "special_case_first_purchase_bonus" : "standard_prizes");
         casePicture.Sprite = Sprite.Load(special ? "prizes/case_special" : "prizes/case");
-        (hardText.Text, softText.Text) = ($"{bonus.hard_count}", $"{SubscriptionManager.GetSubSoftMultiplied(bonus.soft_count)}");
+        (hardText.Text, softText.Text) = (LanguageCulture.Number(bonus.hard_count), LanguageCulture.Number(SubscriptionManager.GetSubSoftMultiplied(bonus.soft_count)));
     }
 }

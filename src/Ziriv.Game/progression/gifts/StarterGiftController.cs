@@ -72,7 +72,7 @@ public sealed class StarterGiftController : MenuWindow
             videoOffer.At(videoOfferSwapped.X, videoOfferSwapped.Y, videoOffer.LocalPosition.Z);
         }
 
-        (hardWithAd.Text, softWithAd.Text, softWithoutAd.Text) = ($"{hardWithAdAmount}", $"{softWithAdAmount}", $"{softWithOutAdAmount}");
+        (hardWithAd.Text, softWithAd.Text, softWithoutAd.Text) = (LanguageCulture.Number(hardWithAdAmount), LanguageCulture.Number(softWithAdAmount), LanguageCulture.Number(softWithOutAdAmount));
         bikeSprite.Sprite = SpriteManager.instance.GetCarSprite(bikeId);
         base.Show();
     }

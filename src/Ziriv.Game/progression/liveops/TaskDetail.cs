@@ -3,6 +3,8 @@ namespace Ziriv.Game.Progression;
 /// <summary>One task of the event: what it asks, the points it pays, and the points it has paid so far.</summary>
 public sealed class TaskDetail : Touchable
 {
+    private const float DragThreshold = 18;
+
     public SceneObject checkedObject = null!;
     public TextLabel taskTitle = null!;
     public TextLabel minPoint = null!;
@@ -17,6 +19,8 @@ public sealed class TaskDetail : Touchable
     public float margin;
     public LiveOpsMainScroll scroll = null!;
     public LiveOpsType type;
+
+    private Vector2? pressedAt;
 
     public static string GetTaskTitle(LiveOpsTask task, LiveOpsType type)
     {
@@ -37,19 +41,39 @@ public sealed class TaskDetail : Touchable
         var finished = task.amountRewards >= task.requiredAmount;
         backgroundPoint.Sprite = finished ? done : active;
         checkedObject.SetActive(finished);
-        point.Text = $"{task.rewardsPoint}";
-        minPoint.Text = $"{Earned(task)}";
+        point.Text = LanguageCulture.Number(task.rewardsPoint);
+        minPoint.Text = LanguageCulture.Number(Earned(task));
         taskTitle.Text = GetTaskTitle(task, type);
         Owner.LocalPosition = new Vector3(0, -index * LiveOpsView.Pitch(collider, margin), 0);
     }
 
+    /// <summary>Pressing a row does nothing of itself; the list under it takes the drag that may follow.</summary>
     public override void OnTouchDown(Vector2 touchPosition)
     {
+        pressedAt = touchPosition;
+        scroll.OnTouchDown(touchPosition);
+    }
+
+    /// <summary>A finger that wanders off its press scrolls the list, and the release is then no tap on the row.</summary>
+    public override void OnTouchDrag(Vector2 touchPosition)
+    {
+        if (pressedAt is { } start && Vector2.Distance(start, touchPosition) > DragThreshold)
+        {
+            pressedAt = null;
+        }
+
+        if (pressedAt is null)
+        {
+            scroll.OnTouchDrag(touchPosition);
+        }
     }
 
     public override void OnTouchUp()
     {
-        if (scroll.move || MenuController.Instance.OrNull() is not { } menu)
+        var scrolled = scroll.move;
+        pressedAt = null;
+        scroll.OnTouchUp();
+        if (scrolled || MenuController.Instance.OrNull() is not { } menu)
         {
             return;
         }

@@ -15,13 +15,21 @@ public static class MinigameBarMarks
         return [.. thresholds.Select(threshold => threshold / last * length + start)];
     }
 
-    /// <summary>Puts mark i at threshold i's place, for every threshold but the last; y and z are kept.</summary>
+    /// <summary>
+    /// Puts mark i at threshold i's place, for every threshold but the last; y and z are kept. The bar has marks for the
+    /// largest set, and those a smaller set leaves over are hidden, or they would stand where no threshold is.
+    /// </summary>
     public static void Place(SceneObject[] marks, IReadOnlyList<int> thresholds, float start, float end)
     {
         var positions = Positions(thresholds, start, end);
-        for (var i = 0; i < Math.Min(marks.Length, positions.Length - 1); i++)
+        for (var i = 0; i < marks.Length; i++)
         {
-            marks[i].LocalX = positions[i];
+            var used = i < positions.Length - 1;
+            marks[i].SetActive(used);
+            if (used)
+            {
+                marks[i].LocalX = positions[i];
+            }
         }
     }
 }

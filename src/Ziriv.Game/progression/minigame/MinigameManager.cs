@@ -130,6 +130,13 @@ public sealed class MinigameManager : Behaviour
         rewardThresholds = GetRewardsThresholds(_currentRewards);
         SetCurrentRewardsSO();
         nextSlotTimer.duration = new Duration { ticks = MinigameConfig.betweenRacesCooldown * TimeSpan.TicksPerHour };
+
+        // A timer that was never saved starts out completed, which is right only while no slot is in use: a slot taken
+        // with no countdown of its own (the timer's key lost or unreadable) waits a whole cooldown, and is not free at once.
+        if (_raceCounter > 0 && !nextSlotTimer.HasSavedCountdown)
+        {
+            nextSlotTimer.Restart();
+        }
     }
 
     protected override void OnStart() => MenuController.Instance.garageController.CarBought += SetCurrentRewardsSO;

@@ -23,7 +23,7 @@ public sealed class SuperSaleBike : Multitouchable
         var row = TSV.Instance.GetMotorcycles_tsv(bikeId);
         bikeSprite.Sprite = row?.icon;
         bikeName.Text = row?.display_name ?? "";
-        hardPrice.Text = $"{TSV.Instance.GetCarPremiumPrice(bikeId):N0}";
+        hardPrice.Text = LanguageCulture.Number(TSV.Instance.GetCarPremiumPrice(bikeId));
     }
 
     public override void OnTouchDown(Vector3 touchPos, bool moved)

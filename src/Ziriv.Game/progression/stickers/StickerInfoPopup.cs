@@ -19,8 +19,8 @@ public sealed class StickerInfoPopup : MenuWindow
             levelTextField.Text = $"{Translations.Get(levelLocalizationId)} {stage + 1}";
         }
 
-        softTextField.Text = $"{TSV.Instance.GetStickerSoft(sticker.Id):N0}";
-        hardTextField.Text = $"{TSV.Instance.GetStickerHard(sticker.Id):N0}";
+        softTextField.Text = LanguageCulture.Number(TSV.Instance.GetStickerSoft(sticker.Id));
+        hardTextField.Text = LanguageCulture.Number(TSV.Instance.GetStickerHard(sticker.Id));
         Show();
     }
 

@@ -26,11 +26,17 @@ public sealed class ResultBonusWindow : Behaviour
 
     public void Show()
     {
+        Settle();
         overtakes.Text = $"{Race.playerObj.overTaked}";
-        ShowBalance();
-        totalMoneyCount = NearMissPay(Race.playerObj.overTaked);
         setNewMoney();
         Owner.SetActive(true);
+    }
+
+    /// <summary>Pays the near misses at the race's end.</summary>
+    public void Settle()
+    {
+        totalMoneyCount = NearMissPay(Race.playerObj.overTaked);
+        Race.Settlement.SettleOnce(RaceSettlement.NearMissPay, totalMoneyCount, SourceOfFunds.game);
     }
 
     /// <summary>Credits the amount, once for the race, and shows it.</summary>

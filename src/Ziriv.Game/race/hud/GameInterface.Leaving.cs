@@ -43,7 +43,7 @@ public sealed partial class GameInterface
     {
         (Global.noAds, Race.playerObj.isMoving) = (false, false);
         DisableInterface();
-        Race.HandOverTakings();
+        Race.SettleAtEnd();
         if (!resultsAsked && !_ShowResultsOrVideo._SkipStage.isShow)
         {
             resultsAsked = true;

@@ -20,13 +20,14 @@ public sealed class RaceHints : Behaviour
     public LocalizedLabel text = null!;
 
     private float left;
+    private bool briefed;
 
     public static bool WasShown(string name) => Global.IsSet(SavedKeyPrefix + name);
 
     protected override void OnEnable()
     {
         hint.SetActive(false);
-        left = 0;
+        (left, briefed) = (0, false);
     }
 
     protected override void OnUpdate()
@@ -35,6 +36,16 @@ public sealed class RaceHints : Behaviour
         {
             left -= Time.Delta;
             hint.SetActive(left > 0);
+            return;
+        }
+
+        // A daily race says its goal as it starts, each time, as the day's race may ask something new.
+        if (!briefed && Global.isDailyRace && GameController.instance is { GameStarted: true } && DailyGoal.Today is var (goal, args))
+        {
+            briefed = true;
+            text.Refresh(goal, args);
+            hint.SetActive(true);
+            left = Shown;
             return;
         }
 

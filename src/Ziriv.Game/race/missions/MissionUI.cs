@@ -45,13 +45,13 @@ public sealed class MissionUI : Behaviour
             _Sprite.Sprite = sp;
         }
 
-        _Progress.Text = $"{value}/{condition}";
+        _Progress.Text = $"{LanguageCulture.Number(value)}/{LanguageCulture.Number(condition)}";
         _Tick.SetActive(counted && condition <= value);
     }
 
     public void SetProgess(int value, int condition)
     {
-        _Progress.Text = $"{value}/{condition}";
+        _Progress.Text = $"{LanguageCulture.Number(value)}/{LanguageCulture.Number(condition)}";
         _Tick.SetActive(value >= condition);
     }
 }

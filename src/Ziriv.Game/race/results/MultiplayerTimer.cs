@@ -5,24 +5,32 @@ public sealed class MultiplayerTimer : Behaviour
 {
     public TextLabel timerText = null!;
 
-    private int? tier;
-    private DateTime end;
-
     public static event Action? endTime;
 
-    protected override void OnEnable() => tier = null;
+    public int tier { get; private set; } = -1;
+
+    /// <summary>When the window began, read once as the label is shown: the track starts a new window when it is next played or shown.</summary>
+    public DateTime end { get; private set; }
+
+    public int resetTime { get; private set; }
+
+    protected override void OnEnable() => tier = -1;
 
     protected override void OnUpdate()
     {
         var current = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
-        var ranOut = tier == current && Clock.Now > end;
-        if (tier != current || ranOut)
+        if (tier != current)
         {
-            (tier, end) = (current, MultiplayerController.GetTime(current).AddHours(TSV.Instance.GetRewardsResetTimeMultiplayer(current)));
+            (tier, end, resetTime) = (current, MultiplayerController.GetTime(current), TSV.Instance.GetRewardsResetTimeMultiplayer(current));
         }
 
-        timerText.Text = $@"{end - Clock.Now:hh\:mm\:ss}";
-        if (ranOut)
+        var left = end.AddHours(resetTime) - Clock.Now;
+        timerText.Owner.SetActive(left > TimeSpan.Zero);
+        if (left > TimeSpan.Zero)
+        {
+            timerText.Text = $@"{left:hh\:mm\:ss}";
+        }
+        else
         {
             endTime?.Invoke();
         }

@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>Pays for a race when it is shown, counts the money up, and offers the ways onward.</summary>
+/// <summary>Pays for a race at its end, or as it is shown if nothing paid it then; counts the money up, and offers the ways onward.</summary>
 public sealed partial class ResultWindow : Behaviour
 {
     /// <summary>Set by a screen that starts the race after a video; the result window forgets it once it exists.</summary>
@@ -32,6 +32,7 @@ public sealed partial class ResultWindow : Behaviour
     private int totalMoney;
     private int? modeReward;
     private bool won;
+    private bool settled;
 
     private static GameController Race => GameController.instance;
 
@@ -40,16 +41,22 @@ public sealed partial class ResultWindow : Behaviour
     /// <summary>The race's money before the double-cash factor and the VIP bonus, which a doubling credits once more.</summary>
     private int totalMoneyCount => overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + (modeReward ?? 0);
 
-    /// <summary>Pays the race and shows what arrived.</summary>
+    /// <summary>Shows what arrived; the race is paid at its end, or here if nothing paid it then.</summary>
     public void Show()
     {
         Settle();
         Owner.SetActive(true);
     }
 
-    /// <summary>Pays what the race has added since the last showing: the bonus objective, the ride and the mode's reward.</summary>
+    /// <summary>Pays the race once, at its end: the bonus objective, the ride and the mode's reward, and keeps its statistics.</summary>
     public void Settle()
     {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
         won = Race.StageWon;
         AnalyticsManager.AddGameResult(won);
         AnalyticsManager.stage_play_info(Stage);

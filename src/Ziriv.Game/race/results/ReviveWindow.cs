@@ -50,6 +50,9 @@ public sealed class ReviveWindow : Behaviour
 
     public void Show() => Show(OfferSeconds);
 
+    /// <summary>Whether the end of a race that is not a daily one is offered a revive; without one the race is over for good.</summary>
+    public bool WillOffer => ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive && !Global.isMinigameMode;
+
     /// <summary>Offers a revive for about <paramref name="duration"/> seconds where one is possible, and otherwise ends the race.</summary>
     public void Show(float duration)
     {
@@ -59,7 +62,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
-        if (ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive)
+        if (WillOffer)
         {
             _TimeScale = duration / OfferSeconds;
             Offer(NextPrice, TSV.Instance.StageReviveTime(Stage));
@@ -89,7 +92,7 @@ public sealed class ReviveWindow : Behaviour
             return;
         }
 
-        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, $"{price}");
+        (hardPrice, additionalTime, _HardPrice.Text) = (price, secondsAdded, LanguageCulture.Number(price));
         _VideoRevive.SetActive(canReviveVideo);
         _HardRevive.SetActive(canReviveHard);
         Owner.SetActive(true);
@@ -152,6 +155,7 @@ public sealed class ReviveWindow : Behaviour
         }
         else
         {
+            Race.SettleAtEnd();
             GameInterface.instance.OpenResultWindow();
         }
     }

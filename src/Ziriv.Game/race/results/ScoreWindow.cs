@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>A plain result at fixed rates: it keeps the best score, counts each row up, and then pays the total.</summary>
+/// <summary>A plain result at fixed rates: it keeps the best score and pays the total at the race's end, and counts each row up.</summary>
 public sealed class ScoreWindow : Behaviour
 {
     public enum ScorePhase { overallDistance, overtakes, over100, wrongWay, totalMoney, none }
@@ -28,6 +28,10 @@ public sealed class ScoreWindow : Behaviour
 
     private static GameController Race => GameController.instance;
 
+    /// <summary>Whether the count has reached the total, which the balance shown takes in only then.</summary>
+    private bool landed;
+    private bool settled;
+
     /// <summary>The saved best score of the race's kind, or none where the kind keeps no best.</summary>
     public static string? BestScoreKey => Global.playModeType switch
     {
@@ -51,30 +55,47 @@ public sealed class ScoreWindow : Behaviour
         (overallDistanceCurr, overtakesCurr, over100Curr, wrongWayCurr, totalMoneyCurr) = (0, 0, 0, 0, 0);
     }
 
-    protected override void OnStart()
+    /// <summary>Keeps the best score and pays the total at the fixed rates, once, at the race's end.</summary>
+    public void Settle()
     {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
         var score = Race.score;
         if (BestScoreKey is { } key && score > Preferences.GetInt(key))
         {
             Preferences.SetInt(key, (int)score);
         }
 
-        scoreText.Text = LanguageCulture.Format($"{(int)score:N0}");
+        if (Global.isMinigameMode)
+        {
+            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount) = (0, 0, 0, 0, 0);
+            return;
+        }
+
+        (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, Race.playerObj.overTaked, Race.over100Time, Race.oppositeDirectionTime);
+        totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
+        Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
+    }
+
+    protected override void OnStart()
+    {
+        Settle();
+        scoreText.Text = LanguageCulture.Format($"{(int)Race.score:N0}");
         if (Global.isMinigameMode)
         {
             Array.ForEach([overallDistance, overtakes, over100, wrongWay, moneyText], label => label.Owner.SetActive(false));
-            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount, totalMoneyCount) = (0, 0, 0, 0, 0);
         }
         else
         {
-            var nearMisses = Race.playerObj.overTaked;
             overallDistance.Text = LanguageCulture.Format($"{Race.distanceTravelled:N0} {UnitsMeasurement.meters}");
-            overtakes.Text = $"{nearMisses}";
+            overtakes.Text = $"{Race.playerObj.overTaked}";
             over100.Text = LanguageCulture.Format($"{Race.over100Time:0.0} {UnitsMeasurement.seconds}");
             wrongWay.Text = LanguageCulture.Format($"{Race.oppositeDirectionTime:0.0} {UnitsMeasurement.seconds}");
             ShowBalance();
-            (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, nearMisses, Race.over100Time, Race.oppositeDirectionTime);
-            totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
         }
 
         StartCounting();
@@ -104,7 +125,7 @@ public sealed class ScoreWindow : Behaviour
             case ScorePhase.totalMoney:
                 if (Row(ref totalMoneyCurr, totalMoneyCount, totalMoney, ScorePhase.none))
                 {
-                    Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
+                    landed = true;
                     ShowBalance();
                     Array.ForEach(buttons, button => button.SetActive(true));
                 }
@@ -127,5 +148,6 @@ public sealed class ScoreWindow : Behaviour
         }
     }
 
-    private void ShowBalance() => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft):N0}");
+    private void ShowBalance() =>
+        moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - (landed ? 0 : Race.Settlement.ArrivedFor(RaceSettlement.Score)):N0}");
 }

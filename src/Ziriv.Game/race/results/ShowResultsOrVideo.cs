@@ -46,23 +46,28 @@ public sealed class ShowResultsOrVideo : Behaviour
     /// <summary>No video is shown before the results.</summary>
     public bool CheckRacesCountAndShowVideo() => false;
 
-    public void ShowResults()
+    /// <summary>
+    /// The race is over for good: what the result screen of its mode pays is credited now, and the screen only shows it,
+    /// so that a game closed while the screen is still to come keeps what the race earned.
+    /// </summary>
+    public void Settle()
     {
-        if (Global.isDailyRace)
+        if (!Global.isMinigameMode)
         {
-            _ResultBonusWindow.Show();
-        }
-        else if (Global.isFreeRide)
-        {
-            _ScoreWindow.Show();
-        }
-        else if (Global.isStageRace)
-        {
-            _StageSummary.Show();
-        }
-        else
-        {
-            _ResultWindow.Show();
+            ResultOfMode.Settle(); // The sprint is paid by the menu's panel.
         }
     }
+
+    public void ShowResults()
+    {
+        Settle();
+        ResultOfMode.Show();
+    }
+
+    /// <summary>The result screen of the race's mode: how it settles the race, and how it shows.</summary>
+    private (Action Settle, Action Show) ResultOfMode =>
+        Global.isDailyRace ? (_ResultBonusWindow.Settle, _ResultBonusWindow.Show)
+        : Global.isFreeRide ? (_ScoreWindow.Settle, _ScoreWindow.Show)
+        : Global.isStageRace ? (_StageSummary.Settle, _StageSummary.Show)
+        : (_ResultWindow.Settle, _ResultWindow.Show);
 }

@@ -45,7 +45,7 @@ public sealed class SkipWindow : Behaviour
         }
 
         (timeSkip, costSkip) = (TSV.Instance.GetSkipTime(Stage), TSV.Instance.GetSkipCost());
-        (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, $"{costSkip}");
+        (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, LanguageCulture.Number(costSkip));
         Owner.SetActive(true);
     }
 

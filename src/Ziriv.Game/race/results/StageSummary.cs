@@ -23,6 +23,8 @@ public sealed class StageSummary : Behaviour
     private int missions;
     private int rewardShown;
     private int doublings;
+    private int stars;
+    private bool settled;
 
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
@@ -37,24 +39,37 @@ public sealed class StageSummary : Behaviour
     /// <summary>The stage reward of this race, as credited before the subscription's share; doubled by a video.</summary>
     public int totalMoneyCount { get; private set; }
 
-    /// <summary>Saves the stars, pays the stage's reward and the race's money, and shows them.</summary>
+    /// <summary>Shows the stars, the stage's reward and the race's money; the race has settled them at its end, or does here.</summary>
     public void Show()
     {
-        var (won, stars, previous) = (Race.StageWon, StarsEarned, _Stars.GetStars(Stage));
+        Settle();
         passedColor ??= message.Color;
-        (message.Text, message.Color) = won ? (Translations.Get("stage_summary_passed"), passedColor.Value) : (Translations.Get("stage_summary_failed"), failedColor);
+        (message.Text, message.Color) = Race.StageWon ? (Translations.Get("stage_summary_passed"), passedColor.Value) : (Translations.Get("stage_summary_failed"), failedColor);
+        _Stars.ShowStars(Stage, stars);
+        _Stars2.ShowStars(Stage, stars);
+        Owner.SetActive(true);
+    }
+
+    /// <summary>Saves the stars and pays the stage's reward and the race's money, once, at the race's end.</summary>
+    public void Settle()
+    {
+        if (settled)
+        {
+            return;
+        }
+
+        settled = true;
+        var (won, previous) = (Race.StageWon, _Stars.GetStars(Stage));
+        stars = StarsEarned;
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
         doublings = 0;
         reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
         rewardShown = reward;
         _Stars.SetStars(Stage, stars);
-        _Stars.ShowStars(Stage, stars);
         _Stars2.SetStars(Stage, stars);
-        _Stars2.ShowStars(Stage, stars);
         GrantRewards();
         resultWindow.Settle();
         PlayerLevelManager.Instance.AddExpForStoryMode(Stage, won, stars, StageController.Current.AnyMissionFinished);
-        Owner.SetActive(true);
     }
 
     /// <summary>Adds the missions met to the stage's reward, doubles it where double cash is owned, and gives the VIP bonus.</summary>

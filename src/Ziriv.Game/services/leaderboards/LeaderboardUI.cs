@@ -41,6 +41,7 @@ public sealed class LeaderboardUI : Behaviour
 
     private bool shownOnce;
     private Tween? sliding;
+    private Routine? loading;
 
     public static LeaderboardUI? Instance { get; private set; }
 
@@ -67,6 +68,12 @@ public sealed class LeaderboardUI : Behaviour
             if (!SignedIn)
             {
                 ShowReconnect();
+            }
+            else if (loading is not { IsDone: false })
+            {
+                // The loading view has just replaced any rows, and a sign-in that finished before the menu was there to
+                // hear it asks for no table: without this call the loader would stay up until an arrow was pressed.
+                OpenWeeklyLeaderboard(currentLeaderboardType);
             }
 
             RefreshBar();
@@ -152,9 +159,10 @@ public sealed class LeaderboardUI : Behaviour
     public void OpenLeaderboard(LeaderboardType? type = null)
     {
         currentLeaderboardType = type ?? currentLeaderboardType;
+        MarkPage(PageOf(currentLeaderboardType));
         if (SignedIn)
         {
-            StartRoutine(LoadingTable(GameServicesManager.Instance.LoadLeaderboard));
+            loading = StartRoutine(LoadingTable(GameServicesManager.Instance.LoadLeaderboard));
         }
     }
 
@@ -162,8 +170,9 @@ public sealed class LeaderboardUI : Behaviour
     {
         currentLeaderboardType = type ?? currentLeaderboardType;
         StopAllRoutines();
+        MarkPage(PageOf(currentLeaderboardType));
         ShowContainer(false);
-        StartRoutine(LoadingTable(GameServicesManager.Instance.RetrieveSavedLeaderboard));
+        loading = StartRoutine(LoadingTable(GameServicesManager.Instance.RetrieveSavedLeaderboard));
     }
 
     public void ShowCurrentWeek()
@@ -197,7 +206,6 @@ public sealed class LeaderboardUI : Behaviour
         }
 
         currentLeaderboardType = currentLeaderboardType == LeaderboardType.Multiplayer ? LeaderboardType.Time : LeaderboardType.Multiplayer;
-        SelectPage(currentLeaderboardType == LeaderboardType.Multiplayer ? 0 : 1);
         if (isCurrentWeekActive)
         {
             ShowLeaderboards();
@@ -210,7 +218,10 @@ public sealed class LeaderboardUI : Behaviour
 
     public void PreviousLeaderboard() => NextLeaderboard();
 
-    public void SelectLeaderboard(LeaderboardType type) => SelectPage((int)type);
+    public void SelectLeaderboard(LeaderboardType type) => SelectPage(PageOf(type));
+
+    /// <summary>The duels' table is the first page and the time table the second.</summary>
+    public static int PageOf(LeaderboardType type) => type == LeaderboardType.Time ? 1 : 0;
 
     public void SelectPage(int index) => StartRoutine(SelectingPage(index));
 
@@ -314,12 +325,21 @@ public sealed class LeaderboardUI : Behaviour
         }
     }
 
-    protected override void OnStart() => SelectPage(0);
+    protected override void OnStart() => SelectPage(PageOf(currentLeaderboardType));
 
+    /// <summary>
+    /// The panel sleeps while another pane is open, which ends its tasks: the page it names is marked again, and a table
+    /// that was on its way is asked for again rather than leaving the loading view up.
+    /// </summary>
     protected override void OnEnable()
     {
         GameServicesManager.LoginFinishedEvent += RefreshLogin;
         RefreshBar();
+        MarkPage(PageOf(currentLeaderboardType));
+        if (loading is { IsDone: true } && _Loader.ActiveSelf && SignedIn)
+        {
+            OpenWeeklyLeaderboard(currentLeaderboardType);
+        }
     }
 
     protected override void OnDisable() => GameServicesManager.LoginFinishedEvent -= RefreshLogin;
@@ -382,6 +402,12 @@ public sealed class LeaderboardUI : Behaviour
     private IEnumerator SelectingPage(int index)
     {
         yield return Wait.EndOfStep;
+        MarkPage(index);
+    }
+
+    /// <summary>Only the chosen page's title is shown, so the two never lie over each other.</summary>
+    private void MarkPage(int index)
+    {
         for (var i = 0; i < _Pages.Length; i++)
         {
             _Tabs.ElementAtOrDefault(i)?.SetActive(i == index);

@@ -61,8 +61,8 @@ public sealed class NewRaterWindow : RaterWindow
         feedback.SetActive(false);
         thanks.SetActive(false);
         (hard, soft) = (Rater.RateRewardHard, Rater.RateRewardSoft);
-        Array.ForEach(hardText, text => text.Text = $"{hard:N0}");
-        Array.ForEach(softText, text => text.Text = $"{soft:N0}");
+        Array.ForEach(hardText, text => text.Text = LanguageCulture.Number(hard));
+        Array.ForEach(softText, text => text.Text = LanguageCulture.Number(soft));
     }
 
     /// <summary>Hidden, the window has been answered: it lets go, and goes.</summary>

@@ -91,7 +91,7 @@ public sealed partial class GameServicesManager
     {
         CheckCacheTimeout();
         var text = Preferences.GetString(LastWeekKey + type);
-        LeaderboardUI.Instance?.SelectLeaderboard(0);
+        LeaderboardUI.Instance?.SelectLeaderboard(type); // The page of the table read, so its title names it.
         ParseCacheString(text, onLeaderboardLoadCallback);
     }
 

@@ -33,6 +33,7 @@ public sealed partial class GameServicesManager : Singleton<GameServicesManager>
         if (!initialized)
         {
             initialized = true;
+            LocalGameService.DefaultName = () => Translations.Get("player_default_name") is { Length: > 0 } name ? name : "Rider";
             RemoteConfig.FetchConfigCompletedEvent += AutoLogin;
         }
     }

@@ -1,0 +1,73 @@
+namespace Ziriv.Tests;
+
+/// <summary>The pick of a traffic kind with its cool-downs, and the curve over many cycles, on small hand-made tables.</summary>
+public sealed class TrafficRuleTests
+{
+    [Fact]
+    public void A_pick_walks_the_weights_cools_the_picked_kind_down_and_a_truck_blocks_every_truck() => Sandbox.Run(() =>
+    {
+        var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+
+        // Weights 2 and 3: a draw up to 2 takes the first, above it the second, above the total nothing and no counter moves.
+        Use(Kind(2, 0, 0), Kind(3, 0, 0));
+        Assert.Equal((5f, 0, 1, 0), (tables.SpawnListTotalChance, tables.GetCarIDToSpawn(2), tables.GetCarIDToSpawn(2.01f), tables.GetCarIDToSpawn(0.5f)));
+        var cooling = Use(Kind(2, 0, 3), Kind(3, 1, 0));
+        tables.GetCarIDToSpawn(1);
+        Assert.Equal(0, tables.GetCarIDToSpawn(6));
+        Assert.Equal(3, cooling[0].counter);
+
+        // A kind picked with a cool-down of three and a weight of 0 meanwhile is passed over twice, and is there on the third.
+        Assert.Equal([1, 1, 0], Enumerable.Range(0, 3).Select(_ => tables.GetCarIDToSpawn(0.5f)));
+        Assert.Equal(3f, tables.SpawnListTotalChance);
+
+        // A truck gives every truck its block of four, so both use their cool-down weights for the next three picks.
+        var trucks = Use(Kind(2, 0, 0, truck: 4), Kind(3, 0, 0), Kind(5, 0, 0, truck: 4));
+        Assert.Equal(2, tables.GetCarIDToSpawn(9));
+        Assert.Equal([4, 0, 4], trucks.Select(kind => kind.counter));
+        Assert.Equal([1, 1, 1, 0], Enumerable.Range(0, 4).Select(_ => tables.GetCarIDToSpawn(1)));
+
+        List<SpawningCar> Use(params SpawningCar[] kinds)
+        {
+            tables.SpawnCarsList.Clear();
+            tables.SpawnCarsList.AddRange(kinds);
+            return tables.SpawnCarsList;
+        }
+    });
+
+    [Fact]
+    public void Each_cycle_is_a_step_harder_up_to_a_level_of_1_and_a_free_ride_keeps_one_pace() => Sandbox.Run(() =>
+    {
+        var curve = new Difficulty();
+        Assert.Equal(1.5f - 0.9f, curve.GetDifficulty((6 * 1400) + 10), 4);
+        Assert.Equal((0.5f, 1f), (curve.GetDifficulty(20 * 1400), Difficulty.CurrentDifficulty));
+
+        // A calm stretch drawn 100 m shorter shortens the cycle with it: 1000 m is then already in the rise.
+        var shorter = new Difficulty { RandomDistance = -100, TotalDistance = 1300 };
+        Assert.Equal(1.5f - 0.3f - (0.2f * 100 / 200), shorter.GetDifficulty(1000), 4);
+
+        // A drawn calm stretch is lengthened or shortened by up to its spread, and the cycle with it.
+        var drawn = Enumerable.Range(0, 40).Select(_ => Difficulty.Draw(1000, 100, 200, 200, (0.3f, 0.5f, 0.4f), 1.5f, [14, 13, 12, 11, 8, 4, 2])).ToList();
+        Assert.All(drawn, one => Assert.Equal((1400 + one.RandomDistance, true), (one.TotalDistance, Math.Abs(one.RandomDistance) <= 100)));
+        Assert.True(drawn.Min(one => one.RandomDistance) < -20 && drawn.Max(one => one.RandomDistance) > 20);
+
+        // A free ride, and a daily race while the daily switch is off, keep one pace.
+        Global.playModeType = Global.PlayModeType.daily_race;
+        Assert.Equal(1.2f, curve.GetDifficulty(0), 4);
+        RemoteConfig.killswitch.dailyUpdate = false;
+        Assert.Equal(1f, curve.GetDifficulty(1300));
+        (Global.playModeType, RemoteConfig.killswitch.dailyUpdate) = (Global.PlayModeType.free_mode, true);
+        Assert.Equal(1f, curve.GetDifficulty(1300));
+    });
+
+    [Fact]
+    public void A_free_ride_s_traffic_setting_scales_every_period_and_spawn_distance() => Sandbox.Run(() =>
+    {
+        var row = new traffic_tsv { spawn_period = 2, spawn_period2 = 3, spawn_period3 = 4, spawn_period_mod_speed = 100, spawn_period_mod_speed2 = 130, car_spawn_distance = 2, car_spawn_distance2 = 5, car_spawn_mod_speed = 100 };
+        var busy = new SpawningCar(row, trafficFactor: 0.5f);
+        Assert.Equal([1, 1.5f, 2], new[] { 100, 130, 131 }.Select(busy.PeriodAt));
+        Assert.Equal((1f, 2.5f), (busy.DistanceModAt(100), busy.DistanceModAt(101)));
+    });
+
+    private static SpawningCar Kind(float weight, float coolWeight, int coolPicks, int truck = 0) =>
+        new(new traffic_tsv { spawn_chance = weight, car_spawn_chance_mod = coolWeight, car_spawn_mod_num = coolPicks, truck = truck > 0 ? 1 : 0, truck_not_spawn = truck }, trafficFactor: 1);
+}
