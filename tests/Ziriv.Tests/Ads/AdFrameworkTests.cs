@@ -203,6 +203,38 @@ public sealed class AdFrameworkTests
         Assert.Equal((3, 0, 0), (handler.GetCounterValue("x"), handler.GetCounterValue("y"), handler.GetCounterValue("never")));
     });
 
+    // Each row: by how much a rewarded video lowers the counters, and then a counter marked for it, one not marked and one
+    // switched off but marked: a video may push the next interstitial off, below zero too.
+    [Theory]
+    [InlineData(3, -2, 1, -3)]
+    [InlineData(1, 0, 1, -1)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(-2, 1, 1, 0)]
+    public void A_rewarded_video_lowers_the_counters_it_is_marked_for(int decrementBy, int marked, int unmarked, int disabled) => Sandbox.Run(() =>
+    {
+        var handler = Handler("""
+            {"countryGroups":[{"countries":["all"],"defaultConfig":{"counters":[{"name":"a","triggers":["t"],"decrementedByRewardedVideo":true},
+            {"name":"b","triggers":["t"]},{"name":"c","triggers":["t"],"enabled":false,"decrementedByRewardedVideo":true}]}}]}
+            """);
+        handler.IncrementCountersForTrigger("t", 1);
+        handler.DecrementCountersOnVideoShow(decrementBy);
+        Assert.Equal([marked, unmarked, disabled], new[] { "a", "b", "c" }.Select(handler.GetCounterValue));
+    });
+
+    [Fact]
+    public void Play_time_alone_moves_a_player_on_to_the_sub_configuration_that_it_reaches_within_a_minute() => Sandbox.Run(() =>
+    {
+        var handler = Handler("""
+            {"countryGroups":[{"countries":["all"],"subconfigs":[{"entryEnabled":true,"requiredCounters":[{"counterName":"session_time","condition":">=","value":30}]}],
+            "defaultConfig":{"entryEnabled":false}}]}
+            """);
+        (handler.firstSceneLoaded, Time.Scale) = (true, 0);
+        Sandbox.Wait(30.5f);
+        Assert.False(handler.IsEntryInterstitialEnabled);
+        Sandbox.Wait(30.5f);
+        Assert.True(handler.IsEntryInterstitialEnabled);
+    });
+
     private static AdConfigHandler Handler(string config)
     {
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);
