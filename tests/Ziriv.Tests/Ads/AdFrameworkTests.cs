@@ -235,6 +235,36 @@ public sealed class AdFrameworkTests
         Assert.True(handler.IsEntryInterstitialEnabled);
     });
 
+    [Fact]
+    public void Each_show_resets_the_counters_marked_for_it_and_the_first_game_show_raises_the_thresholds() => Sandbox.Run(() =>
+    {
+        var network = new ScriptedAdNetwork();
+        Outside.Replace<IAdNetwork>(network);
+        Preferences.SetString("AdConfig", """
+            {"mediationSwitch":"ironsource","countryGroups":[{"countries":["all"],"defaultConfig":{"entryEnabled":true,"showTriggers":["show"],"counters":[
+            {"name":"entry","triggers":["t"],"resetOnEntryShow":true,"firstCounter":0,"counter":0},
+            {"name":"game","triggers":["t"],"resetOnShow":true,"firstCounter":1,"counter":2}]}}]}
+            """);
+        var ads = PlainAds.Instance;
+        ads.Init(new AdParameters { ageTagFinished = () => true, ageTagConfigUrl = "content:documents/age-gate.json" });
+        Sandbox.Wait(3);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(3);
+        ads.IncrementCountersForTrigger("t", 1);
+
+        Assert.True(ads.TryShowEntryInterstitial());
+        Assert.Equal((0, 1), (ads.GetCounterValue("entry"), ads.GetCounterValue("game")));
+        Assert.True(ads.ShowInGameInterstitial("show"));
+        Assert.Equal(0, ads.GetCounterValue("game"));
+
+        // Once a game interstitial has shown, the counter must reach its later threshold.
+        Sandbox.Wait(3);
+        ads.IncrementCountersForTrigger("t", 1);
+        Assert.False(ads.CanShowInGameInterstitial("show"));
+        ads.IncrementCountersForTrigger("t", 1);
+        Assert.True(ads.CanShowInGameInterstitial("show"));
+    });
+
     private static AdConfigHandler Handler(string config)
     {
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);
