@@ -6,6 +6,9 @@ namespace Ziriv.Content.Kit;
 /// </summary>
 public static class Depth
 {
+    /// <summary>The room of each tier.</summary>
+    public const float Tier = 30;
+
     public const float Pane = 0;
     public const float Chrome = -30;
     public const float Window = -60;

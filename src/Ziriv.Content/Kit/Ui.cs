@@ -92,6 +92,10 @@ public static partial class Ui
         root.Z = depth;
         root.Add<FadeIn>();
         Blocker(root);
+        // Before all that the window holds, within its own tier.
+        var shield = Group(root, "Settling", -Depth.Tier + 1);
+        shield.Add(new BoxCollider { Size = new Vector3(2 * Screen.Size, 0.1f) });
+        root.Add(new WindowGuard { shield = shield });
         var body = Panel(root, width, height, "Body").Owner;
         var bannerWidth = Math.Min(width - 260, 820);
         var banner = Picture(body, Shapes.Slab(bannerWidth, 88, Theme.Steel), name: "Banner").At(0, height / 2);

@@ -47,7 +47,7 @@ public sealed partial class TSV
     public int GetRandomAvatarID(int id) => Dice.Game.Range(IFeverEntry(id).avatar_id[0], IFeverEntry(id).avatar_id[1]);
 
     public float GetOverall(ai_fever_tsv data) =>
-        GarageController.GetOverall(data.car_id, data.upgrades_lvl[0], data.upgrades_lvl[2], data.upgrades_lvl[1], data.upgrades_lvl[4], data.upgrades_lvl[3]);
+        CarsData.GetOverall(data.car_id, data.upgrades_lvl[0], data.upgrades_lvl[2], data.upgrades_lvl[1], data.upgrades_lvl[4], data.upgrades_lvl[3]);
 
     public int GetCarIDOverall(float min, float max) => RivalsRated(min, max) is { Count: > 0 } candidates ? Dice.Game.Pick(candidates) : -1;
 

@@ -2,7 +2,7 @@ namespace Ziriv.Game.Tables;
 
 public sealed partial class TSV
 {
-    public score_tsv ScoreDataEntry => Required(file.score_tsv.Find(static row => row.race_mode == (int)Global.playModeType), Global.playModeType);
+    public score_tsv ScoreDataEntry => Required(file.score_tsv.Find(static row => row.race_mode == RaceKind.TableKey), Global.playModeType);
 
     public int SpeedScoreX => ScoreDataEntry.speed_score_x;
 
@@ -32,7 +32,7 @@ public sealed partial class TSV
 
     public float ResetT => ScoreDataEntry.reset_t;
 
-    public one_wheel_mechanic_tsv? OneWheelDataEntry => file.one_wheel_mechanic_tsv.Find(static row => row.race_mode == (int)Global.playModeType);
+    public one_wheel_mechanic_tsv? OneWheelDataEntry => file.one_wheel_mechanic_tsv.Find(static row => row.race_mode == RaceKind.TableKey);
 
     public int OneWheelCashDistance => OneWheel.one_wheel_cash_distance;
 

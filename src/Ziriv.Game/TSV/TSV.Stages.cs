@@ -112,6 +112,9 @@ public sealed partial class TSV
 
     private static FirebaseStageData? Override(int id) => RemoteConfig.firebaseStage.For(id);
 
+    /// <summary>A stage's row of the stage table.</summary>
+    public stage_difficulty_tsv StageDifficultyRow(int id) => Stage(id);
+
     private stage_difficulty_tsv Stage(int id) => file.stage_difficulty_tsv[Math.Max(id, 0)];
 
     private (List<float> Distances, List<float> Times) Gates(int id)

@@ -15,11 +15,7 @@ public sealed partial class MenuController
     /// <summary>A mode left over from another kind of race falls back to story; hardcore stays.</summary>
     public void OpenStageSelect()
     {
-        if (!Global.isStoryMode && !Global.isHardcoreMode)
-        {
-            Global.raceMode = Global.RaceTypeEnum.storeMode;
-        }
-
+        RaceKind.FallBackToStages();
         AnalyticsManager.tut_garage_play();
         AnalyticsManager.version_1_23_flag();
         garageController.SelectCar(GarageController.SavedOwnedCar);

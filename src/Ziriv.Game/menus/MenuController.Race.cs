@@ -5,9 +5,6 @@ public sealed partial class MenuController
     /// <summary>The icons of the six kinds of race objective, by their number.</summary>
     public Sprite objectives0 = null!, objectives1 = null!, objectives2 = null!, objectives3 = null!, objectives4 = null!, objectives5 = null!;
 
-    /// <summary>Which of the four settings stands in for each scene type.</summary>
-    private static readonly int[] FoldedScenes = [0, 1, 2, 3, 2, 0, 3, 0, 1, 1, 2, 3];
-
     public Sprite? GetObjectiveSprite(ObjectiveType type) => (int)type switch
     {
         0 => objectives0,
@@ -20,48 +17,23 @@ public sealed partial class MenuController
     };
 
     /// <param name="loader">The race's loading card has titles of its own; the menus have theirs.</param>
-    public static string GetNameModeObjective(ObjectiveType type, bool loader) => type switch
-    {
-        ObjectiveType.First => "normal_race",
-        ObjectiveType.NoCollision => loader ? "normal_race_noncollision_title" : "normal_race_noncollision_title_menu",
-        ObjectiveType.NoTraffic => loader ? "normal_race_nontraffic_title" : "normal_race_nontraffic_title_menu",
-        ObjectiveType.TimeTrial => "time_attack",
-        ObjectiveType.Elimination => "elimination_title",
-        _ => "near_miss_challenge",
-    };
+    public static string GetNameModeObjective(ObjectiveType type, bool loader) => RaceTitles.GetNameModeObjective(type, loader);
 
-    public static string GetDescriptionModeObjective(ObjectiveType type) => type switch
-    {
-        ObjectiveType.First => "beat_rivals",
-        ObjectiveType.NoCollision => "normal_race_noncollision_desc",
-        ObjectiveType.NoTraffic => "normal_race_nontraffic_desc",
-        ObjectiveType.TimeTrial => "time_attack_obj",
-        ObjectiveType.Elimination => "elimination_obj",
-        _ => "near_miss_desc",
-    };
+    public static string GetDescriptionModeObjective(ObjectiveType type) => RaceTitles.GetDescriptionModeObjective(type);
 
-    /// <summary>The bonus objective's line is short, for the map's panel and the race's corner: a count of near misses, or a time to finish within.</summary>
-    public static string GetBonusDescriptModeObjective(BonusObjectiveType type) => type switch
-    {
-        BonusObjectiveType.NoCrash => "nocollision_obj",
-        BonusObjectiveType.Time => "bonus_missions_desc_3",
-        _ => "bonus_missions_desc_2",
-    };
+    public static string GetBonusDescriptModeObjective(BonusObjectiveType type) => RaceTitles.GetBonusDescriptModeObjective(type);
 
-    /// <summary>The number in a stage's description: its near misses or its seconds.</summary>
-    public static float ObjectiveFigure(int stage) => ObjectivesController.TypeOf(stage) == ObjectiveType.NearMisses
-        ? TSV.Instance.GetNearMissCount(TSV.Instance.GetObjectiv(stage), stage)
-        : TSV.Instance.StageInitTime(stage);
+    public static float ObjectiveFigure(int stage) => RaceTitles.ObjectiveFigure(stage);
 
-    public static string GetStoreModeTranslation() => "stageMenu_storyMode";
+    public static string GetStoreModeTranslation() => RaceTitles.GetStoreModeTranslation();
 
-    public static string GetMultiplayerModeTranslation() => "multiplayer_new";
+    public static string GetMultiplayerModeTranslation() => RaceTitles.GetMultiplayerModeTranslation();
 
-    public static string GetVipModeTranslation() => "vip_mode";
+    public static string GetVipModeTranslation() => RaceTitles.GetVipModeTranslation();
 
-    public static string GetTitleVipMode(bool ai) => ai ? "normal_race" : "time_attack 2";
+    public static string GetTitleVipMode(bool ai) => RaceTitles.GetTitleVipMode(ai);
 
-    public static string GetDescriptioVipMode(bool ai) => ai ? "beat_rivals" : "time_attack_obj";
+    public static string GetDescriptioVipMode(bool ai) => RaceTitles.GetDescriptioVipMode(ai);
 
     /// <summary>A player who has never raced chooses how to steer first.</summary>
     public void ShowSteeringOrStartGame()
@@ -76,7 +48,7 @@ public sealed partial class MenuController
         }
     }
 
-    /// <summary>The one door from the menus into a race; the mode, the layout and the setting are in <see cref="Global"/> by now.</summary>
+    /// <summary>The door from the menus into a race, which the race's launch sets up.</summary>
     public void StartGame()
     {
         if (SceneFlow.IsLeaving)
@@ -85,20 +57,9 @@ public sealed partial class MenuController
         }
 
         AnalyticsManager.start_gameplay();
-        TSV.Instance.CreateSpawnCarsTable();
-        TSV.Instance.CreateDifficultyData();
-        TSV.Instance.CreateMinigameDifficultyData();
-        Global.sceneType = (Global.SceneType)ChooseSetting();
-        SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType)!);
-        GarageController.CheckFavouriteCar();
-        Global.IncreaseRacesPlayed();
+        RaceLaunch.Launch();
         Hide(buttonBack, paneSceneSelect, paneModeSelect);
         _CurrencyPanel.Owner.SetActive(false);
         paneLoader.SetActive(true);
     }
-
-    private static int ChooseSetting() => Global.isDailyRace
-        ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.stage_map_id % 4
-            ?? Dice.Game.Pick([.. Enumerable.Range(0, 4).Where(map => map < 2 || Global.IsSet($"{(Global.SceneType)map}"))])
-        : FoldedScenes[Global.isVipMode ? VipModeWindows.mapLvl : Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().stage_map_id) : (int)Global.sceneType];
 }

@@ -79,6 +79,9 @@ public sealed partial class MenuController : Behaviour
     /// <summary>Shows the balances as they stand; <see cref="CurrencyPanel"/> calls it for every change that is not a flying prize.</summary>
     public void UpdateMoney(CurrencyPanel.CurrencyToUpdate which = CurrencyPanel.CurrencyToUpdate.both) => _CurrencyPanel.UpdateCurrency(which);
 
+    /// <summary>Whether a prize's coins are still flying to the balances.</summary>
+    public bool CoinsFlying => new[] { coinsAnimationSoft, coinsAnimationHard }.Any(coins => coins.InFlight > 0 && coins.Owner.IsActive);
+
     /// <summary>Flies coins from a prize to the balances, which count it in as they land.</summary>
     public void UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate currToUpdate, Vector3 from)
     {

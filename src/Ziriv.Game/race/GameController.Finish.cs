@@ -132,7 +132,7 @@ public sealed partial class GameController
 
     public void SetLiveOpsGameplay()
     {
-        if (Global.isDailyRace)
+        if (Kind.IsDaily)
         {
             return;
         }
@@ -226,7 +226,7 @@ public sealed partial class GameController
             AnalyticsManager.tut_near_miss();
             AnalyticsManager.tut_brake_meters();
         }
-        else if (Global.isDailyRace && AnalyticsManager.dailyTutorial)
+        else if (Kind.IsDaily && AnalyticsManager.dailyTutorial)
         {
             AnalyticsManager.tut_daily_crash();
             AnalyticsManager.tut_daily_near_miss();

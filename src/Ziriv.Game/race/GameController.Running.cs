@@ -47,7 +47,7 @@ public sealed partial class GameController
     public int crashesAICar { get => Tally.CrashesAICar; set => Tally.CrashesAICar = value; }
 
     private static bool ClockRuns => (Global.isStageRace && ObjectivesController.Instance.TimeAvailable()) || (Global.isVipMode && !VipModeController.availableAI)
-        || Global.playModeType is Global.PlayModeType.time_challenge or Global.PlayModeType.daily_race || Global.isMinigameMode;
+        || Global.playModeType is Global.PlayModeType.time_challenge || Kind.IsDaily || Global.isMinigameMode;
 
     public void AddScore(int points) => score += points;
 

@@ -32,23 +32,23 @@ public sealed partial class GameController
         if (Global.playModeType != Global.PlayModeType.two_line)
         {
             var band = playerObj.currentSpeed switch { > 200 => 0, > 175 => 1, > 150 => 2, > 125 => 3, > 100 => 4, > 75 => 5, _ => 6 };
-            trafficCarLimit = TSV.Instance.GetCarToSpawnCount(band);
+            trafficCarLimit = RaceLaunch.Traffic.GetCarToSpawnCount(band);
         }
     }
 
     private void GenerateTrafficCars()
     {
-        var (tables, speed) = (TSV.Instance, playerObj.currentSpeed);
-        var ease = tables.GetDifficulty(Maths.RoundToInt(distanceTravelled));
-        Invoke(GenerateTrafficCars, (Global.isHardcoreMode ? 0.5f : 1) * ease * tables.GetSpawnPeriod((int)speed));
-        if (spawnTrafficCars.Count >= trafficCarLimit || speed < tables.PlayerSpeedSpawn)
+        var (plan, speed) = (RaceLaunch.Traffic, playerObj.currentSpeed);
+        var ease = plan.GetDifficulty(Maths.RoundToInt(distanceTravelled));
+        Invoke(GenerateTrafficCars, (Global.isHardcoreMode ? 0.5f : 1) * ease * plan.GetSpawnPeriod((int)speed));
+        if (spawnTrafficCars.Count >= trafficCarLimit || speed < TSV.Instance.PlayerSpeedSpawn)
         {
             return;
         }
 
         var first = DrawLane();
-        var kind = tables.GetCarIDToSpawn(Dice.Game.Range(0, tables.SpawnListTotalChance));
-        var ahead = Dice.Game.Range(NearestSpawn, Math.Max(150, speed * ease * tables.GetSpawnDistanceMod(kind, (int)speed)) + 60);
+        var kind = plan.GetCarIDToSpawn(Dice.Game.Range(0, plan.SpawnListTotalChance));
+        var ahead = Dice.Game.Range(NearestSpawn, Math.Max(150, speed * ease * plan.GetSpawnDistanceMod(kind, (int)speed)) + 60);
         var x = playerObj.Owner.X + ahead * Global.meter;
         for (var i = 0; i < tracks.Length; i++)
         {

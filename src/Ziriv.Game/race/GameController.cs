@@ -65,6 +65,10 @@ public sealed partial class GameController : Behaviour
 
     public bool blockTurning { get => _BlockTurning; set => _BlockTurning = value; }
 
+    /// <summary>The kind of this race; it alone says whether the race is a daily one.</summary>
+    public static RaceKind Kind => RaceKind.Current;
+
+    /// <summary>The daily race's row, where the day's quest gave the race one: its targets, its rival and its summary.</summary>
     private daily_quests_race_tsv? DailyRace => dailyQuestMissionInfo?.dailyQuestRaceInfo;
 
     public float GetTrackZ(int track) => tracks[track].GetCenter();
@@ -145,7 +149,7 @@ public sealed partial class GameController : Behaviour
             missionController.Init(DailyQuestsManager.GetMissionBases());
         }
 
-        if (Global.isDailyRace)
+        if (Kind.IsDaily)
         {
             ModeManager.Instance.dailyRivalMode.Init(Stage);
         }
@@ -193,7 +197,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>The saved bike, or in a minigame one of the minigame's own; a daily race rides its own bike but keeps the saved one's index.</summary>
     private void LoadCarIndex()
     {
-        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : GarageController.SavedOwnedCar;
+        var index = Global.isMinigameMode ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().car_id) : CarsData.SavedOwnedCar;
         PlayerCarControl.carID = index;
         LoadPlayerBike(index);
     }
@@ -201,12 +205,12 @@ public sealed partial class GameController : Behaviour
     private void LoadPlayerBike(int index)
     {
         var tables = TSV.Instance;
-        dailyQuestMissionInfo = Global.isDailyRace ? DailyQuestsManager.currentDailyQuestMissionInfo : null;
-        var ridden = Global.isDailyRace ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
+        dailyQuestMissionInfo = Kind.IsDaily ? DailyQuestsManager.currentDailyQuestMissionInfo : null;
+        var ridden = Kind.IsDaily ? dailyQuestMissionInfo?.carIndex ?? tables.GetCarCount() - 1 : index;
         playerObj = tables.GetMotorcycles_tsv(ridden)!.template_player.Instantiate(new Vector3(10, 0, GetTrackZ(StartLane))).Require<PlayerCarControl>();
         LoadPlayerObjStats(ridden);
         LoadPlayerObjColorAndDecal(ridden);
-        if (!Global.isDailyRace)
+        if (!Kind.IsDaily)
         {
             LoadPlayerObjColliderSize(ridden);
         }
@@ -221,7 +225,7 @@ public sealed partial class GameController : Behaviour
     /// <summary>Daily races and the minigame keep the default scoring; every other race takes its play mode's row.</summary>
     private void GetValuesFromTSV()
     {
-        if (!Global.isDailyRace && !Global.isMinigameMode)
+        if (!Kind.IsDaily && !Global.isMinigameMode)
         {
             var tables = TSV.Instance;
             (SpeedScoreX, SpeedScoreY, SpeedScoreZ, SpeedingX) = (tables.SpeedScoreX, tables.SpeedScoreY, tables.SpeedScoreZ, tables.SpeedingX);

@@ -30,8 +30,8 @@ public sealed class SoundTests
 
         var sirens = player.Ask(() =>
         {
-            var (sounds, mode) = (SoundManager.instance, Global.playModeType);
-            Global.playModeType = Global.PlayModeType.daily_race;
+            var sounds = SoundManager.instance;
+            RaceKind.Choose(RaceKind.Daily);
             RemoteConfig.killswitch.dailyUpdate = false;
             sounds.PlayHornSound();
             var off = (sounds.hornAudioSource.IsPlaying, sounds.hornAudioSource.Clip!.Name);
@@ -42,7 +42,7 @@ public sealed class SoundTests
             Preferences.SetInt(Global.SavedKeyNames.horn, 0);
             sounds.PlayHornSound();
             var switchedOff = sounds.hornAudioSource.IsPlaying;
-            Global.playModeType = mode;
+            RaceKind.Choose(RaceKind.Story);
             return (off, on, switchedOff);
         });
 

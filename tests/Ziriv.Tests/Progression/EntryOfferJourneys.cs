@@ -3,7 +3,7 @@ namespace Ziriv.Tests;
 /// <summary>The welcome pack of a first launch, and the bike that the shop sells for gems.</summary>
 public sealed class EntryOfferJourneys
 {
-    private static Player FirstMenu() => Player.New().PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").WaitFor("EntryOffer");
+    private static Player FirstMenu() => Player.New().PassAgeGate().WaitFor("EntryOffer");
 
     [Fact]
     public void A_first_launch_is_greeted_by_the_entry_pack_once_and_taking_it_keeps_its_case_for_after_the_guide()
@@ -11,8 +11,11 @@ public sealed class EntryOfferJourneys
         using var player = FirstMenu();
         Assert.Equal(("Item-sp_0", ""), player.Ask(() => (AIPEntryController.Instance!.specialPack5itemsPattern.Owner.Name, AIPEntryController.Instance.specialPack5itemsPattern.timer.Text)));
 
+        Assert.False(player.Sees("LanguageFirstRun") || player.Sees("Calendar"), "The offer comes before the first run's language question and calendar.");
+
         player.Tap("EntryOffer/Take").Wait(0.5f);
         Assert.False(player.Sees("EntryOffer"));
+        player.Tap("LanguageFirstRun/Language-en").WaitFor("Calendar");
         Assert.Equal((true, true, 1, false), player.Ask(() => (ShopManager.Item("sp_0")!.Purchased(), CarsData.carsInfo[1].available, CaseManager.availableCaseID, AIPEntryController.showEntry)));
 
         player.Relaunch().Wait(4);
@@ -32,6 +35,36 @@ public sealed class EntryOfferJourneys
         }
 
         Assert.Equal((false, true), (player.Sees("EntryOffer"), player.Ask(() => ShopManager.Item("sp_0")!.Purchased())));
+    }
+
+    [Fact]
+    public void Offered_at_every_launch_the_pack_comes_before_the_guide_s_hint_and_the_back_key_closes_it()
+    {
+        const string everyLaunch = """{"multiplayerAvailable":true,"dailyUpdate":true,"freeBike":true,"starterGift":0,"iap_entry":true,"iap_entry_all_session":true,"iap_entry_sku":"sp_0"}""";
+        var atCaseStep = Saves.Rich.AtStage(8).With("MenuTutorialProgress", 2).With("KIllSwitch_json", everyLaunch);
+        using var player = Player.WithSave(atCaseStep).WaitFor("EntryOffer").Wait(0.5f);
+        Assert.False(player.Sees("Guide"));
+        Assert.True(player.CanTap("EntryOffer/Take"));
+
+        player.Press(Key.Escape).WaitUntil(() => player.Sees("Guide") && player.CanTap("Shop"), seconds: 3);
+        Assert.Equal((false, false), (player.Sees("EntryOffer"), player.Ask(() => AIPEntryController.showEntry)));
+    }
+
+    [Fact]
+    public void A_case_that_comes_while_the_pack_s_case_shows_opens_over_the_offer_which_closes_after_the_last()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer");
+        player.Tap("EntryOffer/Take").WaitFor("Case").Do(() => new Prize(Case: 2).Grant(SourceOfFunds.iap));
+        var (cases, bare) = (new HashSet<int>(), 0);
+        for (var taps = 0; taps < 20 && player.Sees("Case"); taps++)
+        {
+            cases.Add(player.Ask(() => MenuController.Instance.caseWindows.id));
+            player.Tap("Case/Claim");
+            bare += player.Within(0.5f, () => player.Sees("Case") && !player.Sees("EntryOffer")) ? 1 : 0;
+        }
+
+        Assert.Equal((2, 0, false), (cases.Count, bare, player.Sees("EntryOffer")));
     }
 
     [Fact]
@@ -58,18 +91,19 @@ public sealed class EntryOfferJourneys
     public void A_pack_of_fewer_than_five_parts_shows_nothing_and_ends_the_offer_for_the_run()
     {
         using var player = Player.WithSave(Saves.Rich).ToMainMenu();
-        var (shown, left) = player.Ask(() =>
+        var (shown, left, frames) = player.Ask(() =>
         {
             var offer = AIPEntryController.Instance!;
             offer.allItems.Find(item => item.iap_id == "sp_0")!.vip_points_amount = 0;
-            var steps = offer.TryShowAIPEntry();
+            var (steps, frames) = (offer.TryShowAIPEntry(), 0);
             while (steps.MoveNext())
             {
+                frames++;
             }
 
-            return (offer.Visible(), AIPEntryController.showEntry);
+            return (offer.Visible(), AIPEntryController.showEntry, frames);
         });
-        Assert.Equal((false, false), (shown, left));
+        Assert.Equal((false, false, 1), (shown, left, frames)); // It ends on the next frame, as every other way through does.
     }
 
     [Fact]

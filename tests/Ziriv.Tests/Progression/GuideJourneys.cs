@@ -156,11 +156,22 @@ public class GuideJourneys
     [Fact]
     public void A_player_who_met_no_age_gate_reads_about_privacy_before_the_first_race()
     {
-        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer").ToMap();
+        using var player = Player.New(new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 }).Tap("CloseEntryOffer").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").ToMap();
 
         player.Tap("PrivacyPanel/Accept").Step(2);
 
         Assert.Equal((1, false), (player.Balance(Loader.PrivacyKey), player.Sees("PrivacyPanel")));
+    }
+
+    [Fact]
+    public void A_level_up_earned_by_the_first_race_ends_the_guide_before_its_window_shows()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Do(() => PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel()));
+        player.Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim").WaitFor("LevelUp");
+        Assert.Equal((3, false), (player.Balance(Progress), player.Ask(() => Global.menuTutorialRunning)));
+
+        player.ClaimAll();
+        Assert.Equal((3, false), (player.Balance(Progress), player.Sees("Guide")));
     }
 
     [Fact]

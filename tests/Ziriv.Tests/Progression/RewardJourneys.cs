@@ -18,8 +18,13 @@ public class RewardJourneys
 
         Assert.Equal((3, 7, false), (player.Balance("PlayerLevel"), player.Balance("PlayerExpCurrentLevel"), player.Sees("Case")));
         Assert.Equal(owed, (player.Balance(Saves.Coins), player.Balance(Saves.Gems)));
-        Assert.Equal("Gold case", player.Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
-        Assert.Equal("Parts case", player.Wait(0.2f).Press(Key.Escape).Press(Key.Escape).TextOf("Case/Banner"));
+        Assert.Equal("Gold case", player.Press(Key.Escape).WaitFor("Case/Banner").TextOf("Case/Banner"));
+        for (var presses = 0; presses < 6 && player.Sees("Case/Banner"); presses++)
+        {
+            player.Press(Key.Escape).Wait(0.3f); // The strip stops, then the case is claimed.
+        }
+
+        Assert.Equal("Parts case", player.WaitFor("Case/Banner").TextOf("Case/Banner"));
     }
 
     [Theory]

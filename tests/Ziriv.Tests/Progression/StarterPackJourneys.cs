@@ -26,6 +26,33 @@ public sealed class StarterPackJourneys
         Assert.Equal(offered > 0, player.CanTap("StarterPack"));
     }
 
+    /// <summary>The box's bob of 0.5 s and rock of 1 s, and lengths whose phase, summed in floats, would fall short of the turn.</summary>
+    [Theory]
+    [InlineData(0.5f, 30)]
+    [InlineData(1f, 60)]
+    [InlineData(0.7f, 42)]
+    [InlineData(1.2f, 72)]
+    public void The_offer_box_moves_in_whole_frames(float seconds, int frames)
+    {
+        using var player = Player.WithSave(Due).ToMainMenu();
+        Assert.Equal((frames, frames), player.Ask(() =>
+        {
+            var box = Scenes.Find<OfferBox>(includeInactive: true)!;
+            static int Frames(IEnumerator steps)
+            {
+                var count = 0;
+                while (steps.MoveNext())
+                {
+                    count++;
+                }
+
+                return count;
+            }
+
+            return (Frames(box.Move(box._Container, 5, seconds)), Frames(box.Shaking(box._Container, 3, seconds)));
+        }));
+    }
+
     [Fact]
     public void An_offer_runs_for_its_hours_and_its_reminder_falls_an_hour_before_unless_that_is_night()
     {

@@ -51,11 +51,12 @@ public sealed class TrafficRuleTests
         Assert.True(drawn.Min(one => one.RandomDistance) < -20 && drawn.Max(one => one.RandomDistance) > 20);
 
         // A free ride, and a daily race while the daily switch is off, keep one pace.
-        Global.playModeType = Global.PlayModeType.daily_race;
+        RaceKind.Choose(RaceKind.Daily);
         Assert.Equal(1.2f, curve.GetDifficulty(0), 4);
         RemoteConfig.killswitch.dailyUpdate = false;
         Assert.Equal(1f, curve.GetDifficulty(1300));
-        (Global.playModeType, RemoteConfig.killswitch.dailyUpdate) = (Global.PlayModeType.free_mode, true);
+        RaceKind.ChooseFreeRide(Global.PlayModeType.free_mode);
+        RemoteConfig.killswitch.dailyUpdate = true;
         Assert.Equal(1f, curve.GetDifficulty(1300));
     });
 

@@ -90,7 +90,7 @@ public sealed class Monkey
     /// <summary>Takes a way out where it knows one, and otherwise tries anything: the guide lets nobody go before its race is ridden.</summary>
     private void GoHome()
     {
-        for (var tries = 0; !player.CanTap("Play"); tries++)
+        for (var tries = 0; !(player.CanTap("Play") && player.Settle().CanTap("Play")); tries++)
         {
             if (tries == MovesToGetHome)
             {

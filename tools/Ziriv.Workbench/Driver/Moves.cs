@@ -6,7 +6,7 @@ public static class Moves
     /// <summary>Claims whatever rewards are on show, one after another, an ended event's result too.</summary>
     public static Player ClaimAll(this Player player)
     {
-        while (player.Within(1.5f, () => player.CanTap("Claim") || player.CanTap("ClaimEvent")))
+        while (player.WaitForClaim())
         {
             player.Tap(player.CanTap("Claim") ? "Claim" : "ClaimEvent");
         }
@@ -14,8 +14,26 @@ public static class Moves
         return player;
     }
 
+    /// <summary>Waits, up to a little while, for what the menu may still open by itself, or for <paramref name="until"/>.</summary>
+    public static Player Settle(this Player player, float seconds = 0.5f, Func<bool>? until = null)
+    {
+        var calm = 0;
+        player.Within(Player.Patience, () => until?.Invoke() == true || (player.IsCalm() ? ++calm : calm = 0) * Time.Step >= seconds);
+        return player;
+    }
+
+    /// <summary>What opens by itself waits for the coins of the last prize to land and for a breather after the last window.</summary>
+    private static bool IsCalm(this Player player) =>
+        player.Ask(() => WindowGuard.ClosedAgo >= WindowGuard.Breather && MenuController.Instance.OrNull()?.CoinsFlying != true);
+
+    private static bool WaitForClaim(this Player player)
+    {
+        bool CanClaim() => player.CanTap("Claim") || player.CanTap("ClaimEvent");
+        return player.Settle(1.5f, CanClaim).Within(0, CanClaim);
+    }
+
     /// <summary>From an empty save to the main menu.</summary>
-    public static Player FirstLaunch(this Player player) => player.PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").Tap("CloseEntryOffer");
+    public static Player FirstLaunch(this Player player) => player.PassAgeGate().Tap("CloseEntryOffer").Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
 
     /// <summary>Gives the birth date 1 January, thirty years before this one, and sends it.</summary>
     public static Player PassAgeGate(this Player player) =>

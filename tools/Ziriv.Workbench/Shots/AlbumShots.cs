@@ -60,7 +60,7 @@ internal static class AlbumShots
     [Shot]
     private static void EntryOffer(Studio studio)
     {
-        using var player = studio.Launch(Save.Empty).PassAgeGate().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim");
+        using var player = studio.Launch(Save.Empty).PassAgeGate();
         studio.Snap(player.WaitFor("EntryOffer"), "entry-offer", settle: 1);
     }
 

@@ -83,7 +83,7 @@ internal static class DailyShots
             {
                 DailyQuestsManager.dailyStarted = true;
                 DailyQuestsManager.GetNewDailyQuestMissionInfoTests(race, "Police");
-                (Global.playModeType, Global.raceMode, Global.hardcoreMode) = (Global.PlayModeType.daily_race, Global.RaceTypeEnum.dailyRace, false);
+                RaceKind.Choose(RaceKind.Daily);
                 MenuController.Instance.StartGame();
             });
             studio.Snap(player.UntilRolling().Autopilot(), $"daily-{name}", settle: 14);

@@ -29,6 +29,20 @@ internal static class LiveOpsShots
         studio.Snap(player, "live-ops-finish");
     }
 
+    /// <summary>An event's result that arrives while the guide points at the shop: the guide steps aside, and comes back once it is claimed.</summary>
+    [Shot]
+    private static void EventOverAtTheGuide(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("MenuTutorialProgress", 2));
+        player.WaitUntil(() => player.Sees("Guide") && player.CanTap("Shop")).Do(() =>
+        {
+            LiveOpsController.instance!.finishLiveOps = new LiveOpsFinishRewards { leaderboardsID = "weekly", pos = 3, score = 1200, name = "Rider", soft = 5000, hard = 50, lootbox = 1, downloadScore = true };
+            LiveOpsController.instance.TryShowFinishPopup();
+        });
+        studio.Snap(player.WaitFor("LiveOpsFinishPopup"), "event-over-at-guide", settle: 1);
+        studio.Snap(player.Tap("ClaimEvent").ClaimAll().WaitUntil(() => player.Sees("Guide")), "guide-after-event", settle: 1);
+    }
+
     [Shot]
     private static void Leaderboards(Studio studio)
     {

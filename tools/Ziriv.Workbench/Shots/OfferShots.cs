@@ -6,13 +6,8 @@ internal static class OfferShots
     private static void Guide(Studio studio)
     {
         using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
-        // In another language the choice is made already, and the calendar comes after the welcome pack.
-        if (player.Wait(1).Sees("LanguageFirstRun"))
-        {
-            player.Tap("LanguageFirstRun/Language-en");
-        }
-
-        foreach (var window in new[] { "Calendar/Claim", "CloseEntryOffer", "Calendar/Claim" })
+        // The welcome pack comes first; in another language the choice is made already.
+        foreach (var window in new[] { "CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim" })
         {
             if (player.Wait(1).CanTap(window))
             {

@@ -6,9 +6,9 @@ internal static class RaceShots
     private static void FirstRace(Studio studio)
     {
         using var player = studio.Launch(Save.Empty);
-        studio.Snap(player.PassAgeGate().WaitFor("LanguageFirstRun"), "language-first-run", settle: 1);
+        studio.Snap(player.PassAgeGate().Tap("CloseEntryOffer").WaitFor("LanguageFirstRun"), "language-first-run", settle: 1);
         studio.Snap(player.Tap("LanguageFirstRun/Language-en").WaitFor("Calendar"), "calendar", settle: 1);
-        studio.Snap(player.Tap("Claim").Tap("CloseEntryOffer"), "guide-play", settle: 2);
+        studio.Snap(player.Tap("Claim"), "guide-play", settle: 2);
         studio.Snap(player.ToMap(), "guide-race", settle: 4);
         studio.Snap(player.StartRace(), "lesson");
         studio.Snap(player.TakeLessons().RideToResult().Tap("Continue").WaitFor("GaragePane"), "guide-gift", settle: 2);

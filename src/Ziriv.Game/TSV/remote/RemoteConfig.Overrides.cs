@@ -6,6 +6,9 @@ public sealed partial class RemoteConfig
 
     public static bool contentOverrideDone { get; private set; }
 
+    /// <summary>The menu's guide, while it is up, ends itself when the remote values switch the tutorials off.</summary>
+    public static Action? GuideSwitchedOff { get; set; }
+
     private static IEnumerator DownloadStageConfig(string address)
     {
         if (address != "" && Connectivity.Instance.IsInternetConnected)
@@ -32,16 +35,7 @@ public sealed partial class RemoteConfig
 
         Global.FinishMultiplayerTutorial = Global.FinishDailyTutorial = Global.FinisShopTutorial = true;
         Global.TutorialProgress = 3;
-        if (MenuTutorialControler.instance.OrNull() is { } guide)
-        {
-            guide.tutProgress = 3;
-            Global.TutorialProgress = 3;
-            guide.ForceTutorialEnd();
-            Global.garageFirst = false;
-            guide.HardOff();
-            guide.RefreshPP();
-            guide.Owner.SetActive(false);
-        }
+        GuideSwitchedOff?.Invoke();
     }
 
     private static void OverrideTSVData()

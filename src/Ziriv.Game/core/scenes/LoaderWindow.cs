@@ -8,7 +8,7 @@ public sealed class LoaderWindow : Behaviour
 
     protected override void OnEnable()
     {
-        var (toMenu, dailyMode) = (Global.sceneToLoad == SceneFlow.Menu, Global.raceMode == Global.RaceTypeEnum.dailyRace);
+        var (toMenu, dailyMode) = (Global.sceneToLoad == SceneFlow.Menu, RaceKind.Current.IsDaily);
         menu.SetActive(toMenu || (Global.isDailyRace && dailyMode));
         gameplay.SetActive(!toMenu && !Global.isDailyRace && !dailyMode);
         if (toMenu)

@@ -71,7 +71,8 @@ public static partial class Global
     /// <summary>Story or hardcore.</summary>
     public static bool isStageRace => isStoryMode || isHardcoreMode;
 
-    public static bool isDailyRace => playModeType == PlayModeType.daily_race;
+    /// <summary>Asked of the race's kind, which alone gives a race the daily road.</summary>
+    public static bool isDailyRace => RaceKind.Current.IsDaily;
 
     public static bool isAnyMenuTutorialRunning => menuTutorialRunning || menuMultiplayerRunning || menuDayliRunning || menuCaseRunning;
 

@@ -9,8 +9,7 @@ public sealed class ModeButton : Touchable
 
     public override void OnTouchUp()
     {
-        Global.playModeType = playModeType;
-        (Global.raceMode, Global.hardcoreMode) = (Global.RaceTypeEnum.freeRide, false);
+        RaceKind.ChooseFreeRide(playModeType);
         if (playModeType == Global.PlayModeType.free_mode)
         {
             menuController.OpenFreeRide();

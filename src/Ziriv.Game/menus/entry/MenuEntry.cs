@@ -15,7 +15,7 @@ public sealed class MenuEntry : Behaviour
     private static MenuController Menu => MenuController.Instance;
 
     /// <summary>The shop is the one window over which a reward may open.</summary>
-    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew;
+    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew && WindowGuard.IsQuiet && !Menu.CoinsFlying;
 
     public void TryShowSpecialPack() => Menu.TryShowSpecialPack();
 
@@ -74,8 +74,8 @@ public sealed class MenuEntry : Behaviour
 
         if (AIPEntryController.IsDue)
         {
-            // A first run chooses its language and takes its first calendar day before anything is offered.
-            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && !Menu.popupLangTut.IsActive && MenuWindow.Top is null);
+            // The offer comes before the menu's other windows, the first run's language question and calendar too.
+            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && MenuWindow.Top is null && WindowGuard.IsQuiet);
             yield return AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry);
         }
 
@@ -83,6 +83,7 @@ public sealed class MenuEntry : Behaviour
 
         if (MenuController.firstTime && !string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {
+            yield return Wait.Until(() => WindowGuard.IsQuiet);
             Menu.ShowDaily();
         }
 

@@ -6,7 +6,8 @@ namespace Ziriv.Game.Menus;
 /// <summary>The garage: it pages through the bikes and shows what each is worth.</summary>
 public sealed partial class GarageController : Behaviour
 {
-    public static int selectedCarIndex;
+    /// <summary>The bike the garage shows, which the race rides: the race's launch keeps it.</summary>
+    public static int selectedCarIndex { get => RaceLaunch.Bike; set => RaceLaunch.Bike = value; }
 
     public SceneObject carsObject = null!;
     public SceneObject purchaseBar = null!;
@@ -48,7 +49,7 @@ public sealed partial class GarageController : Behaviour
     private SceneObject? selectedCar;
     private Vector3? _startCarPricePos, _startCarPricePremiumPos;
 
-    public static CarInfo CurrentCarInfo => CarsData.carsInfo[selectedCarIndex];
+    public static CarInfo CurrentCarInfo => RaceLaunch.BikeInfo;
 
     /// <summary>In the order of <see cref="UpgradeKind.All"/>.</summary>
     public UpgradeButton[] upgradeButtons => [buttonSpeedUpgrade, buttonAccelerationUpgrade, buttonBrakingUpgrade, buttonSteeringUpgrade, buttonNitroUpgrade];
@@ -59,42 +60,18 @@ public sealed partial class GarageController : Behaviour
     /// The saved bike if the player owns it, and otherwise the strongest that they do; a saved index that names no
     /// bike at all reads as the starter bike.
     /// </summary>
-    public static int SavedOwnedCar => CarsData.carsInfo.ElementAtOrDefault(SavedCar) is { available: true }
-        ? SavedCar
-        : CarsData.carsInfo.Where(bike => bike.available).MaxBy(bike => bike.GetMinOverall())?.GetModel() ?? 0;
-
-    private static int SavedCar => Preferences.GetInt(Keys.car) is var saved && saved >= 0 && saved < CarsData.carsInfo.Count ? saved : 0;
+    public static int SavedOwnedCar => CarsData.SavedOwnedCar;
 
     private static TSV Tables => TSV.Instance;
 
     private static bool BikeMaxedOut => UpgradeKind.All.All(kind => kind.IsMaxed(selectedCarIndex));
 
-    public static int GetOverall(int bike) =>
-        CarsData.carsInfo[bike] is var record ? GetOverall(bike, record.speed, record.acceleration, record.brake, record.steer, record.nitro) : 0;
+    public static int GetOverall(int bike) => CarsData.GetOverall(bike);
 
-    public static int GetOverall(int bike, int speed, int acceleration, int braking, int steering, int nitro) =>
-        Tables.GetMinOverall(bike) + Tables.GetCarPower(bike, speed) + (int)Tables.GetAccelerationUpgradeOverall(bike, acceleration)
-        + (int)Tables.GetSteeringUpgradeOverall(bike, steering) + (int)Tables.GetBrakingUpgradeOverall(bike, braking)
-        + (Tables.NitronAvaible(bike) ? (int)Tables.GetNitroUpgradeOverall(bike, nitro) : 0);
+    public static int GetOverall(int bike, int speed, int acceleration, int braking, int steering, int nitro) => CarsData.GetOverall(bike, speed, acceleration, braking, steering, nitro);
 
     /// <summary>Counts a race on the chosen bike, which may make it the favourite.</summary>
-    public static void CheckFavouriteCar()
-    {
-        if (Global.isDailyRace)
-        {
-            return;
-        }
-
-        var (index, record) = (SavedOwnedCar, CarsData.carsInfo.ElementAtOrDefault(Preferences.GetInt(Keys.favouriteCarIndex))?.races ?? 0);
-        var bike = CarsData.carsInfo[index];
-        bike.races++;
-        bike.Save();
-        if (bike.races > record)
-        {
-            Preferences.SetInt(Keys.favouriteCarIndex, index);
-            Preferences.SetString(Keys.favouriteCar, Tables.GetCarDisplayName(index));
-        }
-    }
+    public static void CheckFavouriteCar() => CarsData.CheckFavouriteCar();
 
     public void NextCar() => SelectCar((selectedCarIndex + 1) % CarsData.carsInfo.Count);
 

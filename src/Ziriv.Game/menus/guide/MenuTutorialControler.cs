@@ -75,7 +75,7 @@ public sealed class MenuTutorialControler : Behaviour
         && StarsController.GetStarsStaticNormalMode(TSV.Instance.GetTutmulti()) >= 0 && Connectivity.Instance.IsInternetConnected;
 
     /// <summary>For a new player whom no earlier window has told: at the first race, or from the start when there is no guide.</summary>
-    private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !Menu.IsAsking && !SceneFlow.IsLeaving
+    private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !WindowGuard.AnyShown && !Menu.IsAsking && !SceneFlow.IsLeaving
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
 
     /// <summary>Whether a hint of the guide is up.</summary>
@@ -144,13 +144,12 @@ public sealed class MenuTutorialControler : Behaviour
         }
     }
 
-    /// <summary>The main menu's turn to lead to the shop's free case.</summary>
+    /// <summary>The main menu's turn to lead to the shop's free case, once the menu's entry has started the guide.</summary>
     public void TryShowCase()
     {
-        if (Progress == 2 && !Global.FinisShopTutorial)
+        if (started && Progress == 2 && !Global.FinisShopTutorial)
         {
-            Global.menuCaseRunning = true;
-            spotlight.Point(ShopButton, "guide_shop", shop);
+            OnLateUpdate();
         }
     }
 
@@ -173,6 +172,7 @@ public sealed class MenuTutorialControler : Behaviour
     protected override void OnCreate()
     {
         instance = this;
+        RemoteConfig.GuideSwitchedOff = SwitchedOffByRemote;
         levelUpIsDue = PlayerLevelManager.Instance.ShouldShowLevelUpWindow;
         KnowDailyStep();
         if (IsUpgradeStep && Global.SessionsCount == 1)
@@ -181,7 +181,25 @@ public sealed class MenuTutorialControler : Behaviour
         }
     }
 
-    protected override void OnDestroy() => Mark(running: false);
+    protected override void OnDestroy()
+    {
+        Mark(running: false);
+        if (RemoteConfig.GuideSwitchedOff == (Action)SwitchedOffByRemote)
+        {
+            RemoteConfig.GuideSwitchedOff = null;
+        }
+    }
+
+    private void SwitchedOffByRemote()
+    {
+        tutProgress = 3;
+        Global.TutorialProgress = 3;
+        ForceTutorialEnd();
+        Global.garageFirst = false;
+        HardOff();
+        RefreshPP();
+        Owner.SetActive(false);
+    }
 
     protected override void OnEnable() => MenuController.exitIAPEntry += StartTutorial;
 
@@ -194,16 +212,27 @@ public sealed class MenuTutorialControler : Behaviour
             return;
         }
 
-        if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
-        {
-            languageAsked = true;
-            Menu.popupLangTut.SetActive(true); // The first run asks for a language before anything else; choosing it brings the calendar.
-        }
-
         RefreshPP();
         if (!started)
         {
-            return; // The menu's entry starts the guide, once what it waits for is ready.
+            return; // The menu's entry starts the guide once its offer, if any, has closed.
+        }
+
+        if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
+        {
+            if (WindowGuard.IsQuiet)
+            {
+                languageAsked = true;
+                Menu.popupLangTut.SetActive(true); // The guide's first question; choosing brings the calendar.
+            }
+
+            return;
+        }
+
+        if (IsUpgradeStep && !starterGiftPopup.IsLive && (levelUpIsDue || PlayerLevelManager.Instance.ShouldShowLevelUpWindow || Menu.playerLevelWindow.isShown))
+        {
+            levelUpIsDue = true;
+            ForceTutorialEnd(); // A first race that earned a level needs no more leading: saved before its window shows, not once it is claimed.
         }
 
         var flying = RunMapIntro();
@@ -216,6 +245,10 @@ public sealed class MenuTutorialControler : Behaviour
         }
 
         var step = MenuWindow.Top is null or ShopControllerNew && !SceneFlow.IsLeaving && !Menu.popupLangTut.IsActive ? NextStep() : null;
+        if (step is { } next && !WindowGuard.Leaves(next.Target))
+        {
+            step = null; // A window that opened by itself is the player's to answer first: the guide covers none and waits on none.
+        }
         multiplayer.Owner.SetActive(step?.Hand == multiplayer.step1 || step?.Hand == multiplayer.step2);
         spotlight.Point(step?.Target, step?.TextId, step?.Hand, step?.Alongside, blocks: step?.Hand != daily);
         Mark(step is not null && step.Value.Hand != daily);

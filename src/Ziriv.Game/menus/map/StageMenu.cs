@@ -7,7 +7,8 @@ public sealed class StageMenu : Behaviour
     private const float DoubleClick = 0.8f;
 
     /// <summary>Raised whenever the mode may have changed.</summary>
-    public static Action? selectMode;
+    /// <summary>Raised when another kind of race is chosen; the race's launch holds it, so the road's shader hears it too.</summary>
+    public static Action? selectMode { get => RaceLaunch.KindChosen; set => RaceLaunch.KindChosen = value; }
 
     /// <summary>Raised whenever the selected stage may have changed.</summary>
     public static Action? selectStage;
@@ -192,7 +193,7 @@ public sealed class StageMenu : Behaviour
 
         if (Global.raceMode != Global.RaceTypeEnum.storeMode)
         {
-            (Global.raceMode, Global.playModeType) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line);
+            RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
             selectMode?.Invoke();
         }
 
@@ -210,7 +211,8 @@ public sealed class StageMenu : Behaviour
             return;
         }
 
-        (Global.raceMode, Global.playModeType, lastModeClick) = (Global.RaceTypeEnum.storeMode, Global.PlayModeType.one_line, Time.RealNow);
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         RefreshSelectedPin();
     }
@@ -218,14 +220,14 @@ public sealed class StageMenu : Behaviour
     public void SelectVipMode()
     {
         Highlight(_VipModeSelector);
-        Global.hardcoreMode = false;
+        RaceKind.SetHardcore(false);
         Select(Global.RaceTypeEnum.vipMode);
     }
 
     public void SelectMultiplayer()
     {
         Highlight(_MultiplayerModeSelector);
-        Global.hardcoreMode = false;
+        RaceKind.SetHardcore(false);
         if (!Global.isMultiplayerMode)
         {
             MenuController.AdTrigger("multiplayer");
@@ -237,13 +239,14 @@ public sealed class StageMenu : Behaviour
     /// <summary>The hardcore button's handler, once hardcore is open: it turns hardcore over and jumps to the next stage to play in it.</summary>
     public void SelectedHardcoreMode()
     {
-        Global.hardcoreMode = !Global.hardcoreMode;
+        RaceKind.SetHardcore(!Global.hardcoreMode);
         if (!Global.isStoryMode)
         {
             SelectedStoreMode(autoplay: false);
         }
 
-        (Global.raceMode, lastModeClick) = (Global.RaceTypeEnum.storeMode, Time.RealNow);
+        RaceKind.ChooseStageRaces();
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         SelectStageAction();
         RefreshSelectedPin();
@@ -396,7 +399,8 @@ public sealed class StageMenu : Behaviour
             return;
         }
 
-        (Global.raceMode, Global.playModeType, lastModeClick) = (mode, Global.PlayModeType.one_line, Time.RealNow);
+        RaceKind.ChooseMode(mode);
+        lastModeClick = Time.RealNow;
         selectMode?.Invoke();
         RefreshSelectedPin();
     }

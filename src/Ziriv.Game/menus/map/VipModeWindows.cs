@@ -3,18 +3,24 @@ namespace Ziriv.Game.Menus;
 /// <summary>Sets up a VIP race: four bars of levels, a setting and a weather. The choices last until the game is closed.</summary>
 public sealed class VipModeWindows : Behaviour
 {
-    public static int stageLenghtLvl;
-    public static int turnnsAmountLvl;
-    public static int playerAmountLvl;
-    public static int playersDifficultyLvl;
-    public static int mapLvl;
-    public static int WeatherLvl;
+    // The choices live with the race's launch, which the race reads.
+    public static int stageLenghtLvl { get => Vip.StageLength; set => Vip.StageLength = value; }
+
+    public static int turnnsAmountLvl { get => Vip.Turns; set => Vip.Turns = value; }
+
+    public static int playerAmountLvl { get => Vip.Players; set => Vip.Players = value; }
+
+    public static int playersDifficultyLvl { get => Vip.Difficulty; set => Vip.Difficulty = value; }
+
+    public static int mapLvl { get => Vip.Map; set => Vip.Map = value; }
+
+    public static int WeatherLvl { get => Vip.Weather; set => Vip.Weather = value; }
 
     /// <summary>The soft currency that a win with these levels pays.</summary>
-    public static int rewardWin;
+    public static int rewardWin { get => Vip.RewardWin; set => Vip.RewardWin = value; }
 
     /// <summary>What a lost VIP race pays; no set-up gives it a value, so a loss pays the ride alone.</summary>
-    public static int rewardLose;
+    public static int rewardLose { get => Vip.RewardLose; set => Vip.RewardLose = value; }
 
     public TextLabel rewardAmount = null!;
     public SceneObject stageLenghtTransform = null!;
@@ -31,6 +37,8 @@ public sealed class VipModeWindows : Behaviour
     public List<VipModeWindowsButton> turnnsAmountButtonList = [];
     public List<VipModeWindowsButton> playerAmountButtonList = [];
     public List<VipModeWindowsButton> splayersDifficultyButtonList = [];
+
+    private static RaceLaunch.VipSettings Vip => RaceLaunch.Vip;
 
     /// <summary>The four bars' levels: length, turns, rivals, difficulty.</summary>
     public static int[] Levels => [stageLenghtLvl, turnnsAmountLvl, playerAmountLvl, playersDifficultyLvl];

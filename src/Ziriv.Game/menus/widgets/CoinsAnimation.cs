@@ -13,6 +13,9 @@ public sealed class CoinsAnimation : Behaviour
     public Vector2 coinsSpread = new(100, 100);
     public float startScale = 1;
 
+    /// <summary>Coins on their way to the balance; the menu opens nothing of its own over them.</summary>
+    public int InFlight { get; private set; }
+
     public void Play(Vector3 startPosition, CurrencyType currencyType)
     {
         var (dice, target) = (Dice.Cosmetic, (currencyType == CurrencyType.hard ? hardCurrencyTarget : softCurrencyTarget).Position with { Z = Owner.Z });
@@ -23,7 +26,12 @@ public sealed class CoinsAnimation : Behaviour
             var (burst, flight) = (dice.Range(0.3f, 0.5f), dice.Range(0.5f, 1));
             coin.ScaleTo(new Vector3(startScale), burst).Eased(Ease.OutBack).Then(coin.ScaleTo(Vector3.One, flight));
             coin.MoveTo(coin.Position + new Vector3(dice.Range(-1f, 1) * coinsSpread.X, dice.Range(-1f, 1) * coinsSpread.Y, 0), burst).Eased(Ease.OutBack)
-                .Then(coin.MoveTo(target, flight).Eased(Ease.InBack)).OnComplete(coin.Destroy);
+                .Then(coin.MoveTo(target, flight).Eased(Ease.InBack)).OnComplete(() =>
+                {
+                    InFlight--;
+                    coin.Destroy();
+                });
+            InFlight++;
         }
     }
 

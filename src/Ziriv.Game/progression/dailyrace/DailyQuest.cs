@@ -58,8 +58,8 @@ public sealed class DailyQuest : Behaviour
 
         SetLock();
 
-        // A daily race has no hardcore twin: left set, the flag would bring the hardcore stage's rivals and finish into it.
-        (Global.playModeType, Global.raceMode, Global.hardcoreMode, Global.FinishDailyTutorial) = (Global.PlayModeType.daily_race, Global.RaceTypeEnum.dailyRace, false, true);
+        RaceKind.Choose(RaceKind.Daily);
+        Global.FinishDailyTutorial = true;
         MenuController.Instance.StartGame();
     }
 

@@ -79,7 +79,7 @@ public sealed class DailyQuestSummaryController : Behaviour
         }
 
         ShowShopItem();
-        moneyCount = Race.playerObj.overTaked * Global.dailyReward * Global.CashFactor;
+        moneyCount = NearMissMoney.Pay(Race.playerObj.overTaked, NearMissMoney.DailyRate(nightDoubles: false));
         earned = Race.Settlement.SettlePrizeOnce(RaceSettlement.NearMissPay, moneyCount, SourceOfFunds.game, CurrencyType.soft);
         CashEarnTextMesh.Text = LanguageCulture.Format($"{earned:N0}");
         coinAnim.Play();

@@ -26,7 +26,7 @@ public sealed class PrizeView : Behaviour
             _ => (null, ""),
         };
 
-        int Rating(int level) => GarageController.GetOverall(prize.Bike, level, level, level, level, level);
+        int Rating(int level) => CarsData.GetOverall(prize.Bike, level, level, level, level, level);
 
         static Sprite Picture(string name) => Sprite.Load($"prizes/{name}");
     }

@@ -49,7 +49,7 @@ public sealed class PlayerLevelManager : Singleton<PlayerLevelManager>
 
     /// <summary>The sum over the four chosen options of the race, each by its level.</summary>
     public static int GetExpForVipMode(int stageId, bool won) =>
-        new[] { VipModeWindows.stageLenghtLvl, VipModeWindows.turnnsAmountLvl, VipModeWindows.playerAmountLvl, VipModeWindows.playersDifficultyLvl }
+        new[] { RaceLaunch.Vip.StageLength, RaceLaunch.Vip.Turns, RaceLaunch.Vip.Players, RaceLaunch.Vip.Difficulty }
             .Sum(level => won ? Tables.GetExpVipWin(level) : Tables.GetExpVipLose(level));
 
     public void SetPlayerLevel(int level) => Keep(nameof(PlayerLevel), level);

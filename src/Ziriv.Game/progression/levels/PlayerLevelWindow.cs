@@ -290,7 +290,7 @@ public class PlayerLevelWindow : MenuWindow
     {
         if (MenuController.Instance.garageController.IsLive)
         {
-            MenuController.Instance.garageController.SelectCar(GarageController.SavedOwnedCar);
+            MenuController.Instance.garageController.SelectCar(CarsData.SavedOwnedCar);
         }
     }
 

@@ -125,9 +125,7 @@ public sealed class MinigamePane : Behaviour
 
     public void StartGame(bool startedWithPremium)
     {
-        Global.playModeType = Global.PlayModeType.minigame;
-        Global.raceMode = Global.RaceTypeEnum.minigame;
-        Global.hardcoreMode = false;
+        RaceKind.Choose(RaceKind.Sprint);
         Menu.StartGame();
         racePending = true;
         if (!startedWithPremium)

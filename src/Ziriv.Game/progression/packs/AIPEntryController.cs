@@ -68,10 +68,13 @@ public sealed class AIPEntryController : Behaviour
             exit = true;
         }
 
-        while (!exit || MenuController.Instance.caseWindows.isShown || MenuController.Instance.playerLevelWindow.isShown)
+        // Every way through takes at least one frame, so the menu never goes on in the frame that started the offer.
+        do
         {
             yield return null;
+            OpenNextCase();
         }
+        while (!exit || MenuController.Instance.caseWindows.isShown || MenuController.Instance.playerLevelWindow.isShown);
 
         if (shown)
         {
@@ -80,6 +83,15 @@ public sealed class AIPEntryController : Behaviour
 
         showEntry = false;
         ShopControllerNew.buyItem -= Buy;
+    }
+
+    /// <summary>A case that came while the pack's case window was open waits in the saved queue: it opens over the offer too, which closes after the last.</summary>
+    private void OpenNextCase()
+    {
+        if (exit && item?.Purchased() == true && Global.TutorialProgress > 2 && !MenuController.Instance.caseWindows.isShown && !MenuController.Instance.playerLevelWindow.isShown)
+        {
+            MenuController.Instance.caseWindows.TryShowCaseWindows();
+        }
     }
 
     protected override void OnCreate()

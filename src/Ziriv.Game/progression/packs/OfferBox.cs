@@ -23,7 +23,7 @@ public sealed class OfferBox : Behaviour
 
     public IEnumerator Move(SceneObject trans, float delta, float time)
     {
-        for (var phase = 0f; phase < 2 * MathF.PI; phase += 2 * MathF.PI / time * Time.Delta)
+        foreach (var phase in Phases(time))
         {
             trans.LocalPosition = _StartPos with { Y = _StartPos.Y + MathF.Sin(phase) * delta };
             yield return null;
@@ -35,13 +35,26 @@ public sealed class OfferBox : Behaviour
     public IEnumerator Shaking(SceneObject trans, float angle, float time)
     {
         var euler = trans.LocalEuler;
-        for (var phase = 0f; phase < 2 * MathF.PI; phase += 2 * MathF.PI / time * Time.Delta)
+        foreach (var phase in Phases(time))
         {
             trans.LocalEuler = euler with { Z = angle * MathF.Sin(phase) };
             yield return null;
         }
 
         trans.LocalEuler = euler with { Z = 0 };
+    }
+
+    /// <summary>
+    /// One turn of the phase in whole frames, from 0 and short of a full turn: a phase summed frame by frame in floats
+    /// falls short of the turn's end and takes one frame more.
+    /// </summary>
+    private static IEnumerable<float> Phases(float time)
+    {
+        var frames = Math.Max(1, Maths.RoundToInt(time / Time.Step));
+        for (var frame = 0; frame < frames; frame++)
+        {
+            yield return 2 * MathF.PI * frame / frames;
+        }
     }
 
     protected override void OnStart() => _StartPos = _Container.LocalPosition;

@@ -21,8 +21,7 @@ public sealed class ResultBonusWindow : Behaviour
     /// What a daily race pays for its near misses: the rate of the day's stage, doubled by the double-cash item,
     /// and doubled again in the night city.
     /// </summary>
-    public static int NearMissPay(int nearMisses) =>
-        nearMisses * Global.dailyReward * Global.CashFactor * (Global.sceneType == Global.SceneType.night_city ? 2 : 1);
+    public static int NearMissPay(int nearMisses) => NearMissMoney.Pay(nearMisses, NearMissMoney.DailyRate(nightDoubles: true));
 
     public void Show()
     {

@@ -71,12 +71,12 @@ public sealed partial class GameInterface
     public void CloseResultWindow()
     {
         Global.noAds = true;
-        (Global.isStageRace ? _ShowResultsOrVideo._StageSummary.Owner : _ShowResultsOrVideo._ResultWindow.Owner).SetActive(false);
+        (RaceKind.Current.Screen == RaceKind.ResultScreen.StageSummary ? _ShowResultsOrVideo._StageSummary.Owner : _ShowResultsOrVideo._ResultWindow.Owner).SetActive(false);
     }
 
     public void Restart()
     {
-        if (Global.isDailyRace || Global.isMinigameMode || !BeginLeaving())
+        if (!RaceKind.Current.CanRestart || !BeginLeaving())
         {
             return;
         }
@@ -90,11 +90,7 @@ public sealed partial class GameInterface
 
         Global.noAds = true;
         OneWheelDrivingButton.ResetTimer();
-        TSV.Instance.CreateSpawnCarsTable();
-        TSV.Instance.CreateDifficultyData();
-        GarageController.CheckFavouriteCar();
-        Global.IncreaseRacesPlayed();
-        SceneFlow.GoTo(SceneFlow.RaceSceneOf(Global.sceneType) ?? Scenes.ActiveName);
+        RaceLaunch.Launch();
     }
 
     public void MainMenu()

@@ -61,7 +61,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
     public static float DistanceSoFar => s_DistanceTravelled + (IsOnOneWheel ? s_DistanceTravelledOnce : 0);
 
     /// <summary>What the one-wheel tallies are worth at the mode's rates; no payout adds it.</summary>
-    public static int TotalMoney => Maths.RoundToInt(s_DistanceTravelled / s_CashDistanceTravelled + s_NearMisses * s_CashNearMisses
+    public static int TotalMoney => Maths.RoundToInt(s_DistanceTravelled / s_CashDistanceTravelled + NearMissMoney.Pay(s_NearMisses, s_CashNearMisses)
         + s_SpeedingTime * s_CashSpeeding + s_WrongWayTime * s_CashWrongWayDriving);
 
     private static RaceTally Tally => RaceTally.Current;

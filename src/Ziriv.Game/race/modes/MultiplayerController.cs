@@ -76,7 +76,8 @@ public sealed class MultiplayerController : ModesGameBase<MultiplayerController>
             min = max = RemoteConfig.configValues.tut_multi_fixed;
         }
 
-        (Global.FinishMultiplayerTutorial, Global.playModeType) = (true, Global.PlayModeType.one_line);
+        Global.FinishMultiplayerTutorial = true;
+        RaceKind.RideLayout(Global.PlayModeType.one_line);
         Global.SessionMultiplayer++;
         (overall_range_min, overall_range_max) = (min, max);
         return [Math.Max(TSV.Instance.GetCarIDOverall(min, max), 0)];

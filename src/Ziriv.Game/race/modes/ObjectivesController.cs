@@ -150,7 +150,7 @@ public sealed class ObjectivesController : ModesGameBase<ObjectivesController>
         (vanSoft, vanDistance, trySpawn, VanCame) = (0, 0, false, false);
         (cashVanSpawnChance, cashVanSpawnMeter) = (tables.GetCashVanSpawnChance(stage), tables.GetCashVanSpawnMeter(stage) - offsetSpawnCashVan);
         Global.SessionStoreMode++;
-        Global.playModeType = tables.StagePlayMode(stage);
+        RaceKind.RideLayout(tables.StagePlayMode(stage));
         return tables.GetObjectivesAiEnable(stage) ? tables.GetObjectivesIDAI(stage) : [];
     }
 

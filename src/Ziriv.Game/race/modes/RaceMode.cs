@@ -33,7 +33,7 @@ public abstract class RaceMode : Behaviour
     {
         get
         {
-            var (tables, bike) = (TSV.Instance, GarageController.SavedOwnedCar);
+            var (tables, bike) = (TSV.Instance, CarsData.SavedOwnedCar);
             var record = CarsData.carsInfo[bike];
             return tables.GetMinOverall(bike) + tables.GetCarPower(bike, record.speed) + (int)tables.GetAccelerationUpgradeOverall(bike, record.acceleration);
         }

@@ -71,7 +71,7 @@ public sealed class LoaderGameplay : Behaviour
             iconWeather.Sprite = WeatherSprite(Global.isDailyRace && !RemoteConfig.killswitch.dailyUpdate ? 0 : WeatherController.WeatherId) ?? iconWeather.Sprite;
         }
 
-        var prize = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? VipModeWindows.rewardWin : duel ? MultiplayerController.Instance.GetRewordSoftWin() : 0;
+        var prize = Global.isStageRace ? TSV.Instance.GetReward(stage, 3) : Global.isVipMode ? RaceLaunch.Vip.RewardWin : duel ? MultiplayerController.Instance.GetRewordSoftWin() : 0;
         soft.Text = LanguageCulture.Format($"{prize:N0}");
         soft.Owner.Parent!.SetActive(prize > 0);
         hard.Text = "0";
@@ -89,12 +89,12 @@ public sealed class LoaderGameplay : Behaviour
         if (Global.isStageRace)
         {
             var type = ObjectivesController.TypeOf(stage);
-            Name(MenuController.GetStoreModeTranslation(), MenuController.GetNameModeObjective(type, loader: true), MenuController.GetDescriptionModeObjective(type), MenuController.ObjectiveFigure(stage));
+            Name(RaceTitles.GetStoreModeTranslation(), RaceTitles.GetNameModeObjective(type, loader: true), RaceTitles.GetDescriptionModeObjective(type), RaceTitles.ObjectiveFigure(stage));
             mission.InitObjective();
         }
         else if (Global.isVipMode)
         {
-            Name(MenuController.GetVipModeTranslation(), MenuController.GetTitleVipMode(VipModeController.availableAI), MenuController.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
+            Name(RaceTitles.GetVipModeTranslation(), RaceTitles.GetTitleVipMode(VipModeController.availableAI), RaceTitles.GetDescriptioVipMode(VipModeController.availableAI), VipModeController.stageTime);
             mission.InitVipMode();
         }
         else if (Global.isFreeRide)
@@ -109,7 +109,7 @@ public sealed class LoaderGameplay : Behaviour
         }
         else
         {
-            titleBig.Refresh(MenuController.GetMultiplayerModeTranslation());
+            titleBig.Refresh(RaceTitles.GetMultiplayerModeTranslation());
         }
     }
 

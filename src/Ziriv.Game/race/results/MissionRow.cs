@@ -17,7 +17,7 @@ public abstract class MissionRow : Behaviour
     {
         var stage = StageController.s_currentStageID;
         type = (int)ObjectivesController.TypeOf(stage);
-        var figure = MenuController.ObjectiveFigure(stage);
+        var figure = RaceTitles.ObjectiveFigure(stage);
         if (type == (int)ObjectiveType.NearMisses)
         {
             Show(nearMissy, "gameplay_missions_overtake", $"{figure:0}");
@@ -25,15 +25,15 @@ public abstract class MissionRow : Behaviour
         else if (type == (int)ObjectiveType.TimeTrial)
         {
             // The clock the bike really starts with: its extra-time upgrade stretches the stage's.
-            var factor = TSV.Instance.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
-            Show(time, MenuController.GetNameModeObjective(ObjectiveType.TimeTrial, loader: true), Seconds(figure * factor));
+            var factor = TSV.Instance.GetExtraTimeMod(RaceLaunch.Bike, RaceLaunch.BikeInfo.extraTime - 1);
+            Show(time, RaceTitles.GetNameModeObjective(ObjectiveType.TimeTrial, loader: true), Seconds(figure * factor));
         }
     }
 
     /// <summary>Shows the row only for a VIP race without rivals.</summary>
     public void InitVipMode()
     {
-        if (VipModeWindows.playerAmountLvl == 0)
+        if (RaceLaunch.Vip.Players == 0)
         {
             Show(time, "vip_mode", Seconds(VipModeController.stageTime));
         }

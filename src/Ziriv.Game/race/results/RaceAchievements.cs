@@ -5,7 +5,7 @@ public static class RaceAchievements
 {
     public static void Check(GameController race, bool won)
     {
-        if (!GameServicesManager.Instance.IsUserLoggedIn() || Global.playModeType is Global.PlayModeType.free_mode or Global.PlayModeType.daily_race)
+        if (!GameServicesManager.Instance.IsUserLoggedIn() || Global.playModeType is Global.PlayModeType.free_mode || RaceKind.Current.IsDaily)
         {
             return;
         }

@@ -16,7 +16,7 @@ public sealed record RaceBill(int Distance, int NearMisses, int Speeding, int Mo
     /// <param name="rates">The stage's metres per coin, and its coins per near miss and per second over 100 km/h.</param>
     public static RaceBill Count(RaceTally tally, CarInfo bike, (int Distance, int NearMiss, int Fast) rates, int modeReward, bool doubled, vip_system_tsv vip) => new(
         (int)((tally.DistanceTravelled - tally.OneWheelDistance) / rates.Distance),
-        (int)((bike.nearMissBonus + rates.NearMiss - 1) * tally.NearMisses),
+        NearMissMoney.Pay(tally.NearMisses, NearMissMoney.StageRate(bike.nearMissBonus, rates.NearMiss)),
         (int)(tally.Over100Time * (bike.speedingBonus + rates.Fast - 1)),
         modeReward,
         doubled,

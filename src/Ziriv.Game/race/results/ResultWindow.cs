@@ -80,7 +80,7 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         var bill = RaceBill.Count(
-            Race.Tally, GarageController.CurrentCarInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vip);
+            Race.Tally, RaceLaunch.BikeInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vip);
         var due = bill.Since(Race.Settlement.Bill);
         (sessionDistanceMoney, sessionOvertakesMoney, sessionOver100Money, sessionTotalMoney) = (due.Distance, due.NearMisses, due.Speeding, due.Ride + due.ModeReward);
         (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount) = (bill.Distance, bill.NearMisses, bill.Speeding);

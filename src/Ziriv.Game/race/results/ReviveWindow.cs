@@ -29,10 +29,12 @@ public sealed class ReviveWindow : Behaviour
         !(Global.isStageRace && ObjectivesController.Instance.type == ObjectiveType.TimeTrial && countReviveTimeOut > TSV.Instance.TimeReviveCountTimeAttack(Stage))
         && (canReviveVideo || canReviveHard);
 
-    public static bool canReviveVideo => !Global.isMultiplayerMode && !Global.isMinigameMode && Device.IsConnected
-        && countRevive < (Global.isDailyRace ? 1 : TSV.Instance.ReviveAdAmount(Stage)) && AdManager.Instance.IsRewardedVideoCached(AdSlot.REVIVE);
+    public static bool canReviveVideo => Kind.RevivesByVideo && Device.IsConnected
+        && countRevive < Kind.ReviveLimit(Stage, byVideo: true) && AdManager.Instance.IsRewardedVideoCached(AdSlot.REVIVE);
 
-    public static bool canReviveHard => countRevive < (Global.isDailyRace ? 1 : TSV.Instance.ReviveHardAmount(Stage)) && NextPrice > 0;
+    public static bool canReviveHard => countRevive < Kind.ReviveLimit(Stage, byVideo: false) && NextPrice > 0;
+
+    private static RaceKind Kind => RaceKind.Current;
 
     private static GameController Race => GameController.instance;
 

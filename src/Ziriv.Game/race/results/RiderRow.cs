@@ -8,7 +8,7 @@ internal static class RiderRow
     public static string LocalName => GameServicesManager.Instance.GetLocalUserName();
 
     /// <summary>The saved bike's rating, the one the garage shows.</summary>
-    public static int LocalRating => GarageController.GetOverall(GarageController.SavedOwnedCar);
+    public static int LocalRating => CarsData.GetOverall(CarsData.SavedOwnedCar);
 
     public static Sprite? LocalAvatar => TSV.Instance.GetAvatarFileName(Global.PlayerAvatarID);
 

@@ -41,9 +41,9 @@ public sealed class ScoreWindow : Behaviour
         _ => null,
     };
 
-    /// <summary>The fixed rates: a coin per 10 m, 15 per near miss, 0.6 per second over 100 km/h and one per second against the traffic.</summary>
+    /// <summary>The fixed rates: a coin per 10 m, the free ride's near-miss rate, 0.6 per second over 100 km/h and one per second against the traffic.</summary>
     public static (int Distance, int Overtakes, int Over100, int WrongWay) Rates(float distance, int nearMisses, float over100Time, float wrongWayTime) =>
-        ((int)(distance / 10), nearMisses * 15, (int)(over100Time * 0.6f), (int)wrongWayTime);
+        ((int)(distance / 10), NearMissMoney.Pay(nearMisses, NearMissMoney.FreeRideRate), (int)(over100Time * 0.6f), (int)wrongWayTime);
 
     /// <summary>Shows the window, which does its work before its first step.</summary>
     public void Show() => Owner.SetActive(true);

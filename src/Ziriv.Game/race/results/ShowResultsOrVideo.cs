@@ -65,9 +65,11 @@ public sealed class ShowResultsOrVideo : Behaviour
     }
 
     /// <summary>The result screen of the race's mode: how it settles the race, and how it shows.</summary>
-    private (Action Settle, Action Show) ResultOfMode =>
-        Global.isDailyRace ? (_ResultBonusWindow.Settle, _ResultBonusWindow.Show)
-        : Global.isFreeRide ? (_ScoreWindow.Settle, _ScoreWindow.Show)
-        : Global.isStageRace ? (_StageSummary.Settle, _StageSummary.Show)
-        : (_ResultWindow.Settle, _ResultWindow.Show);
+    private (Action Settle, Action Show) ResultOfMode => RaceKind.Current.Screen switch
+    {
+        RaceKind.ResultScreen.NearMissBonus => (_ResultBonusWindow.Settle, _ResultBonusWindow.Show),
+        RaceKind.ResultScreen.Score => (_ScoreWindow.Settle, _ScoreWindow.Show),
+        RaceKind.ResultScreen.StageSummary => (_StageSummary.Settle, _StageSummary.Show),
+        _ => (_ResultWindow.Settle, _ResultWindow.Show),
+    };
 }

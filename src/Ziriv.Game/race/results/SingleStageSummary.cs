@@ -9,10 +9,10 @@ public sealed class SingleStageSummary : Behaviour
 
     protected override void OnEnable()
     {
-        var (bike, race) = (GarageController.selectedCarIndex, GameController.instance);
+        var (bike, race) = (RaceLaunch.Bike, GameController.instance);
         motorName.Text = TSV.Instance.GetCarDisplayName(bike);
         // Each figure says what it is, since the line stands apart from the rows that explain the others.
-        power.Text = LocalizationManager.GetText("ride_power", TSV.Instance.GetCarPower(bike, GarageController.CurrentCarInfo.speed));
+        power.Text = LocalizationManager.GetText("ride_power", TSV.Instance.GetCarPower(bike, RaceLaunch.BikeInfo.speed));
         time.Text = race.StageWon ? LanguageCulture.Format($"{race.raceTime:0.00} {UnitsMeasurement.seconds}") : "--.--";
     }
 }

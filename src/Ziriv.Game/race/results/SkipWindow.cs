@@ -73,7 +73,7 @@ public sealed class SkipWindow : Behaviour
 
         AnalyticsManager.skip_stage(Stage);
         StageController.CreateNextStageFromCurrent();
-        StageMenu.selectMode?.Invoke();
+        RaceLaunch.KindChosen?.Invoke();
         StageSelect();
     }
 
@@ -114,7 +114,7 @@ public sealed class SkipWindow : Behaviour
             }
 
             GoToMenu(GarageEnd);
-            StageMenu.selectMode?.Invoke();
+            RaceLaunch.KindChosen?.Invoke();
         }
 
         yield return null;

@@ -20,9 +20,6 @@ public sealed partial class StageController : Behaviour
 
     public static int s_currentStageID { get; private set; }
 
-    /// <summary>The stage map's side panel, while the menu is up.</summary>
-    public static StageMenu? s_StageMenu { get; private set; }
-
     /// <summary>The minigame's distance bar, while a minigame race runs.</summary>
     public static MinigameStageDistance? s_MinigameDistanceController { get; private set; }
 
@@ -89,9 +86,6 @@ public sealed partial class StageController : Behaviour
     /// <summary>Null takes the bar away again.</summary>
     public static void RegisterMinigameDistanceController(MinigameStageDistance? bar) => s_MinigameDistanceController = bar;
 
-    /// <summary>Null takes the panel away again.</summary>
-    public static void RegisterMStageMenuController(StageMenu? menu) => s_StageMenu = menu;
-
     private static GameController Race => GameController.instance;
 
     /// <summary>The current stage, made on the spot when a sprint starts before any map was shown: it carries the sprint's clock and finish.</summary>
@@ -107,18 +101,18 @@ public sealed partial class StageController : Behaviour
     public void SetStageID(int id) => StageID = id;
 
     /// <summary>Every crash and collision costs the bike's crash time off the clock, however fast it went.</summary>
-    public static void OnCrash(bool isGoingSlow) => Race.gameTime -= TSV.Instance.GetCarCrashTime(GarageController.selectedCarIndex);
+    public static void OnCrash(bool isGoingSlow) => Race.gameTime -= TSV.Instance.GetCarCrashTime(RaceLaunch.Bike);
 
     /// <summary>Makes this the current stage.</summary>
     public void UpdateStageFromTSV()
     {
         var tables = TSV.Instance;
         (Current, s_currentStageID) = (this, StageID);
-        Global.playModeType = tables.StagePlayMode(StageID);
-        Global.sceneType = Global.isVipMode ? (Global.SceneType)VipModeWindows.mapLvl : tables.StageSceneType(StageID);
+        RaceKind.RideLayout(tables.StagePlayMode(StageID));
+        Global.sceneType = Global.isVipMode ? (Global.SceneType)RaceLaunch.Vip.Map : tables.StageSceneType(StageID);
         StageTime = Global.isVipMode ? VipModeController.stageTime
             : Global.isStageRace && ObjectivesController.TypeOf(StageID) == ObjectiveType.Elimination ? tables.GetStartEliminationTime((int)ObjectiveType.Elimination, StageID)
-            : tables.StageInitTime(StageID) * tables.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
+            : tables.StageInitTime(StageID) * tables.GetExtraTimeMod(RaceLaunch.Bike, RaceLaunch.BikeInfo.extraTime - 1);
         (_OvertakeMission, _OneWheelMission, _WrongWayMission) = (new(MissionType.OVERTAKE, 0, 0), new(MissionType.ONE_WHEEL, 0, 0), new(MissionType.WRONG_WAY, 0, 0));
     }
 

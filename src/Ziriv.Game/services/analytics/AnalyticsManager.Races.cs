@@ -121,7 +121,7 @@ public sealed partial class AnalyticsManager
     private static EventsAnalytics RacesPlayed(EventsAnalytics e) => e.AddParameter("gameplay_count", Global.RacesPlayed);
 
     /// <summary>With a bike above the recommended rating, the losses are put down to skill; otherwise to the bike.</summary>
-    private static EventsAnalytics Effort(EventsAnalytics e) => GarageController.GetOverall(EventsAnalytics.TargetCar) > TSV.Instance.StageGearRecommended(CurrentStage)
+    private static EventsAnalytics Effort(EventsAnalytics e) => CarsData.GetOverall(EventsAnalytics.TargetCar) > TSV.Instance.StageGearRecommended(CurrentStage)
         ? e.AddParameter("skill_factor_win", Global.GetLoseGameplay(CurrentStage))
         : e.AddParameter("gear_amount", countGameplayLastStage);
 

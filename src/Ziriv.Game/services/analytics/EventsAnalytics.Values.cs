@@ -22,7 +22,7 @@ public sealed partial class EventsAnalytics
         AddParameter("ad_hard", Global.Ad_hard).AddParameter("ad_soft", Global.Ad_soft);
         AddParameter("iap_hard", Global.Iap_hard).AddParameter("iap_soft", Global.Iap_soft);
         AddParameter("game_hard", Global.Game_hard).AddParameter("game_soft", Global.Game_soft);
-        AddParameter("piggy_soft", Global.Piggy_soft).AddVipLevel("vip_status").AddParameter("motor_amount", GarageController.motorAmount);
+        AddParameter("piggy_soft", Global.Piggy_soft).AddVipLevel("vip_status").AddParameter("motor_amount", CarsData.OwnedCarsCount);
         AddMaxStageParameter("stage_adv").AddMaxStageHardcoreParameter("stage_ext");
         parameters.TryAdd("gameplay_count", Global.GlobalGameCounter);
         return this;
@@ -46,7 +46,7 @@ public sealed partial class EventsAnalytics
 
     public EventsAnalytics AddTargetCarID(string key) => AddParameter(key, TargetCar);
 
-    public EventsAnalytics AddTargetCarOverall(string key) => AddParameter(key, GarageController.GetOverall(TargetCar));
+    public EventsAnalytics AddTargetCarOverall(string key) => AddParameter(key, CarsData.GetOverall(TargetCar));
 
     public EventsAnalytics AddVipLevel(string key) => AddParameter(key, TSV.Instance.GetVipModeLevelCap().id_vip);
 
@@ -58,7 +58,7 @@ public sealed partial class EventsAnalytics
     public EventsAnalytics AddBestCarParameter(string key) =>
         AddParameter(key, CarsData.carsInfo.Where(bike => bike.available).MaxBy(bike => bike.GetMinOverall())?.GetModelID() ?? 0);
 
-    public EventsAnalytics AddBestOverallCar(string key) => AddParameter(key, OwnedCars.Select(GarageController.GetOverall).DefaultIfEmpty().Max());
+    public EventsAnalytics AddBestOverallCar(string key) => AddParameter(key, OwnedCars.Select(CarsData.GetOverall).DefaultIfEmpty().Max());
 
     public EventsAnalytics AddCountPurchase(string key) => AddParameter(key, ShopControllerNew.GetCountPurchese());
 

@@ -2,7 +2,8 @@ namespace Ziriv.Game.Vehicles;
 
 public sealed partial class PlayerCarControl
 {
-    private const int EndlessLives = 999;
+    /// <summary>Lives that never run out, in a race that may not be lost by crashing.</summary>
+    public const int EndlessLives = 999;
 
     private static float _CurbSize;
 
@@ -54,23 +55,22 @@ public sealed partial class PlayerCarControl
 
     private static void SetUpScoringAndLives()
     {
-        if (Global.isDailyRace)
+        var kind = RaceKind.Current;
+        if (kind.IsDaily)
         {
             Global.dailyReward = TSV.Instance.CashNearMiss(StageController.s_currentStageID);
             return;
         }
 
-        if (Global.isMinigameMode)
+        if (kind == RaceKind.Sprint)
         {
-            LifeAmount = 1;
+            LifeAmount = kind.StartingLives(StageController.s_currentStageID, false, 0, false, RemoteConfig.configValues.revive_global);
             return;
         }
 
-        var (bike, boughtLife) = (GarageController.CurrentCarInfo, Global.boughtAdditionalHealthBeforeLevel);
+        var (bike, boughtLife) = (RaceLaunch.BikeInfo, Global.boughtAdditionalHealthBeforeLevel);
         Global.boughtAdditionalHealthBeforeLevel = false;
-        LifeAmount = (Global.isStoryMode && StageController.s_currentStageID == 0) || !RemoteConfig.configValues.revive_global ? EndlessLives
-            : ObjectivesController.Instance.IsOneLifeAmount() ? 1
-            : bike.totalLives + (boughtLife ? 1 : 0);
+        LifeAmount = kind.StartingLives(StageController.s_currentStageID, ObjectivesController.Instance.IsOneLifeAmount(), bike.totalLives, boughtLife, RemoteConfig.configValues.revive_global);
         (NearMissScore, WrongWayScore, SpeedingScore) = (bike.nearMissBonus, bike.wrongWayBonus, bike.speedingBonus);
         (ResetT, _CurbSize) = (TSV.Instance.ResetT, TSV.Instance.Curb((int)Global.sceneType));
     }
@@ -80,7 +80,7 @@ public sealed partial class PlayerCarControl
     {
         GameInterface.instance.hornButton.Deactivate();
         Race.isPaused = true;
-        return --LifeAmount > 0 || Global.isDailyRace;
+        return --LifeAmount > 0 || !RaceKind.Current.EndsOnLastLife;
     }
 
     private void CollisionEnter(CarIE car)

@@ -125,7 +125,7 @@ public sealed partial class PlayerCarControl
         }
         else if (Global.isDailyRace)
         {
-            hud.ShowFloatingText(GameInterface.BikeOnScreen, Global.dailyReward * Global.CashFactor, point: false);
+            hud.ShowFloatingText(GameInterface.BikeOnScreen, NearMissMoney.DailyRate(nightDoubles: false), point: false);
         }
         else
         {

@@ -58,7 +58,7 @@ public sealed class CurveWorldManager : Behaviour
             return;
         }
 
-        var id = Global.isVipMode ? TSV.Instance.GetIDCurvedVipMode(VipModeWindows.turnnsAmountLvl)
+        var id = Global.isVipMode ? TSV.Instance.GetIDCurvedVipMode(RaceLaunch.Vip.Turns)
             : Global.isMinigameMode ? MinigameManager.GetCurrentMinigameData().id_curved
             : 0;
         SetValues(id);

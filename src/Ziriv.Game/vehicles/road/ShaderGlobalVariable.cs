@@ -57,11 +57,11 @@ public sealed class ShaderGlobalVariable : Behaviour
     protected override void OnStart()
     {
         Refresh();
-        StageMenu.selectMode += RefreshMapShader;
+        RaceLaunch.KindChosen += RefreshMapShader;
         ShaderGlobals.SetGlobalFloat(MapLook, 0);
     }
 
-    protected override void OnDestroy() => StageMenu.selectMode -= RefreshMapShader;
+    protected override void OnDestroy() => RaceLaunch.KindChosen -= RefreshMapShader;
 
     private IEnumerator TurnMap(int look, float target)
     {

@@ -22,7 +22,7 @@ public sealed class WeatherController : Behaviour
     /// <summary>The weather of the race that is chosen or under way.</summary>
     public static int WeatherId =>
         Global.isMultiplayerMode ? TSV.Instance.GetMultiplayerWeather(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID))
-        : Global.isVipMode ? VipModeWindows.WeatherLvl
+        : Global.isVipMode ? RaceLaunch.Vip.Weather
         : Global.isDailyRace ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.weather_stage ?? 0
         : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().weather_stage)
         : TSV.Instance.GetWeatherID(StageController.s_currentStageID);

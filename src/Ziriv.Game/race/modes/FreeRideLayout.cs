@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Menus;
+namespace Ziriv.Game.Race;
 
 /// <summary>The text that names each road of a free ride.</summary>
 public static class FreeRideLayout

@@ -1,5 +1,6 @@
 namespace Ziriv.Game.Race;
 
+/// <summary>A stage as the map's pin shows it; the map's own half of the stage, kept with the map.</summary>
 public sealed partial class StageController
 {
     private const float DoubleTap = 0.5f;
@@ -18,6 +19,12 @@ public sealed partial class StageController
     public float openStageLastClickTime = float.PositiveInfinity;
 
     private float iconY;
+
+    /// <summary>The stage map's side panel, while the menu is up.</summary>
+    public static StageMenu? s_StageMenu { get; private set; }
+
+    /// <summary>Null takes the panel away again.</summary>
+    public static void RegisterMStageMenuController(StageMenu? menu) => s_StageMenu = menu;
 
     public void OpenStage()
     {
@@ -111,11 +118,11 @@ public sealed partial class StageController
 
     protected override void OnEnable()
     {
-        StageMenu.selectMode += Refresh;
+        RaceLaunch.KindChosen += Refresh;
         Refresh();
     }
 
-    protected override void OnDisable() => StageMenu.selectMode -= Refresh;
+    protected override void OnDisable() => RaceLaunch.KindChosen -= Refresh;
 
     protected override void OnUpdate() => openStageLastClickTime += Time.Delta;
 }

@@ -1,4 +1,4 @@
-namespace Ziriv.Game.Race;
+namespace Ziriv.Game.Menus;
 
 /// <summary>The map panel's line that says what the selected stage's bonus objective asks.</summary>
 public sealed class StoreModeBar : Behaviour

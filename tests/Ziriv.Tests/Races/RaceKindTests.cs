@@ -1,0 +1,116 @@
+using System.Text.RegularExpressions;
+
+namespace Ziriv.Tests;
+
+public sealed partial class RaceKindTests
+{
+    /// <summary>Each kind as the menus choose it, with the flags that the rest of the game still reads and the screen it ends on.</summary>
+    [Fact]
+    public void Each_kind_is_chosen_once_and_the_flags_and_its_result_screen_follow() => Sandbox.Run(() =>
+    {
+        (Action Choose, RaceKind Kind, bool Story, bool Hardcore, bool Stage, bool Duel, bool Vip, bool Daily, bool Sprint, bool FreeRide, RaceKind.ResultScreen Screen)[] cases =
+        [
+            (() => RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode), RaceKind.Story, true, false, true, false, false, false, false, false, RaceKind.ResultScreen.StageSummary),
+            (() => RaceKind.SetHardcore(true), RaceKind.Hardcore, false, true, true, false, false, false, false, false, RaceKind.ResultScreen.StageSummary),
+            (() => RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer), RaceKind.Duel, false, false, false, true, false, false, false, false, RaceKind.ResultScreen.Result),
+            (() => RaceKind.ChooseMode(Global.RaceTypeEnum.vipMode), RaceKind.Vip, false, false, false, false, true, false, false, false, RaceKind.ResultScreen.Result),
+            (() => RaceKind.Choose(RaceKind.Daily), RaceKind.Daily, false, false, false, false, false, true, false, false, RaceKind.ResultScreen.NearMissBonus),
+            (() => RaceKind.Choose(RaceKind.Sprint), RaceKind.Sprint, false, false, false, false, false, false, true, false, RaceKind.ResultScreen.Result),
+            (() => RaceKind.ChooseFreeRide(Global.PlayModeType.two_line), RaceKind.FreeRide, false, false, false, false, false, false, false, true, RaceKind.ResultScreen.Score),
+        ];
+        foreach (var (choose, kind, story, hardcore, stage, duel, vip, daily, sprint, freeRide, screen) in cases)
+        {
+            choose();
+            Assert.Equal((kind, screen), (RaceKind.Current, RaceKind.Current.Screen));
+            Assert.Equal(
+                (story, hardcore, stage, duel, vip, daily, sprint, freeRide),
+                (Global.isStoryMode, Global.isHardcoreMode, Global.isStageRace, Global.isMultiplayerMode, Global.isVipMode, Global.isDailyRace, Global.isMinigameMode, Global.isFreeRide));
+        }
+    });
+
+    [Fact]
+    public void The_map_falls_back_to_stages_on_one_line_and_keeps_the_hardcore_switch() => Sandbox.Run(() =>
+    {
+        RaceKind.Choose(RaceKind.Daily);
+        RaceKind.FallBackToStages();
+        Assert.Equal((RaceKind.Story, Global.PlayModeType.one_line, false), (RaceKind.Current, Global.playModeType, Global.isDailyRace));
+
+        RaceKind.SetHardcore(true);
+        RaceKind.RideLayout(Global.PlayModeType.two_line);
+        RaceKind.FallBackToStages();
+        Assert.Equal((RaceKind.Hardcore, Global.PlayModeType.two_line), (RaceKind.Current, Global.playModeType));
+
+        RaceKind.ChooseMode(Global.RaceTypeEnum.vipMode);
+        Assert.Equal(RaceKind.Vip, RaceKind.Current);
+        RaceKind.ChooseStageRaces();
+        Assert.Equal(RaceKind.Hardcore, RaceKind.Current);
+    });
+
+    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video; the daily race and the sprint do not restart.</summary>
+    [Fact]
+    public void The_kinds_answer_revives_restarts_and_lives() => Sandbox.Run(() =>
+    {
+        Assert.Equal((1, 1, false), (RaceKind.Daily.ReviveLimit(3, byVideo: true), RaceKind.Daily.ReviveLimit(3, byVideo: false), RaceKind.Daily.EndsOnLastLife));
+        Assert.All([RaceKind.Story, RaceKind.Hardcore, RaceKind.Vip, RaceKind.Daily, RaceKind.FreeRide], kind => Assert.True(kind.RevivesByVideo));
+        Assert.All([RaceKind.Duel, RaceKind.Sprint], kind => Assert.False(kind.RevivesByVideo));
+        Assert.Equal([true, true, true, true, false, false, true], new[] { RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide }.Select(kind => kind.CanRestart));
+        (RaceKind Kind, int Stage, bool OneLife, bool Bought, bool RevivesOn, int Lives)[] lives =
+        [
+            (RaceKind.Sprint, 5, false, true, true, 1),
+            (RaceKind.Story, 0, true, false, true, PlayerCarControl.EndlessLives),
+            (RaceKind.Hardcore, 0, false, false, true, 3),
+            (RaceKind.Vip, 4, false, false, false, PlayerCarControl.EndlessLives),
+            (RaceKind.Story, 4, true, true, true, 1),
+            (RaceKind.Duel, 4, false, true, true, 4),
+        ];
+        foreach (var (kind, stage, oneLife, bought, revivesOn, expected) in lives)
+        {
+            Assert.Equal(expected, kind.StartingLives(stage, oneLife, bikeLives: 3, bought, revivesOn));
+        }
+    });
+
+    /// <summary>Every kind's near-miss money, from the tables' rates: the worked sums of each result screen.</summary>
+    [Fact]
+    public void Near_misses_pay_by_one_rule_at_each_kinds_rate() => Sandbox.Run(() =>
+    {
+        // A stage: 20 near misses at the stage's 5 coins with a bike bonus of 1.2 pay (1.2 + 5 - 1) x 20.
+        Assert.Equal(104, NearMissMoney.Pay(20, NearMissMoney.StageRate(1.2f, 5)));
+        Assert.Equal(0, NearMissMoney.Pay(20, NearMissMoney.StageRate(1, 0)));
+        Assert.Equal(150, NearMissMoney.Pay(10, NearMissMoney.FreeRideRate));
+
+        (int NearMisses, int Rate, bool Doubled, Global.SceneType Scene, int Bonus, int Summary)[] daily =
+        [
+            (12, 25, true, Global.SceneType.night_city, 1200, 600),
+            (12, 25, false, Global.SceneType.suburbs, 300, 300),
+            (7, 200, false, Global.SceneType.night_city, 2800, 1400),
+        ];
+        foreach (var (nearMisses, rate, doubled, scene, bonus, summary) in daily)
+        {
+            (Global.dailyReward, Global.sceneType) = (rate, scene);
+            Preferences.SetInt("doubleMoney", doubled ? 1 : 0);
+            Assert.Equal((bonus, summary), (ResultBonusWindow.NearMissPay(nearMisses), NearMissMoney.Pay(nearMisses, NearMissMoney.DailyRate(nightDoubles: false))));
+        }
+    });
+
+    /// <summary>The race's kind is chosen in one place: no other file assigns the mode, the road or the hardcore switch.</summary>
+    [Fact]
+    public void Nothing_but_the_kind_writes_the_race_fields()
+    {
+        var writers = TextRules.SourceFiles()
+            .Where(file => !file.EndsWith($"{Path.DirectorySeparatorChar}RaceKind.cs", StringComparison.Ordinal))
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, index)))
+            .Where(entry => RaceFieldWrite().IsMatch(entry.line) || TupleWrite().IsMatch(entry.line))
+            .Select(entry => $"{Path.GetFileName(entry.file)}:{entry.index + 1}: {entry.line.Trim()}")
+            .ToList();
+        Assert.Empty(writers);
+        Assert.Matches(RaceFieldWrite(), "        Global.raceMode = Global.RaceTypeEnum.storeMode;");
+        Assert.Matches(TupleWrite(), "        (Global.playModeType, lastClick) = (road, now);");
+        Assert.DoesNotMatch(RaceFieldWrite(), "        if (Global.raceMode == mode)");
+    }
+
+    [GeneratedRegex(@"Global\.(raceMode|playModeType|hardcoreMode)\s*(=[^=>]|\+=|-=)")]
+    private static partial Regex RaceFieldWrite();
+
+    [GeneratedRegex(@"^\s*\([^()]*Global\.(raceMode|playModeType|hardcoreMode)[^()]*\)\s*=[^=>]")]
+    private static partial Regex TupleWrite();
+}
