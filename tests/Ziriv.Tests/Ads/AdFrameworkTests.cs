@@ -203,6 +203,68 @@ public sealed class AdFrameworkTests
         Assert.Equal((3, 0, 0), (handler.GetCounterValue("x"), handler.GetCounterValue("y"), handler.GetCounterValue("never")));
     });
 
+    // Each row: by how much a rewarded video lowers the counters, and then a counter marked for it, one not marked and one
+    // switched off but marked: a video may push the next interstitial off, below zero too.
+    [Theory]
+    [InlineData(3, -2, 1, -3)]
+    [InlineData(1, 0, 1, -1)]
+    [InlineData(0, 1, 1, 0)]
+    [InlineData(-2, 1, 1, 0)]
+    public void A_rewarded_video_lowers_the_counters_it_is_marked_for(int decrementBy, int marked, int unmarked, int disabled) => Sandbox.Run(() =>
+    {
+        var handler = Handler("""
+            {"countryGroups":[{"countries":["all"],"defaultConfig":{"counters":[{"name":"a","triggers":["t"],"decrementedByRewardedVideo":true},
+            {"name":"b","triggers":["t"]},{"name":"c","triggers":["t"],"enabled":false,"decrementedByRewardedVideo":true}]}}]}
+            """);
+        handler.IncrementCountersForTrigger("t", 1);
+        handler.DecrementCountersOnVideoShow(decrementBy);
+        Assert.Equal([marked, unmarked, disabled], new[] { "a", "b", "c" }.Select(handler.GetCounterValue));
+    });
+
+    [Fact]
+    public void Play_time_alone_moves_a_player_on_to_the_sub_configuration_that_it_reaches_within_a_minute() => Sandbox.Run(() =>
+    {
+        var handler = Handler("""
+            {"countryGroups":[{"countries":["all"],"subconfigs":[{"entryEnabled":true,"requiredCounters":[{"counterName":"session_time","condition":">=","value":30}]}],
+            "defaultConfig":{"entryEnabled":false}}]}
+            """);
+        (handler.firstSceneLoaded, Time.Scale) = (true, 0);
+        Sandbox.Wait(30.5f);
+        Assert.False(handler.IsEntryInterstitialEnabled);
+        Sandbox.Wait(30.5f);
+        Assert.True(handler.IsEntryInterstitialEnabled);
+    });
+
+    [Fact]
+    public void Each_show_resets_the_counters_marked_for_it_and_the_first_game_show_raises_the_thresholds() => Sandbox.Run(() =>
+    {
+        var network = new ScriptedAdNetwork();
+        Outside.Replace<IAdNetwork>(network);
+        Preferences.SetString("AdConfig", """
+            {"mediationSwitch":"ironsource","countryGroups":[{"countries":["all"],"defaultConfig":{"entryEnabled":true,"showTriggers":["show"],"counters":[
+            {"name":"entry","triggers":["t"],"resetOnEntryShow":true,"firstCounter":0,"counter":0},
+            {"name":"game","triggers":["t"],"resetOnShow":true,"firstCounter":1,"counter":2}]}}]}
+            """);
+        var ads = PlainAds.Instance;
+        ads.Init(new AdParameters { ageTagFinished = () => true, ageTagConfigUrl = "content:documents/age-gate.json" });
+        Sandbox.Wait(3);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(3);
+        ads.IncrementCountersForTrigger("t", 1);
+
+        Assert.True(ads.TryShowEntryInterstitial());
+        Assert.Equal((0, 1), (ads.GetCounterValue("entry"), ads.GetCounterValue("game")));
+        Assert.True(ads.ShowInGameInterstitial("show"));
+        Assert.Equal(0, ads.GetCounterValue("game"));
+
+        // Once a game interstitial has shown, the counter must reach its later threshold.
+        Sandbox.Wait(3);
+        ads.IncrementCountersForTrigger("t", 1);
+        Assert.False(ads.CanShowInGameInterstitial("show"));
+        ads.IncrementCountersForTrigger("t", 1);
+        Assert.True(ads.CanShowInGameInterstitial("show"));
+    });
+
     private static AdConfigHandler Handler(string config)
     {
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);

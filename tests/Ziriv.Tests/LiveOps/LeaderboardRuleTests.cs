@@ -48,6 +48,8 @@ public sealed class LeaderboardRuleTests
 
     [Theory]
     [InlineData(30, true)]
+    [InlineData(58, true)]
+    [InlineData(59, false)]
     [InlineData(-30, true)]
     [InlineData(120, false)]
     [InlineData(-300, true)] // Long past: cleared, or no weekly notice would come again.
@@ -56,6 +58,17 @@ public sealed class LeaderboardRuleTests
         var now = new DateTime(2027, 3, 7, 9, 0, 0);
         Assert.Equal(cleared, TimeManager.IsDueOrPast(now.AddMinutes(minutesAhead).Ticks.ToString(CultureInfo.InvariantCulture), now));
     }
+
+    // The calendar stands on a Wednesday at ten: each row asks for a weekday at an hour, and when the notice falls.
+    [Theory]
+    [InlineData(DayOfWeek.Wednesday, 15, "2027-03-03 15:00")]
+    [InlineData(DayOfWeek.Wednesday, 14, "2027-03-03 14:00")]
+    [InlineData(DayOfWeek.Wednesday, 13, "2027-03-10 13:00")]
+    [InlineData(DayOfWeek.Wednesday, 9, "2027-03-10 09:00")]
+    [InlineData(DayOfWeek.Thursday, 9, "2027-03-04 09:00")]
+    [InlineData(DayOfWeek.Sunday, 9, "2027-03-07 09:00")]
+    public void A_weekly_notice_falls_on_the_next_such_day_unless_it_is_under_four_hours_away(DayOfWeek day, int hour, string time) => Sandbox.Run(() =>
+        Assert.Equal(time, Notifications.CreateNotificationNextWeekday(day, hour, TimeSpan.Zero, "", Notifications.LeaderboardId).ToString("yyyy-MM-dd HH:mm")));
 
     [Theory]
     [InlineData("r1234abcd01", true)]

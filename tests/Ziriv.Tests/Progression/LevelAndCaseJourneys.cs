@@ -136,6 +136,36 @@ public class LevelAndCaseJourneys
         Assert.Equal(2, player.ToMap().StartRace().Ask(() => CaseManager.availableCaseID));
     }
 
+    [Fact]
+    public void A_bike_won_again_from_a_case_a_level_up_or_a_stage_pays_its_soft_price()
+    {
+        const int Bike = 5;
+        using var player = Player.WithSave(Saves.Taught.OnBike(Bike)).ToMainMenu();
+        var (price, paid) = player.Ask(() =>
+        {
+            // The second case holds the bike among its prizes; only it may be drawn.
+            TSV.Instance.file.prize_lootbox_system_tsv.ForEach(row => row.drop_chance = row.type_id == 2 && row.type_amount == Bike ? 100 : 0);
+            Preferences.SetInt(Global.SavedKeyNames.availableFreeBikeShopOffer, 1);
+            Preferences.SetInt(Global.SavedKeyNames.availableFreeBikeShopOfferId, Bike);
+            int Paid(Action grant)
+            {
+                var before = ShopManager.GetMoney(CurrencyType.soft);
+                grant();
+                return (int)(ShopManager.GetMoney(CurrencyType.soft) - before);
+            }
+
+            return (TSV.Instance.GetCarPrice(Bike), new[]
+            {
+                Paid(() => MenuController.Instance.caseWindows.TryShowCaseWindows(2)),
+                Paid(() => PlayerLevelManager.Instance.GiveReward(new PlayerLevelUpRewardNormal { carId = Bike }, isPremium: false)),
+                Paid(StageGifts.ClaimBike),
+            });
+        });
+
+        Assert.Equal(11_000, price);
+        Assert.Equal([price, price, price], paid);
+    }
+
     [Theory]
     [InlineData(0, 0.0f, 0)]
     [InlineData(0, 19.9f, 0)]

@@ -73,11 +73,22 @@ public sealed class MinigameJourneys
 
     /// <summary>The last reward is a bike; once it is owned, the row's alternative, a kind that no other row binds, is paid instead.</summary>
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 40)]
-    public void The_last_rung_gives_the_bike_or_its_alternative(bool owned, int extraGems)
+    [InlineData(false, false, 0)]
+    [InlineData(true, false, 40)]
+    [InlineData(false, true, 40)]
+    public void The_last_rung_gives_the_bike_or_its_alternative(bool owned, bool boughtInTheGarage, int extraGems)
     {
-        using var player = ToPanel(owned ? Rider.OnBike(5).OnBike(2) : Rider);
+        using var player = Player.WithSave(owned ? Rider.OnBike(5).OnBike(2) : Rider).ToMainMenu();
+        player.Do(() =>
+        {
+            if (boughtInTheGarage)
+            {
+                GarageController.selectedCarIndex = 5;
+                MenuController.Instance.garageController.BuyCar();
+            }
+        }).Tap("Minigame");
+        var rung = player.Ask(() => (MinigameManager.currentRewardsSO[^1].rewardsType, MinigameManager.currentRewardsSO[^1].rewardsAmount));
+        Assert.Equal(extraGems > 0 ? ((int)MinigameRewardType.HARD_BIG, 40) : ((int)MinigameRewardType.MOTO, 1), rung);
         var gems = player.Gems();
         player.Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm");
         FinishAt(player, 5000);
@@ -101,14 +112,24 @@ public sealed class MinigameJourneys
         player.Tap("MinigameByVideo").Wait(2);
         Assert.True(player.Sees("MinigameStart"));
 
-        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
-        Assert.Equal(2, player.Balance(MinigameManager.RaceCounterKey));
-        player.MoveCalendar(TimeSpan.FromHours(30)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+        // While the menu stays open, each slot that comes back starts the clock for the next and announces it.
+        player.Press(Key.Escape).Wait(0.5f).MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Wait(1);
+        Assert.Equal((2, 12.0), (player.Balance(MinigameManager.RaceCounterKey), NextSlotNotice(player)));
+        player.MoveCalendar(TimeSpan.FromHours(12)).Wait(1);
         Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
-        player.MoveCalendar(TimeSpan.FromHours(12) + TimeSpan.FromMinutes(1)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
+
+        // Across launches too, but one completion frees one slot however long ago it completed.
+        player.MoveCalendar(TimeSpan.FromHours(30)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
         Assert.Equal(0, player.Balance(MinigameManager.RaceCounterKey));
         player.MoveCalendar(TimeSpan.FromHours(13)).Relaunch().ClaimAll().ToMainMenu().Wait(1);
         Assert.Equal(0, player.Balance(MinigameManager.RaceCounterKey));
+
+        static double NextSlotNotice(Player player) => player.Ask(() =>
+        {
+            var notice = ((LocalDesktopNotifications)Outside.Get<IDesktopNotifications>()).Scheduled.Last(each => each.id == Notifications.MinigameSlotId);
+            Assert.Equal(("Sprint ready", "A free sprint race is waiting for you!"), (notice.title, notice.content));
+            return Math.Round((NotifClock.StartTime().AddMilliseconds(notice.millisToFire) - Clock.Now).TotalHours, 1);
+        });
     }
 
     [Fact]
@@ -154,6 +175,7 @@ public sealed class MinigameJourneys
     [InlineData(60, new[] { 15, 35, 60 }, 2)]
     [InlineData(130, new[] { 15, 35, 60 }, 2)]
     [InlineData(25, new[] { 10, 30, 20 }, 2)]
+    [InlineData(7, new[] { 10, 5 }, -1)]
     [InlineData(5, new int[0], -1)]
     public void A_score_reaches_the_last_threshold_at_or_below_it(int score, int[] thresholds, int index) =>
         Assert.Equal(index, MinigameManager.RewardIndexFor(score, thresholds));

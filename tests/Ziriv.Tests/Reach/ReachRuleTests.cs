@@ -98,6 +98,36 @@ public sealed class ReachRuleTests
         Assert.Equal(["https://example.org/rate", "mailto:me@example.org?subject=Feedback&body=Hi%26cc%3Dx%40y.z%0Athere"], browser.Pages);
     });
 
+    // Each row: the one thing that stands in the rater's way, and the answer it gives; the earlier tests come first.
+    [Theory]
+    [InlineData("", RaterShowResult.Ok)]
+    [InlineData("downloading", RaterShowResult.ConfigBeingDownloaded)]
+    [InlineData("shown", RaterShowResult.AlreadyShown)]
+    [InlineData("off", RaterShowResult.IsNotEnabled)]
+    [InlineData("other trigger", RaterShowResult.InactiveTrigger)]
+    [InlineData("rated", RaterShowResult.AlreadyRated)]
+    [InlineData("skipped", RaterShowResult.SkippedTooManyTimes)]
+    [InlineData("window busy", RaterShowResult.WindowNotReady)]
+    [InlineData("offline", RaterShowResult.NoConnection)]
+    [InlineData("too few races", RaterShowResult.ConditionsNotSatisfied)]
+    [InlineData("rated, offline and off", RaterShowResult.IsNotEnabled)]
+    public void The_rater_answers_with_the_first_thing_in_its_way(string obstacle, RaterShowResult answer)
+    {
+        var offline = obstacle.Contains("offline");
+        using var player = Player.WithSave(Save.Empty, new LaunchOptions { EmptyStage = true, Prepare = () => Outside.Replace<INetwork>(new LocalNetwork { IsConnected = !offline }) });
+        Assert.Equal(answer, player.Ask(() =>
+        {
+            (AppRaterController.raterTrigger, AppRaterController.raterEnabled, AppRaterController.ShownInSession) = ("race_end", obstacle is not ("off" or "rated, offline and off"), obstacle == "shown");
+            (AppRaterController.debugConfigDownloadAttempted, AppRaterController.configReceived) = (true, obstacle == "downloading" ? null : true);
+            AppRaterController.SetRaterHasRatedFunc(() => obstacle.Contains("rated"));
+            AppRaterController.SetRaterHasSkippedTooMuchTimes(() => obstacle == "skipped");
+            AppRaterController.SetRaterWindowReadinessGetter(() => obstacle != "window busy");
+            AppRaterController.targetValues["apprater_cond_game_counter"] = 3;
+            AppRaterController.SetCondition("apprater_cond_game_counter", () => obstacle == "too few races" ? 2 : 3, ConditionOperator.GEqualThan);
+            return AppRaterController.CanShowRaterForTrigger(obstacle == "other trigger" ? "menu" : "race_end");
+        }));
+    }
+
     [Fact]
     public void A_downloaded_rater_configuration_without_a_mail_is_refused_whole() => Sandbox.Run(() =>
     {
