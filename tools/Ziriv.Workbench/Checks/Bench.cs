@@ -91,8 +91,9 @@ public static class Bench
             }
         }
 
-        var menuPaced = Leave(window, player, paced: true);
+        // The race's load, read before leaving it: back in the menu the renderer holds the menu's.
         var (triangles, draws) = renderer.Load;
+        var menuPaced = Leave(window, player, paced: true);
         double? firstFrame = null, firstFloor = null;
         for (var index = 0; index < sizes.Count; index++)
         {
