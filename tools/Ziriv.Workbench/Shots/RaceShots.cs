@@ -5,9 +5,9 @@ internal static class RaceShots
     [Shot]
     private static void FirstRace(Studio studio)
     {
-        using var player = studio.Launch(Save.Empty);
+        using var player = studio.LaunchFirstRun();
         studio.Snap(player.PassAgeGate().Tap("CloseEntryOffer").WaitFor("LanguageFirstRun"), "language-first-run", settle: 1);
-        studio.Snap(player.Tap("LanguageFirstRun/Language-en").WaitFor("Calendar"), "calendar", settle: 1);
+        studio.Snap(player.Tap(studio.FirstRunLanguage).WaitFor("Calendar"), "calendar", settle: 1);
         studio.Snap(player.Tap("Claim"), "guide-play", settle: 2);
         studio.Snap(player.ToMap(), "guide-race", settle: 4);
         studio.Snap(player.StartRace(), "lesson");

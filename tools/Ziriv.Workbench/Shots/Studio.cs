@@ -38,6 +38,17 @@ public sealed class Studio(GameWindow window, string folder, string? language)
         (language is null ? save : save.With("lang", language)).With(Global.SavedKeyNames.graphics, graphics),
         language is null ? options : (options ?? new LaunchOptions()) with { Locale = LocaleOf(language) });
 
+    /// <summary>
+    /// A first launch on a machine set to the chosen language, with nothing chosen yet, so that the first run's own
+    /// language list opens and is answered with that language.
+    /// </summary>
+    public Player LaunchFirstRun(int graphics = 1) => Player.WithSave(
+        Save.Empty.With(Global.SavedKeyNames.graphics, graphics),
+        language is null ? null : new LaunchOptions { Locale = LocaleOf(language) });
+
+    /// <summary>The button of the first run's language list that picks the chosen language.</summary>
+    public string FirstRunLanguage => $"LanguageFirstRun/Language-{language ?? "en"}";
+
     private static string LocaleOf(string language) => language switch
     {
         "en2" => "en-GB",
