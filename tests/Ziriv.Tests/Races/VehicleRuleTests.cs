@@ -125,4 +125,32 @@ public sealed class VehicleRuleTests
         ];
         Assert.Equal(pace.Select(one => one.Factor), pace.Select(one => VanWithCashAICarControl.SpeedFactor(one.Van, 100, one.Open, one.Dry)));
     });
+
+    [Fact]
+    public void Tilt_is_full_at_a_reading_of_0_45_and_a_gyroscope_stuck_on_its_first_reading_gives_way_after_five() => Sandbox.Run(() =>
+    {
+        // A live gyroscope reads something new after its first reading; 0.225 is half of the tilt that gives full input.
+        var (calls, reading) = (0, 0.225f);
+        var live = new SceneObject("Tilt").Add(new GyroControl());
+        live.Init(() => new Vector3(calls++ == 0 ? 0.1f : reading, -1, 0));
+        live.StartGyro();
+        Sandbox.Step(10);
+        Assert.Equal((0.5f, true), (live.currentInput, live.deviceHasGyro));
+        reading = -0.9f;
+        Sandbox.Step();
+        Assert.Equal((-1f, 1f / 6), (live.currentInput, live.lowPassFilterFactor));
+
+        // One that repeats its first reading counts that reading as its first dead one, and goes over to the accelerometer at the fifth.
+        var stuck = new SceneObject("Stuck").Add(new GyroControl());
+        stuck.Init(() => new Vector3(0.3f, -1, 0));
+        stuck.StartGyro();
+        Sandbox.Step(4);
+        Assert.Equal((0.3f / 0.45f, true), (stuck.currentInput, stuck.deviceHasGyro));
+        Sandbox.Step();
+        Assert.Equal((0.3f / 0.45f, false), (stuck.currentInput, stuck.deviceHasGyro));
+
+        // The accelerometer, level with no key held, takes over from the next frame.
+        Sandbox.Step();
+        Assert.Equal(0f, stuck.currentInput);
+    });
 }
