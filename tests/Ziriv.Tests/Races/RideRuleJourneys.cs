@@ -45,6 +45,21 @@ public sealed class RideRuleJourneys
     }
 
     [Fact]
+    public void Tilting_right_takes_the_bike_to_lower_z_and_each_barrier_stops_it_short_of_the_outer_line()
+    {
+        using var player = Start(OpenRoad).Untouchable().UntilRolling();
+        var (first, last) = player.Ask(() => (Race.tracks[0].GetLeft(), Race.tracks[^1].GetRight()));
+
+        // Held against a barrier, the tilt asks for more and the turn eases back to straight instead.
+        var right = player.Hold(Key.Right).Wait(5).Ask(() => (Bike.Owner.Z, Bike.turnValue));
+        var left = player.Release(Key.Right).Hold(Key.Left).Wait(5).Ask(() => (Bike.Owner.Z, Bike.turnValue));
+
+        Assert.Equal(last + 0.56f, right.Z, 0.001f);
+        Assert.Equal(first - 0.65f, left.Z, 0.001f);
+        Assert.Equal((0f, 0f), (right.turnValue, left.turnValue));
+    }
+
+    [Fact]
     public void The_run_up_lets_go_at_20_km_h()
     {
         using var player = Player.WithSave(OpenRoad).ToMap().Tap("Race");
