@@ -115,6 +115,11 @@ public sealed class BikeEngineTests
         checkedBike.Run(0.3f);
         Assert.Equal((0, true), (checkedBike.gearIndex, checkedBike.Hold <= 0));
 
+        // Opening the throttle above the whole of a gear's curve takes it up from the curve's start, at the gear's floor.
+        var over = new Rig().At(gear: 1, speed: 80).Throttle();
+        Assert.Equal(0f, over.CurvePlace);
+        Assert.InRange(over.Run(Step).currentSpeed, 49, 50);
+
         // The last gear holds its top with no change pending.
         var top = new Rig().At(gear: 4, speed: 134.9f).Throttle().Run(3);
         Assert.Equal((135f, 4, 0f), (top.currentSpeed, top.gearIndex, top.Hold));

@@ -24,6 +24,18 @@ public sealed class VehicleRuleTests
         float speed, bool oncoming, bool oneWheel, bool throttle, bool autoThrottle, bool brake, float turn, bool crash) =>
         Sandbox.Run(() => Assert.Equal(crash, PlayerCarControl.IsCrash(speed, oncoming, oneWheel, throttle, autoThrottle, brake, turn)));
 
+    [Fact]
+    public void A_crash_ends_the_race_on_the_last_life_except_a_daily_race_and_a_sprint_scores_only_past_its_least_distance() => Sandbox.Run(() =>
+    {
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        var story = (PlayerCarControl.GoesOn(1), PlayerCarControl.GoesOn(0));
+        RaceKind.Choose(RaceKind.Daily);
+        Assert.Equal((true, false, true), (story.Item1, story.Item2, PlayerCarControl.GoesOn(0)));
+
+        // A sprint's points are its score at 10 for each 1000 m of the least distance, once that distance is behind it.
+        Assert.Equal([0, 50, 50], new[] { (1000f, 5000f), (1000.5f, 5000f), (3000, 5099) }.Select(at => PlayerCarControl.SprintScore(at.Item1, at.Item2)));
+    });
+
     [Theory]
     [InlineData(79.9f, false, false)]
     [InlineData(80, false, true)]
