@@ -57,6 +57,15 @@ public sealed class BikeEngineTests
         Assert.Equal((false, true), (released.braking, released.accelerating));
         Assert.InRange(released.Run(Step).currentSpeed, fell, fell + 0.5f);
 
+        // Letting go of the brake finds, from the gear in use downward, the first whose floor the speed has reached, below the gear's top;
+        // a speed above that top finds none and changes nothing.
+        var dropped = new Rig().At(gear: 3, speed: 55).BrakeOn().BrakeOff();
+        Assert.Equal(1, dropped.gearIndex);
+        var over = new Rig().At(gear: 1, speed: 60).Throttle();
+        var place = over.CurvePlace;
+        over.At(gear: 1, speed: 80).BrakeOn().BrakeOff();
+        Assert.Equal((1, place), (over.gearIndex, over.CurvePlace));
+
         // Below a gear's floor the bike drops one gear a step and keeps its speed, and a gear it fits in it keeps.
         var falling = new Rig().At(gear: 4, speed: 80).Brake();
         var shifts = 0;
