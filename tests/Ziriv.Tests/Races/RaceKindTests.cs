@@ -15,7 +15,7 @@ public sealed partial class RaceKindTests
             (() => RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer), RaceKind.Duel, false, false, false, true, false, false, false, false, RaceKind.ResultScreen.Result),
             (() => RaceKind.ChooseMode(Global.RaceTypeEnum.vipMode), RaceKind.Vip, false, false, false, false, true, false, false, false, RaceKind.ResultScreen.Result),
             (() => RaceKind.Choose(RaceKind.Daily), RaceKind.Daily, false, false, false, false, false, true, false, false, RaceKind.ResultScreen.NearMissBonus),
-            (() => RaceKind.Choose(RaceKind.Sprint), RaceKind.Sprint, false, false, false, false, false, false, true, false, RaceKind.ResultScreen.Result),
+            (() => RaceKind.Choose(RaceKind.Sprint), RaceKind.Sprint, false, false, false, false, false, false, true, false, RaceKind.ResultScreen.SprintPanel),
             (() => RaceKind.ChooseFreeRide(Global.PlayModeType.two_line), RaceKind.FreeRide, false, false, false, false, false, false, false, true, RaceKind.ResultScreen.Score),
         ];
         foreach (var (choose, kind, story, hardcore, stage, duel, vip, daily, sprint, freeRide, screen) in cases)
@@ -46,14 +46,20 @@ public sealed partial class RaceKindTests
         Assert.Equal(RaceKind.Hardcore, RaceKind.Current);
     });
 
-    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video; the daily race and the sprint do not restart.</summary>
+    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video, and the sprint none at all; the daily race and the sprint do not restart.</summary>
     [Fact]
     public void The_kinds_answer_revives_restarts_and_lives() => Sandbox.Run(() =>
     {
         Assert.Equal((1, 1, false), (RaceKind.Daily.ReviveLimit(3, byVideo: true), RaceKind.Daily.ReviveLimit(3, byVideo: false), RaceKind.Daily.EndsOnLastLife));
         Assert.All([RaceKind.Story, RaceKind.Hardcore, RaceKind.Vip, RaceKind.Daily, RaceKind.FreeRide], kind => Assert.True(kind.RevivesByVideo));
         Assert.All([RaceKind.Duel, RaceKind.Sprint], kind => Assert.False(kind.RevivesByVideo));
-        Assert.Equal([true, true, true, true, false, false, true], new[] { RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide }.Select(kind => kind.CanRestart));
+        RaceKind[] all = [RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide];
+        Assert.Equal([true, true, true, true, false, false, true], all.Select(kind => kind.CanRestart));
+
+        // The sprint alone is offered no revive and settles nothing in the race: its panel pays it in the menu.
+        Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.OffersRevive));
+        Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.SettlesInRace));
+        Assert.Equal([true, true, false, false, false, false, true], all.Select(kind => kind.TeachesControls));
         (RaceKind Kind, int Stage, bool OneLife, bool Bought, bool RevivesOn, int Lives)[] lives =
         [
             (RaceKind.Sprint, 5, false, true, true, 1),
