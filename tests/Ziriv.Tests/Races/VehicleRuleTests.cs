@@ -25,12 +25,21 @@ public sealed class VehicleRuleTests
         Sandbox.Run(() => Assert.Equal(crash, PlayerCarControl.IsCrash(speed, oncoming, oneWheel, throttle, autoThrottle, brake, turn)));
 
     [Fact]
-    public void A_crash_ends_the_race_on_the_last_life_except_a_daily_race_and_a_sprint_scores_only_past_its_least_distance() => Sandbox.Run(() =>
+    public void A_crash_ends_a_race_on_its_last_life_but_a_daily_race_and_a_sprint_rides_with_no_upgrade_and_scores_only_past_its_least_distance() => Sandbox.Run(() =>
     {
         RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
         var story = (PlayerCarControl.GoesOn(1), PlayerCarControl.GoesOn(0));
         RaceKind.Choose(RaceKind.Daily);
         Assert.Equal((true, false, true), (story.Item1, story.Item2, PlayerCarControl.GoesOn(0)));
+
+        // A sprint is ridden with no upgrade, whatever the bike's own levels.
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        (CarsData.carsInfo[0].acceleration, CarsData.carsInfo[0].brake, CarsData.carsInfo[0].nitro) = (3, 2, 1);
+        var own = PlayerCarControl.UpgradesRidden(0);
+        RaceKind.Choose(RaceKind.Sprint);
+        var sprint = PlayerCarControl.UpgradesRidden(0);
+        Assert.Equal(((3, 2, 1), (0, 0, 0)), ((own.acceleration, own.brake, own.nitro), (sprint.acceleration, sprint.brake, sprint.nitro)));
 
         // A sprint's points are its score at 10 for each 1000 m of the least distance, once that distance is behind it.
         Assert.Equal([0, 50, 50], new[] { (1000f, 5000f), (1000.5f, 5000f), (3000, 5099) }.Select(at => PlayerCarControl.SprintScore(at.Item1, at.Item2)));
