@@ -53,13 +53,22 @@ public sealed class VehicleRuleTests
         Sandbox.Run(() => Assert.Equal(fatal, AICarControl.IsFatalContact(oncoming, speed)));
 
     [Fact]
-    public void A_rival_counts_its_metres_from_where_it_set_off_never_below_0() => Sandbox.Run(() =>
+    public void A_rival_counts_its_metres_from_where_it_set_off_never_below_0_and_keeps_the_time_it_first_reached_its_finish() => Sandbox.Run(() =>
     {
         var rival = new SceneObject("Rival").Add(new AICarControl());
         rival.Owner.X = 10;
         Assert.Equal(0, rival.GetDistance());
         rival.StartAI(1000);
         Assert.Equal([0, 0, 50], new[] { 5, -100, 10 + (50 * 1.33f) }.Select(x => MathF.Round(Metres(x), 3)));
+
+        // Its time is fixed by the first step at its 1000 m, and no later one.
+        var times = new[] { (999f, 40f), (1000.1f, 41), (1200, 45) }.Select(at =>
+        {
+            Metres(10 + (at.Item1 * 1.33f));
+            rival.CheckFinish(at.Item2);
+            return (rival.finishRace, rival.raceTime);
+        });
+        Assert.Equal([(false, 0f), (true, 41f), (true, 41f)], times.ToArray());
 
         float Metres(float x)
         {
