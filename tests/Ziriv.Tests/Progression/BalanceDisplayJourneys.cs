@@ -72,6 +72,25 @@ public sealed class BalanceDisplayJourneys
         LandsLater(saver.Tap("Shop"), () => saver.Tap("Rung-0"));
     }
 
+    /// <summary>The starter gift's video pays as it ends, and the window after it names the prize; the balances take it in only as that window is claimed.</summary>
+    [Fact]
+    public void The_starter_gift_s_video_prize_reaches_the_balances_when_its_claim_window_is_claimed()
+    {
+        using var player = Player.WithSave(Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1)).ToMainMenu().Do(() =>
+        {
+            Preferences.SetInt("ClaimedStarterGift", 0);
+            MenuController.Instance.starterGiftPopup.Show();
+        }).WaitFor("StarterGift").Wait(0.4f);
+        var before = Shown(player);
+
+        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2);
+
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
+        Assert.Equal(before, Shown(player));
+        player.Wait(0.1f);
+        LandsLater(player, () => player.Tap("VideoClaimPopup/Claim"));
+    }
+
     /// <summary>What the player pays leaves the balance shown at once; nothing flies.</summary>
     [Fact]
     public void A_payment_shows_in_the_balances_at_once()
