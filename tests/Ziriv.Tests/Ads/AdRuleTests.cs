@@ -88,6 +88,47 @@ public sealed class AdRuleTests
         Assert.Equal((-lowered, 0), (AdManager.Instance.GetCounterValue("pace"), AdManager.Instance.GetCounterValue("other")));
     });
 
+    [Fact]
+    public void A_document_that_leaves_members_out_reads_with_the_documents_own_defaults() => Sandbox.Run(() =>
+    {
+        var config = AdConfig.FromJson("""{"countryGroups":[{"subconfigs":[{"requiredCounters":[{}],"counters":[{"name":"c"}]}]}]}""")!;
+        Assert.Equal((5, 5, 5, 5, 60), (config.remoteTimeout, config.snrTimeout, config.snrIngameTimeout, config.snrRewardedTimeout, config.customPrefsTimeout));
+        var group = config.countryGroups[0];
+        var (need, counter) = (group.subconfigs[0].requiredCounters[0], group.subconfigs[0].counters[0]);
+        Assert.Equal(("all", false, 0), (string.Join(",", group.countries), group.defaultConfig.entryEnabled, group.defaultConfig.counters.Count));
+        Assert.Equal(("new", 0, ">="), (need.counterName, need.value, need.condition));
+        Assert.Equal((true, ">=", 0, 0, false, false, false, false), (counter.enabled, counter.comparison, counter.firstCounter, counter.counter, counter.resetOnShow,
+            counter.resetOnEntryShow, counter.sessionOnly, counter.decrementedByRewardedVideo));
+    });
+
+    [Fact]
+    public void The_shipped_remote_values_give_the_ladder_and_the_gold_item_their_hours_and_gems() => Sandbox.Run(() =>
+    {
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        Assert.Equal((4, 12), (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime));
+        Assert.Equal((true, 12, 5), (FreeGoldForAd.isActive, FreeGoldForAd.rewardTimer, FreeGoldForAd.rewardAmount));
+    });
+
+    [Fact]
+    public void The_ladder_tells_of_its_next_set_and_its_free_case_under_one_id_at_their_own_hours() => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime) = (4, 12);
+        Sandbox.Step(2);
+        var ladder = new AdRewardsController();
+        var start = NotifClock.StartTime();
+        ladder.SetNextSetLoadedNotif();
+        var set = Notice();
+        ladder.SetFreeCaseNotif();
+        Assert.Equal([(32, 12.0, "New rewards"), (32, 4.0, "Free case!")], new[] { set, Notice() }.Select(each => (each.id, Math.Round((start.AddMilliseconds(each.millisToFire) - Clock.Now).TotalHours, 2), each.title)));
+
+        NotifData Notice() => Assert.Single(desktop.Scheduled);
+        Assert.Equal("Free case available in shop!", Notice().content);
+    });
+
     private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
     {
         network ??= new ScriptedAdNetwork();
