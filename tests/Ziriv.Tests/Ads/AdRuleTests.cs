@@ -129,6 +129,34 @@ public sealed class AdRuleTests
         Assert.Equal("Free case available in shop!", Notice().content);
     });
 
+    [Fact]
+    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown() => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        var (owner, tip) = (new SceneObject("Gold"), new SceneObject("Tip"));
+        tip.SetActive(false);
+        var item = owner.Add(new ShopAdForGoldItemController { timeCountDown = FreeGoldForAd.Timer, noAdToolTip = tip, rewardAmount = owner.Add<TextLabel>() });
+        item.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        var gems = ShopManager.GetMoney(CurrencyType.hard);
+
+        Time.Scale = 0;
+        item.WatchAdForGold();
+        Sandbox.Wait(1.9f);
+        Assert.True(tip.ActiveSelf);
+        Sandbox.Wait(0.2f);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal(gems, ShopManager.GetMoney(CurrencyType.hard));
+
+        NoAdsManager.UpdateNoAdsStatus(true);
+        item.WatchAdForGold();
+        item.WatchAdForGold();
+        Assert.Equal((gems + 5, 5, "x5"), (ShopManager.GetMoney(CurrencyType.hard), Global.Ad_hard, item.rewardAmount.Text));
+        Assert.Equal(12, Math.Round(FreeGoldForAd.Timer.TimeLeft.TotalHours, 2));
+        Assert.False(tip.ActiveSelf);
+    });
+
     private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
     {
         network ??= new ScriptedAdNetwork();
