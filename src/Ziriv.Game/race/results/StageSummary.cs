@@ -129,7 +129,7 @@ public sealed class StageSummary : Behaviour
     /// <summary>What the doubling control doubles: on a stage its reward alone, elsewhere all the race's winnings before the multipliers.</summary>
     public static string DoubledWhat(bool stage) => Translations.Get(stage ? "result_double_reward" : "result_double_winnings");
 
-    private static float VipBonus => TSV.Instance.GetVipModeLevelCap().GetBonusRace();
+    private static float VipBonus => RaceKind.Current.VipBonus;
 
     protected override void OnEnable()
     {
