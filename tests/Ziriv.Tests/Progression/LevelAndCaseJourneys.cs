@@ -166,6 +166,27 @@ public class LevelAndCaseJourneys
         Assert.Equal([price, price, price], paid);
     }
 
+    [Fact]
+    public void A_case_offers_its_bonus_video_while_fewer_were_watched_than_the_limit_of_its_kind()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+
+        // Each row: the case (1 normal, 2 special), the limits for normal and special cases, the videos watched, and
+        // whether the video is offered. A special case is named so and pays its video from slot 4, a normal one from 3.
+        var rows = new[] { (1, 1, 1, 0, true), (1, 1, 1, 1, false), (1, 2, 1, 1, true), (2, 2, 1, 1, false), (2, 1, 2, 1, true), (2, 1, 0, 0, false) };
+        var offered = player.Ask(() => rows.Select(row =>
+        {
+            var (box, normal, special, watched, _) = row;
+            (RemoteConfig.configValues.case_normal_ads_amount, RemoteConfig.configValues.case_premium_ads_amount) = (normal, special);
+            Cases.IniRewards(box, false);
+            Cases.watchWideo = watched;
+            Cases.ShowWideo(0);
+            return (Cases.watchVideoButton.ActiveSelf, Cases.caseName.localizationId, (int)Cases.adSlot);
+        }).ToList());
+
+        Assert.Equal(rows.Select(row => (row.Item5, row.Item1 == 2 ? "special_case" : "shop_special_offer_pack_name_32", row.Item1 == 2 ? 4 : 3)), offered);
+    }
+
     [Theory]
     [InlineData(0, 0.0f, 0)]
     [InlineData(0, 19.9f, 0)]
