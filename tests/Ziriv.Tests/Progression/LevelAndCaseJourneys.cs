@@ -187,6 +187,26 @@ public class LevelAndCaseJourneys
         Assert.Equal(rows.Select(row => (row.Item5, row.Item1 == 2 ? "special_case" : "shop_special_offer_pack_name_32", row.Item1 == 2 ? 4 : 3)), offered);
     }
 
+    [Fact]
+    public void Only_the_first_case_of_a_run_opened_at_the_guide_s_case_step_gives_the_guide_s_10_gems()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        var paid = player.Ask(() =>
+        {
+            // Case 1 can draw only its 300 coins.
+            TSV.Instance.file.prize_lootbox_system_tsv.ForEach(row => row.drop_chance = row.prize_id == 0 ? 100 : 0);
+            (CaseWindows.firstCase, Cases.tutorialCase) = (true, true);
+            return new[] { 0, 1 }.Select(_ =>
+            {
+                var (soft, hard) = (ShopManager.GetMoney(CurrencyType.soft), ShopManager.GetMoney(CurrencyType.hard));
+                Cases.IniRewards(1, false);
+                return ((int)(ShopManager.GetMoney(CurrencyType.soft) - soft), (int)(ShopManager.GetMoney(CurrencyType.hard) - hard), ((CaseSpinBox)Cases.spinBoxes[0]).spriteId);
+            }).ToList();
+        });
+
+        Assert.Equal([(0, 10, 3), (300, 0, 0)], paid);
+    }
+
     [Theory]
     [InlineData(0, 0.0f, 0)]
     [InlineData(0, 19.9f, 0)]
