@@ -110,6 +110,7 @@ public sealed class LiveOpsRuleTests
     [Theory]
     [InlineData(LiveOpsType.MaxStageChallenge, 5, 10, 10, 10, 10, 100)]
     [InlineData(LiveOpsType.MaxStageChallenge, 5, 11, 10, 0, 0, 0)]
+    [InlineData(LiveOpsType.MaxStageChallenge, 5, 9, 10, 0, 0, 0)]
     [InlineData(LiveOpsType.MaxStageChallenge, 7, 10, 10, 0, 0, 0)]
     [InlineData(LiveOpsType.GarageChallenge, 7, 3, 7, 1, 1, 100)]
     [InlineData(LiveOpsType.GarageChallenge, 8, 3, 7, 0, 0, 0)]

@@ -167,6 +167,23 @@ public class LevelAndCaseJourneys
     }
 
     [Fact]
+    public void A_level_up_offers_its_video_while_fewer_were_watched_than_the_limit_and_always_under_a_limit_of_0()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1)).WaitFor("LevelUp");
+
+        // Each row: the limit, the videos watched, and whether the video is offered.
+        var rows = new[] { (0, 5, true), (1, 0, true), (1, 1, false), (2, 1, true), (2, 2, false) };
+        var offered = player.Ask(() => rows.Select(row =>
+        {
+            (RemoteConfig.configValues.lvlup_ads_amount, Window.watchWideo) = (row.Item1, row.Item2);
+            Window.ShowWideo(0);
+            return Window.watchVideoButton.ActiveSelf;
+        }).ToList());
+
+        Assert.Equal(rows.Select(row => row.Item3), offered);
+    }
+
+    [Fact]
     public void A_case_offers_its_bonus_video_while_fewer_were_watched_than_the_limit_of_its_kind()
     {
         using var player = Player.WithSave(Saves.Taught).ToMainMenu();
