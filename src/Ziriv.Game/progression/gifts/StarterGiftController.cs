@@ -127,7 +127,7 @@ public sealed class StarterGiftController : MenuWindow
     {
         ClaimStarterGift();
         base.Dismiss();
-        MenuController.Instance?.entry.TryShowLevelUp();
+        PlayerLevelManager.Instance.TryShowLevelUpWindow();
     }
 
     /// <param name="flyFrom">Where the coins set out for the balances; the plain gift given without its window has none, and shows at once.</param>
