@@ -83,7 +83,7 @@ public sealed class CalendarRuleTests
 
     private static DailyBonusController Calendar()
     {
-        var calendar = new SceneObject("Calendar").Add(new DailyBonusController());
+        var calendar = new SceneObject("Calendar").Add(new DailyBonusController { menuController = new MenuController() });
         var opening = calendar.CheckTime();
         while (opening.MoveNext())
         {
