@@ -70,6 +70,21 @@ public sealed class ObjectiveJourneys
         Assert.Equal((1, StoryStage.Last.Index), (player.Balance(Global.SavedKeyNames.hardcoreProgress), player.Balance(Global.SavedKeyNames.storyProgress)));
     }
 
+    /// <summary>An elimination crossed with 0.8 s on its clock earns two stars (above 0.5 s, not above 1 s) and pays the two-star reward.</summary>
+    [Fact]
+    public void An_elimination_crossed_with_under_a_second_left_earns_two_stars()
+    {
+        var stage = StoryStage.Of(ObjectiveType.Elimination).Index;
+        // The clock is held long enough for the finish to come before any elimination, and runs down to 0.8 s at the line.
+        using var player = Start(Saves.Rich.AtStage(stage)).Outclass().WaitUntilGame(() => Race.GameStarted).Do(() => Race.gameTime = 600);
+        player.WaitUntilGame(() => Race.distanceTravelled > StageController.Current.FinishDistance - 3, seconds: 120).Do(() => Race.gameTime = 0.8f);
+
+        var bill = player.ToResult().Bill();
+
+        Assert.Equal((true, 2, player.Ask(() => TSV.Instance.GetReward(stage, 2))), (bill.Won, player.Stars(stage), bill.Reward));
+        Assert.Equal((1f, 0.5f), player.Ask(() => (TSV.Instance.StageStarsEntry(stage).three_time_star, TSV.Instance.StageStarsEntry(stage).two_star_time)));
+    }
+
     [Fact]
     public void A_long_pause_does_not_win_a_lost_race()
     {

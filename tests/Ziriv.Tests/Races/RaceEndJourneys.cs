@@ -6,21 +6,28 @@ public sealed class RaceEndJourneys
 {
     private static StoryStage OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic);
 
+    /// <summary>
+    /// The stage's row allows one revive by video and three in all: the video is offered only before the first, whatever
+    /// paid for it, and after the third no more gems are asked for.
+    /// </summary>
     [Fact]
     public void Gems_revive_at_a_rising_price_and_the_race_can_still_be_won()
     {
         using var player = Start(OpenRoad.Reached).Outclass();
-        var (coins, gems, prices) = (player.Coins(), player.Gems(), new List<int>());
-        for (var i = 0; i < 2; i++)
+        var (coins, gems, prices, videos) = (player.Coins(), player.Gems(), new List<int>(), new List<bool>());
+        for (var i = 0; i < 3; i++)
         {
             prices.Add(int.Parse(player.Wait(2).CrashHeadOn().WaitFor("Revive").TextOf("ReviveByGems")));
+            videos.Add(player.Sees("ReviveByVideo"));
             player.Tap("ReviveByGems");
         }
 
+        Assert.Equal([true, false, false], videos);
+        Assert.Equal((1, 3, false), player.Ask(() => (TSV.Instance.ReviveAdAmount(OpenRoad.Index), TSV.Instance.ReviveHardAmount(OpenRoad.Index), ReviveWindow.canReviveHard)));
         var bill = player.ToResult().Bill();
 
         var (cost, step) = player.Ask(() => (TSV.Instance.ReviveHardCost(StageController.s_currentStageID), TSV.Instance.ReviveHardCostIteration(StageController.s_currentStageID)));
-        Assert.Equal([cost, cost + step], prices);
+        Assert.Equal([cost, cost + step, cost + (2 * step)], prices);
         Assert.True(step > 0);
         player.AfterPowerCut();
         Assert.Equal((true, 3, coins + bill.Total, gems - prices.Sum()), (bill.Won, player.Stars(OpenRoad.Index), player.Coins(), player.Gems()));

@@ -39,9 +39,11 @@ public sealed class RivalBikeJourneys
         using var player = Start(WithRivals.OnBike(3, level: 3)).Untouchable().WaitUntilGame(() => Race.distanceTravelled > 1);
         Assert.False(player.Do(() => Hud.hornButton.Activate()).Step().Ask(() => OneWheelDrivingButton.IsOnOneWheel || Bike.currentSpeed > 55));
         player.UntilSpeed(70).Step(2).Do(() => Bike.StartNitro()).WaitUntilGame(() => !Bike.nitroRunning);
-        Assert.False(player.Do(() => Hud.hornButton.Activate()).Step().Ask(() => OneWheelDrivingButton.IsOnOneWheel));
+        // A press on an empty tank is refused outright: no run starts, not even for a step, and the nitro stays silent.
+        var emptyPress = player.Do(() => Hud.hornButton.Activate()).Step().Ask(() => (OneWheelDrivingButton.IsOnOneWheel, OneWheelDrivingButton.s_LastPosition, SoundManager.instance.nitroSource.IsPlaying));
+        Assert.Equal((false, 0f, false), emptyPress);
         player.Do(() => Bike.ResetNitro()).Step(2).Do(() => Hud.hornButton.Activate()).Step();
-        Assert.True(player.Ask(() => OneWheelDrivingButton.IsOnOneWheel));
+        Assert.True(player.Ask(() => OneWheelDrivingButton.IsOnOneWheel && SoundManager.instance.nitroSource.IsPlaying));
 
         // Contacts come before the rival's own update in a step, so they meet it at the speed set here.
         player.Do(() =>

@@ -34,6 +34,14 @@ public sealed class StageRuleTests
         var tables = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
         Assert.Equal([3, 2, 2, 1, 1, 0], new[] { 1.01f, 1, 0.51f, 0.5f, -0.99f, -1 }.Select(left => tables.GetStars(3, left)));
 
+        // Only an elimination won is graded by its clock: any other win earns three, whatever the clock says, and a loss none.
+        (bool Won, bool Elimination, float Left, int Stars)[] races =
+        [
+            (true, true, 5, 3), (true, true, 0.7f, 2), (true, true, 0.2f, 1),
+            (true, false, 0.2f, 3), (true, false, -5, 3), (false, true, 5, 0), (false, false, 5, 0),
+        ];
+        Assert.All(races, race => Assert.Equal(race.Stars, StageSummary.Stars(3, race.Won, race.Elimination, race.Left)));
+
         // Stage 3 pays 300, 530 and 760 the first time and 120, 210 and 300 again; hardcore 490, 850 and 1200, and 190, 340 and 490.
         Assert.Equal([0, 300, 530, 760], Enumerable.Range(0, 4).Select(stars => tables.GetReward(3, stars)));
         Assert.Equal([0, 120, 210, 300], Enumerable.Range(0, 4).Select(stars => tables.GetRewardForRepeating(3, stars)));

@@ -117,6 +117,7 @@ public sealed class OneWheelDrivingButton : GameBoolButton
     {
         if (IsOnOneWheel)
         {
+            Race.carCamera.Stand(false);
             (s_DistanceTravelled, _IsOnOneWheel, timer) = (DistanceSoFar, false, _ReactivationTime);
         }
     }

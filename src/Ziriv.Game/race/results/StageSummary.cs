@@ -27,11 +27,14 @@ public sealed class StageSummary : Behaviour
     private int stars;
     private bool settled;
 
+    /// <summary>Only an elimination is graded, by the time left on its clock; any other win is worth all three, a loss none.</summary>
+    public static int Stars(int stage, bool won, bool elimination, float timeLeft) =>
+        !won ? 0 : elimination ? TSV.Instance.GetStars(stage, timeLeft) : 3;
+
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
 
-    /// <summary>Only an elimination is graded; any other win is worth all three.</summary>
-    public static int StarsEarned => !Race.StageWon ? 0 : ObjectivesController.IsElimination ? TSV.Instance.GetStars(Stage, Race.gameTime) : 3;
+    public static int StarsEarned => Stars(Stage, Race.StageWon, ObjectivesController.IsElimination, Race.gameTime);
 
     private static GameController Race => GameController.instance;
 
@@ -139,7 +142,7 @@ public sealed class StageSummary : Behaviour
         (false, false) => "result_double_winnings",
     });
 
-    private static float VipBonus => TSV.Instance.GetVipModeLevelCap().GetBonusRace();
+    private static float VipBonus => RaceKind.Current.VipBonus;
 
     protected override void OnEnable()
     {
