@@ -7,10 +7,11 @@ internal static class RewardWindows
     {
         var (pack, packBody) = Offer(root, "SpecialPack", "shop_tab_special_pack", 1100, 720);
         var (level, box) = (LevelWindows.LevelUp(root), LevelWindows.Case(root));
+        (level.balances, level.garage, box.balances, box.garage) = (menu._CurrencyPanel, menu.garageController, menu._CurrencyPanel, menu.garageController);
         menu.playerLevelUpBarItem = menu.paneMainMenu.GetInChildren<PlayerLevelUpBarItem>(includeInactive: true)!;
         var entry = root.Add(new MenuEntry
         {
-            calendar = Calendar(root),
+            calendar = Calendar(root, menu),
             playerLevelWindow = level,
             caseWindows = box,
             noAdsPopup = NoAds(root),
@@ -139,9 +140,9 @@ internal static class RewardWindows
         return card;
     }
 
-    private static DailyBonusController Calendar(SceneObject root)
+    private static DailyBonusController Calendar(SceneObject root, MenuController menu)
     {
-        var calendar = new DailyBonusController();
+        var calendar = new DailyBonusController { menuController = menu };
         var body = Window(root, "Calendar", calendar, "daily_title", 1700, 600).Body;
         body.Parent!.Find("Blocker")!.Add<MissClickEvent>(); // The guide's first tap lands on this window.
         var row = Ui.Row(body, 16).At(0, 55);

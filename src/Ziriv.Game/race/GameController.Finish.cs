@@ -18,7 +18,7 @@ public sealed partial class GameController
         Silence();
         Global.AddToScore(Global.SavedKeyNames.deadCount, 1);
         Hud.ShowEndOverlay();
-        if (DailyRace is null && !Global.isMinigameMode && !Hud.reviveWindow.WillOffer)
+        if (DailyRace is null && Kind.SettlesInRace && !Hud.reviveWindow.WillOffer)
         {
             SettleAtEnd();
         }
@@ -160,8 +160,8 @@ public sealed partial class GameController
         }
         else
         {
-            PlayerCarControl.LifeAmount -= Global.isMinigameMode ? 0 : 1;
-            if (Global.isMinigameMode || !RemoteConfig.configValues.revive_global || !ReviveWindow.CanRevive)
+            PlayerCarControl.LifeAmount -= Kind.OffersRevive ? 1 : 0;
+            if (!Kind.OffersRevive || !RemoteConfig.configValues.revive_global || !ReviveWindow.CanRevive)
             {
                 FinishGame();
                 return;

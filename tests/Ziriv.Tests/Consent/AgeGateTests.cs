@@ -115,8 +115,26 @@ public sealed class AgeGateTests
     [InlineData(16, "AO", AdHelper.AdContentFiltering.MA)]
     [InlineData(30, "E", AdHelper.AdContentFiltering.G)]
     [InlineData(30, "unrated", AdHelper.AdContentFiltering.G)]
+    [InlineData(12, "T", AdHelper.AdContentFiltering.T)]
+    [InlineData(9, "E10+", AdHelper.AdContentFiltering.PG)]
+    [InlineData(12, "E10+", AdHelper.AdContentFiltering.PG)]
+    [InlineData(16, "M17+", AdHelper.AdContentFiltering.MA)]
+    [InlineData(30, "M17+", AdHelper.AdContentFiltering.MA)]
+    [InlineData(12, "M17+", AdHelper.AdContentFiltering.T)]
+    [InlineData(17, "AO", AdHelper.AdContentFiltering.MA)]
     public void The_filter_follows_the_lower_of_age_and_rating(int age, string rating, AdHelper.AdContentFiltering filter) =>
         Assert.Equal(filter, AdHelper.AgeToAdmobFilter(AdHelper.AgeSelector(age, rating, AgeTagConfig.BuiltIn)));
+
+    [Theory]
+    [InlineData(30, "custom_age", AdHelper.AdContentFiltering.PG)]
+    [InlineData(30, "user_age", AdHelper.AdContentFiltering.MA)]
+    [InlineData(30, "content_rating", AdHelper.AdContentFiltering.T)]
+    [InlineData(30, "something else", AdHelper.AdContentFiltering.G)]
+    public void The_document_s_scenario_picks_the_age_that_filters(int age, string scenario, AdHelper.AdContentFiltering filter)
+    {
+        var config = AgeTagConfig.BuiltIn with { DefaultAge = 8, Scenarios = new() { ["age>rating"] = scenario } };
+        Assert.Equal(filter, AdHelper.AgeToAdmobFilter(AdHelper.AgeSelector(age, "T", config)));
+    }
 
     [Theory]
     [InlineData(23, 12)]

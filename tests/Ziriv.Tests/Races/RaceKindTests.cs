@@ -15,7 +15,7 @@ public sealed partial class RaceKindTests
             (() => RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer), RaceKind.Duel, false, false, false, true, false, false, false, false, RaceKind.ResultScreen.Result),
             (() => RaceKind.ChooseMode(Global.RaceTypeEnum.vipMode), RaceKind.Vip, false, false, false, false, true, false, false, false, RaceKind.ResultScreen.Result),
             (() => RaceKind.Choose(RaceKind.Daily), RaceKind.Daily, false, false, false, false, false, true, false, false, RaceKind.ResultScreen.NearMissBonus),
-            (() => RaceKind.Choose(RaceKind.Sprint), RaceKind.Sprint, false, false, false, false, false, false, true, false, RaceKind.ResultScreen.Result),
+            (() => RaceKind.Choose(RaceKind.Sprint), RaceKind.Sprint, false, false, false, false, false, false, true, false, RaceKind.ResultScreen.SprintPanel),
             (() => RaceKind.ChooseFreeRide(Global.PlayModeType.two_line), RaceKind.FreeRide, false, false, false, false, false, false, false, true, RaceKind.ResultScreen.Score),
         ];
         foreach (var (choose, kind, story, hardcore, stage, duel, vip, daily, sprint, freeRide, screen) in cases)
@@ -46,14 +46,20 @@ public sealed partial class RaceKindTests
         Assert.Equal(RaceKind.Hardcore, RaceKind.Current);
     });
 
-    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video; the daily race and the sprint do not restart.</summary>
+    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video, and the sprint none at all; the daily race and the sprint do not restart.</summary>
     [Fact]
     public void The_kinds_answer_revives_restarts_and_lives() => Sandbox.Run(() =>
     {
         Assert.Equal((1, 1, false), (RaceKind.Daily.ReviveLimit(3, byVideo: true), RaceKind.Daily.ReviveLimit(3, byVideo: false), RaceKind.Daily.EndsOnLastLife));
         Assert.All([RaceKind.Story, RaceKind.Hardcore, RaceKind.Vip, RaceKind.Daily, RaceKind.FreeRide], kind => Assert.True(kind.RevivesByVideo));
         Assert.All([RaceKind.Duel, RaceKind.Sprint], kind => Assert.False(kind.RevivesByVideo));
-        Assert.Equal([true, true, true, true, false, false, true], new[] { RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide }.Select(kind => kind.CanRestart));
+        RaceKind[] all = [RaceKind.Story, RaceKind.Hardcore, RaceKind.Duel, RaceKind.Vip, RaceKind.Daily, RaceKind.Sprint, RaceKind.FreeRide];
+        Assert.Equal([true, true, true, true, false, false, true], all.Select(kind => kind.CanRestart));
+
+        // The sprint alone is offered no revive and settles nothing in the race: its panel pays it in the menu.
+        Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.OffersRevive));
+        Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.SettlesInRace));
+        Assert.Equal([true, true, false, false, false, false, true], all.Select(kind => kind.TeachesControls));
         (RaceKind Kind, int Stage, bool OneLife, bool Bought, bool RevivesOn, int Lives)[] lives =
         [
             (RaceKind.Sprint, 5, false, true, true, 1),
@@ -68,6 +74,50 @@ public sealed partial class RaceKindTests
             Assert.Equal(expected, kind.StartingLives(stage, oneLife, bikeLives: 3, bought, revivesOn));
         }
     });
+
+    /// <summary>
+    /// The VIP tier raises what the stage races, the duel and the VIP race pay, by the tier's <c>bonus_races</c>; the
+    /// daily race, the sprint and the free ride pay at fixed rates that no tier raises. With 200 VIP points the player
+    /// holds the third tier of the table, 10 %.
+    /// </summary>
+    [Fact]
+    public void The_kind_says_whether_the_VIP_tier_raises_its_pay_and_by_how_much() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        ShopManager.Instance.Init();
+        (RaceKind Kind, bool Takes)[] kinds =
+        [
+            (RaceKind.Story, true), (RaceKind.Hardcore, true), (RaceKind.Duel, true), (RaceKind.Vip, true),
+            (RaceKind.Daily, false), (RaceKind.Sprint, false), (RaceKind.FreeRide, false),
+        ];
+        Assert.All(kinds, entry => Assert.Equal((entry.Kind.Name, 1f, 0), (entry.Kind.Name, entry.Kind.VipBonus, entry.Kind.VipPercent)));
+        ShopManager.CreditBalance(200, SourceOfFunds.iap, CurrencyType.vip);
+        foreach (var (kind, takes) in kinds)
+        {
+            Assert.Equal((kind.Name, takes, takes ? 1.1f : 1f, takes ? 10 : 0), (kind.Name, kind.TakesVipBonus, kind.VipBonus, kind.VipPercent));
+        }
+
+        // The bill takes the kind's factor: the worked VIP race of 300 + 104 + 60 and a mode reward of 500 pays 1,060.
+        var tally = new RaceTally { DistanceTravelled = 3000, NearMisses = 20, Over100Time = 30 };
+        var bike = new CarInfo { nearMissBonus = 1.2f, speedingBonus = 1 };
+        Assert.Equal((1060, 964), (
+            RaceBill.Count(tally, bike, (10, 5, 2), 500, doubled: false, RaceKind.Vip.VipBonus).Total,
+            RaceBill.Count(tally, bike, (10, 5, 2), 500, doubled: false, RaceKind.FreeRide.VipBonus).Total));
+    });
+
+    /// <summary>Nothing but the kind asks the VIP tier for the race bonus, so that no result screen decides it apart.</summary>
+    [Fact]
+    public void Nothing_but_the_kind_asks_the_tier_for_the_race_bonus()
+    {
+        var askers = TextRules.SourceFiles()
+            .Where(file => !file.EndsWith($"{Path.DirectorySeparatorChar}RaceKind.cs", StringComparison.Ordinal))
+            .SelectMany(file => File.ReadLines(file).Select((line, index) => (file, line, index)))
+            .Where(entry => entry.line.Contains("GetBonusRace()", StringComparison.Ordinal) || entry.line.Contains(".bonus_races", StringComparison.Ordinal))
+            .Select(entry => $"{Path.GetFileName(entry.file)}:{entry.index + 1}: {entry.line.Trim()}")
+            .Where(entry => !entry.StartsWith("vip_system_tsv.cs:", StringComparison.Ordinal) && !entry.StartsWith("VipModeGroupView.cs:", StringComparison.Ordinal))
+            .ToList();
+        Assert.Empty(askers);
+    }
 
     /// <summary>Every kind's near-miss money, from the tables' rates: the worked sums of each result screen.</summary>
     [Fact]

@@ -72,7 +72,7 @@ public sealed class RaceRuleTests
         foreach (var (metres, oneWheel, nearMisses, speeding, modeReward, doubled, vip, expected, total) in cases)
         {
             var tally = new RaceTally { DistanceTravelled = metres, OneWheelDistance = oneWheel, NearMisses = nearMisses, Over100Time = speeding };
-            var bill = RaceBill.Count(tally, bike, stage, modeReward, doubled, new vip_system_tsv { bonus_races = vip });
+            var bill = RaceBill.Count(tally, bike, stage, modeReward, doubled, new vip_system_tsv { bonus_races = vip }.GetBonusRace());
             Assert.Equal((expected, total), (bill, bill.Total));
         }
 

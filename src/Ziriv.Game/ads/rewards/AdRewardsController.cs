@@ -101,7 +101,7 @@ public sealed class AdRewardsController : Behaviour
         }
 
         ShopControllerNew.FinishShopTutorial();
-        if (MenuController.Instance?.entry.caseWindows.TryShowCaseWindows(1) != true)
+        if (PlayerLevelWindow.CaseWindow?.TryShowCaseWindows(1) != true)
         {
             return;
         }

@@ -360,7 +360,7 @@ public sealed class MenuTutorialControler : Behaviour
         }
 
         Global.TutorialProgress = 1;
-        return Global.isStoryMode || Global.isHardcoreMode ? new Step(targets.Race, "guide_race", handPlay) : new Step(targets.Story, "guide_race", handStageMode);
+        return Global.isStageRace ? new Step(targets.Race, "guide_race", handPlay) : new Step(targets.Story, "guide_race", handStageMode);
     }
 
     /// <summary>A player whose first race earned a level needs no more leading; one who has answered the upgrade's question, either way, goes on to the case.</summary>

@@ -294,7 +294,7 @@ public sealed class StageMenu : Behaviour
         AnalyticsManager.tut_map_play();
         Preferences.SetInt(Loader.PrivacyKey, 1);
         StageController.Current.UpdateStageFromTSV();
-        if (!IsUnderRated || skipRecomende || !(Global.isStoryMode || Global.isHardcoreMode))
+        if (!IsUnderRated || skipRecomende || !Global.isStageRace)
         {
             skipRecomende = false;
             if (Global.isVipMode)

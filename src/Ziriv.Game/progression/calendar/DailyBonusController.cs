@@ -10,7 +10,7 @@ public sealed class DailyBonusController : MenuWindow
 {
     public static DailyBonusController? instance;
 
-    public MenuController? menuController;
+    public MenuController menuController = null!;
     public DailyBonusButton[] buttonsNormal = [];
 
     /// <summary>Shown while today's reward can be claimed.</summary>
@@ -113,9 +113,9 @@ public sealed class DailyBonusController : MenuWindow
         (reward.ToPrize() with { Case = 0 }).Grant(SourceOfFunds.game, from, paysForOwnedBike: false);
         if (reward.box_id > 0)
         {
-            if (Global.TutorialProgress > 2 && MenuController.Instance is { } menu)
+            if (Global.TutorialProgress > 2 && PlayerLevelWindow.CaseWindow is { } cases)
             {
-                menu.caseWindows.StackShowCaseWindows(reward.box_id);
+                cases.StackShowCaseWindows(reward.box_id);
             }
             else
             {
@@ -132,9 +132,9 @@ public sealed class DailyBonusController : MenuWindow
     /// <summary>The menu gives back what the calendar covered.</summary>
     private void Close()
     {
-        if (MenuController.Instance is { } menu && menu.paneDailyClean == Owner && Owner.ActiveSelf)
+        if (menuController.paneDailyClean == Owner && Owner.ActiveSelf)
         {
-            menu.CloseDaily();
+            menuController.CloseDaily();
         }
         else
         {

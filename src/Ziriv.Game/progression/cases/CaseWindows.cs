@@ -38,7 +38,7 @@ public sealed class CaseWindows : PlayerLevelWindow
     /// <summary>Opens the case unless a case or a level-up is on show; the caller keeps a case refused.</summary>
     public bool TryShowCaseWindows(int box)
     {
-        if (Menu.caseWindows.isShown || Menu.playerLevelWindow.isShown)
+        if (AnyShown)
         {
             return false;
         }
@@ -59,7 +59,7 @@ public sealed class CaseWindows : PlayerLevelWindow
     /// <summary>Opens the newest saved case, when nothing else is on show.</summary>
     public void TryShowCaseWindows()
     {
-        if (CaseManager.isAvailableCase && !Menu.caseWindows.isShown && !Menu.playerLevelWindow.isShown)
+        if (CaseManager.isAvailableCase && !AnyShown)
         {
             Owner.SetActive(true);
             PrepareAndShowBox(CaseManager.Take());
@@ -131,7 +131,7 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
         else
         {
-            MenuController.Instance.OrNull()?._CurrencyPanel.Release(null);
+            balances.Release(null);
             Hide();
             SetBackShopAction();
             Closed();
@@ -212,10 +212,15 @@ public sealed class CaseWindows : PlayerLevelWindow
     }
 
     /// <summary>The window wakes with the menu, so that what is stacked on it is kept when the menu goes, and hides at once.</summary>
-    protected override void OnCreate() => Hide();
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Hide();
+    }
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         while (stack is { Count: > 0 })
         {
             CaseManager.Give(stack.Pop());

@@ -26,6 +26,6 @@ public sealed class FreeBikePopup : StagePrizePopup
 
         StageGifts.ClaimBike();
         MenuController.ShowNewBike(bikeId);
-        MenuController.Instance.entry.TryShowLevelUp();
+        PlayerLevelManager.Instance.TryShowLevelUpWindow();
     }
 }

@@ -17,6 +17,12 @@ public class PlayerLevelWindow : MenuWindow
     public const int Rounds = 35;
 
     public SceneObject playerLevelWindow = null!;
+
+    /// <summary>The menu's balances, which stay as they stand while a strip runs towards a prize already credited.</summary>
+    public CurrencyPanel balances = null!;
+
+    /// <summary>The garage, whose bike on show is the player's own again when the window closes.</summary>
+    public GarageController garage = null!;
     public LocalizedLabel playerLevelLabel = null!;
     public SceneObject watchVideoButton = null!;
     public BoxCollider watchVideoButtonCollider = null!;
@@ -34,8 +40,17 @@ public class PlayerLevelWindow : MenuWindow
     public int playerLevelTmp;
     public int watchWideo;
 
+    /// <summary>The windows of the menu that is up: the level-up and the case window.</summary>
+    private static readonly List<PlayerLevelWindow> live = [];
+
     /// <summary>The window's root carries the window, so it shows exactly while the window is enabled.</summary>
     public bool isShown => playerLevelWindow.ActiveSelf;
+
+    /// <summary>A level-up or a case is on show: any other prize that opens one of these windows waits for it.</summary>
+    public static bool AnyShown => live.Exists(static window => window.isShown);
+
+    /// <summary>The menu's case window while the menu is up, through which a case is opened or stacked; none elsewhere.</summary>
+    public static CaseWindows? CaseWindow => live.OfType<CaseWindows>().FirstOrDefault();
 
     /// <summary>Whether the window has the back key yet, which it takes a moment after opening.</summary>
     public bool ownsBackKey;
@@ -63,7 +78,7 @@ public class PlayerLevelWindow : MenuWindow
         playerLevelManager = PlayerLevelManager.Instance;
 
         // The prize is credited now; the balances show it when the strip stops on it.
-        MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
+        balances.Hold();
         spinBoxesGoInitPos = spinBoxesGo.LocalPosition;
         includePremium = false;
         watchVideoButton.SetActive(false);
@@ -144,7 +159,7 @@ public class PlayerLevelWindow : MenuWindow
 
         spinBoxes.FirstOrDefault()?.PlayAnim(includePremium);
         SoundManager.instance.PlayCoin2Sound();
-        MenuController.Instance.OrNull()?._CurrencyPanel.Release(spinBoxes.FirstOrDefault()?.Owner.Position);
+        balances.Release(spinBoxes.FirstOrDefault()?.Owner.Position);
     }
 
     public IEnumerator WaitForAnimation(Animator animation)
@@ -176,7 +191,7 @@ public class PlayerLevelWindow : MenuWindow
             return;
         }
 
-        MenuController.Instance.OrNull()?._CurrencyPanel.Release(null);
+        balances.Release(null);
         Hide();
         Closed();
     }
@@ -215,7 +230,7 @@ public class PlayerLevelWindow : MenuWindow
         PlayerLevelManager.onRewardedVideoSuccess -= RewardedVideoSuccess;
         includePremium = true;
         ShowWideo((int)adSlot);
-        MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
+        balances.Hold();
         ClaimPremiumSilent();
         InitPremiumRewards();
         PlayStripes();
@@ -288,11 +303,15 @@ public class PlayerLevelWindow : MenuWindow
 
     protected virtual void Closed()
     {
-        if (MenuController.Instance.garageController.IsLive)
+        if (garage.IsLive)
         {
-            MenuController.Instance.garageController.SelectCar(CarsData.SavedOwnedCar);
+            garage.SelectCar(CarsData.SavedOwnedCar);
         }
     }
+
+    protected override void OnCreate() => live.Add(this);
+
+    protected override void OnDestroy() => live.Remove(this);
 
     protected override void OnEnable()
     {

@@ -244,9 +244,9 @@ public sealed partial class LiveOpsController : Behaviour
     /// <summary>A case won while another case or a level-up is on show waits for it, rather than being lost.</summary>
     public static void GiveCase(int lootbox)
     {
-        if (MenuController.Instance.OrNull() is { } menu)
+        if (PlayerLevelWindow.CaseWindow is { } cases)
         {
-            menu.caseWindows.StackShowCaseWindows(lootbox);
+            cases.StackShowCaseWindows(lootbox);
         }
         else
         {

@@ -5,7 +5,7 @@ public sealed class MinigameCaseHelper : MinigameRewardHelper
 {
     public override void GiveReward(int rewardAmount, int rewardId, Vector3 position = default)
     {
-        if (MenuController.Instance?.caseWindows.TryShowCaseWindows(rewardId) != true)
+        if (PlayerLevelWindow.CaseWindow?.TryShowCaseWindows(rewardId) != true)
         {
             MinigameManager.QueueCase(rewardId);
         }

@@ -152,9 +152,9 @@ public sealed class MinigameManager : Behaviour
 
     protected override void OnUpdate()
     {
-        if (waitingCases.Count > 0 && MenuController.Instance is { } menu && !menu.caseWindows.isShown && !menu.playerLevelWindow.isShown)
+        if (waitingCases.Count > 0 && PlayerLevelWindow.CaseWindow is { } cases && !PlayerLevelWindow.AnyShown)
         {
-            menu.caseWindows.TryShowCaseWindows(waitingCases.Dequeue());
+            cases.TryShowCaseWindows(waitingCases.Dequeue());
         }
     }
 

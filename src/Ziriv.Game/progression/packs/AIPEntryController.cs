@@ -31,7 +31,7 @@ public sealed class AIPEntryController : Behaviour
         exit = item?.Purchased() ?? false;
         if (exit && Global.TutorialProgress > 2)
         {
-            MenuController.Instance.caseWindows.TryShowCaseWindows();
+            PlayerLevelWindow.CaseWindow?.TryShowCaseWindows();
         }
     }
 
@@ -74,7 +74,7 @@ public sealed class AIPEntryController : Behaviour
             yield return null;
             OpenNextCase();
         }
-        while (!exit || MenuController.Instance.caseWindows.isShown || MenuController.Instance.playerLevelWindow.isShown);
+        while (!exit || PlayerLevelWindow.AnyShown);
 
         if (shown)
         {
@@ -88,9 +88,9 @@ public sealed class AIPEntryController : Behaviour
     /// <summary>A case that came while the pack's case window was open waits in the saved queue: it opens over the offer too, which closes after the last.</summary>
     private void OpenNextCase()
     {
-        if (exit && item?.Purchased() == true && Global.TutorialProgress > 2 && !MenuController.Instance.caseWindows.isShown && !MenuController.Instance.playerLevelWindow.isShown)
+        if (exit && item?.Purchased() == true && Global.TutorialProgress > 2 && !PlayerLevelWindow.AnyShown)
         {
-            MenuController.Instance.caseWindows.TryShowCaseWindows();
+            PlayerLevelWindow.CaseWindow?.TryShowCaseWindows();
         }
     }
 

@@ -25,7 +25,7 @@ public sealed class ShopAlertIcon : Behaviour
         icon.SetActive(false);
         if (goldForAd && FreeGoldForAd.isActive)
         {
-            var ready = (freeGoldShopElement ??= MenuController.Instance?.Owner.Get<FreeGoldForAd>())?.IsTimerCompleted() ?? false;
+            var ready = freeGoldShopElement?.IsTimerCompleted() ?? false;
             icon.SetActive(ready);
             if (ready)
             {
@@ -36,7 +36,7 @@ public sealed class ShopAlertIcon : Behaviour
         if (adRewards)
         {
             var claimedAll = Preferences.GetString("Watchfest") == AllClaimed;
-            var caseReady = (adRewardsController ??= MenuController.Instance?.Owner.Get<AdRewardMenuHelper>())?.IsCaseReady() ?? false;
+            var caseReady = adRewardsController?.IsCaseReady() ?? false;
             icon.SetActive(!claimedAll || caseReady);
             if (caseReady)
             {

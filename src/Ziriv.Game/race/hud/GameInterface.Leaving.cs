@@ -17,7 +17,7 @@ public sealed partial class GameInterface
     public void OpenReviveWindow()
     {
         DisableInterface();
-        if (!Global.isMinigameMode)
+        if (RaceKind.Current.OffersRevive)
         {
             reviveWindow.Show();
             return;

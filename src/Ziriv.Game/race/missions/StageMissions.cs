@@ -39,7 +39,7 @@ public sealed class StageMissions : Behaviour
 
     protected override void OnCreate()
     {
-        if (Global.isStageRace && !Global.isDailyRace)
+        if (Global.isStageRace)
         {
             StageController.RegisterMissionsController(this);
         }
@@ -47,7 +47,7 @@ public sealed class StageMissions : Behaviour
 
     protected override void OnStart()
     {
-        if (Global.isStageRace && !Global.isDailyRace)
+        if (Global.isStageRace)
         {
             SetMissions();
         }

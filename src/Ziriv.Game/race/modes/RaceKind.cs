@@ -8,19 +8,22 @@ namespace Ziriv.Game.Race;
 /// </summary>
 public sealed class RaceKind
 {
-    /// <summary>The screen a race of the kind ends on, when the end-of-race chain reaches the results.</summary>
-    public enum ResultScreen { NearMissBonus, Score, StageSummary, Result }
+    /// <summary>
+    /// The screen a race of the kind ends on, when the end-of-race chain reaches the results. A sprint has none in the
+    /// race: it goes back to the menu's sprint panel, which pays it.
+    /// </summary>
+    public enum ResultScreen { NearMissBonus, Score, StageSummary, Result, SprintPanel }
 
-    public static readonly RaceKind Story = new("story", Global.RaceTypeEnum.storeMode, ResultScreen.StageSummary, revivesByVideo: true);
-    public static readonly RaceKind Hardcore = new("hardcore", Global.RaceTypeEnum.storeMode, ResultScreen.StageSummary, revivesByVideo: true);
-    public static readonly RaceKind Duel = new("duel", Global.RaceTypeEnum.multiplayer, ResultScreen.Result, revivesByVideo: false);
-    public static readonly RaceKind Vip = new("vip", Global.RaceTypeEnum.vipMode, ResultScreen.Result, revivesByVideo: true);
-    public static readonly RaceKind Daily = new("daily", Global.RaceTypeEnum.dailyRace, ResultScreen.NearMissBonus, revivesByVideo: true);
-    public static readonly RaceKind Sprint = new("sprint", Global.RaceTypeEnum.minigame, ResultScreen.Result, revivesByVideo: false);
-    public static readonly RaceKind FreeRide = new("free ride", Global.RaceTypeEnum.freeRide, ResultScreen.Score, revivesByVideo: true);
+    public static readonly RaceKind Story = new("story", Global.RaceTypeEnum.storeMode, ResultScreen.StageSummary, revivesByVideo: true, takesVipBonus: true);
+    public static readonly RaceKind Hardcore = new("hardcore", Global.RaceTypeEnum.storeMode, ResultScreen.StageSummary, revivesByVideo: true, takesVipBonus: true);
+    public static readonly RaceKind Duel = new("duel", Global.RaceTypeEnum.multiplayer, ResultScreen.Result, revivesByVideo: false, takesVipBonus: true);
+    public static readonly RaceKind Vip = new("vip", Global.RaceTypeEnum.vipMode, ResultScreen.Result, revivesByVideo: true, takesVipBonus: true);
+    public static readonly RaceKind Daily = new("daily", Global.RaceTypeEnum.dailyRace, ResultScreen.NearMissBonus, revivesByVideo: true, takesVipBonus: false);
+    public static readonly RaceKind Sprint = new("sprint", Global.RaceTypeEnum.minigame, ResultScreen.SprintPanel, revivesByVideo: false, takesVipBonus: false);
+    public static readonly RaceKind FreeRide = new("free ride", Global.RaceTypeEnum.freeRide, ResultScreen.Score, revivesByVideo: true, takesVipBonus: false);
 
-    private RaceKind(string name, Global.RaceTypeEnum type, ResultScreen screen, bool revivesByVideo) =>
-        (Name, Type, Screen, RevivesByVideo) = (name, type, screen, revivesByVideo);
+    private RaceKind(string name, Global.RaceTypeEnum type, ResultScreen screen, bool revivesByVideo, bool takesVipBonus) =>
+        (Name, Type, Screen, RevivesByVideo, TakesVipBonus) = (name, type, screen, revivesByVideo, takesVipBonus);
 
     /// <summary>The kind that the menus chose last: a stage race is hardcore while its switch is on.</summary>
     public static RaceKind Current => Global.raceMode switch
@@ -44,6 +47,35 @@ public sealed class RaceKind
 
     /// <summary>A video may buy a revive; the duel and the sprint have none.</summary>
     public bool RevivesByVideo { get; }
+
+    /// <summary>
+    /// Whether the end of a race of the kind is offered a revive at all: a sprint ends at its first crash or when its
+    /// clock runs out, loses no life to the clock, and goes straight back to its panel.
+    /// </summary>
+    public bool OffersRevive => this != Sprint;
+
+    /// <summary>Whether the race ends on a screen of its own in the race, which settles it; the sprint's panel pays it in the menu.</summary>
+    public bool SettlesInRace => Screen != ResultScreen.SprintPanel;
+
+    /// <summary>
+    /// Whether the player's VIP tier raises what the race pays: the stage races, the duel and the VIP race, whose
+    /// result window and stage summary pay by the bill. The daily race, the sprint and the free ride pay at their own
+    /// fixed rates, which no tier raises, and so show no VIP share.
+    /// </summary>
+    public bool TakesVipBonus { get; }
+
+    /// <summary>
+    /// The factor by which the VIP tier raises every amount the race pays by its bill (the ride, the mode's reward, the
+    /// stage's reward and missions, the bonus objective): 1 + the tier's <c>bonus_races</c> / 100, or 1 where the kind
+    /// takes no VIP bonus.
+    /// </summary>
+    public float VipBonus => TakesVipBonus ? TSV.Instance.GetVipModeLevelCap().GetBonusRace() : 1;
+
+    /// <summary>The VIP tier's race bonus in percent, as its chip on the result says it; 0 where the kind takes none.</summary>
+    public int VipPercent => TakesVipBonus ? TSV.Instance.GetVipModeLevelCap().bonus_races : 0;
+
+    /// <summary>Whether the race may give the control lessons: the stage races and the free ride; the other kinds are ridden by a player already taught.</summary>
+    public bool TeachesControls => IsStageRace || this == FreeRide;
 
     public bool IsDaily => this == Daily;
 

@@ -14,13 +14,14 @@ public sealed record RaceBill(int Distance, int NearMisses, int Speeding, int Mo
     public int Total => Pay(Ride + ModeReward, Doubled, VipBonus);
 
     /// <param name="rates">The stage's metres per coin, and its coins per near miss and per second over 100 km/h.</param>
-    public static RaceBill Count(RaceTally tally, CarInfo bike, (int Distance, int NearMiss, int Fast) rates, int modeReward, bool doubled, vip_system_tsv vip) => new(
+    /// <param name="vipBonus">The race kind's VIP factor (<see cref="RaceKind.VipBonus"/>).</param>
+    public static RaceBill Count(RaceTally tally, CarInfo bike, (int Distance, int NearMiss, int Fast) rates, int modeReward, bool doubled, float vipBonus) => new(
         (int)((tally.DistanceTravelled - tally.OneWheelDistance) / rates.Distance),
         NearMissMoney.Pay(tally.NearMisses, NearMissMoney.StageRate(bike.nearMissBonus, rates.NearMiss)),
         (int)(tally.Over100Time * (bike.speedingBonus + rates.Fast - 1)),
         modeReward,
         doubled,
-        vip.GetBonusRace());
+        vipBonus);
 
     /// <summary>An amount as the race pays it: doubled if asked, then with the VIP race bonus, cut to a whole number.</summary>
     public static int Pay(int money, bool doubled, float vipBonus) => (int)(money * (doubled ? 2 : 1) * vipBonus);

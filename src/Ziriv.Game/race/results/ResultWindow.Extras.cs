@@ -34,6 +34,6 @@ public sealed partial class ResultWindow
         ShareChip.Show(doubleCashShare, settlement.DoubleCashShare + (stageSummary is null ? settlement.AmountFor(RaceSettlement.DoubleCashItem) : 0));
         ShareChip.Show(vipShare, settlement.VipShare);
         ShareChip.ShowPass(passShare, passPercent, settlement.PassShare);
-        vipPercent.Text = $"+{TSV.Instance.GetVipModeLevelCap().bonus_races}%";
+        vipPercent.Text = $"+{RaceKind.Current.VipPercent}%";
     }
 }

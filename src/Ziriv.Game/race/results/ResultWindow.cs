@@ -66,11 +66,10 @@ public sealed partial class ResultWindow : Behaviour
         AnalyticsManager.stage_play_info(Stage);
         KeepStatistics();
         CheckAchivementsAndLeaderboards();
-        var (tables, mode) = (TSV.Instance, ModeManager.Active);
-        var vip = tables.GetVipModeLevelCap();
+        var (tables, mode, vipBonus) = (TSV.Instance, ModeManager.Active, RaceKind.Current.VipBonus);
         if (mode is ObjectivesController { bonusAvailable: true, addSpecialBonus: true } objectives && won)
         {
-            Race.Settlement.SettleOnce(RaceSettlement.BonusObjective, objectives.bonusObjRewardSoft, doubled: false, vip.GetBonusRace(), SourceOfFunds.game);
+            Race.Settlement.SettleOnce(RaceSettlement.BonusObjective, objectives.bonusObjRewardSoft, doubled: false, vipBonus, SourceOfFunds.game);
         }
 
         if (modeReward is null && mode is not null)
@@ -84,7 +83,7 @@ public sealed partial class ResultWindow : Behaviour
         }
 
         var bill = RaceBill.Count(
-            Race.Tally, RaceLaunch.BikeInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vip);
+            Race.Tally, RaceLaunch.BikeInfo, (tables.CashDistance(Stage), tables.CashNearMiss(Stage), tables.CashFast(Stage)), modeReward ?? 0, Global.CashFactor == 2, vipBonus);
         var due = bill.Since(Race.Settlement.Bill);
         (sessionDistanceMoney, sessionOvertakesMoney, sessionOver100Money, sessionTotalMoney) = (due.Distance, due.NearMisses, due.Speeding, due.Ride + due.ModeReward);
         (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount) = (bill.Distance, bill.NearMisses, bill.Speeding);

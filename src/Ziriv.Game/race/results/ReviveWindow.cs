@@ -53,7 +53,7 @@ public sealed class ReviveWindow : Behaviour
     public void Show() => Show(OfferSeconds);
 
     /// <summary>Whether the end of a race that is not a daily one is offered a revive; without one the race is over for good.</summary>
-    public bool WillOffer => ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive && !Global.isMinigameMode;
+    public bool WillOffer => ModeManager.Active is { finish: false } && RemoteConfig.configValues.revive_ad != 1 && CanRevive && Kind.OffersRevive;
 
     /// <summary>Offers a revive for about <paramref name="duration"/> seconds where one is possible, and otherwise ends the race.</summary>
     public void Show(float duration)

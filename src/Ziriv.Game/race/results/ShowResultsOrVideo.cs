@@ -50,13 +50,7 @@ public sealed class ShowResultsOrVideo : Behaviour
     /// The race is over for good: what the result screen of its mode pays is credited now, and the screen only shows it,
     /// so that a game closed while the screen is still to come keeps what the race earned.
     /// </summary>
-    public void Settle()
-    {
-        if (!Global.isMinigameMode)
-        {
-            ResultOfMode.Settle(); // The sprint is paid by the menu's panel.
-        }
-    }
+    public void Settle() => ResultOfMode.Settle();
 
     public void ShowResults()
     {
@@ -64,9 +58,10 @@ public sealed class ShowResultsOrVideo : Behaviour
         ResultOfMode.Show();
     }
 
-    /// <summary>The result screen of the race's mode: how it settles the race, and how it shows.</summary>
+    /// <summary>The result screen of the race's mode: how it settles the race, and how it shows. The sprint's panel pays it in the menu.</summary>
     private (Action Settle, Action Show) ResultOfMode => RaceKind.Current.Screen switch
     {
+        RaceKind.ResultScreen.SprintPanel => (static () => { }, static () => GameInterface.instance.GoToMenu(GameInterface.instance.GoToMinigamePane)),
         RaceKind.ResultScreen.NearMissBonus => (_ResultBonusWindow.Settle, _ResultBonusWindow.Show),
         RaceKind.ResultScreen.Score => (_ScoreWindow.Settle, _ScoreWindow.Show),
         RaceKind.ResultScreen.StageSummary => (_StageSummary.Settle, _StageSummary.Show),

@@ -22,6 +22,7 @@ public sealed class StageSummary : Behaviour
     private int reward;
     private int missions;
     private int rewardShown;
+    private int missionsShown;
     private int doublings;
     private int stars;
     private bool settled;
@@ -71,7 +72,7 @@ public sealed class StageSummary : Behaviour
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
         doublings = 0;
         reward = totalMoneyCount = Reward(Stage, previous, stars);
-        rewardShown = reward;
+        (rewardShown, missionsShown) = (reward, missions);
         _Stars.SetStars(Stage, stars);
         _Stars2.SetStars(Stage, stars);
         GrantRewards();
@@ -108,16 +109,17 @@ public sealed class StageSummary : Behaviour
             return;
         }
 
-        var arrived = Race.Settlement.SettleOnce(item, totalMoneyCount, SourceOfFunds.ad);
+        // The reward as paid once more: its own lines double, and what double cash and the VIP bonus made of them goes
+        // to their figures beside the total, so that every line still reads before its multipliers.
+        var arrived = Race.Settlement.SettleOnce(item, (reward + missions) << doublings, totalMoneyCount, Global.CashFactor == 2, SourceOfFunds.ad);
         scorePhase = ScorePhase.afterCounting;
-
-        // The reward's line takes what each doubling added, so that the bill still adds up with the multipliers beside it.
-        (rewardShown, doublings) = (rewardShown + totalMoneyCount, doublings + 1);
+        (rewardShown, missionsShown, doublings) = (rewardShown + (reward << doublings), missionsShown + (missions << doublings), doublings + 1);
         totalMoney.Text = LanguageCulture.Format($"+ {rewardShown:N0}");
+        resultWindow.ShowStageReward(rewardShown, missionsShown);
         resultWindow.rewardDetail.Text = $"×{1 << doublings}";
         totalMoneyCount *= 2;
         resultWindow.AddToTotalMoney(arrived);
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
+        doubleVideoText?.Text = DoubleLabel(Arriving(totalMoneyCount));
     }
 
     /// <summary>Counts the reward up for as long as the coin sound lasts; the reward was paid already.</summary>
@@ -127,19 +129,30 @@ public sealed class StageSummary : Behaviour
         speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
     }
 
-    /// <summary>What the doubling control says it adds.</summary>
+    /// <summary>What the doubling control says it adds: what will arrive.</summary>
     public static string DoubleLabel(int money) => $"{Translations.Get("button_getDoubleCash_new")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
 
-    /// <summary>What the doubling control doubles: on a stage its reward alone, elsewhere all the race's winnings before the multipliers.</summary>
-    public static string DoubledWhat(bool stage) => Translations.Get(stage ? "result_double_reward" : "result_double_winnings");
+    /// <summary>What arrives of an amount credited now: the subscription adds its share to every coin.</summary>
+    public static int Arriving(int money) => (int)SubscriptionManager.GetSubSoftMultiplied(money);
 
-    private static float VipBonus => TSV.Instance.GetVipModeLevelCap().GetBonusRace();
+    /// <summary>
+    /// What the doubling control doubles. On a stage, the reward as it was paid, so with every multiplier that applies
+    /// to it; elsewhere the race's winnings before double cash and the VIP bonus, which only then are all the winnings.
+    /// </summary>
+    public static string DoubledWhat(bool stage) => Translations.Get((stage, Global.CashFactor == 2 || VipBonus > 1) switch
+    {
+        (true, var multiplied) => multiplied || SubscriptionManager.SoftBonusPercent > 0 ? "result_double_reward_bonuses" : "result_double_reward",
+        (false, true) => "result_double_winnings_base",
+        (false, false) => "result_double_winnings",
+    });
+
+    private static float VipBonus => RaceKind.Current.VipBonus;
 
     protected override void OnEnable()
     {
         resultWindow.ShowStageReward(reward, missions);
         Array.ForEach(buttons, button => button.SetActive(false));
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
+        doubleVideoText?.Text = DoubleLabel(Arriving(totalMoneyCount));
     }
 
     protected override void OnUpdate()

@@ -61,7 +61,7 @@ public sealed partial class TutorialController : Behaviour
     /// <summary>Whether a lesson is due, settling the controls on the very first race; a race with nothing to learn is made ready.</summary>
     public static bool ShowTutorial()
     {
-        if (Global.isDailyRace || Global.isMultiplayerMode || Global.isVipMode || Global.isMinigameMode)
+        if (!RaceKind.Current.TeachesControls)
         {
             return false;
         }
@@ -92,7 +92,7 @@ public sealed partial class TutorialController : Behaviour
     /// <summary>Starts the lessons of the saved controls, if they are due.</summary>
     public void StartTutorial()
     {
-        if (Global.isDailyRace || Global.isMinigameMode || !ShowTutorial())
+        if (!ShowTutorial())
         {
             return;
         }

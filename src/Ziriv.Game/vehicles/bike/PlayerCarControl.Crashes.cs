@@ -101,13 +101,12 @@ public sealed partial class PlayerCarControl
         Race.crashesAICar += isRival ? 1 : 0;
         Race.crashesTrafficCar += car is TrafficCar ? 1 : 0;
         GameInterface.instance.whiteScreen.Show(0.5f, 0.1f);
-        var reckless = isThrottleOn && !(autoAcceleration && isBrakesOn) && Math.Abs(turnValue) > 0.25f;
         if (Race.gameOver)
         {
             // The objective was to touch nothing. The race is already closing, and the bike must not start again behind its result.
             Race.carCamera.Crash((int)FallSide);
         }
-        else if (car.GetBackward() || OneWheelDrivingButton.IsOnOneWheel || currentSpeed >= 80 || (currentSpeed >= 60 && reckless))
+        else if (IsCrash(currentSpeed, car.GetBackward(), OneWheelDrivingButton.IsOnOneWheel, isThrottleOn, autoAcceleration, isBrakesOn, turnValue))
         {
             CarCrash(car);
         }
@@ -116,6 +115,20 @@ public sealed partial class PlayerCarControl
             CarCollision(car);
         }
     }
+
+    /// <summary>
+    /// Whether a contact costs a life rather than a bump: always against oncoming traffic or on one wheel, always from
+    /// 80 km/h, and from 60 km/h when throttling through a turn of more than a quarter, unless the automatic throttle's
+    /// brake is held.
+    /// </summary>
+    public static bool IsCrash(float speed, bool oncoming, bool onOneWheel, bool throttle, bool autoAcceleration, bool brakes, float turn) =>
+        oncoming || onOneWheel || speed >= 80 || (speed >= 60 && throttle && !(autoAcceleration && brakes) && Math.Abs(turn) > 0.25f);
+
+    /// <summary>The barrier a bike at z touches, its reach being a tenth of its length; none while it keeps off both.</summary>
+    public static CarCamera.CrashDirection? BarrierTouched(float z, float reach, float leftLine, float rightLine, float curb) =>
+        z + reach >= leftLine + curb ? CarCamera.CrashDirection.Crash_Left
+        : z - reach <= rightLine - curb ? CarCamera.CrashDirection.Crash_Right
+        : null;
 
     private void CarCollision(CarIE car)
     {
@@ -164,11 +177,9 @@ public sealed partial class PlayerCarControl
 
     private void CheckBarrierCrashAndAnim()
     {
-        var reach = carCollider.Bounds.Size.X / 10;
-        var overLeft = Owner.Z + reach >= Race.tracks[0].GetLeft() + _CurbSize;
-        if (!BayController.s_InBay && (overLeft || Owner.Z - reach <= Race.tracks[^1].GetRight() - _CurbSize))
+        if (!BayController.s_InBay && BarrierTouched(Owner.Z, carCollider.Bounds.Size.X / 10, Race.tracks[0].GetLeft(), Race.tracks[^1].GetRight(), _CurbSize) is { } side)
         {
-            BarrierCrash(overLeft ? CarCamera.CrashDirection.Crash_Left : CarCamera.CrashDirection.Crash_Right);
+            BarrierCrash(side);
         }
     }
 

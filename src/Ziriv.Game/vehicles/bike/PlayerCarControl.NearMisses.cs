@@ -52,7 +52,7 @@ public sealed partial class PlayerCarControl
     private void CheckCloseOverTake()
     {
         RunComboTimer();
-        if (currentSpeed < NearMissSpeed)
+        if (!CountsNearMisses(currentSpeed))
         {
             (overTakingCar, overTakingTime, overTakedCurrent) = (null, 0, 0);
             return;
@@ -67,7 +67,7 @@ public sealed partial class PlayerCarControl
         {
             overTakingCar = FindCarAlongside();
         }
-        else if (carCollider.Bounds.Min.X > overTakingCar.GetCollider().Bounds.Max.X)
+        else if (HasPassed(carCollider.Bounds, overTakingCar.GetCollider().Bounds))
         {
             CountNearMiss();
             RewardNearMiss();
@@ -80,9 +80,7 @@ public sealed partial class PlayerCarControl
         var bike = carCollider.Bounds;
         for (var i = Race.spawnTrafficCars.Count - 1; i >= 0; i--)
         {
-            var car = Race.spawnTrafficCars[i].carCollider.Bounds;
-            var gap = Math.Min(Math.Abs(bike.Min.Z - car.Max.Z), Math.Abs(bike.Max.Z - car.Min.Z));
-            if (bike.Max.X > car.Min.X && bike.Max.X < car.Max.X && gap < overTakingDistance * Global.meter)
+            if (IsAlongside(bike, Race.spawnTrafficCars[i].carCollider.Bounds))
             {
                 return Race.spawnTrafficCars[i];
             }
@@ -90,6 +88,22 @@ public sealed partial class PlayerCarControl
 
         return null;
     }
+
+    /// <summary>A near-miss candidate: the bike's front lies strictly within the car's length, less than the near-miss distance to one side.</summary>
+    public static bool IsAlongside(Bounds bike, Bounds car)
+    {
+        var gap = Math.Min(Math.Abs(bike.Min.Z - car.Max.Z), Math.Abs(bike.Max.Z - car.Min.Z));
+        return bike.Max.X > car.Min.X && bike.Max.X < car.Max.X && gap < overTakingDistance * Global.meter;
+    }
+
+    /// <summary>The candidate counts once the bike's tail is clear of the car's front.</summary>
+    public static bool HasPassed(Bounds bike, Bounds car) => bike.Min.X > car.Max.X;
+
+    /// <summary>Near misses count from 100 km/h; below it a combo and its candidate are dropped.</summary>
+    public static bool CountsNearMisses(float speed) => speed >= NearMissSpeed;
+
+    /// <summary>A near miss's points: the bike's bonus rounded to a whole number, halves to the even one.</summary>
+    public static int NearMissPoints(float score) => Maths.RoundToInt(score);
 
     private void CountNearMiss()
     {
@@ -129,7 +143,7 @@ public sealed partial class PlayerCarControl
         }
         else
         {
-            var points = Maths.RoundToInt(NearMissScore);
+            var points = NearMissPoints(NearMissScore);
             RaceTally.Current.AddNearMissScore(points, OneWheelDrivingButton.IsOnOneWheel);
             if (!OneWheelDrivingButton.IsOnOneWheel)
             {

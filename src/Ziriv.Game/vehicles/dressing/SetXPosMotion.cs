@@ -11,7 +11,7 @@ public sealed class SetXPosMotion : Behaviour
 
     protected override void OnStart()
     {
-        if (RemoteConfig.killswitch.dailyUpdate || (Global.isStageRace && !Global.isDailyRace))
+        if (RemoteConfig.killswitch.dailyUpdate || Global.isStageRace)
         {
             Follow();
         }
@@ -19,7 +19,7 @@ public sealed class SetXPosMotion : Behaviour
 
     protected override void OnUpdate()
     {
-        if (Global.isStageRace && (RemoteConfig.killswitch.dailyUpdate || !Global.isDailyRace) && !GameController.instance.isPaused)
+        if (Global.isStageRace && !GameController.instance.isPaused)
         {
             accelerationTime = DistancePoint(Owner.X, lastPosX) != 0 ? accelerationTime + Time.Delta : 0;
             Follow();

@@ -169,7 +169,7 @@ public class AICarControl : PlayerCarControlEngine
 
         pin?.Crash();
         crashPosition = Owner.Position;
-        if (other.GetBackward() || currentSpeed >= FatalSpeed)
+        if (IsFatalContact(other.GetBackward(), currentSpeed))
         {
             GameInterface.instance.hornButton.Deactivate();
             if (ModeManager.Active is null && Global.playModeType is Global.PlayModeType.one_line or Global.PlayModeType.two_line or Global.PlayModeType.minigame)
@@ -184,6 +184,9 @@ public class AICarControl : PlayerCarControlEngine
         other.RemoveCar(true);
         ShowBody(false);
     }
+
+    /// <summary>A contact with oncoming traffic, or from 80 km/h, is fatal where the race allows it.</summary>
+    public static bool IsFatalContact(bool oncoming, float speed) => oncoming || speed >= FatalSpeed;
 
     private void RestartCar()
     {

@@ -22,11 +22,41 @@ public sealed class VanWithCashAICarControl : AICarControl
 
     private float distanceTravelled => MathF.Round((Owner.X - Race.RoadX(0)) / Global.meter);
 
-    private bool vanWithinReach => distanceTravelled > Race.distanceTravelled
-        && Math.Abs(Race.playerObj.Owner.X - Owner.X) <= Tables.meter_max_limit_van
-        && Math.Abs(Race.playerObj.Owner.Z - Owner.Z) <= Tables.sides_meter_max_limit_van;
+    private bool vanWithinReach => InReach(distanceTravelled, Race.distanceTravelled, Race.playerObj.Owner.Position, Owner.Position);
 
-    private bool ranOutOfMoney => distanceTravelled >= Tables.GetCashVanFinishMeter(Stage) || ObjectivesController.Instance.vanSoft >= Tables.GetSoftVanLimit(Stage);
+    private bool ranOutOfMoney => RunsDry(distanceTravelled, ObjectivesController.Instance.vanSoft, Stage);
+
+    /// <summary>The player is within reach strictly behind the van: its metres ahead, and close enough along and across the road.</summary>
+    public static bool InReach(float vanMetres, float playerMetres, Vector3 player, Vector3 van) =>
+        vanMetres > playerMetres
+        && Math.Abs(player.X - van.X) <= Tables.meter_max_limit_van
+        && Math.Abs(player.Z - van.Z) <= Tables.sides_meter_max_limit_van;
+
+    /// <summary>A van stops paying at the stage's finish meter, or once what it paid reaches the stage's limit.</summary>
+    public static bool RunsDry(float vanMetres, float paid, int stage) =>
+        vanMetres >= Tables.GetCashVanFinishMeter(stage) || paid >= Tables.GetSoftVanLimit(stage);
+
+    /// <summary>The doors open once the player's bike is within the table's distance in a straight line.</summary>
+    public static bool OpensAt(Vector3 player, Vector3 van) => Vector3.Distance(player, van) <= Tables.meter_fx_start;
+
+    /// <summary>The rate's multiplier, from 1 to the stage's highest over the table's seconds of paying.</summary>
+    public static float PayMultiplier(float secondsPaying, int stage) =>
+        Maths.Lerp(1, Tables.GetMaxSoftMultiplierVan(stage), secondsPaying / Tables.time_max_soft_multiplier_van);
+
+    /// <summary>
+    /// The van's speed against the player's. With money left it keeps station half a reach ahead: faster when nearer,
+    /// slower when farther, and with its doors open only a little slower. Once dry it speeds away while ahead.
+    /// </summary>
+    public static float SpeedFactor(float vanMetres, float playerMetres, bool doorsOpen, bool dry)
+    {
+        var station = playerMetres + 0.5f * Tables.meter_max_limit_van;
+        if (dry)
+        {
+            return vanMetres > playerMetres ? Tables.speed_modif_faster_van : vanMetres < station ? Tables.speed_modif_slowly_van : 1;
+        }
+
+        return vanMetres < station ? Tables.speed_modif_faster_van : vanMetres == station ? 1 : doorsOpen ? Tables.speed_modif_normal_van : Tables.speed_modif_slowly_van;
+    }
 
     public override string GetName() => "Cash Van";
 
@@ -75,7 +105,7 @@ public sealed class VanWithCashAICarControl : AICarControl
         }
 
         SpeedCalculation();
-        _mod = Maths.MoveTowards(_mod, WantedSpeedFactor(), 5 * Time.Delta);
+        _mod = Maths.MoveTowards(_mod, SpeedFactor(distanceTravelled, Race.distanceTravelled, escapes, ranOutOfMoney), 5 * Time.Delta);
         gears[^1].maxVel = maxSpeed = Race.playerObj.currentSpeed * _mod;
         currentSpeed = Math.Min(currentSpeed, maxSpeed);
         Advance();
@@ -84,7 +114,7 @@ public sealed class VanWithCashAICarControl : AICarControl
     private void OpenWhenApproached()
     {
         arrow.LocalPosition = arrowLocalPos + Vector3.UnitY * (MathF.Sin(6 * Time.RealNow) * 0.3f);
-        if (!escapes && Vector3.Distance(Race.playerObj.Owner.Position, Owner.Position) <= Tables.meter_fx_start)
+        if (!escapes && OpensAt(Race.playerObj.Owner.Position, Owner.Position))
         {
             escapes = true;
             anim.SetBool("Open", true);
@@ -102,21 +132,9 @@ public sealed class VanWithCashAICarControl : AICarControl
     private void Pay()
     {
         var mode = ObjectivesController.Instance;
-        var multiplier = Maths.Lerp(1, Tables.GetMaxSoftMultiplierVan(Stage), vanWithinReachTime / Tables.time_max_soft_multiplier_van);
-        mode.vanSoft += multiplier * Tables.GetStartSoftVan(Stage) * Time.Delta;
+        mode.vanSoft += PayMultiplier(vanWithinReachTime, Stage) * Tables.GetStartSoftVan(Stage) * Time.Delta;
         mode.vanDistance += Time.Delta * currentSpeed / Global.meter;
         vanWithinReachTime += Time.Delta;
         GameInterface.instance.ShowVanCash((int)mode.vanSoft);
-    }
-
-    private float WantedSpeedFactor()
-    {
-        var (own, station) = (distanceTravelled, Race.distanceTravelled + 0.5f * Tables.meter_max_limit_van);
-        if (ranOutOfMoney)
-        {
-            return own > Race.distanceTravelled ? Tables.speed_modif_faster_van : Tables.speed_modif_slowly_van;
-        }
-
-        return own < station ? Tables.speed_modif_faster_van : own == station ? 1 : escapes ? Tables.speed_modif_normal_van : Tables.speed_modif_slowly_van;
     }
 }

@@ -1,0 +1,181 @@
+using Orbix.Ads.Internal;
+
+namespace Ziriv.Tests;
+
+/// <summary>The ad framework's numbers and conditions, each pinned at the value the rules give it, without a whole game.</summary>
+public sealed class AdRuleTests
+{
+    private const string Serving = """{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"showTriggers":["t"]}}]}""";
+
+    // Each row: what the network reports, how many seconds of game time pass before the framework asks again, and what it asks for.
+    [Theory]
+    [InlineData("interstitial load failed", 10, "load")]
+    [InlineData("interstitial show failed", 10, "load")]
+    [InlineData("interstitial closed", 2, "load")]
+    [InlineData("video load failed", 10, "AdMob_TFCD=True")]
+    [InlineData("video show failed", 10, "AdMob_TFCD=True")]
+    [InlineData("video closed", 2, "AdMob_TFCD=True")]
+    public void Each_failure_and_close_asks_again_after_its_delay_on_the_game_clock(string report, float delay, string asked) => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve(Serving);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(15);
+        network.Calls.Clear();
+
+        Action reported = report switch
+        {
+            "interstitial load failed" => ads.InterstitialReceiveFailed,
+            "interstitial show failed" => ads.InterstitialShowFailed,
+            "interstitial closed" => ads.InterstitialDismissed,
+            "video load failed" => () => ads.RewardedVideoReceiveFailed(""),
+            "video show failed" => () => ads.RewardedVideoShowFailed(""),
+            _ => () => ads.RewardedVideoDismissed(""),
+        };
+        reported();
+        Time.Scale = 0;
+        Sandbox.Wait(30);
+        Assert.Empty(network.Calls);
+
+        Time.Scale = 1;
+        Sandbox.Wait(delay - 0.1f);
+        Assert.Empty(network.Calls);
+        Sandbox.Wait(0.2f);
+        Assert.Contains(asked, network.Calls);
+    });
+
+    [Fact]
+    public void A_request_that_never_loads_holds_the_queue_three_real_seconds_and_a_second_passes_before_the_next() => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve("""{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"entryEnabled":true,"showTriggers":["t"]}}]}""", new ScriptedAdNetwork { LoadAnswer = null });
+        network.Calls.Clear();
+        Time.Scale = 0;
+        ads.StartDelayedRequests();
+        ads.StartDelayedRequests();
+
+        var asked = new List<(float At, string Call)>();
+        for (var (start, seen) = (Time.RealNow, 0); Time.RealNow - start < 7; Sandbox.Step())
+        {
+            asked.AddRange(network.Calls.Skip(seen).Where(call => call is "load" or "AdMob_TFUA=True").Select(call => (Time.RealNow - start, call)));
+            seen = network.Calls.Count;
+        }
+
+        // The interstitial first, alone; then one rewarded slot a second, each loaded at once.
+        Assert.Equal(["AdMob_TFUA=True", "load", "AdMob_TFUA=True", "AdMob_TFUA=True", "AdMob_TFUA=True"], asked.Select(each => each.Call));
+        Assert.Equal([0, 0, 4, 5, 6], asked.Select(each => MathF.Round(each.At)));
+        Assert.Equal(1, network.Calls.Count(call => call == "load"));
+    });
+
+    // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
+    [Theory]
+    [InlineData(true, 3, 3)]
+    [InlineData(true, 0, 0)]
+    [InlineData(true, -1, 2)] // The table's ads-management record: ingame_move_forward 2.
+    [InlineData(false, 3, 0)]
+    public void A_video_that_puts_interstitials_off_lowers_the_marked_counters_by_the_remote_or_else_the_table_value(bool delay, int remote, int lowered) => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, """
+            {"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"showTriggers":["trigger_interstitial"],
+            "counters":[{"name":"pace","triggers":["t"],"decrementedByRewardedVideo":true},{"name":"other","triggers":["t"]}]}}]}
+            """);
+        Outside.Replace<IAdNetwork>(new ScriptedAdNetwork { VideoAnswers = [] });
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        AgeTagManager.SetAge(30);
+        RemoteConfig.configValues.ingame_move_forward = remote;
+        AdManager.Instance.Init();
+        Sandbox.Wait(1);
+
+        Assert.True(AdManager.Instance.TryShowRewardedVideo((int)AdSlot.FREE_BONUS, delay));
+        Assert.Equal((-lowered, 0), (AdManager.Instance.GetCounterValue("pace"), AdManager.Instance.GetCounterValue("other")));
+    });
+
+    [Fact]
+    public void A_document_that_leaves_members_out_reads_with_the_documents_own_defaults() => Sandbox.Run(() =>
+    {
+        var config = AdConfig.FromJson("""{"countryGroups":[{"subconfigs":[{"requiredCounters":[{}],"counters":[{"name":"c"}]}]}]}""")!;
+        Assert.Equal((5, 5, 5, 5, 60), (config.remoteTimeout, config.snrTimeout, config.snrIngameTimeout, config.snrRewardedTimeout, config.customPrefsTimeout));
+        var group = config.countryGroups[0];
+        var (need, counter) = (group.subconfigs[0].requiredCounters[0], group.subconfigs[0].counters[0]);
+        Assert.Equal(("all", false, 0), (string.Join(",", group.countries), group.defaultConfig.entryEnabled, group.defaultConfig.counters.Count));
+        Assert.Equal(("new", 0, ">="), (need.counterName, need.value, need.condition));
+        Assert.Equal((true, ">=", 0, 0, false, false, false, false), (counter.enabled, counter.comparison, counter.firstCounter, counter.counter, counter.resetOnShow,
+            counter.resetOnEntryShow, counter.sessionOnly, counter.decrementedByRewardedVideo));
+    });
+
+    [Fact]
+    public void The_shipped_remote_values_give_the_ladder_and_the_gold_item_their_hours_and_gems() => Sandbox.Run(() =>
+    {
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        Assert.Equal((4, 12), (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime));
+        Assert.Equal((true, 12, 5), (FreeGoldForAd.isActive, FreeGoldForAd.rewardTimer, FreeGoldForAd.rewardAmount));
+    });
+
+    [Fact]
+    public void The_ladder_tells_of_its_next_set_and_its_free_case_under_one_id_at_their_own_hours() => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime) = (4, 12);
+        Sandbox.Step(2);
+        var ladder = new AdRewardsController();
+        var start = NotifClock.StartTime();
+        ladder.SetNextSetLoadedNotif();
+        var set = Notice();
+        ladder.SetFreeCaseNotif();
+        Assert.Equal([(32, 12.0, "New rewards"), (32, 4.0, "Free case!")], new[] { set, Notice() }.Select(each => (each.id, Math.Round((start.AddMilliseconds(each.millisToFire) - Clock.Now).TotalHours, 2), each.title)));
+
+        NotifData Notice() => Assert.Single(desktop.Scheduled);
+        Assert.Equal("Free case available in shop!", Notice().content);
+    });
+
+    [Fact]
+    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown() => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        var (owner, tip) = (new SceneObject("Gold"), new SceneObject("Tip"));
+        tip.SetActive(false);
+        var item = owner.Add(new ShopAdForGoldItemController { timeCountDown = FreeGoldForAd.Timer, noAdToolTip = tip, rewardAmount = owner.Add<TextLabel>() });
+        item.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        var gems = ShopManager.GetMoney(CurrencyType.hard);
+
+        Time.Scale = 0;
+        item.WatchAdForGold();
+        Sandbox.Wait(1.9f);
+        Assert.True(tip.ActiveSelf);
+        Sandbox.Wait(0.2f);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal(gems, ShopManager.GetMoney(CurrencyType.hard));
+
+        NoAdsManager.UpdateNoAdsStatus(true);
+        item.WatchAdForGold();
+        item.WatchAdForGold();
+        Assert.Equal((gems + 5, 5, "x5"), (ShopManager.GetMoney(CurrencyType.hard), Global.Ad_hard, item.rewardAmount.Text));
+        Assert.Equal(12, Math.Round(FreeGoldForAd.Timer.TimeLeft.TotalHours, 2));
+        Assert.False(tip.ActiveSelf);
+    });
+
+    private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
+    {
+        network ??= new ScriptedAdNetwork();
+        Outside.Replace<IAdNetwork>(network);
+        Preferences.SetString(AdConfigDownloader.ConfigKey, config);
+        PlainAds.Instance.Init(new AdParameters
+        {
+            ageTagFinished = () => true,
+            ageTagConfigUrl = "content:documents/age-gate.json",
+            delayInitialRequests = true,
+            rewardedVideoAdUnitId = new() { ["ads_admob_fs_video_01"] = "one", ["ads_admob_fs_video_02"] = "two", ["ads_admob_fs_video_3"] = "three" },
+        });
+        Sandbox.Wait(1);
+        Assert.True(PlainAds.Instance.HasNetwork);
+        return (PlainAds.Instance, network);
+    }
+
+    private sealed class PlainAds : AdManagerBase<PlainAds>
+    {
+        public override void Init() => Init(new AdParameters());
+    }
+}

@@ -1,0 +1,161 @@
+namespace Ziriv.Tests;
+
+/// <summary>What each analytics service receives: the names and keys are what the services' readers expect, so they are pinned here.</summary>
+public sealed class AnalyticsRuleTests
+{
+    private static readonly Dictionary<string, Action> Calls = new()
+    {
+        ["start_gameplay"] = AnalyticsManager.start_gameplay,
+        ["stage_start"] = () => AnalyticsManager.stage_start(12),
+        ["skip_stage"] = () => AnalyticsManager.skip_stage(4),
+        ["stage_ad_rewarded"] = AnalyticsManager.stage_ad_rewarded,
+        ["multi_gameplay"] = () => AnalyticsManager.multi_gameplay(7),
+        ["multi_win"] = () => AnalyticsManager.multi_win(3),
+        ["multi_lose"] = () => AnalyticsManager.multi_lose(3),
+        ["multi_special_milestone_reward"] = () => AnalyticsManager.multi_special_milestone_reward(2),
+        ["vip_gameplay"] = AnalyticsManager.vip_gameplay,
+        ["daily_race_gameplay"] = () => AnalyticsManager.daily_race_gameplay(4),
+        ["minigame_start"] = AnalyticsManager.minigame_start,
+        ["minigame_finish"] = () => AnalyticsManager.minigame_finish(3, 900),
+        ["live_ops_entry_menu"] = AnalyticsManager.live_ops_entry_menu,
+        ["live_ops_order_complete"] = () => AnalyticsManager.live_ops_order_complete(2),
+        ["live_ops_reward_minPoint"] = () => AnalyticsManager.live_ops_reward_minPoint(100),
+        ["shop_entry"] = () =>
+        {
+            (ShopControllerNew.shopEntryCount, ShopControllerNew.shopEntryTimer) = (2, 7.9f);
+            AnalyticsManager.shop_entry();
+        },
+        ["buy_moto"] = () => AnalyticsManager.buy_moto(5),
+        ["upgrade_speed_moto"] = () => AnalyticsManager.upgrade_speed_moto(1),
+        ["upgrade_nitro_moto"] = () => AnalyticsManager.upgrade_nitro_moto(1),
+        ["case_normal"] = AnalyticsManager.case_normal,
+        ["ad_case_premium"] = AnalyticsManager.ad_case_premium,
+        ["vip"] = () => AnalyticsManager.vip(0, 1),
+        ["subscription_iap"] = () => AnalyticsManager.subscription_iap(new ShopItemParameters(new shop_bundle_tsv { iap_id = "sub_normal" })),
+        ["piggybank_iap"] = AnalyticsManager.piggybank_iap,
+        ["special_offer_shop_entry"] = () => AnalyticsManager.special_offer_shop_entry("pack_x"),
+        ["free_gift_stage_shop_entry"] = () => AnalyticsManager.free_gift_stage_shop_entry("7"),
+        ["free_bike_claim"] = AnalyticsManager.free_bike_claim,
+        ["ad_reward_collect"] = () => AnalyticsManager.ad_reward_collect("HARD"),
+        ["ad_final_reward_collect"] = () => AnalyticsManager.ad_final_reward_collect("CASE"),
+        ["reward_d"] = () => AnalyticsManager.reward_d(3),
+        ["crosspromo"] = () => AnalyticsManager.crosspromo("g204"),
+        ["tut_main_screen_play"] = AnalyticsManager.tut_main_screen_play,
+        ["tut_tilt"] = AnalyticsManager.tut_tilt,
+        ["tut_acc"] = AnalyticsManager.tut_acc,
+        ["starter_gift_open"] = AnalyticsManager.starter_gift_open,
+        ["age_tagging_ok 18"] = () => AnalyticsManager.age_tagging_ok(18),
+        ["age_tagging_ok 17"] = () => AnalyticsManager.age_tagging_ok(17),
+        ["ageTagAdsTimeOutVer0"] = () => AnalyticsManager.ageTagAdsTimeOutVer0(3),
+        ["ageTagAdsTimeOutVer1"] = () => AnalyticsManager.ageTagAdsTimeOutVer1(5, 3),
+        ["privacy_sec_session"] = AnalyticsManager.privacy_sec_session,
+        ["version_1_23_flag"] = AnalyticsManager.version_1_23_flag,
+    };
+
+    // Each row: the operation; what the engine's service receives (name and keys, a value after "="); what the mobile service
+    // receives ("PACK" stands for the common pack, "=" for the same as the engine's, "-" for nothing).
+    [Theory]
+    [InlineData("start_gameplay", "-", "start_gameplay: PACK")]
+    [InlineData("stage_start", "stage_start_12:", "=")]
+    [InlineData("skip_stage", "skip_stage: id_skip_stage=4", "skip_stage: id_skip_stage, PACK")]
+    [InlineData("stage_ad_rewarded", "stage_ad_rewarded:", "stage_ad_rewarded: PACK")]
+    [InlineData("multi_gameplay", "multi_gameplay: multiplayer_id=7, multiplayer_story_ratio=2", "multi_gameplay: PACK, multiplayer_id, multiplayer_story_ratio")]
+    [InlineData("multi_win", "multi_win: multiplayer_id_win=3", "=")]
+    [InlineData("multi_lose", "multi_lose: multiplayer_id_lose=3", "=")]
+    [InlineData("multi_special_milestone_reward", "multi_special_milestone_reward: multiplayer_id_rewards=2", "=")]
+    [InlineData("vip_gameplay", "vip_gameplay:", "vip_gameplay: PACK")]
+    [InlineData("daily_race_gameplay", "daily_race_gameplay: id_daily_race=4", "daily_race_gameplay: PACK, id_daily_race")]
+    [InlineData("minigame_start", "minigame_start:", "=")]
+    [InlineData("minigame_finish", "minigame_finish: reward_id=3, minimum_score=900", "=")]
+    [InlineData("live_ops_entry_menu", "live_ops_entry_menu: max_stage", "=")]
+    [InlineData("live_ops_order_complete", "live_ops_order_complete_2: gameplay_count=6", "live_ops_order_complete_2: gameplay_count, PACK")]
+    [InlineData("live_ops_reward_minPoint", "live_ops_reward_minPoint_100: gameplay_count=6", "live_ops_reward_minPoint_100: gameplay_count, PACK")]
+    [InlineData("shop_entry", "shop_entry: shop_entry_count_session=2, shop_entry_time_session=7, shop_active_special_offer=0", "=")]
+    [InlineData("buy_moto", "buy_moto_5: max_unlocked_stage, soft_amount_befor, iap_count, hard_amount_befor", "buy_moto_5: PACK, max_unlocked_stage, soft_amount_befor, hard_amount_befor")]
+    [InlineData("upgrade_speed_moto", "upgrade_speed_moto_1:", "upgrade_speed_moto_1: PACK")]
+    [InlineData("upgrade_nitro_moto", "upgrade_nitro_moto_1:", "upgrade_nitro_moto_1: PACK")]
+    [InlineData("case_normal", "case_normal: ads_case_count, max_unlocked_stage, max_overall", "case_normal: PACK, ads_case_count, max_unlocked_stage, max_overall")]
+    [InlineData("ad_case_premium", "ad_case_premium:", "ad_case_premium: PACK")]
+    [InlineData("vip", "vip_0: ads_case_count, max_unlocked_stage, max_overall|vip_1: ads_case_count, max_unlocked_stage, max_overall", "vip_0: PACK, ads_case_count, max_unlocked_stage, max_overall|vip_1: PACK, ads_case_count, max_unlocked_stage, max_overall")]
+    [InlineData("subscription_iap", "subscription_iap: id_subscription=\"sub_normal\"", "subscription_iap: PACK, id_subscription")]
+    [InlineData("piggybank_iap", "piggybank_iap: gameplay_count=6, soft_count", "piggybank_iap: gameplay_count, soft_count, PACK")]
+    [InlineData("special_offer_shop_entry", "special_offer_pack_x_shop_entry:", "=")]
+    [InlineData("free_gift_stage_shop_entry", "free_gift_stage_7_shop_entry:", "=")]
+    [InlineData("free_bike_claim", "free_bike_claim:", "=")]
+    [InlineData("ad_reward_collect", "ad_reward_collect: reward_type=\"HARD\"", "=")]
+    [InlineData("ad_final_reward_collect", "ad_final_reward_collect: reward_type=\"CASE\"", "=")]
+    [InlineData("reward_d", "reward_d3:", "reward_d3: PACK")]
+    [InlineData("crosspromo", "crosspromo_g204:", "crosspromo_g204: PACK")]
+    [InlineData("tut_main_screen_play", "tut_main_screen_play: tut_inter_time, tut_miss_tap_amount=2", "=")]
+    [InlineData("tut_tilt", "tut_tilt: tut_inter_time", "=")]
+    [InlineData("tut_acc", "tut_acc:", "=")]
+    [InlineData("starter_gift_open", "starter_gift_open: tut_inter_time", "starter_gift_open: PACK, tut_inter_time")]
+    [InlineData("age_tagging_ok 18", "age_tagging_ok: age=1", "=")]
+    [InlineData("age_tagging_ok 17", "age_tagging_ok: age=0", "=")]
+    [InlineData("ageTagAdsTimeOutVer0", "ageTagAdsTimeOutVer0: ageTagLoaderAdditional=3", "=")]
+    [InlineData("ageTagAdsTimeOutVer1", "ageTagAdsTimeOutVer1: ageTagLoaderAdditional=3, ageTagLoaderOverall=5", "=")]
+    [InlineData("privacy_sec_session", "privacy_sec_session:", "=")]
+    [InlineData("version_1_23_flag", "version_1.23_flag:", "=")]
+    public void Each_event_reaches_each_service_under_its_name_with_its_keys_in_order(string call, string engine, string mobile) => Sandbox.Run(() =>
+    {
+        var (heard, logged) = Listen();
+        Preferences.SetInt(Global.SavedKeyNames.racesPlayed, 6);
+        Global.TutorialProgress = 3;
+        (Global.SessionStoreMode, Global.SessionMultiplayer) = (5, 2);
+        AnalyticsManager.AddMissClick();
+        AnalyticsManager.AddMissClick();
+
+        Calls[call]();
+        var engineHeard = string.Join("|", heard.Select(each => Shown(each.Name, each.Values, withValues: true)));
+        Assert.Equal(engine, engineHeard is "" ? "-" : engineHeard);
+        var expected = mobile == "=" ? engine : mobile;
+        Assert.Equal(Expand(expected), string.Join("|", logged.Select(each => Shown(each.Name, each.Values, withValues: expected == engine))));
+    });
+
+    private static (List<(string Name, List<(string Key, object? Value)> Values)> Engine, List<(string Name, List<(string Key, object? Value)> Values)> Mobile) Listen()
+    {
+        var (engine, mobile) = (new HeardEngine(), new HeardMobile());
+        Outside.Replace<IEngineAnalytics>(engine);
+        Outside.Replace<IMobileAnalytics>(mobile);
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        CreationHelper.SpawnScriptInstance<AnalyticsManager>();
+        Sandbox.Wait(1);
+        Assert.True(RemoteConfig.init);
+        return (engine.Heard, mobile.Heard);
+    }
+
+    private static string Shown(string name, List<(string Key, object? Value)> values, bool withValues) =>
+        $"{name}:" + string.Concat(values.Select((pair, i) => (i == 0 ? " " : ", ") + pair.Key + (withValues && Pinned(pair.Key) ? $"={System.Text.Json.JsonSerializer.Serialize(pair.Value)}" : "")));
+
+    // Values the rules fix; the others (balances, times, stages) follow the save.
+    private static bool Pinned(string key) => key is "id_skip_stage" or "multiplayer_id" or "multiplayer_story_ratio" or "multiplayer_id_win" or "multiplayer_id_lose"
+        or "multiplayer_id_rewards" or "id_daily_race" or "reward_id" or "minimum_score" or "gameplay_count" or "shop_entry_count_session" or "shop_entry_time_session"
+        or "shop_active_special_offer" or "id_subscription" or "reward_type" or "tut_miss_tap_amount" or "age" or "ageTagLoaderAdditional" or "ageTagLoaderOverall";
+
+    private static string Expand(string shown) => shown == "-" ? "" : shown.Replace("PACK", string.Join(", ", LoggedEvent.Pack.Where(key => !shown.Contains($"{key},") && !shown.EndsWith(key, StringComparison.Ordinal))));
+
+    private sealed class HeardEngine : IEngineAnalytics
+    {
+        public List<(string Name, List<(string Key, object? Value)> Values)> Heard { get; } = [];
+
+        public void CustomEvent(string name, IReadOnlyDictionary<string, object?>? parameters) => Heard.Add((name, [.. (parameters ?? new Dictionary<string, object?>()).Select(pair => (pair.Key, pair.Value))]));
+    }
+
+    private sealed class HeardMobile : IMobileAnalytics
+    {
+        public List<(string Name, List<(string Key, object? Value)> Values)> Heard { get; } = [];
+
+        public void CheckDependencies(Action<DependencyStatus> answer) => answer(DependencyStatus.Available);
+
+        public void Start()
+        {
+        }
+
+        public void LogEvent(string name, IReadOnlyList<EventParameter> parameters) => Heard.Add((name, [.. parameters.Select(each => (each.Name, (object?)each.Value))]));
+
+        public void SetUserProperty(string name, string value)
+        {
+        }
+    }
+}

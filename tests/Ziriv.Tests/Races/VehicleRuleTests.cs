@@ -1,0 +1,128 @@
+namespace Ziriv.Tests;
+
+/// <summary>
+/// What decides a contact, a near miss, a barrier and the cash van's money, each on its own, with the shipped tables and
+/// no race around it. The van's row: reach 36 m along and 2.5 m across, doors at 70 m, 6 s to the highest rate, and
+/// speed factors of 70, 130 and 97 %; stage 3 pays 19 a second up to three times that, stops at 1650 m or at 760.
+/// </summary>
+public sealed class VehicleRuleTests
+{
+    [Theory]
+    [InlineData(59.9f, false, false, true, false, false, 0.9f, false)]
+    [InlineData(60, false, false, true, false, false, 0.26f, true)]
+    [InlineData(60, false, false, true, false, false, -0.26f, true)]
+    [InlineData(70, false, false, true, false, false, 0.25f, false)]
+    [InlineData(70, false, false, false, false, false, 0.9f, false)]
+    [InlineData(70, false, false, true, true, true, 0.9f, false)]
+    [InlineData(70, false, false, true, false, true, 0.9f, true)]
+    [InlineData(70, false, false, true, true, false, 0.9f, true)]
+    [InlineData(79.9f, false, false, false, false, false, 0, false)]
+    [InlineData(80, false, false, false, false, false, 0, true)]
+    [InlineData(10, true, false, false, false, false, 0, true)]
+    [InlineData(10, false, true, false, false, false, 0, true)]
+    public void A_contact_is_a_crash_from_80_against_oncoming_traffic_on_one_wheel_or_from_60_throttling_through_a_turn(
+        float speed, bool oncoming, bool oneWheel, bool throttle, bool autoThrottle, bool brake, float turn, bool crash) =>
+        Sandbox.Run(() => Assert.Equal(crash, PlayerCarControl.IsCrash(speed, oncoming, oneWheel, throttle, autoThrottle, brake, turn)));
+
+    [Theory]
+    [InlineData(79.9f, false, false)]
+    [InlineData(80, false, true)]
+    [InlineData(10, true, true)]
+    public void A_rival_s_contact_is_fatal_from_80_or_against_oncoming_traffic(float speed, bool oncoming, bool fatal) =>
+        Sandbox.Run(() => Assert.Equal(fatal, AICarControl.IsFatalContact(oncoming, speed)));
+
+    [Fact]
+    public void A_rival_counts_its_metres_from_where_it_set_off_never_below_0() => Sandbox.Run(() =>
+    {
+        var rival = new SceneObject("Rival").Add(new AICarControl());
+        rival.Owner.X = 10;
+        Assert.Equal(0, rival.GetDistance());
+        rival.StartAI(1000);
+        Assert.Equal([0, 0, 50], new[] { 5, -100, 10 + (50 * 1.33f) }.Select(x => MathF.Round(Metres(x), 3)));
+
+        float Metres(float x)
+        {
+            rival.Owner.X = x;
+            return rival.GetDistance();
+        }
+    });
+
+    [Fact]
+    public void A_near_miss_needs_100_km_h_the_bike_s_front_inside_the_car_s_length_and_less_than_a_metre_beside_it() => Sandbox.Run(() =>
+    {
+        // A car 4 units long from x = -2 to 2 and 2 wide; the bike is 2 long and 1 wide, its front at x and its near side a gap away.
+        var car = Bounds.Between(new Vector3(-2, 0, -1), new Vector3(2, 1, 1));
+        (float Front, float Gap, bool Left, bool Alongside)[] cases =
+        [
+            (0, 1.25f, true, true), (0, 1.25f, false, true), (0, 1.5f, true, false), (0, 1.5f, false, false),
+            (-2, 0.5f, true, false), (-1.9f, 0.5f, true, true), (1.9f, 0.5f, true, true), (2, 0.5f, true, false),
+        ];
+        foreach (var (front, gap, left, alongside) in cases)
+        {
+            Assert.Equal(alongside, PlayerCarControl.IsAlongside(Bike(front, gap, left), car));
+        }
+
+        // The remote setting narrows the distance to 1.5 less half the cars' length factor: 1.25 m for a factor of 0.5.
+        PlayerCarControl.overTakingDistance = 1.5f - (0.5f * 0.5f);
+        Assert.Equal((true, false), (PlayerCarControl.IsAlongside(Bike(0, 1.6f, true), car), PlayerCarControl.IsAlongside(Bike(0, 1.7f, true), car)));
+
+        // It counts once the bike's tail is past the car's front.
+        Assert.Equal((false, true), (PlayerCarControl.HasPassed(Bike(4, 0.5f, true), car), PlayerCarControl.HasPassed(Bike(4.1f, 0.5f, true), car)));
+        Assert.Equal((false, true), (PlayerCarControl.CountsNearMisses(99.9f), PlayerCarControl.CountsNearMisses(100)));
+
+        // The bike's bonus is paid in whole points, a half going to the even number.
+        Assert.Equal([1, 2, 4, 3], new[] { 1f, 2.5f, 3.5f, 3.4f }.Select(PlayerCarControl.NearMissPoints));
+
+        static Bounds Bike(float front, float gap, bool left) => left
+            ? Bounds.Between(new Vector3(front - 2, 0, 1 + gap), new Vector3(front, 1, 2 + gap))
+            : Bounds.Between(new Vector3(front - 2, 0, -2 - gap), new Vector3(front, 1, -1 - gap));
+    });
+
+    [Fact]
+    public void Near_misses_are_counted_from_130_170_and_205_km_h_each_band_with_those_above_it() => Sandbox.Run(() =>
+    {
+        var tally = new RaceTally();
+        foreach (var speed in new[] { 129.9f, 130, 169.9f, 170, 204.9f, 205 })
+        {
+            tally.CountNearMiss(speed, onOneWheel: false);
+        }
+
+        Assert.Equal((6, 5, 3, 1), (tally.NearMisses, tally.NearMissesOver130, tally.NearMissesOver170, tally.NearMissesOver205));
+    });
+
+    [Fact]
+    public void A_barrier_is_touched_a_tenth_of_the_bike_s_length_past_the_outer_line_and_the_curb() => Sandbox.Run(() =>
+        Assert.Equal(
+            [CarCamera.CrashDirection.Crash_Left, null, CarCamera.CrashDirection.Crash_Right, null, CarCamera.CrashDirection.Crash_Left],
+            new[] { (7.75f, 0.5f), (7.7f, 0.5f), (-7.75f, 0.5f), (-7.7f, 0.5f), (7.25f, 0) }.Select(at => PlayerCarControl.BarrierTouched(at.Item1, 0.25f, 7.5f, -7.5f, at.Item2))));
+
+    [Fact]
+    public void The_van_pays_a_player_strictly_behind_it_within_reach_at_a_rate_that_triples_in_6_s_up_to_its_meter_or_its_limit() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var player = Vector3.Zero;
+        (float Van, float Player, float Along, float Across, bool Reached)[] reach =
+        [
+            (101, 100, 36, 2.5f, true), (101, 100, -36, -2.5f, true), (100, 100, 0, 0, false),
+            (101, 100, 36.1f, 0, false), (101, 100, 0, 2.6f, false),
+        ];
+        foreach (var (van, metres, along, across, reached) in reach)
+        {
+            Assert.Equal(reached, VanWithCashAICarControl.InReach(van, metres, player, new Vector3(along, 0, across)));
+        }
+
+        Assert.Equal((true, false), (VanWithCashAICarControl.OpensAt(player, new Vector3(70, 0, 0)), VanWithCashAICarControl.OpensAt(player, new Vector3(70, 0, 0.5f))));
+        Assert.Equal([1, 2, 3, 3], new[] { 0f, 3, 6, 12 }.Select(seconds => VanWithCashAICarControl.PayMultiplier(seconds, 3)));
+        Assert.Equal(
+            [false, true, false, true],
+            new[] { (1649f, 759.9f), (1650f, 0f), (1000f, 759.9f), (1000f, 760f) }.Select(at => VanWithCashAICarControl.RunsDry(at.Item1, at.Item2, 3)));
+
+        // With money left it keeps 18 m ahead of the player, faster when nearer and slower when farther; once dry it speeds away while ahead.
+        (float Van, bool Open, bool Dry, float Factor)[] pace =
+        [
+            (117, false, false, 1.3f), (118, false, false, 1), (119, false, false, 0.7f), (119, true, false, 0.97f),
+            (101, false, true, 1.3f), (100, true, true, 0.7f),
+        ];
+        Assert.Equal(pace.Select(one => one.Factor), pace.Select(one => VanWithCashAICarControl.SpeedFactor(one.Van, 100, one.Open, one.Dry)));
+    });
+}

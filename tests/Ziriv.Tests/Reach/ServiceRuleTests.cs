@@ -1,0 +1,136 @@
+using Orbix.Rater.Controller;
+
+namespace Ziriv.Tests;
+
+/// <summary>The rules of the notifications, the leaderboard rows, the rater and the promotions, each at the value the rules give it.</summary>
+public sealed class ServiceRuleTests
+{
+    [Fact]
+    public void The_five_channels_are_made_as_listed_and_only_loud_ones_ring() => Sandbox.Run(() =>
+    {
+        Outside.Replace<IDesktopNotifications>(new LocalDesktopNotifications(() => new NoticeRecord()));
+        var manager = CreationHelper.SpawnScriptInstance<Notifications>();
+        Sandbox.Step(2);
+
+        Assert.Equal(
+            [
+                "high_importance|High importance notifications|Only high importance notifs|High|True|True|custom_sound",
+                "basic|Basic notifications|All of the notifications|Default|True|False|",
+                "low_importance|Low importance notifications|Only low importance notifs|Low|False|False|",
+                "s_low_importance|Super low importance notifications|Only super low importance notifs|Low|False|False|",
+                "none_importance|The lowest importance notifications|Only the lowest importance notifs|None|False|False|",
+            ],
+            new[] { "high_importance", "basic", "low_importance", "s_low_importance", "none_importance" }.Select(id => manager.GetChannel(id)!).Select(c => $"{c.Id}|{c.DisplayName}|{c.Description}|{c.Importance}|{c.VibrationEnabled}|{c.SoundEnabled}|{c.CustomSoundName}"));
+
+        var sounds = new[] { NotificationChannel.ChannelImportance.Low, NotificationChannel.ChannelImportance.Default, NotificationChannel.ChannelImportance.High }
+            .Select(importance => NotificationsDesktop.ToData(new Notification(1, new NotificationChannel("x") { SoundEnabled = true, Importance = importance })).soundEnabled);
+        Assert.Equal([false, true, true], sounds);
+        Assert.False(NotificationsDesktop.ToData(new Notification(1, new NotificationChannel("x") { Importance = NotificationChannel.ChannelImportance.High })).soundEnabled);
+    });
+
+    [Fact]
+    public void A_game_reminder_goes_to_the_basic_channel_under_its_title_and_keeps_the_earlier_ones() => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        Sandbox.Step(2);
+        Notifications.CreateNotification(Clock.Now.AddHours(3), "Daily race open", Notifications.DailyRaceId);
+
+        var sent = Assert.Single(desktop.Scheduled);
+        Assert.Equal(
+            (2, "basic", "Ziriv Uvo Dadaru", "Ziriv Uvo Dadaru", "Daily race open", 0L, false, true, false),
+            (sent.id, sent.channelId, sent.title, sent.status, sent.content, sent.millisToRepeat, sent.clearPreviousNotifications, sent.vibration, sent.soundEnabled));
+    });
+
+    // Each row: a name, a score and a rank, and what the row shows: its position, its badge and its text.
+    [Theory]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAAAAAAAAAA", 1234567, 2, "2", 2, "AAAAAAAAAAAAAAA... - 1,234,567")]
+    [InlineData("AAAAAAAAAAAAAAAA", 1234567, 3, "3", 3, "AAAAAAAAAAAAAAAA - 1,234,567")]
+    [InlineData("AAAAAAAAAAAAAAAAA", 1234567, 4, "4", 4, "AAAAAAAAAAAAAAA... - 1,234,567")]
+    [InlineData("RIDER", 0, 7, "7", 4, "RIDER")]
+    [InlineData("RIDER", 1, 1, "1", 1, "RIDER - 1")]
+    [InlineData("RIDER", -5, 0, "-", 0, "RIDER")]
+    public void A_row_shows_its_position_badge_and_a_name_cut_to_fit_its_score(string name, int score, int rank, string position, int badge, string text) => Sandbox.Run(() =>
+    {
+        var owner = new SceneObject("Row");
+        var sprites = Enumerable.Range(0, 5).Select(i => Sprite.Painted($"badge{i}", 1, 1, _ => { })).ToArray();
+        var row = owner.Add(new FieldUI { position = owner.Add<TextLabel>(), nameText = new SceneObject("Name", owner).Add<TextLabel>(), leader = owner.Add<SpriteRenderer>(), _PositionSprites = sprites });
+        row.UpdateText(name, score, rank);
+        Assert.Equal((position, sprites[badge], text), (row.position.Text, row.leader.Sprite, row.nameText.Text));
+    });
+
+    // Each row: the skip limit, the later answers given before, and what is saved after one more.
+    [Theory]
+    [InlineData(0, 2, null)]
+    [InlineData(-1, 2, null)]
+    [InlineData(3, 0, 1)]
+    [InlineData(3, 1, 2)]
+    [InlineData(3, 2, -1)]
+    [InlineData(1, 0, -1)]
+    public void A_later_answer_counts_towards_the_limit_and_the_last_switches_the_rater_off(int limit, int before, int? saved) => Sandbox.Run(() =>
+    {
+        if (before > 0)
+        {
+            Preferences.SetInt(StandardRater.SkipsKey, before);
+        }
+
+        var rater = StandardRater.Instance;
+        rater.Init();
+        AppRaterController.maxSkipsToDisable = limit;
+        rater.NoAction();
+        Assert.Equal((saved ?? before, saved == -1), (Preferences.GetInt(StandardRater.SkipsKey), rater.HasSkippedTooMuchTimes()));
+        Assert.Equal(saved is not null, Preferences.HasKey(StandardRater.RaterKey));
+    });
+
+    // Each row: the stars of the rater's stage (5 by the remote default) and of the one before, whether the daily race's guide
+    // is due, and whether the rater opens on the way back from a race.
+    [Theory]
+    [InlineData(0, 3, false, true)]
+    [InlineData(3, 3, false, true)]
+    [InlineData(-1, 3, false, false)]
+    [InlineData(0, -1, false, true)]
+    [InlineData(0, 3, true, false)]
+    public void The_rater_waits_for_its_stage_and_gives_way_to_the_daily_guide(int stars, int starsBefore, bool dailyGuide, bool opens) => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Global.TutorialProgress = 3;
+        Preferences.SetInt(Global.SavedKeyNames.stage + TSV.Instance.GetTutDailyMission(), dailyGuide ? 1 : -1);
+        Preferences.SetInt(Global.SavedKeyNames.stage + 5, stars);
+        Preferences.SetInt(Global.SavedKeyNames.stage + 4, starsBefore);
+        var launched = 0;
+        (AppRaterController.raterTrigger, AppRaterController.raterEnabled) = (StandardRater.DefaultTrigger, true);
+        AppRaterController.SetRaterLaunchAction(() => launched++);
+
+        Assert.Equal((opens, opens ? 1 : 0), (StandardRater.Instance.ShowDefault(), launched));
+    });
+
+    // Each row: the configured switch and skip limit, and what the rater makes of them.
+    [Theory]
+    [InlineData("true", "3", true, 3)]
+    [InlineData("YES", "0", true, 0)]
+    [InlineData("yes", "2", false, 2)]
+    [InlineData("1", "x", false, 0)]
+    [InlineData("TRUE", "-4", false, -4)]
+    public void The_rater_is_on_only_for_true_or_YES_and_a_skip_limit_that_is_no_number_is_none(string enabled, string skips, bool on, int limit) => Sandbox.Run(() =>
+    {
+        AppRaterController.Init();
+        var values = AppRaterController.requiredKeys.ToDictionary(key => key, key => key == "apprater_enabled" ? enabled : "5");
+        values["apprater_not_now_never_show"] = skips;
+        AppRaterController.ApplyDownloadedConfig(System.Text.Json.JsonSerializer.Serialize(values));
+        Assert.Equal((on, limit, 5, 5), (AppRaterController.raterEnabled, AppRaterController.maxSkipsToDisable, AppRaterController.RateRewardSoft, AppRaterController.RateRewardHard));
+    });
+
+    [Theory]
+    [InlineData(0, "CrossPromoManager.RewardClaimed.Promo0")]
+    [InlineData(1, "CrossPromoManager.RewardClaimed.Promo1")]
+    [InlineData(2, null)]
+    [InlineData(-1, null)]
+    public void Only_the_two_promotions_keep_a_claim_and_any_other_counts_as_claimed(int id, string? key) => Sandbox.Run(() =>
+    {
+        Assert.Equal((key, key is null), (CrossPromoManager.GetRewardPrefsKey(id), CrossPromoManager.IsRewardClaimed(id)));
+        CrossPromoManager.SetRewardClaimed(id);
+        Assert.True(CrossPromoManager.IsRewardClaimed(id));
+        Assert.Equal(key is null ? 0 : 1, key is null ? 0 : Preferences.GetInt(key));
+    });
+}
