@@ -45,6 +45,15 @@ public sealed class VehicleRuleTests
         Assert.Equal([0, 50, 50], new[] { (1000f, 5000f), (1000.5f, 5000f), (3000, 5099) }.Select(at => PlayerCarControl.SprintScore(at.Item1, at.Item2)));
     });
 
+    [Fact]
+    public void In_a_duel_touching_the_rival_costs_nothing_and_touching_traffic_does() => Sandbox.Run(() =>
+    {
+        RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer);
+        var duel = (PlayerCarControl.IsFreeContact(withRival: true), PlayerCarControl.IsFreeContact(withRival: false));
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        Assert.Equal((true, false, false), (duel.Item1, duel.Item2, PlayerCarControl.IsFreeContact(withRival: true)));
+    });
+
     [Theory]
     [InlineData(79.9f, false, false)]
     [InlineData(80, false, true)]

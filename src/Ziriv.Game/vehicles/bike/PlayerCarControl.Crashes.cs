@@ -98,7 +98,7 @@ public sealed partial class PlayerCarControl
 
         ObjectivesController.Instance.CrashAction();
         var isRival = car.GetType() == typeof(AICarControl);
-        if (isRival && Global.isMultiplayerMode)
+        if (IsFreeContact(isRival))
         {
             return;
         }
@@ -129,6 +129,9 @@ public sealed partial class PlayerCarControl
     /// </summary>
     public static bool IsCrash(float speed, bool oncoming, bool onOneWheel, bool throttle, bool autoAcceleration, bool brakes, float turn) =>
         oncoming || onOneWheel || speed >= 80 || (speed >= 60 && throttle && !(autoAcceleration && brakes) && Math.Abs(turn) > 0.25f);
+
+    /// <summary>In a duel the rival may be touched for nothing; the objective has seen the contact already.</summary>
+    public static bool IsFreeContact(bool withRival) => withRival && Global.isMultiplayerMode;
 
     /// <summary>The barrier a bike at z touches, its reach being a tenth of its length; none while it keeps off both.</summary>
     public static CarCamera.CrashDirection? BarrierTouched(float z, float reach, float leftLine, float rightLine, float curb) =>
