@@ -169,6 +169,35 @@ public sealed class LeaderboardRuleTests
         Assert.Equal([reported], boards.Reported);
     });
 
+    // Each row: minutes from the saved reset moment to now, and what last week's table then reads back.
+    [Theory]
+    [InlineData(1, "a:B:1:5")]
+    [InlineData(-1, "")]
+    public void The_current_week_becomes_last_week_once_its_reset_moment_has_passed(int minutesPast, string lastWeek) => Sandbox.Run(() =>
+    {
+        Preferences.SetString(GameServicesManager.TimeToResetKey, Clock.Now.AddMinutes(-minutesPast).ToString("o", CultureInfo.InvariantCulture));
+        Preferences.SetString(GameServicesManager.CurrentWeekKey + LeaderboardType.Multiplayer, "a;B;1;5_");
+        UserScore[]? rows = null;
+        GameServicesManager.Instance.RetrieveSavedLeaderboard(LeaderboardType.Multiplayer, answer => rows = answer);
+        Assert.Equal(lastWeek, string.Join("|", rows!.Select(row => $"{row.ID}:{row.Name}:{row.Rank}:{row.Score}")));
+    });
+
+    [Fact]
+    public void With_the_remote_switch_off_the_weekly_tables_and_the_duel_score_ask_nothing() => Sandbox.Run(() =>
+    {
+        RemoteConfig.configValues.Leaderboard_global = false;
+        GameServicesManager.Instance.Init();
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        var boards = SignedIn(new ScriptedBoards { Rows = [new("me", 1, 5)], Own = new("me", 1, 5) });
+        var answered = false;
+        GameServicesManager.Instance.LoadLeaderboard(LeaderboardType.Time, _ => answered = true);
+        GameServicesManager.Instance.AddScoreMultiplayer();
+        Sandbox.Step(5);
+
+        Assert.Equal((false, 0, 0), (answered, boards.Asked.Count, boards.Reported.Count));
+    });
+
     private static ScriptedBoards SignedIn(ScriptedBoards boards)
     {
         Outside.Replace<IGameService>(new LocalGameService("Kestrel"));
