@@ -81,4 +81,73 @@ public sealed class LiveOpsRuleTests
     [InlineData(1, 2, -52.5f)]
     [InlineData(2, 2, 50)]
     public void The_rewards_of_a_row_are_centred_on_it(int slot, int count, float x) => Assert.Equal(x, RewardDetailItem.Place(slot, count, 100), 3);
+
+    // Each row: whether the task repeats, its bike, what it needs, what it holds and has paid, what a distance event's
+    // race reports, and then what it holds and has paid and the points earned (100 a completion). The bike ridden is 5;
+    // each report's fraction is lost.
+    [Theory]
+    [InlineData(false, 5, 10_000, 0, 0, 6_000.9f, 6_000, 0, 0)]
+    [InlineData(false, 5, 10_000, 6_000, 0, 4_000.5f, 10_000, 10_000, 100)]
+    [InlineData(false, 7, 10_000, 0, 0, 20_000, 0, 0, 0)]
+    [InlineData(false, 5, 10, 25, 10, 100, 25, 10, 0)]
+    [InlineData(true, 5, 10, 9, 0, 25, 34, 30, 300)]
+    [InlineData(true, 5, 10, 34, 30, 5.9f, 39, 30, 0)]
+    [InlineData(true, 5, 10, 39, 30, 1, 40, 40, 100)]
+    public void A_race_advances_the_tasks_of_the_bike_ridden_and_pays_each_whole_completion_once(
+        bool repeats, int bike, int needs, int holds, int paid, float reported, int holdsAfter, int paidAfter, int points) => Sandbox.Run(() =>
+    {
+        var task = new LiveOpsTask { multiple = repeats, car_id = bike, requiredAmount = needs, amount = holds, amountRewards = paid, rewardsPoint = 100 };
+        var controller = Event(LiveOpsType.DistanceChallenge, task);
+
+        LiveOpsController.DistanceChallenge(reported);
+        LiveOpsController.NearMissChallenge(1_000);
+
+        Assert.Equal((holdsAfter, paidAfter, points), (task.amount, task.amountRewards, controller.currentLiveOps!.point));
+    });
+
+    // Each row: the event, the task's bike and need, what is reported, and then what it holds and has paid and the
+    // points earned. Unlocking the stage a task names pays it; buying a bike pays that bike's task at once.
+    [Theory]
+    [InlineData(LiveOpsType.MaxStageChallenge, 5, 10, 10, 10, 10, 100)]
+    [InlineData(LiveOpsType.MaxStageChallenge, 5, 11, 10, 0, 0, 0)]
+    [InlineData(LiveOpsType.MaxStageChallenge, 5, 9, 10, 0, 0, 0)]
+    [InlineData(LiveOpsType.MaxStageChallenge, 7, 10, 10, 0, 0, 0)]
+    [InlineData(LiveOpsType.GarageChallenge, 7, 3, 7, 1, 1, 100)]
+    [InlineData(LiveOpsType.GarageChallenge, 8, 3, 7, 0, 0, 0)]
+    public void A_stage_task_is_paid_by_its_stage_and_a_purchase_task_by_its_bike(LiveOpsType type, int bike, int needs, int reported, int holdsAfter, int paidAfter, int points) => Sandbox.Run(() =>
+    {
+        var task = new LiveOpsTask { car_id = bike, requiredAmount = needs, rewardsPoint = 100 };
+        var controller = Event(type, task);
+
+        LiveOpsController.MaxStageChallenge(reported);
+        LiveOpsController.GarageChallenge(reported);
+
+        Assert.Equal((holdsAfter, paidAfter, points), (task.amount, task.amountRewards, controller.currentLiveOps!.point));
+    });
+
+    // Each row: the coins, gems and case of a final result (-1: none), and then the coins and gems paid and the case
+    // kept for the menu.
+    [Theory]
+    [InlineData(10, 25, -1, 10, 25, -1)]
+    [InlineData(-1, 25, 2, 0, 25, 2)]
+    [InlineData(40, 0, 1, 40, 0, 1)]
+    public void A_final_result_pays_its_coins_gems_and_case(int soft, int hard, int lootbox, int paidSoft, int paidHard, int kept) => Sandbox.Run(() =>
+    {
+        var controller = Event(LiveOpsType.DistanceChallenge);
+
+        controller.Claim(new LiveOpsFinishRewards { soft = soft, hard = hard, lootbox = lootbox });
+
+        Assert.Equal((paidSoft, paidHard, kept), ((int)ShopManager.GetMoney(CurrencyType.soft), (int)ShopManager.GetMoney(CurrencyType.hard), CaseManager.availableCaseID));
+    });
+
+    private static LiveOpsController Event(LiveOpsType type, params LiveOpsTask[] tasks)
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        ShopManager.Instance.Init();
+        Preferences.SetInt(Global.SavedKeyNames.car, 5);
+        var controller = new SceneObject("LiveOps").Add(new LiveOpsController());
+        controller.currentLiveOps = new LiveOps { id = 1, leaderboardsID = "event", type = type, task = tasks, timeEnd = Clock.Now.AddDays(1).Ticks };
+        return controller;
+    }
 }

@@ -239,6 +239,32 @@ public sealed class EconomyRuleTests
         Assert.Equal(offered || condition == "ended", Preferences.HasKey("InitTime_item"));
     });
 
+    // Each row: how far and how long a press on a shop card wandered, and whether its release takes the item: a card
+    // takes only a press that moved at most 30 units and lasted at most half a second.
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(30, 0.5f, true)]
+    [InlineData(31, 0, false)]
+    [InlineData(0, 0.6f, false)]
+    public void A_shop_card_takes_only_a_press_that_neither_wandered_nor_lingered(float offset, float time, bool taps)
+    {
+        var (single, multi) = (new ShopButton(), new ShopButtonMultitouchable());
+        Assert.Equal(
+            (taps, taps),
+            (ShopCardPurchase.IsTap(offset, time, single.admissibleOffset, single.admissibleTime), ShopCardPurchase.IsTap(offset, time, multi.admissibleOffset, multi.admissibleTime)));
+    }
+
+    // Each row: the soft balance, a card's price, and then whether it is paid and what is left.
+    [Theory]
+    [InlineData(500, 500, true, 0)]
+    [InlineData(500, 500.5f, false, 500)]
+    [InlineData(499, 500, false, 499)]
+    public void A_card_priced_in_coins_is_paid_while_the_balance_covers_it(int balance, float price, bool paid, int left) => Sandbox.Run(() =>
+    {
+        ShopManager.CreditBalance(balance, SourceOfFunds.game, CurrencyType.soft, addToPiggyBank: false);
+        Assert.Equal((paid, left), (ShopCardPurchase.Pay(price, CurrencyType.soft), (int)ShopManager.GetMoney(CurrencyType.soft)));
+    });
+
     private static void OpenShop()
     {
         _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });

@@ -166,6 +166,64 @@ public class LevelAndCaseJourneys
         Assert.Equal([price, price, price], paid);
     }
 
+    [Fact]
+    public void A_level_up_offers_its_video_while_fewer_were_watched_than_the_limit_and_always_under_a_limit_of_0()
+    {
+        using var player = Player.WithSave(Saves.Taught.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1)).WaitFor("LevelUp");
+
+        // Each row: the limit, the videos watched, and whether the video is offered.
+        var rows = new[] { (0, 5, true), (1, 0, true), (1, 1, false), (2, 1, true), (2, 2, false) };
+        var offered = player.Ask(() => rows.Select(row =>
+        {
+            (RemoteConfig.configValues.lvlup_ads_amount, Window.watchWideo) = (row.Item1, row.Item2);
+            Window.ShowWideo(0);
+            return Window.watchVideoButton.ActiveSelf;
+        }).ToList());
+
+        Assert.Equal(rows.Select(row => row.Item3), offered);
+    }
+
+    [Fact]
+    public void A_case_offers_its_bonus_video_while_fewer_were_watched_than_the_limit_of_its_kind()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+
+        // Each row: the case (1 normal, 2 special), the limits for normal and special cases, the videos watched, and
+        // whether the video is offered. A special case is named so and pays its video from slot 4, a normal one from 3.
+        var rows = new[] { (1, 1, 1, 0, true), (1, 1, 1, 1, false), (1, 2, 1, 1, true), (2, 2, 1, 1, false), (2, 1, 2, 1, true), (2, 1, 0, 0, false) };
+        var offered = player.Ask(() => rows.Select(row =>
+        {
+            var (box, normal, special, watched, _) = row;
+            (RemoteConfig.configValues.case_normal_ads_amount, RemoteConfig.configValues.case_premium_ads_amount) = (normal, special);
+            Cases.IniRewards(box, false);
+            Cases.watchWideo = watched;
+            Cases.ShowWideo(0);
+            return (Cases.watchVideoButton.ActiveSelf, Cases.caseName.localizationId, (int)Cases.adSlot);
+        }).ToList());
+
+        Assert.Equal(rows.Select(row => (row.Item5, row.Item1 == 2 ? "special_case" : "shop_special_offer_pack_name_32", row.Item1 == 2 ? 4 : 3)), offered);
+    }
+
+    [Fact]
+    public void Only_the_first_case_of_a_run_opened_at_the_guide_s_case_step_gives_the_guide_s_10_gems()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu();
+        var paid = player.Ask(() =>
+        {
+            // Case 1 can draw only its 300 coins.
+            TSV.Instance.file.prize_lootbox_system_tsv.ForEach(row => row.drop_chance = row.prize_id == 0 ? 100 : 0);
+            (CaseWindows.firstCase, Cases.tutorialCase) = (true, true);
+            return new[] { 0, 1 }.Select(_ =>
+            {
+                var (soft, hard) = (ShopManager.GetMoney(CurrencyType.soft), ShopManager.GetMoney(CurrencyType.hard));
+                Cases.IniRewards(1, false);
+                return ((int)(ShopManager.GetMoney(CurrencyType.soft) - soft), (int)(ShopManager.GetMoney(CurrencyType.hard) - hard), ((CaseSpinBox)Cases.spinBoxes[0]).spriteId);
+            }).ToList();
+        });
+
+        Assert.Equal([(0, 10, 3), (300, 0, 0)], paid);
+    }
+
     [Theory]
     [InlineData(0, 0.0f, 0)]
     [InlineData(0, 19.9f, 0)]

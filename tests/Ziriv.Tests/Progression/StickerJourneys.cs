@@ -61,12 +61,16 @@ public sealed class StickerJourneys
             stretch.sticker_spawn_meter > start && stretch.sticker_finish_meter < start + stretch.finish_distance * Global.meter, $"{stretch} from {start}"));
     }
 
+    // Each row: the stage's chance, whether its sticker was found and whether it was paid, and whether it is placed.
     [Theory]
-    [InlineData(0, false)]
-    [InlineData(100, true)]
-    public void The_stages_chance_decides_whether_a_sticker_is_placed(int chance, bool placed)
+    [InlineData(0, false, false, false)]
+    [InlineData(100, false, false, true)]
+    [InlineData(100, true, false, false)]
+    [InlineData(100, true, true, false)]
+    public void The_stages_chance_decides_whether_a_sticker_not_yet_found_is_placed(int chance, bool found, bool paid, bool placed)
     {
-        using var player = Player.WithSave(Saves.Rich.AtStage(Stage)).ToMap().Do(() => TSV.Instance.file.stage_difficulty_tsv[Stage].sticker_chance = chance).StartRace();
+        using var player = Player.WithSave(WithStickers(Saves.Rich.AtStage(Stage), found ? Sticker : 0, paid ? Sticker : 0)).ToMap()
+            .Do(() => TSV.Instance.file.stage_difficulty_tsv[Stage].sticker_chance = chance).StartRace();
         Assert.Equal(placed, player.Ask(() => Scenes.FindAll<InGameSticker>().Any()));
     }
 
