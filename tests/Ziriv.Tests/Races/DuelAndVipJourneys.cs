@@ -28,6 +28,18 @@ public sealed class DuelAndVipJourneys
         AssertStoryUntouched(player);
     }
 
+    /// <summary>A duel ended by a crash before the line is lost whatever the rival has done, and pays the loss reward and no milestone.</summary>
+    [Fact]
+    public void A_duel_crashed_out_before_the_line_pays_the_loss()
+    {
+        using var player = StartDuel();
+        var (track, prize) = player.Ask(() => TSV.Instance.GetMultiplayerID(StageController.s_currentStageID) is var id ? (id, TSV.Instance.GetMultiplayerSoftLose(id)) : default);
+
+        var bill = player.Do(() => PlayerCarControl.LifeAmount = 1).Wait(2).CrashHeadOn().ToResult().Bill();
+
+        Assert.Equal((false, prize, 0), (bill.Won, bill.Reward, player.Ask(() => MultiplayerController.GetMultiplayerLevelReward(track))));
+    }
+
     [Fact]
     public void A_duel_won_by_a_wheel_stays_won()
     {
