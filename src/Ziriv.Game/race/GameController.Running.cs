@@ -55,7 +55,7 @@ public sealed partial class GameController
 
     protected override void OnUpdate()
     {
-        raceTime += GameStarted && !gameOver && (!isPaused || Global.isMultiplayerMode) ? Time.Delta : 0;
+        raceTime += GameStarted && !gameOver && (!isPaused || Kind.RidesOnThroughPause) ? Time.Delta : 0;
         FindDespawnLine();
         if (!gameReady || isPaused || gameOver)
         {

@@ -40,7 +40,8 @@ public sealed class RaceTraffic
         var tables = TSV.Instance;
         var plainLevels = RemoteConfig.traffic_diff_ready ? (RemoteConfig.z1, RemoteConfig.z2, RemoteConfig.z3) : ((float, float, float)?)null;
         var row = Global.isStageRace ? tables.StageDifficultyRow(StageController.s_currentStageID) : tables.DifficultyEntry;
-        DifficultyModder = DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo is { } daily
+        // The day's race stays chosen after it is ridden, so only a daily race may take its curve.
+        DifficultyModder = Global.isDailyRace && DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo is { } daily
             ? Difficulty.Draw(daily.x1, daily.y, daily.x2, daily.x3, plainLevels ?? (daily.z1, daily.z2, daily.z3), daily.z_max, daily.car_spawn_modif)
             : Global.isHardcoreMode
             ? Difficulty.Draw(row.x1_hardcore, row.y_hardcore, row.x2_hardcore, row.x3_hardcore, HardcoreLevels(row), row.z_max_hardcore, row.car_spawn_modif_hardcore)

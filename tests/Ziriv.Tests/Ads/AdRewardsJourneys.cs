@@ -23,17 +23,19 @@ public sealed class AdRewardsJourneys
     }
 
     [Theory]
-    [InlineData(1, 0, 0, "x600 money|x5 gems|+20P shop_pack_vip_points| shop_progression_ad_case_normal")]
-    [InlineData(2, 0, 0, "x1200 money|FREE! progression_ad_free_upgrade|x10 gems| - 20% progression_ad_moto_discount")]
-    [InlineData(2, 1, 15, "x1200 money|x1000 money|x10 gems|x1000 money")]
-    public void Each_rung_shows_its_amount_and_kind_and_a_favour_still_unused_gives_way_to_the_rows_other_reward(int set, int freeUpgrade, int discount, string shown)
+    [InlineData(1, 0, 0, "x600 money|x5 gems|+20P shop_pack_vip_points| shop_progression_ad_case_normal", "0,1,3,2")]
+    [InlineData(2, 0, 0, "x1200 money|FREE! progression_ad_free_upgrade|x10 gems| - 20% progression_ad_moto_discount", "0,4,1,5")]
+    [InlineData(2, 1, 15, "x1200 money|x1000 money|x10 gems|x1000 money", "0,0,1,0")]
+    public void Each_rung_shows_its_amount_and_kind_and_a_favour_still_unused_gives_way_to_the_rows_other_reward(int set, int freeUpgrade, int discount, string shown, string icons)
     {
         var save = Regular.With("Watchfest", "False;False;False;False;").With("WatchfestCurrentSet", set).With("WatchfestFreeUpgrade", freeUpgrade).With("WatchfestMotoDiscount", discount);
         using var player = Player.WithSave(save).Tap("Shop");
 
-        var rungs = player.Ask(() => Ladder().rewardElements.Select(rung => (Text: $"{rung.rewardAmountText.Text} {rung.rewardNameText.localizationId}", rung.rewardAmountText.Color)).ToList());
+        var rungs = player.Ask(() => Ladder().rewardElements.Select(rung =>
+            (Text: $"{rung.rewardAmountText.Text} {rung.rewardNameText.localizationId}", rung.rewardAmountText.Color, Icon: Array.IndexOf(rung.rewardIcons, rung.rewardIconRenderer.Sprite))).ToList());
 
         Assert.Equal(shown, string.Join("|", rungs.Select(rung => rung.Text)));
+        Assert.Equal(icons, string.Join(",", rungs.Select(rung => rung.Icon)));
         Assert.All(rungs, rung => Assert.Equal(rung.Text.StartsWith('+') ? new Color(0, 1, 0, 1) : new Color(1, 1, 1, 1), rung.Color));
     }
 

@@ -88,6 +88,75 @@ public sealed class AdRuleTests
         Assert.Equal((-lowered, 0), (AdManager.Instance.GetCounterValue("pace"), AdManager.Instance.GetCounterValue("other")));
     });
 
+    [Fact]
+    public void A_document_that_leaves_members_out_reads_with_the_documents_own_defaults() => Sandbox.Run(() =>
+    {
+        var config = AdConfig.FromJson("""{"countryGroups":[{"subconfigs":[{"requiredCounters":[{}],"counters":[{"name":"c"}]}]}]}""")!;
+        Assert.Equal((5, 5, 5, 5, 60), (config.remoteTimeout, config.snrTimeout, config.snrIngameTimeout, config.snrRewardedTimeout, config.customPrefsTimeout));
+        var group = config.countryGroups[0];
+        var (need, counter) = (group.subconfigs[0].requiredCounters[0], group.subconfigs[0].counters[0]);
+        Assert.Equal(("all", false, 0), (string.Join(",", group.countries), group.defaultConfig.entryEnabled, group.defaultConfig.counters.Count));
+        Assert.Equal(("new", 0, ">="), (need.counterName, need.value, need.condition));
+        Assert.Equal((true, ">=", 0, 0, false, false, false, false), (counter.enabled, counter.comparison, counter.firstCounter, counter.counter, counter.resetOnShow,
+            counter.resetOnEntryShow, counter.sessionOnly, counter.decrementedByRewardedVideo));
+    });
+
+    [Fact]
+    public void The_shipped_remote_values_give_the_ladder_and_the_gold_item_their_hours_and_gems() => Sandbox.Run(() =>
+    {
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        Assert.Equal((4, 12), (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime));
+        Assert.Equal((true, 12, 5), (FreeGoldForAd.isActive, FreeGoldForAd.rewardTimer, FreeGoldForAd.rewardAmount));
+    });
+
+    [Fact]
+    public void The_ladder_tells_of_its_next_set_and_its_free_case_under_one_id_at_their_own_hours() => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        (AdRewardsController.caseAvailableTime, AdRewardsController.setChangeTime) = (4, 12);
+        Sandbox.Step(2);
+        var ladder = new AdRewardsController();
+        var start = NotifClock.StartTime();
+        ladder.SetNextSetLoadedNotif();
+        var set = Notice();
+        ladder.SetFreeCaseNotif();
+        Assert.Equal([(32, 12.0, "New rewards"), (32, 4.0, "Free case!")], new[] { set, Notice() }.Select(each => (each.id, Math.Round((start.AddMilliseconds(each.millisToFire) - Clock.Now).TotalHours, 2), each.title)));
+
+        NotifData Notice() => Assert.Single(desktop.Scheduled);
+        Assert.Equal("Free case available in shop!", Notice().content);
+    });
+
+    [Fact]
+    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown() => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        var (owner, tip) = (new SceneObject("Gold"), new SceneObject("Tip"));
+        tip.SetActive(false);
+        var item = owner.Add(new ShopAdForGoldItemController { timeCountDown = FreeGoldForAd.Timer, noAdToolTip = tip, rewardAmount = owner.Add<TextLabel>() });
+        item.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        var gems = ShopManager.GetMoney(CurrencyType.hard);
+
+        Time.Scale = 0;
+        item.WatchAdForGold();
+        Sandbox.Wait(1.9f);
+        Assert.True(tip.ActiveSelf);
+        Sandbox.Wait(0.2f);
+        Assert.False(tip.ActiveSelf);
+        Assert.Equal(gems, ShopManager.GetMoney(CurrencyType.hard));
+
+        NoAdsManager.UpdateNoAdsStatus(true);
+        item.WatchAdForGold();
+        item.WatchAdForGold();
+        Assert.Equal((gems + 5, 5, "x5"), (ShopManager.GetMoney(CurrencyType.hard), Global.Ad_hard, item.rewardAmount.Text));
+        Assert.Equal(12, Math.Round(FreeGoldForAd.Timer.TimeLeft.TotalHours, 2));
+        Assert.False(tip.ActiveSelf);
+    });
+
     private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
     {
         network ??= new ScriptedAdNetwork();

@@ -39,6 +39,8 @@ public sealed class LeaderboardRuleTests
     [InlineData("2027-03-03 14:30:15", 3, 9, 29, 44, "Resets in 3D 09H 29M")]
     [InlineData("2027-03-06 23:59:30", 0, 0, 0, 29, "Resets in under a minute")]
     [InlineData("2027-03-07 00:00:00", 6, 23, 59, 59, "Resets in 6D 23H 59M")]
+    [InlineData("2027-03-06 20:00:00", 0, 3, 59, 59, "Resets in 0D 03H 59M")]
+    [InlineData("2027-03-06 23:00:00", 0, 0, 59, 59, "Resets in 0D 00H 59M")]
     public void The_weekly_countdown_ends_with_Saturday(string now, int days, int hours, int minutes, int seconds, string text) => Sandbox.Run(() =>
     {
         var left = TimeManager.Left(DateTime.Parse(now, CultureInfo.InvariantCulture));

@@ -6,6 +6,22 @@ namespace Ziriv.Tests;
 /// <summary>The balances at the top show a prize when the reel reaches it, though it was credited when the window opened.</summary>
 public sealed class BalanceDisplayJourneys
 {
+    /// <summary>A case opened while a prize still counts in: the count ends on that prize, and the case's own waits for its strip.</summary>
+    [Fact]
+    public void A_case_opened_while_coins_count_in_keeps_its_prize_out_of_that_count()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
+        var before = Shown(player);
+
+        player.Tap("Rung-0").Wait(1).Tap("FreeCase").Wait(0.8f);
+
+        Assert.True(player.Ask(() => Scenes.Find<CaseWindows>()!.IsSpinning));
+        Assert.True(Shown(player).Coins > before.Coins);
+        Assert.NotEqual((player.Coins(), player.Gems()), Shown(player));
+        player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+    }
+
     /// <summary>The calendar of a test starts on this day.</summary>
     private const string Today = "03/03/2027 00:00:00";
 
@@ -70,6 +86,25 @@ public sealed class BalanceDisplayJourneys
         using var saver = Player.WithSave(Saves.Veteran.With("ziriv.currencies.PiggyBank.balance", 12_345).With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll();
         LandsLater(saver.Tap("OpenPiggyBank"), () => saver.Tap("PiggyBank/Take"));
         LandsLater(saver.Tap("Shop"), () => saver.Tap("Rung-0"));
+    }
+
+    /// <summary>The starter gift's video pays as it ends, and the window after it names the prize; the balances take it in only as that window is claimed.</summary>
+    [Fact]
+    public void The_starter_gift_s_video_prize_reaches_the_balances_when_its_claim_window_is_claimed()
+    {
+        using var player = Player.WithSave(Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1)).ToMainMenu().Do(() =>
+        {
+            Preferences.SetInt("ClaimedStarterGift", 0);
+            MenuController.Instance.starterGiftPopup.Show();
+        }).WaitFor("StarterGift").Wait(0.4f);
+        var before = Shown(player);
+
+        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2);
+
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
+        Assert.Equal(before, Shown(player));
+        player.Wait(0.1f);
+        LandsLater(player, () => player.Tap("VideoClaimPopup/Claim"));
     }
 
     /// <summary>What the player pays leaves the balance shown at once; nothing flies.</summary>

@@ -125,6 +125,35 @@ public class GuideJourneys
             !Scenes.FindAll<SpriteRenderer>().Any(cover => cover.Owner.Name == "Blocker" && cover.Owner.Get<BoxCollider>() is not null && cover.Bounds.Center.Z < label.Bounds.Center.Z - 1);
     }
 
+    /// <summary>
+    /// A gleam crosses the Play button every few seconds from beyond its clipped left edge; while it waits there, unseen,
+    /// the hand beside the button must not jump above it onto the sprint button.
+    /// </summary>
+    [Fact]
+    public void The_hand_at_play_holds_its_place_through_the_button_s_gleam()
+    {
+        using var player = Player.New().FirstLaunch();
+        player.WaitUntil(() => player.Ask(() => Scenes.Find<Spotlight>()?.Target?.Name == "Play"), seconds: 5);
+        var places = new HashSet<(Vector2, Vector2)>();
+        for (var sample = 0; sample < 90; sample++)
+        {
+            var (place, covered) = player.Wait(0.05f).Ask(() =>
+            {
+                var spotlight = Scenes.Find<Spotlight>()!;
+                var (min, max) = spotlight.HandArea;
+                var covered = Scenes.FindAll<BoxCollider>()
+                    .Where(other => other.Owner != spotlight.Target && other.Owner.IsActive && other.Bounds.Size.X < 0.8f * Screen.Width
+                        && (other.Owner.Get<Touchable>() is not null || other.Owner.Get<Multitouchable>() is not null))
+                    .FirstOrDefault(other => other.Bounds is var area && min.X < area.Max.X && area.Min.X < max.X && min.Y < area.Max.Y && area.Min.Y < max.Y);
+                return ((min, max), covered?.Owner.Name);
+            });
+            Assert.True(covered is null, $"At {sample * 0.05f:0.00} s the hand at Play covers {covered}.");
+            places.Add(place);
+        }
+
+        Assert.Single(places);
+    }
+
     [Fact]
     public void The_duel_is_pointed_out_once()
     {

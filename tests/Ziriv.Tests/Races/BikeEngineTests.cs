@@ -57,6 +57,15 @@ public sealed class BikeEngineTests
         Assert.Equal((false, true), (released.braking, released.accelerating));
         Assert.InRange(released.Run(Step).currentSpeed, fell, fell + 0.5f);
 
+        // Letting go of the brake finds, from the gear in use downward, the first whose floor the speed has reached, below the gear's top;
+        // a speed above that top finds none and changes nothing.
+        var dropped = new Rig().At(gear: 3, speed: 55).BrakeOn().BrakeOff();
+        Assert.Equal(1, dropped.gearIndex);
+        var over = new Rig().At(gear: 1, speed: 60).Throttle();
+        var place = over.CurvePlace;
+        over.At(gear: 1, speed: 80).BrakeOn().BrakeOff();
+        Assert.Equal((1, place), (over.gearIndex, over.CurvePlace));
+
         // Below a gear's floor the bike drops one gear a step and keeps its speed, and a gear it fits in it keeps.
         var falling = new Rig().At(gear: 4, speed: 80).Brake();
         var shifts = 0;
@@ -114,6 +123,11 @@ public sealed class BikeEngineTests
         Assert.Equal(0.2f, checkedBike.Hold);
         checkedBike.Run(0.3f);
         Assert.Equal((0, true), (checkedBike.gearIndex, checkedBike.Hold <= 0));
+
+        // Opening the throttle above the whole of a gear's curve takes it up from the curve's start, at the gear's floor.
+        var over = new Rig().At(gear: 1, speed: 80).Throttle();
+        Assert.Equal(0f, over.CurvePlace);
+        Assert.InRange(over.Run(Step).currentSpeed, 49, 50);
 
         // The last gear holds its top with no change pending.
         var top = new Rig().At(gear: 4, speed: 134.9f).Throttle().Run(3);

@@ -28,6 +28,13 @@ public sealed class CashVanJourneys
         var (rate, most, ramp, first) = player.Ask(() => (TSV.Instance.GetStartSoftVan(StageController.s_currentStageID), TSV.Instance.GetMaxSoftMultiplierVan(StageController.s_currentStageID), TSV.Instance.time_max_soft_multiplier_van, ObjectivesController.Instance.vanSoft));
         Assert.Equal(rate * Time.Step, first, 0.0001f);
 
+        // It heads for the brain's lane 1, centred at z = -1.875, and with ramming switched on, as shipped, it keeps no watch ahead.
+        Assert.Equal((-1.875f, false), player.Ask(() =>
+        {
+            var brain = Scenes.Find<VanWithCashAICarControl>()!.carControl;
+            return (brain.targetPos.Z, brain.active);
+        }));
+
         // Each step pays the rate times a multiplier that climbs from 1 to the stage's most over the table's time.
         var paid = new List<float> { first };
         for (var i = 1; i <= 30; i++)

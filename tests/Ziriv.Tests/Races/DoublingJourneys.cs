@@ -5,13 +5,14 @@ namespace Ziriv.Tests;
 /// <summary>Each money button says what it doubles or adds, and pays just that.</summary>
 public sealed class DoublingJourneys
 {
-    /// <summary>A stage's doubling doubles its reward alone; a duel's, all the race's winnings before the multipliers.</summary>
+    /// <summary>With no multiplier, a stage's doubling doubles its reward alone; a duel's, all the race's winnings.</summary>
     [Theory]
     [InlineData("stage", "result_double_reward")]
     [InlineData("duel", "result_double_winnings")]
     public void The_doubling_names_what_it_doubles_and_pays_the_sum_on_it(string kind, string textId)
     {
-        using var player = Player.WithSave(kind == "stage" ? StoryStage.Of(ObjectiveType.NoTraffic).Reached : Saves.Veteran).ToMap();
+        // No VIP tier: with no multiplier the doubling's words need no "bonuses".
+        using var player = Player.WithSave((kind == "stage" ? StoryStage.Of(ObjectiveType.NoTraffic).Reached : Saves.Veteran).With(Saves.VipPoints, 0)).ToMap();
         (kind == "duel" ? player.Tap("Duel") : player).StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
         var (head, what, doubled) = player.Ask(() => (Translations.Get("button_getDoubleCash_new"), Translations.Get(textId), kind == "stage" ? Scenes.Find<StageSummary>()!.totalMoneyCount : RaceMoney()));
         var shown = player.TextOf("DoubleCash");
@@ -24,6 +25,45 @@ public sealed class DoublingJourneys
 
         // The race's money before the double-cash factor and the VIP bonus: its rows and the mode's reward.
         static int RaceMoney() => GameController.instance.Settlement.Bill is { } bill ? bill.Ride + bill.ModeReward : 0;
+    }
+
+    /// <summary>
+    /// With double cash and the pass, a stage's doubling pays its reward once more as it was paid, ×2 and VIP bonus
+    /// included, and a duel's the winnings before those two; either way the button's sum is what arrives, the pass's
+    /// share with it, and the stage's reward line doubles before its multipliers.
+    /// </summary>
+    [Theory]
+    [InlineData("stage", "result_double_reward_bonuses")]
+    [InlineData("duel", "result_double_winnings_base")]
+    public void With_every_multiplier_the_doubling_s_sum_is_what_arrives(string kind, string textId)
+    {
+        var save = (kind == "stage" ? StoryStage.Of(ObjectiveType.NoTraffic).Reached : Saves.Veteran).With(Global.SavedKeyNames.doubleMoney, 1).With("firstPurcheseClaim_1", 1);
+        using var player = Player.WithSave(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu().ToMap();
+        (kind == "duel" ? player.Tap("Duel") : player).StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        var (reward, winnings, vip, pass, what) = player.Ask(() => (
+            TSV.Instance.GetReward(StageController.s_currentStageID, 3),
+            GameController.instance.Settlement.Bill is { } bill ? bill.Ride + bill.ModeReward : 0,
+            TSV.Instance.GetVipModeLevelCap().GetBonusRace(),
+            SubscriptionManager.SoftBonusPercent,
+            Translations.Get(textId)));
+        Assert.True(pass > 0);
+        var doubled = kind == "stage" ? (int)(reward * 2 * vip) : winnings;
+        var arrives = (int)(doubled * (100 + pass) / 100m);
+        var coins = player.Coins();
+
+        // The first video bonus too: 35 % of the total, and the pass's share on it.
+        var total = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase);
+        Assert.Contains($"+{(int)(total * 35 / 100 * (100 + pass) / 100m):N0}", player.TextOf("VideoBonus"));
+        Assert.EndsWith($" +{pass}%", player.TextOf("VideoBonus"));
+        var shown = player.TextOf("DoubleCash");
+        Assert.Contains($"+{arrives:N0}", shown);
+        Assert.EndsWith(what, shown);
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("DoubleCash").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1.5f);
+        Assert.Equal(coins + arrives, player.Coins());
+        if (kind == "stage")
+        {
+            Assert.Equal($"+ {2 * reward:N0}", player.Ask(() => Scenes.Find<ResultWindow>()!.stageRewardText.Text));
+        }
     }
 
     /// <summary>Each video bonus says which share of which sum it pays, which is why the next one pays more.</summary>

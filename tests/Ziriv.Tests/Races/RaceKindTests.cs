@@ -46,9 +46,13 @@ public sealed partial class RaceKindTests
         Assert.Equal(RaceKind.Hardcore, RaceKind.Current);
     });
 
-    /// <summary>A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no revive by video, and the sprint none at all; the daily race and the sprint do not restart.</summary>
+    /// <summary>
+    /// A daily race allows one revive of each sort and ends on the clock, not on lives; the duel and the sprint sell no
+    /// revive by video, and the sprint none at all; the daily race and the sprint do not restart; the lessons come in
+    /// the stage races and the free ride; only a duel rides on through a pause.
+    /// </summary>
     [Fact]
-    public void The_kinds_answer_revives_restarts_and_lives() => Sandbox.Run(() =>
+    public void The_kinds_answer_revives_restarts_lives_lessons_and_pauses() => Sandbox.Run(() =>
     {
         Assert.Equal((1, 1, false), (RaceKind.Daily.ReviveLimit(3, byVideo: true), RaceKind.Daily.ReviveLimit(3, byVideo: false), RaceKind.Daily.EndsOnLastLife));
         Assert.All([RaceKind.Story, RaceKind.Hardcore, RaceKind.Vip, RaceKind.Daily, RaceKind.FreeRide], kind => Assert.True(kind.RevivesByVideo));
@@ -60,6 +64,7 @@ public sealed partial class RaceKindTests
         Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.OffersRevive));
         Assert.Equal([true, true, true, true, true, false, true], all.Select(kind => kind.SettlesInRace));
         Assert.Equal([true, true, false, false, false, false, true], all.Select(kind => kind.TeachesControls));
+        Assert.Equal([false, false, true, false, false, false, false], all.Select(kind => kind.RidesOnThroughPause));
         (RaceKind Kind, int Stage, bool OneLife, bool Bought, bool RevivesOn, int Lives)[] lives =
         [
             (RaceKind.Sprint, 5, false, true, true, 1),

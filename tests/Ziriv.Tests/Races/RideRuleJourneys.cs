@@ -45,6 +45,32 @@ public sealed class RideRuleJourneys
     }
 
     [Fact]
+    public void Tilting_right_takes_the_bike_to_lower_z_and_each_barrier_stops_it_short_of_the_outer_line()
+    {
+        using var player = Start(OpenRoad).Untouchable().UntilRolling();
+        var (first, last) = player.Ask(() => (Race.tracks[0].GetLeft(), Race.tracks[^1].GetRight()));
+
+        // A car off either side of the road is brought back to 1.8 units inside the outer line, less its own half width.
+        var kept = player.Ask(() =>
+        {
+            var cars = new[] { Stunts.PutCar(ahead: 1000, aside: 0), Stunts.PutCar(ahead: 1000, aside: 0) };
+            (cars[0].Owner.Z, cars[1].Owner.Z) = (first + 5, last - 5);
+            Array.ForEach(cars, car => (car.isMoving, car.currentSpeed) = (true, 0));
+            return cars[0].carCollider.Bounds.Extents.Z;
+        });
+        var edges = player.Step().Ask(() => Race.spawnTrafficCars.Where(car => car.Owner.X > Bike.Owner.X + 500).Select(car => car.Owner.Z).Order().ToArray());
+        Assert.Equal([last + 1.8f - kept, first - 1.8f + kept], edges, (a, b) => Math.Abs(a - b) < 0.001f);
+
+        // Held against a barrier, the tilt asks for more and the turn eases back to straight instead.
+        var right = player.Hold(Key.Right).Wait(5).Ask(() => (Bike.Owner.Z, Bike.turnValue));
+        var left = player.Release(Key.Right).Hold(Key.Left).Wait(5).Ask(() => (Bike.Owner.Z, Bike.turnValue));
+
+        Assert.Equal(last + 0.56f, right.Z, 0.001f);
+        Assert.Equal(first - 0.65f, left.Z, 0.001f);
+        Assert.Equal((0f, 0f), (right.turnValue, left.turnValue));
+    }
+
+    [Fact]
     public void The_run_up_lets_go_at_20_km_h()
     {
         using var player = Player.WithSave(OpenRoad).ToMap().Tap("Race");

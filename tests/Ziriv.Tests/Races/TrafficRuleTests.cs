@@ -61,6 +61,23 @@ public sealed class TrafficRuleTests
     });
 
     [Fact]
+    public void A_daily_race_takes_the_day_s_curve_and_a_stage_ridden_after_it_its_own() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+
+        // The first daily race climbs to a base of 1.4, the fifth stage to one of 1.485.
+        DailyQuestsManager.GetNewDailyQuestMissionInfoTests(0, "0");
+        RaceKind.Choose(RaceKind.Daily);
+        RaceLaunch.Traffic.CreateDifficultyData();
+        var daily = RaceLaunch.Traffic.DifficultyModder.DifficultyBase;
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        new SceneObject("Stage").Add(new StageController { StageID = 5 }).UpdateStageFromTSV();
+        RaceLaunch.Traffic.CreateDifficultyData();
+        Assert.Equal((1.4f, 1.485f), (daily, RaceLaunch.Traffic.DifficultyModder.DifficultyBase));
+    });
+
+    [Fact]
     public void A_free_ride_s_traffic_setting_scales_every_period_and_spawn_distance() => Sandbox.Run(() =>
     {
         var row = new traffic_tsv { spawn_period = 2, spawn_period2 = 3, spawn_period3 = 4, spawn_period_mod_speed = 100, spawn_period_mod_speed2 = 130, car_spawn_distance = 2, car_spawn_distance2 = 5, car_spawn_mod_speed = 100 };

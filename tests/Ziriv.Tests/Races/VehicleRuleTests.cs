@@ -24,6 +24,18 @@ public sealed class VehicleRuleTests
         float speed, bool oncoming, bool oneWheel, bool throttle, bool autoThrottle, bool brake, float turn, bool crash) =>
         Sandbox.Run(() => Assert.Equal(crash, PlayerCarControl.IsCrash(speed, oncoming, oneWheel, throttle, autoThrottle, brake, turn)));
 
+    [Fact]
+    public void A_crash_ends_the_race_on_the_last_life_except_a_daily_race_and_a_sprint_scores_only_past_its_least_distance() => Sandbox.Run(() =>
+    {
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        var story = (PlayerCarControl.GoesOn(1), PlayerCarControl.GoesOn(0));
+        RaceKind.Choose(RaceKind.Daily);
+        Assert.Equal((true, false, true), (story.Item1, story.Item2, PlayerCarControl.GoesOn(0)));
+
+        // A sprint's points are its score at 10 for each 1000 m of the least distance, once that distance is behind it.
+        Assert.Equal([0, 50, 50], new[] { (1000f, 5000f), (1000.5f, 5000f), (3000, 5099) }.Select(at => PlayerCarControl.SprintScore(at.Item1, at.Item2)));
+    });
+
     [Theory]
     [InlineData(79.9f, false, false)]
     [InlineData(80, false, true)]
@@ -124,5 +136,33 @@ public sealed class VehicleRuleTests
             (101, false, true, 1.3f), (100, true, true, 0.7f),
         ];
         Assert.Equal(pace.Select(one => one.Factor), pace.Select(one => VanWithCashAICarControl.SpeedFactor(one.Van, 100, one.Open, one.Dry)));
+    });
+
+    [Fact]
+    public void Tilt_is_full_at_a_reading_of_0_45_and_a_gyroscope_stuck_on_its_first_reading_gives_way_after_five() => Sandbox.Run(() =>
+    {
+        // A live gyroscope reads something new after its first reading; 0.225 is half of the tilt that gives full input.
+        var (calls, reading) = (0, 0.225f);
+        var live = new SceneObject("Tilt").Add(new GyroControl());
+        live.Init(() => new Vector3(calls++ == 0 ? 0.1f : reading, -1, 0));
+        live.StartGyro();
+        Sandbox.Step(10);
+        Assert.Equal((0.5f, true), (live.currentInput, live.deviceHasGyro));
+        reading = -0.9f;
+        Sandbox.Step();
+        Assert.Equal((-1f, 1f / 6), (live.currentInput, live.lowPassFilterFactor));
+
+        // One that repeats its first reading counts that reading as its first dead one, and goes over to the accelerometer at the fifth.
+        var stuck = new SceneObject("Stuck").Add(new GyroControl());
+        stuck.Init(() => new Vector3(0.3f, -1, 0));
+        stuck.StartGyro();
+        Sandbox.Step(4);
+        Assert.Equal((0.3f / 0.45f, true), (stuck.currentInput, stuck.deviceHasGyro));
+        Sandbox.Step();
+        Assert.Equal((0.3f / 0.45f, false), (stuck.currentInput, stuck.deviceHasGyro));
+
+        // The accelerometer, level with no key held, takes over from the next frame.
+        Sandbox.Step();
+        Assert.Equal(0f, stuck.currentInput);
     });
 }

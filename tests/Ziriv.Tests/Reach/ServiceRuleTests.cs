@@ -83,6 +83,28 @@ public sealed class ServiceRuleTests
         Assert.Equal(saved is not null, Preferences.HasKey(StandardRater.RaterKey));
     });
 
+    // Each row: the stars of the rater's stage (5 by the remote default) and of the one before, whether the daily race's guide
+    // is due, and whether the rater opens on the way back from a race.
+    [Theory]
+    [InlineData(0, 3, false, true)]
+    [InlineData(3, 3, false, true)]
+    [InlineData(-1, 3, false, false)]
+    [InlineData(0, -1, false, true)]
+    [InlineData(0, 3, true, false)]
+    public void The_rater_waits_for_its_stage_and_gives_way_to_the_daily_guide(int stars, int starsBefore, bool dailyGuide, bool opens) => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Global.TutorialProgress = 3;
+        Preferences.SetInt(Global.SavedKeyNames.stage + TSV.Instance.GetTutDailyMission(), dailyGuide ? 1 : -1);
+        Preferences.SetInt(Global.SavedKeyNames.stage + 5, stars);
+        Preferences.SetInt(Global.SavedKeyNames.stage + 4, starsBefore);
+        var launched = 0;
+        (AppRaterController.raterTrigger, AppRaterController.raterEnabled) = (StandardRater.DefaultTrigger, true);
+        AppRaterController.SetRaterLaunchAction(() => launched++);
+
+        Assert.Equal((opens, opens ? 1 : 0), (StandardRater.Instance.ShowDefault(), launched));
+    });
+
     // Each row: the configured switch and skip limit, and what the rater makes of them.
     [Theory]
     [InlineData("true", "3", true, 3)]

@@ -7,9 +7,10 @@ internal static class OfferShots
     {
         using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
         // The welcome pack comes first; in another language the choice is made already.
-        foreach (var window in new[] { "CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim" })
+        // Each opens once the one before has closed and the menu is quiet, so take them as they come.
+        for (var second = 0; second < 20 && !player.Sees("Guide"); second++)
         {
-            if (player.Wait(1).CanTap(window))
+            if (new[] { "CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim" }.FirstOrDefault(player.Wait(1).CanTap) is { } window)
             {
                 player.Tap(window);
             }

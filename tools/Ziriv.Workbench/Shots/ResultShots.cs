@@ -15,13 +15,14 @@ internal static class ResultShots
         studio.Snap(duel, "result-duel-doubled", settle: 1.5f);
     }
 
-    /// <summary>Double cash owned, a VIP tier and a pass: each multiplier beside the total with what it added.</summary>
+    /// <summary>Double cash owned, a VIP tier and a pass: each multiplier beside the total with what it added, before the doubling and after.</summary>
     [Shot]
     private static void Multipliers(Studio studio)
     {
         var save = StoryStage.Of(ObjectiveType.NoTraffic).Reached.With(Global.SavedKeyNames.doubleMoney, 1).With("firstPurcheseClaim_1", 1);
         using var player = studio.Launch(save).Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch().ToMainMenu().ToMap();
         studio.Snap(player.StartRace().Outclass().UntilOver().WaitFor("Result"), "result-pass", settle: 1.5f);
+        studio.Snap(Watch(player, "DoubleCash"), "result-pass-doubled", settle: 1);
     }
 
     /// <summary>Late in the campaign, with the starter pack that brings double cash due in the menu's rotation.</summary>

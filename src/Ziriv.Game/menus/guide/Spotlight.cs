@@ -190,9 +190,34 @@ public sealed class Spotlight : Behaviour
         return [.. boxes.Where(IsControl).Select(box => box.Bounds).Concat(texts.Select(label => label.Bounds)).Where(bounds => bounds.Size.X < 0.8f * Screen.Width).Select(AreaOf)];
     }
 
-    /// <summary>What the control itself says and shows, its face aside: its label, its price, its icon.</summary>
+    /// <summary>
+    /// What the control itself says and shows, its face aside: its label, its price, its icon; each only as far as it is
+    /// drawn, so that a gleam waiting beyond a button's clipped edge does not push the hand off that side.
+    /// </summary>
     private List<Area> OwnParts() =>
-        [.. Target!.GetAllInChildren<Graphic>().Where(part => part.Owner != Target && part.Alpha > 0 && part is not TextLabel { Text.Length: 0 }).Select(part => AreaOf(part.Bounds))];
+        [.. Target!.GetAllInChildren<Graphic>().Where(part => part.Owner != Target && part.Alpha > 0 && part is not TextLabel { Text.Length: 0 })
+            .Select(part => Drawn(part, Target!)).OfType<Area>()];
+
+    /// <summary>A part's area within every clip between it and <paramref name="holder"/>; null where none of it is drawn.</summary>
+    private static Area? Drawn(Graphic part, SceneObject holder)
+    {
+        var area = AreaOf(part.Bounds);
+        for (var up = part.Owner; up is not null && up != holder.Parent; up = up.Parent)
+        {
+            if (up.Get<GraphicGroup>()?.WorldClip is { } clip)
+            {
+                var (min, max) = (Vector2.Max(area.Min, clip.Min), Vector2.Min(area.Max, clip.Max));
+                if (min.X >= max.X || min.Y >= max.Y)
+                {
+                    return null;
+                }
+
+                area = new Area(min, max);
+            }
+        }
+
+        return area;
+    }
 
     /// <summary>What the player may still press or read: the controls and texts that no window covers, the screen-wide ones aside.</summary>
     private List<Area> KeptClear()

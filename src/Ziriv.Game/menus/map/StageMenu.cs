@@ -342,7 +342,7 @@ public sealed class StageMenu : Behaviour
 
     /// <summary>Jumps to the next stage to play in the mode.</summary>
     public void RefreshSelectedPin() =>
-        SelectPin(Math.Min(Preferences.GetInt(Global.isHardcoreMode ? Global.SavedKeyNames.hardcoreProgress : Global.SavedKeyNames.storyProgress), TSV.Instance.StagesCount - 2));
+        SelectPin(Math.Min(Preferences.GetInt(StarsController.ProgressKey), TSV.Instance.StagesCount - 2));
 
     protected override void OnCreate()
     {

@@ -36,8 +36,19 @@ public sealed class CurrencyPanel : Behaviour
         }
     }
 
+    /// <summary>What the balances were when held: a count already under way ends there, not on what the held prize added.</summary>
+    private readonly int[] heldAt = new int[2];
+
     /// <summary>Keeps the balances shown as they stand until <see cref="Release"/>, whatever is credited meanwhile.</summary>
-    public void Hold() => held = true;
+    public void Hold()
+    {
+        if (!held)
+        {
+            (heldAt[0], heldAt[1]) = (Live(0), Live(1));
+        }
+
+        held = true;
+    }
 
     /// <summary>Lets the balances show what was credited: counting up after coins fly from where the prize stands, or at once without a place.</summary>
     public void Release(Vector3? from)
@@ -127,7 +138,10 @@ public sealed class CurrencyPanel : Behaviour
 
     private static CurrencyToUpdate Which(CurrencyType currency) => currency == CurrencyType.hard ? CurrencyToUpdate.hard : CurrencyToUpdate.soft;
 
-    private static int Balance(int slot) => (int)ShopManager.GetMoney(slot == 0 ? CurrencyType.soft : CurrencyType.hard);
+    private static int Live(int slot) => (int)ShopManager.GetMoney(slot == 0 ? CurrencyType.soft : CurrencyType.hard);
+
+    /// <summary>Where a count ends: the balance itself, or while held the balance as it stood before the held prize.</summary>
+    private int Balance(int slot) => held ? heldAt[slot] : Live(slot);
 
     /// <summary>The one follower of the balances: a held panel waits for its release, a flying prize counts in, the rest shows at once.</summary>
     private void Follow(BalanceChange change)

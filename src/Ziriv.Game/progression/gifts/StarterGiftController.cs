@@ -113,7 +113,10 @@ public sealed class StarterGiftController : MenuWindow
 
         AnalyticsManager.starter_gift_ad();
         AnalyticsManager.ResetTimeLastTutorialEvent();
-        Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad, softWithAd.Owner.Position);
+
+        // The claim window names what the video gave; the balances take it in as that window's coins fly.
+        MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
+        Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad);
         videoClaimPopup.Show(softWithAdAmount, hardWithAdAmount);
         Hide();
     }

@@ -13,7 +13,11 @@ public sealed class VideoClaimPopup : MenuWindow
         Show();
     }
 
-    public void Claim() => base.Dismiss();
+    public void Claim()
+    {
+        MenuController.Instance.OrNull()?._CurrencyPanel.Release(softText.Owner.Position);
+        base.Dismiss();
+    }
 
     public override void Dismiss() => Claim();
 

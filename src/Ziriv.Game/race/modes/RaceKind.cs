@@ -74,6 +74,12 @@ public sealed class RaceKind
     /// <summary>The VIP tier's race bonus in percent, as its chip on the result says it; 0 where the kind takes none.</summary>
     public int VipPercent => TakesVipBonus ? TSV.Instance.GetVipModeLevelCap().bonus_races : 0;
 
+    /// <summary>
+    /// Whether the race goes on through a pause: a duel is ridden as against a live rider, so its clock and its rival
+    /// ride on while the player's bike stands.
+    /// </summary>
+    public bool RidesOnThroughPause => this == Duel;
+
     /// <summary>Whether the race may give the control lessons: the stage races and the free ride; the other kinds are ridden by a player already taught.</summary>
     public bool TeachesControls => IsStageRace || this == FreeRide;
 

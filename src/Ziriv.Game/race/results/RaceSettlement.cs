@@ -80,6 +80,22 @@ public sealed class RaceSettlement
     }
 
     /// <summary>
+    /// Credits, the first time an item is named, an amount that the race's multipliers already made of
+    /// <paramref name="money"/>, and keeps apart what the double-cash item and the VIP bonus added to it, as the race
+    /// pays; a second time credits nothing.
+    /// </summary>
+    public int SettleOnce(string item, int money, int paid, bool doubled, SourceOfFunds source)
+    {
+        if (IsSettled(item))
+        {
+            return 0;
+        }
+
+        amounts[item] = money;
+        return arrivals[item] = Credit(money, doubled, paid, source);
+    }
+
+    /// <summary>
     /// Pays a prize of soft or hard currency the first time it is named, outside the money rows; answers what arrived,
     /// or 0 when it was paid before.
     /// </summary>
@@ -111,9 +127,10 @@ public sealed class RaceSettlement
         return true;
     }
 
-    private int Credit(int money, bool doubled, float vipBonus, SourceOfFunds source)
+    private int Credit(int money, bool doubled, float vipBonus, SourceOfFunds source) => Credit(money, doubled, RaceBill.Pay(money, doubled, vipBonus), source);
+
+    private int Credit(int money, bool doubled, int amount, SourceOfFunds source)
     {
-        var amount = RaceBill.Pay(money, doubled, vipBonus);
         var before = ShopManager.GetMoney(CurrencyType.soft);
         ShopManager.CreditBalance(amount, source, CurrencyType.soft, addToPiggyBank: true);
         var arrived = (int)(ShopManager.GetMoney(CurrencyType.soft) - before);

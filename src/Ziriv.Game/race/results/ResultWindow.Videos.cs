@@ -210,13 +210,15 @@ public sealed partial class ResultWindow
         adRewardButton.Owner.SetActive(totalMoneyBase > 0);
         adRewardButton.SetActive(showCountVideo < _maxAds);
         adCounter.Text = $"{_maxAds - showCountVideo}/{_maxAds}";
-        buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{NextBonus:N0}<quad material=1 size=65/>") : "";
+        // The sum is what arrives, so the pass's share, which every coin gets, is named beside the share it is added to.
+        var pass = SubscriptionManager.SoftBonusPercent;
+        buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{StageSummary.Arriving(NextBonus):N0}<quad material=1 size=65/>") : "";
         // Where the stage's table sets the bonus instead of the total, there is no share to name.
         videoBonusShare.Text = showCountVideo < _maxAds && RemoteConfig.configValues.summary_ads_controller != 0
-            ? LocalizationManager.GetText("result_video_bonus_share", StoryModeAdsBonusParams.GetParameter(showCountVideo), LanguageCulture.Format($"{totalMoneyBase:N0}"))
+            ? LocalizationManager.GetText("result_video_bonus_share", StoryModeAdsBonusParams.GetParameter(showCountVideo), LanguageCulture.Format($"{totalMoneyBase:N0}")) + (pass > 0 ? $" +{pass}%" : "")
             : "";
         doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
-        doubleVideoText.Text = StageSummary.DoubleLabel(MoneyToDouble);
+        doubleVideoText.Text = StageSummary.DoubleLabel(StageSummary.Arriving(MoneyToDouble));
         doubledWhat.Text = StageSummary.DoubledWhat(stageSummary is not null);
     }
 

@@ -22,6 +22,7 @@ public sealed class StageSummary : Behaviour
     private int reward;
     private int missions;
     private int rewardShown;
+    private int missionsShown;
     private int doublings;
     private int stars;
     private bool settled;
@@ -29,6 +30,10 @@ public sealed class StageSummary : Behaviour
     /// <summary>Only an elimination is graded, by the time left on its clock; any other win is worth all three, a loss none.</summary>
     public static int Stars(int stage, bool won, bool elimination, float timeLeft) =>
         !won ? 0 : elimination ? TSV.Instance.GetStars(stage, timeLeft) : 3;
+
+    /// <summary>A better result than the saved stars pays the first-time reward of the stars earned; any other the repeat reward.</summary>
+    public static int Reward(int stage, int previous, int stars) =>
+        previous < stars ? TSV.Instance.GetReward(stage, stars) : TSV.Instance.GetRewardForRepeating(stage, stars);
 
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
@@ -66,8 +71,8 @@ public sealed class StageSummary : Behaviour
         stars = StarsEarned;
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
         doublings = 0;
-        reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
-        rewardShown = reward;
+        reward = totalMoneyCount = Reward(Stage, previous, stars);
+        (rewardShown, missionsShown) = (reward, missions);
         _Stars.SetStars(Stage, stars);
         _Stars2.SetStars(Stage, stars);
         GrantRewards();
@@ -104,16 +109,17 @@ public sealed class StageSummary : Behaviour
             return;
         }
 
-        var arrived = Race.Settlement.SettleOnce(item, totalMoneyCount, SourceOfFunds.ad);
+        // The reward as paid once more: its own lines double, and what double cash and the VIP bonus made of them goes
+        // to their figures beside the total, so that every line still reads before its multipliers.
+        var arrived = Race.Settlement.SettleOnce(item, (reward + missions) << doublings, totalMoneyCount, Global.CashFactor == 2, SourceOfFunds.ad);
         scorePhase = ScorePhase.afterCounting;
-
-        // The reward's line takes what each doubling added, so that the bill still adds up with the multipliers beside it.
-        (rewardShown, doublings) = (rewardShown + totalMoneyCount, doublings + 1);
+        (rewardShown, missionsShown, doublings) = (rewardShown + (reward << doublings), missionsShown + (missions << doublings), doublings + 1);
         totalMoney.Text = LanguageCulture.Format($"+ {rewardShown:N0}");
+        resultWindow.ShowStageReward(rewardShown, missionsShown);
         resultWindow.rewardDetail.Text = $"×{1 << doublings}";
         totalMoneyCount *= 2;
         resultWindow.AddToTotalMoney(arrived);
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
+        doubleVideoText?.Text = DoubleLabel(Arriving(totalMoneyCount));
     }
 
     /// <summary>Counts the reward up for as long as the coin sound lasts; the reward was paid already.</summary>
@@ -123,11 +129,22 @@ public sealed class StageSummary : Behaviour
         speed = totalMoneyCount / SoundManager.instance.GetCoinSoundLength();
     }
 
-    /// <summary>What the doubling control says it adds.</summary>
+    /// <summary>What the doubling control says it adds: what will arrive.</summary>
     public static string DoubleLabel(int money) => $"{Translations.Get("button_getDoubleCash_new")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
 
-    /// <summary>What the doubling control doubles: on a stage its reward alone, elsewhere all the race's winnings before the multipliers.</summary>
-    public static string DoubledWhat(bool stage) => Translations.Get(stage ? "result_double_reward" : "result_double_winnings");
+    /// <summary>What arrives of an amount credited now: the subscription adds its share to every coin.</summary>
+    public static int Arriving(int money) => (int)SubscriptionManager.GetSubSoftMultiplied(money);
+
+    /// <summary>
+    /// What the doubling control doubles. On a stage, the reward as it was paid, so with every multiplier that applies
+    /// to it; elsewhere the race's winnings before double cash and the VIP bonus, which only then are all the winnings.
+    /// </summary>
+    public static string DoubledWhat(bool stage) => Translations.Get((stage, Global.CashFactor == 2 || VipBonus > 1) switch
+    {
+        (true, var multiplied) => multiplied || SubscriptionManager.SoftBonusPercent > 0 ? "result_double_reward_bonuses" : "result_double_reward",
+        (false, true) => "result_double_winnings_base",
+        (false, false) => "result_double_winnings",
+    });
 
     private static float VipBonus => RaceKind.Current.VipBonus;
 
@@ -135,7 +152,7 @@ public sealed class StageSummary : Behaviour
     {
         resultWindow.ShowStageReward(reward, missions);
         Array.ForEach(buttons, button => button.SetActive(false));
-        doubleVideoText?.Text = DoubleLabel(totalMoneyCount);
+        doubleVideoText?.Text = DoubleLabel(Arriving(totalMoneyCount));
     }
 
     protected override void OnUpdate()

@@ -24,6 +24,9 @@ public sealed class StarsController : Behaviour
 
     public static string KeyPrefix => Global.isHardcoreMode ? Keys.stageHardcore : Keys.stage;
 
+    /// <summary>The saved key of the furthest stage reached in the stage races under way, story or hardcore.</summary>
+    public static string ProgressKey => Global.isHardcoreMode ? Keys.hardcoreProgress : Keys.storyProgress;
+
     public static int GetStarsStaticNormalMode(int stageID) => Preferences.GetInt(Keys.stage + stageID, stageID == 0 ? 0 : -1);
 
     public static int GetStarsStatic(int stageID)
@@ -59,8 +62,7 @@ public sealed class StarsController : Behaviour
         if (starsCount > 0)
         {
             RecordStars(stageID + 1, 0);
-            var progress = Global.isHardcoreMode ? Keys.hardcoreProgress : Keys.storyProgress;
-            Preferences.SetInt(progress, Math.Max(Preferences.GetInt(progress), stageID + 1));
+            Preferences.SetInt(ProgressKey, Math.Max(Preferences.GetInt(ProgressKey), stageID + 1));
         }
     }
 

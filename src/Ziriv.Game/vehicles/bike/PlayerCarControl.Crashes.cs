@@ -80,8 +80,14 @@ public sealed partial class PlayerCarControl
     {
         GameInterface.instance.hornButton.Deactivate();
         Race.isPaused = true;
-        return --LifeAmount > 0 || !RaceKind.Current.EndsOnLastLife;
+        return GoesOn(--LifeAmount);
     }
+
+    /// <summary>A race goes on while a life is left, and a daily race whatever is left.</summary>
+    public static bool GoesOn(int livesLeft) => livesLeft > 0 || !RaceKind.Current.EndsOnLastLife;
+
+    /// <summary>A sprint scores its points at the table's rate once it has passed the table's least distance, and nothing before.</summary>
+    public static int SprintScore(float metres, float score) => metres > MinigameConfig.minDistance ? (int)(score * MinigameConfig.GetDivider()) : 0;
 
     private void CollisionEnter(CarIE car)
     {
@@ -166,7 +172,7 @@ public sealed partial class PlayerCarControl
         overTakingCar = overTakingCar == car ? null : overTakingCar;
         if (Global.isMinigameMode)
         {
-            Global.miniGameScore = Race.distanceTravelled > MinigameConfig.minDistance ? (int)(Race.score * MinigameConfig.GetDivider()) : 0;
+            Global.miniGameScore = SprintScore(Race.distanceTravelled, Race.score);
         }
 
         ExplodeWith(car);

@@ -28,7 +28,7 @@ public class AICarControl : PlayerCarControlEngine
     protected bool startRace { get; private set; }
 
     /// <summary>A duel's rival rides on through a pause, but not past the player's finish: on the stopped clock it would tie, and win.</summary>
-    protected static bool IsFrozen => Race.isPaused && (!Global.isMultiplayerMode || MultiplayerController.Instance.finish);
+    protected static bool IsFrozen => Race.isPaused && (!RaceKind.Current.RidesOnThroughPause || MultiplayerController.Instance.finish);
 
     public void InitCar(AIModesParameters rival)
     {

@@ -174,7 +174,7 @@ public sealed partial class CarControl : Behaviour
             return;
         }
 
-        if (!active || !(Global.isMultiplayerMode || race is null || !race.isPaused))
+        if (!active || !(RaceKind.Current.RidesOnThroughPause || race is null || !race.isPaused))
         {
             return;
         }
