@@ -22,6 +22,15 @@ public sealed class CalendarRuleTests
         Assert.Equal((cell + 1, soft, hard, box, -1), (reward.day, reward.soft, reward.hard, reward.box_id, reward.car_id));
     });
 
+    [Fact]
+    public void A_cycle_s_share_of_a_cell_is_rounded_up() => Sandbox.Run(() =>
+    {
+        Open();
+        var first = TSV.Instance.file.daily_rewards_tsv[0];
+        (first.daily_soft, first.daily_hard) = (101, 3);
+        Assert.Equal((152, 5), (DailyBonusController.DailyBonusReward(0, 1, -1).soft, DailyBonusController.DailyBonusReward(0, 1, -1).hard));
+    });
+
     // Each row: the saved day, claims and cycles, the hours since the saved visit (-1: none), whether today was claimed,
     // and then the day, claims and cycles shown and whether a claim is still open. A day later moves the day on; two
     // days later start afresh; the day after the seventh begins the next cycle.
