@@ -198,6 +198,19 @@ public sealed class LeaderboardRuleTests
         Assert.Equal((false, 0, 0), (answered, boards.Asked.Count, boards.Reported.Count));
     });
 
+    [Fact]
+    public void The_weekly_notice_is_due_on_Sunday_at_nine_of_the_shifted_clock_and_the_countdown_counts_on_that_clock() => Sandbox.Run(() =>
+    {
+        Preferences.SetString(TimeManager.TimeOffsetKey, "02:00:00");
+        var timer = CreationHelper.SpawnScriptInstance<TimeManager>();
+        Assert.Equal(TimeSpan.FromDays(7), timer.TimeToReset);
+        timer.UpdateResetTime(new SceneObject("Reset").Add<TextLabel>());
+        Sandbox.Step(3);
+
+        Assert.Equal(new DateTime(2027, 3, 7, 11, 0, 0), new DateTime(long.Parse(Preferences.GetString(TimeManager.ResetTimeKey), CultureInfo.InvariantCulture)));
+        Assert.Equal(TimeManager.Left(Clock.Now.AddHours(-2)), (timer._Days, timer._Hours, timer._Minutes, timer._Seconds));
+    });
+
     private static ScriptedBoards SignedIn(ScriptedBoards boards)
     {
         Outside.Replace<IGameService>(new LocalGameService("Kestrel"));
