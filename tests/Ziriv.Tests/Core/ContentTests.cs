@@ -112,33 +112,38 @@ public sealed class ContentTests
     [Fact]
     public void Every_language_has_every_text_with_the_same_placeholders()
     {
-        var (settings, english) = (LocalizationSettings.Load(), LanguageResource.Texts("en")!);
-        AssertNone(LanguageController.All.Select(choice => LanguageController.LangVal(choice.Code)).Except(settings.AllDefinedLanguages));
-        AssertNone(settings.languages.SelectMany(language =>
-            TextRules.Differences(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
-        AssertNone(settings.languages.Where(language => language.resourceId != "en").SelectMany(language =>
-            TextRules.LeftInEnglish(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
-
-        var flawed = new Dictionary<string, LocalizedText>(english)
+        // The languages' files are read through the engine, which needs a world of its own: the test must not lean on
+        // whatever game ran last on its thread.
+        Sandbox.Run(() =>
         {
-            ["stage_number"] = new("stage_number", "Etappe {1}"),
-            ["info_motocycle_power"] = new("info_motocycle_power", "Stärke {1}   ({2} bis {3})"),
-        };
-        flawed.Remove("yes");
-        Assert.Equal(["info_motocycle_power has other placeholders", "stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
+            var (settings, english) = (LocalizationSettings.Load(), LanguageResource.Texts("en")!);
+            AssertNone(LanguageController.All.Select(choice => LanguageController.LangVal(choice.Code)).Except(settings.AllDefinedLanguages));
+            AssertNone(settings.languages.SelectMany(language =>
+                TextRules.Differences(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
+            AssertNone(settings.languages.Where(language => language.resourceId != "en").SelectMany(language =>
+                TextRules.LeftInEnglish(english, LanguageResource.Texts(language.resourceId) ?? []).Select(flaw => $"{language.resourceId}.json: {flaw}")));
 
-        var russian = LanguageResource.Texts("ru")!;
-        var copied = new Dictionary<string, LocalizedText>(russian) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"], ["shop_tab_vip"] = english["shop_tab_vip"] };
-        var german = new Dictionary<string, LocalizedText>(LanguageResource.Texts("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
-        Assert.Equal(["age_title is still in English", "button_menu is still in English"], TextRules.LeftInEnglish(english, copied).Order());
-        Assert.Equal(["age_title is still in English"], TextRules.LeftInEnglish(english, german));
-        Assert.Equal(["\"Level 3\" is English on a de screen", "\"<color=#FFD000>Points</color> 20\" is English on a de screen"],
-            TextRules.EnglishOnScreen(["Level 3", "Stufe 3", "<color=#FFD000>Points</color> 20", "ZIRIV", "1.234 m", "Garage", "OK"], "de"));
+            var flawed = new Dictionary<string, LocalizedText>(english)
+            {
+                ["stage_number"] = new("stage_number", "Etappe {1}"),
+                ["info_motocycle_power"] = new("info_motocycle_power", "Stärke {1}   ({2} bis {3})"),
+            };
+            flawed.Remove("yes");
+            Assert.Equal(["info_motocycle_power has other placeholders", "stage_number has other placeholders", "yes is missing"], TextRules.Differences(english, flawed).Order());
+
+            var russian = LanguageResource.Texts("ru")!;
+            var copied = new Dictionary<string, LocalizedText>(russian) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"], ["shop_tab_vip"] = english["shop_tab_vip"] };
+            var german = new Dictionary<string, LocalizedText>(LanguageResource.Texts("de")!) { ["age_title"] = english["age_title"], ["button_menu"] = english["button_menu"] };
+            Assert.Equal(["age_title is still in English", "button_menu is still in English"], TextRules.LeftInEnglish(english, copied).Order());
+            Assert.Equal(["age_title is still in English"], TextRules.LeftInEnglish(english, german));
+            Assert.Equal(["\"Level 3\" is English on a de screen", "\"<color=#FFD000>Points</color> 20\" is English on a de screen"],
+                TextRules.EnglishOnScreen(["Level 3", "Stufe 3", "<color=#FFD000>Points</color> 20", "ZIRIV", "1.234 m", "Garage", "OK"], "de"));
+        });
     }
 
     [Fact]
     public void Every_shipped_remote_value_has_a_key_that_the_game_reads() =>
-        AssertNone(new LocalRemoteValues().Values.Keys.Except(typeof(RemoteConfigValues).GetFields().Select(field => field.Name)));
+        Sandbox.Run(() => AssertNone(new LocalRemoteValues().Values.Keys.Except(typeof(RemoteConfigValues).GetFields().Select(field => field.Name))));
 
     private static void AssertNone(IEnumerable<string> flaws)
     {

@@ -88,18 +88,27 @@ public sealed class BalanceDisplayJourneys
         LandsLater(saver.Tap("Shop"), () => saver.Tap("Rung-0"));
     }
 
-    /// <summary>The starter gift's video pays as it ends, and the window after it names the prize; the balances take it in only as that window is claimed.</summary>
-    [Fact]
-    public void The_starter_gift_s_video_prize_reaches_the_balances_when_its_claim_window_is_claimed()
+    /// <summary>
+    /// The starter gift's video pays as it ends, and the window after it names the prize; the balances take it in only
+    /// as that window is claimed, whether a video played or the ads are off and it pays at once.
+    /// </summary>
+    [Theory]
+    [InlineData("no ads")]
+    [InlineData("video")]
+    [InlineData("first race")]
+    public void The_starter_gift_s_video_prize_reaches_the_balances_when_its_claim_window_is_claimed(string way)
     {
-        using var player = Player.WithSave(Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1)).ToMainMenu().Do(() =>
-        {
-            Preferences.SetInt("ClaimedStarterGift", 0);
-            MenuController.Instance.starterGiftPopup.Show();
-        }).WaitFor("StarterGift").Wait(0.4f);
+        var noAds = way == "no ads";
+        using var player = way == "first race"
+            ? Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Wait(1.5f).Tap("Continue").WaitFor("StarterGift").Wait(0.4f)
+            : Player.WithSave(noAds ? Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1) : Saves.Taught).ToMainMenu().Do(() =>
+            {
+                Preferences.SetInt("ClaimedStarterGift", 0);
+                MenuController.Instance.starterGiftPopup.Show();
+            }).WaitFor("StarterGift").Wait(0.4f);
         var before = Shown(player);
 
-        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2);
+        player.WaitUntilGame(() => noAds || AdManager.Instance.IsRewardedVideoReady(AdSlot.ONE_TIME_OFFER)).Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2);
 
         Assert.NotEqual(before, (player.Coins(), player.Gems()));
         Assert.Equal(before, Shown(player));

@@ -58,4 +58,15 @@ public sealed class StageRuleTests
         Assert.Equal([490, 850, 1200], Enumerable.Range(1, 3).Select(stars => tables.GetReward(3, stars)));
         Assert.Equal([190, 340, 490], Enumerable.Range(1, 3).Select(stars => tables.GetRewardForRepeating(3, stars)));
     });
+
+    [Fact]
+    public void Hardcore_opens_once_the_highest_stage_opened_reaches_stage_7() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal([false, true, true], new[] { 6, 7, 8 }.Select(highest =>
+        {
+            Global.highestStage = highest;
+            return ModeManager.HardcoreModeAvailable();
+        }));
+    });
 }

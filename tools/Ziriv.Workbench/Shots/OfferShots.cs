@@ -8,9 +8,12 @@ internal static class OfferShots
         using var player = studio.Launch(Save.Empty, new LaunchOptions { Prepare = () => RemoteConfig.configValues.ageTaggingShowType = 2 });
         // The welcome pack comes first; in another language the choice is made already.
         // Each opens once the one before has closed and the menu is quiet, so take them as they come.
-        for (var second = 0; second < 20 && !player.Sees("Guide"); second++)
+        // The guide may show before the calendar opens over it, and a window takes no touch in its first moment, so
+        // the windows are taken as they come for a while before the guide is shot.
+        string[] windows = ["CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim"];
+        for (var second = 0; second < 10; second++)
         {
-            if (new[] { "CloseEntryOffer", "LanguageFirstRun/Language-en", "Calendar/Claim" }.FirstOrDefault(player.Wait(1).CanTap) is { } window)
+            if (windows.FirstOrDefault(player.Wait(1).CanTap) is { } window)
             {
                 player.Tap(window);
             }
