@@ -196,7 +196,7 @@ public sealed class DailyRaceJourneys
     /// <summary>The first race of the day asks for five near misses in 2,000 m: the card says so, and the start says it again.</summary>
     [Theory]
     [InlineData("en", "The day's goal", "Make 5 near misses in 2,000 m")]
-    [InlineData("de", "Tagesziel", "Schaffe 5-mal knapp vorbei auf 2.000 m")]
+    [InlineData("de", "Tagesziel", "Fahre auf 2.000 m 5-mal knapp vorbei")]
     public void A_daily_race_says_its_goal_on_its_card_and_as_it_starts(string language, string title, string goal)
     {
         using var player = Player.WithSave(TodayWon(0).With("lang", language)).ToMainMenu().Tap("DailyPlay").WaitFor("DailyGoal");
