@@ -7,7 +7,7 @@ internal static class LiveOpsPanes
     private const float BarWidth = 1240;
     private const float TaskWidth = 1500;
     private const float TaskHeight = 96;
-    private const float RowHeight = 62;
+    private const float RowHeight = 56;
 
     public static void Build(SceneObject root, MenuController menu, Camera camera)
     {
@@ -181,7 +181,9 @@ internal static class LiveOpsPanes
         // Inside the panel by its margin, below the ten rows.
         var rewards = Ui.Button(body, "LiveOpsRewards", "live_ops_rewards", "gift", 380, 90, Theme.Orange).At(650 - Theme.Margin - 190, -470 + Theme.Margin + 45).OnTap(menu.OpenLiveOpsRewards).Owner;
         var back = Ui.Button(body, "LiveOpsBack", "button_back", "back", 300, 90).At(-650 + Theme.Margin + 150, -470 + Theme.Margin + 45).Owner;
+        // Ten rows and the player's own below them stand clear of the buttons; a drag never carries one over them.
         var list = Ui.Group(body, "Rows").At(0, 340);
+        list.Add(new GraphicGroup { Clip = new Rect(-560, -664, 1120, 704) });
         var content = Ui.Group(list, "Content");
         var rows = Ui.Group(content, "Container");
         var scroller = Ui.Group(body, "Drag", 1).At(0, 40);

@@ -13,12 +13,20 @@ internal static class MapPane
         var map = Map(pane);
 
         // Before the panel, which shows the row as it wakes: the row starts slid away, and must have done so by then.
-        var bottom = Rewards(Ui.Group(pane, "RewardsDock").At(Theme.Left + 640, Theme.Bottom + 75, -6));
+        var dock = Ui.Group(pane, "RewardsDock").At(Theme.Left + 640, Theme.Bottom + 75, -6);
+        var bottom = Rewards(dock);
         var panel = Ui.Panel(pane, PanelWidth, 900, "StagePanel").At(Theme.Right - PanelWidth / 2, -42, -6).Owner;
         panel.Add(new BoxCollider { Size = new Vector3(PanelWidth, 900, 0.1f) });
         (menu.paneStageMenu, menu.panStageCamera) = (panel, map);
         var stages = panel.Add(new StageMenu { map = map });
-        Details(pane, panel, stages, menu);
+        var (modes, hardcoreNote) = Details(pane, panel, stages, menu);
+
+        // A pane laid over the map, such as the event's, puts the stage panel away; what stands around it goes too.
+        foreach (var part in new[] { dock, modes, hardcoreNote })
+        {
+            part.ShownWhile(() => panel.ActiveSelf);
+        }
+
         Preview(pane, panel, stages);
         PlayButtons(panel, stages, menu);
         stages._stageBottom = bottom;
@@ -91,13 +99,13 @@ internal static class MapPane
         SceneObject Marker(string icon, Color color, float x) => Ui.Icon(Ui.Picture(look, Shapes.Disc(56, color, Theme.Text)).At(x, -44).Owner, icon, 34).Owner.Parent!;
     }
 
-    private static void Details(SceneObject pane, SceneObject panel, StageMenu stages, MenuController menu)
+    private static (SceneObject Modes, SceneObject HardcoreNote) Details(SceneObject pane, SceneObject panel, StageMenu stages, MenuController menu)
     {
         var modes = Ui.Row(pane, Theme.SmallGap, anchor: 0).At(Theme.Left + 124, Theme.Top - 24, -6);
         stages._StoryModeSelector = Mode("Story", "stageMenu_storyMode", stages.SelectStoryMode);
         stages._MultiplayerModeSelector = Mode("Duel", "multiplayer_new", stages.SelectMultiplayer);
         stages._VipModeSelector = Mode("Vip", "vip_tab", stages.SelectVipMode);
-        HardcoreButton(pane, modes, stages);
+        var hardcoreNote = HardcoreButton(pane, modes, stages);
         var objective = Ui.Title(panel, "", TextWidth).At(0, 350);
         panel.Add(new StageMenuStoreMode
         {
@@ -109,6 +117,7 @@ internal static class MapPane
         });
         Missions(panel, stages);
         stages._UpgradeButton = Ui.Button(panel, "UpgradeBike", "button_upgrade", "up", 340, 72).At(0, -286).OnTap(stages.BackToUpgrade).Owner;
+        return (modes, hardcoreNote);
 
         SceneObject Mode(string name, string textId, Action select) =>
 
@@ -136,7 +145,7 @@ internal static class MapPane
     /// Before hardcore opens, its button is greyed with a lock, and a note under it says what opens it; a touch then
     /// shows the tooltip in the note's place. Both stand in full colour, clear of the buttons at the map's left.
     /// </summary>
-    private static void HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
+    private static SceneObject HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
     {
         // Wide enough that the longest language's reason keeps its full size.
         const float NoteWidth = 560;
@@ -169,6 +178,7 @@ internal static class MapPane
                 reason.Refresh("hardcore_button_info", TSV.Instance.GetHardcoreOnIdStage());
             }
         }));
+        return under;
     }
 
     /// <summary>The bike in a box of the panel, with the stage's setting and its way of traffic in the box's top corners.</summary>

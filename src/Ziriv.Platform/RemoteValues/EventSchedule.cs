@@ -32,10 +32,6 @@ public static class EventSchedule
 
     private static readonly int[] TaskPoints = [100, 300, 600];
 
-    // A resolver of its own gives these records a cache of their own, which goes with this assembly; the shared default
-    // options would keep the records' types, and so the assembly, for the life of the process.
-    private static readonly System.Text.Json.JsonSerializerOptions Writer = new() { TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() };
-
     /// <summary>The three bikes that the tasks of an event name; a player has the first from the start.</summary>
     private static readonly int[][] Bikes = [[0, 0, 1], [0, 1, 2], [1, 1, 2]];
 
@@ -55,7 +51,7 @@ public static class EventSchedule
     {
         var first = IndexAt(now) - 1;
         // The records are anonymous, so their read-only members are written, which the engine's own writer leaves out.
-        return System.Text.Json.JsonSerializer.Serialize(new { liveops = Enumerable.Range(first, Ahead + 2).Select(Event).ToArray() }, Writer);
+        return System.Text.Json.JsonSerializer.Serialize(new { liveops = Enumerable.Range(first, Ahead + 2).Select(Event).ToArray() });
     }
 
     private static object Event(int index)

@@ -88,6 +88,18 @@ public sealed class AdRuleTests
         Assert.Equal((-lowered, 0), (AdManager.Instance.GetCounterValue("pace"), AdManager.Instance.GetCounterValue("other")));
     });
 
+    // Each row: a locale, and the group of [AT], [-AT], [all] that takes it: a country is matched with its hyphen.
+    [Theory]
+    [InlineData("de-AT", 1)]
+    [InlineData("xx-AT", 1)]
+    [InlineData("de-DE", 2)]
+    public void A_country_is_named_by_its_hyphen_and_code(string locale, int group) => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, """{"countryGroups":[{"countries":["AT"]},{"countries":["-AT"]},{"countries":["all"]}]}""");
+        var handler = AdConfigHandler.Create(null);
+        Assert.Same(handler.config.countryGroups[group], handler.GetBestCountryGroup(locale));
+    });
+
     [Fact]
     public void A_document_that_leaves_members_out_reads_with_the_documents_own_defaults() => Sandbox.Run(() =>
     {

@@ -136,6 +136,27 @@ public sealed class AgeGateTests
         Assert.Equal(filter, AdHelper.AgeToAdmobFilter(AdHelper.AgeSelector(age, "T", config)));
     }
 
+    // Each row: a rating and an age beside the one it stands for. The document sends an age below the rating to its own age
+    // of 20, the same age to the player's and an older one to the strictest, so each rating's age shows in the filter.
+    [Theory]
+    [InlineData("E10+", 10, AdHelper.AdContentFiltering.PG)]
+    [InlineData("E10+", 9, AdHelper.AdContentFiltering.MA)]
+    [InlineData("E10+", 11, AdHelper.AdContentFiltering.G)]
+    [InlineData("T", 13, AdHelper.AdContentFiltering.T)]
+    [InlineData("T", 12, AdHelper.AdContentFiltering.MA)]
+    [InlineData("T", 14, AdHelper.AdContentFiltering.G)]
+    [InlineData("M17+", 17, AdHelper.AdContentFiltering.MA)]
+    [InlineData("M17+", 18, AdHelper.AdContentFiltering.G)]
+    [InlineData("AO", 18, AdHelper.AdContentFiltering.MA)]
+    [InlineData("AO", 19, AdHelper.AdContentFiltering.G)]
+    [InlineData("E", 0, AdHelper.AdContentFiltering.G)]
+    [InlineData("E", 1, AdHelper.AdContentFiltering.G)]
+    public void Each_rating_stands_for_its_own_age(string rating, int age, AdHelper.AdContentFiltering filter)
+    {
+        var config = AgeTagConfig.BuiltIn with { DefaultAge = 20, Scenarios = new() { ["age<rating"] = "custom_age", ["age=rating"] = "user_age", ["age>rating"] = "none" } };
+        Assert.Equal(filter, AdHelper.AgeToAdmobFilter(AdHelper.AgeSelector(age, rating, config)));
+    }
+
     [Theory]
     [InlineData(23, 12)]
     [InlineData(24, 13)]

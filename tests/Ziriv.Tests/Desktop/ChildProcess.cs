@@ -13,7 +13,7 @@ internal sealed class ChildProcess : IDisposable
     public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
-        // The test run's compiler settings suit its unloaded copies of the game; a program runs as it would for a player.
+        // The test run's compiler settings suit its many short launches; a program runs as it would for a player.
         start.Environment.Remove("DOTNET_TieredCompilation");
         start.Environment.Remove("DOTNET_JITMinOpts");
         Array.ForEach(environment, variable => start.Environment[variable.Name] = variable.Value);

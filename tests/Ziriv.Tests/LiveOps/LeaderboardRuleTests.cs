@@ -41,6 +41,7 @@ public sealed class LeaderboardRuleTests
     [InlineData("2027-03-07 00:00:00", 6, 23, 59, 59, "Resets in 6D 23H 59M")]
     [InlineData("2027-03-06 20:00:00", 0, 3, 59, 59, "Resets in 0D 03H 59M")]
     [InlineData("2027-03-06 23:00:00", 0, 0, 59, 59, "Resets in 0D 00H 59M")]
+    [InlineData("2027-03-06 20:59:30", 0, 3, 0, 29, "Resets in 0D 03H 00M")]
     public void The_weekly_countdown_ends_with_Saturday(string now, int days, int hours, int minutes, int seconds, string text) => Sandbox.Run(() =>
     {
         var left = TimeManager.Left(DateTime.Parse(now, CultureInfo.InvariantCulture));
@@ -128,4 +129,119 @@ public sealed class LeaderboardRuleTests
             Assert.All(lo.task, task => Assert.InRange(task.car_id, 0, 3));
         }
     });
+
+    [Fact]
+    public void The_weekly_table_asks_nine_rows_around_the_player_and_hands_them_in_rank_order() => Sandbox.Run(() =>
+    {
+        var boards = SignedIn(new ScriptedBoards { Rows = [new("b", 3, 30), new("me", 1, 50), new("c", 2, 40)], Own = new("me", 1, 50) });
+        UserScore[]? rows = null;
+        GameServicesManager.Instance.LoadLeaderboard(LeaderboardType.Multiplayer, answer => rows = answer);
+        Sandbox.Step(5);
+
+        Assert.Equal(("PlayerCentered", 9, "Weekly"), boards.Asked[0]);
+        Assert.Equal("local:1:50|c:2:40|b:3:30", string.Join("|", rows!.Select(row => $"{row.ID}:{row.Rank}:{row.Score}")));
+    });
+
+    // The rows come in rank order, so one the service ranks nowhere (0) stands before the ranked ones.
+    [Fact]
+    public void An_event_s_top_ten_puts_the_player_first_and_ranks_the_unranked_at_999() => Sandbox.Run(() =>
+    {
+        var boards = SignedIn(new ScriptedBoards { Rows = [new("b", 1, 90), new("me", 2, 50), new("c", 0, 10)], Own = new("me", 2, 50) });
+        List<LiveOpsLeaderboardUser>? users = null;
+        GameServicesManager.Instance.LoadLeaderboardLiveOps("event", answer => users = answer, () => { });
+        Sandbox.Step(5);
+
+        Assert.Equal(("TopScores", 10, "AllTime"), boards.Asked[0]);
+        Assert.Equal("local:2:50:True|c:999:10:False|b:1:90:False", string.Join("|", users!.Select(user => $"{user.id}:{user.rank}:{user.score}:{user.local}")));
+    });
+
+    // Each row: the player's own weekly duel score before a win, or none, and the score reported for it.
+    [Theory]
+    [InlineData(4L, 5L)]
+    [InlineData(null, 1L)]
+    public void A_duel_won_adds_one_to_the_week_s_score(long? own, long reported) => Sandbox.Run(() =>
+    {
+        var boards = SignedIn(new ScriptedBoards { Rows = [], Own = own is { } value ? new("me", 3, value) : null });
+        GameServicesManager.Instance.AddScoreMultiplayer();
+        Sandbox.Step(5);
+
+        Assert.Equal(("TopScores", 1, "Weekly"), boards.Asked[0]);
+        Assert.Equal([reported], boards.Reported);
+    });
+
+    // Each row: minutes from the saved reset moment to now, and what last week's table then reads back.
+    [Theory]
+    [InlineData(1, "a:B:1:5")]
+    [InlineData(-1, "")]
+    public void The_current_week_becomes_last_week_once_its_reset_moment_has_passed(int minutesPast, string lastWeek) => Sandbox.Run(() =>
+    {
+        Preferences.SetString(GameServicesManager.TimeToResetKey, Clock.Now.AddMinutes(-minutesPast).ToString("o", CultureInfo.InvariantCulture));
+        Preferences.SetString(GameServicesManager.CurrentWeekKey + LeaderboardType.Multiplayer, "a;B;1;5_");
+        UserScore[]? rows = null;
+        GameServicesManager.Instance.RetrieveSavedLeaderboard(LeaderboardType.Multiplayer, answer => rows = answer);
+        Assert.Equal(lastWeek, string.Join("|", rows!.Select(row => $"{row.ID}:{row.Name}:{row.Rank}:{row.Score}")));
+    });
+
+    [Fact]
+    public void With_the_remote_switch_off_the_weekly_tables_and_the_duel_score_ask_nothing() => Sandbox.Run(() =>
+    {
+        RemoteConfig.configValues.Leaderboard_global = false;
+        GameServicesManager.Instance.Init();
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        var boards = SignedIn(new ScriptedBoards { Rows = [new("me", 1, 5)], Own = new("me", 1, 5) });
+        var answered = false;
+        GameServicesManager.Instance.LoadLeaderboard(LeaderboardType.Time, _ => answered = true);
+        GameServicesManager.Instance.AddScoreMultiplayer();
+        Sandbox.Step(5);
+
+        Assert.Equal((false, 0, 0), (answered, boards.Asked.Count, boards.Reported.Count));
+    });
+
+    private static ScriptedBoards SignedIn(ScriptedBoards boards)
+    {
+        Outside.Replace<IGameService>(new LocalGameService("Kestrel"));
+        Outside.Replace<ILeaderboards>(boards);
+        GameServicesManager.Instance.TryLogin();
+        Sandbox.Step(2);
+        Assert.True(GameServicesManager.Instance.IsUserLoggedIn());
+        boards.OwnId = GameServicesManager.Instance.GetLocalUser()!.Id;
+        return boards;
+    }
+
+    private sealed class ScriptedBoards : ILeaderboards
+    {
+        public List<BoardScore> Rows { get; init; } = [];
+
+        public BoardScore? Own { get; init; }
+
+        public string OwnId { get; set; } = "me";
+
+        public List<(string Start, int Rows, string Span)> Asked { get; } = [];
+
+        public List<long> Reported { get; } = [];
+
+        public void LoadScores(string boardId, ScoreStart start, int rowCount, ScoreCollection collection, ScoreTimeSpan span, Action<ScorePage?> answer)
+        {
+            Asked.Add(($"{start}", rowCount, $"{span}"));
+            App.Post(() => answer(new ScorePage(boardId, [.. Rows.Select(Mine)], Own is null ? null : Mine(Own), null)));
+        }
+
+        public void LoadMoreScores(string token, int rowCount, Action<ScorePage?> answer) => answer(null);
+
+        public void LoadProfiles(IReadOnlyList<string> userIds, Action<IReadOnlyList<RiderProfile>?> answer) =>
+            App.Post(() => answer([.. userIds.Select(id => new RiderProfile(id, id == OwnId ? "Kestrel" : id, null))]));
+
+        public void ReportScore(long score, string boardId, Action<bool> answer)
+        {
+            Reported.Add(score);
+            App.Post(() => answer(true));
+        }
+
+        public void ShowBoard(string boardId)
+        {
+        }
+
+        private BoardScore Mine(BoardScore row) => row.UserId == "me" ? row with { UserId = OwnId } : row;
+    }
 }

@@ -155,6 +155,34 @@ public sealed class LiveOpsJourneys
         }
     }
 
+    /// <summary>The event opened from the map covers the stage panel and what stands around it: the rewards below, the modes and the hardcore note.</summary>
+    [Fact]
+    public void The_event_opened_from_the_map_leaves_none_of_the_map_s_bars_over_it()
+    {
+        using var player = Player.WithSave(Saves.Rich.AtStage(3)).ToMap();
+        Assert.True(player.Sees("RewardsDock") && player.Sees("HardcoreNote") && player.Sees("Duel"));
+
+        player.WaitFor("LiveOps").Tap("LiveOps").Wait(0.5f);
+
+        Assert.True(player.Sees("LiveOpsPane"));
+        Assert.Equal((false, false, false), (player.Sees("RewardsDock"), player.Sees("HardcoreNote"), player.Sees("Duel")));
+        player.Press(Key.Escape).ToMap();
+        Assert.True(player.Sees("RewardsDock") && player.Sees("Duel"));
+    }
+
+    /// <summary>The standings show the ten best and, below them, the player's own row, all clear of the buttons at the panel's foot.</summary>
+    [Fact]
+    public void The_player_s_own_row_in_the_event_standings_stays_clear_of_the_buttons()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").Tap("LiveOps").Tap("LiveOpsLeaderboard").WaitFor("Standing").Wait(1);
+        var rows = player.FindAll("Standing").ToList();
+        var lowest = rows.Min(row => player.Ask(() => row.Get<LeaderboardsItem>()!.background.Bounds.Min.Y));
+        var buttons = new[] { player.Find("LiveOpsBack"), player.Find("LiveOpsRewards") }.Max(button => player.Ask(() => button.Get<BoxCollider>()!.Bounds.Max.Y));
+
+        Assert.Equal(11, rows.Count);
+        Assert.True(lowest > buttons, $"the lowest row reaches down to {lowest}, the buttons up to {buttons}");
+    }
+
     /// <summary>A task's row leads to where the task is done; a drag that starts on it is no tap.</summary>
     [Fact]
     public void A_tap_on_a_task_to_win_a_stage_opens_the_map_and_a_drag_over_it_stays()

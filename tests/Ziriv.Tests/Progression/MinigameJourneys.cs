@@ -9,8 +9,15 @@ public sealed class MinigameJourneys
     /// <summary>Ends the sprint at a distance: the score is the distance times the points of a metre.</summary>
     private static Player FinishAt(Player player, int metres) => player.WaitUntilGame(() => GameController.instance is { playerObj.isMoving: true } && !SceneFlow.IsLeaving, 60).Do(() =>
     {
-        GameController.instance.distanceTravelled = metres;
-        GameController.instance.FinishGame();
+        // The sprint rides one of its own bikes at speed level 0, on a road whose lane 1 alone runs against the rider.
+        var race = GameController.instance;
+        var (bike, top) = (PlayerCarControl.carID, race.playerObj.gears.Count - 1);
+        Assert.Contains(bike, MinigameManager.GetCurrentMinigameData().car_id);
+        Assert.Equal(TSV.Instance.GetCarSpeedMod(bike, 0) * TSV.Instance.GetVelocityMax(bike, top), race.playerObj.gears[^1].maxVel);
+        Assert.Equal((false, true), (race.tracks[0].backward, race.tracks[1].backward));
+
+        race.distanceTravelled = metres;
+        race.FinishGame();
         Assert.Equal((Global.RaceTypeEnum.minigame, Global.PlayModeType.minigame), (Global.raceMode, Global.playModeType));
     }).WaitFor("MinigamePane", 30).Wait(3);
 

@@ -70,6 +70,42 @@ public sealed class ObjectiveJourneys
         Assert.Equal((1, StoryStage.Last.Index), (player.Balance(Global.SavedKeyNames.hardcoreProgress), player.Balance(Global.SavedKeyNames.storyProgress)));
     }
 
+    /// <summary>Only a stage whose objective switches traffic off rides an empty road, and only a stage against the clock shows one.</summary>
+    [Theory]
+    [InlineData(ObjectiveType.First, true, false)]
+    [InlineData(ObjectiveType.NoTraffic, false, false)]
+    [InlineData(ObjectiveType.TimeTrial, true, true)]
+    public void A_stage_s_objective_decides_its_traffic_and_its_clock(ObjectiveType objective, bool traffic, bool clock)
+    {
+        using var player = Start(StoryStage.Of(objective).Reached).Outclass().Wait(8);
+
+        Assert.Equal((traffic, clock), player.Ask(() => (Race.spawnTrafficCars.Count > 0, Hud.timeText.Owner.Parent!.ActiveSelf)));
+    }
+
+    /// <summary>
+    /// Each expiry of an elimination's clock with the player ahead adds the next stretch and puts the rearmost rival out; the
+    /// last one out wins the race where it stands, with 10 s on the clock, a race time of 1 s and the bonus objective met.
+    /// </summary>
+    [Fact]
+    public void An_elimination_puts_the_rearmost_rival_out_at_each_expiry_and_the_last_one_out_wins_where_it_stands()
+    {
+        var stage = StoryStage.Of(ObjectiveType.Elimination).Index;
+        using var player = Start(Saves.Rich.AtStage(stage)).Outclass();
+
+        // The first rival starts beside the rider on lane 3, the second on lane 1.
+        Assert.Equal([3, 1], player.Ask(() => Rivals.OrderBy(rival => rival.Owner.Layer.Name).Select(rival => Array.FindIndex(Race.tracks, lane => lane.GetRight() <= rival.Owner.Z && rival.Owner.Z <= lane.GetLeft()))));
+        player.Wait(5);
+        var next = player.Ask(() => (float)TSV.Instance.GetNextEliminationTime(TSV.Instance.GetObjectiv(stage), stage));
+
+        player.Do(() => Race.gameTime = 0.01f).Step(2);
+        Assert.Equal((false, 1, next), player.Ask(() => (Race.gameOver, ObjectivesController.Instance.CountAI, MathF.Round(Race.gameTime))));
+        player.Do(() => Race.gameTime = 0.01f).Step(2);
+
+        Assert.Equal((true, 0, 10f, 1f), player.Ask(() => (Race.gameOver, ObjectivesController.Instance.CountAI, Race.gameTime, Race.raceTime)));
+        Assert.Equal((true, 1), player.Ask(() => (Race.distanceTravelled < StageController.Current.FinishDistance - 100, Preferences.GetInt(ObjectivesController.prefsBonusObjective + stage))));
+        Assert.Equal(15f, next);
+    }
+
     /// <summary>An elimination crossed with 0.8 s on its clock earns two stars (above 0.5 s, not above 1 s) and pays the two-star reward.</summary>
     [Fact]
     public void An_elimination_crossed_with_under_a_second_left_earns_two_stars()
@@ -83,6 +119,30 @@ public sealed class ObjectiveJourneys
 
         Assert.Equal((true, 2, player.Ask(() => TSV.Instance.GetReward(stage, 2))), (bill.Won, player.Stars(stage), bill.Reward));
         Assert.Equal((1f, 0.5f), player.Ask(() => (TSV.Instance.StageStarsEntry(stage).three_time_star, TSV.Instance.StageStarsEntry(stage).two_star_time)));
+    }
+
+    /// <summary>A near-miss stage is won at the line with exactly the near misses it asks for, and lost with one fewer.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void A_near_miss_stage_asks_for_its_count_and_no_more(int missing, bool won)
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NearMisses).Reached).Outclass();
+        player.WaitUntilGame(() => Race.distanceTravelled > StageController.Current.FinishDistance - 3, seconds: 120)
+            .Do(() => ObjectivesController.Instance.nearMissCount = ObjectivesController.Instance.nearMissRequired - missing);
+
+        Assert.Equal(won, player.ToResult().Bill().Won);
+    }
+
+    /// <summary>A stage that forbids any collision is lost at the first one, at once and with no revive offered.</summary>
+    [Fact]
+    public void A_stage_that_forbids_collisions_is_lost_at_the_first_with_no_revive()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoCollision).Reached).Untouchable().Wait(2).CrashHeadOn();
+
+        Assert.Equal((true, false), player.Ask(() => (Race.gameOver, ObjectivesController.Instance.Complete())));
+        Assert.False(player.Within(3, () => player.Sees("Revive")));
+        Assert.False(player.WaitFor("Result").Wait(1.5f).Bill().Won);
     }
 
     [Fact]

@@ -113,6 +113,22 @@ public sealed class RaceEndJourneys
         string Counter() => player.Ask(() => Hud.reviveWindow._CounterText.Text);
     }
 
+    /// <summary>
+    /// A clock run out costs a life and, with revives switched on, counts a death and a time-out before the offer a second
+    /// later; switched off, the race ends at once on the result screen, with no death counted.
+    /// </summary>
+    [Theory]
+    [InlineData(true, 1, 1, 1)]
+    [InlineData(false, PlayerCarControl.EndlessLives - 1, 0, 0)]
+    public void A_clock_run_out_costs_a_life_and_offers_a_revive_only_with_revives_switched_on(bool revives, int lives, int deaths, int timeOuts)
+    {
+        using var player = Player.WithSave(StoryStage.Of(ObjectiveType.TimeTrial).Reached.OnBike(0, lives: 2)).ToMap()
+            .Do(() => RemoteConfig.configValues.revive_global = revives).StartRace().Untouchable().Wait(2).Do(() => Race.gameTime = 0.05f).Wait(0.5f);
+
+        Assert.Equal((lives, deaths, timeOuts), player.Ask(() => (PlayerCarControl.LifeAmount, Preferences.GetInt(Global.SavedKeyNames.deadCount), ReviveWindow.countReviveTimeOut)));
+        Assert.Equal((revives, !revives), (player.Within(2, () => player.Sees("Revive")), player.Within(3, () => player.Sees("Result"))));
+    }
+
     [Fact]
     public void The_second_loss_in_a_row_offers_a_skip_that_opens_the_next_stage_without_stars()
     {

@@ -4,6 +4,10 @@ namespace Ziriv.Tests;
 public sealed class RaceRuleTests
 {
     [Fact]
+    public void A_rival_s_name_keeps_ten_letters_and_a_longer_one_is_cut_to_ten_and_a_full_stop() =>
+        Assert.Equal(["Rider", "Abcdefghij", "Abcdefghij."], new[] { "Rider", "Abcdefghij", "Abcdefghijk" }.Select(AIModesParameters.ShortName));
+
+    [Fact]
     public void Speed_speeding_and_riding_against_the_traffic_score_at_their_own_rates() => Sandbox.Run(() =>
     {
         // Two steps of one second each, with the scoring row that daily races and the minigame keep.

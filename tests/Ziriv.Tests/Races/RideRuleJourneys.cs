@@ -68,6 +68,11 @@ public sealed class RideRuleJourneys
         Assert.Equal(last + 0.56f, right.Z, 0.001f);
         Assert.Equal(first - 0.65f, left.Z, 0.001f);
         Assert.Equal((0f, 0f), (right.turnValue, left.turnValue));
+
+        // A released turn button or swipe lets the turn go back to straight at 3 a second.
+        var easing = player.Release(Key.Left).Do(() => (Bike.tiltSteering, Bike.turnValue, Bike.turnToZero) = (false, -0.6f, true)).Step(6).Ask(() => (Bike.turnValue, Bike.turnToZero));
+        Assert.Equal(-0.3f, easing.turnValue, 0.001f);
+        Assert.True(easing.turnToZero);
     }
 
     [Fact]

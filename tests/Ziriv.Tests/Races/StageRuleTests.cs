@@ -45,6 +45,11 @@ public sealed class StageRuleTests
         // Stage 3 pays 300, 530 and 760 the first time and 120, 210 and 300 again; hardcore 490, 850 and 1200, and 190, 340 and 490.
         Assert.Equal([0, 300, 530, 760], Enumerable.Range(0, 4).Select(stars => tables.GetReward(3, stars)));
         Assert.Equal([0, 120, 210, 300], Enumerable.Range(0, 4).Select(stars => tables.GetRewardForRepeating(3, stars)));
+
+        // A better result pays the first-time column of the stars earned; the same stars or fewer pay the repeat column.
+        (int Before, int Earned, int Reward)[] results = [(0, 3, 760), (1, 2, 530), (3, 3, 300), (3, 2, 210), (2, 2, 210), (0, 0, 0)];
+        Assert.All(results, result => Assert.Equal(result.Reward, StageSummary.Reward(3, result.Before, result.Earned)));
+
         RemoteConfig.configValues.multi_two_star_reward = 1.5f;
         RemoteConfig.configValues.multi_repeat_three_star_reward = 0.5f;
         Assert.Equal((795, 150), (tables.GetReward(3, 2), tables.GetRewardForRepeating(3, 3)));
@@ -52,5 +57,16 @@ public sealed class StageRuleTests
         Global.hardcoreMode = true;
         Assert.Equal([490, 850, 1200], Enumerable.Range(1, 3).Select(stars => tables.GetReward(3, stars)));
         Assert.Equal([190, 340, 490], Enumerable.Range(1, 3).Select(stars => tables.GetRewardForRepeating(3, stars)));
+    });
+
+    [Fact]
+    public void Hardcore_opens_once_the_highest_stage_opened_reaches_stage_7() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal([false, true, true], new[] { 6, 7, 8 }.Select(highest =>
+        {
+            Global.highestStage = highest;
+            return ModeManager.HardcoreModeAvailable();
+        }));
     });
 }

@@ -25,12 +25,21 @@ public sealed class VehicleRuleTests
         Sandbox.Run(() => Assert.Equal(crash, PlayerCarControl.IsCrash(speed, oncoming, oneWheel, throttle, autoThrottle, brake, turn)));
 
     [Fact]
-    public void A_crash_ends_the_race_on_the_last_life_except_a_daily_race_and_a_sprint_scores_only_past_its_least_distance() => Sandbox.Run(() =>
+    public void A_crash_ends_a_race_on_its_last_life_but_a_daily_race_and_a_sprint_rides_with_no_upgrade_and_scores_only_past_its_least_distance() => Sandbox.Run(() =>
     {
         RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
         var story = (PlayerCarControl.GoesOn(1), PlayerCarControl.GoesOn(0));
         RaceKind.Choose(RaceKind.Daily);
         Assert.Equal((true, false, true), (story.Item1, story.Item2, PlayerCarControl.GoesOn(0)));
+
+        // A sprint is ridden with no upgrade, whatever the bike's own levels.
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        (CarsData.carsInfo[0].acceleration, CarsData.carsInfo[0].brake, CarsData.carsInfo[0].nitro) = (3, 2, 1);
+        var own = PlayerCarControl.UpgradesRidden(0);
+        RaceKind.Choose(RaceKind.Sprint);
+        var sprint = PlayerCarControl.UpgradesRidden(0);
+        Assert.Equal(((3, 2, 1), (0, 0, 0)), ((own.acceleration, own.brake, own.nitro), (sprint.acceleration, sprint.brake, sprint.nitro)));
 
         // A sprint's points are its score at 10 for each 1000 m of the least distance, once that distance is behind it.
         Assert.Equal([0, 50, 50], new[] { (1000f, 5000f), (1000.5f, 5000f), (3000, 5099) }.Select(at => PlayerCarControl.SprintScore(at.Item1, at.Item2)));
@@ -44,13 +53,22 @@ public sealed class VehicleRuleTests
         Sandbox.Run(() => Assert.Equal(fatal, AICarControl.IsFatalContact(oncoming, speed)));
 
     [Fact]
-    public void A_rival_counts_its_metres_from_where_it_set_off_never_below_0() => Sandbox.Run(() =>
+    public void A_rival_counts_its_metres_from_where_it_set_off_never_below_0_and_keeps_the_time_it_first_reached_its_finish() => Sandbox.Run(() =>
     {
         var rival = new SceneObject("Rival").Add(new AICarControl());
         rival.Owner.X = 10;
         Assert.Equal(0, rival.GetDistance());
         rival.StartAI(1000);
         Assert.Equal([0, 0, 50], new[] { 5, -100, 10 + (50 * 1.33f) }.Select(x => MathF.Round(Metres(x), 3)));
+
+        // Its time is fixed by the first step at its 1000 m, and no later one.
+        var times = new[] { (999f, 40f), (1000.1f, 41), (1200, 45) }.Select(at =>
+        {
+            Metres(10 + (at.Item1 * 1.33f));
+            rival.CheckFinish(at.Item2);
+            return (rival.finishRace, rival.raceTime);
+        });
+        Assert.Equal([(false, 0f), (true, 41f), (true, 41f)], times.ToArray());
 
         float Metres(float x)
         {

@@ -43,6 +43,46 @@ public sealed class ServiceRuleTests
             (sent.id, sent.channelId, sent.title, sent.status, sent.content, sent.millisToRepeat, sent.clearPreviousNotifications, sent.vibration, sent.soundEnabled));
     });
 
+    [Fact]
+    public void A_start_withdraws_the_fixed_reminders_and_forgets_the_pack_reminders_that_are_past() => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        desktop.Init(false);
+        foreach (var id in new[] { 0, 1, 2, 30, 33 })
+        {
+            desktop.ScheduleNotification(new NotifData { id = id, millisToFire = NotifClock.MillisFrom(NotifClock.StartTime(), Clock.Now.AddDays(1)), channelId = "basic" });
+        }
+
+        Preferences.SetString(Notifications.PrefsKey, Json.Write(new NotificationsPrefs { notifications = [NotifPrefs.NewIAP(5, "gone", Clock.Now.AddMinutes(-1)), NotifPrefs.NewIAP(6, "kept", Clock.Now.AddHours(5))] }));
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        Sandbox.Step(2);
+
+        Assert.Equal([30, 33], desktop.Scheduled.Select(each => each.id));
+        Assert.Equal(["kept"], Json.Read<NotificationsPrefs>(Preferences.GetString(Notifications.PrefsKey)).notifications.Select(record => record.iap_id));
+    });
+
+    // Each row: when a second pack ends, in hours after a first that ends at 20:00 and was reminded of at 19:00, and the hour of
+    // its own reminder: none while the first reminder lies within the two hours before its end, both bounds included.
+    [Theory]
+    [InlineData(1.0, null)]
+    [InlineData(-1.0, null)]
+    [InlineData(2.0, 21.0)]
+    [InlineData(-1.5, 17.5)]
+    public void A_pack_reminder_keeps_clear_of_one_within_the_two_hours_before_its_end(double endsAfter, double? remindedAt) => Sandbox.Run(() =>
+    {
+        var desktop = new LocalDesktopNotifications(() => new NoticeRecord());
+        Outside.Replace<IDesktopNotifications>(desktop);
+        CreationHelper.SpawnScriptInstance<Notifications>();
+        Sandbox.Step(2);
+        var first = Clock.Now.Date.AddDays(2).AddHours(20);
+        Notifications.CreateSpecialPackNotification(first, "first");
+        Notifications.CreateSpecialPackNotification(first.AddHours(endsAfter), "second");
+
+        var start = NotifClock.StartTime();
+        Assert.Equal(remindedAt is null ? [19.0] : [19.0, remindedAt.Value], desktop.Scheduled.Select(each => (start.AddMilliseconds(each.millisToFire) - first.Date).TotalHours));
+    });
+
     // Each row: a name, a score and a rank, and what the row shows: its position, its badge and its text.
     [Theory]
     [InlineData("AAAAAAAAAAAAAAAAAAAAAAAAAAAAAA", 1234567, 2, "2", 2, "AAAAAAAAAAAAAAA... - 1,234,567")]
@@ -125,7 +165,7 @@ public sealed class ServiceRuleTests
     [InlineData(0, "CrossPromoManager.RewardClaimed.Promo0")]
     [InlineData(1, "CrossPromoManager.RewardClaimed.Promo1")]
     [InlineData(2, null)]
-    [InlineData(-1, null)]
+    [InlineData(-1.0, null)]
     public void Only_the_two_promotions_keep_a_claim_and_any_other_counts_as_claimed(int id, string? key) => Sandbox.Run(() =>
     {
         Assert.Equal((key, key is null), (CrossPromoManager.GetRewardPrefsKey(id), CrossPromoManager.IsRewardClaimed(id)));

@@ -6,19 +6,11 @@ namespace Ziriv.Workbench;
 
 /// <summary>
 /// A private copy of the game's assemblies, and so of all its statics. The engine and the art are shared with the
-/// caller; code that needs the game's own types is carried across with <see cref="Carry"/>.
+/// caller; code that needs the game's own types is carried across with <see cref="Carry"/>. It is never unloaded: a copy costs a few
+/// megabytes, and only such code gets the quick first compilation.
 /// </summary>
-/// <remarks>
-/// A copy that can be unloaded gives its memory back once its game has ended, but the runtime never tiers such code:
-/// each method is compiled once, fully optimised, which makes a launch several times slower. So copies are unloaded
-/// only in a process whose compiler makes quick code throughout (<c>DOTNET_JITMinOpts=1</c>), as the test run's
-/// settings ask: it launches the game well over a thousand times. The workbench's commands, the benchmark among them,
-/// compile as a player's game does and keep their copies.
-/// </remarks>
-internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Unloads)
+internal sealed class GameContext() : AssemblyLoadContext
 {
-    public static readonly bool Unloads = Environment.GetEnvironmentVariable("DOTNET_JITMinOpts") == "1";
-
     private static readonly string[] Private = ["Ziriv.Platform", "Ziriv.Game", "Ziriv.Content", "Ziriv.Sheets", "Ziriv.Workbench", "Ziriv.Tests"];
 
     /// <summary>The same lambda in this copy, with the values that it has captured.</summary>
@@ -26,15 +18,6 @@ internal sealed class GameContext() : AssemblyLoadContext(isCollectible: Unloads
     {
         var method = (MethodInfo)LoadFromAssemblyName(lambda.Method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(lambda.Method.MetadataToken)!;
         return method.CreateDelegate<T>(lambda.Target is null ? null : CopyClosure(lambda.Target, method.DeclaringType!));
-    }
-
-    /// <summary>Lets the copy go once nothing uses it any more, where this host unloads copies.</summary>
-    public void Release()
-    {
-        if (Unloads)
-        {
-            Unload();
-        }
     }
 
     protected override Assembly? Load(AssemblyName name) =>

@@ -42,12 +42,6 @@ public sealed partial class Player : IDisposable
     /// <summary>Runs after every step, beside whatever rides: a check that watches the screen.</summary>
     public Action? Watch { get; set; }
 
-    /// <summary>Whether each launch's copy of the game is unloaded once its game has ended, as in the test run.</summary>
-    public static bool UnloadsCopies => GameContext.Unloads;
-
-    /// <summary>This launch's copy of the game's assemblies, held weakly, so that a test can see it go once the game has ended.</summary>
-    public WeakReference CopyOfGame => new(context);
-
     /// <summary>The preferences as they are now.</summary>
     public Save Saved => new(World.Preferences.Values.ToImmutableDictionary());
 
@@ -174,14 +168,7 @@ public sealed partial class Player : IDisposable
         }
 
         (storage as IDisposable)?.Dispose();
-        try
-        {
-            ThrowOnErrors();
-        }
-        finally
-        {
-            context.Release();
-        }
+        ThrowOnErrors();
     }
 
     private void Record(LogLevel level, string message, Exception? exception)

@@ -27,6 +27,10 @@ internal static class LiveOpsShots
             MenuController.Instance.OpenLiveOpsFinishPopup(result);
         });
         studio.Snap(player, "live-ops-finish");
+
+        // With no points yet the player stands below the ten best, in a row of their own.
+        using var newcomer = studio.Launch(Saves.Veteran).ToMainMenu().WaitFor("LiveOps");
+        studio.Snap(newcomer.Tap("LiveOps").Tap("LiveOpsLeaderboard").Wait(1), "live-ops-leaderboard-below");
     }
 
     /// <summary>An event's result that arrives while the guide points at the shop: the guide steps aside, and comes back once it is claimed.</summary>

@@ -4,30 +4,8 @@ namespace Ziriv.Workbench;
 public static class FreshCopy
 {
     /// <param name="work">May capture, and must answer, only base-library and engine types.</param>
-    public static T Run<T>(Func<T> work)
-    {
-        var copy = new GameContext();
-        try
-        {
-            return copy.Carry(work)();
-        }
-        finally
-        {
-            copy.Release();
-        }
-    }
+    public static T Run<T>(Func<T> work) => new GameContext().Carry(work)();
 
     /// <param name="work">Carried over as it is, so that it may capture only base-library and engine types.</param>
-    public static void Run(Action<string> work, string argument)
-    {
-        var copy = new GameContext();
-        try
-        {
-            copy.Carry(work)(argument);
-        }
-        finally
-        {
-            copy.Release();
-        }
-    }
+    public static void Run(Action<string> work, string argument) => new GameContext().Carry(work)(argument);
 }

@@ -15,7 +15,7 @@ public sealed class AIModesParameters
         model = duel ? Math.Max(tables.GetCarModel(carId), 1) : tables.GetModelAIID(IDAI);
         nameId = duel ? 0 : tables.GetRandomNameID(IDAI);
         name = (duel ? tables.GetRandomMultiplayerName() : tables.GetMultiplayerName(nameId)) ?? "";
-        name = name.Length > LongestName ? $"{name[..LongestName]}." : name;
+        name = ShortName(name);
         avatarId = duel ? 0 : tables.GetRandomAvatarID(IDAI);
         avatar = duel ? tables.GetRandomAvatarFileName() : tables.GetAvatarFileName(avatarId);
         flagName = $"Flague_{(duel ? Dice.Game.Range(0, DuelFlags) : tables.GetFlagId(IDAI))}";
@@ -23,6 +23,9 @@ public sealed class AIModesParameters
     }
 
     /// <summary>The rival's row.</summary>
+    /// <summary>A name longer than ten letters is cut to its first ten and a full stop.</summary>
+    public static string ShortName(string name) => name.Length > LongestName ? $"{name[..LongestName]}." : name;
+
     public int id { get; }
 
     public int carId { get; }

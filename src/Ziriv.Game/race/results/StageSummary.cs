@@ -31,6 +31,10 @@ public sealed class StageSummary : Behaviour
     public static int Stars(int stage, bool won, bool elimination, float timeLeft) =>
         !won ? 0 : elimination ? TSV.Instance.GetStars(stage, timeLeft) : 3;
 
+    /// <summary>A better result than the saved stars pays the first-time reward of the stars earned; any other the repeat reward.</summary>
+    public static int Reward(int stage, int previous, int stars) =>
+        previous < stars ? TSV.Instance.GetReward(stage, stars) : TSV.Instance.GetRewardForRepeating(stage, stars);
+
     /// <summary>The steps of the reward's count-up, in order.</summary>
     public enum ScorePhase { counting, afterCounting, none }
 
@@ -67,7 +71,7 @@ public sealed class StageSummary : Behaviour
         stars = StarsEarned;
         Report(won, previous, opensNext: StarsController.GetStarsStatic(Stage + 1) < 0);
         doublings = 0;
-        reward = totalMoneyCount = previous < stars ? TSV.Instance.GetReward(Stage, stars) : TSV.Instance.GetRewardForRepeating(Stage, stars);
+        reward = totalMoneyCount = Reward(Stage, previous, stars);
         (rewardShown, missionsShown) = (reward, missions);
         _Stars.SetStars(Stage, stars);
         _Stars2.SetStars(Stage, stars);

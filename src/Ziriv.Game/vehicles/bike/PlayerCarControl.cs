@@ -108,7 +108,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         RefreshLights();
 
         SetUpScoringAndLives();
-        var record = Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[carID];
+        var record = UpgradesRidden(carID);
         FitUpgrades(carID, record.acceleration, record.brake, record.nitro);
 
         // Rays pass the sensor, so traffic and rivals still judge the bike by its body.
@@ -116,6 +116,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         (rightBarrier, leftBarrier) = (Race.tracks[0].GetLeft() - 0.65f, Race.tracks[^1].GetRight() + 0.56f);
         InitUI();
     }
+
+    /// <summary>A sprint is ridden on the bike as it comes, with no upgrade and no nitro; any other race on the bike's own levels.</summary>
+    public static CarInfo UpgradesRidden(int bike) => Global.isMinigameMode ? new CarInfo() : CarsData.carsInfo[bike];
 
     protected override void OnAppPause(bool paused)
     {

@@ -64,6 +64,15 @@ public class AICarControl : PlayerCarControlEngine
         return targedSpeed = SpeedAt(acc_mod * currentAccelerationTime);
     }
 
+    /// <summary>The first step at or past the finish distance fixes the rival's time; later steps leave it.</summary>
+    public void CheckFinish(float clock)
+    {
+        if (!finishRace && GetDistance() >= maxDistance)
+        {
+            (finishRace, raceTime) = (true, clock);
+        }
+    }
+
     public override float GetDistance() => startRace ? Maths.Clamp((Owner.X - startX) / Global.meter, 0, 999999) : 0;
 
     public override void RemoveCar(bool remove)
@@ -101,10 +110,7 @@ public class AICarControl : PlayerCarControlEngine
             return;
         }
 
-        if (!finishRace && GetDistance() >= maxDistance)
-        {
-            (finishRace, raceTime) = (true, Race.raceTime);
-        }
+        CheckFinish(Race.raceTime);
 
         pin?.Progress(GetDistance() / maxDistance);
         Drive(carControl.isBrake());
