@@ -147,25 +147,28 @@ internal static class MapPane
     /// </summary>
     private static SceneObject HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
     {
+        // Wide enough that the longest language's reason keeps its full size.
+        const float NoteWidth = 560;
         var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).GreyedUnless(ModeManager.HardcoreModeAvailable);
         var under = Ui.Group(pane, "HardcoreNote");
-        var tooltip = Ui.Panel(under, 500, 76, "Tooltip").At(0, 0, -1).Owner.Hidden();
+        var tooltip = Ui.Panel(under, NoteWidth, 76, "Tooltip").At(0, 0, -1).Owner.Hidden();
         button.Owner.Add(new StageMenuHardcoreMode
         {
             method = stages.SelectedHardcoreMode,
             tooltip = tooltip,
             localizedLabel = button.Label.Translated(),
             localizedLabelShadow = button.Label.ShadowOf().Translated(),
-            localizedLabelTooltip = Ui.Label(tooltip, "", 470, 30).Translated(),
+            localizedLabelTooltip = Ui.Label(tooltip, "", NoteWidth - 30, 30).Translated(),
         });
         var locked = Ui.Icon(button.Owner, "lock", 40).At(-130, 0).Owner;
         locked.Name = "Locked";
-        var note = Ui.Strip(under, 500, 60, Theme.Night with { A = 0.9f }, "Reason").Owner;
-        var reason = Ui.Label(note, "", 470, 30).Translated();
+        var note = Ui.Strip(under, NoteWidth, 60, Theme.Night with { A = 0.9f }, "Reason").Owner;
+        var reason = Ui.Label(note, "", NoteWidth - 30, 30).Translated();
         bool? wasOpen = null;
         pane.Add(new Watcher(() =>
         {
-            under.Position = button.Owner.Position + new Vector3(-24, -80, -1);
+            // Widened to the left only, so that its right end keeps clear of the stage card below the balances.
+            under.Position = button.Owner.Position + new Vector3(-24 - (NoteWidth - 500) / 2, -80, -1);
             var open = ModeManager.HardcoreModeAvailable();
             note.SetActive(!open && !tooltip.ActiveSelf);
             if (wasOpen != open)
