@@ -1,13 +1,11 @@
 namespace Ziriv.Tests;
 
-public sealed class FirstMinutesJourneys
+/// <summary>Other traffic and prizes bring other offers at other times. Each seed is a class of its own so that the
+/// three twenty-minute plays run side by side rather than one after another.</summary>
+public abstract class FirstMinutesJourneys(int seed)
 {
-    /// <summary>Other traffic and prizes bring other offers at other times.</summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void A_new_players_first_twenty_minutes_meet_one_window_at_a_time_and_each_unasked_offer_once_a_visit(int seed)
+    [Fact]
+    public void A_new_players_first_twenty_minutes_meet_one_window_at_a_time_and_each_unasked_offer_once_a_visit()
     {
         var faults = new List<string>();
 
@@ -16,7 +14,16 @@ public sealed class FirstMinutesJourneys
         Assert.True(won >= 10, $"{won} stages won");
         Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
     }
+}
 
+public sealed class FirstMinutesSeed1Journeys() : FirstMinutesJourneys(1);
+
+public sealed class FirstMinutesSeed2Journeys() : FirstMinutesJourneys(2);
+
+public sealed class FirstMinutesSeed3Journeys() : FirstMinutesJourneys(3);
+
+public sealed class PopupWatchTests
+{
     [Fact]
     public void The_watch_sees_a_window_open_by_itself_over_another_and_an_offer_come_back_unasked()
     {

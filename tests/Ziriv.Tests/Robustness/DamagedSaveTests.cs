@@ -3,18 +3,7 @@ namespace Ziriv.Tests;
 public sealed class DamagedSaveTests
 {
     private static readonly Lazy<Save> Played = new(PlayAWhile);
-    private static readonly Lazy<Save> Advanced = new(Rubbish.Advanced);
-
-    /// <summary>The ways of damaging the whole file that CI tries; ./dev monkey --rubbish tries them all.</summary>
-    public static TheoryData<string, bool> FileDamages => new()
-    {
-        { "cut short", false },
-        { "a number", false },
-        { "a number for the ints", false },
-        { "a text for a number", true },
-        { "a number out of range", false },
-        { "a byte-order mark", true },
-    };
+    internal static readonly Lazy<Save> Advanced = new(Rubbish.Advanced);
 
     [Theory(Timeout = 180_000)]
     [InlineData("{\"\u00a7;;<b>{0}")]
@@ -69,6 +58,36 @@ public sealed class DamagedSaveTests
         Assert.Equal(100, player.Wait(1).Balance(Saves.Coins));
     });
 
+    /// <summary>A save with every text that a tour writes, and those that only a longer game would.</summary>
+    private static Save PlayAWhile()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With(Global.SavedKeyNames.sessionsCount, 0));
+        Rubbish.Tour(player);
+        var rare = player.Ask(() => CarsData.carsInfo.Select(bike => bike.name)
+            .Concat(TSV.Instance.file.shop_bundle_tsv.SelectMany(item => new[] { $"Item_{item.iap_id}", $"ItemFree_{item.iap_id}", $"InitTime_{item.iap_id}" }))
+            .Concat(SubscriptionManager.Ids.Select(id => $"SubscriptionEnd_{id}")).ToArray());
+        return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements", "AdConfig", "AdM_Counters", "mediationSource", "appVersionNoAds"])
+            .Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
+    }
+}
+
+/// <summary>Damage to the save file as a whole, apart from the values in it, so that the two sets of relaunches run side
+/// by side.</summary>
+public sealed class DamagedSaveFileTests
+{
+    private static Lazy<Save> Advanced => DamagedSaveTests.Advanced;
+
+    /// <summary>The ways of damaging the whole file that CI tries; ./dev monkey --rubbish tries them all.</summary>
+    public static TheoryData<string, bool> FileDamages => new()
+    {
+        { "cut short", false },
+        { "a number", false },
+        { "a number for the ints", false },
+        { "a text for a number", true },
+        { "a number out of range", false },
+        { "a byte-order mark", true },
+    };
+
     [Theory(Timeout = 180_000)]
     [MemberData(nameof(FileDamages))]
     public Task A_damaged_save_file_is_set_aside_untouched_the_backup_used_and_the_player_told(string damage, bool backupToo) => Task.Run(() =>
@@ -112,16 +131,4 @@ public sealed class DamagedSaveTests
             .Where(result => result.failure is not null).Select(result => $"{result.trial.Key} = {result.trial.damage}: {result.failure!.Message}");
         Assert.Empty(failures);
     });
-
-    /// <summary>A save with every text that a tour writes, and those that only a longer game would.</summary>
-    private static Save PlayAWhile()
-    {
-        using var player = Player.WithSave(Saves.Veteran.With(Global.SavedKeyNames.sessionsCount, 0));
-        Rubbish.Tour(player);
-        var rare = player.Ask(() => CarsData.carsInfo.Select(bike => bike.name)
-            .Concat(TSV.Instance.file.shop_bundle_tsv.SelectMany(item => new[] { $"Item_{item.iap_id}", $"ItemFree_{item.iap_id}", $"InitTime_{item.iap_id}" }))
-            .Concat(SubscriptionManager.Ids.Select(id => $"SubscriptionEnd_{id}")).ToArray());
-        return rare.Concat(["_prefsCaseStack", "Watchfest", "gameService.achievements", "AdConfig", "AdM_Counters", "mediationSource", "appVersionNoAds"])
-            .Aggregate(player.Saved, (save, key) => save.With(key, "")).With("_prefsCaseID", 1);
-    }
 }
