@@ -82,6 +82,12 @@ public sealed partial class MenuController : Behaviour
     /// <summary>Whether a prize's coins are still flying to the balances.</summary>
     public bool CoinsFlying => new[] { coinsAnimationSoft, coinsAnimationHard }.Any(coins => coins.InFlight > 0 && coins.Owner.IsActive);
 
+    /// <summary>
+    /// Whether what the menu opens by itself, or leads the player into, may open now: no window is on show, the last closed a
+    /// breather ago, and the last prize has landed, so that nothing hides a flight or comes straight after another window.
+    /// </summary>
+    public bool IsCalm => WindowGuard.IsQuiet && !CoinsFlying;
+
     /// <summary>Flies coins from a prize to the balances, which count it in as they land.</summary>
     public void UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate currToUpdate, Vector3 from)
     {

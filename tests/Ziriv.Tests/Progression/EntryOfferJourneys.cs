@@ -6,17 +6,21 @@ public sealed class EntryOfferJourneys
     private static Player FirstMenu() => Player.New().PassAgeGate().WaitFor("EntryOffer");
 
     [Fact]
-    public void A_first_launch_is_greeted_by_the_entry_pack_once_and_taking_it_keeps_its_case_for_after_the_guide()
+    public void A_first_launch_is_greeted_by_the_entry_pack_once_and_taking_it_opens_its_case_and_then_the_first_take_s_bonus_before_the_guide()
     {
         using var player = FirstMenu();
         Assert.Equal(("Item-sp_0", ""), player.Ask(() => (AIPEntryController.Instance!.specialPack5itemsPattern.Owner.Name, AIPEntryController.Instance.specialPack5itemsPattern.timer.Text)));
 
         Assert.False(player.Sees("LanguageFirstRun") || player.Sees("Calendar"), "The offer comes before the first run's language question and calendar.");
 
-        player.Tap("EntryOffer/Take").Wait(0.5f);
-        Assert.False(player.Sees("EntryOffer"));
-        player.Tap("LanguageFirstRun/Language-en").WaitFor("Calendar");
-        Assert.Equal((true, true, 1, false), player.Ask(() => (ShopManager.Item("sp_0")!.Purchased(), CarsData.carsInfo[1].available, CaseManager.availableCaseID, AIPEntryController.showEntry)));
+        player.Tap("EntryOffer/Take").WaitFor("Case");
+        Assert.Equal((true, true, 1), player.Ask(() => (ShopManager.Item("sp_0")!.Purchased(), CarsData.carsInfo[1].available, MenuController.Instance.caseWindows.id)));
+        Assert.True(player.Sees("EntryOffer"));
+        player.Tap("Case/Claim").Tap("Case/Claim").Tap("FirstPurchaseBonus/Claim").WaitFor("Case");
+        Assert.Equal(player.Ask(() => TSV.Instance.case_id), player.Ask(() => MenuController.Instance.caseWindows.id));
+        Assert.False(player.Sees("EntryOffer") || player.Sees("LanguageFirstRun"));
+        player.Tap("Case/Claim").Tap("Case/Claim").Tap("LanguageFirstRun/Language-en").WaitFor("Calendar");
+        Assert.Equal((-1, false), player.Ask(() => (CaseManager.availableCaseID, AIPEntryController.showEntry)));
 
         player.Relaunch().Wait(4);
         Assert.False(player.Sees("EntryOffer"));
@@ -57,7 +61,8 @@ public sealed class EntryOfferJourneys
             .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer");
         player.Tap("EntryOffer/Take").WaitFor("Case").Do(() => new Prize(Case: 2).Grant(SourceOfFunds.iap));
         var (cases, bare) = (new HashSet<int>(), 0);
-        for (var taps = 0; taps < 20 && player.Sees("Case"); taps++)
+        // The next case opens once the coins of the last have landed.
+        for (var taps = 0; taps < 20 && player.Within(3, () => player.Sees("Case")); taps++)
         {
             cases.Add(player.Ask(() => MenuController.Instance.caseWindows.id));
             player.Tap("Case/Claim");

@@ -21,7 +21,7 @@ public class GuideJourneys
             () => player.StartRace().TakeLessons().RideToResult(),
             () => player.Tap("Continue").WaitFor("StarterGift"),
             () => player.Tap("StarterGift/Claim").Tap("Upgrade-speed").Tap("Confirm"),
-            () => player.Tap("Shop"),
+            () => player.Settle().Tap("Shop"), // The guide leads on once the starter gift's coins have landed.
         ];
         Array.ForEach(restartAfter < 0 ? steps : steps[..(restartAfter + 1)], step => step());
         if (restartAfter >= 0)
@@ -54,7 +54,7 @@ public class GuideJourneys
         player.StartRace().TakeLessons().RideToResult().Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim");
         var coins = player.Tap("Upgrade-speed").Balance(Saves.Coins);
 
-        player.Tap("BuyPopup/Cancel").Wait(0.5f);
+        player.Tap("BuyPopup/Cancel").Settle();
 
         Assert.Equal((2, coins, 0), (player.Balance(Progress), player.Balance(Saves.Coins), player.Ask(() => CarsData.carsInfo[0].speed)));
         Assert.Equal("Shop", player.Ask(() => Scenes.Find<Spotlight>()?.Target?.Name));

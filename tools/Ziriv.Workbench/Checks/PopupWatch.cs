@@ -4,7 +4,9 @@ namespace Ziriv.Workbench;
 
 /// <summary>
 /// Watches every step for windows that crowd each other: one that opens over another that stays, unless the player
-/// opened it from that one, and an offer that opens by itself a second time in one visit to the menu.
+/// opened it from that one, one that opens by itself straight after another closed, an offer that opens by itself a
+/// second time in one visit to the menu, and one that opens by itself, or where the guide led, while a prize's coins
+/// are still flying behind it.
 /// </summary>
 public sealed class PopupWatch
 {
@@ -14,14 +16,20 @@ public sealed class PopupWatch
     private readonly List<string> faults;
     private readonly HashSet<string> offeredThisVisit = [];
     private List<SceneObject> shown = [];
-    private (int Step, SceneObject? Under) touch = (int.MinValue, null);
+    private (int Step, SceneObject? Under, bool Guided) touch = (int.MinValue, null, false);
+    private (int Step, string Name) closed = (int.MinValue, "");
+    private bool touchFlight;
     private object? visit;
     private int step;
 
-    private PopupWatch(List<string> faults) => this.faults = faults;
+    private readonly List<(string Name, string[] Beside)> opened;
+
+    private PopupWatch(List<string> faults, List<(string Name, string[] Beside)> opened) => (this.faults, this.opened) = (faults, opened);
 
     /// <summary>Watches the player from now on, and adds what it finds to <paramref name="faults"/>.</summary>
-    public static void On(Player player, List<string> faults) => player.Watch = player.Ask(() => (Action)new PopupWatch(faults).Step);
+    /// <param name="opened">Told of each window as it opens, with the windows on show beside it.</param>
+    public static void On(Player player, List<string> faults, List<(string Name, string[] Beside)>? opened = null) =>
+        player.Watch = player.Ask(() => (Action)new PopupWatch(faults, opened ?? []).Step);
 
     private static float Minutes(int step) => step / 3600f;
 
@@ -34,25 +42,51 @@ public sealed class PopupWatch
             offeredThisVisit.Clear();
         }
 
+        // What answers a take may wait for the take's coins to land: the answer's time starts again as they land.
+        var flying = MenuController.Instance.OrNull()?.CoinsFlying == true;
+        touchFlight = flying && (touchFlight || step - touch.Step <= AnswerSteps);
+        if (touchFlight)
+        {
+            touch.Step = step;
+        }
+
         var now = Scenes.FindAll<FadeIn>().Select(window => window.Owner).ToList();
         foreach (var opened in now.Except(shown))
         {
-            var asked = step - touch.Step <= AnswerSteps && (touch.Under is null || now.Contains(touch.Under));
+            var answer = step - touch.Step <= AnswerSteps && (touch.Under is null || now.Contains(touch.Under));
+            var asked = answer && !touch.Guided;
             var others = now.Where(other => other != opened && shown.Contains(other)).Select(other => other.Name).ToList();
-            if (others.Count > 0 && !asked)
+            this.opened.Add((opened.Name, [.. now.Where(other => other != opened).Select(other => other.Name)]));
+            if (others.Count > 0 && !answer)
             {
                 faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened by itself over {string.Join(", ", others)}.");
             }
 
-            if (visit is not null && !asked && !offeredThisVisit.Add(opened.Name))
+            if (others.Count == 0 && !answer && step - closed.Step < WindowGuard.Breather / Time.Step)
+            {
+                faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened by itself straight after {closed.Name} closed.");
+            }
+
+            if (!asked && flying)
+            {
+                faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened {(answer ? "where the guide led" : "by itself")} while a prize's coins were flying.");
+            }
+
+            if (visit is not null && !answer && !offeredThisVisit.Add(opened.Name))
             {
                 faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened by itself a second time on one visit to the menu.");
             }
         }
 
+        if (shown.Except(now).LastOrDefault() is { } gone)
+        {
+            closed = (step, gone.Name);
+        }
+
         if (Input.PointerDown || Input.WasPressed(Key.Escape))
         {
-            touch = (step, now.MinBy(window => window.Z));
+            // The guide's shade lets a finger reach only what it points at.
+            touch = (step, now.MinBy(window => window.Z), Scenes.Find<Spotlight>()?.Target is { IsActive: true });
         }
 
         shown = now;

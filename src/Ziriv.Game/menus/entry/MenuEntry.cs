@@ -15,18 +15,42 @@ public sealed class MenuEntry : Behaviour
     private static MenuController Menu => MenuController.Instance;
 
     /// <summary>The shop is the one window over which a reward may open.</summary>
-    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew && WindowGuard.IsQuiet && !Menu.CoinsFlying;
+    private static bool HasRoom => Global.loaderDone && !SceneFlow.IsLeaving && !Menu.IsAsking && !StandardRater.Instance.IsShowing() && MenuWindow.Top is null or ShopControllerNew && Menu.IsCalm;
+
+    /// <summary>First-purchase bonuses offered and not yet shown: the entry chain lets the guide start only after them.</summary>
+    private int bonusesWaiting;
+
+    /// <summary>The player has claimed a prize whose case is to open next, once the prize's coins have landed.</summary>
+    private bool caseAsked;
 
     public void TryShowSpecialPack() => Menu.TryShowSpecialPack();
 
     public void OfferNextSpecialPack() => StartRoutine(InItsTurn(TryShowSpecialPack));
 
-    public void OfferFirstPurchaseBonus() => StartRoutine(InItsTurn(CheckFirstPurchaseBonus));
+    /// <summary>The bonus of a first take comes next in its turn, before the entry chain goes on, as it would over the take itself.</summary>
+    public void OfferFirstPurchaseBonus()
+    {
+        bonusesWaiting++;
+        StartRoutine(InItsTurn(() =>
+        {
+            bonusesWaiting--;
+            CheckFirstPurchaseBonus();
+        }));
+    }
 
     protected override void OnStart() => StartRoutine(Chain);
 
+    /// <summary>Opens the newest saved case as the answer to a claim, even under the guide, as soon as the claim's coins have landed.</summary>
+    public void OpenCaseOnceLanded() => caseAsked = true;
+
     protected override void OnUpdate()
     {
+        if (caseAsked && !Menu.CoinsFlying && !WindowGuard.AnyShown)
+        {
+            caseAsked = false;
+            caseWindows.TryShowCaseWindows();
+        }
+
         if (!HasRoom)
         {
             return;
@@ -36,7 +60,7 @@ public sealed class MenuEntry : Behaviour
         {
             TryShowLevelUp();
         }
-        else if (CaseManager.isAvailableCase && Global.TutorialProgress > 2)
+        else if (CaseIsDue)
         {
             caseWindows.TryShowCaseWindows();
         }
@@ -53,7 +77,10 @@ public sealed class MenuEntry : Behaviour
 
     private static bool LevelUpIsDue => PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !StarterGiftController.IsDue;
 
-    private static bool NothingElseIsDue() => HasRoom && !PlayerLevelManager.Instance.ShouldShowLevelUpWindow && !CaseManager.isAvailableCase;
+    /// <summary>A saved case waits for the end of the guide, and holds up nothing while it waits.</summary>
+    private static bool CaseIsDue => CaseManager.isAvailableCase && Global.TutorialProgress > 2;
+
+    private static bool NothingElseIsDue() => HasRoom && !LevelUpIsDue && !CaseIsDue;
 
     private static IEnumerator InItsTurn(Action show)
     {
@@ -75,15 +102,16 @@ public sealed class MenuEntry : Behaviour
         if (AIPEntryController.IsDue)
         {
             // The offer comes before the menu's other windows, the first run's language question and calendar too.
-            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && MenuWindow.Top is null && WindowGuard.IsQuiet);
+            yield return Wait.Until(() => AIPEntryController.Instance is not null && !Menu.popupMotorbikeSwap.IsLive && MenuWindow.Top is null && Menu.IsCalm);
             yield return AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry);
+            yield return Wait.Until(() => bonusesWaiting == 0 && !caseAsked && !Menu.firstPurchaseBonus.IsActive);
         }
 
         MenuController.RaiseExitIAPEntry();
 
         if (MenuController.firstTime && !string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {
-            yield return Wait.Until(() => WindowGuard.IsQuiet);
+            yield return Wait.Until(() => Menu.IsCalm);
             Menu.ShowDaily();
         }
 

@@ -220,7 +220,7 @@ public sealed class MenuTutorialControler : Behaviour
 
         if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
         {
-            if (WindowGuard.IsQuiet)
+            if (Menu.IsCalm)
             {
                 languageAsked = true;
                 Menu.popupLangTut.SetActive(true); // The guide's first question; choosing brings the calendar.
@@ -249,8 +249,11 @@ public sealed class MenuTutorialControler : Behaviour
         {
             step = null; // A window that opened by itself is the player's to answer first: the guide covers none and waits on none.
         }
-        multiplayer.Owner.SetActive(step?.Hand == multiplayer.step1 || step?.Hand == multiplayer.step2);
-        spotlight.Point(step?.Target, step?.TextId, step?.Hand, step?.Alongside, blocks: step?.Hand != daily);
+
+        // Nor does it lead into a window while a prize's coins fly, which would hide them: it waits, still running, until they land.
+        var shown = Menu.CoinsFlying && !WindowGuard.AnyShown ? null : step;
+        multiplayer.Owner.SetActive(shown?.Hand == multiplayer.step1 || shown?.Hand == multiplayer.step2);
+        spotlight.Point(shown?.Target, shown?.TextId, shown?.Hand, shown?.Alongside, blocks: shown?.Hand != daily);
         Mark(step is not null && step.Value.Hand != daily);
         if (step is not null && LeaderboardUI.Instance is { _Visible: true } tables)
         {

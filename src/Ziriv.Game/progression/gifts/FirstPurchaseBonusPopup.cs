@@ -26,6 +26,7 @@ public sealed class FirstPurchaseBonusPopup : MenuWindow
         {
             ShopControllerNew.firstPurcheseClaim = true;
             new Prize(TSV.Instance.soft_count, TSV.Instance.hard_count, Case: TSV.Instance.case_id).Grant(SourceOfFunds.iap, flyFrom: Vector3.Zero);
+            MenuController.Instance.entry.OpenCaseOnceLanded();
         }
 
         base.Dismiss();

@@ -336,7 +336,7 @@ public sealed partial class LiveOpsController : Behaviour
     }
 
     private static bool MenuIsIdle => MenuController.Instance.OrNull() is { } menu && menuEntered && Global.loaderDone && !SceneFlow.IsLeaving
-        && MenuWindow.Top is null && WindowGuard.IsQuiet && !menu.CoinsFlying && !menu.IsAsking && !menu.paneDailyClean.ActiveSelf;
+        && MenuWindow.Top is null && menu.IsCalm && !menu.IsAsking && !menu.paneDailyClean.ActiveSelf;
 
     private static bool menuEntered;
 

@@ -25,15 +25,8 @@ public sealed class AIPEntryController : Behaviour
 
     public void Exit() => exit = true;
 
-    /// <summary>Once the pack is taken its case opens over the offer, or waits behind a window already on show, so that the offer closes after it.</summary>
-    public void Buy()
-    {
-        exit = item?.Purchased() ?? false;
-        if (exit && Global.TutorialProgress > 2)
-        {
-            PlayerLevelWindow.CaseWindow?.TryShowCaseWindows();
-        }
-    }
+    /// <summary>Once the pack is taken its case opens over the offer as the pack's coins land, or waits behind a window already on show, so that the offer closes after it.</summary>
+    public void Buy() => exit = item?.Purchased() ?? false;
 
     /// <summary>The named pack when the switch names one, else the first entry pack that may still be offered.</summary>
     public ShopItemParameters? Choose()
@@ -74,7 +67,7 @@ public sealed class AIPEntryController : Behaviour
             yield return null;
             OpenNextCase();
         }
-        while (!exit || PlayerLevelWindow.AnyShown);
+        while (!exit || PlayerLevelWindow.AnyShown || CaseWaitsForCoins);
 
         if (shown)
         {
@@ -85,10 +78,15 @@ public sealed class AIPEntryController : Behaviour
         ShopControllerNew.buyItem -= Buy;
     }
 
+    private bool Taken => exit && item?.Purchased() == true;
+
+    /// <summary>The pack's case waits until its coins have landed, so that they do not fly behind it.</summary>
+    private bool CaseWaitsForCoins => Taken && CaseManager.isAvailableCase && MenuController.Instance.CoinsFlying;
+
     /// <summary>A case that came while the pack's case window was open waits in the saved queue: it opens over the offer too, which closes after the last.</summary>
     private void OpenNextCase()
     {
-        if (exit && item?.Purchased() == true && Global.TutorialProgress > 2 && !PlayerLevelWindow.AnyShown)
+        if (Taken && !PlayerLevelWindow.AnyShown && !MenuController.Instance.CoinsFlying)
         {
             PlayerLevelWindow.CaseWindow?.TryShowCaseWindows();
         }
