@@ -128,6 +128,11 @@ public sealed class RideRuleJourneys
         Assert.InRange(left, 0.01f, tank - 0.01f);
         player.NearMiss();
         Assert.Equal(Math.Min(left + refill, tank), player.Ask(() => Bike.nitroTime), tolerance: 0.001f);
+
+        // While it burns a near miss adds nothing: the tank only runs down for as long as the pass took.
+        var (burning, from) = player.Do(() => Bike.StartNitro()).Step().Ask(() => (Bike.nitroTime, Race.raceTime));
+        var (after, to) = player.NearMiss().Ask(() => (Bike.nitroTime, Race.raceTime));
+        Assert.InRange(after, 0.01f, burning - (to - from) + 0.02f);
     }
 
     [Fact]

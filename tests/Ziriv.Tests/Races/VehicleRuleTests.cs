@@ -46,6 +46,38 @@ public sealed class VehicleRuleTests
     });
 
     [Fact]
+    public void The_automatic_throttle_waits_out_the_lesson_slowing_below_minus_0_05_ends_a_one_wheel_run_and_a_car_alongside_restarts_the_blinks() => Sandbox.Run(() =>
+    {
+        // Throttle, automatic throttle, lesson running: the bike sets off.
+        (bool Throttle, bool Automatic, bool Lesson, bool Starts)[] pedals =
+            [(true, false, false, true), (true, true, true, true), (false, true, false, true), (false, true, true, false), (false, false, false, false)];
+        Assert.Equal(pedals.Select(one => one.Starts), pedals.Select(one => PlayerCarControl.StartsAccelerating(one.Throttle, one.Automatic, one.Lesson)));
+
+        Assert.Equal([false, false, true], new[] { 1, -0.05f, -0.051f }.Select(PlayerCarControl.SlowsOffOneWheel));
+
+        // A blink counts only once the last contact is past; at its very moment, or before it, the count is 0 again.
+        Assert.Equal([4, 0, 0], new[] { 4.9f, 5, 5.1f }.Select(contact => PlayerCarControlEngine.NextBlinkCount(3, 5, contact)));
+
+        // A car alongside holds them back for two steps more than now, and in a duel not at all.
+        RaceKind.ChooseMode(Global.RaceTypeEnum.storeMode);
+        var story = PlayerCarControlEngine.ContactHoldsUntil(5, 0.25f);
+        RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer);
+        Assert.Equal((5.5f, 0f), (story, PlayerCarControlEngine.ContactHoldsUntil(5, 0.25f)));
+    });
+
+    [Fact]
+    public void A_turn_is_sharp_above_100_km_h_from_0_8_until_it_eases_to_0_2_and_the_bend_drifts_the_bike_at_twice_its_x() => Sandbox.Run(() =>
+    {
+        (float Speed, float Turn, bool Was, bool Sharp)[] turns =
+        [
+            (100, 0.9f, false, false), (100.1f, 0.9f, false, true), (120, -0.81f, false, true), (120, 0.8f, false, false),
+            (120, 0.21f, true, true), (120, -0.2f, true, false), (100, 0.9f, true, false),
+        ];
+        Assert.Equal(turns.Select(one => one.Sharp), turns.Select(one => PlayerCarControl.IsSharpTurn(one.Speed, one.Turn, one.Was)));
+        Assert.Equal(-3f, PlayerCarControl.DriftPerSecond(new Vector3(-1.5f, 0.7f, 0)));
+    });
+
+    [Fact]
     public void In_a_duel_touching_the_rival_costs_nothing_and_touching_traffic_does() => Sandbox.Run(() =>
     {
         RaceKind.ChooseMode(Global.RaceTypeEnum.multiplayer);

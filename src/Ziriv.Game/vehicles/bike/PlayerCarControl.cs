@@ -218,12 +218,18 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         {
             accelerating = !braking && (autoAcceleration || isThrottleOn);
         }
-        else if (isThrottleOn || (autoAcceleration && !TutorialController.tutorialOn))
+        else if (StartsAccelerating(isThrottleOn, autoAcceleration, TutorialController.tutorialOn))
         {
             StartAcceleration();
             _Animator.SetTrigger("acceleration");
         }
     }
+
+    /// <summary>The throttle starts the bike; the automatic throttle does too, except while the race's lesson holds it back.</summary>
+    public static bool StartsAccelerating(bool throttle, bool automatic, bool lesson) => throttle || (automatic && !lesson);
+
+    /// <summary>Slowing down, once the drive value has fallen below -0.05, ends riding on one wheel.</summary>
+    public static bool SlowsOffOneWheel(float accelerationValue) => accelerationValue < -0.05f;
 
     private void TwistThrottle()
     {
@@ -232,10 +238,9 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         throttleModel?.LocalEuler = new Vector3(gripAngle, 0, 0);
     }
 
-    /// <summary>Slowing down ends riding on one wheel.</summary>
     private void SetAccelerationAnim()
     {
-        if (AccelerationValue < -0.05f)
+        if (SlowsOffOneWheel(AccelerationValue))
         {
             GameInterface.instance.hornButton.Deactivate();
         }
@@ -272,10 +277,16 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
         }
     }
 
+    /// <summary>Above 100 km/h a turn past 0.8 is sharp, and stays sharp until it eases to 0.2.</summary>
+    public static bool IsSharpTurn(float speed, float turn, bool wasSharp) => speed > 100 && Math.Abs(turn) > (wasSharp ? 0.2f : 0.8f);
+
+    /// <summary>How far the bike drifts across the road each second with the world's bend, in units.</summary>
+    public static float DriftPerSecond(Vector3 bend) => 2 * bend.X;
+
     private void SetSharpTurn()
     {
         var wasSharp = sharpTurn;
-        sharpTurn = currentSpeed > 100 && Math.Abs(turnValue) > (wasSharp ? 0.2f : 0.8f);
+        sharpTurn = IsSharpTurn(currentSpeed, turnValue, wasSharp);
         if (sharpTurn && !wasSharp)
         {
             SoundManager.instance.PlaySharpTurnSound();
@@ -286,7 +297,7 @@ public sealed partial class PlayerCarControl : PlayerCarControlEngine
     {
         var remote = RemoteConfig.configValues;
         turnValue = Race._BlockTurning ? 0 : turnValue;
-        var drift = remote.curve_world_bool ? 2 * CurveWorldManager.Instance.CurrentBend.X : 0;
+        var drift = remote.curve_world_bool ? DriftPerSecond(CurveWorldManager.Instance.CurrentBend) : 0;
         var z = Owner.Z - Time.Delta * (drift + turnSpeed * turnValue);
         Owner.Position = new Vector3(Owner.X + Global.GetWorldSpeed(currentSpeed) * Time.Delta, Owner.Y, remote.boundary ? z : Maths.Clamp(z, leftBarrier, rightBarrier));
         if (remote.new_cam_gameplay)

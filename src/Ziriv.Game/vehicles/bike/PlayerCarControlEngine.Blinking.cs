@@ -34,9 +34,15 @@ public abstract partial class PlayerCarControlEngine
     {
         if (VehicleLayers.Cars.Contains(other.Owner.Layer))
         {
-            lastCollisionTime = Global.isMultiplayerMode ? 0 : Time.RealNow + 2 * Time.Delta;
+            lastCollisionTime = ContactHoldsUntil(Time.RealNow, Time.Delta);
         }
     }
+
+    /// <summary>A car touching the blinking bike holds its blinks back for two steps more; in a duel nothing holds them back.</summary>
+    public static float ContactHoldsUntil(float now, float step) => Global.isMultiplayerMode ? 0 : now + 2 * step;
+
+    /// <summary>A blink counts once the last contact with a car has passed; while one lasts the count starts again.</summary>
+    public static int NextBlinkCount(int count, float now, float lastContact) => now > lastContact ? count + 1 : 0;
 
     /// <summary>Switches the body as a whole, so that lamps and flares inside it keep their own state.</summary>
     protected void ShowBody(bool shown) => carBody.SetActive(shown);
@@ -47,7 +53,7 @@ public abstract partial class PlayerCarControlEngine
         ShowBody((show = !show) || !isBlink);
         if (isBlink)
         {
-            blinkCount = Time.RealNow > lastCollisionTime ? blinkCount + 1 : 0;
+            blinkCount = NextBlinkCount(blinkCount, Time.RealNow, lastCollisionTime);
             Invoke(Blink, BlinkPeriod);
         }
         else
