@@ -28,6 +28,9 @@ public sealed class CashVanJourneys
         var (rate, most, ramp, first) = player.Ask(() => (TSV.Instance.GetStartSoftVan(StageController.s_currentStageID), TSV.Instance.GetMaxSoftMultiplierVan(StageController.s_currentStageID), TSV.Instance.time_max_soft_multiplier_van, ObjectivesController.Instance.vanSoft));
         Assert.Equal(rate * Time.Step, first, 0.0001f);
 
+        // It pulls away at the table's van factor for the player's speed level, 3 for every bike, rather than at its acceleration upgrade.
+        Assert.Equal(3f, player.Ask(() => Scenes.Find<VanWithCashAICarControl>()!.acc_mod));
+
         // It heads for the brain's lane 1, centred at z = -1.875, and with ramming switched on, as shipped, it keeps no watch ahead.
         Assert.Equal((-1.875f, false), player.Ask(() =>
         {
@@ -44,6 +47,19 @@ public sealed class CashVanJourneys
 
         Assert.Equal(rate * Time.Step * float.Lerp(1, most, 30 * Time.Step / ramp), paid[^1] - paid[^2], 0.0001f);
         Assert.True(most > 1);
+
+        // A step that pays counts the metres that the van's speed covered in it.
+        var (metres, speed) = player.Ask(() => (ObjectivesController.Instance.vanDistance, Scenes.Find<VanWithCashAICarControl>()!.currentSpeed));
+        Assert.Equal(metres + (Time.Step * speed / Global.meter), player.Step().Ask(() => ObjectivesController.Instance.vanDistance), 0.0001f);
+
+        // It runs no faster than the player's speed times its factor: with the bike standing, the van stands too.
+        var stopped = player.Do(() => (Bike.isMoving, Bike.currentSpeed) = (false, 0)).Step().Ask(() =>
+        {
+            var van = Scenes.Find<VanWithCashAICarControl>()!;
+            return (van.currentSpeed, van.maxSpeed, van.gears[^1].maxVel);
+        });
+        Assert.Equal((0f, 0f, 0f), stopped);
+        player.Do(() => Bike.isMoving = true);
 
         // At the stage's limit the van has nothing more to give.
         var limit = player.Do(() => ObjectivesController.Instance.vanSoft = TSV.Instance.GetSoftVanLimit(StageController.s_currentStageID)).Ask(() => ObjectivesController.Instance.vanSoft);

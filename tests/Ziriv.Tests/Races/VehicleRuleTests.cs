@@ -195,6 +195,13 @@ public sealed class VehicleRuleTests
             (101, false, true, 1.3f), (100, true, true, 0.7f),
         ];
         Assert.Equal(pace.Select(one => one.Factor), pace.Select(one => VanWithCashAICarControl.SpeedFactor(one.Van, 100, one.Open, one.Dry)));
+
+        // The factor follows by 5 a second; the first van's hint comes after 2 s open, not counting while the bike blinks or once the race is over.
+        Assert.Equal((1.05f, 0.7f), (VanWithCashAICarControl.EaseFactor(1, 1.3f, 0.01f), VanWithCashAICarControl.EaseFactor(1, 0.7f, 1)));
+        Assert.Equal((false, true), (VanWithCashAICarControl.HintDue(1.99f), VanWithCashAICarControl.HintDue(2)));
+        Assert.Equal(
+            [true, false, false, false],
+            new[] { (true, false, false), (false, false, false), (true, true, false), (true, false, true) }.Select(at => VanWithCashAICarControl.HintCounts(at.Item1, at.Item2, at.Item3)));
     });
 
     [Fact]

@@ -56,7 +56,8 @@ public abstract partial class PlayerCarControlEngine : CarController
 
     public float MaxRPM => gears[^2].maxRPM;
 
-    protected float acc_mod { get; set; } = 1;
+    /// <summary>The acceleration upgrade's factor on the gear curves.</summary>
+    public float acc_mod { get; protected set; } = 1;
 
     protected float nitroMaxTime { get; private set; }
 

@@ -58,6 +58,14 @@ public sealed class VanWithCashAICarControl : AICarControl
         return vanMetres < station ? Tables.speed_modif_faster_van : vanMetres == station ? 1 : doorsOpen ? Tables.speed_modif_normal_van : Tables.speed_modif_slowly_van;
     }
 
+    /// <summary>The speed factor follows its target by at most 5 a second.</summary>
+    public static float EaseFactor(float factor, float target, float step) => Maths.MoveTowards(factor, target, 5 * step);
+
+    /// <summary>The first van's hint waits for 2 s of the doors standing open, counted only while the bike is not blinking and the race is not over.</summary>
+    public static bool HintCounts(bool open, bool blinking, bool over) => open && !blinking && !over;
+
+    public static bool HintDue(float secondsOpen) => secondsOpen >= HintDelay;
+
     public override string GetName() => "Cash Van";
 
     public override void RemoveCar(bool remove) { }
@@ -105,7 +113,7 @@ public sealed class VanWithCashAICarControl : AICarControl
         }
 
         SpeedCalculation();
-        _mod = Maths.MoveTowards(_mod, SpeedFactor(distanceTravelled, Race.distanceTravelled, escapes, ranOutOfMoney), 5 * Time.Delta);
+        _mod = EaseFactor(_mod, SpeedFactor(distanceTravelled, Race.distanceTravelled, escapes, ranOutOfMoney), Time.Delta);
         gears[^1].maxVel = maxSpeed = Race.playerObj.currentSpeed * _mod;
         currentSpeed = Math.Min(currentSpeed, maxSpeed);
         Advance();
@@ -122,7 +130,7 @@ public sealed class VanWithCashAICarControl : AICarControl
             GameInterface.instance.ShowVanCash(0);
         }
 
-        if (escapesTutorial && escapes && !Race.playerObj.CarBlink() && !Race.gameOver && (escapesTime += Time.Delta) >= HintDelay)
+        if (escapesTutorial && HintCounts(escapes, Race.playerObj.CarBlink(), Race.gameOver) && HintDue(escapesTime += Time.Delta))
         {
             GameInterface.instance.tutorialController.TryShowVanTutorial();
             escapesTutorial = false;
