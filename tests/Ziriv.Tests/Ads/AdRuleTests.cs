@@ -65,6 +65,89 @@ public sealed class AdRuleTests
         Assert.Equal(1, network.Calls.Count(call => call == "load"));
     });
 
+    // Each row: whether the entry interstitial is on, whether any show trigger is listed, and what the first requests ask for,
+    // in order: "i" an interstitial, "v" a video of each of the three slots. Asking twice in one frame asks once.
+    [Theory]
+    [InlineData(true, true, "i v v v")]
+    [InlineData(false, true, "v v v i")]
+    [InlineData(false, false, "v v v")]
+    public void The_first_requests_follow_the_entry_switch_and_the_show_triggers(bool entry, bool triggers, string asked) => Sandbox.Run(() =>
+    {
+        var document = new AdConfig { mediationSwitch = "ironsource", countryGroups = [new() { defaultConfig = new() { entryEnabled = entry, showTriggers = triggers ? ["t"] : [] } }] };
+        var (ads, network) = Serve(document.ToJson());
+        network.Calls.Clear();
+        ads.MarkLoaderFinished();
+        Sandbox.Step(3);
+        Assert.Empty(network.Calls);
+
+        ads.StartDelayedRequests();
+        ads.StartDelayedRequests();
+        Sandbox.Wait(12);
+        var calls = network.Calls.Where(call => call is "load" or "AdMob_TFUA=True").ToList();
+        Assert.Equal(asked, string.Join(" ", calls.Index().Where(each => each.Item != "load").Select(each => calls.ElementAtOrDefault(each.Index + 1) == "load" ? "i" : "v")));
+    });
+
+    [Fact]
+    public void Two_closes_within_the_delay_ask_for_one_video() => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve(Serving);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(15);
+        network.Calls.Clear();
+
+        ads.RewardedVideoDismissed("");
+        Sandbox.Wait(0.5f);
+        ads.RewardedVideoDismissed("");
+        Sandbox.Wait(6);
+        Assert.Equal(["AdMob_TFCD=True", "AdMob_TFUA=True"], network.Calls);
+    });
+
+    // Each row: whether the entry interstitial is on, whether the start-up has finished with it, and whether choosing the
+    // sub-configuration again then asks for an in-game interstitial: only once the in-game unit is the one the network loads.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_new_choice_asks_for_an_interstitial_once_the_in_game_unit_is_main(bool entry, bool loaderFinished, bool asks) => Sandbox.Run(() =>
+    {
+        var document = new AdConfig { mediationSwitch = "ironsource", countryGroups = [new() { defaultConfig = new() { entryEnabled = entry, showTriggers = ["t"] } }] };
+        var (ads, network) = Serve(document.ToJson(), new ScriptedAdNetwork { LoadAnswer = null });
+        ads.StartDelayedRequests();
+        Sandbox.Wait(10);
+        if (loaderFinished)
+        {
+            ads.MarkLoaderFinished();
+            Sandbox.Wait(5);
+        }
+
+        network.Calls.Clear();
+        ads.SetMaxAdContentRating(AdHelper.AdContentFiltering.G);
+        Sandbox.Wait(1);
+        Assert.Equal(asks, network.Calls.Contains("load"));
+    });
+
+    [Fact]
+    public void Offline_or_with_ads_off_nothing_is_ready_and_the_start_up_does_not_wait() => Sandbox.Run(() =>
+    {
+        var (ads, _) = Serve("""{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"entryEnabled":true,"showTriggers":["t"]}}]}""");
+        AdHelper.currentAppVersionNoAds = true;
+        Assert.True(ads.IsInitFinished());
+        AdHelper.currentAppVersionNoAds = false;
+        Assert.False(ads.IsInitFinished());
+
+        ads.StartDelayedRequests();
+        Sandbox.Wait(6);
+        Assert.Equal((true, true, true), (ads.CanShowEntryInterstitial, ads.IsRewardedVideoReady(1), ads.IsInterstitialReady));
+        AdHelper.currentAppVersionNoAds = true;
+        Assert.Equal((false, false), (ads.CanFetchToShowEntryInterstitial, ads.TryShowEntryInterstitial()));
+        AdHelper.currentAppVersionNoAds = false;
+
+        AdParameters.current.isConnected = () => false;
+        ads.MarkSceneLoaded();
+        Sandbox.Step(2);
+        Assert.Equal((false, false, false, true), (ads.IsRewardedVideoReady(1), ads.IsInterstitialReady, ads.ShowInterstitial(), ads.IsInitFinished()));
+    });
+
     // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
     [Theory]
     [InlineData(true, 3, 3)]
