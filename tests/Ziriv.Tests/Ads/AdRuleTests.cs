@@ -148,6 +148,62 @@ public sealed class AdRuleTests
         Assert.Equal((false, false, false, true), (ads.IsRewardedVideoReady(1), ads.IsInterstitialReady, ads.ShowInterstitial(), ads.IsInitFinished()));
     });
 
+    [Fact]
+    public void Rewarded_units_are_found_by_slot_with_two_digits_first_and_only_numbered_keys_count() => Sandbox.Run(() =>
+    {
+        const string prefix = AdParameters.rewardedVideoPrefix;
+        var units = new AdParameters { rewardedVideoAdUnitId = new() { [$"{prefix}01"] = "one", [$"{prefix}1"] = "other", [$"{prefix}2"] = "two", [$"{prefix}x"] = "letter" } };
+        Assert.Equal(("one", "two", null), (units.GetRewardedVideoAdUnitId(1), units.GetRewardedVideoAdUnitId(2), units.GetRewardedVideoAdUnitId(3)));
+        Assert.Equal((3, 2, 0, 0), (units.GetRewardedVideoSlotAdsCount(), units.GetRewardedVideoAdSlot("two"), units.GetRewardedVideoAdSlot("letter"), units.GetRewardedVideoAdSlot("")));
+    });
+
+    [Fact]
+    public void First_requests_asked_for_before_the_age_is_given_go_out_once_it_is() => Sandbox.Run(() =>
+    {
+        var hasAge = false;
+        var (ads, network) = Serve(Serving, hasAge: () => hasAge);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(1);
+        Assert.Empty(network.Calls);
+
+        hasAge = true;
+        Sandbox.Wait(3);
+        Assert.Contains("AdMob_TFUA=True", network.Calls);
+    });
+
+    // Each row: a counter's value, the comparison, the threshold, and whether it holds; texts are matched exactly.
+    [Theory]
+    [InlineData(3, ">", 2, true)]
+    [InlineData(2, ">", 2, false)]
+    [InlineData(2, ">=", 2, true)]
+    [InlineData(1, ">=", 2, false)]
+    [InlineData(2, "<=", 2, true)]
+    [InlineData(3, "<=", 2, false)]
+    [InlineData(2, "==", 2, true)]
+    [InlineData(3, "==", 2, false)]
+    [InlineData(3, "!=", 2, true)]
+    [InlineData(1, "!=", 2, true)]
+    [InlineData(2, "!=", 2, false)]
+    [InlineData(1, "<", 2, true)]
+    [InlineData(2, "<", 2, false)]
+    [InlineData(2, " >=", 2, false)]
+    public void Each_comparison_holds_exactly_where_its_sign_says(int value, string comparison, int threshold, bool holds) =>
+        Sandbox.Run(() => Assert.Equal(holds, AdConfigHandler.IsConditionSatisfied(value, comparison, threshold)));
+
+    [Fact]
+    public void A_switched_off_counter_is_neither_kept_nor_raised_nor_holds_a_show_back_and_triggers_match_exactly() => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, """
+            {"countryGroups":[{"defaultConfig":{"showTriggers":["show"],"counters":[{"name":"off","enabled":false,"triggers":["t"],"firstCounter":5}]}}]}
+            """);
+        var handler = AdConfigHandler.Create(null);
+        handler.LoadAdPrefs();
+        handler.IncrementCountersForTrigger("t", 1);
+        handler.SaveAdPrefs();
+        Assert.Equal((0, true, false), (handler.GetCounterValue("off"), handler.CanShowIngameInterstitial("show"), handler.CanShowIngameInterstitial("Show")));
+        Assert.DoesNotContain("off", Preferences.GetString(AdConfigHandler.CounterPrefsKey));
+    });
+
     // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
     [Theory]
     [InlineData(true, 3, 3)]
@@ -252,20 +308,20 @@ public sealed class AdRuleTests
         Assert.False(tip.ActiveSelf);
     });
 
-    private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
+    private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null, Func<bool>? hasAge = null)
     {
         network ??= new ScriptedAdNetwork();
         Outside.Replace<IAdNetwork>(network);
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);
         PlainAds.Instance.Init(new AdParameters
         {
-            ageTagFinished = () => true,
+            ageTagFinished = hasAge ?? (() => true),
             ageTagConfigUrl = "content:documents/age-gate.json",
             delayInitialRequests = true,
             rewardedVideoAdUnitId = new() { ["ads_admob_fs_video_01"] = "one", ["ads_admob_fs_video_02"] = "two", ["ads_admob_fs_video_3"] = "three" },
         });
         Sandbox.Wait(1);
-        Assert.True(PlainAds.Instance.HasNetwork);
+        Assert.Equal(hasAge is null, PlainAds.Instance.HasNetwork);
         return (PlainAds.Instance, network);
     }
 
