@@ -65,6 +65,145 @@ public sealed class AdRuleTests
         Assert.Equal(1, network.Calls.Count(call => call == "load"));
     });
 
+    // Each row: whether the entry interstitial is on, whether any show trigger is listed, and what the first requests ask for,
+    // in order: "i" an interstitial, "v" a video of each of the three slots. Asking twice in one frame asks once.
+    [Theory]
+    [InlineData(true, true, "i v v v")]
+    [InlineData(false, true, "v v v i")]
+    [InlineData(false, false, "v v v")]
+    public void The_first_requests_follow_the_entry_switch_and_the_show_triggers(bool entry, bool triggers, string asked) => Sandbox.Run(() =>
+    {
+        var document = new AdConfig { mediationSwitch = "ironsource", countryGroups = [new() { defaultConfig = new() { entryEnabled = entry, showTriggers = triggers ? ["t"] : [] } }] };
+        var (ads, network) = Serve(document.ToJson());
+        network.Calls.Clear();
+        ads.MarkLoaderFinished();
+        Sandbox.Step(3);
+        Assert.Empty(network.Calls);
+
+        ads.StartDelayedRequests();
+        ads.StartDelayedRequests();
+        Sandbox.Wait(12);
+        var calls = network.Calls.Where(call => call is "load" or "AdMob_TFUA=True").ToList();
+        Assert.Equal(asked, string.Join(" ", calls.Index().Where(each => each.Item != "load").Select(each => calls.ElementAtOrDefault(each.Index + 1) == "load" ? "i" : "v")));
+    });
+
+    [Fact]
+    public void Two_closes_within_the_delay_ask_for_one_video() => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve(Serving);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(15);
+        network.Calls.Clear();
+
+        ads.RewardedVideoDismissed("");
+        Sandbox.Wait(0.5f);
+        ads.RewardedVideoDismissed("");
+        Sandbox.Wait(6);
+        Assert.Equal(["AdMob_TFCD=True", "AdMob_TFUA=True"], network.Calls);
+    });
+
+    // Each row: whether the entry interstitial is on, whether the start-up has finished with it, and whether choosing the
+    // sub-configuration again then asks for an in-game interstitial: only once the in-game unit is the one the network loads.
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void A_new_choice_asks_for_an_interstitial_once_the_in_game_unit_is_main(bool entry, bool loaderFinished, bool asks) => Sandbox.Run(() =>
+    {
+        var document = new AdConfig { mediationSwitch = "ironsource", countryGroups = [new() { defaultConfig = new() { entryEnabled = entry, showTriggers = ["t"] } }] };
+        var (ads, network) = Serve(document.ToJson(), new ScriptedAdNetwork { LoadAnswer = null });
+        ads.StartDelayedRequests();
+        Sandbox.Wait(10);
+        if (loaderFinished)
+        {
+            ads.MarkLoaderFinished();
+            Sandbox.Wait(5);
+        }
+
+        network.Calls.Clear();
+        ads.SetMaxAdContentRating(AdHelper.AdContentFiltering.G);
+        Sandbox.Wait(1);
+        Assert.Equal(asks, network.Calls.Contains("load"));
+    });
+
+    [Fact]
+    public void Offline_or_with_ads_off_nothing_is_ready_and_the_start_up_does_not_wait() => Sandbox.Run(() =>
+    {
+        var (ads, _) = Serve("""{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"entryEnabled":true,"showTriggers":["t"]}}]}""");
+        AdHelper.currentAppVersionNoAds = true;
+        Assert.True(ads.IsInitFinished());
+        AdHelper.currentAppVersionNoAds = false;
+        Assert.False(ads.IsInitFinished());
+
+        ads.StartDelayedRequests();
+        Sandbox.Wait(6);
+        Assert.Equal((true, true, true), (ads.CanShowEntryInterstitial, ads.IsRewardedVideoReady(1), ads.IsInterstitialReady));
+        AdHelper.currentAppVersionNoAds = true;
+        Assert.Equal((false, false), (ads.CanFetchToShowEntryInterstitial, ads.TryShowEntryInterstitial()));
+        AdHelper.currentAppVersionNoAds = false;
+
+        AdParameters.current.isConnected = () => false;
+        ads.MarkSceneLoaded();
+        Sandbox.Step(2);
+        Assert.Equal((false, false, false, true), (ads.IsRewardedVideoReady(1), ads.IsInterstitialReady, ads.ShowInterstitial(), ads.IsInitFinished()));
+    });
+
+    [Fact]
+    public void Rewarded_units_are_found_by_slot_with_two_digits_first_and_only_numbered_keys_count() => Sandbox.Run(() =>
+    {
+        const string prefix = AdParameters.rewardedVideoPrefix;
+        var units = new AdParameters { rewardedVideoAdUnitId = new() { [$"{prefix}01"] = "one", [$"{prefix}1"] = "other", [$"{prefix}2"] = "two", [$"{prefix}x"] = "letter" } };
+        Assert.Equal(("one", "two", null), (units.GetRewardedVideoAdUnitId(1), units.GetRewardedVideoAdUnitId(2), units.GetRewardedVideoAdUnitId(3)));
+        Assert.Equal((3, 2, 0, 0), (units.GetRewardedVideoSlotAdsCount(), units.GetRewardedVideoAdSlot("two"), units.GetRewardedVideoAdSlot("letter"), units.GetRewardedVideoAdSlot("")));
+    });
+
+    [Fact]
+    public void First_requests_asked_for_before_the_age_is_given_go_out_once_it_is() => Sandbox.Run(() =>
+    {
+        var hasAge = false;
+        var (ads, network) = Serve(Serving, hasAge: () => hasAge);
+        ads.StartDelayedRequests();
+        Sandbox.Wait(1);
+        Assert.Empty(network.Calls);
+
+        hasAge = true;
+        Sandbox.Wait(3);
+        Assert.Contains("AdMob_TFUA=True", network.Calls);
+    });
+
+    // Each row: a counter's value, the comparison, the threshold, and whether it holds; texts are matched exactly.
+    [Theory]
+    [InlineData(3, ">", 2, true)]
+    [InlineData(2, ">", 2, false)]
+    [InlineData(2, ">=", 2, true)]
+    [InlineData(1, ">=", 2, false)]
+    [InlineData(2, "<=", 2, true)]
+    [InlineData(3, "<=", 2, false)]
+    [InlineData(2, "==", 2, true)]
+    [InlineData(3, "==", 2, false)]
+    [InlineData(3, "!=", 2, true)]
+    [InlineData(1, "!=", 2, true)]
+    [InlineData(2, "!=", 2, false)]
+    [InlineData(1, "<", 2, true)]
+    [InlineData(2, "<", 2, false)]
+    [InlineData(2, " >=", 2, false)]
+    public void Each_comparison_holds_exactly_where_its_sign_says(int value, string comparison, int threshold, bool holds) =>
+        Sandbox.Run(() => Assert.Equal(holds, AdConfigHandler.IsConditionSatisfied(value, comparison, threshold)));
+
+    [Fact]
+    public void A_switched_off_counter_is_neither_kept_nor_raised_nor_holds_a_show_back_and_triggers_match_exactly() => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, """
+            {"countryGroups":[{"defaultConfig":{"showTriggers":["show"],"counters":[{"name":"off","enabled":false,"triggers":["t"],"firstCounter":5}]}}]}
+            """);
+        var handler = AdConfigHandler.Create(null);
+        handler.LoadAdPrefs();
+        handler.IncrementCountersForTrigger("t", 1);
+        handler.SaveAdPrefs();
+        Assert.Equal((0, true, false), (handler.GetCounterValue("off"), handler.CanShowIngameInterstitial("show"), handler.CanShowIngameInterstitial("Show")));
+        Assert.DoesNotContain("off", Preferences.GetString(AdConfigHandler.CounterPrefsKey));
+    });
+
     // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
     [Theory]
     [InlineData(true, 3, 3)]
@@ -169,20 +308,20 @@ public sealed class AdRuleTests
         Assert.False(tip.ActiveSelf);
     });
 
-    private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null)
+    private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null, Func<bool>? hasAge = null)
     {
         network ??= new ScriptedAdNetwork();
         Outside.Replace<IAdNetwork>(network);
         Preferences.SetString(AdConfigDownloader.ConfigKey, config);
         PlainAds.Instance.Init(new AdParameters
         {
-            ageTagFinished = () => true,
+            ageTagFinished = hasAge ?? (() => true),
             ageTagConfigUrl = "content:documents/age-gate.json",
             delayInitialRequests = true,
             rewardedVideoAdUnitId = new() { ["ads_admob_fs_video_01"] = "one", ["ads_admob_fs_video_02"] = "two", ["ads_admob_fs_video_3"] = "three" },
         });
         Sandbox.Wait(1);
-        Assert.True(PlainAds.Instance.HasNetwork);
+        Assert.Equal(hasAge is null, PlainAds.Instance.HasNetwork);
         return (PlainAds.Instance, network);
     }
 

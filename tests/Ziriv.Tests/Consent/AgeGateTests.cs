@@ -106,6 +106,37 @@ public sealed class AgeGateTests
         }
     });
 
+    // Each row: the player's age, and the child and under-age tags that a gate with the thresholds -1 and 13 gives it:
+    // -1 leaves a tag unset, and the threshold itself is still under it.
+    [Theory]
+    [InlineData(13, null, true)]
+    [InlineData(14, null, false)]
+    public void A_threshold_of_minus_one_leaves_its_tag_unset_and_the_other_holds_up_to_its_age(int age, bool? child, bool? underAge) => Sandbox.Run(() =>
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "AgeConfig"));
+        File.WriteAllText(Path.Combine(folder.FullName, "AgeConfig.txt"), """{ "SystemEnabled": true, "TagForChildDirectedTreatment": -1, "tag_for_under_age_of_consent": 13 }""");
+        new SceneObject("Ads").Add<AgeTagManager>().DownloadAndSetConfig(() => false);
+        Sandbox.Step(3);
+        AgeTagManager.SetAge(age);
+        Assert.Equal((child, underAge), (AdHelper.GetTagForChildDirectedTreatmentVal(), AdHelper.Gettag_for_under_age_of_consentVal()));
+    });
+
+    // Each row: the rating that the kept age document names, and the app's rating after the check: only a rating the
+    // table knows replaces the app's own.
+    [Theory]
+    [InlineData("xx", "T")]
+    [InlineData("m17+", "M17+")]
+    public void Only_a_known_rating_of_the_age_document_replaces_the_apps(string esrb, string rating) => Sandbox.Run(() =>
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(App.DataFolder, "AgeConfig"));
+        File.WriteAllText(Path.Combine(folder.FullName, "AgeConfig.txt"), $$"""{ "esrb": "{{esrb}}" }""");
+        new SceneObject("Ads").Add<AgeTagManager>().DownloadAndSetConfig(() => false);
+        Sandbox.Step(3);
+        AdParameters.current.applicationContentRating = "T";
+        AdManager.CheckESRB();
+        Assert.Equal(rating, AdParameters.current.applicationContentRating);
+    });
+
     [Theory]
     [InlineData(6, "T", AdHelper.AdContentFiltering.G)]
     [InlineData(7, "T", AdHelper.AdContentFiltering.PG)]
