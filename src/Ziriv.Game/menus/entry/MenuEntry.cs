@@ -40,12 +40,12 @@ public sealed class MenuEntry : Behaviour
 
     protected override void OnStart() => StartRoutine(Chain);
 
-    /// <summary>Opens the newest saved case as the answer to a claim, even under the guide, as soon as the claim's coins have landed.</summary>
+    /// <summary>Opens the newest saved case as the answer to a claim, even under the guide, once the claim's coins have landed and a breather has passed.</summary>
     public void OpenCaseOnceLanded() => caseAsked = true;
 
     protected override void OnUpdate()
     {
-        if (caseAsked && !Menu.CoinsFlying && !WindowGuard.AnyShown)
+        if (caseAsked && Menu.IsCalm)
         {
             caseAsked = false;
             caseWindows.TryShowCaseWindows();
