@@ -107,6 +107,48 @@ public sealed class HudRuleTests
         Assert.Equal((false, true, false), player.Ask(() => (Card.description.Owner.ActiveSelf, Card.check.ActiveSelf, Card.fail.ActiveSelf)));
     }
 
+    [Theory]
+    [InlineData("one_line", true)]
+    [InlineData("free_mode", false)]
+    public void A_free_ride_s_banner_waits_for_0_2_s_of_speeding_its_run_figures_stay_hidden_and_only_a_scored_ride_shows_rising_figures(string layout, bool rises)
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("racesPlayed", 3)).ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap($"Layout-{layout}");
+        (layout == "free_mode" ? player.Tap("ChooseSetting") : player).Tap("Scene-suburbs").UntilRolling().Wait(1);
+
+        // Held, so that the run's clock stays where each case puts it.
+        (float Speeding, bool Shown)[] cases = [(0.15f, false), (0.2f, false), (0.25f, true), (0.1f, true), (0, false)];
+        Assert.Equal(cases, cases.Select(row => player.Do(() => (Race.isPaused, Race.over100TimeCurr) = (true, row.Speeding)).Step(2).Ask(() => (row.Speeding, Hud.showed[0]))));
+        Assert.Equal((false, false, false, true), player.Ask(() => (Hud.statTexts[0]!.Owner.Parent!.ActiveSelf, Hud.statTexts[2]!.Owner.Parent!.ActiveSelf, Hud.statTexts[4]!.Owner.Parent!.ActiveSelf, Hud.statTexts[1]!.Owner.Parent!.ActiveSelf == (layout != "free_mode"))));
+
+        var figures = player.Ask(() =>
+        {
+            var before = Hud.Owner.Children.Count(child => child.Get<FloatingText>() is not null);
+            Hud.ShowFloatingText(new Vector3(0.5f, 0.5f, 10), 3, point: true);
+            return Hud.Owner.Children.Count(child => child.Get<FloatingText>() is not null) - before;
+        });
+        Assert.Equal(rises ? 1 : 0, figures);
+    }
+
+    [Fact]
+    public void The_pause_waits_for_the_bike_to_move_and_the_nitro_takes_the_throttle_s_place_only_with_tilt_and_automatic_throttle()
+    {
+        using var player = Start(Saves.Rich.AtStage(NearMissesAlone)).Wait(2);
+        Assert.False(player.Do(() =>
+        {
+            Bike.isMoving = false;
+            Hud.Pause();
+        }).Ask(() => Race.isPaused));
+
+        // Tilt with automatic throttle, then buttons with it, then tilt with a throttle of one's own.
+        var heights = player.Do(() => Bike.isMoving = true).Ask(() => new[] { (0, 0), (1, 0), (0, 1) }.Select(scheme =>
+        {
+            new ControlScheme(scheme.Item1, scheme.Item2).Save();
+            Hud.EnablingInterface();
+            return Hud.hornButton.Owner.LocalY == Hud.throttleButton.Owner.LocalY;
+        }).ToArray());
+        Assert.Equal([true, false, false], heights);
+    }
+
     private static PlayerList Standings => Hud.playerList;
 
     private static EliminationListItem MyRow => Standings.items[Standings.cars.FindIndex(car => car.IsLocalPlayer())];
