@@ -67,4 +67,50 @@ public sealed class CameraTests
         Assert.Equal(("Crash_Left", true, "None"), thrown);
         Assert.Equal("Crash_Left", again);
     }
+
+    [Fact]
+    public void The_eye_slides_by_its_bike_s_own_throttle_and_brake_moves_shakes_by_the_speed_ratio_rolls_30_degrees_a_full_turn_and_settles_after_1_66_s()
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Untouchable().Wait(4);
+        var (slides, shake, roll, shift) = player.Ask(() =>
+        {
+            var eye = Race.carCamera;
+            var row = TSV.Instance.CameraAnimationDataEntry(PlayerCarControl.carID);
+            eye.Accelerate(1);
+            var forward = eye.Owner.LocalZ;
+            eye.Accelerate(-1);
+            var back = eye.Owner.LocalZ;
+            var ratio = Bike.SpeedRatio;
+            var ranges = (eye.shakeCam!.rotationShakeRange.X / ratio, eye.shakeCam.positionShakeRange.Y / ratio);
+            RemoteConfig.configValues.new_cam_gameplay = true;
+            eye.Turn(0.5f, 0);
+            var rolled = 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(Maths.FromEuler(13, 90, -15), eye.Owner.Rotation)), 1)) * Maths.RadiansToDegrees;
+            RemoteConfig.configValues.new_cam_gameplay = false;
+            eye.Turn(0, 1);
+            return ((forward, back) == (row.camera_acceleration_move, -row.camera_breaking_move), ranges, rolled, (eye.Owner.LocalX - eye.localPositionDefault.X) / eye._CameraTurnMovement);
+        });
+        Assert.True(slides);
+        // The race scene calms the shake to a tenth of a degree and five thousandths of a unit at full speed.
+        Assert.Equal(0.1f, shake.Item1, 4);
+        Assert.Equal(0.005f, shake.Item2, 5);
+        Assert.InRange(roll, 0, 0.5f);
+        Assert.Equal(2.2f, shift, 3);
+
+        // Still settling, the eye turns by at most 20 degrees a second; past 1.66 s it looks straight at 20 m ahead and 3 below.
+        var (settling, settled) = player.Ask(() =>
+        {
+            var eye = Race.carCamera;
+            float Away(Quaternion aim) => 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(aim, eye.Owner.Rotation)), 1)) * Maths.RadiansToDegrees;
+            Quaternion Aim() => Maths.LookRotation(eye.Owner.Parent!.Parent!.Position + new Vector3(20, -3, 0) - eye.Owner.Position);
+            eye.Owner.Rotation = Aim() * Maths.FromEuler(0, 30, 0);
+            eye.turnTime = 1.6f;
+            eye.Turn(0, 0);
+            var first = Away(Aim());
+            eye.turnTime = 1.7f;
+            eye.Turn(0, 0);
+            return (first, Away(Aim()));
+        });
+        Assert.InRange(settling, 29, 30);
+        Assert.InRange(settled, 0, 0.5f);
+    }
 }

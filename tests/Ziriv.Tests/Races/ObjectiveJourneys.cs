@@ -94,6 +94,7 @@ public sealed class ObjectiveJourneys
 
         // The first rival starts beside the rider on lane 3, the second on lane 1.
         Assert.Equal([3, 1], player.Ask(() => Rivals.OrderBy(rival => rival.Owner.Layer.Name).Select(rival => Array.FindIndex(Race.tracks, lane => lane.GetRight() <= rival.Owner.Z && rival.Owner.Z <= lane.GetLeft()))));
+        Assert.Equal("elimination", player.Ask(() => Scenes.Find<TimeGameplay>()!.title.localizationId));
         player.Wait(5);
         var next = player.Ask(() => (float)TSV.Instance.GetNextEliminationTime(TSV.Instance.GetObjectiv(stage), stage));
 
