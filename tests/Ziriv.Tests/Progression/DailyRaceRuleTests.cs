@@ -28,6 +28,10 @@ public sealed class DailyRaceRuleTests
             DailyQuestsManager.winDailyAmount = 2;
             DailyQuestsManager.WinDaily();
             Assert.Equal((true, Clock.Today.AddDays(1)), (DailyQuestsManager.WaitForDaily(), DailyQuestsManager.GetDateTimeToWait()));
+
+            // A win on a complete day counts nothing and moves the row no further.
+            DailyQuestsManager.WinDaily();
+            Assert.Equal((3, 1), (DailyQuestsManager.GetWinDailyAmount(), DailyQuestsManager.GetWinDayInRow()));
         });
     }
 
@@ -51,16 +55,19 @@ public sealed class DailyRaceRuleTests
         });
     }
 
-    [Fact]
-    public void A_start_after_the_row_s_window_begins_a_new_row_today()
+    // Each row: the days since the row began and the saved day; the row has 14 days.
+    [Theory]
+    [InlineData(14, 4)]
+    [InlineData(0, 14)]
+    public void A_start_after_the_row_s_window_or_past_its_last_day_begins_a_new_row_today(int daysSinceStart, int day)
     {
         using var player = Started();
         player.Do(() =>
         {
-            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-14)));
-            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, 4);
+            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-daysSinceStart)));
+            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, day);
             DailyQuestsManager.Init();
-            Assert.Equal((0, 0, DailyQuestsManager.Write(Clock.Today)), (DailyQuestsManager.GetWinDayInRow(), DailyQuestsManager.GetDayInRow(), Preferences.GetString(DailyQuestsManager.RowStartKey)));
+            Assert.Equal((0, 0, DailyQuestsManager.Write(Clock.Today)), (DailyQuestsManager.GetDayInRow(), DailyQuestsManager.GetWinDayInRow(), Preferences.GetString(DailyQuestsManager.RowStartKey)));
         });
     }
 
