@@ -183,6 +183,115 @@ public sealed class LiveOpsJourneys
         Assert.True(lowest > buttons, $"the lowest row reaches down to {lowest}, the buttons up to {buttons}");
     }
 
+    /// <summary>
+    /// The pane draws what the event holds: its title, a bar whose end lies a tenth beyond the last milestone, a glow on
+    /// each pin reached and not claimed, the first milestone not fully claimed with a tile for each reward it names (a
+    /// coin reward of 0 too), and the tasks, finished once paid their whole need. The menu's button marks a reward that
+    /// waits and, past the guide's first steps, an event not opened yet.
+    /// </summary>
+    [Fact]
+    public void The_pane_and_its_button_draw_what_the_event_holds()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps");
+
+        // Milestones at 100 (claimed), 200 (coins of 0 and gems) and 400; the player holds exactly 200 points.
+        player.Do(() =>
+        {
+            var lo = LiveOpsController.instance!.currentLiveOps!;
+            (lo.type, lo.point, lo.show) = (LiveOpsType.DistanceChallenge, 200, false);
+            lo.rewardsPoint = [new() { minPoint = 100, hard = 10, receivedHard = true }, new() { minPoint = 200, soft = 0, hard = 10 }, new() { minPoint = 400, soft = 10, hard = 10, lootbox = 1 }];
+            lo.task = [new() { requiredAmount = 10, rewardsPoint = 100, amount = 10, amountRewards = 10 }, new() { requiredAmount = 30, rewardsPoint = 300 }];
+        });
+
+        // Each row: the guide's progress and whether the event was opened, then the waiting-reward and new-event marks.
+        var marks = player.Ask(() =>
+        {
+            var (progress, button) = (Global.TutorialProgress, MenuController.Instance.liveOpsButton);
+            var marks = new[] { (2, false), (1, false), (2, true) }.Select(row =>
+            {
+                (Global.TutorialProgress, LiveOpsController.instance!.currentLiveOps!.show) = row;
+                button.Refresh();
+                return (button.alert.ActiveSelf, button.newLiveOps.ActiveSelf);
+            }).ToList();
+            (Global.TutorialProgress, LiveOpsController.instance!.currentLiveOps!.show) = (progress, false);
+            return marks;
+        });
+        Assert.Equal([(true, true), (true, false), (true, false)], marks);
+
+        player.Tap("LiveOps").Wait(0.5f);
+        Assert.Equal(("Long Haul", 440f, "False;True;False", 1, "0;10", "True;True"), Drawn(player));
+        var tasks = player.Ask(() => LiveOpsMain.instance!.taskContainer.GetAllInChildren<TaskDetail>().Select(row => (row.checkedObject.ActiveSelf, row.background.Color == (row.Owner.LocalY < 0 ? row.color2 : row.color1))).ToList());
+        Assert.Equal([(true, true), (false, true)], tasks);
+
+        // A milestone not reached yet marks none of its rewards new; with all claimed, the last is chosen.
+        player.Do(() => LiveOpsMain.instance!.ClickRewardPoint(2)).Wait(0.1f);
+        Assert.Equal((2, "10;10;Case", "False;False;False"), Drawn(player) is var (_, _, _, chosen, texts, fresh) ? (chosen, texts, fresh) : default);
+        player.Do(() =>
+        {
+            Array.ForEach(LiveOpsController.instance!.currentLiveOps!.rewardsPoint, milestone => (milestone.receivedSoft, milestone.receivedHard, milestone.receivedLootbox) = (milestone.soft > 0, milestone.hard > 0, milestone.lootbox >= 0));
+            LiveOpsMain.instance!.Show();
+        }).Wait(0.1f);
+        Assert.Equal(2, player.Ask(() => LiveOpsMain.instance!.currentRewardPointIndex));
+    }
+
+    /// <summary>
+    /// The standings list the unranked first and then by rank, give the first three their medals, show an absent score as
+    /// 0 and mark the player's row; the rewards list names each band, marks the player's and shows each reward of 0 or
+    /// more, gems before coins, a special case's icon set higher. A player without a rank is sent to the platform's own board.
+    /// </summary>
+    [Fact]
+    public void The_standings_and_the_bands_draw_ranks_medals_scores_and_rewards_and_mark_the_player()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").Tap("LiveOps").Tap("LiveOpsLeaderboard").WaitFor("Standing").Wait(1);
+        player.Do(() => LiveOpsView.ClearContainer(MenuController.Instance.paneLiveOpsLeaderboards.leaderboardsContainer)).Wait(0.1f).Do(() =>
+        {
+            var standings = MenuController.Instance.paneLiveOpsLeaderboards;
+            standings.loadAsync = true;
+            standings.ShowLeaderboardSuccess(
+            [
+                new() { name = "Ann", rank = 2, score = 990 }, new() { name = "You", rank = 5, local = true }, new() { name = "Bo", score = 5 },
+                new() { name = "Cy", rank = 1, score = 999 }, new() { name = "Di", rank = 3, score = 900 },
+            ]);
+            LiveOpsController.instance!.currentLiveOps!.liveOpsRewardsPos =
+            [
+                new() { minPos = 1, maxPos = 1, soft = 10, hard = 10, lootbox = 2 }, new() { minPos = 2, maxPos = 2, soft = 10, hard = 0 },
+                new() { minPos = 4, maxPos = 10, soft = 10, hard = 10, lootbox = 1 },
+            ];
+        }).Wait(0.1f);
+
+        var rows = player.Ask(() => MenuController.Instance.paneLiveOpsLeaderboards.leaderboardsContainer.GetAllInChildren<LeaderboardsItem>().Where(row => row.IsAlive())
+            .OrderByDescending(row => row.Owner.LocalY).Select(row => $"{row.pos.Text}|{row.icon.Owner.ActiveSelf}|{row.playerName.Text}|{row.point.Text}|{row.background.Color == row.player}").ToList());
+        Assert.Equal(["|False|Bo|5|False", "1|True|Cy|999|False", "2|True|Ann|990|False", "3|True|Di|900|False", "5|False|You|0|True"], rows);
+
+        player.Tap("LiveOpsRewards").Wait(0.5f);
+        var bands = player.Ask(() => Scenes.Find<LiveOpsRewardsPopup>()!.rewardsPopupContainer.GetAllInChildren<LiveOpsRewardsItem>().Where(band => band.IsAlive()).OrderByDescending(band => band.Owner.LocalY)
+            .Select(band => $"{band.pos.Text}|{band.background.Color == band.myColor}|{string.Join(";", band.container.GetAllInChildren<RewardDetailItem>().Select(item => item.txt.Text))}").ToList());
+        Assert.Equal(["1|False|10;10;Gold case", "2|False|0;10", "4-10|True|10;10;Case"], bands);
+        var raised = player.Ask(() =>
+        {
+            var cases = Scenes.Find<LiveOpsRewardsPopup>()!.rewardsPopupContainer.GetAllInChildren<RewardDetailItem>().Where(item => item.iconLootbox.Owner.ActiveSelf).ToList();
+            return cases[0].iconLootbox.Owner.LocalY - cases[^1].iconLootbox.Owner.LocalY;
+        });
+        Assert.Equal(14, raised, 3);
+
+        player.Press(Key.Escape).Wait(0.5f).Do(() =>
+        {
+            var standings = MenuController.Instance.paneLiveOpsLeaderboards;
+            standings.loadAsync = true;
+            standings.ShowLeaderboardSuccess([new() { name = "You", rank = 0, local = true }]);
+        }).Wait(0.5f);
+        Assert.False(player.Sees("LiveOpsLeaderboards"));
+    }
+
+    private static (string Title, float BarEnd, string Glows, int Chosen, string Tiles, string New) Drawn(Player player) => player.Ask(() =>
+    {
+        var main = LiveOpsMain.instance!;
+        var tiles = main.rewardDetailContainer.GetAllInChildren<RewardDetail>().Where(tile => tile.IsAlive()).ToList();
+        var pins = main.rewardPointContainer.GetAllInChildren<PointReward>().Where(pin => pin.IsAlive());
+        return (main.title.Text, main.bar.maxPoint, string.Join(";", pins.Select(pin => pin.flare.ActiveSelf)), main.currentRewardPointIndex,
+            string.Join(";", tiles.Select(tile => tile.txt.Text)), string.Join(";", tiles.Select(tile => tile.iconNew.ActiveSelf)));
+    });
+
     /// <summary>A task's row leads to where the task is done; a drag that starts on it is no tap.</summary>
     [Fact]
     public void A_tap_on_a_task_to_win_a_stage_opens_the_map_and_a_drag_over_it_stays()

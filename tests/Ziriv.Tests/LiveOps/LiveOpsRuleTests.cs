@@ -82,6 +82,19 @@ public sealed class LiveOpsRuleTests
     [InlineData(2, 2, 50)]
     public void The_rewards_of_a_row_are_centred_on_it(int slot, int count, float x) => Assert.Equal(x, RewardDetailItem.Place(slot, count, 100), 3);
 
+    // Each row: the event, the task's bike, need, paid part and points a completion, and then the task's title and the
+    // points it shows as paid so far.
+    [Theory]
+    [InlineData(LiveOpsType.GarageChallenge, 3, 1, 1, 100, "Buy the Ristretto", 100)]
+    [InlineData(LiveOpsType.DistanceChallenge, 2, 2000, 0, 100, "Ride 2000 m on the Dustcat", 0)]
+    [InlineData(LiveOpsType.MultiplayerChallenge, 1, 10, 30, 50, "Win 10 duels on the Wren 250", 150)]
+    public void A_task_names_what_to_do_on_which_bike_and_the_points_it_has_paid(LiveOpsType type, int bike, int need, int paid, int points, string title, int earned) => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var task = new LiveOpsTask { car_id = bike, requiredAmount = need, amountRewards = paid, rewardsPoint = points, multiple = true };
+        Assert.Equal((title, earned), (TaskDetail.GetTaskTitle(task, type), TaskDetail.Earned(task)));
+    });
+
     // Each row: whether the task repeats, its bike, what it needs, what it holds and has paid, what a distance event's
     // race reports, and then what it holds and has paid and the points earned (100 a completion). The bike ridden is 5;
     // each report's fraction is lost.

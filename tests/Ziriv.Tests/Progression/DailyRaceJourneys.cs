@@ -35,10 +35,14 @@ public sealed class DailyRaceJourneys
     public void A_rider_who_does_not_steer_loses_and_waits_out_the_cool_down_or_skips_it_by_video()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
-        var coins = player.Coins();
+        var (coins, xp) = (player.Coins(), player.Ask(() => PlayerLevelManager.Instance.PlayerExpOverall));
         player.RideDaily(AutoRider.Aim.Straight);
         var (won, pay) = player.Ask(() => (Summary.win, Race.playerObj.overTaked * Global.dailyReward));
         Assert.False(won);
+
+        // The first day's races 0, 1 and 2 give 15, 16 and 17 experience for a loss.
+        var (race, gained) = player.Ask(() => (Summary.currentDailyQuestMissionInfo!.dailyQuestRaceInfo.race_id, PlayerLevelManager.Instance.PlayerExpOverall - xp));
+        Assert.Equal(new[] { 15, 16, 17 }[race], gained);
         Assert.True(player.Ask(() => Summary.x.IsActive && Summary.x2.IsActive));
         Assert.Equal(coins + pay, player.Coins());
 
@@ -170,6 +174,55 @@ public sealed class DailyRaceJourneys
         Assert.Equal(1f, player.Drag("RewardStrip/Tiles", new Vector2(900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
         Assert.Equal(3f, player.Drag("RewardStrip/Tiles", new Vector2(-900, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
         Assert.Equal(2f, player.Drag("RewardStrip/Tiles", new Vector2(170, 0)).Wait(1).Ask(() => Summary.dailyRewardsController.currentIndex));
+    }
+
+    /// <summary>
+    /// The strip lays the day out as it stands: the races won ticked, those ahead locked, both dimmed, and the reference
+    /// at the race just ridden, never before the second tile nor past the last but one; the race won unlocks the next
+    /// after 1.3 s, or after 1.8 s when the strip moves on to it first. The row of days puts seven to a line 138 apart,
+    /// ticks the days past, shows a past day as it was paid, and plays today's claim after 2 s.
+    /// </summary>
+    [Fact]
+    public void The_strip_and_the_row_of_days_lay_out_the_day_and_the_row_as_they_stand()
+    {
+        var save = Saves.Veteran.With(DailyQuestsManager.RowStartKey, "02/25/2027 00:00:00").With(DailyQuestsManager.WinDayInRowProgress, 6).With(DailyQuestsManager.dailyProgress + Today, 2);
+        using var player = Player.WithSave(save).ToMainMenu().RideDaily().Wait(4);
+
+        // Each row: races won before and whether this one was won, then the reference, the progress, each tile ticked
+        // (C), locked (L) or neither (-), and the shade of the second tile.
+        var strips = player.Ask(() => new[] { (0, true), (4, false), (2, true) }.Select(row =>
+        {
+            var strip = Summary.dailyRewardsController;
+            DailyQuestsManager.winDailyAmount = row.Item1;
+            strip.Show(row.Item2);
+            var states = string.Concat(strip.tiles.Select(tile => tile.checkIcon.ActiveSelf ? "C" : tile.lockIcon.ActiveSelf ? "L" : "-"));
+            return (strip.currentIndex, strip.progressText.Text, states, MathF.Round(strip.tiles[1].spritesToGrayscaleBlend[0].Color.R, 2));
+        }).ToList());
+        Assert.Equal([(1f, "1/5", "-LLLL", 0.58f), (3f, "4/5", "CCCC-", 0.58f), (2f, "3/5", "CC-LL", 0.58f)], strips);
+        Assert.Equal("unl", player.Wait(1.55f).Ask(() => Summary.dailyRewardsController.tiles[3].animationDailyReward.Clip?.Name));
+
+        player.Do(() => (DailyQuestsManager.winDailyAmount = 1, Summary.dailyRewardsController).Item2.Show(true));
+        Assert.NotEqual("unl", player.Wait(1.55f).Ask(() => Summary.dailyRewardsController.tiles[2].animationDailyReward.Clip?.Name));
+        Assert.Equal("unl", player.Wait(0.5f).Ask(() => Summary.dailyRewardsController.tiles[2].animationDailyReward.Clip?.Name));
+
+        // Day 2 was paid as a bike already owned, day 4 as coins; day 4 itself is today's.
+        player.Do(() =>
+        {
+            Preferences.SetInt(DailyQuestsManager.DailyMaxRewardKey + 1, (int)DailyMaxRewardEnum.SoftAndHard);
+            Preferences.SetInt(DailyQuestsManager.DailyMaxRewardKey + 3, (int)DailyMaxRewardEnum.Soft);
+            Summary.dailyMaxRewardsController.Show(3);
+        });
+        var days = player.Ask(() => string.Join(" ", Summary.dailyMaxRewardsController.tiles.Take(5).Select(day =>
+            $"{day.day_number.Text}:{(day.checks[0].ActiveSelf ? "ticked" : "open")}:{(day.bike.ActiveSelf ? "bike" : day.hard.ActiveSelf ? "gems" : "coins")}")));
+        Assert.Equal("Day 1:ticked:coins Day 2:ticked:bike Day 3:ticked:coins Day 4:open:coins Day 5:open:coins", days);
+        Assert.NotEqual("Claim", player.Wait(1.5f).Ask(() => Summary.dailyMaxRewardsController.tiles[3].claim.Clip?.Name));
+        Assert.Equal("Claim", player.Wait(0.7f).Ask(() => Summary.dailyMaxRewardsController.tiles[3].claim.Clip?.Name));
+        var (count, lineX, lineY, top) = player.Ask(() =>
+        {
+            var (view, tiles) = (Summary.dailyMaxRewardsController, Summary.dailyMaxRewardsController.tiles);
+            return (tiles.Count, tiles[7].Owner.Position.X - tiles[0].Owner.Position.X, tiles[7].Owner.Position.Y - tiles[0].Owner.Position.Y, tiles[0].Owner.Position.Y - view.Owner.Position.Y);
+        });
+        Assert.Equal((14, 0f, -138f, 100f), (count, MathF.Round(lineX, 2), MathF.Round(lineY, 2), MathF.Round(top, 2)));
     }
 
     [Fact]

@@ -6,6 +6,14 @@ public sealed class DailyRaceRuleTests
     private static Player Started() => Player.WithSave(Saves.Taught).ToMainMenu()
         .Do(() => Array.ForEach([DailyQuestsManager.RowStartKey, DailyQuestsManager.WinDayInRowProgress, DailyQuestsManager.CoolDownKey], Preferences.DeleteKey));
 
+    /// <summary>A started game on a given day of a row that began some days ago.</summary>
+    private static Player OnDay(int day, int daysSinceStart) => Started().Do(() =>
+    {
+        Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-daysSinceStart)));
+        Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, day);
+        DailyQuestsManager.Init();
+    });
+
     [Fact]
     public void A_first_start_begins_the_row_today_and_a_loss_waits_the_day_s_cool_down_which_a_video_ends()
     {
@@ -28,6 +36,10 @@ public sealed class DailyRaceRuleTests
             DailyQuestsManager.winDailyAmount = 2;
             DailyQuestsManager.WinDaily();
             Assert.Equal((true, Clock.Today.AddDays(1)), (DailyQuestsManager.WaitForDaily(), DailyQuestsManager.GetDateTimeToWait()));
+
+            // A win on a complete day counts nothing and moves the row no further.
+            DailyQuestsManager.WinDaily();
+            Assert.Equal((3, 1), (DailyQuestsManager.GetWinDailyAmount(), DailyQuestsManager.GetWinDayInRow()));
         });
     }
 
@@ -37,30 +49,69 @@ public sealed class DailyRaceRuleTests
     [InlineData(13, 13, 0)]
     [InlineData(1, 13, 0)]
     [InlineData(1, 4, 2)]
+    [InlineData(13, 5, 0)]
     public void Completing_a_day_moves_the_row_on_until_its_last_day_or_the_last_day_of_its_window(int day, int daysSinceStart, int dayAfter)
     {
-        using var player = Started();
+        using var player = OnDay(day, daysSinceStart);
         player.Do(() =>
         {
-            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-daysSinceStart)));
-            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, day);
-            DailyQuestsManager.Init();
             DailyQuestsManager.winDailyAmount = DailyQuestsManager.DailyRacesAmount - 1;
             DailyQuestsManager.WinDaily();
             Assert.Equal(dayAfter, DailyQuestsManager.GetWinDayInRow());
         });
     }
 
-    [Fact]
-    public void A_start_after_the_row_s_window_begins_a_new_row_today()
+    // Each row: the days since the row began and the saved day; the row has 14 days.
+    [Theory]
+    [InlineData(14, 4)]
+    [InlineData(0, 14)]
+    public void A_start_after_the_row_s_window_or_past_its_last_day_begins_a_new_row_today(int daysSinceStart, int day)
+    {
+        using var player = OnDay(day, daysSinceStart);
+        Assert.Equal((0, 0, DailyQuestsManager.Write(Clock.Today)), player.Ask(() => (DailyQuestsManager.GetDayInRow(), DailyQuestsManager.GetWinDayInRow(), Preferences.GetString(DailyQuestsManager.RowStartKey))));
+    }
+
+    // Each row: the day of the row, then the minutes a loss waits: the first day waits 30, the second 45.
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(1, 45)]
+    public void A_loss_waits_the_cool_down_of_the_row_s_day(int day, int minutes)
+    {
+        using var player = OnDay(day, 0);
+        var (lost, waits) = player.Ask(() =>
+        {
+            var now = Clock.Now;
+            DailyQuestsManager.LoseDaily();
+            return (now, DailyQuestsManager.GetDateTimeToWait());
+        });
+        Assert.Equal(lost.AddMinutes(minutes), waits, TimeSpan.FromSeconds(1));
+    }
+
+    // Each row: races won today, then the coins and gems the next race pays; the second day pays rewards 0, 1 and 3.
+    [Theory]
+    [InlineData(0, 800, 0)]
+    [InlineData(1, 0, 3)]
+    [InlineData(2, 1600, 0)]
+    public void The_next_race_pays_the_day_s_reward_for_the_races_already_won(int won, int soft, int hard)
     {
         using var player = Started();
         player.Do(() =>
         {
-            Preferences.SetString(DailyQuestsManager.RowStartKey, DailyQuestsManager.Write(Clock.Today.AddDays(-14)));
-            Preferences.SetInt(DailyQuestsManager.WinDayInRowProgress, 4);
-            DailyQuestsManager.Init();
-            Assert.Equal((0, 0, DailyQuestsManager.Write(Clock.Today)), (DailyQuestsManager.GetWinDayInRow(), DailyQuestsManager.GetDayInRow(), Preferences.GetString(DailyQuestsManager.RowStartKey)));
+            DailyQuestsManager.winDailyAmount = won;
+            var reward = new DailyQuestMissionInfo(1).dailyReward!;
+            Assert.Equal((soft, hard), (reward.soft, reward.hard));
+        });
+    }
+
+    [Fact]
+    public void Offline_a_day_whose_races_all_have_a_rival_rides_race_0()
+    {
+        using var player = Started();
+        player.Do(() =>
+        {
+            (Outside.Get<INetwork>() as LocalNetwork)!.IsConnected = false;
+            TSV.Instance.file.daily_quests_tsv[4].race_id = [16];
+            Assert.Equal((16, 0), new DailyQuestMissionInfo(4) is var info ? (info.raceId, info.dailyQuestRaceInfo.race_id) : default);
         });
     }
 
@@ -125,6 +176,19 @@ public sealed class DailyRaceRuleTests
             Assert.Equal((row, soft, hard), (reward.id, reward.soft, reward.hard));
             Assert.Equal(kind, reward.GetDailyMaxRewardEnum());
         });
+    }
+
+    // Each row: a max reward's bike, coins and gems, and how it shows: gems alone show as gems, anything else without a
+    // bike as coins.
+    [Theory]
+    [InlineData(0, 10, 5, DailyMaxRewardEnum.Soft)]
+    [InlineData(0, 0, 5, DailyMaxRewardEnum.Hard)]
+    [InlineData(-1, 0, 5, DailyMaxRewardEnum.Hard)]
+    [InlineData(0, 0, 0, DailyMaxRewardEnum.Soft)]
+    public void A_max_reward_without_a_bike_shows_as_gems_only_when_it_pays_gems_alone(int bike, int soft, int hard, DailyMaxRewardEnum kind)
+    {
+        using var player = Started();
+        Assert.Equal(kind, player.Ask(() => new DailyMaxReward(0) { bikeId = bike, soft = soft, hard = hard }.GetDailyMaxRewardEnum()));
     }
 
     [Fact]
