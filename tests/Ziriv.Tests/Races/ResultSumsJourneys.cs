@@ -115,14 +115,28 @@ public sealed class ResultSumsJourneys
     [Theory]
     [InlineData("stage")]
     [InlineData("duel")]
+    [InlineData("free ride")]
     public void The_total_counts_up_with_its_rows_and_adds_up_at_every_step(string kind)
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMap();
-        var coins = (kind == "duel" ? player.Tap("Duel") : player).StartRace().Coins();
-        player.Outclass().UntilOver().WaitUntil(() => player.Sees("Revive") || player.Sees("Result"));
-        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("Result");
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var coins = player.Coins();
+        if (kind == "free ride")
+        {
+            player.ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-time_challenge").Tap("Scene-desert").UntilRolling().Outclass();
+        }
+        else
+        {
+            (kind == "duel" ? player.ToMap().Tap("Duel") : player.ToMap()).StartRace().Outclass();
+        }
+
+        player.UntilOver().WaitUntil(() => player.Sees("Revive") || player.Sees("Result") || player.Sees("ScoreResult"));
+        if (player.Sees("Revive"))
+        {
+            player.Tap("GiveUp").WaitUntil(() => player.Sees("Result") || player.Sees("ScoreResult"));
+        }
+
         var samples = new List<ResultSums.Shown>();
-        while (player.Ask(() => Scenes.Find<ResultWindow>()?.scorePhase < ResultWindow.ScorePhase.oneWheel))
+        while (player.Ask(() => Scenes.Find<ResultWindow>()?.scorePhase < ResultWindow.ScorePhase.oneWheel || Scenes.Find<ScoreWindow>()?.scorePhase < ScoreWindow.ScorePhase.totalMoney))
         {
             samples.Add(ResultSums.Read(player));
             player.Wait(Time.Step);
