@@ -2,7 +2,7 @@ using Orbix.PersistentTimer;
 
 namespace Ziriv.Content;
 
-/// <summary>The sprint: its rules, its reward ladder over the last score's bar, its free races, and the window that starts one.</summary>
+/// <summary>The sprint: its rules, its reward ladder over the last score's bar, the races a video starts, and the window that starts one.</summary>
 internal static class MinigamePanel
 {
     private const int Rungs = 6;

@@ -19,9 +19,14 @@ internal static class TransitionScene
         menu.Add(new MoveThatWheel { wheelObject = spinner });
 
         // On the way to a daily race the logo's card says what the race asks, which the summary would say only after it.
-        var goal = Ui.Card(menu, 1000, 150, Theme.Cyan, "DailyGoal").At(0, -330).Owner;
-        Ui.Caption(goal, "daily_race_goal", 900).At(0, 38);
-        menu.Add(new DailyGoalCard { box = goal, goal = Ui.Heading(goal, "", 940, Theme.HeadingText).At(0, -16).Translated() });
+        var goal = Ui.Card(menu, 1000, 190, Theme.Cyan, "DailyGoal").At(0, -350).Owner;
+        Ui.Caption(goal, "daily_race_goal", 900).At(0, 58);
+        menu.Add(new DailyGoalCard
+        {
+            box = goal,
+            goal = Ui.Heading(goal, "", 940, Theme.HeadingText).At(0, 6).Translated(),
+            clock = Ui.Label(goal, "", 940).Tinted(Theme.MutedText).At(0, -52).Translated(),
+        });
         root.Add(new LoaderScene { ageTagWindow = AgeGate.Build(root) });
         root.Add(new LoaderWindow { menu = menu, gameplay = RaceCard(root, spinner) });
     }

@@ -54,6 +54,9 @@ public static class LanguageCulture
 
     public static string Number(decimal value) => Format($"{value:N0}");
 
+    /// <summary>VIP points gained, as every screen writes them: a plus, the grouped figure, a space and the mark.</summary>
+    public static string VipPoints(long value) => Format($"+{value:N0} P");
+
     /// <summary>
     /// The arguments of a text as its language writes them: a whole number, however it is held, with its digits grouped,
     /// and any other figure with the language's decimal point.

@@ -46,7 +46,8 @@ public sealed partial class GameController
 
     public int crashesAICar { get => Tally.CrashesAICar; set => Tally.CrashesAICar = value; }
 
-    private static bool ClockRuns => (Global.isStageRace && ObjectivesController.Instance.TimeAvailable()) || (Global.isVipMode && !VipModeController.availableAI)
+    /// <summary>Whether this race runs against a clock, which <see cref="gameTime"/> then counts down.</summary>
+    public static bool ClockRuns => (Global.isStageRace && ObjectivesController.Instance.TimeAvailable()) || (Global.isVipMode && !VipModeController.availableAI)
         || Global.playModeType is Global.PlayModeType.time_challenge || Kind.IsDaily || Global.isMinigameMode;
 
     public void AddScore(int points) => score += points;

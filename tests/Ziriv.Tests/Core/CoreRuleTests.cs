@@ -147,6 +147,7 @@ public sealed class CoreRuleTests
             LocalizationManager.SwitchTo(language);
             Assert.Equal((money, time), (LanguageCulture.Format($"{1234567:N0}"), LanguageCulture.Format($"{12.5f:0.00} {UnitsMeasurement.seconds}")));
             Assert.Equal(money, LanguageCulture.Number(1234567));
+            Assert.Equal($"+{money} P", LanguageCulture.VipPoints(1234567));
             Assert.Equal(("1,234,567", 0.5f), ($"{1234567:N0}", ParserHelper.ParserFloat("0.5").value));
         }
 

@@ -246,22 +246,39 @@ public sealed class DailyRaceJourneys
         Assert.Equal(coins + pay, player.Tap("DailyDouble").Wait(1).Coins());
     }
 
-    /// <summary>The first race of the day asks for five near misses in 2,000 m: the card says so, and the start says it again.</summary>
+    /// <summary>
+    /// The first race of the day asks for five near misses in 2,000 m against 16.8 s, to which its gates add: the card
+    /// says so, and the start says it again. A hint that the clock would cut short waits for a later race.
+    /// </summary>
     [Theory]
-    [InlineData("en", "The day's goal", "Make 5 near misses in 2,000 m")]
-    [InlineData("de", "Tagesziel", "Fahre auf 2.000 m 5-mal knapp vorbei")]
-    public void A_daily_race_says_its_goal_on_its_card_and_as_it_starts(string language, string title, string goal)
+    [InlineData("en", "The day's goal", "Make 5 near misses in 2,000 m", "16.8 s on the clock; each gate adds time")]
+    [InlineData("de", "Tagesziel", "Fahre auf 2.000 m 5-mal knapp vorbei", "16,8 s auf der Uhr, jedes Tor bringt Zeit dazu")]
+    public void A_daily_race_says_its_goal_and_its_clock_on_its_card_and_as_it_starts(string language, string title, string goal, string clock)
     {
         using var player = Player.WithSave(TodayWon(0).With("lang", language)).ToMainMenu().Tap("DailyPlay").WaitFor("DailyGoal");
         Assert.Equal(0, player.Ask(() => DailyQuestsManager.currentDailyQuestMissionInfo!.dailyQuestRaceInfo.race_id));
         var card = player.TextOf("DailyGoal");
         Assert.Contains(title, card);
         Assert.Contains(goal, card);
+        Assert.Contains(clock, card);
 
         player.UntilRolling().Wait(1);
-        Assert.Equal(goal, player.TextOf("RaceHint"));
+        Assert.Equal($"{goal}\n{clock}", player.TextOf("RaceHint"));
         player.Wait(5.5f); // A briefing stays up as long as a hint, and then gives way.
-        Assert.NotEqual(goal, player.Sees("RaceHint") ? player.TextOf("RaceHint") : "");
+        Assert.DoesNotContain(goal, player.Sees("RaceHint") ? player.TextOf("RaceHint") : "");
+
+        // With less time left than a hint stays up, a new banner says nothing, and its hint is kept for later.
+        player.Do(() => GameController.instance.gameTime = 60).WaitUntil(() => !player.Sees("RaceHint"), seconds: 10).Do(() =>
+        {
+            Preferences.DeleteKey(RaceHints.SavedKeyPrefix + "over100");
+            GameController.instance.gameTime = RaceHints.Shown - 0.5f;
+            GameInterface.instance.ShowEnqueue(GameInterface.BonusType.over100);
+        }).Wait(0.2f);
+        Assert.False(player.Sees("RaceHint"));
+        Assert.Equal(0, player.Balance(RaceHints.SavedKeyPrefix + "over100"));
+        player.Do(() => GameController.instance.gameTime = RaceHints.Shown + 5).Wait(0.2f);
+        Assert.True(player.Sees("RaceHint"));
+        Assert.Equal(1, player.Balance(RaceHints.SavedKeyPrefix + "over100"));
     }
 
     [Theory]

@@ -35,6 +35,21 @@ public class GiftJourneys
         Assert.False(player.Tap("VideoClaimPopup/Claim").Sees("VideoClaimPopup"));
     }
 
+    /// <summary>The gift's bike is given only where it is new: an owned one is not given again, so the picture shows the coins.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_starter_gift_shows_its_bike_only_where_it_gives_one(bool owned)
+    {
+        using var player = Player.WithSave(Saves.Taught.With(NoAdsManager.NoAdsStatePrefsKey, 1)).ToMainMenu()
+            .Do(() => CarsData.carsInfo[StarterGiftData.GetCarId(false)].available = owned);
+        OfferStarterGift(player);
+        var shown = player.Ask(() => owned ? "prizes/soft_2" : SpriteManager.instance.GetCarSprite(StarterGiftData.GetCarId(false))!.Name);
+        Assert.Equal(shown, player.Ask(() => MenuController.Instance.starterGiftPopup.bikeSprite.Sprite?.Name));
+        player.Tap("GiftByVideo").WaitFor("VideoClaimPopup");
+        Assert.Equal(shown, player.Ask(() => MenuController.Instance.videoClaimPopup.spriteRenderer.Sprite?.Name));
+    }
+
     [Fact]
     public void With_the_switch_set_the_two_starter_offers_trade_places()
     {

@@ -98,8 +98,13 @@ public class GuideJourneys
                 var handOnTarget = spotlight.Target.GetAllInChildren<Renderer>()
                     .Where(part => part.Owner != spotlight.Target && part is TextLabel { Alpha: > 0, Text.Length: > 0 } or SpriteRenderer { Alpha: > 0 })
                     .FirstOrDefault(part => part.Bounds is var area && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
+                // Within a window the hand, sleeve and all, keeps inside the window's edges.
+                var handCrosses = spotlight.Target.GetInParents<WindowGuard>() is not null && card is { } panel && panel.Size.X < 0.8f * Screen.Width
+                    && handMin.X < panel.Max.X && panel.Min.X < handMax.X && handMin.Y < panel.Max.Y && panel.Min.Y < handMax.Y
+                    && (handMin.X < panel.Min.X || handMax.X > panel.Max.X || handMin.Y < panel.Min.Y || handMax.Y > panel.Max.Y);
                 return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card"
                     : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}"
+                    : handCrosses ? "clear, but its hand hangs over the edge of its window"
                     : handOnTarget is not null ? $"clear, but its hand covers the control's {(handOnTarget as TextLabel)?.Text ?? handOnTarget.Owner.Name}" : null);
             });
             Assert.True(clash is null, $"The guide at {target}: its note lies {clash}.");

@@ -33,7 +33,7 @@ public sealed class MinigameJourneys
         Assert.Equal(gems + 5, player.Gems());
         Assert.Equal(1, player.Balance(MinigameManager.RaceCounterKey));
         Assert.Equal(exp + 10, player.Balance("PlayerExpOverall"));
-        Assert.Equal("Free races: 2/3", player.Ask(() => MenuController.Instance.minigamePane.raceCounter.Text));
+        Assert.Equal("Video races: 2/3", player.Ask(() => MenuController.Instance.minigamePane.raceCounter.Text));
         Assert.Contains((Notifications.MinigameSlotId, "Sprint ready"), player.Ask(() => ((LocalDesktopNotifications)Outside.Get<IDesktopNotifications>()).Scheduled.Select(each => (each.id, each.title)).ToList()));
 
         // The menu loaded again on the sprint's panel, with the score still held, pays nothing more.

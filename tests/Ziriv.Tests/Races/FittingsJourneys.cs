@@ -68,7 +68,7 @@ public sealed class FittingsJourneys
         {
             var (card, race) = (Scenes.Find<SingleStageSummary>()!, GameController.instance);
             Assert.Equal(
-                (TSV.Instance.GetCarDisplayName(5), $"Power {TSV.Instance.GetCarPower(5, GarageController.CurrentCarInfo.speed)}", race.StageWon ? $"{race.raceTime:0.00} s" : "--.--"),
+                (TSV.Instance.GetCarDisplayName(5), $"Speed upgrades +{TSV.Instance.GetCarPower(5, GarageController.CurrentCarInfo.speed)}", race.StageWon ? $"{race.raceTime:0.00} s" : "--.--"),
                 (card.motorName.Text, card.power.Text, card.time.Text));
         });
     }

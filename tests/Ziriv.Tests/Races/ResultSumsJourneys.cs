@@ -112,6 +112,42 @@ public sealed class ResultSumsJourneys
         Assert.Equal(pass, player.Sees($"{bill.Screen}/PassShare") && bill.Rows.Length > 1);
     }
 
+    [Theory]
+    [InlineData("stage")]
+    [InlineData("duel")]
+    [InlineData("free ride")]
+    public void The_total_counts_up_with_its_rows_and_adds_up_at_every_step(string kind)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var coins = player.Coins();
+        if (kind == "free ride")
+        {
+            player.ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-time_challenge").Tap("Scene-desert").UntilRolling().Outclass();
+        }
+        else
+        {
+            (kind == "duel" ? player.ToMap().Tap("Duel") : player.ToMap()).StartRace().Outclass();
+        }
+
+        player.UntilOver().WaitUntil(() => player.Sees("Revive") || player.Sees("Result") || player.Sees("ScoreResult"));
+        if (player.Sees("Revive"))
+        {
+            player.Tap("GiveUp").WaitUntil(() => player.Sees("Result") || player.Sees("ScoreResult"));
+        }
+
+        var samples = new List<ResultSums.Shown>();
+        while (player.Ask(() => Scenes.Find<ResultWindow>()?.scorePhase < ResultWindow.ScorePhase.oneWheel || Scenes.Find<ScoreWindow>()?.scorePhase < ScoreWindow.ScorePhase.totalMoney))
+        {
+            samples.Add(ResultSums.Read(player));
+            player.Wait(Time.Step);
+        }
+
+        var bill = player.Wait(1.5f).CheckBill(coins);
+        Assert.True(samples.Count > 10, $"The rows counted in {samples.Count} steps.");
+        Assert.All(samples, shown => Assert.True(shown.Rows.Sum() == shown.Total, $"{shown}"));
+        Assert.True(samples[0].Total < bill.Total, $"The total stood at {samples[0].Total} of {bill.Total} as the rows began.");
+    }
+
     private static StoryStage OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic);
 
     /// <summary>Comes back to the stage map from wherever a race's end and its rewards leave the player.</summary>

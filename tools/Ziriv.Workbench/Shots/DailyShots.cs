@@ -20,7 +20,8 @@ internal static class DailyShots
             Global.playModeType = Global.PlayModeType.one_line;
             results._ScoreWindow.Show();
         });
-        studio.Snap(player, $"score-window{suffix}", settle: 8);
+        studio.Snap(player, $"score-window-counting{suffix}", settle: 1);
+        studio.Snap(player, $"score-window{suffix}", settle: 7);
         player.Do(() =>
         {
             var results = GameInterface.instance._ShowResultsOrVideo;

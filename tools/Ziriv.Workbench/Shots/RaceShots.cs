@@ -171,7 +171,9 @@ internal static class RaceShots
         studio.Snap(player.Press(Key.Escape).Ride(AutoRider.Aim.Crash), "revive");
         studio.Snap(player.Tap("GiveUp"), "result-lost", settle: 1.2f);
         studio.Snap(player.Tap("Restart").UntilRolling().Ride(AutoRider.Aim.Crash).Tap("GiveUp"), "skip");
-        studio.Snap(player.Tap("DeclineSkip").Tap("Restart").UntilRolling().RideToResult(), "result", settle: 1.2f);
+        // Part way through the count the total stands at what the rows have counted so far.
+        studio.Snap(player.Tap("DeclineSkip").Tap("Restart").UntilRolling().RideToResult(), "result-counting", settle: 0.4f);
+        studio.Snap(player, "result", settle: 0.8f);
     }
 
     [Shot]

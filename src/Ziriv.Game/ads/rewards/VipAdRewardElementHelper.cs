@@ -9,7 +9,7 @@ public sealed class VipAdRewardElementHelper : AdRewardElementHelper
     public override void Refresh(AdRewardElement elementView, int currentRewardIndex)
     {
         base.Refresh(elementView, currentRewardIndex);
-        Show(elementView, $"+{elementView.RewardAmount}P");
+        Show(elementView, LanguageCulture.VipPoints(elementView.RewardAmount));
         elementView.rewardAmountText.Color = PointsColor;
     }
 

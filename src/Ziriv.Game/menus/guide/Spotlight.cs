@@ -7,6 +7,9 @@ public sealed class Spotlight : Behaviour
     private const float Gap = 16;
     private const float Far = 3000;
     private const float HandReach = 70;
+
+    /// <summary>How far a hand may slide towards its control to keep its sleeve inside the control's window: its fingertip then rests on the control's face.</summary>
+    private const float MostTuck = HandReach;
     private const float HandSize = 130;
     private const float HandSway = 14;
     private const float Scan = 30;
@@ -83,7 +86,7 @@ public sealed class Spotlight : Behaviour
         ];
         var onScreen = poses.Where(pose => Whole.Holds(pose.Area) || RisesFromFoot(pose)).ToList();
         var others = OthersInSight();
-        var chosen = onScreen.MinBy(pose => (MathF.Round(own.Sum(pose.Area.Intersection) / 100), MathF.Round(others.Sum(pose.Area.Intersection) / 100))) ?? poses[0];
+        var chosen = TuckedIn(onScreen.MinBy(pose => (MathF.Round(own.Sum(pose.Area.Intersection) / 100), MathF.Round(others.Sum(pose.Area.Intersection) / 100))) ?? poses[0], box.Center.AsVector2(), Target.GetInParents<WindowGuard>() is null ? Whole : FrameOf(Target, lit), own);
         var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
         hand.At(chosen.At.X + sway.X, chosen.At.Y + sway.Y).LocalScale = Vector3.One;
         hand.LocalEuler = new Vector3(0, 0, chosen.Turn);
@@ -99,6 +102,38 @@ public sealed class Spotlight : Behaviour
         }
 
         text.Refresh(textId!);
+    }
+
+    /// <summary>
+    /// A hand whose sleeve would hang out over the edge of the window that holds the control slides along its finger
+    /// towards the control, by as much as it takes and at most <see cref="MostTuck"/>, so that it stays within the window;
+    /// not where the finger would then cover more of what the control says or shows, nor a hand rising from the screen's foot.
+    /// </summary>
+    private static Pose TuckedIn(Pose pose, Vector2 control, Area frame, List<Area> own)
+    {
+        var area = pose.Area;
+        if (frame.Holds(area) || !frame.Overlaps(area) || !Whole.Holds(area))
+        {
+            return pose;
+        }
+
+        var across = pose.Size == Horizontal;
+        var way = MathF.Sign(across ? control.X - pose.At.X : control.Y - pose.At.Y);
+        var overhang = (across, way) switch
+        {
+            (true, > 0) => frame.Min.X - area.Min.X,
+            (true, _) => area.Max.X - frame.Max.X,
+            (false, > 0) => frame.Min.Y - area.Min.Y,
+            _ => area.Max.Y - frame.Max.Y,
+        };
+        if (overhang <= 0)
+        {
+            return pose;
+        }
+
+        var by = way * Math.Min(overhang, MostTuck);
+        var tucked = pose with { At = pose.At + (across ? new Vector2(by, 0) : new Vector2(0, by)) };
+        return own.Sum(tucked.Area.Intersection) > own.Sum(area.Intersection) ? pose : tucked;
     }
 
     /// <summary>A hand pointing up whose lower part lies beyond the foot of the screen, with enough of the finger in sight.</summary>

@@ -40,7 +40,7 @@ public sealed class ShopItemSlot : Behaviour
         Hide(power.Owner, iconAmount.Owner, amount.Owner);
     }
 
-    public void InitVip(int amount) => ShowAmount(controller?.vipSprite ?? Sprites.vipIcon, ShopAmountType.vip, Sprites.vipIcon, LanguageCulture.Format($"+{amount:N0} P"));
+    public void InitVip(int amount) => ShowAmount(controller?.vipSprite ?? Sprites.vipIcon, ShopAmountType.vip, Sprites.vipIcon, LanguageCulture.VipPoints(amount));
 
     public void InitIconBg(ShopAmountType type)
     {

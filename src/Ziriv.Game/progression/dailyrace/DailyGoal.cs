@@ -11,10 +11,26 @@ public static class DailyGoal
         _ => ("opponent_quest_daily", []),
     };
 
-    /// <summary>The goal of the race about to be ridden, if a daily race is on.</summary>
-    public static (string Id, object[] Args)? Today => DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo is { } row ? Of(row) : null;
+    /// <summary>
+    /// The time the race starts with, and whether gates on the way add to it: the goal is met against this clock, so
+    /// the card and the start say it beside the goal.
+    /// </summary>
+    public static (string Id, object[] Args)? ClockOf(daily_quests_race_tsv row) => row.stage_starting_time > 0
+        ? (row.timepoint_time.Count > 0 ? "daily_goal_clock_gates" : "daily_goal_clock", [LanguageCulture.Format($"{row.stage_starting_time:0.#}")])
+        : null;
 
-    public static string Text(daily_quests_race_tsv row) => Of(row) switch
+    /// <summary>The row of the race about to be ridden, if a daily race is on.</summary>
+    public static daily_quests_race_tsv? TodayRow => DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo;
+
+    /// <summary>The goal of the race about to be ridden, if a daily race is on.</summary>
+    public static (string Id, object[] Args)? Today => TodayRow is { } row ? Of(row) : null;
+
+    public static string Text(daily_quests_race_tsv row) => Say(Of(row));
+
+    /// <summary>The goal and, on a line of its own, its clock.</summary>
+    public static string Briefing(daily_quests_race_tsv row) => ClockOf(row) is { } clock ? $"{Text(row)}\n{Say(clock)}" : Text(row);
+
+    private static string Say((string Id, object[] Args) text) => text switch
     {
         (var id, { Length: 0 }) => Translations.Get(id),
         var (id, args) => LocalizationManager.GetText(id, args),

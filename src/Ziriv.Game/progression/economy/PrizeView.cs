@@ -14,7 +14,8 @@ public sealed class PrizeView : Behaviour
     public void Show(Prize prize)
     {
         Shown = prize;
-        power?.Text = prize.Bike > 0 ? $"{Rating(0)}-{Rating(99)}" : "";
+        // The range says what it is: a rating, from the bike as it comes to the bike fully upgraded.
+        power?.Text = prize.Bike > 0 ? LocalizationManager.GetText("rating_label", $"{Rating(0)}-{Rating(99)}") : "";
         (icon.Sprite, amount.Text) = prize switch
         {
             { Bike: > 0 } => (TSV.Instance.GetMotorcycles_tsv(prize.Bike)!.icon, TSV.Instance.GetCarDisplayShopName(prize.Bike).Replace("//", "\n")),
@@ -22,7 +23,7 @@ public sealed class PrizeView : Behaviour
             { Hard: > 0 } => (Picture($"hard_{prize.Heap}"), LanguageCulture.Format($"{prize.Hard:N0}")),
             { Case: > 0 } when TSV.Instance.GetBoxType(prize.Case) == 1 => (Picture("case_special"), Translations.Get("spec_case")),
             { Case: > 0 } => (Picture("case"), Translations.Get("norm_case")),
-            { Vip: > 0 } => (Sprite.Load("icons/vip"), LanguageCulture.Format($"+{prize.Vip:N0} P")),
+            { Vip: > 0 } => (Sprite.Load("icons/vip"), LanguageCulture.VipPoints(prize.Vip)),
             _ => (null, ""),
         };
 

@@ -73,7 +73,7 @@ public sealed class StarterGiftController : MenuWindow
         }
 
         (hardWithAd.Text, softWithAd.Text, softWithoutAd.Text) = (LanguageCulture.Number(hardWithAdAmount), LanguageCulture.Number(softWithAdAmount), LanguageCulture.Number(softWithOutAdAmount));
-        bikeSprite.Sprite = SpriteManager.instance.GetCarSprite(bikeId);
+        bikeSprite.Sprite = Picture(bikeId);
         base.Show();
     }
 
@@ -116,8 +116,10 @@ public sealed class StarterGiftController : MenuWindow
 
         // The claim window names what the video gave; the balances take it in as that window's coins fly.
         MenuController.Instance.OrNull()?._CurrencyPanel.Hold();
+        var picture = Picture(bikeId);
         Grant(softWithAdAmount, hardWithAdAmount, bikeId, SourceOfFunds.ad);
         videoClaimPopup.Show(softWithAdAmount, hardWithAdAmount);
+        videoClaimPopup.spriteRenderer.Sprite = picture; // After the window has woken, which sets the gift's bike.
         Hide();
     }
 
@@ -132,6 +134,12 @@ public sealed class StarterGiftController : MenuWindow
         base.Dismiss();
         PlayerLevelManager.Instance.TryShowLevelUpWindow();
     }
+
+    /// <summary>
+    /// What the gift shows: its bike while the bike would be new, and its coins once the bike is owned, since an owned
+    /// bike is not given again and the coins are then all that the picture can promise.
+    /// </summary>
+    public static Sprite? Picture(int bike) => CarsData.carsInfo.ElementAtOrDefault(bike)?.available == true ? Sprite.Load("prizes/soft_2") : SpriteManager.instance.GetCarSprite(bike);
 
     /// <param name="flyFrom">Where the coins set out for the balances; the plain gift given without its window has none, and shows at once.</param>
     private static void Grant(int soft, int hard, int bike, SourceOfFunds source, Vector3? flyFrom = null) =>

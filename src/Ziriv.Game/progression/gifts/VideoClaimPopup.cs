@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Progression;
 
-/// <summary>Shows what the starter gift's video gave: its bike, and the coins and gems beside it.</summary>
+/// <summary>Shows what the starter gift's video gave: its bike where the bike was new, and the coins and gems beside it.</summary>
 public sealed class VideoClaimPopup : MenuWindow
 {
     public SpriteRenderer spriteRenderer = null!;

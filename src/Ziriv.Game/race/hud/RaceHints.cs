@@ -40,17 +40,19 @@ public sealed class RaceHints : Behaviour
         }
 
         // A daily race says its goal as it starts, each time, as the day's race may ask something new.
-        if (!briefed && Global.isDailyRace && GameController.instance is { GameStarted: true } && DailyGoal.Today is var (goal, args))
+        if (!briefed && Global.isDailyRace && GameController.instance is { GameStarted: true } && DailyGoal.TodayRow is { } daily)
         {
             briefed = true;
-            text.Refresh(goal, args);
+            // Two texts in one: the label keeps no id of its own, and takes them once it is awake.
+            text.Refresh("");
             hint.SetActive(true);
+            text.text = DailyGoal.Briefing(daily);
             left = Shown;
             return;
         }
 
-        // The first race's lessons have the screen to themselves.
-        if (GameController.instance is not { playerObj: { } bike } || Global.RacesPlayed <= 1)
+        // The first race's lessons have the screen to themselves, and a hint that the clock would cut short waits for another race.
+        if (GameController.instance is not { playerObj: { } bike } race || Global.RacesPlayed <= 1 || (GameController.ClockRuns && race.gameTime < Shown))
         {
             return;
         }

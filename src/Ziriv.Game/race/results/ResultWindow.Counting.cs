@@ -40,6 +40,7 @@ public sealed partial class ResultWindow
         (over100Curr, totalMoneyCurr, overallDistanceCurr, overtakesCurr) = (0, 0, 0, 0);
         speed = RowSpeed(overallDistanceMoneyCount);
         (overallDistanceMoney.Text, overtakesMoney.Text, over100Money.Text) = (Figure(0), Figure(0), Figure(0));
+        ShowTotal();
     }
 
     /// <summary>Shows the rows in full at once if they are still counting, and takes the step after a moment; at once if not.</summary>
@@ -82,6 +83,7 @@ public sealed partial class ResultWindow
             case ScorePhase.breakCounting:
                 (overallDistanceMoney.Text, overtakesMoney.Text, over100Money.Text) = (Figure(overallDistanceMoneyCount), Figure(overtakesMoneyCount), Figure(over100MoneyCount));
                 scorePhase = ScorePhase.none;
+                ShowTotal();
                 LandInBalance();
                 break;
             case ScorePhase.none or ScorePhase.oneWheel:
@@ -137,7 +139,23 @@ public sealed partial class ResultWindow
         }
 
         shown.Text = Figure(current);
+        ShowTotal();
     }
+
+    /// <summary>
+    /// The coins that the rows have still to count up to. The total leaves them out until they stand, so that it rises
+    /// with its rows and every figure on the bill adds up to it at every moment.
+    /// </summary>
+    private int RowsStillCounting => scorePhase switch
+    {
+        ScorePhase.overallDistance => overallDistanceMoneyCount - (int)overallDistanceCurr + overtakesMoneyCount + over100MoneyCount,
+        ScorePhase.overtakes => overtakesMoneyCount - (int)overtakesCurr + over100MoneyCount,
+        ScorePhase.over100 => over100MoneyCount - (int)over100Curr,
+        _ => 0,
+    };
+
+    /// <summary>The total as far as the bill has counted, with what a video's bonus has brought in so far.</summary>
+    private void ShowTotal(int adding = 0) => endMoney.Text = Figure(Math.Max(0, totalMoney + adding - RowsStillCounting));
 
     private Action StepNamed(string action) => action switch
     {

@@ -261,7 +261,7 @@ public sealed partial class ResultWindow
     private void AnimateMoney()
     {
         addedMoney = Math.Min(addedMoney + (float)moneyCount / addingFrameCount, moneyCount);
-        endMoney.Text = LanguageCulture.Format($"{totalMoney + (int)addedMoney:N0}");
+        ShowTotal((int)addedMoney);
         if (addedMoney < moneyCount)
         {
             return;

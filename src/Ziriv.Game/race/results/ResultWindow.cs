@@ -96,7 +96,7 @@ public sealed partial class ResultWindow : Behaviour
     public void AddToTotalMoney(int money)
     {
         totalMoney += money;
-        endMoney.Text = LanguageCulture.Format($"{totalMoney:N0}");
+        ShowTotal();
         if (balanceCount is not { IsDone: false })
         {
             ShowBalance(unseen);

@@ -2,8 +2,8 @@ namespace Ziriv.Game.Race;
 
 /// <summary>
 /// A plain result at fixed rates: it keeps the best score and pays the total at the race's end, and counts each row
-/// up; once the total stands, the pass's share stands beside it, the total becomes what arrived, and its coins fly to
-/// the balance.
+/// up, the total with them; once the total stands, the pass's share stands beside it, the total becomes what arrived,
+/// and its coins fly to the balance.
 /// </summary>
 public sealed class ScoreWindow : Behaviour
 {
@@ -63,6 +63,7 @@ public sealed class ScoreWindow : Behaviour
     {
         scorePhase = ScorePhase.overallDistance;
         (overallDistanceCurr, overtakesCurr, over100Curr, wrongWayCurr, totalMoneyCurr) = (0, 0, 0, 0, 0);
+        Array.ForEach([overallDistanceMoney, overtakesMoney, over100Money, wrongWayMoney, totalMoney], label => label.Text = LanguageCulture.Format($"{0:N0}"));
         ShareChip.Show(passShare, 0);
     }
 
@@ -146,11 +147,18 @@ public sealed class ScoreWindow : Behaviour
                 break;
         }
 
-        // Counts one row up by this step; answers whether the row is done and the next phase has begun.
+        // Counts one row up by this step, and the total with it, so that the rows shown add up to it at every step;
+        // answers whether the row is done and the next phase has begun.
         bool Row(ref float current, int money, TextLabel text, ScorePhase next)
         {
             current = Math.Min(current + step, money);
             text.Text = LanguageCulture.Format($"{(int)current:N0}");
+            if (scorePhase != ScorePhase.totalMoney)
+            {
+                totalMoneyCurr = (int)overallDistanceCurr + (int)overtakesCurr + (int)over100Curr + (int)wrongWayCurr;
+                totalMoney.Text = LanguageCulture.Format($"{(int)totalMoneyCurr:N0}");
+            }
+
             if (current < money)
             {
                 return false;

@@ -1,6 +1,6 @@
 namespace Ziriv.Game.Race;
 
-/// <summary>The bike that rode a stage, its power, and the time if it won.</summary>
+/// <summary>The bike that rode a stage, the power its speed upgrades gave it, and the time if it won.</summary>
 public sealed class SingleStageSummary : Behaviour
 {
     public TextLabel motorName = null!;
