@@ -23,7 +23,7 @@ public sealed class AdRewardsJourneys
     }
 
     [Theory]
-    [InlineData(1, 0, 0, "x600 money|x5 gems|+20P shop_pack_vip_points| shop_progression_ad_case_normal", "0,1,3,2")]
+    [InlineData(1, 0, 0, "x600 money|x5 gems|+20 P shop_pack_vip_points| shop_progression_ad_case_normal", "0,1,3,2")]
     [InlineData(2, 0, 0, "x1200 money|FREE! progression_ad_free_upgrade|x10 gems| - 20% progression_ad_moto_discount", "0,4,1,5")]
     [InlineData(2, 1, 15, "x1200 money|x1000 money|x10 gems|x1000 money", "0,0,1,0")]
     public void Each_rung_shows_its_amount_and_kind_and_a_favour_still_unused_gives_way_to_the_rows_other_reward(int set, int freeUpgrade, int discount, string shown, string icons)
