@@ -232,6 +232,28 @@ public sealed class LiveOpsJourneys
             LiveOpsMain.instance!.Show();
         }).Wait(0.1f);
         Assert.Equal(2, player.Ask(() => LiveOpsMain.instance!.currentRewardPointIndex));
+
+        // Without the network the button shows its mark for 3 s, and only while the button itself shows.
+        player.Do(() => MenuController.Instance.liveOpsButton.ShowInternetError());
+        Assert.True(player.Wait(2.8f).Ask(() => MenuController.Instance.liveOpsButton.noInternet.ActiveSelf));
+        Assert.False(player.Wait(0.4f).Ask(() => MenuController.Instance.liveOpsButton.noInternet.ActiveSelf));
+        Assert.False(player.Ask(() =>
+        {
+            var button = MenuController.Instance.liveOpsButton;
+            button.button.SetActive(false);
+            button.ShowInternetError();
+            var shown = button.noInternet.ActiveSelf;
+            button.button.SetActive(true);
+            return shown;
+        }));
+
+        // An upgrade task leads to the garage.
+        player.Do(() =>
+        {
+            LiveOpsController.instance!.currentLiveOps!.type = LiveOpsType.UpgradeChallenge;
+            LiveOpsMain.instance!.Show();
+        }).Wait(0.2f).Tap("Task").Wait(1);
+        Assert.True(player.Sees("GaragePane"));
     }
 
     /// <summary>

@@ -82,6 +82,14 @@ public sealed class LiveOpsRuleTests
     [InlineData(2, 2, 50)]
     public void The_rewards_of_a_row_are_centred_on_it(int slot, int count, float x) => Assert.Equal(x, RewardDetailItem.Place(slot, count, 100), 3);
 
+    // Each row: points and the bar's end, then how much of the bar is filled: never past either end.
+    [Theory]
+    [InlineData(220, 440, 0.5f)]
+    [InlineData(550, 440, 1)]
+    [InlineData(-5, 440, 0)]
+    [InlineData(5, 0, 0)]
+    public void The_bar_fills_its_share_of_the_last_milestone_and_no_further(float points, float end, float filled) => Assert.Equal(filled, RewardBar.Fraction(points, end), 3);
+
     // Each row: the event, the task's bike, need, paid part and points a completion, and then the task's title and the
     // points it shows as paid so far.
     [Theory]

@@ -134,6 +134,7 @@ public sealed class EntryOfferJourneys
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
+    [InlineData(-10, false)]
     public void The_super_sale_bike_is_bought_with_exactly_its_price_in_gems_and_refused_with_less(int spare, bool bought)
     {
         var price = Player.WithSave(Saves.Veteran).ToMainMenu().Ask(() => TSV.Instance.GetCarPremiumPrice(SuperSaleBike.OnSale()));
@@ -145,10 +146,16 @@ public sealed class EntryOfferJourneys
         }
         else
         {
-            Assert.Contains($"{-spare}", player.Ask(() => Scenes.Find<BuyCurrencyPopup>()!.currencyAmountTextMesh.Text));
-            player.Tap("ShortOf/Dismiss");
+            // The popup asks for what is missing; a confirmation that still came through would take nothing and give nothing.
+            var (asked, shown) = player.Ask(() => (LocalizationManager.GetText("popupTitle_noCashUpgradeLeft", -spare), Scenes.Find<BuyCurrencyPopup>()!.currencyAmountTextMesh.Text));
+            Assert.StartsWith(asked + "<quad", shown);
+            player.Tap("ShortOf/Dismiss").Do(() => Scenes.Find<SuperSaleBike>()!.BuyCarPremium());
         }
 
-        Assert.Equal((bought ? 0 : price - 1, bought), (player.Balance(Saves.Gems), player.Ask(() => CarsData.carsInfo[1].available)));
+        Assert.Equal((bought ? 0 : price + spare, bought), (player.Balance(Saves.Gems), player.Ask(() => CarsData.carsInfo[1].available)));
+
+        // A button that names no bike only gives way under the finger.
+        player.Do(() => Scenes.Find<SuperSaleBike>()!.bikeId = -1).Tap("BuySaleBike");
+        Assert.Equal((false, false), (player.Sees("SaleConfirm"), player.Sees("ShortOf")));
     }
 }

@@ -138,6 +138,33 @@ public sealed class StarterPackJourneys
         Assert.Equal((false, 1, 0), (player.CanTap("StarterPack"), player.Balance(TSV.LastPackIdKey), player.Ask(() => StarterPack.CurrentPack?.ID ?? 0)));
     }
 
+    /// <summary>The banner marks only what its pack holds; once an offer has ended, no other comes in the same visit of the menu.</summary>
+    [Fact]
+    public void The_banner_marks_only_what_the_pack_holds_and_offers_one_pack_a_visit()
+    {
+        using var player = Player.WithSave(Due).ToMainMenu().Wait(0.5f);
+        var marks = player.Ask(() =>
+        {
+            var banner = Scenes.Find<StarterPack>()!;
+            string Marks(starter_packs_tsv row)
+            {
+                banner.UpdateData(new TSV.StarterPack(row));
+                return string.Concat(new[] { banner._ExtraLife, banner._NoAds, banner._DoubleCash, banner._ExtraCash }.Select(mark => mark.ActiveSelf ? "1" : "0"));
+            }
+
+            return (Marks(new starter_packs_tsv { spack_id = 8 }), Marks(new starter_packs_tsv { spack_id = 9, extra_life_amount = 1, no_ads = 1, double_cash = 1, cash_amount = 1 }));
+        });
+        Assert.Equal(("0000", "1111"), marks);
+
+        // The second pack falls due as the first ends; it waits for the next visit.
+        player.MoveCalendar(TimeSpan.FromHours(24)).Do(() =>
+        {
+            Preferences.SetInt(Global.SavedKeyNames.storyProgress, 10);
+            Preferences.SetInt(Global.SavedKeyNames.racesPlayed, 15);
+        }).Wait(1.5f);
+        Assert.Equal((0, 2), player.Ask(() => (StarterPack.CurrentPack?.ID ?? 0, TSV.Instance.GetAvailablePack()?.ID ?? 0)));
+    }
+
     [Theory]
     [InlineData(3909, "1:05:09")]
     [InlineData(108000, "30:00:00")]
