@@ -39,4 +39,24 @@ public sealed class PopupWatchTests
         Assert.Contains("opened by itself over NoAds", faults[0], StringComparison.Ordinal);
         Assert.Contains("a second time on one visit", faults[1], StringComparison.Ordinal);
     }
+
+    [Fact]
+    public void The_watch_sees_a_window_open_by_itself_straight_after_another_and_over_flying_coins()
+    {
+        var faults = new List<string>();
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu().Settle();
+        PopupWatch.On(player, faults);
+
+        player.Tap("OpenNoAds").Wait(1).Press(Key.Escape).Wait(0.65f).Do(() => MenuController.Instance.ShowExitPopup()).Wait(0.5f); // Past the answer's time, within the breather.
+        player.Do(() => MenuController.Instance.CloseTwoButtonPopup()).Settle();
+        player.Do(() =>
+        {
+            MenuController.Instance.UpdateMoneyAnimated(CurrencyPanel.CurrencyToUpdate.soft, Vector3.Zero);
+            MenuController.Instance.OpenCrossPromo();
+        }).Wait(0.5f);
+
+        Assert.True(faults.Count == 2, string.Join(Environment.NewLine, faults));
+        Assert.Contains("straight after NoAds closed", faults[0], StringComparison.Ordinal);
+        Assert.Contains("CrossPromo opened by itself while a prize's coins were flying", faults[1], StringComparison.Ordinal);
+    }
 }
