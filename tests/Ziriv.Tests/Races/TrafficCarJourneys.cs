@@ -5,8 +5,6 @@ namespace Ziriv.Tests;
 /// <summary>A traffic car's own figures on the road: its speed, its box, what a touch between cars does, and the crash it is caught in.</summary>
 public sealed class TrafficCarJourneys
 {
-    private static Save OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
-
     [Fact]
     public void A_car_sets_off_at_its_own_top_speed_of_80_to_100_percent_of_its_kind_s_and_its_box_takes_the_remote_length_factor()
     {
