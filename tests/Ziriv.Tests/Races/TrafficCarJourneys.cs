@@ -60,6 +60,36 @@ public sealed class TrafficCarJourneys
         Assert.Equal((true, 0f), (flight[32].Y > 0, flight[37].Y));
     }
 
+    [Fact]
+    public void A_car_closing_within_20_m_on_a_slower_one_changes_lanes_and_a_horn_s_change_ends_0_133_short_straightening_at_4_a_second()
+    {
+        using var player = Start(OpenRoad).Untouchable();
+        Assert.Equal([false, false, false], player.Ask(() => Race.tracks[..3].Select(lane => lane.backward)));
+
+        // A car that cannot move, at its own top speed, behind a standing one: at 28 m it keeps its lane, at 12 m it turns out of it.
+        var far = player.Do(() => Behind(metres: 28)).Wait(0.5f).Ask(() => Lane("closing").turnValue);
+        var near = player.Do(() => Behind(metres: 12)).Wait(0.3f).Ask(() => Lane("closing").turnValue);
+        Assert.Equal((0f, true), (far, near != 0));
+
+        // Asked by the horn, a moving car goes over to lane 0 and is set on its centre once less than 0.133 from it.
+        player.Do(() =>
+        {
+            Race.spawnTrafficCars.ToList().ForEach(car => car.Owner.Destroy());
+            var car = Lay("moving", ahead: 400);
+            car.isMoving = true;
+            car.TryChangeTrack();
+        });
+        var path = new List<(float Z, int Lane, float Turn)>();
+        for (var i = 0; i < 240 && (path.Count < 3 || path[^3].Lane == 1); i++)
+        {
+            path.Add(player.Step().Ask(() => (Lane("moving").Owner.Z, Lane("moving").trackIndex, Lane("moving").turnValue)));
+        }
+
+        var (centre, arrived) = (player.Ask(() => Race.GetTrackZ(0)), path.FindIndex(step => step.Lane == 0));
+        Assert.Equal((true, true), (centre - path[arrived - 2].Z >= 0.133f, centre - path[arrived - 1].Z < 0.133f));
+        Assert.Equal(4f / 60, path[arrived + 1].Turn - path[arrived].Turn, 0.0001f);
+    }
+
     /// <summary>Two cars, standing apart until they are the given age, and then put one into the other.</summary>
     private static Player Touch(Player player, string name, float age)
     {
@@ -77,6 +107,24 @@ public sealed class TrafficCarJourneys
             pair[1].Owner.X = pair[0].Owner.X + 1;
         });
     }
+
+    /// <summary>Inside the game: a car of the first kind in lane 1, standing, at its own top speed.</summary>
+    private static TrafficCar Lay(string name, float ahead)
+    {
+        var car = Race.trafficCars[0].Spawn(new Vector3(Bike.Owner.X + ahead, 0, Race.GetTrackZ(1)), Maths.FromEuler(0, 90, 0));
+        (car.Owner.Name, car.isMoving, car.trackIndex) = (name, false, 1);
+        return car;
+    }
+
+    /// <summary>Inside the game: a standing car, and a slower one standing the given metres ahead of its middle.</summary>
+    private static void Behind(float metres)
+    {
+        Race.spawnTrafficCars.ToList().ForEach(car => car.Owner.Destroy());
+        var closing = Lay("closing", ahead: 400);
+        Lay("slower", ahead: 400 + (metres * Global.meter) + closing.carCollider.Bounds.Extents.X).currentSpeed = 0;
+    }
+
+    private static TrafficCar Lane(string name) => Race.spawnTrafficCars.Find(car => car.Owner.Name == name)!;
 
     private static int Left(string name) => Race.spawnTrafficCars.Count(car => car.Owner.Name == name);
 }
