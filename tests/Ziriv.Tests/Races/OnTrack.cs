@@ -9,6 +9,9 @@ internal static class OnTrack
 
     public static GameInterface Hud => GameInterface.instance;
 
+    /// <summary>A stage with no traffic of its own, on which a journey puts down what it needs.</summary>
+    public static Save OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
+
     public static AICarControl[] Rivals => [.. ModeManager.Instance.cars.OfType<AICarControl>()];
 
     public static Player Start(Save save) => Player.WithSave(save).ToMap().StartRace();

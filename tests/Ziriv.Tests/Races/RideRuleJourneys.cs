@@ -5,8 +5,6 @@ namespace Ziriv.Tests;
 /// <summary>The bike's numbers on the road: top speed, acceleration and braking by upgrade, near misses, the run-up and the readouts.</summary>
 public sealed class RideRuleJourneys
 {
-    private static Save OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
-
     [Fact]
     public void Top_speed_follows_the_curve_of_bike_and_speed_level()
     {

@@ -44,6 +44,19 @@ public sealed class RivalBrainTests
     }
 
     [Fact]
+    public void For_the_first_2_s_of_the_race_a_rival_only_looks_ahead_and_keeps_its_place_across_the_road()
+    {
+        using var player = Start(WithRivals);
+        var (clock, placed) = player.Do(() => Rivals[1].carControl.TryTakeTrack(1)).Ask(() => (Race.raceTime, Rivals[1].Owner.Z));
+        Assert.True(clock < 1.5f);
+
+        var held = player.WaitUntilGame(() => Race.raceTime >= 1.9f).Ask(() => Rivals[1].Owner.Z);
+        var moved = player.WaitUntilGame(() => Race.raceTime >= 2.5f).Ask(() => Rivals[1].Owner.Z);
+        Assert.Equal(placed, held);
+        Assert.True(placed - moved > 0.1f);
+    }
+
+    [Fact]
     public void A_search_takes_the_free_lane_nearest_its_own_and_no_lane_beyond_a_blocked_one()
     {
         using var player = Start(WithRivals).Wait(3);

@@ -7,8 +7,6 @@ public sealed class SteeringJourneys
     private const int Automatic = 0;
     private const int Manual = 1;
 
-    private static Save OpenRoad => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
-
     [Theory]
     [InlineData(ControlScheme.Tilt, Automatic)]
     [InlineData(ControlScheme.Buttons, Automatic)]

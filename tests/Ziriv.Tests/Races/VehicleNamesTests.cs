@@ -4,12 +4,10 @@ namespace Ziriv.Tests;
 
 public sealed class VehicleNamesTests
 {
-    private static Save Open => StoryStage.Of(ObjectiveType.NoTraffic).Reached;
-
     [Fact]
     public void The_engine_tells_its_gear_revs_and_nitro_and_a_gear_change_is_announced()
     {
-        using var player = Start(Open).Wait(4);
+        using var player = Start(OpenRoad).Wait(4);
 
         var told = player.Ask(() =>
         {
@@ -39,7 +37,7 @@ public sealed class VehicleNamesTests
     [Fact]
     public void The_turn_is_kept_as_given_and_read_within_its_limits_and_the_police_lights_swap()
     {
-        using var player = Start(Open).Wait(3);
+        using var player = Start(OpenRoad).Wait(3);
 
         var read = player.Ask(() =>
         {
