@@ -166,6 +166,20 @@ public sealed class HudRuleTests
         Assert.Equal((false, false), player.Do(() => Hud.tutorialController.TryShowVanTutorial()).Ask(() => (Hud.tutorialController.vanWithCash.ActiveSelf, Race.isPaused)));
     }
 
+    [Fact]
+    public void Switching_in_the_pause_to_controls_not_yet_taught_starts_their_lessons_at_21_km_h()
+    {
+        using var player = Start(Saves.Rich.AtStage(NearMissesAlone).With("tutorialAutoButtons", 0)).Untouchable().UntilSpeed(60);
+        player.Do(() =>
+        {
+            Hud.Pause();
+            Hud.OpenOptions();
+            Hud.optionWindow.ToggleSteering();
+        }).Do(() => Hud.Pause()).WaitUntilGame(() => TutorialController.tutorialOn, seconds: 3);
+
+        Assert.InRange(player.Speed(), 20, 21.001f);
+    }
+
     private static PlayerList Standings => Hud.playerList;
 
     private static EliminationListItem MyRow => Standings.items[Standings.cars.FindIndex(car => car.IsLocalPlayer())];
