@@ -28,7 +28,30 @@ public sealed class StagePinJourneys
             Assert.Equal((false, true, 1f, false), (locked._StarsController!.Available, locked._StarsController._Lock!.ActiveSelf, locked.icon!.Grey, locked._StarsController._Stars[0].Owner.ActiveSelf));
             Assert.Equal("2", locked._NumerationText!.Text);
         });
-
-        static StageController Pin(int stage) => Scenes.FindAll<StageController>().Single(pin => pin.StageID == stage);
     }
+
+    [Fact]
+    public void A_chosen_pin_grows_the_one_left_shrinks_a_double_tap_waits_for_the_guide_s_second_step_and_a_gift_lifts_the_icon_until_claimed()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Do(() => Pin(7).SelectStage(PlayerClick: false)).Wait(0.3f).Do(() => Pin(6).SelectStage(PlayerClick: false)).Wait(0.3f);
+        Assert.Equal((6, new Vector3(1.2f, 1.2f, 1), new Vector3(0.85f)), player.Ask(() => (StageController.s_currentStageID, Pin(6)._StarsController!.Owner.LocalScale, Pin(7)._StarsController!.Owner.LocalScale)));
+
+        // The guide's first step lies over the map, so the taps come from within.
+        player.Do(() => Global.TutorialProgress = 1).Wait(0.6f).Do(() => Pin(7).SelectStage()).Wait(0.2f).Do(() => Pin(7).SelectStage()).Wait(0.1f);
+        Assert.False(player.Ask(() => SceneFlow.IsLeaving) || player.Sees("GearLock"));
+
+        var (gifted, lifted, claimed) = player.Ask(() =>
+        {
+            var pin = Pin(Enumerable.Range(1, 7).First(FreeGiftData.IsStageWithFreeGift));
+            Preferences.SetInt($"ClaimedFreeGift{pin.StageID}", 0);
+            pin.Refresh();
+            var (marked, high) = (pin.freeGift!.ActiveSelf, pin.icon!.Owner.LocalY);
+            Preferences.SetInt($"ClaimedFreeGift{pin.StageID}", 1);
+            pin.Refresh();
+            return (marked, high - pin.icon.Owner.LocalY, pin.freeGift.ActiveSelf);
+        });
+        Assert.Equal((true, 1f, false), (gifted, lifted, claimed));
+    }
+
+    private static StageController Pin(int stage) => Scenes.FindAll<StageController>().Single(pin => pin.StageID == stage);
 }

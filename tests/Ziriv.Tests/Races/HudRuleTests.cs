@@ -8,7 +8,9 @@ public sealed class HudRuleTests
     [Fact]
     public void The_clock_reddens_below_5_s_and_the_big_count_shows_from_a_second_above_the_warning_shrinking_by_whole_seconds()
     {
-        using var player = Start(Saves.Rich.AtStage(NearMissesAlone)).Wait(2);
+        // The second stage is the first to show the lives.
+        using var player = Start(Saves.Rich.AtStage(1)).Wait(2);
+        Assert.True(player.Ask(() => Scenes.Find<LifesObjectives>(includeInactive: true)!.box.ActiveSelf));
         player.Do(() =>
         {
             // Held, so that the clock stays where each case puts it.
@@ -27,19 +29,17 @@ public sealed class HudRuleTests
     }
 
     [Fact]
-    public void A_near_miss_count_stops_at_what_is_asked_and_the_lives_show_past_the_first_stage()
+    public void A_near_miss_count_stops_at_what_is_asked()
     {
         using var player = Start(Saves.Rich.AtStage(NearMissesAlone)).Wait(2);
-        var (required, shown, lives) = player.Do(() =>
+        var (required, shown) = player.Do(() =>
         {
             ObjectivesController.Instance.nearMissCount = ObjectivesController.Instance.nearMissRequired + 3;
             Hud.nearMissObjectives.UpdateObjectives();
-        }).Ask(() => (ObjectivesController.Instance.nearMissRequired, Hud.nearMissObjectives.title.localizationParams.Select(arg => $"{arg}").ToArray(),
-            Scenes.Find<LifesObjectives>(includeInactive: true)!.box.ActiveSelf));
+        }).Ask(() => (ObjectivesController.Instance.nearMissRequired, Hud.nearMissObjectives.title.localizationParams.Select(arg => $"{arg}").ToArray()));
 
         Assert.Equal(5, required);
         Assert.Equal(["5", "5"], shown);
-        Assert.True(lives);
     }
 
     [Fact]
@@ -147,6 +147,37 @@ public sealed class HudRuleTests
             return Hud.hornButton.Owner.LocalY == Hud.throttleButton.Owner.LocalY;
         }).ToArray());
         Assert.Equal([true, false, false], heights);
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void Holding_the_brake_past_2_s_shows_its_hint_only_before_the_guide_s_second_step_and_the_van_s_hint_never_comes_twice(int guide, bool hinted)
+    {
+        using var player = Start(Saves.Rich.AtStage(NearMissesAlone)).Untouchable().Wait(1).Do(() => Global.TutorialProgress = guide);
+        player.Hold(Key.Down).Wait(1.8f);
+        var early = player.Ask(() => Hud.tutorialController.brakeTutorial.ActiveSelf);
+        player.Wait(0.4f);
+        var late = player.Ask(() => Hud.tutorialController.brakeTutorial.ActiveSelf);
+        player.Release(Key.Down).Step(3);
+        Assert.Equal((false, hinted, false), (early, late, player.Ask(() => Hud.tutorialController.brakeTutorial.ActiveSelf)));
+
+        // The saved game has been shown the van once already.
+        Assert.Equal((false, false), player.Do(() => Hud.tutorialController.TryShowVanTutorial()).Ask(() => (Hud.tutorialController.vanWithCash.ActiveSelf, Race.isPaused)));
+    }
+
+    [Fact]
+    public void Switching_in_the_pause_to_controls_not_yet_taught_starts_their_lessons_at_21_km_h()
+    {
+        using var player = Start(Saves.Rich.AtStage(NearMissesAlone).With("tutorialAutoButtons", 0)).Untouchable().UntilSpeed(60);
+        player.Do(() =>
+        {
+            Hud.Pause();
+            Hud.OpenOptions();
+            Hud.optionWindow.ToggleSteering();
+        }).Do(() => Hud.Pause()).WaitUntilGame(() => TutorialController.tutorialOn, seconds: 3);
+
+        Assert.InRange(player.Speed(), 20, 21.001f);
     }
 
     private static PlayerList Standings => Hud.playerList;

@@ -69,4 +69,17 @@ public sealed class StageRuleTests
             return ModeManager.HardcoreModeAvailable();
         }));
     });
+
+    [Fact]
+    public void A_video_bonus_is_35_40_then_45_percent_of_what_the_race_paid_1_percent_past_the_table_and_of_the_stage_s_own_sum_when_set_so() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        StoryModeAdsBonusParams.softParams = [.. new RemoteConfigValues().summary_ads_params.Split(';').Select(int.Parse)];
+        Assert.Equal([1, 35, 40, 45, 1], new[] { -1, 0, 1, 2, 3 }.Select(StoryModeAdsBonusParams.GetParameter));
+        Assert.Equal([350, 400, 450], new[] { 0, 1, 2 }.Select(bonus => TSV.Instance.VideoAdSoftStory(2, bonus, 1000)));
+
+        // Stage 3's row asks for 700 whatever the race paid.
+        RemoteConfig.configValues.summary_ads_controller = 0;
+        Assert.Equal([245, 280, 7], new[] { 0, 1, 3 }.Select(bonus => TSV.Instance.VideoAdSoftStory(2, bonus, 1000)));
+    });
 }
