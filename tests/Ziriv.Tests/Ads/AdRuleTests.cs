@@ -204,6 +204,19 @@ public sealed class AdRuleTests
         Assert.DoesNotContain("off", Preferences.GetString(AdConfigHandler.CounterPrefsKey));
     });
 
+    [Fact]
+    public void Play_time_counts_only_from_the_first_scene_a_unit_a_second() => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, Serving);
+        var handler = AdConfigHandler.Create(null);
+        handler.LoadAdPrefs();
+        Sandbox.Wait(5);
+        Assert.Equal(0, handler.GetCounterValue(AdConfigHandler.SessionTimeCounterName));
+        handler.firstSceneLoaded = true;
+        Sandbox.Wait(5.5f);
+        Assert.Equal(6, handler.GetCounterValue(AdConfigHandler.SessionTimeCounterName));
+    });
+
     // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
     [Theory]
     [InlineData(true, 3, 3)]
