@@ -294,8 +294,33 @@ public sealed class AdRuleTests
     });
 
     [Fact]
-    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown() => Sandbox.Run(() =>
+    public void The_gold_item_plays_its_video_under_its_own_placement() => Sandbox.Run(() =>
     {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, Serving);
+        var network = new ScriptedAdNetwork { VideoAnswers = [] };
+        Outside.Replace<IAdNetwork>(network);
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        AgeTagManager.SetAge(30);
+        AdManager.Instance.Init();
+        Sandbox.Wait(1);
+        var owner = new SceneObject("Gold");
+        var item = owner.Add(new ShopAdForGoldItemController { timeCountDown = FreeGoldForAd.Timer, rewardAmount = owner.Add<TextLabel>() });
+        item.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        item.WatchAdForGold();
+        Assert.Equal("free_hard", network.Calls.Last());
+    });
+
+    // Each row: the player's session, and whether the gems paid count as the first session's video.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown(int session, bool firstVideo) => Sandbox.Run(() =>
+    {
+        var network = new LocalNetwork();
+        Outside.Replace<INetwork>(network);
+        Preferences.SetInt(Global.SavedKeyNames.sessionsCount, session);
+        CreationHelper.SpawnScriptInstance<AnalyticsManager>();
         new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
         CreationHelper.SpawnScriptInstance<RemoteConfig>();
         Sandbox.Wait(1);
@@ -313,12 +338,15 @@ public sealed class AdRuleTests
         Assert.False(tip.ActiveSelf);
         Assert.Equal(gems, ShopManager.GetMoney(CurrencyType.hard));
 
+        // Without ads the gems come at once, offline too.
+        network.IsConnected = false;
         NoAdsManager.UpdateNoAdsStatus(true);
         item.WatchAdForGold();
         item.WatchAdForGold();
         Assert.Equal((gems + 5, 5, "x5"), (ShopManager.GetMoney(CurrencyType.hard), Global.Ad_hard, item.rewardAmount.Text));
         Assert.Equal(12, Math.Round(FreeGoldForAd.Timer.TimeLeft.TotalHours, 2));
         Assert.False(tip.ActiveSelf);
+        Assert.Equal(firstVideo, AnalyticsManager.settings.sendOneTimeEvents.Contains("tut_rew_ad_watched"));
     });
 
     private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null, Func<bool>? hasAge = null)
