@@ -311,6 +311,42 @@ public sealed class AdRuleTests
         Assert.Equal("free_hard", network.Calls.Last());
     });
 
+    // Each row: the balance seen last, what the second offerwall now says, then what an earned notice adds: only growth
+    // pays, as gems earned in the game, and the balance seen is kept.
+    [Theory]
+    [InlineData(50, 80, 25, 55, 105)]
+    [InlineData(50, 40, 25, 25, 65)]
+    public void An_offerwall_pays_only_its_growth_in_gems(int seen, int balance, int earned, int paid, int kept) => Sandbox.Run(() =>
+    {
+        new SceneObject("Offerwalls").Add<OfferwallsManager>();
+        Preferences.SetInt(TapjoyOfferwallManager.BalanceKey, seen);
+        var (gems, coins) = (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft));
+        var provider = new TapjoyOfferwallManager();
+        provider.CurrencyBalance(balance);
+        provider.EarnedCurrency(earned);
+        Assert.Equal((gems + paid, coins, paid, kept), (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft), Global.Game_hard, Preferences.GetInt(TapjoyOfferwallManager.BalanceKey)));
+    });
+
+    // Each row: the remote show state, and whether a shop button and an upper-bar button show.
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, true, true)]
+    public void Offerwall_buttons_show_where_the_remote_state_puts_them(int remote, bool shop, bool upperBar) => Sandbox.Run(() =>
+    {
+        var hub = new SceneObject("Offerwalls").Add<OfferwallsManager>();
+        (hub.initialized, hub.remoteShowState) = (true, (OfferwallsManager.ShowState)remote);
+        Assert.Equal((shop, upperBar), (OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly), OfferwallsManager.Shows(OfferwallsManager.ShowState.UpperBarOnly)));
+    });
+
+    [Theory]
+    [InlineData(OfferwallsManager.ShowSource.MainMenu, "and_offerwall_is_mainmenu")]
+    [InlineData(OfferwallsManager.ShowSource.Shop, "and_offerwall_is_shop")]
+    [InlineData(OfferwallsManager.ShowSource.Unknown, "DefaultOfferWall")]
+    public void The_first_offerwall_opens_under_the_placement_of_where_it_was_asked_for(OfferwallsManager.ShowSource source, string placement) =>
+        Sandbox.Run(() => Assert.Equal(placement, IronSourceOfferwallManager.PlacementOf(source)));
+
     // Each row: the player's session, and whether the gems paid count as the first session's video.
     [Theory]
     [InlineData(1, true)]
