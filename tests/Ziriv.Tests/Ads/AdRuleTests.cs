@@ -347,6 +347,27 @@ public sealed class AdRuleTests
     public void The_first_offerwall_opens_under_the_placement_of_where_it_was_asked_for(OfferwallsManager.ShowSource source, string placement) =>
         Sandbox.Run(() => Assert.Equal(placement, IronSourceOfferwallManager.PlacementOf(source)));
 
+    [Fact]
+    public void Each_interstitial_is_shown_under_its_own_placement() => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve("""{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"entryEnabled":true,"showTriggers":["trigger_interstitial"]}}]}""");
+        ads.StartDelayedRequests();
+        Sandbox.Wait(6);
+        Assert.True(ads.TryShowEntryInterstitial());
+        Assert.Equal("entry_interstitial", network.Calls.Last());
+        Assert.True(ads.ShowInGameInterstitial("trigger_interstitial"));
+        Assert.Equal("ingame_interstitial", network.Calls.Last());
+    });
+
+    [Fact]
+    public void The_no_ads_block_switches_ads_off_and_leaves_every_video_ready() => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal((true, false), (AdManager.Instance.AdsEnabled, AdManager.Instance.IsRewardedVideoReady(4)));
+        NoAdsManager.UpdateNoAdsStatus(true);
+        Assert.Equal((false, true), (AdManager.Instance.AdsEnabled, AdManager.Instance.IsRewardedVideoReady(4)));
+    });
+
     // Each row: the player's session, and whether the gems paid count as the first session's video.
     [Theory]
     [InlineData(1, true)]
