@@ -204,6 +204,19 @@ public sealed class AdRuleTests
         Assert.DoesNotContain("off", Preferences.GetString(AdConfigHandler.CounterPrefsKey));
     });
 
+    [Fact]
+    public void Play_time_counts_only_from_the_first_scene_a_unit_a_second() => Sandbox.Run(() =>
+    {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, Serving);
+        var handler = AdConfigHandler.Create(null);
+        handler.LoadAdPrefs();
+        Sandbox.Wait(5);
+        Assert.Equal(0, handler.GetCounterValue(AdConfigHandler.SessionTimeCounterName));
+        handler.firstSceneLoaded = true;
+        Sandbox.Wait(5.5f);
+        Assert.Equal(6, handler.GetCounterValue(AdConfigHandler.SessionTimeCounterName));
+    });
+
     // Each row: whether the show puts the next interstitial off, the remote value, and by how much the marked counter falls.
     [Theory]
     [InlineData(true, 3, 3)]
@@ -281,8 +294,90 @@ public sealed class AdRuleTests
     });
 
     [Fact]
-    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown() => Sandbox.Run(() =>
+    public void The_gold_item_plays_its_video_under_its_own_placement() => Sandbox.Run(() =>
     {
+        Preferences.SetString(AdConfigDownloader.ConfigKey, Serving);
+        var network = new ScriptedAdNetwork { VideoAnswers = [] };
+        Outside.Replace<IAdNetwork>(network);
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        AgeTagManager.SetAge(30);
+        AdManager.Instance.Init();
+        Sandbox.Wait(1);
+        var owner = new SceneObject("Gold");
+        var item = owner.Add(new ShopAdForGoldItemController { timeCountDown = FreeGoldForAd.Timer, rewardAmount = owner.Add<TextLabel>() });
+        item.Init(FreeGoldForAd.MakeFreeGoldShopItem());
+        item.WatchAdForGold();
+        Assert.Equal("free_hard", network.Calls.Last());
+    });
+
+    // Each row: the balance seen last, what the second offerwall now says, then what an earned notice adds: only growth
+    // pays, as gems earned in the game, and the balance seen is kept.
+    [Theory]
+    [InlineData(50, 80, 25, 55, 105)]
+    [InlineData(50, 40, 25, 25, 65)]
+    public void An_offerwall_pays_only_its_growth_in_gems(int seen, int balance, int earned, int paid, int kept) => Sandbox.Run(() =>
+    {
+        new SceneObject("Offerwalls").Add<OfferwallsManager>();
+        Preferences.SetInt(TapjoyOfferwallManager.BalanceKey, seen);
+        var (gems, coins) = (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft));
+        var provider = new TapjoyOfferwallManager();
+        provider.CurrencyBalance(balance);
+        provider.EarnedCurrency(earned);
+        Assert.Equal((gems + paid, coins, paid, kept), (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft), Global.Game_hard, Preferences.GetInt(TapjoyOfferwallManager.BalanceKey)));
+    });
+
+    // Each row: the remote show state, and whether a shop button and an upper-bar button show.
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(1, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(3, true, true)]
+    public void Offerwall_buttons_show_where_the_remote_state_puts_them(int remote, bool shop, bool upperBar) => Sandbox.Run(() =>
+    {
+        var hub = new SceneObject("Offerwalls").Add<OfferwallsManager>();
+        (hub.initialized, hub.remoteShowState) = (true, (OfferwallsManager.ShowState)remote);
+        Assert.Equal((shop, upperBar), (OfferwallsManager.Shows(OfferwallsManager.ShowState.ShopOnly), OfferwallsManager.Shows(OfferwallsManager.ShowState.UpperBarOnly)));
+    });
+
+    [Theory]
+    [InlineData(OfferwallsManager.ShowSource.MainMenu, "and_offerwall_is_mainmenu")]
+    [InlineData(OfferwallsManager.ShowSource.Shop, "and_offerwall_is_shop")]
+    [InlineData(OfferwallsManager.ShowSource.Unknown, "DefaultOfferWall")]
+    public void The_first_offerwall_opens_under_the_placement_of_where_it_was_asked_for(OfferwallsManager.ShowSource source, string placement) =>
+        Sandbox.Run(() => Assert.Equal(placement, IronSourceOfferwallManager.PlacementOf(source)));
+
+    [Fact]
+    public void Each_interstitial_is_shown_under_its_own_placement() => Sandbox.Run(() =>
+    {
+        var (ads, network) = Serve("""{"mediationSwitch":"ironsource","countryGroups":[{"defaultConfig":{"entryEnabled":true,"showTriggers":["trigger_interstitial"]}}]}""");
+        ads.StartDelayedRequests();
+        Sandbox.Wait(6);
+        Assert.True(ads.TryShowEntryInterstitial());
+        Assert.Equal("entry_interstitial", network.Calls.Last());
+        Assert.True(ads.ShowInGameInterstitial("trigger_interstitial"));
+        Assert.Equal("ingame_interstitial", network.Calls.Last());
+    });
+
+    [Fact]
+    public void The_no_ads_block_switches_ads_off_and_leaves_every_video_ready() => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        Assert.Equal((true, false), (AdManager.Instance.AdsEnabled, AdManager.Instance.IsRewardedVideoReady(4)));
+        NoAdsManager.UpdateNoAdsStatus(true);
+        Assert.Equal((false, true), (AdManager.Instance.AdsEnabled, AdManager.Instance.IsRewardedVideoReady(4)));
+    });
+
+    // Each row: the player's session, and whether the gems paid count as the first session's video.
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_gold_item_says_for_two_real_seconds_that_no_video_is_there_and_without_ads_pays_its_gems_once_a_cooldown(int session, bool firstVideo) => Sandbox.Run(() =>
+    {
+        var network = new LocalNetwork();
+        Outside.Replace<INetwork>(network);
+        Preferences.SetInt(Global.SavedKeyNames.sessionsCount, session);
+        CreationHelper.SpawnScriptInstance<AnalyticsManager>();
         new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
         CreationHelper.SpawnScriptInstance<RemoteConfig>();
         Sandbox.Wait(1);
@@ -300,12 +395,15 @@ public sealed class AdRuleTests
         Assert.False(tip.ActiveSelf);
         Assert.Equal(gems, ShopManager.GetMoney(CurrencyType.hard));
 
+        // Without ads the gems come at once, offline too.
+        network.IsConnected = false;
         NoAdsManager.UpdateNoAdsStatus(true);
         item.WatchAdForGold();
         item.WatchAdForGold();
         Assert.Equal((gems + 5, 5, "x5"), (ShopManager.GetMoney(CurrencyType.hard), Global.Ad_hard, item.rewardAmount.Text));
         Assert.Equal(12, Math.Round(FreeGoldForAd.Timer.TimeLeft.TotalHours, 2));
         Assert.False(tip.ActiveSelf);
+        Assert.Equal(firstVideo, AnalyticsManager.settings.sendOneTimeEvents.Contains("tut_rew_ad_watched"));
     });
 
     private static (PlainAds Ads, ScriptedAdNetwork Network) Serve(string config, ScriptedAdNetwork? network = null, Func<bool>? hasAge = null)

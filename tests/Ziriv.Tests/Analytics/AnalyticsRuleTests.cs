@@ -54,6 +54,17 @@ public sealed class AnalyticsRuleTests
 
     // Each row: the operation; what the engine's service receives (name and keys, a value after "="); what the mobile service
     // receives ("PACK" stands for the common pack, "=" for the same as the engine's, "-" for nothing).
+    [Fact]
+    public void Only_the_last_three_results_count() => Sandbox.Run(() =>
+    {
+        foreach (var won in new[] { true, false, false, true })
+        {
+            AnalyticsManager.AddGameResult(won);
+        }
+
+        Assert.Equal((1, 2), (AnalyticsManager.wonLast3game(), AnalyticsManager.loseLast3game()));
+    });
+
     [Theory]
     [InlineData("start_gameplay", "-", "start_gameplay: PACK")]
     [InlineData("stage_start", "stage_start_12:", "=")]
