@@ -151,7 +151,7 @@ internal static class PrizeWidgets
         {
             controller = shop,
             iconBg = Ui.Picture(slot, Shapes.Panel(SlotWidth, SlotHeight, Theme.Steel.Shade(0.8f), Theme.Edge)),
-            icon = Ui.Picture(slot, null, SlotWidth - 24).At(0, 14),
+            icon = Ui.Picture(slot, null, SlotWidth - 24).At(0, 8),
             title = Ui.Heading(slot, width: SlotWidth - 20, size: Theme.BodyText).At(0, -textDrop),
             power = RatingRange(slot),
             iconAmount = Ui.Picture(slot, null, 34).At(-SlotWidth / 2 + 28, -textDrop),
@@ -162,8 +162,8 @@ internal static class PrizeWidgets
     /// <summary>A bike's range of ratings, under the word that says what the figures are; the word goes and comes with them.</summary>
     private static TextLabel RatingRange(SceneObject slot)
     {
-        var range = Ui.Heading(slot, width: SlotWidth - 20, size: Theme.SmallText).Tinted(Theme.Gold).At(0, SlotHeight / 2 - 48);
-        Ui.Caption(range.Owner, "bike_rating", SlotWidth - 20).At(0, 24);
+        var range = Ui.Heading(slot, width: SlotWidth - 20, size: Theme.SmallText).Tinted(Theme.Gold).At(0, SlotHeight / 2 - 44);
+        Ui.Caption(range.Owner, "bike_rating", SlotWidth - 20).At(0, 22);
         return range;
     }
 
