@@ -165,6 +165,14 @@ public sealed class StarterPackJourneys
         Assert.Equal((0, 2), player.Ask(() => (StarterPack.CurrentPack?.ID ?? 0, TSV.Instance.GetAvailablePack()?.ID ?? 0)));
     }
 
+    [Fact]
+    public void The_offer_ends_the_moment_its_time_is_up()
+    {
+        using var player = Player.WithSave(Due).ToMainMenu().Wait(0.5f);
+        player.MoveCalendar(player.Ask(() => TSV.StarterPack.HideDate - Clock.Now)).Wait(0.4f);
+        Assert.Equal(0, player.Ask(() => StarterPack.CurrentPack?.ID ?? 0));
+    }
+
     [Theory]
     [InlineData(3909, "1:05:09")]
     [InlineData(108000, "30:00:00")]
