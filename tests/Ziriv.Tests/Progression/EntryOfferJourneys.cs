@@ -131,6 +131,29 @@ public sealed class EntryOfferJourneys
         Assert.Equal([2, 1], waiting);
     }
 
+    // Each row: whether the offer is switched on, and for every session, the sessions so far, and whether the menu runs it.
+    [Theory]
+    [InlineData(true, false, 1, true)]
+    [InlineData(true, false, 2, false)]
+    [InlineData(true, true, 2, true)]
+    [InlineData(false, true, 1, false)]
+    public void The_entry_offer_runs_when_switched_on_in_every_session_or_else_in_the_first(bool on, bool every, int sessions, bool due) => Sandbox.Run(() =>
+    {
+        (RemoteConfig.killswitch.iap_entry, RemoteConfig.killswitch.iap_entry_all_session) = (on, every);
+        Preferences.SetInt(Global.SavedKeyNames.sessionsCount, sessions);
+        Assert.Equal(due, AIPEntryController.IsDue);
+    });
+
+    [Fact]
+    public void A_named_pack_already_taken_offers_nothing_even_while_another_entry_pack_could() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        RemoteConfig.killswitch.iap_entry_sku = "sp_1";
+        Preferences.SetString("Item_sp_1", "2027-03-03 10:00:00");
+        Assert.Null(new SceneObject("Entry").Add(new AIPEntryController()).Choose());
+    });
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(-1, false)]
