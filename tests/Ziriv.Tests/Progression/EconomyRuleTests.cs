@@ -56,6 +56,14 @@ public sealed class EconomyRuleTests
     });
 
     [Fact]
+    public void A_price_equal_to_the_balance_can_be_paid() => Sandbox.Run(() =>
+    {
+        OpenShop();
+        ShopManager.CreditBalance(10, SourceOfFunds.game, CurrencyType.hard);
+        Assert.Equal((true, false), (ShopManager.CanPay(10, CurrencyType.hard), ShopManager.CanPay(11, CurrencyType.hard)));
+    });
+
+    [Fact]
     public void Breaking_the_piggy_bank_pays_its_worth_with_the_pass_bonus_and_puts_nothing_back() => Sandbox.Run(() =>
     {
         OpenShop();
