@@ -55,6 +55,25 @@ public sealed class AnalyticsRuleTests
     // Each row: the operation; what the engine's service receives (name and keys, a value after "="); what the mobile service
     // receives ("PACK" stands for the common pack, "=" for the same as the engine's, "-" for nothing).
     [Fact]
+    public void A_one_time_event_goes_once_and_a_first_step_event_repeats_only_at_step_zero_with_the_taps_missed_since() => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        Global.TutorialProgress = 0;
+        AnalyticsManager.AddMissClick();
+        AnalyticsManager.AddMissClick();
+        AnalyticsManager.tut_main_screen_play();
+        AnalyticsManager.tut_main_screen_play();
+        Global.TutorialProgress = 1;
+        AnalyticsManager.tut_main_screen_play();
+        AnalyticsManager.free_bike_claim();
+        AnalyticsManager.free_bike_claim();
+
+        Assert.Equal(["tut_main_screen_play", "tut_main_screen_play", "free_bike_claim"], heard.Select(each => each.Name));
+        Assert.Equal([2, 0], heard.Take(2).Select(each => each.Values.Single(pair => pair.Key == "tut_miss_tap_amount").Value));
+        Assert.Equal("""{"sendOneTimeEvents":["tut_main_screen_play","free_bike_claim"]}""", Preferences.GetString("_AnalyticsPrefs"));
+    });
+
+    [Fact]
     public void Only_the_last_three_results_count() => Sandbox.Run(() =>
     {
         foreach (var won in new[] { true, false, false, true })
