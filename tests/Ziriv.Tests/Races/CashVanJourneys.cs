@@ -88,4 +88,29 @@ public sealed class CashVanJourneys
 
         Assert.Equal(1, player.Balance(Global.SavedKeyNames.tutorialVanWithCash));
     }
+
+    [Theory]
+    // What the stage's misses have carried, whether the van then comes, and what is carried on to the next try.
+    [InlineData(100f, true, 0f)]
+    [InlineData(0f, false, VanSliver)]
+    public void The_one_try_for_the_van_falls_200_m_short_of_the_table_s_meter_adds_the_carried_chance_and_puts_the_van_200_ahead(float carried, bool comes, float carriedOn)
+    {
+        var stage = StoryStage.Where(stage => stage.HasVan).Reached.With(ObjectivesController.VanChanceKey, carried).With(Saves.VipPoints, 0);
+        using var player = Start(stage).Untouchable().UntilRolling();
+        Assert.Equal(400f, player.Ask(() => TSV.Instance.GetCashVanSpawnMeter(StageController.s_currentStageID)));
+
+        // A chance below the least the dice can draw, so that only what was carried can bring the van.
+        player.Do(() => (ObjectivesController.Instance.cashVanSpawnChance, Race.distanceTravelled) = (VanSliver, 199.99f)).Step();
+        Assert.Equal((false, carried), player.Ask(() => (ObjectivesController.Instance.VanCame, ObjectivesController.cashVanSpawnChancePrefs)));
+
+        var riderX = player.Do(() => Race.distanceTravelled = 200).Step().Ask(() => Race.playerObj.Owner.X);
+        Assert.Equal(comes, player.Ask(() => ObjectivesController.Instance.VanCame));
+        Assert.Equal(carriedOn, player.Ask(() => ObjectivesController.cashVanSpawnChancePrefs), 0.00001f);
+        if (comes)
+        {
+            Assert.Equal(riderX + 200, player.Ask(() => Scenes.Find<VanWithCashAICarControl>()!.Owner.X), 2f);
+        }
+    }
+
+    private const float VanSliver = 0.0005f;
 }
