@@ -143,6 +143,34 @@ public sealed class RaceEndJourneys
         Assert.Equal((gems - price, 0, 0), (player.Gems(), player.Stars(OpenRoad.Index), player.Stars(OpenRoad.Index + 1)));
     }
 
+    /// <summary>
+    /// In hardcore a stage may be skipped only where its story twin has been won, and the losses counted towards the offer
+    /// are the hardcore streak's own. The offer counts down the stage's 8 s and then goes by itself.
+    /// </summary>
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_hardcore_skip_needs_the_next_story_stage_won_counts_the_hardcore_streak_and_closes_after_8_s(int storyStars, bool offered)
+    {
+        const int stage = 2;
+        var save = StoryStage.Last.Reached.AtHardcoreStage(stage).With(Global.SavedKeyNames.stage + (stage + 1), storyStars)
+            .With("LosersStageIDHardcore", stage).With("LosersStageCountHardcore", 1);
+        using var player = Player.WithSave(save).ToMap().Tap("Hardcore").StartRace().Untouchable().Wait(2).CrashHeadOn().UntilOver();
+        player.WaitUntil(() => player.Sees("Revive") || player.Sees("SkipOffer") || player.Sees("Result"));
+        if (player.Sees("Revive"))
+        {
+            player.Tap("GiveUp");
+        }
+
+        Assert.Equal(offered, player.Within(3, () => player.Sees("SkipOffer")));
+        if (offered)
+        {
+            Assert.Equal("7", player.Ask(() => Scenes.Find<SkipWindow>()!.timer.Text));
+            Assert.True(player.Wait(7.5f).Sees("SkipOffer"));
+            Assert.False(player.Wait(1).Sees("SkipOffer"));
+        }
+    }
+
     [Fact]
     public void The_skip_windows_way_to_the_map_waits_out_a_video_and_then_leaves_with_the_map_first()
     {
