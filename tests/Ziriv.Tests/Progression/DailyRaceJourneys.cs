@@ -226,6 +226,23 @@ public sealed class DailyRaceJourneys
     }
 
     [Fact]
+    public void A_daily_race_s_gates_come_into_sight_500_m_ahead_and_the_race_ends_on_reaching_its_distance()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling().Autopilot();
+        var (gates, finish) = player.Ask(() => (Race.timeGateController.TimeGatesDistances, Race.timeGateController.FinishDistance));
+        var last = gates[^1];
+        Assert.True(last > 600, "The last gate lies beyond the first sight of the road.");
+
+        // The distance is counted from where the bike stands, so each case moves the count's base; the ride covers well
+        // under a metre a step, so that each case stays where it is put.
+        (float Distance, int Spawned)[] cases = [(last - 520, gates.Length - 1), (last - 499, gates.Length)];
+        Assert.Equal(cases, cases.Select(row => (row.Distance, player.Do(() => Race.prevDistanceTravelled += row.Distance - Race.distanceTravelled).Step(gates.Length + 1).Ask(() => Race.timeGateController.timeGateToSpawnIndex))).ToArray());
+
+        (float Distance, bool Spawned, bool Over)[] ends = [(finish - 520, false, false), (finish - 499, true, false), (finish - 5, true, false), (finish, true, true)];
+        Assert.Equal(ends, ends.Select(row => player.Do(() => Race.prevDistanceTravelled += row.Distance - Race.distanceTravelled).Step().Ask(() => (row.Distance, Race.timeGateController.finishGateSpawned, Race.gameOver))).ToArray());
+    }
+
+    [Fact]
     public void A_gate_adds_its_whole_seconds_to_the_clock_and_the_video_doubles_only_the_near_miss_money()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling().Autopilot();
