@@ -8,6 +8,22 @@ public sealed class LiveOpsJourneys
     private static readonly TimeSpan ToDistanceEvent = new DateTime(2027, 3, 15, 10, 0, 0) - new DateTime(2027, 3, 3, 10, 0, 0);
 
     [Fact]
+    public void A_daily_race_adds_nothing_to_a_running_event()
+    {
+        using var player = Player.WithSave(Saves.Veteran).MoveCalendar(ToDistanceEvent).Relaunch().Tap("Calendar/Claim").ToMainMenu();
+        player.WaitUntilGame(() => LiveOpsController.instance!.LiveOpsAvalible).Tap("DailyPlay").UntilRolling();
+
+        // Brought near its finish, so that the ride is short and still well past the event's first 2,000 m.
+        player.Do(() =>
+        {
+            var race = GameController.instance;
+            race.prevDistanceTravelled += race.timeGateController.FinishDistance - 20 - race.distanceTravelled;
+        }).RideDaily(started: true);
+
+        Assert.Equal(("DistanceChallenge", "0", 0), player.Ask(() => ($"{LiveOpsController.instance!.currentLiveOps!.type}", $"{LiveOpsController.instance.currentLiveOps.task[0].amount}", LiveOpsController.instance.currentLiveOps.point)));
+    }
+
+    [Fact]
     public void An_event_is_ridden_claimed_ended_paid_and_followed_by_the_next()
     {
         using var player = Player.WithSave(Saves.Veteran).MoveCalendar(ToDistanceEvent).Relaunch().Tap("Calendar/Claim").ToMainMenu();
