@@ -66,15 +66,16 @@ public sealed class TrafficCarJourneys
         using var player = Start(OpenRoad).Untouchable();
         Assert.Equal([false, false, false], player.Ask(() => Race.tracks[..3].Select(lane => lane.backward)));
 
-        // A car that cannot move, at its own top speed, behind a standing one: at 28 m it keeps its lane, at 12 m it turns out of it.
+        // A car that cannot move, at its own top speed, behind a standing one: at 28 m it keeps its lane, at 12 m it turns out of it,
+        // toward lane 0 (its turn value falls) although lane 2 is free as well: the lane at the lower index is tried first.
         var far = player.Do(() => Behind(metres: 28)).Wait(0.5f).Ask(() => Lane("closing").turnValue);
-        var near = player.Do(() => Behind(metres: 12)).Wait(0.3f).Ask(() => Lane("closing").turnValue);
-        Assert.Equal((0f, true), (far, near != 0));
+        // The cars of each step are cleared a step before the next are laid, so that none is seen by its successors.
+        var near = player.Do(Clear).Step().Do(() => Behind(metres: 12)).Wait(0.3f).Ask(() => Lane("closing").turnValue);
+        Assert.Equal((0f, true), (far, near < 0));
 
         // Asked by the horn, a moving car goes over to lane 0 and is set on its centre once less than 0.133 from it.
-        player.Do(() =>
+        player.Do(Clear).Step().Do(() =>
         {
-            Race.spawnTrafficCars.ToList().ForEach(car => car.Owner.Destroy());
             var car = Lay("moving", ahead: 400);
             car.isMoving = true;
             car.TryChangeTrack();
@@ -119,10 +120,13 @@ public sealed class TrafficCarJourneys
     /// <summary>Inside the game: a standing car, and a slower one standing the given metres ahead of its middle.</summary>
     private static void Behind(float metres)
     {
-        Race.spawnTrafficCars.ToList().ForEach(car => car.Owner.Destroy());
+        Clear();
         var closing = Lay("closing", ahead: 400);
         Lay("slower", ahead: 400 + (metres * Global.meter) + closing.carCollider.Bounds.Extents.X).currentSpeed = 0;
     }
+
+    /// <summary>Inside the game: takes every car off the road; they are gone by the next step.</summary>
+    private static void Clear() => Race.spawnTrafficCars.ToList().ForEach(car => car.Owner.Destroy());
 
     private static TrafficCar Lane(string name) => Race.spawnTrafficCars.Find(car => car.Owner.Name == name)!;
 
