@@ -43,6 +43,19 @@ public sealed class SteeringJourneys
         float RoadPassingInAStep() => -player.Ask(() => Bike.Owner.X) + player.Step().Ask(() => Bike.Owner.X);
     }
 
+    [Theory]
+    [InlineData(1f, 1.3f)]
+    [InlineData(2f, 2.6f)]
+    public void A_held_turn_button_moves_the_turn_value_1_3_a_second_times_the_remote_button_multiplier(float multiplier, float perSecond)
+    {
+        using var player = Start(With(OpenRoad, ControlScheme.Buttons, Automatic)).Untouchable().UntilRolling();
+        player.Do(() => TurnButton.buttonSteeringMultiplier = multiplier).Hold(Key.Right).Step();
+        var turns = Enumerable.Range(0, 6).Select(_ => player.Step().Ask(() => Bike.turnValue)).ToArray();
+        player.Release(Key.Right).Do(() => TurnButton.buttonSteeringMultiplier = 1);
+
+        Assert.All(turns.Zip(turns[1..], (before, after) => after - before), change => Assert.Equal(perSecond * Time.Step, change, 0.0001f));
+    }
+
     [Fact]
     public void Switching_to_controls_already_taught_during_the_lessons_starts_the_race()
     {
