@@ -56,6 +56,21 @@ public sealed class SteeringJourneys
         Assert.All(turns.Zip(turns[1..], (before, after) => after - before), change => Assert.Equal(perSecond * Time.Step, change, 0.0001f));
     }
 
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.5f)]
+    public void A_tilt_turns_the_bike_by_its_own_amount_times_the_remote_tilt_multiplier(float multiplier)
+    {
+        using var player = Start(With(OpenRoad, ControlScheme.Tilt, Automatic)).Untouchable().UntilRolling();
+        // The bike reads the tilt of the step before its own.
+        var tilt = player.Do(() => PlayerCarControl.tiltSteeringMultiplier = multiplier).Hold(Key.Right).Wait(0.2f).Ask(() => GyroControl.Instance.currentInput);
+        var turn = player.Step().Ask(() => Bike.turnValue);
+        player.Release(Key.Right).Do(() => PlayerCarControl.tiltSteeringMultiplier = 1);
+
+        Assert.True(tilt > 0.1f);
+        Assert.Equal(multiplier * tilt, turn, 0.0001f);
+    }
+
     [Fact]
     public void Switching_to_controls_already_taught_during_the_lessons_starts_the_race()
     {
