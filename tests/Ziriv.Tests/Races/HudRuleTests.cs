@@ -62,6 +62,29 @@ public sealed class HudRuleTests
     }
 
     [Fact]
+    public void A_race_with_the_rider_alone_shows_no_standings()
+    {
+        using var player = Start(Saves.Rich.AtStage(NearMissesAlone)).Wait(2);
+        Assert.Equal((1, false), player.Ask(() => (Standings.cars.Count, Standings.items.Any(row => row.Owner.IsActive))));
+    }
+
+    [Fact]
+    public void A_result_row_names_the_four_places_and_none_past_them()
+    {
+        using var player = Start(Saves.Rich.AtStage(AgainstRivals)).Wait(1);
+        (int Place, string Id)[] cases = [(0, "1_st"), (1, "2_nd"), (2, "3_rd"), (3, "4_th"), (4, "")];
+        Assert.Equal(cases, player.Ask(() =>
+        {
+            var row = Scenes.FindAll<PlayerSummary>(includeInactive: true).First();
+            return cases.Select(place =>
+            {
+                row.SetPos(place.Place);
+                return (place.Place, row.pos.localizationId);
+            }).ToArray();
+        }));
+    }
+
+    [Fact]
     public void A_pin_stays_on_the_bar_a_gate_mark_stands_at_its_share_a_crash_mark_lasts_3_5_s_and_a_new_bar_colours_from_the_first()
     {
         using var player = Start(Saves.Rich.AtStage(AgainstRivals)).Outclass().Wait(2);

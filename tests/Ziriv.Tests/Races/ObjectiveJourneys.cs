@@ -154,6 +154,21 @@ public sealed class ObjectiveJourneys
         Assert.False(player.HangBack().Outclass().ToResult().Bill().Won);
     }
 
+    /// <summary>The third stage, won against its rivals, has a bonus of eight near misses: eight earn it, seven do not.</summary>
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(7, false)]
+    public void The_near_miss_bonus_is_earned_from_the_count_asked_for(int nearMisses, bool earned)
+    {
+        using var player = Start(Saves.Rich.AtStage(2)).Outclass().Do(() => PlayerCarControl.overTakingDistance = 0);
+        Assert.Equal(((int)BonusObjectiveType.NearMisses, 8), player.Ask(() => ((int)ObjectivesController.Instance.bonusObjType, ObjectivesController.Instance.objAmount)));
+
+        player.WaitUntilGame(() => Race.distanceTravelled > StageController.Current.FinishDistance - 30, seconds: 120);
+        player.Do(() => ObjectivesController.Instance.nearMissCount = nearMisses).UntilOver();
+
+        Assert.Equal((true, earned), player.Ask(() => (Race.StageWon, ObjectivesController.Instance.addSpecialBonus)));
+    }
+
     private static Player MakeTheNearMisses(Player player)
     {
         while (player.Ask(() => ObjectivesController.Instance.nearMissCount < ObjectivesController.Instance.nearMissRequired))
