@@ -182,6 +182,14 @@ public sealed class AnalyticsRuleTests
         Assert.Equal(6, Convert.ToInt32(logged[1].Values.First(pair => pair.Key == "gameplay_count").Value, CultureInfo.InvariantCulture));
     });
 
+    [Fact]
+    public void Each_loss_of_a_stage_adds_one_under_that_stage_s_own_key() => Sandbox.Run(() =>
+    {
+        AnalyticsManager.AddLose(3);
+        AnalyticsManager.AddLose(3);
+        Assert.Equal((2, 0), (Preferences.GetInt("stage_3_loses"), Preferences.GetInt("stage_4_loses")));
+    });
+
     private static (List<(string Name, List<(string Key, object? Value)> Values)> Engine, List<(string Name, List<(string Key, object? Value)> Values)> Mobile) Listen()
     {
         var (engine, mobile) = (new HeardEngine(), new HeardMobile());
