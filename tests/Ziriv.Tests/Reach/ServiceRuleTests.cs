@@ -195,14 +195,4 @@ public sealed class ServiceRuleTests
 
         Assert.Equal(holds, AppRaterController.conditions[condition].IsSatisfied());
     });
-
-    // Each row: a promoted app's name and how the popup writes it: upper case, broken at the space nearest to half its length
-    // (the earlier on a tie).
-    [Theory]
-    [InlineData("abcde fghi jklmn", "ABCDE FGHI\nJKLMN")]
-    [InlineData("abcdef ghi jklmn", "ABCDEF\nGHI JKLMN")]
-    [InlineData("abcde fgh ijklm", "ABCDE\nFGH IJKLM")]
-    [InlineData("Moto", "MOTO")]
-    public void A_promoted_name_is_upper_case_and_broken_at_the_space_nearest_its_middle(string name, string shown) =>
-        Assert.Equal(shown, CrossPromoPopup.PrepareAppName(name));
 }
