@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Tests;
 
 /// <summary>What each analytics service receives: the names and keys are what the services' readers expect, so they are pinned here.</summary>
@@ -140,6 +142,52 @@ public sealed class AnalyticsRuleTests
         Assert.Equal(engine, engineHeard is "" ? "-" : engineHeard);
         var expected = mobile == "=" ? engine : mobile;
         Assert.Equal(Expand(expected), string.Join("|", logged.Select(each => Shown(each.Name, each.Values, withValues: expected == engine))));
+    });
+
+    // Each row: the stars saved per story stage from stage 0, the saved story frontier (-1 for none), a hardcore record on
+    // stage 0, the hours since installation (-1 for none); then the frontier reported and the one saved afterwards, and the
+    // days counted. A frontier once saved is where every later search starts, so it never goes down.
+    [Theory]
+    [InlineData("0,1,2,3,3", -1, 0.5, 5, 5, 1)]
+    [InlineData("3,3,3,3,3", 7, 40.0, 7, 7, 2)]
+    [InlineData("2,3,0", 1, 23.5, 3, 3, 1)]
+    [InlineData("", -1, -1.0, 0, 0, 1)]
+    public void The_pack_reports_the_frontier_it_keeps_and_counts_the_day_of_installation_as_one(string stars, int frontier, double hoursAgo, int reported, int saved, int days) => Sandbox.Run(() =>
+    {
+        var (_, logged) = Listen();
+        foreach (var (count, stage) in stars.Split(',', StringSplitOptions.RemoveEmptyEntries).Select((text, i) => (int.Parse(text, CultureInfo.InvariantCulture), i)))
+        {
+            Preferences.SetInt(Global.SavedKeyNames.stage + stage, count);
+        }
+
+        if (frontier >= 0)
+        {
+            Preferences.SetInt("maxUnlockStage", frontier);
+        }
+
+        Preferences.SetInt(Global.SavedKeyNames.stageHardcore + 0, 2);
+        if (hoursAgo >= 0)
+        {
+            Global.InstallationDateTime = Clock.Now.AddHours(-hoursAgo).Ticks;
+        }
+
+        Global.GlobalGameCounter = 9;
+        Preferences.SetInt(Global.SavedKeyNames.racesPlayed, 6);
+        AnalyticsManager.start_gameplay();
+        AnalyticsManager.piggybank_iap();
+
+        var pack = logged[0].Values.ToDictionary(pair => pair.Key, pair => Convert.ToInt32(pair.Value, CultureInfo.InvariantCulture));
+        Assert.Equal((reported, 0, days, 9), (pack["stage_adv"], pack["stage_ext"], pack["player_realtime"], pack["gameplay_count"]));
+        Assert.Equal((saved, false), (Preferences.GetInt("maxUnlockStage"), Preferences.HasKey("maxUnlockStageHardcore")));
+        Assert.Equal(6, Convert.ToInt32(logged[1].Values.First(pair => pair.Key == "gameplay_count").Value, CultureInfo.InvariantCulture));
+    });
+
+    [Fact]
+    public void Each_loss_of_a_stage_adds_one_under_that_stage_s_own_key() => Sandbox.Run(() =>
+    {
+        AnalyticsManager.AddLose(3);
+        AnalyticsManager.AddLose(3);
+        Assert.Equal((2, 0), (Preferences.GetInt("stage_3_loses"), Preferences.GetInt("stage_4_loses")));
     });
 
     private static (List<(string Name, List<(string Key, object? Value)> Values)> Engine, List<(string Name, List<(string Key, object? Value)> Values)> Mobile) Listen()

@@ -211,6 +211,20 @@ public sealed class LeaderboardRuleTests
         Assert.Equal(TimeManager.Left(Clock.Now.AddHours(-2)), (timer._Days, timer._Hours, timer._Minutes, timer._Seconds));
     });
 
+    // Each row: seconds waited for a score answer that never comes, and whether the load has failed by then (and so no longer
+    // holds back the next one).
+    [Theory]
+    [InlineData(9.8f, false)]
+    [InlineData(10.2f, true)]
+    public void A_load_that_gets_no_answer_fails_after_ten_seconds(float waited, bool failed) => Sandbox.Run(() =>
+    {
+        SignedIn(new ScriptedBoards { Silent = true });
+        var failures = 0;
+        GameServicesManager.Instance.LoadLeaderboard("event", ScoreStart.TopScores, ScoreTimeSpan.AllTime, 10, null, () => failures++);
+        Sandbox.Wait(waited);
+        Assert.Equal((failed ? 1 : 0, !failed), (failures, GameServicesManager.Instance.IsLeaderboardLoading()));
+    });
+
     private static ScriptedBoards SignedIn(ScriptedBoards boards)
     {
         Outside.Replace<IGameService>(new LocalGameService("Kestrel"));
@@ -228,6 +242,8 @@ public sealed class LeaderboardRuleTests
 
         public BoardScore? Own { get; init; }
 
+        public bool Silent { get; init; }
+
         public string OwnId { get; set; } = "me";
 
         public List<(string Start, int Rows, string Span)> Asked { get; } = [];
@@ -237,6 +253,11 @@ public sealed class LeaderboardRuleTests
         public void LoadScores(string boardId, ScoreStart start, int rowCount, ScoreCollection collection, ScoreTimeSpan span, Action<ScorePage?> answer)
         {
             Asked.Add(($"{start}", rowCount, $"{span}"));
+            if (Silent)
+            {
+                return;
+            }
+
             App.Post(() => answer(new ScorePage(boardId, [.. Rows.Select(Mine)], Own is null ? null : Mine(Own), null)));
         }
 

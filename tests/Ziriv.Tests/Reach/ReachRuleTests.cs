@@ -7,6 +7,7 @@ public sealed class ReachRuleTests
     [Theory]
     [InlineData("abcde fghi jklmn", "ABCDE FGHI\nJKLMN")]
     [InlineData("abcdef ghi jklmn", "ABCDEF\nGHI JKLMN")]
+    [InlineData("abcde fgh ijklm", "ABCDE\nFGH IJKLM")] // Half of an odd length is rounded down.
     [InlineData("gravelgoat", "GRAVELGOAT")]
     public void A_promoted_name_breaks_at_the_space_nearest_its_middle(string name, string shown) =>
         Assert.Equal(shown, CrossPromoPopup.PrepareAppName(name));

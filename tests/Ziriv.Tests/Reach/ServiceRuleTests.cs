@@ -173,4 +173,26 @@ public sealed class ServiceRuleTests
         Assert.True(CrossPromoManager.IsRewardClaimed(id));
         Assert.Equal(key is null ? 0 : 1, key is null ? 0 : Preferences.GetInt(key));
     });
+
+    // Each row: the rater's condition and its target, against a game value of 4 for all four; a condition holds from its target up.
+    [Theory]
+    [InlineData("apprater_cond_gamesession", 4, true)]
+    [InlineData("apprater_cond_gamesession", 5, false)]
+    [InlineData("apprater_cond_game_counter", 4, true)]
+    [InlineData("apprater_cond_game_counter", 5, false)]
+    [InlineData("apprater_cond_minimum_game_balance", 4, true)]
+    [InlineData("apprater_cond_minimum_game_balance", 5, false)]
+    [InlineData("apprater_cond_minimum_win_in_row", 4, true)]
+    [InlineData("apprater_cond_minimum_win_in_row", 5, false)]
+    public void Each_condition_of_the_rater_holds_from_its_target_up(string condition, int target, bool holds) => Sandbox.Run(() =>
+    {
+        StandardRater.Instance.Init(() => 4, () => 4, () => 4, () => 4, () => true, () => { });
+        Assert.Equal(4, AppRaterController.conditions.Count);
+        foreach (var name in AppRaterController.conditions.Keys)
+        {
+            AppRaterController.targetValues[name] = name == condition ? target : 0;
+        }
+
+        Assert.Equal(holds, AppRaterController.conditions[condition].IsSatisfied());
+    });
 }
