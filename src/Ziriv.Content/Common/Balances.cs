@@ -10,6 +10,9 @@ internal sealed record Balances(TextLabel Soft, TextLabel Hard, CoinsAnimation F
         return new Balances(soft, hard, Ui.Group(parent, "FlyingCoins", -20).Add(new CoinsAnimation { softCurrencyTarget = coin, hardCurrencyTarget = gem }));
     }
 
+    /// <summary>What writes the two figures: it follows every change of the balances, and holds them for a prize not yet seen.</summary>
+    public CurrencyPanel Counter(SceneObject on) => on.Add(new CurrencyPanel { _SoftText = Soft, _HardText = Hard, flight = Flight });
+
     private static (TextLabel Figure, SceneObject Icon) Purse(SceneObject parent, string name, Sprite icon, float width, float x)
     {
         var strip = Ui.Strip(parent, width, 64, name: name).At(x, Theme.Top - 24).Owner;

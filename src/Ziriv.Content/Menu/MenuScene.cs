@@ -148,7 +148,7 @@ internal static class MenuScene
         menu.upperBar = Ui.Group(chrome, "UpperBar");
         var balances = Ui.Group(menu.upperBar, "Balances");
         var purse = Balances.Build(balances);
-        menu._CurrencyPanel = balances.Add(new CurrencyPanel { _SoftText = purse.Soft, _HardText = purse.Hard });
+        menu._CurrencyPanel = purse.Counter(balances);
         menu.coinsAnimationSoft = menu.coinsAnimationHard = purse.Flight;
     }
 

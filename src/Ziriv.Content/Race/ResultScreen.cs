@@ -64,7 +64,6 @@ internal static class ResultScreen
     {
         var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
         var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
-        GemsAsTheyStand(purse.Hard); // It pays coins alone, but the gems stand beside them as on every screen.
         var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
         Ui.Caption(body, "hud_score", 400).At(0, 330);
         var (distance, distanceMoney) = ScoreLine(bill, "result_distance", "road");
@@ -90,6 +89,7 @@ internal static class ResultScreen
             passShare = pass.Money,
             passPercent = pass.Percent,
             coinsAnimation = purse.Flight,
+            balances = purse.Counter(Ui.Group(popup.Owner, "Counter")), // It pays coins alone, but the gems stand beside them as on every screen.
             buttons =
             [
                 Ui.Button(exits, "ScoreMenu", "button_menu", "home").OnRaceTap(hud.MainMenu).Owner.Hidden(),
@@ -131,6 +131,7 @@ internal static class ResultScreen
             loseText = Verdict("result_lose", Theme.Text),
             moneyText = purse.Soft,
             premiumText = purse.Hard,
+            balances = purse.Counter(Ui.Group(popup.Owner, "Counter")),
             coinsAnimation = purse.Flight,
             scoreText = Ui.Heading(body, width: 240).FromRight().At(180, 292),
             expText = Ui.Amount(body, Icons.Experience, x: SideX - 130, y: -335),
@@ -198,19 +199,6 @@ internal static class ResultScreen
     }
 
     /// <summary>What one multiplier added to the total, beside it: its mark, its rate and its coins.</summary>
-    /// <summary>Shows the gems held, which a window that pays only coins leaves as they are.</summary>
-    private static void GemsAsTheyStand(TextLabel gems)
-    {
-        var shown = -1m;
-        gems.Owner.Add(new Watcher(() =>
-        {
-            if (ShopManager.GetMoney(CurrencyType.hard) is var held && held != shown)
-            {
-                (shown, gems.Text) = (held, LanguageCulture.Format($"{held:N0}"));
-            }
-        }));
-    }
-
     internal static (TextLabel Percent, TextLabel Money) Share(SceneObject shares, string name, Sprite? icon, string? mark)
     {
         var chip = Ui.Row(shares, 4, anchor: 0).Hidden();

@@ -101,7 +101,7 @@ public sealed partial class MenuController : Behaviour
             coinsAnimationSoft.Play(from, CurrencyType.soft);
         }
 
-        _CurrencyPanel.UpdateCurrencyAnimated(currToUpdate, delay: 0.8f, duration: 0.6f);
+        _CurrencyPanel.UpdateCurrencyAnimated(currToUpdate, CurrencyPanel.LandingDelay, CurrencyPanel.LandingSeconds);
     }
 
     /// <summary>Counts a move through the menus, which may bring an interstitial.</summary>

@@ -6,27 +6,32 @@ namespace Ziriv.Tests;
 /// <summary>The balances at the top show a prize when the reel reaches it, though it was credited when the window opened.</summary>
 public sealed class BalanceDisplayJourneys
 {
-    /// <summary>A case opened while a prize still counts in: the count ends on that prize, and the case's own waits for its strip.</summary>
+    /// <summary>A case opened while a prize still counts in: the count ends on that prize, and the case's own waits for its claim.</summary>
     [Fact]
     public void A_case_opened_while_coins_count_in_keeps_its_prize_out_of_that_count()
     {
         using var player = Player.WithSave(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
         var before = Shown(player);
 
-        player.Tap("Rung-0").Wait(1).Tap("FreeCase").Wait(0.8f);
+        player.Tap("Rung-0").Wait(1);
+        var rung = player.Coins();
+        player.Tap("FreeCase").Wait(0.8f);
 
         Assert.True(player.Ask(() => Scenes.Find<CaseWindows>()!.IsSpinning));
         Assert.True(Shown(player).Coins > before.Coins);
         Assert.NotEqual((player.Coins(), player.Gems()), Shown(player));
         player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
+        Assert.Equal((rung, before.Gems), Shown(player));
+        player.Tap("Case/Claim").Wait(2);
         Assert.Equal((player.Coins(), player.Gems()), Shown(player));
     }
 
     /// <summary>The calendar of a test starts on this day.</summary>
     private const string Today = "03/03/2027 00:00:00";
 
+    /// <summary>The guide's case: its prize stays out of the balances while the strip runs and after it stops, until the case is claimed.</summary>
     [Fact]
-    public void A_case_s_prize_reaches_the_balances_when_the_reel_stops_on_it()
+    public void A_case_s_prize_reaches_the_balances_once_the_case_is_claimed()
     {
         using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult();
         player.Tap("Continue").WaitFor("StarterGift").Tap("StarterGift/Claim").Tap("Upgrade-speed").Tap("Confirm").Tap("Shop").Wait(3);
@@ -38,7 +43,8 @@ public sealed class BalanceDisplayJourneys
         Assert.NotEqual(before, (player.Coins(), player.Gems()));
         Assert.Equal(before, Shown(player));
         player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
-        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+        Assert.Equal(before, Shown(player));
+        LandsLater(player, () => player.Tap("Case/Claim"));
     }
 
     /// <summary>The day's last win credits the race's 1200 and the row's 2000 at once, and the balances show each as its tile lands.</summary>

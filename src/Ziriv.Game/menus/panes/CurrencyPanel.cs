@@ -1,13 +1,20 @@
 namespace Ziriv.Game.Menus;
 
 /// <summary>
-/// The two balances, which follow every change that <see cref="ShopManager"/> announces: a prize that flies from a
-/// place counts in as its coins land, anything else shows at once.
+/// The two balances, on every screen that shows them, which follow every change that <see cref="ShopManager"/>
+/// announces: a prize that flies from a place counts in as its coins land, anything else shows at once. A screen that
+/// pays before its prize is seen holds them, and lets them count the prize in as its coins fly from where it stands.
 /// </summary>
 public sealed class CurrencyPanel : Behaviour
 {
     public TextLabel _SoftText = null!;
     public TextLabel _HardText = null!;
+
+    /// <summary>The coins that fly to these balances.</summary>
+    public CoinsAnimation flight = null!;
+
+    /// <summary>How long after coins set out the first of them lands, and how long the balance then counts.</summary>
+    public const float LandingDelay = 0.8f, LandingSeconds = 0.6f;
 
     /// <summary>The numbers last written; a count starts from them.</summary>
     public int displayedSoft, displayedHard;
@@ -39,6 +46,9 @@ public sealed class CurrencyPanel : Behaviour
     /// <summary>What the balances were when held: a count already under way ends there, not on what the held prize added.</summary>
     private readonly int[] heldAt = new int[2];
 
+    /// <summary>Whether the balances wait for a prize to be seen.</summary>
+    public bool IsHeld => held;
+
     /// <summary>Keeps the balances shown as they stand until <see cref="Release"/>, whatever is credited meanwhile.</summary>
     public void Hold()
     {
@@ -48,6 +58,20 @@ public sealed class CurrencyPanel : Behaviour
         }
 
         held = true;
+    }
+
+    /// <summary>
+    /// Shows the balances less what was credited just before the screen opened, and keeps them so until
+    /// <see cref="Release"/>, whatever is credited meanwhile.
+    /// </summary>
+    public void HoldBack(int soft, int hard = 0)
+    {
+        (heldAt[0], heldAt[1], held) = (Live(0) - soft, Live(1) - hard, true);
+        (changedWhileHeld[0], changedWhileHeld[1]) = (soft != 0, hard != 0);
+        Array.ForEach(counts, count => count?.Kill());
+        Array.Clear(counts);
+        UpdateDisplayedSoft(heldAt[0]);
+        UpdateDisplayedHard(heldAt[1]);
     }
 
     /// <summary>Lets the balances show what was credited: counting up after coins fly from where the prize stands, or at once without a place.</summary>
@@ -67,9 +91,9 @@ public sealed class CurrencyPanel : Behaviour
             _ => (CurrencyToUpdate?)null,
         };
         Array.Clear(changedWhileHeld);
-        if (from is { } place && changed is { } flying && MenuController.Instance.OrNull() is { } menu)
+        if (from is { } place && changed is { } flying)
         {
-            menu.UpdateMoneyAnimated(flying, place);
+            FlyIn(flying, place);
         }
         else
         {
@@ -157,26 +181,45 @@ public sealed class CurrencyPanel : Behaviour
             return;
         }
 
-        if (MenuController.Instance.OrNull() is not { } menu)
+        var which = Which(change.Currency);
+        // Balances out of sight have nowhere for coins to fly to.
+        if (change is { FlyFrom: { } from, Amount: > 0 } && Owner.IsActive)
         {
-            UpdateCurrency(Which(change.Currency));
-        }
-        else if (change is { FlyFrom: { } from, Amount: > 0 })
-        {
-            var which = Which(change.Currency);
             if (change.FlyAfter > 0)
             {
-                Invoke(() => menu.UpdateMoneyAnimated(which, from), change.FlyAfter);
+                Invoke(() => FlyIn(which, from), change.FlyAfter);
             }
             else
             {
-                menu.UpdateMoneyAnimated(which, from);
+                FlyIn(which, from);
             }
         }
         else
         {
-            menu.UpdateMoney(Which(change.Currency));
+            UpdateCurrency(which);
         }
+    }
+
+    /// <summary>Coins fly from a prize to the balances, which count it in as they land.</summary>
+    private void FlyIn(CurrencyToUpdate which, Vector3 from)
+    {
+        if (MenuController.Instance.OrNull() is { } menu && menu._CurrencyPanel == this)
+        {
+            menu.UpdateMoneyAnimated(which, from);
+            return;
+        }
+
+        if (which != CurrencyToUpdate.soft)
+        {
+            flight.Play(from, CurrencyType.hard);
+        }
+
+        if (which != CurrencyToUpdate.hard)
+        {
+            flight.Play(from, CurrencyType.soft);
+        }
+
+        UpdateCurrencyAnimated(which, LandingDelay, LandingSeconds);
     }
 
     private bool IsCounting(int slot) => counts[slot] is { IsDone: false };

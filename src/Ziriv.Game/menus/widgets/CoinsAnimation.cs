@@ -13,6 +13,9 @@ public sealed class CoinsAnimation : Behaviour
     public Vector2 coinsSpread = new(100, 100);
     public float startScale = 1;
 
+    /// <summary>When the first coin of a flight lands, in seconds after it set out.</summary>
+    public const float FirstLanding = 0.75f;
+
     /// <summary>Coins on their way to the balance; the menu opens nothing of its own over them.</summary>
     public int InFlight { get; private set; }
 
@@ -23,7 +26,8 @@ public sealed class CoinsAnimation : Behaviour
         {
             var coin = Coin(currencyType);
             (coin.Position, coin.LocalScale) = (startPosition with { Z = Owner.Z }, Vector3.Zero);
-            var (burst, flight) = (dice.Range(0.3f, 0.5f), dice.Range(0.5f, 1));
+            // The first lands a little before the balance starts to count, so that the count follows a coin.
+            var (burst, flight) = i == 0 ? (0.3f, FirstLanding - 0.3f) : (dice.Range(0.3f, 0.5f), dice.Range(0.5f, 1));
             coin.ScaleTo(new Vector3(startScale), burst).Eased(Ease.OutBack).Then(coin.ScaleTo(Vector3.One, flight));
             coin.MoveTo(coin.Position + new Vector3(dice.Range(-1f, 1) * coinsSpread.X, dice.Range(-1f, 1) * coinsSpread.Y, 0), burst).Eased(Ease.OutBack)
                 .Then(coin.MoveTo(target, flight).Eased(Ease.InBack)).OnComplete(() =>

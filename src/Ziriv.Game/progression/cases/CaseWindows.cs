@@ -131,12 +131,15 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
         else
         {
-            balances.Release(null);
+            balances.Release(PrizePlace);
             Hide();
             SetBackShopAction();
             Closed();
         }
     }
+
+    /// <summary>A case's prize, and every prize of the cases stacked behind it, flies to the balances as the last is claimed.</summary>
+    protected override bool LandsWhenStripStops => false;
 
     public override void WatchVideo()
     {

@@ -159,8 +159,17 @@ public class PlayerLevelWindow : MenuWindow
 
         spinBoxes.FirstOrDefault()?.PlayAnim(includePremium);
         SoundManager.instance.PlayCoin2Sound();
-        balances.Release(spinBoxes.FirstOrDefault()?.Owner.Position);
+        if (LandsWhenStripStops)
+        {
+            balances.Release(PrizePlace);
+        }
     }
+
+    /// <summary>Whether the prize flies to the balances as the strip stops on it, or only once the window is claimed.</summary>
+    protected virtual bool LandsWhenStripStops => true;
+
+    /// <summary>Where the prize stands once the strip has stopped, from where its coins fly.</summary>
+    protected Vector3? PrizePlace => spinBoxes.FirstOrDefault()?.Owner.Position;
 
     public IEnumerator WaitForAnimation(Animator animation)
     {

@@ -4,9 +4,6 @@ public sealed partial class ResultWindow
 {
     private const float BreakDelay = 0.5f;
 
-    /// <summary>How long after the rows end the coins reach the balance, and how long it then counts.</summary>
-    private const float LandingDelay = 0.8f, LandingSeconds = 0.6f;
-
     /// <summary>Each money row counts up in a quarter of this.</summary>
     public float time = 1.116f;
 
@@ -112,21 +109,17 @@ public sealed partial class ResultWindow
 
     private static string Figure(float money) => LanguageCulture.Format($"{(int)money:N0}");
 
-    private void ShowBalance(int leftOut) => moneyText.Text = Figure((float)ShopManager.GetMoney(CurrencyType.soft) - leftOut);
-
-    /// <summary>Once the rows stand, their coins fly from the total to the balance, which counts them in as they land.</summary>
+    /// <summary>Once the rows stand, what the window has paid flies from the total to the balances, which count it in as it lands.</summary>
     private void LandInBalance()
     {
-        if (unseen <= 0)
+        if (balances.IsHeld)
         {
-            return;
+            balances.Release(endMoney.Owner.Position);
         }
-
-        var landing = unseen;
-        unseen = 0;
-        coinsAnimation.Play(endMoney.Owner.Position, CurrencyType.soft);
-        balanceCount = Owner.TweenValue(landing, 0, LandingSeconds, left => ShowBalance((int)left)).Delayed(LandingDelay).Eased(Ease.Linear).OnComplete(() => ShowBalance(0));
     }
+
+    /// <summary>The rows have counted up, so a payment now flies to the balances at once.</summary>
+    private bool RowsStand => scorePhase is ScorePhase.oneWheel or ScorePhase.none;
 
     private float RowSpeed(int money) => money / (time * 0.25f);
 

@@ -84,7 +84,12 @@ public sealed partial class ResultWindow
         var left = MayLeave();
         if (left)
         {
-            coinsAnimation.Play(from.Position, CurrencyType.soft);
+            // What has not reached the balances yet flies there from the way out; what has landed flies no more.
+            if (balances.IsHeld)
+            {
+                balances.Release(from.Position);
+            }
+
             Invoke(ToMenu, CoinFlightSeconds);
         }
 

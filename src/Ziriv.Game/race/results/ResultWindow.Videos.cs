@@ -119,7 +119,7 @@ public sealed partial class ResultWindow
 
         var n = showCountVideo++;
         var bonus = TSV.Instance.VideoAdSoftStory(Stage, n, totalMoneyBase);
-        AddToTotalMoney(Race.Settlement.SettleOnce($"{RaceSettlement.VideoBonus} {n + 1}", bonus, SourceOfFunds.ad));
+        CountIn(() => Race.Settlement.SettleOnce($"{RaceSettlement.VideoBonus} {n + 1}", bonus, SourceOfFunds.ad));
         AnalyticsManager.stage_ad_rewarded();
         if (Global.SessionsCount == 1)
         {
@@ -277,9 +277,11 @@ public sealed partial class ResultWindow
         if (creditMoneyBalance)
         {
             creditMoneyBalance = false;
-            totalMoney += Race.Settlement.SettleOnce(creditItem, moneyCount, SourceOfFunds.game);
+            CountIn(() => Race.Settlement.SettleOnce(creditItem, moneyCount, SourceOfFunds.game));
         }
-
-        AddToTotalMoney(0);
+        else
+        {
+            AddToTotalMoney(0);
+        }
     }
 }

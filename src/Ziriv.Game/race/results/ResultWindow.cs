@@ -29,11 +29,13 @@ public sealed partial class ResultWindow : Behaviour
     public TextLabel cashVanMoney = null!;
     public MultiplayerPagination? multiplayerPagination;
 
-    private int totalMoney;
+    /// <summary>
+    /// What writes <see cref="moneyText"/> and <see cref="premiumText"/>: it leaves out what the window paid until the
+    /// rows have counted up and their coins have flown to it, and each extra until its own coins do.
+    /// </summary>
+    public CurrencyPanel balances = null!;
 
-    /// <summary>Coins paid as the window opened that the balance shown leaves out until the rows have counted up and their coins have flown to it.</summary>
-    private int unseen;
-    private Tween? balanceCount;
+    private int totalMoney;
     private int? modeReward;
     private bool won;
     private bool settled;
@@ -92,19 +94,30 @@ public sealed partial class ResultWindow : Behaviour
 
     public void CheckAchivementsAndLeaderboards() => RaceAchievements.Check(Race, won);
 
-    /// <summary>Adds what arrived to the total shown, and refreshes the balances and the offers that depend on it.</summary>
+    /// <summary>Adds what arrived to the total shown, and refreshes the offers that depend on it.</summary>
     public void AddToTotalMoney(int money)
     {
         totalMoney += money;
         ShowTotal();
-        if (balanceCount is not { IsDone: false })
-        {
-            ShowBalance(unseen);
-        }
-
-        premiumText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.hard):N0}");
         ShowExtras();
         RefreshOffers();
+    }
+
+    /// <summary>
+    /// Pays an extra into the total: the balances shown take it in only as its coins, which fly from the total once the
+    /// rows stand, land there.
+    /// </summary>
+    public int CountIn(Func<int> credit)
+    {
+        balances.Hold();
+        var arrived = credit();
+        AddToTotalMoney(arrived);
+        if (RowsStand)
+        {
+            LandInBalance();
+        }
+
+        return arrived;
     }
 
     protected override void OnCreate() => s_IsAfterVideo = false;
@@ -142,8 +155,8 @@ public sealed partial class ResultWindow : Behaviour
         ResetVideoIndicators();
         ResetDoubleCashOffer();
         ListenForPack(true);
-        (totalMoney, unseen) = (0, Race.Settlement.Arrived);
-        balanceCount?.Kill();
+        totalMoney = 0;
+        balances.HoldBack(Race.Settlement.Arrived);
         AddToTotalMoney(Race.Settlement.Arrived);
         RestartNetworkCheck();
         StartCounting();

@@ -30,6 +30,9 @@ public sealed class ScoreWindow : Behaviour
 
     /// <summary>The coins that fly from the total to the balance once it is paid.</summary>
     public CoinsAnimation coinsAnimation = null!;
+
+    /// <summary>What writes the balances: it leaves the total out until its coins land.</summary>
+    public CurrencyPanel balances = null!;
     public SceneObject[] buttons = [];
 
     public ScorePhase scorePhase = ScorePhase.none;
@@ -107,7 +110,7 @@ public sealed class ScoreWindow : Behaviour
             overtakes.Text = $"{Race.playerObj.overTaked}";
             over100.Text = LanguageCulture.Format($"{Race.over100Time:0.0} {UnitsMeasurement.seconds}");
             wrongWay.Text = LanguageCulture.Format($"{Race.oppositeDirectionTime:0.0} {UnitsMeasurement.seconds}");
-            ShowBalance(Race.Settlement.ArrivedFor(RaceSettlement.Score));
+            balances.HoldBack(Race.Settlement.ArrivedFor(RaceSettlement.Score));
         }
 
         StartCounting();
@@ -140,7 +143,7 @@ public sealed class ScoreWindow : Behaviour
                     var arrived = Race.Settlement.ArrivedFor(RaceSettlement.Score);
                     ShareChip.ShowPass(passShare, passPercent, arrived - totalMoneyCount);
                     totalMoney.Text = LanguageCulture.Format($"{arrived:N0}");
-                    LandInBalance(arrived);
+                    LandInBalance();
                     Array.ForEach(buttons, button => button.SetActive(true));
                 }
 
@@ -169,19 +172,6 @@ public sealed class ScoreWindow : Behaviour
         }
     }
 
-    private void ShowBalance(int leftOut = 0) => moneyText.Text = LanguageCulture.Format($"{ShopManager.GetMoney(CurrencyType.soft) - leftOut:N0}");
-
     /// <summary>The paid total's coins fly to the balance, which counts them in as they land.</summary>
-    private void LandInBalance(int arrived)
-    {
-        if (arrived <= 0)
-        {
-            ShowBalance();
-            return;
-        }
-
-        ShowBalance(arrived);
-        coinsAnimation.Play(totalMoney.Owner.Position, CurrencyType.soft);
-        Owner.TweenValue(arrived, 0, 0.6f, left => ShowBalance((int)left)).Delayed(0.8f).Eased(Ease.Linear).OnComplete(() => ShowBalance());
-    }
+    private void LandInBalance() => balances.Release(totalMoney.Owner.Position);
 }

@@ -111,14 +111,14 @@ public sealed class StageSummary : Behaviour
 
         // The reward as paid once more: its own lines double, and what double cash and the VIP bonus made of them goes
         // to their figures beside the total, so that every line still reads before its multipliers.
-        var arrived = Race.Settlement.SettleOnce(item, (reward + missions) << doublings, totalMoneyCount, Global.CashFactor == 2, SourceOfFunds.ad);
+        var (paid, doubled) = ((reward + missions) << doublings, totalMoneyCount);
         scorePhase = ScorePhase.afterCounting;
         (rewardShown, missionsShown, doublings) = (rewardShown + (reward << doublings), missionsShown + (missions << doublings), doublings + 1);
         totalMoney.Text = LanguageCulture.Format($"+ {rewardShown:N0}");
         resultWindow.ShowStageReward(rewardShown, missionsShown);
         resultWindow.rewardDetail.Text = $"×{1 << doublings}";
         totalMoneyCount *= 2;
-        resultWindow.AddToTotalMoney(arrived);
+        resultWindow.CountIn(() => Race.Settlement.SettleOnce(item, paid, doubled, Global.CashFactor == 2, SourceOfFunds.ad));
         doubleVideoText?.Text = DoubleLabel(Arriving(totalMoneyCount));
     }
 
