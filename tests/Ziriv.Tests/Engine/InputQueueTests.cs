@@ -43,6 +43,34 @@ public sealed class InputQueueTests : BareWorld
         World.Input.TouchDown(1, middle);
         Step();
         Assert.Equal((before, 2), (pad.Calls.Count, TouchManager.instance.lastTouchCount));
+
+        // Two fingers on the control press nothing, and the one left after the other lifts needs a step with none first.
+        World.Input.TouchUp(0, middle + new Vector2(500, 0));
+        World.Input.TouchUp(1, middle);
+        Step(2);
+        World.Input.TouchDown(2, middle);
+        World.Input.TouchDown(3, middle);
+        Step();
+        World.Input.TouchUp(3, middle);
+        Step(3);
+        Assert.Equal((before, 1), (pad.Calls.Count, TouchManager.instance.lastTouchCount));
+    }
+
+    [Fact]
+    public void A_race_control_s_touch_is_a_move_once_it_has_lasted_more_than_200_ms()
+    {
+        InterfaceCamera().Add<MultiTouchManager>();
+        var lever = Control(0).Add(new Lever());
+        var middle = Screen.Size / 2;
+        foreach (var steps in new[] { 9, 15, 66 })
+        {
+            World.Input.TouchDown(Mouse, middle);
+            Step(steps);
+            World.Input.TouchUp(Mouse, middle);
+            Step(2);
+        }
+
+        Assert.Equal(["down", "up False", "down", "up True", "down", "up True"], lever.Calls);
     }
 
     [Fact]
@@ -120,6 +148,15 @@ public sealed class InputQueueTests : BareWorld
         Step();
         return look();
     })];
+
+    private sealed class Lever : Multitouchable
+    {
+        public List<string> Calls { get; } = [];
+
+        public override void OnTouchDown(Vector3 touchPos, bool moved) => Calls.Add("down");
+
+        public override void OnTouchUp(bool moved) => Calls.Add($"up {moved}");
+    }
 
     private sealed class Pad(Action released) : Touchable
     {

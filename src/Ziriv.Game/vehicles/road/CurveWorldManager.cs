@@ -3,8 +3,6 @@ namespace Ziriv.Game.Vehicles;
 /// <summary>Draws bends and hills at random. The road itself stays straight; only its picture bends.</summary>
 public sealed class CurveWorldManager : Behaviour
 {
-    private const float LongestBend = 20;
-
     public float left_chance, right_chance, straight_chance;
     public float up_chance, down_chance, flat_chance;
     public float init_time_min, init_time_max;
@@ -156,16 +154,13 @@ public sealed class CurveWorldManager : Behaviour
 
     private IEnumerator Bending(float secondsPerUnit)
     {
-        var start = CurrentBend;
-        var needed = Vector3.Distance(start, _BendingVector) * secondsPerUnit;
-        for (float done = 0, left = LongestBend; Vector3.Distance(CurrentBend, _BendingVector) > float.Epsilon && left > 0;)
+        var easing = new BendEasing(CurrentBend, _BendingVector, secondsPerUnit);
+        while (Vector3.Distance(CurrentBend, _BendingVector) > float.Epsilon && !easing.GivenUp)
         {
             yield return null;
             if (GameController.instance.OrNull() is { gameReady: true, isPaused: false, gameOver: false, playerObj.isMoving: true } race)
             {
-                done += Time.Delta * race.playerObj.SpeedRatio;
-                left -= Time.Delta;
-                _CurvedWorldController?.SetBend(Vector3.Lerp(start, _BendingVector, needed > 0 ? Maths.Clamp01(done / needed) : 1));
+                _CurvedWorldController?.SetBend(easing.Ride(Time.Delta, race.playerObj.SpeedRatio));
             }
         }
     }
