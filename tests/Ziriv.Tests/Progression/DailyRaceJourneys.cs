@@ -1,3 +1,4 @@
+using Ziriv.Content.Kit;
 using static Ziriv.Tests.OnTrack;
 
 namespace Ziriv.Tests;
@@ -59,6 +60,15 @@ public sealed class DailyRaceJourneys
 
         player.Relaunch().ToMainMenu();
         Assert.True(player.CanTap("DailyPlay"));
+
+        // The next one lifts its pause button 120 above where other races have it, shows the day's police bike's lights,
+        // restarts never, and is lost when the pause leaves it for the menu.
+        player.Tap("DailyPlay").UntilRolling();
+        Assert.Equal((Theme.Top - 24, true), player.Ask(() => (Hud.pauseButton.LocalY, Race.carCamera._PoliceLights.ActiveSelf)));
+        player.Do(() => Hud.Restart()).Step(2);
+        Assert.Equal((false, 1), (player.Ask(() => SceneFlow.IsLeaving), player.Balance(DailyQuestsManager.DailyStartedKey)));
+        player.Press(Key.Escape).Tap("Menu").WaitForScene(SceneFlow.Menu).ToMainMenu();
+        Assert.Equal((0, true), (player.Balance(DailyQuestsManager.DailyStartedKey), player.Sees("DailyRace/CoolDown")));
     }
 
     [Fact]

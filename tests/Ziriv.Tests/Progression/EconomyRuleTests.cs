@@ -247,6 +247,48 @@ public sealed class EconomyRuleTests
         Assert.Equal(offered || condition == "ended", Preferences.HasKey("InitTime_item"));
     });
 
+    [Fact]
+    public void An_item_is_new_where_it_was_first_seen_and_later_until_the_shop_has_shown_it_and_a_case_lists_while_its_hours_last_or_it_has_none() => Sandbox.Run(() =>
+    {
+        OpenShop();
+        Preferences.SetInt(Global.SavedKeyNames.sessionsCount, 3);
+        Global.gameCounter = 2;
+        ShopItemParameters Item(string id, int hours = 0) => new(TSV.Instance.file.shop_bundle_tsv[0])
+        {
+            iap_id = id,
+            bundle_id = id,
+            car_id_buy = -1,
+            min_session = 0,
+            min_games = 0,
+            starter_pack_stage_id = 0,
+            pack_duration = hours,
+            type_bundle = ProductKind.Consumable,
+            case_id = 0,
+        };
+
+        // Each row: the session and race of the first sight (none yet, this very race, an earlier session), whether the shop has shown it since, and whether it is new.
+        (string Id, int Sessions, int Races, bool Displayed, bool New)[] sights =
+        [
+            ("unseen", -1, -1, false, true), ("here", 3, 2, true, true), ("before", 2, 0, false, true), ("shown", 2, 0, true, false),
+        ];
+        Assert.Equal(sights, sights.Select(row =>
+        {
+            var item = Item(row.Id);
+            if (row.Sessions >= 0)
+            {
+                (_, _) = (Stamp($"ItemInitSessionsCount_{row.Id}", row.Sessions), Stamp($"ItemInitGameplayCount_{row.Id}", row.Races));
+            }
+
+            item.displayed = row.Displayed;
+            return (row.Id, row.Sessions, row.Races, row.Displayed, item.isNew());
+        }));
+        Assert.Equal((3, 2), (Preferences.GetInt("ItemInitSessionsCount_unseen"), Preferences.GetInt("ItemInitGameplayCount_unseen")));
+
+        // Each row: the case's hours on offer (0 for always), how long ago it was first made, and whether the shop lists it.
+        (int Hours, int Ago, bool Listed)[] cases = [(0, 30, true), (5, 4, true), (5, 6, false)];
+        Assert.Equal(cases, cases.Select(row => (row.Hours, row.Ago, Item("case", row.Hours).ShowCase(Clock.Now.AddHours(-row.Ago)))));
+    });
+
     // Each row: how far and how long a press on a shop card wandered, and whether its release takes the item: a card
     // takes only a press that moved at most 30 units and lasted at most half a second.
     [Theory]

@@ -165,7 +165,11 @@ public class GuideJourneys
         using var player = Player.WithSave(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
         Assert.False(player.CanTap("Race"));
 
-        player.Tap("Duel").StartRace().Wait(1).Press(Key.Escape).Tap("Map").WaitFor("MapPane").Wait(2);
+        player.Tap("Duel").StartRace().Wait(1);
+
+        // The first duel ever is against the fixed rating of the remote default, 133, whatever the player's bike.
+        Assert.Equal((133, 133, 133), player.Ask(() => (MultiplayerController.Instance.overall_range_min, MultiplayerController.Instance.overall_range_max, MultiplayerController.Instance.carParameter[0].overall)));
+        player.Press(Key.Escape).Tap("Map").WaitFor("MapPane").Wait(2);
 
         Assert.False(player.Sees("Guide"));
     }

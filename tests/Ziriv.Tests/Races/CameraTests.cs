@@ -71,7 +71,7 @@ public sealed class CameraTests
     [Fact]
     public void The_eye_slides_by_its_bike_s_own_throttle_and_brake_moves_shakes_by_the_speed_ratio_rolls_30_degrees_a_full_turn_and_settles_after_1_66_s()
     {
-        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Untouchable().Wait(4);
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached.OnBike(0, level: 1)).Untouchable().Wait(4);
         var (slides, shake, roll, shift) = player.Ask(() =>
         {
             var eye = Race.carCamera;
@@ -112,5 +112,28 @@ public sealed class CameraTests
         });
         Assert.InRange(settling, 29, 30);
         Assert.InRange(settled, 0, 0.5f);
+
+        // On one wheel the eye neither slides with the throttle nor shifts with a turn; the new camera still rolls. The
+        // police lights are a daily race's alone.
+        var (wheelie, slid, shifted, rolledOnOne, lights) = player.Ask(() =>
+        {
+            var eye = Race.carCamera;
+            Bike.ResetNitro();
+            Hud.hornButton.Activate();
+            eye.Owner.LocalPosition = eye.localPositionDefault;
+            eye.Accelerate(1);
+            eye.Turn(0, 1);
+            var moved = eye.Owner.LocalPosition - eye.localPositionDefault;
+            RemoteConfig.configValues.new_cam_gameplay = true;
+            eye.Turn(1, 0);
+            var rolled = 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(Maths.FromEuler(13 - eye.Lift, 90, -30), eye.Owner.Rotation)), 1)) * Maths.RadiansToDegrees;
+            var shift = (eye.Owner.LocalPosition - eye.localPositionDefault).Length();
+            RemoteConfig.configValues.new_cam_gameplay = false;
+            return (OneWheelDrivingButton.IsOnOneWheel, moved.Z, moved.X + shift, rolled, eye._PoliceLights.ActiveSelf);
+        });
+        Assert.True(wheelie);
+        Assert.Equal((0f, 0f), (slid, shifted));
+        Assert.InRange(rolledOnOne, 0, 0.5f);
+        Assert.False(lights);
     }
 }

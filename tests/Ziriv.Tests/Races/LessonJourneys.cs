@@ -49,6 +49,24 @@ public sealed class LessonJourneys
 
         Assert.Equal((false, true, false), player.Ask(() => (TutorialController.ShowTutorial(), Race.gameReady, Race.blockTurning)));
         Assert.Equal(TutorialController.TutorialMode.none.ToString(), player.Ask(() => Lessons.tutorialMode.ToString()));
+
+        // The very first race settles the controls by the remote default: 3 lets the player choose, 1 and 2 are the
+        // turn buttons and the swipe, each with the automatic throttle.
+        (int Default, bool Choice, int Steering, bool Settled)[] firsts =
+        [
+            (3, true, ControlScheme.Tilt, false), (2, false, ControlScheme.Swipe, true), (1, false, ControlScheme.Buttons, true),
+        ];
+        Assert.Equal(firsts, player.Ask(() => firsts.Select(row =>
+        {
+            Preferences.SetInt(Global.SavedKeyNames.racesPlayed, 1);
+            Preferences.SetInt(Global.SavedKeyNames.steering, ControlScheme.Tilt);
+            Preferences.SetInt(Global.SavedKeyNames.acceleration, 1);
+            (TutorialController.steeringChosen, RemoteConfig.configValues.default_steering) = (false, row.Default);
+            Hud.paneControllsSelect.SetActive(false);
+            TutorialController.ShowTutorial();
+            var settled = TutorialController.steeringChosen && Preferences.GetInt(Global.SavedKeyNames.acceleration) == 0;
+            return (row.Default, Hud.paneControllsSelect.ActiveSelf, Preferences.GetInt(Global.SavedKeyNames.steering), settled);
+        }).ToArray()));
     }
 
     [Fact]

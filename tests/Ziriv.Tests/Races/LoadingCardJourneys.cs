@@ -6,18 +6,24 @@ public sealed class LoadingCardJourneys
     public void A_time_trial_stage_names_its_mode_and_the_clock_the_bike_starts_with()
     {
         var stage = StoryStage.Of(ObjectiveType.TimeTrial).Index;
-        using var player = ToCard(Player.WithSave(Saves.Rich.AtStage(stage).OnBike(3, level: 2)).ToMap());
+
+        // The second extra-time level stretches the clock by the bike's 1.1.
+        using var player = ToCard(Player.WithSave(Saves.Rich.AtStage(stage).OnBike(3, level: 2)).ToMap().Do(() => CarsData.carsInfo[3].extraTime = 2));
         var (mode, title, type, shown, expected) = player.Ask(() =>
         {
             var card = Scenes.Find<LoaderGameplay>()!;
-            var factor = TSV.Instance.GetExtraTimeMod(GarageController.selectedCarIndex, GarageController.CurrentCarInfo.extraTime - 1);
-            var seconds = TSV.Instance.StageInitTime(stage) * factor;
+            var seconds = TSV.Instance.StageInitTime(stage) * 1.1f;
             return (card.titleBig.localizationId, card.title1.localizationId, card.mission.type, card.mission.description.Text, LanguageCulture.Format($"{seconds:0.#} s"));
         });
 
         Assert.Equal(("stageMenu_storyMode", "time_attack", (int)ObjectiveType.TimeTrial), (mode, title, type));
         Assert.Equal(expected, shown);
         Assert.True(player.Sees("RaceCard/Goal"));
+
+        // The prize it names is the stage's three-star reward.
+        var (prize, threeStars, twoStars) = player.Ask(() => (Scenes.Find<LoaderGameplay>()!.soft.Text, TSV.Instance.GetReward(stage, 3), TSV.Instance.GetReward(stage, 2)));
+        Assert.NotEqual(threeStars, twoStars);
+        Assert.Equal(LanguageCulture.Format($"{threeStars:N0}"), prize);
     }
 
     [Fact]
@@ -42,14 +48,15 @@ public sealed class LoadingCardJourneys
     [InlineData(3)]
     public void A_VIP_card_shows_the_stage_time_only_without_rivals(int rivals)
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap($"playerAmount-{rivals}").Tap("map-1").Tap("StartVip").WaitFor("RaceCard");
-        var (mission, goal, expected, rows) = player.Ask(() =>
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Vip").Tap("Race").Tap($"playerAmount-{rivals}").Tap("map-1").Tap("weather-2").Tap("StartVip").WaitFor("RaceCard");
+        var (mission, goal, expected, rows, rain) = player.Ask(() =>
         {
             var card = Scenes.Find<LoaderGameplay>()!;
-            return (card.mission.Owner.IsActive, card.mission.description.Text, $"{VipModeController.stageTime} s", card.Opponents.Count(row => row.Owner.IsActive));
+            return (card.mission.Owner.IsActive, card.mission.description.Text, $"{VipModeController.stageTime} s", card.Opponents.Count(row => row.Owner.IsActive), card.iconWeather.Sprite == card.rainSprite);
         });
 
-        Assert.Equal((rivals == 0, rivals), (mission, rows));
+        // The third weather is rain.
+        Assert.Equal((rivals == 0, rivals, true), (mission, rows, rain));
         Assert.Equal(rivals == 0 ? expected : "", goal);
     }
 

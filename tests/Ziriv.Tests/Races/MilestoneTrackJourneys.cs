@@ -5,14 +5,24 @@ public sealed class MilestoneTrackJourneys
     [Fact]
     public void After_a_won_duel_the_steps_up_to_the_new_level_are_ticked_and_prizes_stand_on_gold()
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().ToResult();
+        // From the first step a win reaches the second, which pays gems on every tier.
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Do(() =>
+        {
+            var tier = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
+            Preferences.SetInt("_MultiplayerRewardLevel_" + tier, 1);
+            MultiplayerController.SetTime(tier);
+        });
+        var gems = player.Gems();
+        player.Tap("Duel").StartRace().Outclass().ToResult();
+        var paid = player.Ask(() => TSV.Instance.GetRewardsAmountMultiplayer(TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID)), 2));
+        Assert.Equal((true, gems + paid), (paid > 0, player.Gems()));
 
         player.Do(() =>
         {
             var track = Scenes.Find<ResultWindow>()!.multiplayerPagination!;
             var tier = TSV.Instance.GetMultiplayerRewardID(TSV.Instance.GetMultiplayerID(StageController.s_currentStageID));
             var (types, lvl) = (TSV.Instance.GetRewardsTierMultiplayer(tier), MultiplayerController.GetMultiplayerLevelReward(tier));
-            Assert.Equal(1, lvl);
+            Assert.Equal((2, 2), (lvl, types[1]));
             var steps = track.elementList.ConvertAll(step => step.Require<RacePagination>());
             Assert.Equal(types.Count, steps.Count);
             foreach (var (i, step) in steps.Index())

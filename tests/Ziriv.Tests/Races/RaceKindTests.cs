@@ -110,6 +110,21 @@ public sealed partial class RaceKindTests
             RaceBill.Count(tally, bike, (10, 5, 2), 500, doubled: false, RaceKind.FreeRide.VipBonus).Total));
     });
 
+    /// <summary>A VIP race is as long and its clock starts as the length level's row says, whatever the other picks.</summary>
+    [Fact]
+    public void A_VIP_race_takes_its_length_and_its_clock_from_the_length_picked() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        var vip = new SceneObject("Vip").Add<VipModeController>();
+        (RaceLaunch.Vip.Players, RaceLaunch.Vip.Difficulty) = (2, 1);
+        (int Level, float Metres, int Seconds)[] lengths = [(0, 1500, 60), (1, 2200, 78), (2, 2900, 96), (3, 3600, 114)];
+        Assert.Equal(lengths, lengths.Select(row =>
+        {
+            RaceLaunch.Vip.StageLength = row.Level;
+            return (row.Level, vip.Distance, VipModeController.stageTime);
+        }));
+    });
+
     /// <summary>Nothing but the kind asks the VIP tier for the race bonus, so that no result screen decides it apart.</summary>
     [Fact]
     public void Nothing_but_the_kind_asks_the_tier_for_the_race_bonus()

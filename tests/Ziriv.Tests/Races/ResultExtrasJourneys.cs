@@ -97,6 +97,32 @@ public sealed class ResultExtrasJourneys
         var noInternet = player.Ask(() => Translations.Get("no_internet"));
         Assert.Equal((false, true, true, false), (player.Sees("DoubleCashOffer"), player.Sees("DoubleCashOffline"), player.Sees("ReviveNone"), player.Sees("ReviveReady")));
         Assert.Equal((noInternet, noInternet), player.Ask(() => Scenes.Find<ResultWindow>()! is var window ? (window.doubleCashOfflineText2!.Text, window.videoText.Text) : default));
+
+        // The video bonus, asked for with no network, says so for 2 s.
+        bool Tooltip() => player.Ask(() => Scenes.Find<ResultWindow>()!.noAdTooltip.ActiveSelf);
+        player.Do(() => Scenes.Find<ResultWindow>()!.WatchedVideoReward());
+        var shown = new List<bool> { Tooltip() };
+        player.Wait(1.9f);
+        shown.Add(Tooltip());
+        player.Wait(0.2f);
+        shown.Add(Tooltip());
+        Assert.Equal([true, true, false], shown);
+
+        // The network is asked again every 5 s, each time writing what is missing.
+        int StepsToNextCheck()
+        {
+            player.Do(() => Scenes.Find<ResultWindow>()!.videoText.Text = "?");
+            var steps = 0;
+            while (player.Step().Ask(() => Scenes.Find<ResultWindow>()!.videoText.Text) == "?" && steps < 400)
+            {
+                steps++;
+            }
+
+            return steps + 1;
+        }
+
+        StepsToNextCheck();
+        Assert.Equal(5, StepsToNextCheck() * Time.Step, 0.02f);
     }
 
     [Fact]
@@ -152,6 +178,34 @@ public sealed class ResultExtrasJourneys
             Assert.Equal(-dots[0].Owner.LocalX, dots[^2].Owner.LocalX, 4f);
             Assert.True(dots[6].Owner.LocalY > dots[0].Owner.LocalY + 8 && dots[6].Owner.LocalY > dots[^2].Owner.LocalY + 5);
         });
+
+        // The band of revolutions tops out at a share drawn anew at each shift: 0.58 to 0.68 in the top gear, 0.75 to
+        // 0.85 below it. Forty draws of each reach within 0.02 of both ends.
+        float[] Tops(bool top) => [.. Enumerable.Range(0, 40).Select(_ => player.Do(() =>
+        {
+            var bike = OnTrack.Bike;
+            if (top)
+            {
+                (bike.GearIndex, bike.currentSpeed) = (bike.gears.Count - 1, bike.gears[^1].minVel + 5);
+            }
+
+            Scenes.Find<DisplayIndicators>()!.lastGear = -1;
+        }).Step().Ask(() => (OnTrack.Bike.GetCurrentGear() == OnTrack.Bike.gears.Count) == top ? Scenes.Find<DisplayIndicators>()!.maxRPM : -1))];
+        foreach (var (tops, low, high) in new[] { (Tops(top: false), 0.75f, 0.85f), (Tops(top: true), 0.58f, 0.68f) })
+        {
+            Assert.All(tops, share => Assert.InRange(share, low, high));
+            Assert.Equal((true, true), (tops.Min() < low + 0.02f, tops.Max() > high - 0.02f));
+        }
+
+        // A needle stops at the end of its dial however far its figure runs past it.
+        var (past, end) = player.Do(() => Scenes.FindAll<ArrowIndicator>().Single(needle => needle._ValueRefference == ArrowIndicator.ValueRefference.RPM)._MaxRPM = 1).Step().Ask(() =>
+        {
+            var needle = Scenes.FindAll<ArrowIndicator>().Single(needle => needle._ValueRefference == ArrowIndicator.ValueRefference.RPM);
+            var full = Maths.FromEuler(needle._Rotation with { Z = needle._MaxAngle });
+            return (needle._RotateAngle, 2 * MathF.Acos(Math.Min(Math.Abs(Quaternion.Dot(full, Maths.FromEuler(needle._Transform.LocalEuler))), 1)) * Maths.RadiansToDegrees);
+        });
+        Assert.True(past > 1);
+        Assert.InRange(end, 0, 0.01f);
         player.Outclass().ToResult().Do(() =>
         {
             var (window, mission) = (Scenes.Find<ResultWindow>()!, Scenes.Find<MissionSummary>()!);

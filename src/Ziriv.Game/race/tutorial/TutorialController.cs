@@ -37,7 +37,8 @@ public sealed partial class TutorialController : Behaviour
     public bool wasAutoAccelerating = true;
     public float brakeTime;
 
-    private static bool steeringChosen;
+    /// <summary>The first race's controls are settled, by the player or by the remote default, for the rest of the run.</summary>
+    public static bool steeringChosen;
     private bool showing;
 
     public enum TutorialMode { none, showHint, wait }
