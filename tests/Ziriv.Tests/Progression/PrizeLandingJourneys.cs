@@ -21,18 +21,25 @@ public sealed class PrizeLandingJourneys
         private ShownBalanceWatch(Player player, string balance) => (this.player, this.balance) = (player, balance);
 
         /// <summary>Watches each balance named, from now on.</summary>
-        public static ShownBalanceWatch[] On(Player player, params string[] balances)
+        public static ShownBalanceWatch[] On(Player player, params string[] balances) => On(player, balances.Select(balance => (balance, (int?)null)).ToArray());
+
+        /// <summary>Watches each balance named from the figure given, or the figure shown now.</summary>
+        public static ShownBalanceWatch[] On(Player player, params (string Balance, int? From)[] balances)
         {
-            var watches = balances.Select(balance => new ShownBalanceWatch(player, balance)).ToArray();
-            Array.ForEach(watches, watch => watch.Arm());
+            var watches = balances.Select(balance => new ShownBalanceWatch(player, balance.Balance)).ToArray();
+            for (var i = 0; i < watches.Length; i++)
+            {
+                watches[i].Arm(balances[i].From);
+            }
+
             player.Watch = () => Array.ForEach(watches, watch => watch.Sample());
             return watches;
         }
 
         public int Shown => Figure(player.TextOf(balance));
 
-        /// <summary>From now on, a rise of the figure must wait for a coin to land.</summary>
-        public void Arm() => (before, coins, steps, landed, flew) = (Shown, Flying(player), 0, false, false);
+        /// <summary>From now on, a rise of the figure must wait for a coin to land; from <paramref name="from"/> where the figure is not on show yet.</summary>
+        public void Arm(int? from = null) => (before, coins, steps, landed, flew) = (from ?? Shown, Flying(player), 0, false, false);
 
         /// <summary>The figure rose only after coins had landed, coins flew, and the figure now stands on the balance saved.</summary>
         public void AssertLanded(int saved)
@@ -114,6 +121,26 @@ public sealed class PrizeLandingJourneys
         watch.AssertLanded(player.Coins());
     }
 
+    /// <summary>A race's own money waits on its result screen for the coins that fly from the total once the rows stand.</summary>
+    [Theory]
+    [InlineData("vip", "Result/SoftBalance")]
+    [InlineData("free ride", "ScoreResult/SoftBalance")]
+    public void A_result_s_own_money_reaches_its_balance_as_its_coins_land(string race, string balance)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu();
+        var coins = player.Coins();
+        (race == "vip"
+            ? player.ToMap().Tap("Vip").Tap("Race").Tap("playerAmount-3").Tap("map-1").Tap("StartVip")
+            : player.ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-time_challenge").Tap("Scene-desert")).UntilRolling().Outclass();
+        var watch = ShownBalanceWatch.On(player, (balance, coins))[0];
+
+        player.UntilOver().WaitUntil(() => player.Sees("Revive") || player.Sees(balance));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor(balance).Wait(12);
+
+        Assert.True(player.Coins() > coins);
+        watch.AssertLanded(player.Coins());
+    }
+
     /// <summary>The race's money flies after the rows; once it has landed, the way out sends no second flight to the balance.</summary>
     [Fact]
     public void Continue_sends_coins_only_while_some_have_yet_to_land()
@@ -137,21 +164,120 @@ public sealed class PrizeLandingJourneys
         first.AssertLanded(early.Coins());
     }
 
-    /// <summary>A case credits its prize as it opens; the balances take it in as its coins fly from the prize, after the claim.</summary>
-    [Fact]
-    public void The_shop_s_case_reaches_the_balances_after_its_claim_as_its_coins_land()
+    /// <summary>
+    /// A case credits its prize as it opens, the shop's as the welcome pack's; the balances take it in as its coins
+    /// fly from the prize, after the claim, and not when the strip stops.
+    /// </summary>
+    [Theory]
+    [InlineData("shop")]
+    [InlineData("welcome pack")]
+    public void A_case_s_prize_reaches_the_balances_after_its_claim_as_its_coins_land(string from)
     {
-        using var player = Player.WithSave(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
-        var (coins, gems) = ShownBalanceWatch.On(player, "UpperBar/SoftBalance", "UpperBar/HardBalance") is var watches ? (watches[0], watches[1]) : default;
-        var before = (player.Coins(), player.Gems());
+        using var player = Player.WithSave(from == "shop" ? Shopper : Saves.Rich).ToMainMenu();
+        (int, int) before;
+        if (from == "shop")
+        {
+            before = (player.ClaimAll().Tap("Shop").Wait(1).Coins(), player.Gems());
+            player.Tap("FreeCase");
+        }
+        else
+        {
+            // The pack pays as it is taken, and its case opens once the pack's own coins have landed.
+            before = (player.Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f).Tap("EntryOffer/Take").Coins(), player.Gems());
+            player.WaitFor("Case");
+        }
 
-        player.Tap("FreeCase").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
+        var (coins, gems) = ShownBalanceWatch.On(player, ("UpperBar/SoftBalance", before.Item1), ("UpperBar/HardBalance", before.Item2)) is var watches ? (watches[0], watches[1]) : default;
+        player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
 
-        Assert.NotEqual(before, (player.Coins(), player.Gems()));
         Assert.Equal(before, (coins.Shown, gems.Shown));
         player.Tap("Case/Claim").Wait(2);
         Assert.False(player.Sees("Case/Claim"));
         coins.AssertSettled(player.Coins());
         gems.AssertSettled(player.Gems());
     }
+
+    private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
+
+    /// <summary>
+    /// Every other place in the menu that pays: where the prize is shown, and the act that pays it. The balances at the
+    /// top count each in only as its coins land.
+    /// </summary>
+    [Theory]
+    [InlineData("piggy bank")]
+    [InlineData("starter gift")]
+    [InlineData("starter gift by video")]
+    [InlineData("level-up")]
+    [InlineData("offerwall")]
+    [InlineData("gem pack")]
+    [InlineData("starter pack")]
+    [InlineData("event reward")]
+    public void A_prize_in_the_menu_reaches_the_balances_as_its_coins_land(string place)
+    {
+        using var player = Player.WithSave(place switch
+        {
+            "piggy bank" => Shopper.With("ziriv.currencies.PiggyBank.balance", 12_345),
+            "starter gift" or "starter gift by video" => Saves.Taught,
+            "event reward" => Saves.Veteran,
+            _ => Shopper,
+        });
+        if (place == "event reward")
+        {
+            player.MoveCalendar(ToDistanceEvent).Relaunch().Tap("Calendar/Claim");
+        }
+
+        player.ToMainMenu().ClaimAll().Wait(1);
+        Action act = place switch
+        {
+            "piggy bank" => () => player.Tap("OpenPiggyBank").Wait(0.5f).Tap("PiggyBank/Take"),
+            "starter gift" => () => OpenStarterGift(player).Tap("StarterGift/Claim"),
+            "starter gift by video" => () => OpenStarterGift(player).WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.ONE_TIME_OFFER))
+                .Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2).Tap("VideoClaimPopup/Claim"),
+            "level-up" => () => player.Do(() =>
+            {
+                PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
+                PlayerLevelManager.Instance.TryShowLevelUpWindow();
+            }).WaitFor("LevelUp").Wait(1).WaitUntilGame(() => !MenuController.Instance.playerLevelWindow.IsSpinning, 30).Wait(2).Tap("LevelUp/Claim"),
+            "offerwall" => () => player.Tap("OfferwallBar").Tap("Open-IronSource").Tap("Take-1").Do(LocalOfferwall.CountDuelWon).Tap("CloseOffers"),
+            "gem pack" => () => player.ToShop("hard").Wait(0.5f).Tap("Cards/Take"),
+            "starter pack" => () => player.Tap("StarterPack").WaitFor("StarterPackPopup").Wait(0.5f).Tap("TakePack"),
+            _ => () => player.Do(() => LiveOpsController.instance!.currentLiveOps!.point = 100).Tap("LiveOps").Wait(0.5f).Tap("Reward"),
+        };
+        var (coins, gems) = ShownBalanceWatch.On(player, "UpperBar/SoftBalance", "UpperBar/HardBalance") is var watches ? (watches[0], watches[1]) : default;
+        var before = (player.Coins(), player.Gems());
+
+        act();
+        player.Wait(3);
+
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
+        coins.AssertSettled(player.Coins());
+        gems.AssertSettled(player.Gems());
+    }
+
+    /// <summary>A sprint's reward is paid by its panel as the menu opens on it after the sprint, and lands there as its coins do.</summary>
+    [Fact]
+    public void A_sprint_s_reward_reaches_the_balances_on_its_panel_as_its_coins_land()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("racesPlayed", 3)).ToMainMenu().Tap("Minigame").Tap("PlayMinigame").Tap("MinigameByGems").Tap("Confirm").UntilRolling();
+        var watch = ShownBalanceWatch.On(player, ("UpperBar/SoftBalance", player.Coins()))[0];
+        var coins = player.Coins();
+
+        player.Do(() =>
+        {
+            GameController.instance.distanceTravelled = 800;
+            GameController.instance.FinishGame();
+        }).WaitFor("MinigamePane", 30).Wait(4);
+
+        Assert.Equal(coins + 1500, player.Coins());
+        watch.AssertLanded(player.Coins());
+    }
+
+    /// <summary>The Monday of a distance event on the first bikes, in the shipped schedule; the first launch is on a Wednesday.</summary>
+    private static readonly TimeSpan ToDistanceEvent = new DateTime(2027, 3, 15, 10, 0, 0) - new DateTime(2027, 3, 3, 10, 0, 0);
+
+    private static Player OpenStarterGift(Player player) => player.Do(() =>
+    {
+        Preferences.SetInt("ClaimedStarterGift", 0);
+        MenuController.Instance.starterGiftPopup.Show();
+    }).WaitFor("StarterGift").Wait(0.4f);
 }

@@ -66,8 +66,9 @@ public static class StarterPackManager
 
         Preferences.SetInt(Global.SavedKeyNames.car, pack.CarOrder);
         Preferences.Save();
-        ShopManager.CreditBalance(pack.CashAmount, SourceOfFunds.iap, CurrencyType.soft);
-        ShopManager.CreditBalance(pack.HardAmount, SourceOfFunds.iap, CurrencyType.hard);
+        // Its coins fly from the pack's window, in the middle of the screen, as a shop pack's do.
+        ShopManager.CreditBalance(pack.CashAmount, SourceOfFunds.iap, CurrencyType.soft, flyFrom: Vector3.Zero);
+        ShopManager.CreditBalance(pack.HardAmount, SourceOfFunds.iap, CurrencyType.hard, flyFrom: Vector3.Zero);
         Preferences.Save();
         if (CarsData.carsInfo.Count > pack.CarOrder)
         {
