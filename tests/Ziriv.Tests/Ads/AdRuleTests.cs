@@ -368,6 +368,78 @@ public sealed class AdRuleTests
         Assert.Equal((false, true), (AdManager.Instance.AdsEnabled, AdManager.Instance.IsRewardedVideoReady(4)));
     });
 
+    // Each row: what the player holds, and whether interstitials and the banner may show. The premium pass and the VIP tier
+    // that the table marks no_ads (from 600 points) switch them off; the normal pass and the tier below do not.
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("subscription_normal", true)]
+    [InlineData("subscription_premium", false)]
+    [InlineData("vip 599", true)]
+    [InlineData("vip 600", false)]
+    [InlineData("noAds", false)]
+    public void Ads_are_off_for_a_pass_or_a_vip_tier_that_spares_them(string held, bool enabled) => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        ShopManager.Instance.Init();
+        switch (held.Split(' '))
+        {
+            case ["vip", var points]:
+                ShopManager.CreditBalance(int.Parse(points, System.Globalization.CultureInfo.InvariantCulture), SourceOfFunds.iap, CurrencyType.vip);
+                break;
+            case ["noAds"]:
+                Preferences.SetInt(Global.SavedKeyNames.noAds, 1);
+                break;
+            case [var pass] when pass.Length > 0:
+                SubscriptionManager.Activate(ShopManager.Item(pass)!);
+                break;
+        }
+
+        Assert.Equal(enabled, AdManager.Instance.AdsEnabled);
+    });
+
+    // Each row: the document's limit, the game clock's scale while the download hangs, how many seconds pass and whether the
+    // time-out is over. The limit runs on the game clock from the first start; a second start does not lengthen it, and a
+    // limit of 0 is over at once, even with the clock standing.
+    [Theory]
+    [InlineData(2, 1, 1.9f, false)]
+    [InlineData(2, 1, 2.1f, true)]
+    [InlineData(2, 0, 5f, false)]
+    [InlineData(0, 0, 1f, true)]
+    public void The_download_s_limit_counts_game_time_from_its_first_start(int limit, float scale, float waited, bool over) => Sandbox.Run(() =>
+    {
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        var port = ((System.Net.IPEndPoint)silent.LocalEndpoint).Port;
+        AdConfigDownloader.SaveConfig(new AdConfig { id = "old", remoteConfigUrl = $"http://127.0.0.1:{port}/ads.json", remoteTimeout = limit });
+        var downloader = AdConfigDownloader.Create(null);
+        downloader.LoadConfig();
+        downloader.StartDownloadNewConfig();
+        Time.Scale = scale;
+        downloader.StartRemoteTimeout();
+        Sandbox.Wait(1);
+        downloader.currentConfig.remoteTimeout = 30;
+        downloader.StartRemoteTimeout();
+        Sandbox.Wait(waited - 1);
+
+        Assert.Equal((over, "old"), (downloader.IsFinished, downloader.currentConfig.id));
+    });
+
+    // Each row: where the second offerwall was asked for, and the placement it shows: none from an unknown place.
+    [Theory]
+    [InlineData(OfferwallsManager.ShowSource.MainMenu, "kelvo_5.0v4_and_offerwall_tapjoy_mainmenu")]
+    [InlineData(OfferwallsManager.ShowSource.Shop, "kelvo_5.0v4_and_offerwall_tapjoy_shop")]
+    [InlineData(OfferwallsManager.ShowSource.Unknown, "")]
+    public void The_second_offerwall_shows_only_the_placement_of_a_known_place(OfferwallsManager.ShowSource source, string shown) => Sandbox.Run(() =>
+    {
+        var hub = new SceneObject("Offerwalls").Add<OfferwallsManager>();
+        var provider = new SceneObject("Second").Add<TapjoyOfferwallManager>();
+        Sandbox.Step(3);
+        hub.SetCurrentShowSource(source);
+        provider.ShowOfferwall();
+        Assert.Equal(shown, LocalOfferwall.Second.LastPlacement);
+    });
+
     // Each row: the player's session, and whether the gems paid count as the first session's video.
     [Theory]
     [InlineData(1, true)]

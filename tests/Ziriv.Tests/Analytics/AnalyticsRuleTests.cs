@@ -190,6 +190,122 @@ public sealed class AnalyticsRuleTests
         Assert.Equal((2, 0), (Preferences.GetInt("stage_3_loses"), Preferences.GetInt("stage_4_loses")));
     });
 
+    // Each row: the saved bike and the bikes owned; then the bike reported, held to the fifteen that a player can own (the
+    // table's last row is the rivals'), and the owned bike with the best minimum rating (133 for bike 0, 29 more for each next).
+    [Theory]
+    [InlineData(3, "0,3", 3, 3)]
+    [InlineData(40, "0", 14, 0)]
+    [InlineData(-2, "0,8,5", 0, 8)]
+    public void The_bike_values_stay_among_the_table_s_bikes_and_the_best_is_one_that_is_owned(int saved, string owned, int reported, int best) => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        var mine = owned.Split(',').Select(int.Parse).ToHashSet();
+        foreach (var (bike, record) in CarsData.carsInfo.Index())
+        {
+            record.available = mine.Contains(bike);
+        }
+
+        Preferences.SetInt(Global.SavedKeyNames.car, saved);
+        var values = new EventsAnalytics("bikes").AddTargetCarID("motor_id").AddBestCarParameter("max_unlocked_moto").parameters;
+        Assert.Equal((reported, best), (values["motor_id"], values["max_unlocked_moto"]));
+    });
+
+    [Fact]
+    public void Near_misses_are_reported_one_more_than_the_mode_counted() => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        new SceneObject("Mode").Add<ObjectivesController>().nearMissCount = 4;
+        AnalyticsManager.tut_near_miss();
+        Assert.Equal(("tut_near_miss_count", (object?)5), Assert.Single(Assert.Single(heard).Values));
+    });
+
+    // A stage's results count towards its win's report from its first loss on, and only while the next stage is locked; with a
+    // bike no better than the stage asks for (133 on stage 0) the win reports them as gear_amount and the count starts again.
+    [Fact]
+    public void A_stage_s_results_count_from_its_first_loss_while_the_next_stage_is_locked() => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        CarsData.GenerateCarArray();
+        _ = new SceneObject("Race").Add<GameController>();
+        AnalyticsManager.AddGameResult(true);
+        AnalyticsManager.AddGameResult(false);
+        AnalyticsManager.AddGameResult(true);
+        Preferences.SetInt(Global.SavedKeyNames.stage + 1, 0);
+        AnalyticsManager.AddGameResult(false);
+        AnalyticsManager.stage_win_info_GameplayWin();
+        AnalyticsManager.stage_win_info_GameplayWin();
+
+        Assert.Equal([2, 0], heard.Where(each => each.Name == "stage_win_info_0").Select(each => each.Values.Single(pair => pair.Key == "gear_amount").Value));
+    });
+
+    // Each row: the session, the kind of race, whether a race scene is on; and what leaving the game reports. The crash report
+    // goes only from a story race of the first session.
+    [Theory]
+    [InlineData(1, Global.RaceTypeEnum.storeMode, true, "stage_play_info_0 tut_crash")]
+    [InlineData(2, Global.RaceTypeEnum.storeMode, true, "stage_play_info_0")]
+    [InlineData(1, Global.RaceTypeEnum.multiplayer, true, "stage_play_info_0")]
+    [InlineData(1, Global.RaceTypeEnum.storeMode, false, "")]
+    public void Leaving_reports_the_race_on_and_its_crashes_only_in_the_first_session(int session, Global.RaceTypeEnum kind, bool racing, string sent) => Sandbox.Run(() =>
+    {
+        Preferences.SetInt(Global.SavedKeyNames.sessionsCount, session);
+        var (heard, _) = Listen();
+        CarsData.GenerateCarArray();
+        RaceKind.ChooseMode(kind);
+        if (racing)
+        {
+            _ = new SceneObject("Race").Add<GameController>();
+        }
+
+        AnalyticsManager.Exit();
+        Assert.Equal(sent, string.Join(" ", heard.Select(each => each.Name)));
+    });
+
+    // The interval is cut to whole seconds and starts again with each measurement; the gift taken without a video sets its start
+    // back to the start of the game.
+    [Fact]
+    public void The_tutorial_interval_counts_whole_seconds_since_the_last_measurement_or_since_the_start_after_the_gift_without_a_video() => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        Sandbox.Wait(1.5f);
+        AnalyticsManager.tut_tilt();
+        AnalyticsManager.tut_summary_play();
+        AnalyticsManager.starter_gift_no_ad();
+        Sandbox.Wait(0.7f);
+        AnalyticsManager.tut_upgrade_speed();
+
+        var intervals = heard.SelectMany(each => each.Values.Where(pair => pair.Key == "tut_inter_time").Select(pair => (int)pair.Value!)).ToList();
+        Assert.Equal([2, 0, (int)Time.RealNow], intervals);
+        Assert.True(intervals[2] >= 3);
+    });
+
+    [Fact]
+    public void The_shop_summary_goes_only_after_a_visit_and_counts_from_the_last_one() => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        AnalyticsManager.shop_entry();
+        (ShopControllerNew.shopEntryCount, ShopControllerNew.shopEntryTimer) = (2, 7.9f);
+        AnalyticsManager.shop_entry();
+        AnalyticsManager.shop_entry();
+        (ShopControllerNew.shopEntryCount, ShopControllerNew.shopEntryTimer) = (1, 3.2f);
+        AnalyticsManager.shop_entry();
+
+        Assert.Equal(["2 7", "1 3"], heard.Select(each => $"{each.Values[0].Value} {each.Values[1].Value}"));
+    });
+
+    // Each row: the menu guide's progress, and whether an upgrade and the start of a duel are reported: from its third step on.
+    [Theory]
+    [InlineData(2, "")]
+    [InlineData(3, "upgrade_speed_moto_1 multi_gameplay")]
+    public void Upgrades_and_duels_are_reported_once_the_guide_has_reached_its_third_step(int progress, string sent) => Sandbox.Run(() =>
+    {
+        var (heard, _) = Listen();
+        Global.TutorialProgress = progress;
+        AnalyticsManager.upgrade_speed_moto(1);
+        AnalyticsManager.multi_gameplay(7);
+        Assert.Equal(sent, string.Join(" ", heard.Select(each => each.Name)));
+    });
+
     private static (List<(string Name, List<(string Key, object? Value)> Values)> Engine, List<(string Name, List<(string Key, object? Value)> Values)> Mobile) Listen()
     {
         var (engine, mobile) = (new HeardEngine(), new HeardMobile());

@@ -100,6 +100,18 @@ public sealed class ServiceRuleTests
         Assert.Equal((position, sprites[badge], text), (row.position.Text, row.leader.Sprite, row.nameText.Text));
     });
 
+    // Each row: whether the row is the player's own, and then its highlight, its touch and the colour of its name.
+    [Theory]
+    [InlineData(true, 1f, 1f, 1f)]
+    [InlineData(false, 0.88f, 0.51f, 0.07f)]
+    public void Only_the_player_s_own_row_is_lit_and_touchable_and_its_name_white(bool own, float red, float green, float blue) => Sandbox.Run(() =>
+    {
+        var owner = new SceneObject("Row");
+        var row = owner.Add(new FieldUI { nameText = owner.Add<TextLabel>(), selection = new SceneObject("Selection", owner), touch = owner.Add<BoxCollider>() });
+        row.Select(own);
+        Assert.Equal((own, own, new Color(red, green, blue, 1)), (row.selection.ActiveSelf, row.touch.Enabled, row.nameText.Color));
+    });
+
     // Each row: the skip limit, the later answers given before, and what is saved after one more.
     [Theory]
     [InlineData(0, 2, null)]

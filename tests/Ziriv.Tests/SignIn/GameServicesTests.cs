@@ -72,6 +72,36 @@ public sealed class GameServicesTests
         Assert.Equal(shown, GameServicesManager.Instance.GetLocalUserName());
     });
 
+    // Each row: the player's standing choice, the remote sign-in switch, and whether the start signs the player in.
+    [Theory]
+    [InlineData(1, "true", true)]
+    [InlineData(1, "false", false)]
+    [InlineData(0, "true", false)]
+    public void The_start_signs_in_only_when_the_player_s_choice_and_the_remote_switch_both_allow_it(int choice, string remote, bool signedIn) => Sandbox.Run(() =>
+    {
+        Preferences.SetInt("gpsLogin", choice);
+        ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values["gps_login"] = remote;
+        ApplyRemoteValues();
+        Assert.Equal(signedIn, GameServicesManager.Instance.IsUserLoggedIn());
+    });
+
+    // Each row: the remote leaderboards switch of a first and of a later application, and whether the leaderboards are on:
+    // once off, they stay off for the run.
+    [Theory]
+    [InlineData("true", "true", true)]
+    [InlineData("true", "false", false)]
+    [InlineData("false", "true", false)]
+    public void Leaderboards_switched_off_by_the_remote_values_stay_off_for_the_run(string first, string later, bool enabled) => Sandbox.Run(() =>
+    {
+        var values = ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values;
+        values["Leaderboard_global"] = first;
+        ApplyRemoteValues();
+        values["Leaderboard_global"] = later;
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        Assert.Equal(enabled, GameServicesManager.Instance.leaderboardsEnabled);
+    });
+
     /// <summary>The profile that was given no name is called in the language of the moment, and renamed by a switch.</summary>
     [Fact]
     public void The_unnamed_profile_is_called_in_the_player_s_language()
@@ -83,6 +113,14 @@ public sealed class GameServicesTests
             LocalizationManager.SwitchTo("en");
             return GameServicesManager.Instance.GetLocalUserName();
         }));
+    }
+
+    private static void ApplyRemoteValues()
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        GameServicesManager.Instance.Init();
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
     }
 
     private sealed class MoodyService : IGameService
