@@ -94,6 +94,7 @@ public static class Bench
         // The race's load, read before leaving it: back in the menu the renderer holds the menu's.
         var (triangles, draws) = renderer.Load;
         var menuPaced = Leave(window, player, paced: true);
+        var (duelPaced, duelMenuPaced) = Duel(window, player);
         double? firstFrame = null, firstFloor = null;
         for (var index = 0; index < sizes.Count; index++)
         {
@@ -121,6 +122,8 @@ public static class Bench
                 ["menu_to_race_unpaced_ms"] = raceFast,
                 ["race_to_menu_ms"] = menuPaced,
                 ["race_to_menu_unpaced_ms"] = menuFast,
+                ["menu_to_duel_ms"] = duelPaced,
+                ["duel_to_menu_ms"] = duelMenuPaced,
             };
             if (options.Floor)
             {
@@ -190,6 +193,21 @@ public static class Bench
         return (launchToMenu, menuToRace);
 
         long ShowUntil(Func<bool> arrived, Stopwatch watch) => Bench.ShowUntil(window, rider, paced, arrived, watch);
+    }
+
+    /// <summary>
+    /// From the menu into a duel and back, paced, card and all. Its card stands at least 3.5 s each way, so a duel's
+    /// trips should take that much longer than a stage's, and no more.
+    /// </summary>
+    private static (long Race, long Menu) Duel(GameWindow window, Player player)
+    {
+        var mapFrames = 0;
+        player.ToMap().Tap("Duel");
+        ShowUntil(window, player, paced: true, () => ++mapFrames > 10, Stopwatch.StartNew());
+        player.Tap("Race");
+        var race = ShowUntil(window, player, paced: true, () => player.Ask(() => Global.isMultiplayerMode && GameController.instance.IsAlive()) && !player.Sees("LoadingCard"), Stopwatch.StartNew());
+        player.UntilRolling();
+        return (race, Leave(window, player, paced: true));
     }
 
     /// <summary>Leaves the race from its pause window for the menu; answers how long the way took, card and all.</summary>
