@@ -211,7 +211,7 @@ public sealed partial class MenuController
             Invoke(CloseCollider, 0.1f);
         }
 
-        if (BackAllowed && Input.WasPressed(Key.Escape) && !paneLoader.ActiveSelf && Global.loaderDone)
+        if (BackAllowed && Input.WasPressed(Key.Escape) && !paneLoader.ActiveSelf && !SceneFlow.IsCovered && Global.loaderDone)
         {
             Back();
         }

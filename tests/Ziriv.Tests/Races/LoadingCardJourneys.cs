@@ -104,6 +104,30 @@ public sealed class LoadingCardJourneys
         Assert.False(player.Ask(() => GameInterface.instance.brakeButton.isPressed));
     }
 
+    /// <summary>The card stays up for a while over the menu that it has brought up; the back key pressed on it asks nothing unseen beneath.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_back_key_on_a_card_that_covers_the_menu_waits_for_the_menu_to_show(bool atStart)
+    {
+        using var player = Player.WithSave(Saves.Veteran);
+        if (atStart)
+        {
+            player.WaitUntil(() => player.Ask(() => Global.loaderDone));
+        }
+        else
+        {
+            player.ToMap().StartRace().Press(Key.Escape).Tap("Menu").WaitUntil(() => Scenes.ActiveName == SceneFlow.Menu).Step();
+        }
+
+        Assert.True(player.Sees(atStart ? "Loader" : "LoadingCard"));
+        player.Press(Key.Escape).WaitUntil(() => !player.Sees("Loader") && !player.Sees("LoadingCard")).Wait(1);
+        Assert.False(player.Sees("QuestionPopup"), "A back key pressed on the card asked to quit behind it.");
+
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.True(player.Sees("QuestionPopup"));
+    }
+
     private const string OnePixel = "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==";
 
     private static Player ToCard(Player player) => (player.Tap("Race").Sees("GearLock") ? player.Tap("RaceAnyway") : player).WaitFor("RaceCard");

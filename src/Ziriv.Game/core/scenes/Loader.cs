@@ -16,6 +16,8 @@ public sealed class Loader : Behaviour
     /// <summary>The app's start is counted once a process, however often the update check restarts the loading.</summary>
     private static bool isFirstLoad = true;
 
+    private static Loader? up;
+
     private int session;
     private bool showAgeTag;
     private bool interstitialShowing;
@@ -27,7 +29,12 @@ public sealed class Loader : Behaviour
         AnalyticsManager.privacy_sec_session();
     }
 
+    /// <summary>Whether the title card is still on screen, which it stays for a while over the menu it has loaded.</summary>
+    public static bool IsUp => up.IsAlive() && up.Owner.IsActive;
+
     public static void LoginToGPGS() => GameServicesManager.Instance.TryLogin(PelqaUpdateManager.Instance.Init);
+
+    protected override void OnEnable() => up = this;
 
     protected override void OnStart() => StartRoutine(Begin);
 

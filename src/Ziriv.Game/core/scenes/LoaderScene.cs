@@ -13,9 +13,16 @@ public sealed class LoaderScene : Behaviour
     private float? timeOnEnable;
     private float ageTaggingLoaderAdditional;
 
+    private static LoaderScene? up;
+
     private static bool GoesToMenu => Global.sceneToLoad == SceneFlow.Menu;
 
+    /// <summary>Whether the card is on screen, over the scene being left or the one it has brought up.</summary>
+    public static bool IsUp => up.IsAlive() && up.Owner.IsActive;
+
     protected override void OnCreate() => Owner.KeepAcrossScenes();
+
+    protected override void OnEnable() => up = this;
 
     protected override void OnStart() => StartRoutine(Pass);
 

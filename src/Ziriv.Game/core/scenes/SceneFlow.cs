@@ -16,6 +16,12 @@ public static class SceneFlow
         _ => null,
     };
 
+    /// <summary>
+    /// Whether a loading card, the title's or the one between scenes, covers the screen. A key pressed on it is not
+    /// meant for what lies unseen beneath, such as the menu that it keeps covered for its last second.
+    /// </summary>
+    public static bool IsCovered => Loader.IsUp || LoaderScene.IsUp;
+
     /// <summary>Whether a change of scene has been asked for and the transition has not come up yet.</summary>
     public static bool IsLeaving => Global.loadingOperation is { IsDone: false };
 
