@@ -44,6 +44,29 @@ public sealed class OfferChainTests
         Assert.Equal(races, offered);
     }
 
+    /// <summary>The shipped counts offer the passes after a run's twelfth race; the gold pass alone leaves the other on offer.</summary>
+    [Theory]
+    [InlineData(11, false, true)]
+    [InlineData(11, true, false)]
+    [InlineData(10, false, false)]
+    public void The_passes_come_after_the_twelfth_race_of_a_run_unless_both_are_owned(int racesBefore, bool both, bool offered)
+    {
+        using var player = Player.WithSave(Regular).ToMainMenu().Do(() =>
+        {
+            SubscriptionManager.Activate(SubscriptionManager.sub_1!);
+            if (both)
+            {
+                SubscriptionManager.Activate(SubscriptionManager.sub_0!);
+            }
+
+            Global.gameCounter = racesBefore;
+        });
+
+        player.ToMap().StartRace().RideToResult().ClaimAll().Tap("Menu").Wait(8);
+
+        Assert.Equal(offered, player.Sees("Subscriptions"));
+    }
+
     [Theory]
     [InlineData(1, 3, true)]
     [InlineData(0, 3, false)]
