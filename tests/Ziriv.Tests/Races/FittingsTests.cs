@@ -157,6 +157,35 @@ public sealed class FittingsTests
     });
 
     [Fact]
+    public void Police_lights_take_turns_at_7_a_second_oil_pumps_stand_still_in_a_pause_and_followers_keep_up() => Sandbox.Run(() =>
+    {
+        var police = Place(new PoliceLightsFlaresAnim { policeRed = Place(new SpriteRenderer()), policeBlue = Place(new SpriteRenderer()) });
+        foreach (var steps in new[] { 7, 11 })
+        {
+            Sandbox.Step(steps);
+            var (turn, red, blue) = (MathF.Sin(7 * Time.Now), police.policeRed.Color, police.policeBlue.Color);
+            Assert.Equal((Color.Red, new Color(0, 0, 1)), (red with { A = 1 }, blue with { A = 1 }));
+            Assert.Equal((turn, -turn), (red.A, blue.A), (a, b) => Math.Abs(a.Item1 - b.Item1) + Math.Abs(a.Item2 - b.Item2) < 1e-4);
+        }
+
+        var (pump, other) = (Place(new Animator()), Place(new Animator()));
+        var wells = new[] { pump, other }.Select(animator => new SceneObject("Well").Add(new OilWellAnimatorController { _Animator = animator })).ToList();
+        OilWellAnimatorController.PlayAnimations(false);
+        Assert.Equal((0f, 0f), (pump.Speed, other.Speed));
+        wells[1].Owner.Destroy();
+        Sandbox.Step();
+        OilWellAnimatorController.PlayAnimations(true);
+        Assert.Equal((1f, 0f), (pump.Speed, other.Speed));
+
+        // A rival's portrait rides with it, and the backdrop keeps level with the bike along the road.
+        var (rival, bike, backdrop) = (new SceneObject("Rival").At(5, 1, 2), new SceneObject("Bike").At(40, 0, 0), new SceneObject("Backdrop").At(0, 3, 9));
+        var portrait = Place(new LineMultiplayer { icon = Place(new SpriteRenderer()), car = rival });
+        bike.Add(new SetXPos { posToChange = backdrop });
+        Sandbox.Step();
+        Assert.Equal((new Vector3(5, 1, 2), new Vector3(40, 3, 9)), (portrait.Owner.Position, backdrop.Position));
+    });
+
+    [Fact]
     public void The_upright_layout_is_taken_at_once() => Sandbox.Run(() =>
     {
         var slanted = new SceneObject("Slanted") { Euler = new Vector3(0, 0, 8) };

@@ -49,6 +49,62 @@ public sealed class WeatherTests
     }
 
     [Fact]
+    public void The_weather_comes_from_the_stage_the_duel_the_vip_choice_or_the_day_and_shows_only_with_effects_on() => Sandbox.Run(() =>
+    {
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CarsData.GenerateCarArray();
+        var place = new SceneObject("Weather", active: false);
+        var (snow, rain) = (new SceneObject("Snow", place), new SceneObject("Rain", place));
+        var weather = place.Add(new WeatherController { _snowObjs = [snow], _rainObjs = [rain] });
+
+        // Stage 11 is rainy, 31 snowy, 6 clear; a duel on stage 11 takes its duel row's clear weather; the daily race 7 is rainy.
+        (Action Choose, string Shown)[] races =
+        [
+            (() => Stage(11), "rain"), (() => Stage(31), "snow"), (() => Stage(6), ""),
+            (() => Stage(11, Global.RaceTypeEnum.multiplayer), ""),
+            (() => Vip(1), "snow"), (() => Vip(2), "rain"),
+            (() =>
+            {
+                RaceKind.Choose(RaceKind.Daily);
+                DailyQuestsManager.GetNewDailyQuestMissionInfoTests(7, "0");
+            }, "rain"),
+            (() => RemoteConfig.killswitch.dailyUpdate = false, ""),
+        ];
+        foreach (var (choose, shown) in races)
+        {
+            snow.SetActive(true);
+            rain.SetActive(true);
+            choose();
+            Assert.Equal(shown, Shown());
+        }
+
+        // With effects off neither shows, whatever the weather.
+        RemoteConfig.killswitch.dailyUpdate = true;
+        Preferences.SetInt(Global.SavedKeyNames.fxEnabled, 0);
+        snow.SetActive(true);
+        rain.SetActive(true);
+        Assert.Equal("", Shown());
+
+        string Shown()
+        {
+            weather.UpdateFxSettings();
+            return $"{(snow.ActiveSelf ? "snow" : "")}{(rain.ActiveSelf ? "rain" : "")}";
+        }
+
+        static void Stage(int id, Global.RaceTypeEnum mode = Global.RaceTypeEnum.storeMode)
+        {
+            RaceKind.ChooseMode(mode);
+            new SceneObject("Stage").Add(new StageController { StageID = id }).UpdateStageFromTSV();
+        }
+
+        static void Vip(int chosen)
+        {
+            RaceKind.Choose(RaceKind.Vip);
+            RaceLaunch.Vip.Weather = chosen;
+        }
+    });
+
+    [Fact]
     public void A_grading_table_is_written_once_enabled_and_again_only_when_changed() => Sandbox.Run(() =>
     {
         var (warm, cool) = (new ColorTable(color => color.Shade(0.5f)), new ColorTable(color => color));

@@ -15,4 +15,7 @@ public sealed record LaunchOptions
 
     /// <summary>Starts with no scene, for a test that builds the few objects it needs.</summary>
     public bool EmptyStage { get; init; }
+
+    /// <summary>The system memory that the machine reports, which decides whether effects start on.</summary>
+    public int MemoryMegabytes { get; init; } = 4096;
 }

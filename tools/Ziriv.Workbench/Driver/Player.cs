@@ -150,6 +150,7 @@ public sealed partial class Player : IDisposable
             Calendar = calendar,
             Seed = options.Seed,
             Locale = options.Locale,
+            MemoryMegabytes = options.MemoryMegabytes,
             DataFolder = DataFolder,
             Inspect = new WiringCheck().Inspect,
             Log = Record,
