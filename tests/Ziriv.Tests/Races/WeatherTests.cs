@@ -57,25 +57,27 @@ public sealed class WeatherTests
         var (snow, rain) = (new SceneObject("Snow", place), new SceneObject("Rain", place));
         var weather = place.Add(new WeatherController { _snowObjs = [snow], _rainObjs = [rain] });
 
-        // Stage 11 is rainy, 31 snowy, 6 clear; a duel on stage 11 takes its duel row's clear weather; the daily race 7 is rainy.
-        (Action Choose, string Shown)[] races =
+        // Stage 11 is rainy, 31 snowy, 6 clear and 8 clear by night; a duel on stage 11 takes its duel row's clear
+        // weather; the daily race 7 is rainy by night, and with the daily switch off the stage's clear day stands.
+        (Action Choose, string Shown, int Hour)[] races =
         [
-            (() => Stage(11), "rain"), (() => Stage(31), "snow"), (() => Stage(6), ""),
-            (() => Stage(11, Global.RaceTypeEnum.multiplayer), ""),
-            (() => Vip(1), "snow"), (() => Vip(2), "rain"),
+            (() => Stage(11), "rain", 0), (() => Stage(31), "snow", 0), (() => Stage(6), "", 0), (() => Stage(8), "", 2),
+            (() => Stage(11, Global.RaceTypeEnum.multiplayer), "", 0),
+            (() => Vip(1), "snow", 0), (() => Vip(2), "rain", 0),
             (() =>
             {
+                Stage(6);
                 RaceKind.Choose(RaceKind.Daily);
                 DailyQuestsManager.GetNewDailyQuestMissionInfoTests(7, "0");
-            }, "rain"),
-            (() => RemoteConfig.killswitch.dailyUpdate = false, ""),
+            }, "rain", 2),
+            (() => RemoteConfig.killswitch.dailyUpdate = false, "", 0),
         ];
-        foreach (var (choose, shown) in races)
+        foreach (var (choose, shown, hour) in races)
         {
             snow.SetActive(true);
             rain.SetActive(true);
             choose();
-            Assert.Equal(shown, Shown());
+            Assert.Equal((shown, hour), (Shown(), WeatherController.TimeOfDay));
         }
 
         // With effects off neither shows, whatever the weather.
@@ -101,6 +103,38 @@ public sealed class WeatherTests
         {
             RaceKind.Choose(RaceKind.Vip);
             RaceLaunch.Vip.Weather = chosen;
+        }
+    });
+
+    [Fact]
+    public void Night_tints_the_world_the_city_is_always_lit_and_rain_and_snow_thicken_the_air_by_their_own_amounts() => Sandbox.Run(() =>
+    {
+        var (day, night) = (new Color(0.5f, 0.5f, 0.5f, 0.5f), new Color(0.1241f, 0.1385f, 0.283f, 1));
+        (Global.SceneType Place, int Hour, int Weather, float Night, Color Tint, float Wet, float Overcast, float FogStart, float FogEnd)[] cases =
+        [
+            (Global.SceneType.suburbs, 0, 0, 0, day, 0, 0, 150, 220),
+            (Global.SceneType.suburbs, 1, 3, 0, day, 0, 0, 150, 220),
+            (Global.SceneType.desert, 2, 2, 1, night, 1, 1, 67.5f, 176),
+            (Global.SceneType.snow, 0, 1, 0, day, 0, 0.5f, 90, 198),
+            (Global.SceneType.night_city, 0, 0, 1, day, 0, 0, 150, 220),
+        ];
+        foreach (var one in cases)
+        {
+            Global.sceneType = one.Place;
+            var air = new Atmosphere();
+            WeatherController.DressAir(air, one.Hour, one.Weather);
+            var seen = (air.Night, ShaderGlobals.GetGlobalColor(WeatherController.TintColorDay), air.Wet, air.Overcast, MathF.Round(air.FogStart, 3), MathF.Round(air.FogEnd, 3));
+            Assert.Equal((one.Night, one.Tint, one.Wet, one.Overcast, one.FogStart, one.FogEnd), seen);
+        }
+
+        // The sky shows the moon by night and in the city at any hour, and the place's own sun by day.
+        var place = new SceneObject("Weather", active: false);
+        var weather = place.Add(new WeatherController());
+        foreach (var (scene, hour, disc) in new[] { (Global.SceneType.suburbs, 0, "sun_suburbs"), (Global.SceneType.snow, 1, "sun_snow"), (Global.SceneType.desert, 2, "moon"), (Global.SceneType.night_city, 0, "moon") })
+        {
+            Global.sceneType = scene;
+            weather.SetAmplifierTexture(hour);
+            Assert.Equal(disc, place.Children[^1].Name);
         }
     });
 

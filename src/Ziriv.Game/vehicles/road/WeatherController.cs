@@ -27,6 +27,12 @@ public sealed class WeatherController : Behaviour
         : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().weather_stage)
         : TSV.Instance.GetWeatherID(StageController.s_currentStageID);
 
+    /// <summary>The hour of the race that is chosen or under way: 2 is night.</summary>
+    public static int TimeOfDay =>
+        Global.isDailyRace && RemoteConfig.killswitch.dailyUpdate ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.time_of_day ?? 0
+        : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day)
+        : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID);
+
     private static bool IsMinigame => Global.isMinigameMode && MinigameConfig.isMinigameEnabled;
 
     public void UpdateFxSettings()
@@ -83,18 +89,27 @@ public sealed class WeatherController : Behaviour
     public void SetSkyMaterial(int id)
     {
         var overcast = id != NightId && WeatherId is SnowId or RainId ? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_overcast") : null;
-        var air = Atmosphere.Current;
         GameController.instance.SkyRenderer.Sky = overcast ?? Resources.Load<Sky>($"SkyboxMats/{Global.sceneType}_sky_{id}");
-        air.Night = id == NightId || Global.sceneType == Global.SceneType.night_city ? 1 : 0;
-        ShaderGlobals.SetGlobalColor(TintColorDay, id == NightId ? NightTint : DayTint);
+        DressAir(Atmosphere.Current, id, WeatherId);
+    }
 
-        // Rain wets the road and greys the day, and the air thickens under rain and snow alike; none of it costs a pixel more.
-        (air.Wet, air.Overcast) = WeatherId switch { RainId => (1f, 1f), SnowId => (0f, 0.5f), _ => (0f, 0f) };
-        if (WeatherId is SnowId or RainId)
+    /// <summary>
+    /// The night and the world's tint of an hour, and what a weather does to the air. Rain wets the road and greys the
+    /// day, and the air thickens under rain and snow alike; none of it costs a pixel more.
+    /// </summary>
+    public static void DressAir(Atmosphere air, int timeOfDay, int weather)
+    {
+        air.Night = ShowsNight(timeOfDay) ? 1 : 0;
+        ShaderGlobals.SetGlobalColor(TintColorDay, timeOfDay == NightId ? NightTint : DayTint);
+        (air.Wet, air.Overcast) = weather switch { RainId => (1f, 1f), SnowId => (0f, 0.5f), _ => (0f, 0f) };
+        if (weather is SnowId or RainId)
         {
-            (air.FogStart, air.FogEnd) = WeatherId == RainId ? (air.FogStart * 0.45f, air.FogEnd * 0.8f) : (air.FogStart * 0.6f, air.FogEnd * 0.9f);
+            (air.FogStart, air.FogEnd) = weather == RainId ? (air.FogStart * 0.45f, air.FogEnd * 0.8f) : (air.FogStart * 0.6f, air.FogEnd * 0.9f);
         }
     }
+
+    /// <summary>The city is lit for the night at every hour.</summary>
+    public static bool ShowsNight(int timeOfDay) => timeOfDay == NightId || Global.sceneType == Global.SceneType.night_city;
 
     /// <summary>The colour grading of the place and the hour, where there is none colours stay as they are; and the sun, or by night the moon.</summary>
     public void SetAmplifierTexture(int id)
@@ -111,16 +126,14 @@ public sealed class WeatherController : Behaviour
         }
 
         var sun = $"sun_{Global.sceneType}";
-        CreationHelper.SpawnLocal(id == NightId || Global.sceneType == Global.SceneType.night_city ? "moon" : Resources.Load<Template>(sun) is null ? "sun_snow" : sun, Owner);
+        CreationHelper.SpawnLocal(ShowsNight(id) ? "moon" : Resources.Load<Template>(sun) is null ? "sun_snow" : sun, Owner);
     }
 
     protected override void OnCreate()
     {
         _snowObjs = [.. _snowObjs.Select(Replace)];
         _rainObjs = [.. _rainObjs.Select(Replace)];
-        var time = Global.isDailyRace && RemoteConfig.killswitch.dailyUpdate ? DailyQuestsManager.currentDailyQuestMissionInfo?.dailyQuestRaceInfo.time_of_day ?? 0
-            : IsMinigame ? Dice.Game.Pick(MinigameManager.GetCurrentMinigameData().time_of_day)
-            : TSV.Instance.GetTimeOfDay(StageController.s_currentStageID);
+        var time = TimeOfDay;
         SetSkyMaterial(time);
         SetAmplifierTexture(time);
         I = this;
