@@ -59,7 +59,8 @@ public static partial class Ui
     {
         var width = Math.Max(44, 22 + 19 * letters.Length);
         var cap = Picture(parent, Shapes.Panel(width, 44, Theme.Night with { A = 0.8f }, Theme.MutedText), name: "KeyCap").Owner;
-        Heading(cap, width: width - 8, size: Theme.SmallText).Text = letters;
+        // A held control shrinks a little as it is pressed, and its key must still read then.
+        Heading(cap, width: width - 8, size: Theme.SmallText + 4).Text = letters;
         if (icon is not null)
         {
             Icon(cap, icon, 26);

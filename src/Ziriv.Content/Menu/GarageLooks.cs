@@ -5,7 +5,11 @@ internal static class GarageLooks
 {
     private const int Colors = 6;
     private const int Decals = 5;
-    private const float TabWidth = 146;
+    private const float TabWidth = 150;
+
+    /// <summary>The plate of a decal's tile, on which its picture lies whole, be it wide or round.</summary>
+    private const float PlateWidth = 140;
+    private const float PlateHeight = 84;
 
     public static void Build(SceneObject shelf, GarageController garage, float shelfY)
     {
@@ -29,8 +33,8 @@ internal static class GarageLooks
         var card = Ui.Card(shelf, TabWidth, 64, Theme.Edge with { A = 0.5f }, $"Tab-{name}").At(Theme.Left + TabWidth / 2 + place * (TabWidth + 10), shelfY + 134).Owner;
         Ui.TouchArea(card, TabWidth, 64);
         card.Add(new Button { method = open });
-        var small = Ui.Caption(card, $"garage_tab_{name}", TabWidth - 16).Tinted(Theme.MutedText).Owner;
-        var big = Ui.Caption(card, $"garage_tab_{name}", TabWidth - 16).Tinted(Theme.Text).Owner;
+        var small = Ui.Caption(card, $"garage_tab_{name}", TabWidth - 12).Tinted(Theme.MutedText).Owner;
+        var big = Ui.Caption(card, $"garage_tab_{name}", TabWidth - 12).Tinted(Theme.Text).Owner;
         var plain = Ui.Rectangle(card, TabWidth - 24, 6, Theme.Orange).At(0, -26).Owner;
         return new GarageController.GarageModeButton(small, big, plain);
     }
@@ -60,17 +64,23 @@ internal static class GarageLooks
     {
         var card = Ui.Card(panel, 162, 168, name: $"Decal-{id}").Owner;
         Ui.TouchArea(card, 162, 168);
-        var plate = Ui.Picture(card, Shapes.Slab(140, 84, Color.White), name: "Plate").At(0, 22);
+        var plate = Ui.Picture(card, Shapes.Slab(PlateWidth, PlateHeight, Color.White), name: "Plate").At(0, 22);
         var locked = Ui.Group(card, "Price").At(0, -52);
         return card.Add(new DecalButton
         {
             garage = garage,
             id = id,
             plate = plate,
-            icon = Ui.Picture(card, null, 124, "Art").At(0, 22),
+            icon = Fitted(Ui.Picture(card, null, name: "Art").At(0, 22), PlateWidth - 16, PlateHeight - 12),
             none = Ui.Icon(card, "close", 52, Theme.Night with { A = 0.6f }).At(0, 22).Owner,
             priceText = Ui.Amount(locked, Icons.Coin, Theme.SmallText).Tinted(Theme.Gold),
             lockedObject = [locked],
         });
+    }
+
+    private static SpriteRenderer Fitted(SpriteRenderer picture, float width, float height)
+    {
+        (picture.Size, picture.KeepsAspect) = (new Vector2(width, height), true);
+        return picture;
     }
 }

@@ -50,8 +50,9 @@ internal static class GaragePane
         garage.rating = Ui.Heading(pane, width: 760, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122);
         var dot = new Template<SpriteRenderer>("Page", page => page.Add(new SpriteRenderer { Sprite = Shapes.Strip(24, 12, Color.White) }));
         pane.Root.Add(new PaginationGarage { garage = garage, page = dot, parent = Ui.Group(pane, "Pages").At(0, ShelfY + 130) });
-        garage.buttonPrevious = Ui.IconButton(pane, "PreviousBike", "left", 80).At(-400, ShelfY + 150).OnTap(garage.PreviousCar).Owner;
-        garage.buttonNext = Ui.IconButton(pane, "NextBike", "right", 80).At(400, ShelfY + 150).OnTap(garage.NextCar).Owner;
+        // Just clear of the tabs on the left.
+        garage.buttonPrevious = Ui.IconButton(pane, "PreviousBike", "left", 80).At(-388, ShelfY + 150).OnTap(garage.PreviousCar).Owner;
+        garage.buttonNext = Ui.IconButton(pane, "NextBike", "right", 80).At(388, ShelfY + 150).OnTap(garage.NextCar).Owner;
     }
 
     /// <summary>Stands in the race button's place while a look is tried on: the look's lock, its colour with its decal, and its price.</summary>

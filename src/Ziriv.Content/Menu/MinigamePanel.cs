@@ -125,7 +125,7 @@ internal static class MinigamePanel
         panel.minigamePremiumPriceText = paid.Label;
         panel.noAdTooltip = Ui.Strip(popup.Body, 700, 70, Theme.Red, "NoVideo").At(0, -170).Owner.Hidden();
         Ui.Heading(panel.noAdTooltip, "no_video", 660, Theme.BodyText);
-        Ui.Label(popup.Body, "minigame_start_text", 860).Tinted(Theme.MutedText).At(0, -110);
+        Ui.Paragraph(popup.Body, "minigame_start_text", 860, 90, Theme.BodyText).Tinted(Theme.MutedText).At(0, -110);
         panel.minigameStartPopup = popup.Owner;
     }
 }

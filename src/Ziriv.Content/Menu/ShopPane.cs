@@ -129,7 +129,8 @@ internal static class ShopPane
         VipShopItemView Line(string textId)
         {
             var line = Ui.Strip(lines, width - 50, 48).Owner;
-            Ui.Label(line, textId, 250, 28).FromLeft().At(20 - width / 2 + 25, 0);
+            // As far as the tick; a line with a share has a short name.
+            Ui.Label(line, textId, 290, 28).FromLeft().At(20 - width / 2 + 25, 0);
             return line.Add(new VipShopItemView
             {
                 shop = Ui.Icon(line, "check", 32, Theme.Green).At(width / 2 - 60, 0).Owner,

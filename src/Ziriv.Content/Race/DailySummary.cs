@@ -8,8 +8,9 @@ internal static class DailySummary
 
     public static DailyQuestSummaryController Build(SceneObject root)
     {
-        var popup = Ui.Popup(root, "DailySummary", 1640, 900, depth: Depth.Window);
-        var body = popup.Body;
+        var popup = Ui.Popup(root, "DailySummary", 1640, 860, depth: Depth.Window);
+        // Raised a little, so that the buttons below it stand clear of its edge and still on the screen.
+        var body = popup.Body.At(0, 10);
         var purse = Balances.Build(popup.Owner);
         var title = Ui.Title(body, "daily_quest", 900, 72).At(0, 385);
         var summary = popup.Owner.Add(new DailyQuestSummaryController

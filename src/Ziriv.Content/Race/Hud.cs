@@ -163,7 +163,7 @@ internal static partial class Hud
         hud.timeFloatingText = Rising("TimeText", Color.White);
 
         // Each banner waits just off the screen's edge, a slide's length from its place against it.
-        const float bannerWidth = 240;
+        const float bannerWidth = 270;
         const float parked = bannerWidth / 2 + 2;
         var (left, right) = (Ui.Group(parent, "Banners").At(-Screen.Width / 2f, 110), Ui.Group(parent, "ComboBanner").At(Screen.Width / 2f, 110));
         (hud.over100Object, hud.oppositeObject, hud.oneWheelObject) = (Banner("hud_speeding", "speed"), Banner("gameplay_missions_wrongWay", "wrongway"), Banner("gameplay_missions_oneWheel", "wheelie"));

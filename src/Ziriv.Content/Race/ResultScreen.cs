@@ -168,7 +168,7 @@ internal static class ResultScreen
             noAdTooltip = Ui.Heading(body, "no_video", 700).Tinted(Theme.Red).At(0, -410).Owner.Hidden(),
             videoText = Ui.Label(body, "summaryMenu_noVideoAvaible", 900).Tinted(Theme.MutedText).At(BillX, -335),
         });
-        Offers(Ui.Row(body).At(BillX, -335), window);
+        Offers(Ui.Row(body).At(OffersX, -335), window);
         DoubleCashOffer(Ui.Group(body, "DoubleCashItem").At(SideX, -236), window);
         window.packPopup = PackWindows.Popup(parent);
         Exits(Ui.Row(popup.Owner).At(0, -455), window);
@@ -226,20 +226,38 @@ internal static class ResultScreen
 
     private static void Offers(SceneObject row, ResultWindow window)
     {
-        var (bonus, twice) = (Ui.VideoButton(row, "VideoBonus", null, 420, 80), Ui.VideoButton(row, "DoubleCash", null, 500, 80));
-        (window.adRewardButton, window.adCounter) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
-        window.buttonVideoAdSoftStory = Ui.Title(bonus.Label.Owner.Parent!, width: 220, size: 80 * 0.4f);
-        // Under the count and the sum, what the sum is a share of.
+        var (bonus, twice) = (Ui.VideoButton(row, "VideoBonus", null, BonusWidth, 80), Ui.VideoButton(row, "DoubleCash", null, DoubleWidth, 80));
+        (window.adRewardButton, window.buttonVideoAdSoftStory) = (bonus.Owner.Add(new GrayableButton { method = window.WatchedVideoReward }), bonus.Label);
+        // Under the sum, what it is a share of.
         bonus.Label.Owner.Parent!.LocalY += 11;
-        window.videoBonusShare = Ui.Label(bonus.Owner, width: 360, size: Theme.SmallText).At(0, -24);
+        window.videoBonusShare = Ui.Label(bonus.Owner, width: BonusWidth - 12, size: Theme.SmallText).At(0, -24);
+        window.adCounter = VideosLeft(bonus.Label.Owner.Parent!);
         (window.doubleButton, window.doubleVideoText) = (twice.Owner.Add(new GrayableButton { method = window.WatchDoubleMoney }), twice.Label);
         twice.Label.Owner.Parent!.LocalY += 11;
-        window.doubledWhat = Ui.Label(twice.Owner, width: 440, size: Theme.SmallText).At(0, -24);
+        window.doubledWhat = Ui.Label(twice.Owner, width: DoubleWidth - 60, size: Theme.SmallText).At(0, -24);
         var done = Ui.Row(row, Theme.SmallGap).Hidden();
         done.Name = "Doubled";
         Ui.Icon(done, "check", 44, Theme.Green);
         Ui.Heading(done, "result_doubled", 360).Tinted(Theme.Green);
         (window.videoButton, window.doubleWatchActive, window.doubleWatchNoActive) = (row, [twice.Owner], [done]);
+    }
+
+    /// <summary>Both offers say in words what they pay, so they reach a little past the bill, into the room before the experience.</summary>
+    private const float BonusWidth = 440;
+    private const float DoubleWidth = 520;
+    private const float OffersX = BillX + 20;
+
+    /// <summary>
+    /// After the bonus's sum, on a chip of its own, the count of bonuses left, named so, since the bill's row counts
+    /// those watched.
+    /// </summary>
+    private static TextLabel VideosLeft(SceneObject line)
+    {
+        var chip = Ui.Strip(line, 136, 38, Theme.Night with { A = 0.45f }, "VideosLeft").Owner;
+        var words = Ui.Row(chip, 6);
+        var count = Ui.Heading(words, width: 50, size: Theme.SmallText);
+        Ui.Label(words, "result_videos_left", 70, Theme.SmallText);
+        return count;
     }
 
     private const float OfferWidth = 500;
@@ -262,7 +280,7 @@ internal static class ResultScreen
 
         var offline = Ui.Card(holder, OfferWidth, OfferHeight, name: "DoubleCashOffline").Owner.Hidden();
         Mark(offline).Tinted(Theme.MutedText);
-        Words(offline, OfferWidth - 120, 62, 16).Tinted(Theme.MutedText).Owner.Add(new LocalizedLabel { localizationId = "summaryMenu_doubleCashForever" });
+        Words(offline, OfferWidth - 120, 70, 20).Tinted(Theme.MutedText).Owner.Add(new LocalizedLabel { localizationId = "summaryMenu_doubleCashForever" });
         window.doubleCashOfflineText2 = Ui.Label(offline, "no_internet", OfferWidth - 120, Theme.SmallText).Tinted(Theme.Red).FromLeft().At(OfferTextX, -34);
         window.doubleCashOfflineText = offline;
         window.coinTop = SpinningCoin(holder).At(OfferWidth / 2 - 64, OfferHeight / 2 + 36);
@@ -298,13 +316,13 @@ internal static class ResultScreen
     /// </summary>
     private static void Revive(SceneObject restart, ResultWindow window)
     {
-        var corner = new Vector2(Theme.ButtonWidth / 2 - 150, Theme.ButtonHeight / 2 + 8);
-        var tag = Ui.Strip(restart, 320, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
-        Ui.TouchArea(tag, 320, 42);
+        var corner = new Vector2(Theme.ButtonWidth / 2 - 160, Theme.ButtonHeight / 2 + 8);
+        var tag = Ui.Strip(restart, 330, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
+        Ui.TouchArea(tag, 330, 42);
         tag.Add(new GameButton { method = window.Restart });
         var words = Ui.Row(tag, 6);
         Ui.Picture(words, Icons.Heart, 28);
-        Ui.Heading(words, "result_revive_ready", 270, Theme.SmallText);
+        Ui.Heading(words, "result_revive_ready", 284, Theme.SmallText);
         var none = Ui.Strip(restart, 64, 42, name: "ReviveNone").At(Theme.ButtonWidth / 2 - 40, corner.Y, -1).Owner;
         Ui.Picture(none, Icons.Heart, 28).Tinted(Theme.MutedText with { A = 0.6f });
         (window.reviveButton, window.reviveNotActive) = (tag.Hidden(), none);

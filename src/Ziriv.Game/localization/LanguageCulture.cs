@@ -30,6 +30,15 @@ public static class LanguageCulture
         ["fr"] = (Space, ","),
     };
 
+    /// <summary>Where a language puts the percent sign; a language not named writes "40%".</summary>
+    private static readonly Dictionary<string, string> Percents = new()
+    {
+        ["de"] = "{0}" + Space + "%",
+        ["fr"] = "{0}" + Space + "%",
+        ["es"] = "{0}" + Space + "%",
+        ["tr"] = "%{0}",
+    };
+
     private static readonly ConcurrentDictionary<string, CultureInfo> Cultures = new();
 
     /// <summary>The culture of the current language: the invariant one with that language's separators.</summary>
@@ -53,6 +62,10 @@ public static class LanguageCulture
     public static string Number(double value) => Format($"{value:N0}");
 
     public static string Number(decimal value) => Format($"{value:N0}");
+
+    /// <summary>A share as the language writes it, "40%", "40 %" or "%40"; with a plus when it is added on top.</summary>
+    public static string Percent(int value, bool added = false) =>
+        (added ? "+" : "") + string.Format(CultureInfo.InvariantCulture, Percents.GetValueOrDefault(LocalizationManager.currentLangId, "{0}%"), Number(value));
 
     /// <summary>VIP points gained, as every screen writes them: a plus, the grouped figure, a space and the mark.</summary>
     public static string VipPoints(long value) => Format($"+{value:N0} P");

@@ -3,6 +3,7 @@ namespace Ziriv.Game.Race;
 public sealed partial class GameController
 {
     private bool takingsHandedOver;
+    private bool statisticsKept;
 
     /// <summary>Where this race's money is credited.</summary>
     public RaceSettlement Settlement { get; } = new();
@@ -82,6 +83,7 @@ public sealed partial class GameController
         {
             missionController.OnRaceFinished(ModeManager.Riding is not { carParameter.Count: > 0 } rival || rival.PlayerWinRace());
             var stats = new DailyRaceStats(playerObj.overTaked, OneWheelDrivingButton.s_DistanceTravelled, (int)wrongWayDistance, (int)distanceTravelled);
+            KeepStatistics();
             Hud.dailyQuestSummaryController.Show(stats, forceLose: distanceTravelled < timeGateController.FinishDistance);
             Hud.DisableInterface();
         }
@@ -99,6 +101,24 @@ public sealed partial class GameController
         {
             SettleAtEnd();
         }
+    }
+
+    /// <summary>
+    /// Adds the race to the lifetime figures that the profile shows, once, whatever screen ends it: a free ride or a daily
+    /// race counts its near misses and its distance as a stage does.
+    /// </summary>
+    public void KeepStatistics()
+    {
+        if (statisticsKept)
+        {
+            return;
+        }
+
+        statisticsKept = true;
+        Global.AddToScore(Global.SavedKeyNames.distanceTravelled, distanceTravelled / 1000);
+        Global.AddToScore(Global.SavedKeyNames.nearMisses, playerObj.overTaked);
+        Global.AddToScore(Global.SavedKeyNames.crashesTotal, crashes);
+        Global.UpdateScore(Global.SavedKeyNames.maxSpeed, playerObj.maxSpeedInGame);
     }
 
     /// <summary>Pays the van's money and reports the race to LiveOps: once, on whichever way out of the race comes first.</summary>

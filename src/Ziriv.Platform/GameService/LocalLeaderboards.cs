@@ -14,7 +14,7 @@ public sealed class LocalLeaderboards : ILeaderboards
 
     private const string ScoresKey = "gameService.scores";
 
-    /// <summary>What the riders of a table reach by the end of its window: wins for the duels, points for the rest.</summary>
+    /// <summary>What the riders of a table reach by the end of its window: wins for the duels, seconds on the road for the time table, points for the rest.</summary>
     private static readonly Dictionary<string, long> Scales = new() { ["weekly_duels"] = 40, ["weekly_time"] = 5400 };
 
     private const long EventScale = 1500;

@@ -121,6 +121,23 @@ public sealed class GarageLooksJourneys
         }
     });
 
+    /// <summary>A round decal, such as the racing number, is as tall as it is wide, and must still lie on its plate, as the wide ones do.</summary>
+    [Theory]
+    [InlineData(0, 4, 0)]
+    [InlineData(2, 4, 1)]
+    [InlineData(14, 4, 1)]
+    public void Every_decal_picture_lies_on_its_plate(int bike, int decals, int round)
+    {
+        using var player = Player.WithSave(Saves.Veteran.OnBike(bike)).ToGarage().Tap("Tab-decals");
+        var tiles = player.Ask(() => Scenes.FindAll<DecalButton>().Where(tile => tile.icon.Owner.ActiveSelf && tile.icon.Sprite is not null)
+            .Select(tile => (tile.icon.Sprite!.Name, Art: tile.icon.Bounds, Plate: tile.plate.Bounds)).ToList());
+
+        Assert.Equal((decals, round), (tiles.Count, tiles.Count(tile => tile.Name.EndsWith("number", StringComparison.Ordinal))));
+        Assert.All(tiles, tile => Assert.True(
+            tile.Art.Min.X >= tile.Plate.Min.X && tile.Art.Max.X <= tile.Plate.Max.X && tile.Art.Min.Y >= tile.Plate.Min.Y && tile.Art.Max.Y <= tile.Plate.Max.Y,
+            $"{tile.Name} from {tile.Art.Min} to {tile.Art.Max} on a plate from {tile.Plate.Min} to {tile.Plate.Max}"));
+    }
+
     [Fact]
     public void Every_bike_has_a_paint_for_each_colour_price_and_decals_counted_from_one() => Sandbox.Run(() =>
     {

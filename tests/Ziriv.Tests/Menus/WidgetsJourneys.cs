@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ziriv.Tests;
 
 public sealed class WidgetsJourneys
@@ -25,6 +27,28 @@ public sealed class WidgetsJourneys
     {
         using var player = Player.WithSave(Saves.Veteran.With("lang", "de").With("favouriteCarIndex", -1)).ToMainMenu().Tap("Profile");
         Assert.Equal("Keins", player.Ask(() => Scenes.Find<PlayerProfile>()!._FavouriteCar.Text));
+    }
+
+    /// <summary>
+    /// The profile's near misses are those of every race, whatever screen ended it: the free ride's and the daily race's
+    /// count as a stage's do, once each, as do their metres.
+    /// </summary>
+    [Fact]
+    public void The_profile_counts_the_near_misses_and_the_distance_of_every_kind_of_race_once()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("racesPlayed", 3)).ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-time_challenge").Tap("Scene-desert").UntilRolling();
+        player.Autopilot().WaitUntilGame(() => GameController.instance.gameOver, seconds: 200).EachStep = null;
+        player.Release(Key.Left, Key.Right, Key.Down, Key.N).WaitUntil(() => player.Sees("Revive") || player.Sees("ScoreResult"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("ScoreMenu", 30);
+        var free = player.Ask(() => (int.Parse(GameInterface.instance._ShowResultsOrVideo._ScoreWindow.overtakes.Text, CultureInfo.InvariantCulture), GameController.instance.distanceTravelled));
+
+        player.Tap("ScoreMenu").ToMainMenu().RideDaily();
+        var daily = player.Ask(() => (int.Parse(GameInterface.instance.dailyQuestSummaryController.nearHits.Text, CultureInfo.InvariantCulture), GameController.instance.distanceTravelled));
+        player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu().Tap("Profile");
+
+        Assert.True(free.Item1 > 0 && daily.Item1 > 0, $"{free} and {daily}");
+        Assert.Equal($"{free.Item1 + daily.Item1:N0}", player.Ask(() => Scenes.Find<PlayerProfile>()!._HighestNearMiss.Text));
+        Assert.Equal($"{(free.Item2 + daily.Item2) / 1000:0.0} km", player.Ask(() => Scenes.Find<PlayerProfile>()!._TotalDistance.Text));
     }
 
     [Fact]

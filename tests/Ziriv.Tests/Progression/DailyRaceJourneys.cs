@@ -32,6 +32,17 @@ public sealed class DailyRaceJourneys
         Assert.Equal("1/3", player.TextOf("DailyRace/Progress"));
     }
 
+    /// <summary>The summary's buttons stand below its panel, clear of its edge, and wholly on the screen.</summary>
+    [Fact]
+    public void The_summary_s_buttons_stand_clear_of_its_panel_and_on_the_screen()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().RideDaily();
+        var panel = player.Ask(() => Summary.Owner.Find("Body")!.Require<SpriteRenderer>().Bounds);
+        var buttons = new[] { "DailyShop", "DailyClaim" }.Select(name => player.Find(name)).Select(button => player.Ask(() => button.Require<SpriteRenderer>().Bounds)).ToList();
+
+        Assert.All(buttons, button => Assert.True(button.Max.Y < panel.Min.Y && button.Min.Y >= -Screen.Height / 2f, $"a button from {button.Min.Y} to {button.Max.Y}, the panel down to {panel.Min.Y}"));
+    }
+
     [Fact]
     public void A_rider_who_does_not_steer_loses_and_waits_out_the_cool_down_or_skips_it_by_video()
     {

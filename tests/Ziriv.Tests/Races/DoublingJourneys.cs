@@ -54,7 +54,7 @@ public sealed class DoublingJourneys
         // The first video bonus too: 35 % of the total, and the pass's share on it.
         var total = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase);
         Assert.Contains($"+{(int)(total * 35 / 100 * (100 + pass) / 100m):N0}", player.TextOf("VideoBonus"));
-        Assert.EndsWith($" +{pass}%", player.TextOf("VideoBonus"));
+        Assert.Equal($"35% of {total:N0} won, +{pass}% pass", player.Ask(() => Scenes.Find<ResultWindow>()!.videoBonusShare.Text));
         var shown = player.TextOf("DoubleCash");
         Assert.Contains($"+{arrives:N0}", shown);
         Assert.EndsWith(what, shown);
@@ -66,20 +66,35 @@ public sealed class DoublingJourneys
         }
     }
 
-    /// <summary>Each video bonus says which share of which sum it pays, which is why the next one pays more.</summary>
+    /// <summary>Each video bonus says which share of which sum it pays, which is why the next one pays more, and how many are left.</summary>
     [Fact]
     public void The_video_bonus_names_its_share_and_the_sum_it_is_taken_from()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
-        foreach (var share in new[] { 35, 40, 45 })
+        foreach (var (share, left) in new[] { (35, 3), (40, 2), (45, 1) })
         {
-            var (sum, words) = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase is var sum ? (sum, LocalizationManager.GetText("result_video_bonus_share", share, LanguageCulture.Format($"{sum:N0}"))) : default);
+            var sum = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase);
             var shown = player.TextOf("VideoBonus");
-            Assert.Contains(words, shown);
+            Assert.Contains($"{share}% of {sum:N0} won", shown);
             Assert.Contains($"+{sum * share / 100:N0}", shown);
+            Assert.Equal($"{left}/3 left", player.TextOf("VideosLeft"));
             player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("VideoBonus").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
         }
     }
+
+    /// <summary>The bonus's words in each language: its share and the winnings it is taken from, and the pass's share on top, each named.</summary>
+    [Theory]
+    [InlineData("en", 0, "35% of 1,727 won")]
+    [InlineData("en", 10, "35% of 1,727 won, +10% pass")]
+    [InlineData("de", 0, "35\u00A0% von 1.727 Gewinn")]
+    [InlineData("de", 10, "35\u00A0% von 1.727 Gewinn +10\u00A0% Pass")]
+    [InlineData("tr", 10, "1.727 kazancın %35'ı, kart +%10")]
+    public void The_video_bonus_s_words_name_each_share_as_the_language_writes_it(string language, int pass, string words) => Sandbox.Run(() =>
+    {
+        LocalizationManager.SwitchTo(language);
+        Assert.Equal(words, ResultWindow.VideoBonusShare(35, 1727, pass));
+        LocalizationManager.SwitchTo("en");
+    });
 
     [Fact]
     public void The_daily_summary_offers_to_double_only_near_miss_money_that_there_is()

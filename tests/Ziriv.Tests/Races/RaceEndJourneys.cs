@@ -236,14 +236,14 @@ public sealed class RaceEndJourneys
         player.ToResult();
         for (var left = 3; left > 0; left--)
         {
-            Assert.StartsWith($"{left}/3", player.TextOf("VideoBonus"));
+            Assert.Equal($"{left}/3 left", player.TextOf("VideosLeft"));
             Watch("VideoBonus");
         }
 
         var before = player.Bill();
         Watch("DoubleCash");
 
-        Assert.Equal(("0/3", before.Total + before.Reward), (player.TextOf("VideoBonus"), player.Bill().Total));
+        Assert.Equal(("0/3 left", "", before.Total + before.Reward), (player.TextOf("VideosLeft"), player.TextOf("VideoBonus").Replace("0/3 left", "").Trim(), player.Bill().Total));
         Assert.Equal(coins + before.Total + before.Reward, player.AfterPowerCut().Coins());
 
         // The doubling ends the counting first, and its video starts half a second later.

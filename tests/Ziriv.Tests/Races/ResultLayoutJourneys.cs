@@ -10,9 +10,34 @@ public sealed class ResultLayoutJourneys
         Assert.True(player.Sees("UpgradeTip"));
         Assert.Empty(TextOverlaps.Under(player, "Result"));
 
-        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("VideoBonus").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
-        Assert.Contains(player.Labels(), label => label.Text == "1/3");
+        Watch(player, "VideoBonus");
+        Assert.Contains(player.Labels(), label => label.Text == "1 watched");
         Assert.True(player.Sees("UpgradeTip"));
         Assert.Empty(TextOverlaps.Under(player, "Result"));
     }
+
+    /// <summary>
+    /// The bill's row counts the videos watched and the button the bonuses left, each in words, so that no two counts of
+    /// the same screen read alike; the duel's doubling joins the row as its mark.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "1 watched", "2/3 left", "1 watched  ×2")]
+    [InlineData("de", "1 angesehen", "2/3 übrig", "1 angesehen  ×2")]
+    public void The_videos_row_and_the_bonus_button_each_say_what_they_count(string language, string watched, string left, string doubled)
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("lang", language)).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        Assert.Equal(left.Replace("2/", "3/", StringComparison.Ordinal), player.TextOf("VideosLeft"));
+
+        Watch(player, "VideoBonus");
+        Assert.Equal((watched, left), (Row(), player.TextOf("VideosLeft")));
+        Assert.DoesNotContain(player.Labels(), label => label.Text.Contains("1/3", StringComparison.Ordinal));
+        Watch(player, "DoubleCash");
+        Assert.Equal(doubled, Row());
+        Assert.Empty(TextOverlaps.Under(player, "Result"));
+
+        string Row() => player.Ask(() => Scenes.Find<ResultWindow>()!.videosDetail.Text);
+    }
+
+    private static void Watch(Player player, string offer) =>
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
 }

@@ -33,7 +33,7 @@ public sealed class ResultSumsJourneys
                 // The offers of the result screen add up too: one bonus, then the doubling, which takes none of the bonuses.
                 Watch(player, "VideoBonus");
                 Watch(player, "DoubleCash");
-                Assert.StartsWith("2/3", player.TextOf("VideoBonus"));
+                Assert.StartsWith("2/3", player.TextOf("VideosLeft"));
                 bills.Add(player.CheckBill(coins));
             }
 
@@ -58,7 +58,7 @@ public sealed class ResultSumsJourneys
         Assert.True(player.Sees("CoinSpin"));
         Assert.False(player.Wait(1.5f).Sees("CoinSpin"));
         Assert.True(player.Sees("Doubled") && !player.Sees("DoubleCash"));
-        Assert.StartsWith("3/3", player.TextOf("VideoBonus"));
+        Assert.StartsWith("3/3", player.TextOf("VideosLeft"));
         player.CheckBill(coins);
     }
 

@@ -112,6 +112,25 @@ public sealed class ServiceRuleTests
         Assert.Equal((own, own, new Color(red, green, blue, 1)), (row.selection.ActiveSelf, row.touch.Enabled, row.nameText.Color));
     });
 
+    // Each row of the time table: the language, a name and its seconds on the road, and the row's text, the time written
+    // with the countdown's letters; a long name is cut to leave the time room.
+    [Theory]
+    [InlineData("en", "KESTREL", 5025, "KESTREL - 1H 23M")]
+    [InlineData("en", "MARROW", 621, "MARROW - 10M 21S")]
+    [InlineData("en", "LUMO", 45, "LUMO - 45S")]
+    [InlineData("en", "RIDER", 0, "RIDER")]
+    [InlineData("en", "AAAAAAAAAAAAAAAAAAAA", 621, "AAAAAAAAAAAAAAA... - 10M 21S")]
+    [InlineData("ru", "MARROW", 5025, "MARROW - 1Ч 23М")]
+    public void A_row_of_the_time_table_writes_its_score_as_a_time(string language, string name, int seconds, string text) => Sandbox.Run(() =>
+    {
+        LocalizationManager.SwitchTo(language);
+        var owner = new SceneObject("Row");
+        var row = owner.Add(new FieldUI { position = owner.Add<TextLabel>(), nameText = new SceneObject("Name", owner).Add<TextLabel>(), leader = owner.Add<SpriteRenderer>(), scoresAreTimes = true });
+        row.UpdateText(name, seconds, 3);
+        Assert.Equal(text, row.nameText.Text);
+        LocalizationManager.SwitchTo("en");
+    });
+
     // Each row: the skip limit, the later answers given before, and what is saved after one more.
     [Theory]
     [InlineData(0, 2, null)]

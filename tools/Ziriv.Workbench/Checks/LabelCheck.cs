@@ -1,12 +1,13 @@
 using System.Text.RegularExpressions;
+using Ziriv.Content.Kit;
 
 namespace Ziriv.Workbench;
 
 /// <summary>Looks over the labels on screen for what no player should read.</summary>
 public static partial class LabelCheck
 {
-    /// <summary>16 pixels in a 1280x720 window.</summary>
-    private const float SmallestText = 23.9f;
+    /// <summary>The theme's smallest size, with room for rounding.</summary>
+    private const float SmallestText = Theme.SmallText - 0.05f;
 
     public static IEnumerable<string> Flaws(Player player) => player.Labels()
         .Where(label => Unfinished().IsMatch(label.Text) || label.HasMissingGlyphs)

@@ -83,6 +83,14 @@ internal static class MenuShots
         }
     }
 
+    /// <summary>A bike whose first decal is the round racing number, on its plate among the wide ones.</summary>
+    [Shot]
+    private static void RoundDecal(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.OnBike(2)).ToGarage();
+        studio.Snap(player.Tap("Tab-decals"), "decals-round");
+    }
+
     [Shot]
     private static void LevelUp(Studio studio)
     {

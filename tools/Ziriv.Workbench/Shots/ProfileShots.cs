@@ -12,6 +12,14 @@ internal static class ProfileShots
         studio.Snap(player.Tap("Row-0").Tap("ConfirmAge"), "age-error");
     }
 
+    /// <summary>The profile after a daily race, whose near misses and metres it counts as a stage's.</summary>
+    [Shot]
+    private static void ProfileAfterRides(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().RideDaily();
+        studio.Snap(player.Tap("DailyClaim").WaitForScene(SceneFlow.Menu).ToMainMenu().Tap("Profile"), "profile-after-rides");
+    }
+
     [Shot]
     private static void Achievements(Studio studio)
     {

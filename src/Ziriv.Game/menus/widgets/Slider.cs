@@ -137,7 +137,7 @@ public sealed class Slider : Behaviour
         valueText?.Text = sliderMode switch
         {
             SliderMode.graphics or SliderMode.fx => Translations.Get($"options_{sliderMode}_{Maths.RoundToInt(share * (Steps(sliderMode) - 1))}"),
-            _ => $"{Maths.RoundToInt(share * 100)}%",
+            _ => LanguageCulture.Percent(Maths.RoundToInt(share * 100)),
         };
     }
 }

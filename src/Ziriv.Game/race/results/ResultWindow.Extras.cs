@@ -28,12 +28,14 @@ public sealed partial class ResultWindow
         // A stage's doubling goes into the stage reward's own line.
         var doubled = stageSummary is null ? settlement.AmountFor(RaceSettlement.Doubling) : 0;
         videosLine.SetActive(videos + doubled > 0);
-        videosDetail.Text = count > 0 && doubled > 0 ? $"{count}/{_maxAds}  ×2" : count > 0 ? $"{count}/{_maxAds}" : "×2";
+        // The bonus button counts what is left; this row says how many were watched, in words, so the two never read alike.
+        var watched = count > 0 ? LocalizationManager.GetText("result_videos_watched", count) : "";
+        videosDetail.Text = doubled > 0 ? $"{watched}  ×2".Trim() : watched;
         videosMoney.Text = Figure(videos + doubled);
         // The double-cash item taken here doubles the race's money as the item would have; on a stage, the reward's line takes it.
         ShareChip.Show(doubleCashShare, settlement.DoubleCashShare + (stageSummary is null ? settlement.AmountFor(RaceSettlement.DoubleCashItem) : 0));
         ShareChip.Show(vipShare, settlement.VipShare);
         ShareChip.ShowPass(passShare, passPercent, settlement.PassShare);
-        vipPercent.Text = $"+{RaceKind.Current.VipPercent}%";
+        vipPercent.Text = LanguageCulture.Percent(RaceKind.Current.VipPercent, added: true);
     }
 }

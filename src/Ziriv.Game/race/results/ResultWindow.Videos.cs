@@ -210,17 +210,23 @@ public sealed partial class ResultWindow
         adRewardButton.Owner.SetActive(totalMoneyBase > 0);
         adRewardButton.SetActive(showCountVideo < _maxAds);
         adCounter.Text = $"{_maxAds - showCountVideo}/{_maxAds}";
-        // The sum is what arrives, so the pass's share, which every coin gets, is named beside the share it is added to.
-        var pass = SubscriptionManager.SoftBonusPercent;
         buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{StageSummary.Arriving(NextBonus):N0}<quad material=1 size=65/>") : "";
         // Where the stage's table sets the bonus instead of the total, there is no share to name.
         videoBonusShare.Text = showCountVideo < _maxAds && RemoteConfig.configValues.summary_ads_controller != 0
-            ? LocalizationManager.GetText("result_video_bonus_share", StoryModeAdsBonusParams.GetParameter(showCountVideo), LanguageCulture.Format($"{totalMoneyBase:N0}")) + (pass > 0 ? $" +{pass}%" : "")
+            ? VideoBonusShare(StoryModeAdsBonusParams.GetParameter(showCountVideo), totalMoneyBase, SubscriptionManager.SoftBonusPercent)
             : "";
         doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
         doubleVideoText.Text = StageSummary.DoubleLabel(StageSummary.Arriving(MoneyToDouble));
         doubledWhat.Text = StageSummary.DoubledWhat(stageSummary is not null);
     }
+
+    /// <summary>
+    /// What the next video bonus is: its share of the winnings it is taken from and, since the sum on the button is what
+    /// arrives, the pass's share that every coin gets on top, each named.
+    /// </summary>
+    public static string VideoBonusShare(int percent, int winnings, int passPercent) => passPercent > 0
+        ? LocalizationManager.GetText("result_video_bonus_share_pass", LanguageCulture.Percent(percent), LanguageCulture.Number(winnings), LanguageCulture.Percent(passPercent, added: true))
+        : LocalizationManager.GetText("result_video_bonus_share", LanguageCulture.Percent(percent), LanguageCulture.Number(winnings));
 
     private static bool VideoReady => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS) && Connectivity.Instance.IsInternetConnected;
 

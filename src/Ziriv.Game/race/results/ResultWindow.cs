@@ -66,7 +66,7 @@ public sealed partial class ResultWindow : Behaviour
         won = Race.StageWon;
         AnalyticsManager.AddGameResult(won);
         AnalyticsManager.stage_play_info(Stage);
-        KeepStatistics();
+        Race.KeepStatistics();
         CheckAchivementsAndLeaderboards();
         var (tables, mode, vipBonus) = (TSV.Instance, ModeManager.Active, RaceKind.Current.VipBonus);
         if (mode is ObjectivesController { bonusAvailable: true, addSpecialBonus: true } objectives && won)
@@ -170,14 +170,6 @@ public sealed partial class ResultWindow : Behaviour
         (stageRewardText.Text, rewardDetail.Text) = (LanguageCulture.Format($"+ {reward:N0}"), "");
         missionsLine.SetActive(missions > 0);
         missionsMoney.Text = LanguageCulture.Format($"{missions:N0}");
-    }
-
-    private static void KeepStatistics()
-    {
-        Global.AddToScore(Global.SavedKeyNames.distanceTravelled, Race.distanceTravelled / 1000);
-        Global.AddToScore(Global.SavedKeyNames.nearMisses, Race.playerObj.overTaked);
-        Global.AddToScore(Global.SavedKeyNames.crashesTotal, Race.crashes);
-        Global.UpdateScore(Global.SavedKeyNames.maxSpeed, Race.playerObj.maxSpeedInGame);
     }
 
     private void ShowRows()

@@ -13,6 +13,6 @@ public static class ShareChip
     public static void ShowPass(TextLabel money, TextLabel percent, int added)
     {
         Show(money, added);
-        percent.Text = $"+{SubscriptionManager.SoftBonusPercent}%";
+        percent.Text = LanguageCulture.Percent(SubscriptionManager.SoftBonusPercent, added: true);
     }
 }

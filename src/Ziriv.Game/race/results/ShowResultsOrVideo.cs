@@ -50,7 +50,11 @@ public sealed class ShowResultsOrVideo : Behaviour
     /// The race is over for good: what the result screen of its mode pays is credited now, and the screen only shows it,
     /// so that a game closed while the screen is still to come keeps what the race earned.
     /// </summary>
-    public void Settle() => ResultOfMode.Settle();
+    public void Settle()
+    {
+        GameController.instance.KeepStatistics();
+        ResultOfMode.Settle();
+    }
 
     public void ShowResults()
     {

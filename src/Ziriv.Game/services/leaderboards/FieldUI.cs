@@ -15,6 +15,9 @@ public sealed class FieldUI : Behaviour
     public SceneObject selection = null!;
     public BoxCollider touch = null!;
 
+    /// <summary>The row's table counts seconds on the road, which the row writes as a time.</summary>
+    public bool scoresAreTimes;
+
     /// <summary>No position, the first three, and every other.</summary>
     public Sprite[] _PositionSprites = [];
 
@@ -26,15 +29,19 @@ public sealed class FieldUI : Behaviour
 
     public static int Digits(int score) => $"{score}".Length;
 
-    /// <summary>The name as the row writes it: cut to fit with its score, then the score with thousands separators.</summary>
-    public static string Line(string playername, int score)
+    /// <summary>
+    /// The name as the row writes it: cut to fit with its score, then the score with thousands separators, or, on the
+    /// time table, as a time, since a bare count of seconds says nothing.
+    /// </summary>
+    public static string Line(string playername, int score, bool time = false)
     {
-        if (Digits(score) + playername.Length > LongestLine)
+        var length = time ? UnitsMeasurement.Duration(score).Length : Digits(score);
+        if (length + playername.Length > LongestLine)
         {
-            playername = $"{playername[..Math.Max(0, LongestLine - 1 - Digits(score))]}...";
+            playername = $"{playername[..Math.Max(0, LongestLine - 1 - length)]}...";
         }
 
-        return score > 0 ? $"{playername} - {LanguageCulture.Format($"{score:N0}")}" : playername;
+        return score > 0 ? $"{playername} - {(time ? UnitsMeasurement.Duration(score) : LanguageCulture.Format($"{score:N0}"))}" : playername;
     }
 
     public static int Badge(int rank) => Math.Clamp(rank, 0, 4);
@@ -51,7 +58,7 @@ public sealed class FieldUI : Behaviour
     {
         position.Text = rank == 0 ? "-" : $"{rank}";
         leader.Sprite = _PositionSprites.ElementAtOrDefault(Badge(rank));
-        nameText.Text = Line(playername, score);
+        nameText.Text = Line(playername, score, scoresAreTimes);
     }
 
     public void Select(bool enabled)

@@ -307,7 +307,11 @@ public sealed class LeaderboardUI : Behaviour
 
     public FieldUI Field(int index) => _Fields[index];
 
-    public void UpdateField(int index, UserScore? userScore) => Field(index).UpdateField(this, index, userScore);
+    public void UpdateField(int index, UserScore? userScore)
+    {
+        Field(index).scoresAreTimes = currentLeaderboardType == LeaderboardType.Time;
+        Field(index).UpdateField(this, index, userScore);
+    }
 
     public void ShowPlayerProfile()
     {
