@@ -165,34 +165,45 @@ public sealed class PrizeLandingJourneys
     }
 
     /// <summary>
-    /// A case credits its prize as it opens, the shop's as the welcome pack's; the balances take it in as its coins
-    /// fly from the prize, after the claim, and not when the strip stops.
+    /// A case credits its prize as it opens, the shop's as the welcome pack's, and a level-up as it shows; the balances
+    /// take it in as its coins fly from the prize, after the claim, and not when the strip stops.
     /// </summary>
     [Theory]
-    [InlineData("shop")]
-    [InlineData("welcome pack")]
-    public void A_case_s_prize_reaches_the_balances_after_its_claim_as_its_coins_land(string from)
+    [InlineData("shop", "Case")]
+    [InlineData("welcome pack", "Case")]
+    [InlineData("level-up", "LevelUp")]
+    public void A_strip_s_prize_reaches_the_balances_after_its_claim_as_its_coins_land(string from, string window)
     {
-        using var player = Player.WithSave(from == "shop" ? Shopper : Saves.Rich).ToMainMenu();
+        using var player = Player.WithSave(from == "welcome pack" ? Saves.Rich : Shopper).ToMainMenu();
         (int, int) before;
-        if (from == "shop")
+        switch (from)
         {
-            before = (player.ClaimAll().Tap("Shop").Wait(1).Coins(), player.Gems());
-            player.Tap("FreeCase");
-        }
-        else
-        {
-            // The pack pays as it is taken, and its case opens once the pack's own coins have landed.
-            before = (player.Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f).Tap("EntryOffer/Take").Coins(), player.Gems());
-            player.WaitFor("Case");
+            case "shop":
+                before = (player.ClaimAll().Tap("Shop").Wait(1).Coins(), player.Gems());
+                player.Tap("FreeCase");
+                break;
+            case "welcome pack":
+                // The pack pays as it is taken, and its case opens once the pack's own coins have landed.
+                before = (player.Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f).Tap("EntryOffer/Take").Coins(), player.Gems());
+                break;
+            default:
+                before = (player.ClaimAll().Wait(1).Coins(), player.Gems());
+                player.Do(() =>
+                {
+                    PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
+                    PlayerLevelManager.Instance.TryShowLevelUpWindow();
+                });
+                break;
         }
 
         var (coins, gems) = ShownBalanceWatch.On(player, ("UpperBar/SoftBalance", before.Item1), ("UpperBar/HardBalance", before.Item2)) is var watches ? (watches[0], watches[1]) : default;
-        player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(2);
+        bool Spinning() => player.Ask(() => Scenes.FindAll<PlayerLevelWindow>().Any(strip => strip.IsSpinning));
+        player.WaitFor(window).WaitUntil(Spinning, 5).WaitUntil(() => !Spinning(), 30).Wait(2);
 
+        Assert.NotEqual(before, (player.Coins(), player.Gems()));
         Assert.Equal(before, (coins.Shown, gems.Shown));
-        player.Tap("Case/Claim").Wait(2);
-        Assert.False(player.Sees("Case/Claim"));
+        player.Tap($"{window}/Claim").Wait(2);
+        Assert.False(player.Sees($"{window}/Claim"));
         coins.AssertSettled(player.Coins());
         gems.AssertSettled(player.Gems());
     }
@@ -207,7 +218,6 @@ public sealed class PrizeLandingJourneys
     [InlineData("piggy bank")]
     [InlineData("starter gift")]
     [InlineData("starter gift by video")]
-    [InlineData("level-up")]
     [InlineData("offerwall")]
     [InlineData("gem pack")]
     [InlineData("starter pack")]
@@ -233,11 +243,6 @@ public sealed class PrizeLandingJourneys
             "starter gift" => () => OpenStarterGift(player).Tap("StarterGift/Claim"),
             "starter gift by video" => () => OpenStarterGift(player).WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.ONE_TIME_OFFER))
                 .Tap("GiftByVideo").WaitFor("VideoClaimPopup").Wait(2).Tap("VideoClaimPopup/Claim"),
-            "level-up" => () => player.Do(() =>
-            {
-                PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
-                PlayerLevelManager.Instance.TryShowLevelUpWindow();
-            }).WaitFor("LevelUp").Wait(1).WaitUntilGame(() => !MenuController.Instance.playerLevelWindow.IsSpinning, 30).Wait(2).Tap("LevelUp/Claim"),
             "offerwall" => () => player.Tap("OfferwallBar").Tap("Open-IronSource").Tap("Take-1").Do(LocalOfferwall.CountDuelWon).Tap("CloseOffers"),
             "gem pack" => () => player.ToShop("hard").Wait(0.5f).Tap("Cards/Take"),
             "starter pack" => () => player.Tap("StarterPack").WaitFor("StarterPackPopup").Wait(0.5f).Tap("TakePack"),

@@ -131,15 +131,13 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
         else
         {
+            // Every prize of the cases stacked behind this one flies in with it.
             balances.Release(PrizePlace);
             Hide();
             SetBackShopAction();
             Closed();
         }
     }
-
-    /// <summary>A case's prize, and every prize of the cases stacked behind it, flies to the balances as the last is claimed.</summary>
-    protected override bool LandsWhenStripStops => false;
 
     public override void WatchVideo()
     {

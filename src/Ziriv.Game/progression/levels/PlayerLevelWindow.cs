@@ -77,7 +77,7 @@ public class PlayerLevelWindow : MenuWindow
     {
         playerLevelManager = PlayerLevelManager.Instance;
 
-        // The prize is credited now; the balances show it when the strip stops on it.
+        // The prize is credited now; the balances take it in as its coins fly from the strip, once the window is claimed.
         balances.Hold();
         spinBoxesGoInitPos = spinBoxesGo.LocalPosition;
         includePremium = false;
@@ -159,16 +159,9 @@ public class PlayerLevelWindow : MenuWindow
 
         spinBoxes.FirstOrDefault()?.PlayAnim(includePremium);
         SoundManager.instance.PlayCoin2Sound();
-        if (LandsWhenStripStops)
-        {
-            balances.Release(PrizePlace);
-        }
     }
 
-    /// <summary>Whether the prize flies to the balances as the strip stops on it, or only once the window is claimed.</summary>
-    protected virtual bool LandsWhenStripStops => true;
-
-    /// <summary>Where the prize stands once the strip has stopped, from where its coins fly.</summary>
+    /// <summary>Where the prize stands once the strip has stopped, from where its coins fly as the window is claimed.</summary>
     protected Vector3? PrizePlace => spinBoxes.FirstOrDefault()?.Owner.Position;
 
     public IEnumerator WaitForAnimation(Animator animation)
@@ -200,7 +193,8 @@ public class PlayerLevelWindow : MenuWindow
             return;
         }
 
-        balances.Release(null);
+        // Flown while the window still stood, the coins would go behind it to balances it dims.
+        balances.Release(PrizePlace);
         Hide();
         Closed();
     }

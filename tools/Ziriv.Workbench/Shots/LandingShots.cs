@@ -1,0 +1,53 @@
+namespace Ziriv.Workbench;
+
+/// <summary>Prizes on their way: the coins in the air, and the balances still as they were before the prize.</summary>
+internal static class LandingShots
+{
+    /// <summary>How long after the coins set out the picture is taken: all in the air, none landed.</summary>
+    private const float MidFlight = 0.5f;
+
+    /// <summary>A stage's doubling and a video's bonus flying from the total, and the money of a result left early flying from the way out.</summary>
+    [Shot]
+    private static void ResultFlights(Studio studio)
+    {
+        using var stage = Landed(studio.Launch(Saves.Veteran).ToMap().StartRace().Outclass().UntilOver().WaitFor("Result"));
+        studio.Snap(Watched(stage, "DoubleCash"), "flight-result-double", settle: 0);
+        stage.Wait(2);
+        studio.Snap(Watched(stage, "VideoBonus"), "flight-result-video", settle: 0);
+
+        using var early = studio.Launch(Saves.Veteran).ToMap().StartRace().Outclass().UntilOver().WaitFor("Result").Wait(0.4f);
+        studio.Snap(early.Tap("Continue"), "flight-result-continue", settle: MidFlight);
+    }
+
+    /// <summary>The shop's case claimed, its prize flying from the strip; and a starter pack taken from the banner's window.</summary>
+    [Shot]
+    private static void MenuFlights(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
+        player.Tap("FreeCase").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1);
+        studio.Snap(player, "flight-case-stopped", settle: 0);
+        studio.Snap(player.Tap("Case/Claim"), "flight-case-claimed", settle: MidFlight);
+
+        player.Wait(2).Press(Key.Escape).ToMainMenu().Wait(1).Do(() =>
+        {
+            PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
+            PlayerLevelManager.Instance.TryShowLevelUpWindow();
+        }).WaitFor("LevelUp").WaitUntilGame(() => MenuController.Instance.playerLevelWindow.IsSpinning, 5).WaitUntilGame(() => !MenuController.Instance.playerLevelWindow.IsSpinning, 30);
+        studio.Snap(player, "flight-level-up-stopped", settle: MidFlight);
+        studio.Snap(player.Wait(2).Tap("LevelUp/Claim"), "flight-level-up-claimed", settle: MidFlight);
+
+        using var pack = studio.Launch(Saves.Veteran).ToMainMenu().Wait(0.5f).Tap("StarterPack").WaitFor("StarterPackPopup").Wait(0.5f);
+        studio.Snap(pack.Tap("TakePack"), "flight-starter-pack", settle: MidFlight);
+    }
+
+    private static Player Landed(Player player) =>
+        player.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.scorePhase is ResultWindow.ScorePhase.oneWheel or ResultWindow.ScorePhase.none).Wait(2);
+
+    /// <summary>Takes the video's offer and waits until its coins set out from the total.</summary>
+    private static Player Watched(Player player, string offer)
+    {
+        int Flying() => player.FindAll("FlyingCoins").Sum(group => group.Children.Count(coin => coin.Name == "Coin"));
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI);
+        return player.WaitUntil(() => Flying() > 0, 3).Wait(MidFlight);
+    }
+}
