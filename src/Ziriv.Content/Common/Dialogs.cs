@@ -18,9 +18,10 @@ internal static class Dialogs
         });
     }
 
-    public static TwoButtonsPopupController Question(SceneObject parent, string name, Action confirm, Action cancel, string? confirmId = null, string? cancelId = null)
+    /// <param name="width">Wider where the guide points at the confirm button: its hand then stays inside the window beside the button.</param>
+    public static TwoButtonsPopupController Question(SceneObject parent, string name, Action confirm, Action cancel, string? confirmId = null, string? cancelId = null, float width = 960)
     {
-        var popup = Ui.Popup(parent, name, height: Height, depth: Depth.Dialog);
+        var popup = Ui.Popup(parent, name, width, Height, depth: Depth.Dialog);
         var buttons = Ui.Group(popup.Body, "Buttons");
         return popup.Owner.Add(new TwoButtonsPopupController
         {

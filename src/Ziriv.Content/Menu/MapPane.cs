@@ -6,6 +6,7 @@ internal static class MapPane
     private const float PanelWidth = 520;
     private const float TextWidth = PanelWidth - 64;
     private const float ViewX = -270;
+    private const float RewardsWidth = 1140;
 
     public static void Build(SceneObject root, MenuController menu)
     {
@@ -13,7 +14,7 @@ internal static class MapPane
         var map = Map(pane);
 
         // Before the panel, which shows the row as it wakes: the row starts slid away, and must have done so by then.
-        var dock = Ui.Group(pane, "RewardsDock").At(Theme.Left + 640, Theme.Bottom + 75, -6);
+        var dock = Ui.Group(pane, "RewardsDock").At(Theme.Left + RewardsWidth / 2, Theme.Bottom + 75, -6);
         var bottom = Rewards(dock);
         var panel = Ui.Panel(pane, PanelWidth, 900, "StagePanel").At(Theme.Right - PanelWidth / 2, -42, -6).Owner;
         panel.Add(new BoxCollider { Size = new Vector3(PanelWidth, 900, 0.1f) });
@@ -226,43 +227,46 @@ internal static class MapPane
         });
     }
 
-    /// <summary>The reward row under the map: its captions give way to a bike's or a gift's note, and Japanese has captions of its own.</summary>
+    /// <summary>
+    /// The reward row under the map: its captions give way to a bike's or a gift's note, and Japanese has captions of its own.
+    /// It ends short of the race button by room for the guide's hand, which points at that button from beside it.
+    /// </summary>
     private static StageMenuBottom Rewards(SceneObject dock)
     {
-        var panel = Ui.Panel(dock, 1280, 150, "Rewards").Owner;
+        var panel = Ui.Panel(dock, RewardsWidth, 150, "Rewards").Owner;
         var (story, duel, vip) = (Ui.Group(panel, "StoryRewards"), Ui.Group(panel, "DuelRewards"), Ui.Group(panel, "VipNote"));
         var (captions, japanese) = (Ui.Group(story, "Captions"), Ui.Group(story, "CaptionsJapan"));
-        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-590, 22);
-        duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-590, -26) });
-        Ui.Icon(vip, "vip", 84).At(-550, 0);
-        Ui.Heading(vip, "vip_note", 1060).FromLeft().At(-480, 0);
-        var bonus = Ui.Heading(story, "", 500).FromLeft().At(-200, -20);
+        Ui.Heading(duel, "duel_milestones", 540).FromLeft().At(-510, 22);
+        duel.Add(new MultiplayerTimer { timerText = Ui.Heading(Ui.Group(duel, "TrackTimer"), size: Theme.BodyText).Tinted(Theme.Cyan).FromLeft().At(-510, -26) });
+        Ui.Icon(vip, "vip", 84).At(-470, 0);
+        Ui.Heading(vip, "vip_note", 900).FromLeft().At(-400, 0);
+        var bonus = Ui.Heading(story, "", 440).FromLeft().At(-120, -20);
         bonus.Owner.Add(new StoreModeBar { description = bonus.Translated() });
         return panel.Add(new StageMenuBottom
         {
             storyRewards = story,
             storeMode = captions,
             storeModeJapan = japanese,
-            text1 = Ui.Caption(captions, "stage_reward", 300).FromLeft().At(-590, 34).Owner,
-            text2 = Ui.Caption(captions, "bonus_title", 300).FromLeft().At(-200, 34).Owner,
+            text1 = Ui.Caption(captions, "stage_reward", 300).FromLeft().At(-510, 34).Owner,
+            text2 = Ui.Caption(captions, "bonus_title", 300).FromLeft().At(-120, 34).Owner,
 
             // Kanji at the caption's small size are hard to read, so Japanese takes plain text of the body's size.
-            text1Japan = Ui.Heading(japanese, "stage_reward", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-590, 36).Owner,
-            text2Japan = Ui.Heading(japanese, "bonus_title", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-200, 36).Owner,
+            text1Japan = Ui.Heading(japanese, "stage_reward", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-510, 36).Owner,
+            text2Japan = Ui.Heading(japanese, "bonus_title", 300, Theme.BodyText).Tinted(Theme.MutedText).FromLeft().At(-120, 36).Owner,
             freeBikeInfo = Note(story, "helmet", "free_bike_title", Theme.Violet),
             freeGiftInfo = Note(story, "gift", "free_gift", Theme.Green),
             multiplayer = duel,
             vipMode = vip,
-            _slidePanel = panel.Add(new SlidingPanelByPivot { size = new Vector2(1280, 150), _pivotWhenShown = new Vector2(0.5f), _pivotWhenHidden = new Vector2(0.5f, 2), _animationTime = 0.6f }),
-            milestones = LineUp.Milestones(duel, summary: false).At(310, 0),
-            _3StarsReward = Ui.Amount(story, Icons.Coin, 48, -590, -20, anchor: 0).Tinted(Theme.Gold),
-            bonusReward = Ui.Amount(story, Icons.Coin, 48, 590, -20, anchor: 1).Tinted(Theme.Gold),
-            bonusDone = Ui.Icon(story, "check", tint: Theme.Green).At(-245, -20).Owner,
+            _slidePanel = panel.Add(new SlidingPanelByPivot { size = new Vector2(RewardsWidth, 150), _pivotWhenShown = new Vector2(0.5f), _pivotWhenHidden = new Vector2(0.5f, 2), _animationTime = 0.6f }),
+            milestones = LineUp.Milestones(duel, summary: false).At(250, 0),
+            _3StarsReward = Ui.Amount(story, Icons.Coin, 48, -510, -20, anchor: 0).Tinted(Theme.Gold),
+            bonusReward = Ui.Amount(story, Icons.Coin, 48, RewardsWidth / 2 - 50, -20, anchor: 1).Tinted(Theme.Gold),
+            bonusDone = Ui.Icon(story, "check", tint: Theme.Green).At(-165, -20).Owner,
         });
 
         static SceneObject Note(SceneObject story, string icon, string textId, Color color)
         {
-            var note = Ui.Row(story, Theme.SmallGap, anchor: 0).At(-590, 34);
+            var note = Ui.Row(story, Theme.SmallGap, anchor: 0).At(-510, 34);
             Ui.Icon(note, icon, 36, color);
             Ui.Heading(note, textId, 700, Theme.BodyText).Tinted(color);
             return note;

@@ -172,7 +172,7 @@ internal static class MenuScene
             item2 = PrizeWidgets.Card(Ui.Group(offers, "Card"), wide: false, menu.shopController),
         });
         Ui.Button(shortOf.Body, "Dismiss", "button_back").At(0, -355).OnTap(menu.buyMoneyPopupController.Close);
-        var buy = Dialogs.Question(root, "BuyPopup", menu.BuyPopupConfirm, menu.BuyPopupBack, "button_buy", "button_back");
+        var buy = Dialogs.Question(root, "BuyPopup", menu.BuyPopupConfirm, menu.BuyPopupBack, "button_buy", "button_back", width: 1120);
         var price = Ui.Row(buy.text.Owner.Parent!, Theme.SmallGap).At(0, 25);
         SceneObject[] icons = [.. Enum.GetValues<CurrencyType>().Select(type => Ui.Picture(price, ShopManager.CurrencyIcon(type), 64, $"Currency-{type}").Owner)];
         menu.popupBuy = buy.Owner.Add(new BuyPopupController { buyText = buy.text.At(0, 115), _Currencies = icons, pricesTexts = [Ui.Heading(price, size: Theme.TitleText)] });

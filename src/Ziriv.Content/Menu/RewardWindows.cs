@@ -67,6 +67,8 @@ internal static class RewardWindows
             shop = Hand(layer, "shop"),
             daily = Hand(layer, "daily"),
             XSidePanels = menu.liveOpsButton.Owner,
+            garageAside = Control(menu.paneGarage, "ToModes"),
+            garageTabs = [Control(menu.paneGarage, "Tab-upgrade"), Control(menu.paneGarage, "Tab-colors"), Control(menu.paneGarage, "Tab-decals")],
             multiplayer = duel,
             stageMenuContent = menu.paneStageSelect,
             contentAnimation = menu.panStageCamera,

@@ -9,11 +9,20 @@ public sealed partial class MenuController
 
     public static void FindHighestWonStage() => Global.highestWonStage = LastStageWith(stars: 1);
 
-    /// <summary>Makes a bike just won the chosen one, and shows it in the garage unless the guide or a race is under way.</summary>
+    /// <summary>
+    /// Makes a bike just won the chosen one, and shows it in the garage unless the guide or a race is under way; where the
+    /// menu stays, its showcase turns to the bike at once, so that no pane shows a bike that is no longer the chosen one.
+    /// </summary>
     public static void ShowNewBike(int bike)
     {
         Preferences.SetInt(Global.SavedKeyNames.car, bike);
-        if (Instance is { } menu && Global.TutorialProgress > 2)
+        if (Instance is not { } menu)
+        {
+            return;
+        }
+
+        menu.garageController.SelectCar(GarageController.SavedOwnedCar);
+        if (Global.TutorialProgress > 2)
         {
             menu.shopController.Dismiss();
             menu.OpenGarage();

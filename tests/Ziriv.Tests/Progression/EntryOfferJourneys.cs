@@ -27,6 +27,21 @@ public sealed class EntryOfferJourneys
     }
 
     [Fact]
+    public void The_entry_pack_s_bike_becomes_the_chosen_one_and_the_main_menu_shows_it_at_once()
+    {
+        using var player = FirstMenu();
+        string Showcase() => player.Ask(() => string.Join(",", MenuController.Instance.garageController.carsObject.GetAllInChildren<GarageCar>().Select(bike => bike.Owner.Name)));
+        var (pipit, wren) = player.Ask(() => (TSV.Instance.GetMotorcycles_tsv(0)!.template_garage.Name, TSV.Instance.GetMotorcycles_tsv(1)!.template_garage.Name));
+        Assert.Equal(pipit, Showcase());
+
+        player.Tap("EntryOffer/Take").ClaimAll().Tap("LanguageFirstRun/Language-en").Tap("Calendar/Claim").ToMainMenu();
+
+        // Still on the main menu, under the guide, which sends the player on to the garage.
+        Assert.Equal((1, 1), (player.Balance(Global.SavedKeyNames.car), player.Ask(() => GarageController.selectedCarIndex)));
+        Assert.Equal(wren, Showcase());
+    }
+
+    [Fact]
     public void Taking_the_entry_pack_opens_its_case_over_it_and_the_offer_closes_only_once_that_is_claimed()
     {
         using var player = Player.WithSave(Saves.Rich).ToMainMenu()

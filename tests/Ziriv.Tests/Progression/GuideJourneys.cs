@@ -102,7 +102,16 @@ public class GuideJourneys
                 var handCrosses = spotlight.Target.GetInParents<WindowGuard>() is not null && card is { } panel && panel.Size.X < 0.8f * Screen.Width
                     && handMin.X < panel.Max.X && panel.Min.X < handMax.X && handMin.Y < panel.Max.Y && panel.Min.Y < handMax.Y
                     && (handMin.X < panel.Min.X || handMax.X > panel.Max.X || handMin.Y < panel.Min.Y || handMax.Y > panel.Max.Y);
+                // The whole hand, sway and sleeve, is in sight, and off the control, which the player must see to press.
+                var handOff = handMin.X < -Screen.Width / 2 || handMax.X > Screen.Width / 2 || handMin.Y < -Screen.Height / 2 || handMax.Y > Screen.Height / 2;
+                var handOnControl = handMin.X < control.Max.X && control.Min.X < handMax.X && handMin.Y < control.Max.Y && control.Min.Y < handMax.Y;
+                var handOnText = Scenes.FindAll<TextLabel>()
+                    .Where(label => label is { Alpha: > 0, Text.Length: > 0 } && label.Owner.IsActive && !Within(label.Owner, spotlight.Owner) && !Within(label.Owner, spotlight.Target) && IsOnTop(label))
+                    .FirstOrDefault(label => label.Bounds is var area && area.Size.X < 0.8f * Screen.Width && handMin.X < area.Max.X && area.Min.X < handMax.X && handMin.Y < area.Max.Y && area.Min.Y < handMax.Y);
                 return (spotlight.Target.Name, offScreen ? "off the screen" : Overlaps(control) ? "on the control" : onCard ? "on its card"
+                    : handOff ? "clear, but its hand is partly off the screen"
+                    : handOnControl ? "clear, but its hand lies on the control"
+                    : handOnText is not null ? $"clear, but its hand covers \"{handOnText.Text}\""
                     : handCovers is not null ? $"clear, but its hand covers {handCovers.Owner.Name}"
                     : handCrosses ? "clear, but its hand hangs over the edge of its window"
                     : handOnTarget is not null ? $"clear, but its hand covers the control's {(handOnTarget as TextLabel)?.Text ?? handOnTarget.Owner.Name}" : null);

@@ -144,6 +144,34 @@ public sealed class RaceEndJourneys
     }
 
     /// <summary>
+    /// The skip comes after the revive, as the race's end puts them, but by itself: only once the revive's window has been
+    /// gone the breather that the menu leaves between its windows. A skip that the gems cannot pay looks it, and pressing
+    /// it says so in the offer's place and takes nothing.
+    /// </summary>
+    [Fact]
+    public void The_skip_waits_a_breather_after_the_revive_and_one_that_fifteen_gems_cannot_pay_is_greyed_and_refused()
+    {
+        using var player = Start(OpenRoad.Reached.With(Saves.Gems, 15)).Wait(2).CrashHeadOn().ToResult();
+        player.Tap("Result/Restart").UntilRolling().Wait(2).CrashHeadOn().WaitFor("Revive").Tap("GiveUp");
+        var clear = 0;
+        while (!player.Sees("SkipOffer") && clear < 300)
+        {
+            clear += player.Sees("Revive") ? 0 : 1;
+            player.Step();
+        }
+
+        Assert.InRange(clear * Time.Step, 0.75f, 0.9f);
+        Assert.Equal("35", player.TextOf("Skip"));
+        var skip = player.Step().Find("Skip");
+        Assert.True(player.Ask(() => skip.Get<GraphicGroup>()?.Grey > 0), "A skip that 15 gems cannot pay looks payable.");
+
+        player.Wait(0.4f).Tap("Skip");
+        Assert.Equal((true, false), player.Ask(() => (Scenes.Find<SkipWindow>()!.popupNoHard.IsActive, Scenes.Find<SkipWindow>()!.popupHard.IsActive)));
+        Assert.Equal((15, -1), (player.Gems(), player.Stars(OpenRoad.Index + 1)));
+        Assert.True(player.Sees("SkipOffer"));
+    }
+
+    /// <summary>
     /// In hardcore a stage may be skipped only where its story twin has been won, and the losses counted towards the offer
     /// are the hardcore streak's own. The offer counts down the stage's 8 s and then goes by itself.
     /// </summary>
@@ -165,7 +193,9 @@ public sealed class RaceEndJourneys
         Assert.Equal(offered, player.Within(3, () => player.Sees("SkipOffer")));
         if (offered)
         {
-            Assert.Equal("7", player.Ask(() => Scenes.Find<SkipWindow>()!.timer.Text));
+            // It opens on the whole 8 s, and its first step counts down into the 7th.
+            Assert.Equal("8", player.Ask(() => Scenes.Find<SkipWindow>()!.timer.Text));
+            Assert.Equal("7", player.Step().Ask(() => Scenes.Find<SkipWindow>()!.timer.Text));
             Assert.True(player.Wait(7.5f).Sees("SkipOffer"));
             Assert.False(player.Wait(1).Sees("SkipOffer"));
         }

@@ -176,6 +176,16 @@ internal static class RaceShots
         studio.Snap(player, "result", settle: 0.8f);
     }
 
+    /// <summary>The second loss in a row of a stage whose skip the gems cannot pay: the offer greyed, and what pressing it says.</summary>
+    [Shot]
+    private static void SkipShort(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Rich.AtStage(6).OnBike(3, level: 2).With(Saves.Gems, 15)).ToMap();
+        player.StartRace().Ride(AutoRider.Aim.Crash).Tap("GiveUp").WaitFor("Result").Tap("Restart").UntilRolling().Ride(AutoRider.Aim.Crash);
+        studio.Snap(player.Tap("GiveUp").WaitFor("SkipOffer"), "skip-short", settle: 0.6f);
+        studio.Snap(player.Tap("Skip"), "skip-short-pressed");
+    }
+
     [Shot]
     private static void Duel(Studio studio)
     {

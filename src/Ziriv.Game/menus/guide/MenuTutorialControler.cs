@@ -48,6 +48,14 @@ public sealed class MenuTutorialControler : Behaviour
     public SceneObject XSidePanels = null!;
 
     /// <summary>
+    /// What the garage shows beside the two controls that the guide leads to there, and that those steps need no word of:
+    /// the way to rides off the map, which stays away while the guide leads to the first race, and the tabs of looks,
+    /// which stay away while it leads to the first upgrade. Each hand points at its control from where these stood.
+    /// </summary>
+    public SceneObject garageAside = null!;
+    public SceneObject[] garageTabs = [];
+
+    /// <summary>
     /// Set in a save that this guide, with its daily step, has run on. A save from before it that had opened the step's
     /// stage already is past the step, since its player has had the daily race on the main menu all along.
     /// </summary>
@@ -235,6 +243,10 @@ public sealed class MenuTutorialControler : Behaviour
             ForceTutorialEnd(); // A first race that earned a level needs no more leading: saved before its window shows, not once it is claimed.
         }
 
+        var inGarage = IsFirstRunDue && Menu.PaneCurrent == Menu.paneGarage;
+        KeepAway(garageAside, inGarage && Progress == 0);
+        Array.ForEach(garageTabs, tab => KeepAway(tab, inGarage && IsUpgradeStep));
+
         var flying = RunMapIntro();
         blendSelectStageUI.SetActive(flying);
         if (flying)
@@ -258,6 +270,14 @@ public sealed class MenuTutorialControler : Behaviour
         if (step is not null && LeaderboardUI.Instance is { _Visible: true } tables)
         {
             tables.SlideOut(0.3f);
+        }
+    }
+
+    private static void KeepAway(SceneObject aside, bool away)
+    {
+        if (aside.ActiveSelf == away)
+        {
+            aside.SetActive(!away);
         }
     }
 

@@ -15,9 +15,6 @@ public sealed class Spotlight : Behaviour
     private const float Scan = 30;
     private const int Replace = 12;
 
-    /// <summary>How much of a hand must be on the screen, as a share of its height, sway included: its finger.</summary>
-    private const float FingerInSight = 0.35f;
-
     /// <summary>Where each screen puts what it is about: the bike on the turntable, a window's picture.</summary>
     private static readonly Area Subject = new(new(-330, -260), new(330, 330));
 
@@ -70,12 +67,13 @@ public sealed class Spotlight : Behaviour
         Leave(lit.Min, lit.Max);
 
         // Below the control, pointing up, so that it keeps off what the control answers; else beside it, towards the middle,
-        // or above it, the first that covers no other control and no text. A control near the foot of the screen may have
-        // its hand reach up from beyond the foot onto the control's own face, the fingertip just short of what it says
-        // and shows, where enough of the hand is in sight. Whatever the place, the hand covers least of the control's
-        // price, label and icon, and then least of the rest: a hand on a neighbouring card reads as pointing at that card.
+        // or above it, the first that covers no other control and no text. The whole hand, sway and sleeve, stays on the
+        // screen and off the control itself, so that the player sees both what to press and what it says; only where no
+        // such place is left does it rest on the control's face, below what the control says and shows. Whatever the
+        // place, it covers least of the rest: a hand on a neighbouring card reads as pointing at that card.
         var across = lit.Center.X < 0 ? 1 : -1;
         var own = OwnParts();
+        var face = new Area(box.Min.AsVector2(), box.Max.AsVector2());
         var under = Math.Clamp(own.Select(part => part.Min.Y - Gap / 2).DefaultIfEmpty(box.Min.Y).Min(), box.Min.Y, box.Max.Y);
         Pose[] poses =
         [
@@ -84,9 +82,10 @@ public sealed class Spotlight : Behaviour
             new(new(box.Center.X, lit.Max.Y + HandReach), 0, Vertical, 1),
             new(new(box.Center.X, under - Vertical.Y / 2), 180, Vertical, -1),
         ];
-        var onScreen = poses.Where(pose => Whole.Holds(pose.Area) || RisesFromFoot(pose)).ToList();
+        var onScreen = poses.Select(OntoScreen).ToList();
         var others = OthersInSight();
-        var chosen = TuckedIn(onScreen.MinBy(pose => (MathF.Round(own.Sum(pose.Area.Intersection) / 100), MathF.Round(others.Sum(pose.Area.Intersection) / 100))) ?? poses[0], box.Center.AsVector2(), Target.GetInParents<WindowGuard>() is null ? Whole : FrameOf(Target, lit), own);
+        var frame = Target.GetInParents<WindowGuard>() is null ? Whole : FrameOf(Target, lit);
+        var chosen = TuckedIn(onScreen.MinBy(pose => (pose.Area.Overlaps(face), MathF.Round(own.Sum(pose.Area.Intersection) / 100), MathF.Round(others.Sum(pose.Area.Intersection) / 100)))!, box.Center.AsVector2(), frame, own, face);
         var sway = HandSway * MathF.Sin(6 * Time.RealNow) * chosen.Sway;
         hand.At(chosen.At.X + sway.X, chosen.At.Y + sway.Y).LocalScale = Vector3.One;
         hand.LocalEuler = new Vector3(0, 0, chosen.Turn);
@@ -107,9 +106,9 @@ public sealed class Spotlight : Behaviour
     /// <summary>
     /// A hand whose sleeve would hang out over the edge of the window that holds the control slides along its finger
     /// towards the control, by as much as it takes and at most <see cref="MostTuck"/>, so that it stays within the window;
-    /// not where the finger would then cover more of what the control says or shows, nor a hand rising from the screen's foot.
+    /// not where the finger would then reach onto the control or cover more of what the control says or shows.
     /// </summary>
-    private static Pose TuckedIn(Pose pose, Vector2 control, Area frame, List<Area> own)
+    private static Pose TuckedIn(Pose pose, Vector2 control, Area frame, List<Area> own, Area face)
     {
         var area = pose.Area;
         if (frame.Holds(area) || !frame.Overlaps(area) || !Whole.Holds(area))
@@ -133,13 +132,11 @@ public sealed class Spotlight : Behaviour
 
         var by = way * Math.Min(overhang, MostTuck);
         var tucked = pose with { At = pose.At + (across ? new Vector2(by, 0) : new Vector2(0, by)) };
-        return own.Sum(tucked.Area.Intersection) > own.Sum(area.Intersection) ? pose : tucked;
+        return (tucked.Area.Overlaps(face) && !area.Overlaps(face)) || own.Sum(tucked.Area.Intersection) > own.Sum(area.Intersection) ? pose : tucked;
     }
 
-    /// <summary>A hand pointing up whose lower part lies beyond the foot of the screen, with enough of the finger in sight.</summary>
-    private static bool RisesFromFoot(Pose pose) =>
-        pose is { Turn: 180 } && pose.Area.Min.Y < Whole.Min.Y && pose.Area.Max.Y - Whole.Min.Y >= FingerInSight * pose.Size.Y
-        && pose.Area.Min.X >= Whole.Min.X && pose.Area.Max.X <= Whole.Max.X;
+    /// <summary>The pose slid back onto the screen where any of the hand would lie beyond an edge: no hand points from out of sight.</summary>
+    private static Pose OntoScreen(Pose pose) => pose with { At = pose.At + (pose.Area.Within(Whole, 0).Min - pose.Area.Min) };
 
     protected override void OnUpdate()
     {

@@ -59,6 +59,7 @@ public sealed partial class GameInterface
         while (!declined && skip.isShow)
         {
             yield return null;
+            skip.OpenWhenClear();
         }
 
         if (declined)

@@ -27,12 +27,16 @@ public sealed class SkipWindow : Behaviour
     private Action? next;
     private float timeShowPopup;
 
+    /// <summary>The offer is made and waits to open until the screen has been clear of windows a breather.</summary>
+    private bool waiting;
+
     private static int Stage => StageController.s_currentStageID;
 
     private static bool Applies => StageController.HasNextStage && !GameController.instance.StageWon && TSV.Instance.GetSkipCost() > 0
         && Preferences.GetInt(StarsController.KeyPrefix + (Stage + 1), -1) < 0 && (Global.isStoryMode || StarsController.GetStarsStaticNormalMode(Stage + 1) > 0);
 
-    public bool isShow => IsLive;
+    /// <summary>The offer is made: on show, or about to open once the window before it has been gone a breather.</summary>
+    public bool isShow => IsLive || waiting;
 
     public void TryShowPopup(Action otherwise)
     {
@@ -46,7 +50,22 @@ public sealed class SkipWindow : Behaviour
 
         (timeSkip, costSkip) = (TSV.Instance.GetSkipTime(Stage), TSV.Instance.GetSkipCost());
         (next, timeShowPopup, amount.Text) = (otherwise, timeSkip, LanguageCulture.Number(costSkip));
-        Owner.SetActive(true);
+        waiting = true;
+        OpenWhenClear();
+    }
+
+    /// <summary>
+    /// Opens the offer made, once no window is on show and the last, the revive's most often, closed a breather ago: it comes
+    /// by itself, and so leaves the player the pause that the menu leaves between the windows it opens. Its time runs from then.
+    /// </summary>
+    public void OpenWhenClear()
+    {
+        if (waiting && WindowGuard.IsQuiet)
+        {
+            waiting = false;
+            timer.Text = $"{(int)timeShowPopup}";
+            Owner.SetActive(true);
+        }
     }
 
     public void Skip()
