@@ -60,11 +60,11 @@ public sealed class StagePinJourneys
         Assert.Equal((true, 1f, false), (gifted, lifted, claimed));
 
         // In VIP mode a double tap sets up the VIP race only for a tier that unlocks it: 30 points do, none do not.
-        bool SetsUpVip() => player.Wait(0.6f).Do(() => Pin(7).SelectStage()).Wait(0.2f).Do(() => Pin(7).SelectStage()).Wait(0.1f).Sees("VipSetup");
-        player.Do(() => Global.TutorialProgress = 3).Tap("Vip");
+        bool SetsUpVip() => player.Tap("Vip").Wait(0.6f).Do(() => Pin(7).SelectStage()).Wait(0.2f).Do(() => Pin(7).SelectStage()).Wait(0.1f).Sees("VipSetup");
+        player.Do(() => Global.TutorialProgress = 3);
         Assert.True(SetsUpVip());
         player.Press(Key.Escape).Wait(0.5f).Do(() => ShopManager.DebitBalance(30, CurrencyType.vip));
-        Assert.False(SetsUpVip());
+        Assert.Equal((false, true, false), (SetsUpVip(), player.Ask(() => Global.isVipMode), player.Ask(() => SceneFlow.IsLeaving)));
     }
 
     private static StageController Pin(int stage) => Scenes.FindAll<StageController>().Single(pin => pin.StageID == stage);
