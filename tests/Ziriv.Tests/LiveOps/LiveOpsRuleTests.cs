@@ -43,6 +43,10 @@ public sealed class LiveOpsRuleTests
         Assert.Equal((1, true, false), (repeat.completeCount, repeat.availableRewards, repeat.done));
         Assert.Equal(0, nothing.completeCount);
         Assert.True(new LiveOpsTask { requiredAmount = 10, amountRewards = 10 }.done);
+
+        // Once paid, a single task offers nothing more however far it runs on; a repeatable one offers each further whole completion.
+        (bool Multiple, int Amount, int Paid, bool Offers)[] paid = [(false, 25, 10, false), (false, 9, 0, false), (true, 19, 10, false), (true, 20, 10, true)];
+        Assert.Equal(paid, paid.Select(row => (row.Multiple, row.Amount, row.Paid, new LiveOpsTask { requiredAmount = 10, amount = row.Amount, amountRewards = row.Paid, multiple = row.Multiple }.availableRewards)));
     }
 
     [Fact]

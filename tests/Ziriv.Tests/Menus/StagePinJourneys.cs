@@ -36,8 +36,15 @@ public sealed class StagePinJourneys
         using var player = Player.WithSave(Saves.Veteran).ToMap().Do(() => Pin(7).SelectStage(PlayerClick: false)).Wait(0.3f).Do(() => Pin(6).SelectStage(PlayerClick: false)).Wait(0.3f);
         Assert.Equal((6, new Vector3(1.2f, 1.2f, 1), new Vector3(0.85f)), player.Ask(() => (StageController.s_currentStageID, Pin(6)._StarsController!.Owner.LocalScale, Pin(7)._StarsController!.Owner.LocalScale)));
 
-        // The guide's first step lies over the map, so the taps come from within.
-        player.Do(() => Global.TutorialProgress = 1).Wait(0.6f).Do(() => Pin(7).SelectStage()).Wait(0.2f).Do(() => Pin(7).SelectStage()).Wait(0.1f);
+        // The guide's first step lies over the map, so the taps come from within; with the guide's flows let go for
+        // each tap, only its step holds the start back.
+        static void TapAtFirstStep()
+        {
+            (Global.menuTutorialRunning, Global.menuMultiplayerRunning, Global.menuDayliRunning, Global.menuCaseRunning) = (false, false, false, false);
+            Pin(7).SelectStage();
+        }
+
+        player.Do(() => Global.TutorialProgress = 1).Wait(0.6f).Do(TapAtFirstStep).Wait(0.2f).Do(TapAtFirstStep).Wait(0.1f);
         Assert.False(player.Ask(() => SceneFlow.IsLeaving) || player.Sees("GearLock"));
 
         var (gifted, lifted, claimed) = player.Ask(() =>
@@ -51,6 +58,13 @@ public sealed class StagePinJourneys
             return (marked, high - pin.icon.Owner.LocalY, pin.freeGift.ActiveSelf);
         });
         Assert.Equal((true, 1f, false), (gifted, lifted, claimed));
+
+        // In VIP mode a double tap sets up the VIP race only for a tier that unlocks it: 30 points do, none do not.
+        bool SetsUpVip() => player.Tap("Vip").Wait(0.6f).Do(() => Pin(7).SelectStage()).Wait(0.2f).Do(() => Pin(7).SelectStage()).Wait(0.1f).Sees("VipSetup");
+        player.Do(() => Global.TutorialProgress = 3);
+        Assert.True(SetsUpVip());
+        player.Press(Key.Escape).Wait(0.5f).Do(() => ShopManager.DebitBalance(30, CurrencyType.vip));
+        Assert.Equal((false, true, false), (SetsUpVip(), player.Ask(() => Global.isVipMode), player.Ask(() => SceneFlow.IsLeaving)));
     }
 
     private static StageController Pin(int stage) => Scenes.FindAll<StageController>().Single(pin => pin.StageID == stage);

@@ -156,6 +156,18 @@ public sealed class DailyRaceJourneys
     public void Without_the_current_daily_race_a_daily_race_rides_the_police_bike_and_ends_in_the_near_miss_bonus()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Do(() => RemoteConfig.killswitch.dailyUpdate = false);
+
+        // The plain button stands on the menu only once a race has been ridden.
+        Assert.Equal((false, true), player.Ask(() =>
+        {
+            var (button, races) = (Scenes.Find<DailyQuest>()!, Global.RacesPlayed);
+            Preferences.SetInt(Global.SavedKeyNames.racesPlayed, 0);
+            button.CheckDailyQuest();
+            var early = button._Panel.ActiveSelf;
+            Preferences.SetInt(Global.SavedKeyNames.racesPlayed, races);
+            button.CheckDailyQuest();
+            return (early, button._Panel.ActiveSelf);
+        }));
         player.Press(Key.Escape).Tap("Cancel").Tap("DailyPlay").UntilRolling();
         Assert.Equal(TSV_LastBike(player), player.Ask(() => Race.playerObj.Owner.Name));
         var coins = player.Coins();

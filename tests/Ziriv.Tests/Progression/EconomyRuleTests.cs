@@ -101,6 +101,11 @@ public sealed class EconomyRuleTests
 
         Assert.Equal((pays, drawn), (SubscriptionManager.GetSubDailyGridActive(), SubscriptionManager.GetSubDailyGrid()));
         Assert.Equal((income, noAds, hidden), ((int)SubscriptionManager.GetSubSoftMultiplied(100), SubscriptionManager.GetSubAdBlock(), SubscriptionManager.GetSubHideUI()));
+
+        // A bike that the remote values give the premium pass is the pass's in the garage only while passes are on, and lent only while the pass runs too.
+        var lent = TSV.Instance.file.motorcycles_tsv[5];
+        gold.car_model_id = lent.car_model;
+        Assert.Equal((enabled, enabled && premiumActive), (SubscriptionManager.IsSubBike(lent.car_id), SubscriptionManager.IsSubBikeActive(lent.name)));
     });
 
     [Fact]

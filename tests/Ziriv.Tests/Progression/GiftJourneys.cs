@@ -9,6 +9,19 @@ public class GiftJourneys
         MenuController.Instance.starterGiftPopup.Show();
     }).WaitFor("StarterGift");
 
+    /// <summary>The starter gift is due until it is claimed, unless the remote switch is at 2; at 1 it only trades its offers' places.</summary>
+    [Fact]
+    public void The_starter_gift_is_due_until_claimed_unless_switched_off_by_2() => Sandbox.Run(() =>
+    {
+        (int Switch, int Claimed, bool Due)[] cases = [(0, 0, true), (1, 0, true), (2, 0, false), (0, 1, false)];
+        Assert.Equal(cases, cases.Select(row =>
+        {
+            RemoteConfig.killswitch.starterGift = row.Switch;
+            Preferences.SetInt("ClaimedStarterGift", row.Claimed);
+            return (row.Switch, row.Claimed, StarterGiftController.IsDue);
+        }));
+    });
+
     [Fact]
     public void The_back_key_takes_the_plain_starter_gift_once_and_never_offers_it_again()
     {

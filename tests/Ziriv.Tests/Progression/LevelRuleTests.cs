@@ -37,6 +37,18 @@ public sealed class LevelRuleTests
         Assert.Equal(0, manager.ExpLeftForNextLevel());
     });
 
+    [Fact]
+    public void The_level_bar_fills_its_share_of_the_level_and_shows_its_right_cap_only_past_a_full_level() => Sandbox.Run(() =>
+    {
+        var bar = new SceneObject("Bar").Add(new PlayerLevelProgressBar { middleItem = new SceneObject("Middle"), rightItem = new SceneObject("Right") });
+        (int Gathered, int Needed, float Fill, bool Cap)[] cases = [(30, 120, 0.25f, false), (120, 120, 1, false), (121, 120, 1, true)];
+        Assert.Equal(cases, cases.Select(row =>
+        {
+            bar.SetBar(row.Gathered, row.Needed);
+            return (row.Gathered, row.Needed, bar.middleItem.LocalScale.X, bar.rightItem.ActiveSelf);
+        }));
+    });
+
     // Each row: the passes taken, what is earned, and what is added. The normal pass adds 10 % and the premium one 20 %;
     // with both the larger counts, and the fraction is cut after multiplying.
     [Theory]

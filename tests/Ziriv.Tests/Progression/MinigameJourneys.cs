@@ -211,6 +211,16 @@ public sealed class MinigameJourneys
         MinigameManager.rewardThresholds = [10, 20, 30, 40];
         bar.SetRewardDelimiters();
         Assert.Equal([2f, 4f, 6f], bar.rewardDelimiters.Where(mark => mark.ActiveSelf).Select(mark => mark.LocalX));
+
+        // The fill grows to the score's share of the bar's 11 and no further, and an empty score empties it at once.
+        _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        holder.SetActive(true);
+        foreach (var (score, most, fill) in new[] { (50, 200, 2.75f), (300, 200, 11f), (0, 200, 0f) })
+        {
+            bar.SetBar(score, most);
+            Sandbox.Wait(3);
+            Assert.InRange(bar.progress.Size.X, fill, fill + 0.11f);
+        }
     });
 
     /// <summary>A set's thresholds rise from above 0 to the stage's full score, its kinds are distinct, and an alternative is a currency no other row pays.</summary>
