@@ -22,6 +22,26 @@ public class GiftJourneys
         }));
     });
 
+    /// <summary>
+    /// The first race's gift opens by itself, so it waits as the menu's windows do: the garage that the race returns to is
+    /// seen first, uncovered by the loading card, for a breather, and nothing of the guide points under the gift while it waits.
+    /// </summary>
+    [Fact]
+    public void The_first_race_s_gift_opens_only_once_the_garage_has_been_on_show_a_breather()
+    {
+        using var player = Player.New().FirstLaunch().ToMap().StartRace().TakeLessons().RideToResult().Tap("Continue");
+        var (garage, pointed) = (0, false);
+        while (!player.Sees("StarterGift") && garage < 600)
+        {
+            garage += player.Ask(() => MenuController.Instance.OrNull() is { } menu && menu.PaneCurrent == menu.paneGarage && !menu.paneLoader.IsActive && !SceneFlow.IsCovered) ? 1 : 0;
+            pointed |= player.Sees("Guide");
+            player.Step();
+        }
+
+        Assert.InRange(garage * Time.Step, 0.75f, 1.0f);
+        Assert.False(pointed, "The guide pointed into the garage before its gift.");
+    }
+
     [Fact]
     public void The_back_key_takes_the_plain_starter_gift_once_and_never_offers_it_again()
     {

@@ -118,7 +118,7 @@ public sealed class MenuEntry : Behaviour
         OfferFirstPurchaseBonus();
         foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowCrossPromo, TryShowSpecialPack, Menu.HandleShowingSpecialOfferWhenMotorRecommended })
         {
-            yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !Global.isAnyMenuTutorialRunning);
+            yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !Global.isAnyMenuTutorialRunning && MenuTutorialControler.instance?.StarterGiftWaiting != true);
             step();
         }
     }

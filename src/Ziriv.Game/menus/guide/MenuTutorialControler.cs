@@ -69,6 +69,12 @@ public sealed class MenuTutorialControler : Behaviour
     private bool languageAsked;
     private int speedAtStart;
 
+    /// <summary>The first race's gift is due, and waits for the pane it returns to and a calm menu.</summary>
+    private bool giftWaiting;
+
+    /// <summary>The pane on show, uncovered by any loading card, and since when in real seconds, so that the gift comes only once the player has seen where they are.</summary>
+    private (SceneObject? Pane, float Since) seen = (null, float.NegativeInfinity);
+
     public static MenuTutorialControler? instance { get; private set; }
 
     public static int Progress => Global.TutorialProgress;
@@ -85,6 +91,9 @@ public sealed class MenuTutorialControler : Behaviour
     /// <summary>For a new player whom no earlier window has told: at the first race, or from the start when there is no guide.</summary>
     private static bool IsPrivacyDue => !Global.IsSet(Loader.PrivacyKey) && Global.SessionsCount == 1 && MenuWindow.Top is null && !WindowGuard.AnyShown && !Menu.IsAsking && !SceneFlow.IsLeaving
         && (Menu.PaneCurrent == Menu.paneStageSelect ? Progress > 0 : Menu.PaneCurrent == Menu.paneMainMenu && RemoteConfig.configValues.tut_off != 0);
+
+    /// <summary>The first race's gift waits for its turn; what the menu's entry opens later waits behind it, as it would behind the gift on show.</summary>
+    public bool StarterGiftWaiting => giftWaiting;
 
     /// <summary>Whether a hint of the guide is up.</summary>
     public bool TutorialActive() => new[] { handPlayMenu, handGarage, handStageMode, handPlay, handGarageSpeed, handGarageSpeedBuy, shop, multiplayer.step1, multiplayer.step2, daily }.Any(hand => hand.IsActive);
@@ -221,9 +230,22 @@ public sealed class MenuTutorialControler : Behaviour
         }
 
         RefreshPP();
+        var pane = Menu.paneLoader.IsActive || SceneFlow.IsCovered ? null : Menu.PaneCurrent;
+        if (pane != seen.Pane)
+        {
+            seen = (pane, Time.RealNow);
+        }
+
         if (!started)
         {
             return; // The menu's entry starts the guide once its offer, if any, has closed.
+        }
+
+        if (giftWaiting)
+        {
+            spotlight.Point(null, null);
+            OfferGiftWhenCalm();
+            return;
         }
 
         if (!languageAsked && string.IsNullOrEmpty(Preferences.GetString(LanguageController.SavedKey)))
@@ -300,6 +322,19 @@ public sealed class MenuTutorialControler : Behaviour
         }
         else if (IsUpgradeStep && StarterGiftController.IsDue)
         {
+            giftWaiting = true;
+        }
+    }
+
+    /// <summary>
+    /// The gift of the first race opens by itself, so it waits as the menu's own windows do: until the pane that the race
+    /// returned to has been on show a breather, nothing else is on show or has just closed, and no prize's coins are flying.
+    /// </summary>
+    private void OfferGiftWhenCalm()
+    {
+        if (seen.Pane is not null && Time.RealNow - seen.Since >= WindowGuard.Breather && Menu.IsCalm && MenuWindow.Top is null && !Menu.IsAsking && !SceneFlow.IsLeaving)
+        {
+            giftWaiting = false;
             starterGiftPopup.Show();
         }
     }
