@@ -143,12 +143,16 @@ internal static class LiveOpsPanes
     private static void TaskRow(SceneObject row, LiveOpsMainScroll drag)
     {
         row.Layer = Layer.Interface;
+        // The row is what takes the press: its points sit on a plain chip, not on anything shaped like a button, and its end
+        // says where the press leads.
         var back = Ui.Rectangle(row, TaskWidth, TaskHeight - 6, Color.White);
-        var title = Ui.Label(row, null, 880).FromLeft().At(-TaskWidth / 2 + 40, 0);
-        var earned = Ui.Heading(row, null, 160, Theme.BodyText).FromRight().Tinted(Theme.MutedText).At(380, 0);
-        var badge = Ui.Picture(row, Shapes.Strip(240, 70, Color.White), name: "PointsBadge").At(560, 0);
-        var points = Ui.Heading(badge.Owner, null, 200).At(0, 0, -0.1f);
-        var check = Ui.Picture(row, Shapes.Disc(56, Theme.Green, Theme.Text), name: "Done").At(240, 0, -0.2f).Owner;
+        var title = Ui.Label(row, null, 760).FromLeft().At(-TaskWidth / 2 + 40, 0);
+        var earned = Ui.Heading(row, null, 140, Theme.BodyText).FromRight().Tinted(Theme.MutedText).At(250, 0);
+        var badge = Ui.Picture(row, Shapes.Panel(180, 60, Theme.Night, Theme.Gold), name: "PointsBadge").At(370, 0);
+        var points = Ui.Heading(badge.Owner, null, 160, Theme.BodyText).Tinted(Theme.Gold).At(0, 0, -0.1f);
+        var whereTo = Ui.Label(row, null, 200, Theme.SmallText).FromRight().Tinted(Theme.MutedText).At(TaskWidth / 2 - 80, 0).Translated();
+        Ui.Icon(row, "right", 36, Theme.MutedText).At(TaskWidth / 2 - 45, 0);
+        var check = Ui.Picture(row, Shapes.Disc(56, Theme.Green, Theme.Text), name: "Done").At(110, 0, -0.2f).Owner;
         Ui.Icon(check, "check", 30).At(0, 0, -0.1f);
         check.Add<CheckedAnimation>();
         row.Add(new TaskDetail
@@ -162,10 +166,11 @@ internal static class LiveOpsPanes
             collider = Ui.TouchArea(row, TaskWidth, TaskHeight - 6),
             color1 = Theme.Raised,
             color2 = Theme.Navy,
-            done = Shapes.Strip(240, 70, Theme.Green),
-            active = Shapes.Strip(240, 70, Theme.Orange),
+            done = Shapes.Panel(180, 60, Theme.Night, Theme.Green),
+            active = Shapes.Panel(180, 60, Theme.Night, Theme.Gold),
             margin = 6,
             scroll = drag,
+            whereTo = whereTo,
         });
     }
 

@@ -263,12 +263,16 @@ public sealed class LiveOpsJourneys
             return shown;
         }));
 
-        // An upgrade task leads to the garage.
+        // Each row says where a press leads: a distance task to the map, an upgrade task to the garage; and it leads there.
+        string WhereTo() => player.Ask(() => LiveOpsMain.instance!.taskContainer.GetInChildren<TaskDetail>()!.whereTo.display.Text);
+        Assert.Equal("To the map", WhereTo());
         player.Do(() =>
         {
             LiveOpsController.instance!.currentLiveOps!.type = LiveOpsType.UpgradeChallenge;
             LiveOpsMain.instance!.Show();
-        }).Wait(0.2f).Tap("Task").Wait(1);
+        }).Wait(0.2f);
+        Assert.Equal("To the garage", WhereTo());
+        player.Tap("Task").Wait(1);
         Assert.True(player.Sees("GaragePane"));
     }
 

@@ -20,6 +20,9 @@ public sealed class TaskDetail : Touchable
     public LiveOpsMainScroll scroll = null!;
     public LiveOpsType type;
 
+    /// <summary>Where a press on the row leads, said at its end, since a row is no button and shows nothing else of it.</summary>
+    public LocalizedLabel whereTo = null!;
+
     private Vector2? pressedAt;
 
     public static string GetTaskTitle(LiveOpsTask task, LiveOpsType type)
@@ -44,8 +47,12 @@ public sealed class TaskDetail : Touchable
         point.Text = LanguageCulture.Number(task.rewardsPoint);
         minPoint.Text = LanguageCulture.Number(Earned(task));
         taskTitle.Text = GetTaskTitle(task, type);
+        whereTo.Refresh(LeadsToGarage(type) ? "live_ops_task_to_garage" : "live_ops_task_to_map");
         Owner.LocalPosition = new Vector3(0, -index * LiveOpsView.Pitch(collider, margin), 0);
     }
+
+    /// <summary>Upgrades and bikes are got in the garage; every other task is ridden from the map.</summary>
+    public static bool LeadsToGarage(LiveOpsType type) => type is LiveOpsType.UpgradeChallenge or LiveOpsType.GarageChallenge;
 
     /// <summary>Pressing a row does nothing of itself; the list under it takes the drag that may follow.</summary>
     public override void OnTouchDown(Vector2 touchPosition)
@@ -78,7 +85,7 @@ public sealed class TaskDetail : Touchable
             return;
         }
 
-        if (type is LiveOpsType.UpgradeChallenge or LiveOpsType.GarageChallenge)
+        if (LeadsToGarage(type))
         {
             menu.OpenGarage();
             return;
