@@ -121,7 +121,8 @@ internal static class MenuReach
 
     private static SceneObject CrossPromoButton(SceneObject pane, MenuController menu)
     {
-        var face = Ui.Button(pane, "CrossPromoButton", "crosspromo_button", "play", 300, 84, Theme.Violet).At(Theme.Left + 170, Theme.Bottom + 215);
+        // Wide enough for "Nuestros juegos" at the size of the other side button's label, so the menu reads as one set.
+        var face = Ui.Button(pane, "CrossPromoButton", "crosspromo_button", "play", 420, 84, Theme.Violet).At(Theme.Left + 210, Theme.Bottom + 215);
         face.Owner.Add(new CrossPromoButton { method = menu.OpenCrossPromo });
         return face.Owner;
     }

@@ -72,6 +72,18 @@ public class PassJourneys
         Assert.Equal(shown, SubscriptionPopup.Countdown(new TimeSpan(days, hours, minutes, seconds)));
 
     [Fact]
+    public void A_running_pass_shows_its_time_left_once_on_its_strip_and_its_button_only_says_that_it_runs()
+    {
+        using var player = Player.WithSave(Saves.Taught).ToMainMenu().Do(() => SubscriptionManager.Activate(SubscriptionManager.sub_1!)).Tap("OpenSubscriptions");
+        var card = $"Subscriptions/{SubscriptionManager.PremiumId}";
+        var (timer, button) = (player.TextOf($"{card}/Subscribed"), player.TextOf($"{card}/Take"));
+
+        Assert.Matches(@"^6:23:5\d:\d\d$", timer);
+        Assert.Equal(player.Ask(() => Translations.Get("already_sub")), button);
+        Assert.DoesNotContain(timer, button);
+    }
+
+    [Fact]
     public void A_window_whose_period_ended_while_still_marked_active_says_that_the_clock_cannot_be_asked_and_the_end_is_announced()
     {
         using var player = Player.WithSave(Saves.Taught).ToMainMenu().Tap("OpenSubscriptions");

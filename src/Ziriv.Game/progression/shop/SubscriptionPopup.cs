@@ -64,7 +64,12 @@ public sealed class SubscriptionPopup : Behaviour
 
         var active = SubscriptionManager.GetSubStatus(isPremium);
         subscribedOverlay.SetActive(active);
-        if (!active)
+        if (active)
+        {
+            // The overlay's strip carries the time left; the button only says that the pass runs.
+            cost.Refresh("already_sub");
+        }
+        else
         {
             cost.Refresh("per_week_sub", ShopManager.GetPrice(iap.bundle_id));
         }
@@ -105,7 +110,6 @@ public sealed class SubscriptionPopup : Behaviour
         {
             var left = SubscriptionManager.GetSubRemainingTime(isPremium);
             timer.Text = left < TimeSpan.Zero ? Translations.Get("no_internet_sub") : Countdown(left);
-            cost.Refresh("already_sub", timer.Text);
         }
     }
 
