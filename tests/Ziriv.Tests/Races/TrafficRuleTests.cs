@@ -129,7 +129,54 @@ public sealed class TrafficRuleTests
         RaceKind.ChooseFreeRide(Global.PlayModeType.free_mode);
         RaceLaunch.Traffic.CreateDifficultyData();
         Assert.Same(kept, RaceLaunch.Traffic.DifficultyModder);
+
+        // A sprint's plan ends with the sprint's own curve: its row's base of 1.4 and the sprint's levels.
+        RaceKind.Choose(RaceKind.Sprint);
+        RaceLaunch.Traffic.Plan();
+        var sprint = RaceLaunch.Traffic.DifficultyModder;
+        Assert.Equal((0.25f, 0.4f, 0.35f, 1.4f, 13), (sprint.InitDifficulty, sprint.PeakDifficulty, sprint.EndDifficulty, sprint.DifficultyBase, sprint.CarsToSpawn[0]));
     });
+
+    [Fact]
+    public void Remote_levels_take_the_place_of_a_stage_s_own_in_story_and_in_hardcore_each_their_own()
+    {
+        var options = new LaunchOptions
+        {
+            EmptyStage = true,
+            Prepare = () =>
+            {
+                var remote = ((LocalRemoteValues)Outside.Get<IRemoteValues>()).Values;
+                (remote["traffic_diff"], remote["traffic_diff_hardcore"]) = ("0.2;0.3;0.35", "0.25;0.4;0.45");
+            },
+        };
+        using var player = Player.WithSave(Save.Empty, options);
+        player.Do(() =>
+        {
+            _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+            CarsData.GenerateCarArray();
+            _ = new SceneObject("Remote").Add(new RemoteConfig());
+        });
+        player.WaitUntilGame(() => RemoteConfig.init);
+
+        var levels = player.Ask(() =>
+        {
+            var stage = new SceneObject("Stage").Add(new StageController { StageID = 5 });
+            (float, float, float, float) Curve()
+            {
+                RaceLaunch.Traffic.CreateDifficultyData();
+                var curve = RaceLaunch.Traffic.DifficultyModder;
+                return (curve.InitDifficulty, curve.PeakDifficulty, curve.EndDifficulty, curve.DifficultyBase);
+            }
+
+            RaceKind.Choose(RaceKind.Story);
+            stage.UpdateStageFromTSV();
+            var story = Curve();
+            RaceKind.Choose(RaceKind.Hardcore);
+            return (story, Curve());
+        });
+
+        Assert.Equal(((0.2f, 0.3f, 0.35f, 1.485f), (0.25f, 0.4f, 0.45f, 2.085f)), levels);
+    }
 
     [Theory]
     [InlineData(false, null, 1.1f, 1f)]
