@@ -46,7 +46,8 @@ internal static class DailyStrip
         var amount = Ui.Group(root, "Amount").At(0, -70);
         var softSmall = Ui.Picture(amount, Icons.Coin, 30, "SoftSmall").At(-50, 0);
         var hardSmall = Ui.Picture(amount, Icons.Gem, 30, "HardSmall").At(-50, 0);
-        var figure = Ui.Heading(amount, width: 100, size: Theme.BodyText).FromLeft().At(-30, 0);
+        // A tile still locked stands at four fifths of its size, and its figure must read even then.
+        var figure = Ui.Heading(amount, width: 100, size: Theme.SmallText / DailyRewardController.LockedScale + 0.5f).FromLeft().At(-30, 0);
         var locked = Ui.Picture(root, Shapes.Disc(76, Theme.Night with { A = 0.85f }, Theme.Edge), name: "Lock").At(0, 10);
         Ui.Icon(locked.Owner, "lock", 44);
         var ticked = DailyWidgets.Tick(root, 64).At(55, 80);

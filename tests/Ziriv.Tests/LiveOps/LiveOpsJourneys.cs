@@ -109,6 +109,23 @@ public sealed class LiveOpsJourneys
         string[] Titles() => [.. player.Labels().Where(label => label.Owner.Parent?.Name == "Pages" && label.Owner.IsActive).Select(label => label.Text)];
     }
 
+    /// <summary>The duels' table counts wins and the time table seconds on the road, and each row says so: a count, or a time.</summary>
+    [Fact]
+    public void The_time_table_writes_its_scores_as_times_and_the_duels_table_as_counts()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Tap("LeaderboardHandle").Wait(1.5f);
+        var duels = Scores();
+        player.Tap("LeaderboardNext").Wait(1);
+        var times = Scores();
+
+        Assert.NotEmpty(duels);
+        Assert.All(duels, score => Assert.Matches(@"^\d{1,3}(,\d{3})*$", score));
+        Assert.NotEmpty(times);
+        Assert.All(times, score => Assert.Matches(@"^(\d+H \d\dM|\d{1,2}M \d\dS|\d{1,2}S)$", score));
+
+        List<string> Scores() => [.. Enumerable.Range(0, 9).Select(i => player.TextOf($"Field-{i}/name_txt")).Where(line => line.Contains(" - ", StringComparison.Ordinal)).Select(line => line[(line.LastIndexOf(" - ", StringComparison.Ordinal) + 3)..])];
+    }
+
     [Theory]
     [InlineData("2027-03-03 14:30:15", "Resets in 3D 09H 29M")]
     [InlineData("2027-03-06 23:59:30", "Resets in under a minute")]

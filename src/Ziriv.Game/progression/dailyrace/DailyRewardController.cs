@@ -3,6 +3,9 @@ namespace Ziriv.Game.Progression;
 /// <summary>One tile of the daily reward strip: a race's soft or hard reward, locked, ticked or just won.</summary>
 public sealed class DailyRewardController : Behaviour
 {
+    /// <summary>A tile not yet reached stands smaller, as well as dimmed.</summary>
+    public const float LockedScale = 0.8f;
+
     private static readonly Color Dimmed = new(0.58f, 0.58f, 0.58f, 1);
 
     public TextLabel rewardAmount = null!;
@@ -83,7 +86,7 @@ public sealed class DailyRewardController : Behaviour
         var tint = Color.Lerp(Dimmed, Color.White, share);
         Array.ForEach(spritesToGrayscaleBlend, sprite => sprite.Color = tint);
         Array.ForEach(textToGrayscaleBlend, text => text.Alpha = float.Lerp(Dimmed.R, 1, share));
-        Owner.LocalScale = new Vector3(float.Lerp(0.8f, 1, share), float.Lerp(0.8f, 1, share), 1);
+        Owner.LocalScale = new Vector3(float.Lerp(LockedScale, 1, share), float.Lerp(LockedScale, 1, share), 1);
     }
 
     private void SetView(int value, bool soft)
@@ -99,6 +102,6 @@ public sealed class DailyRewardController : Behaviour
     {
         Array.ForEach(spritesToGrayscaleBlend, sprite => sprite.Color = Dimmed);
         Array.ForEach(textToGrayscaleBlend, text => text.Alpha = Dimmed.R);
-        Owner.LocalScale = new Vector3(0.8f, 0.8f, 1);
+        Owner.LocalScale = new Vector3(LockedScale, LockedScale, 1);
     }
 }
