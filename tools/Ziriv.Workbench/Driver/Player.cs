@@ -169,7 +169,32 @@ public sealed partial class Player : IDisposable
         }
 
         (storage as IDisposable)?.Dispose();
-        ThrowOnErrors();
+        try
+        {
+            ThrowOnErrors();
+        }
+        finally
+        {
+            // The thread's current world would keep this one alive until the thread launches another.
+            if (IsCurrent(World))
+            {
+                World.Current = null!;
+            }
+
+            context.Release();
+        }
+    }
+
+    private static bool IsCurrent(World world)
+    {
+        try
+        {
+            return World.Current == world;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     private void Record(LogLevel level, string message, Exception? exception)
