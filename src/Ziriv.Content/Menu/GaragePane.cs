@@ -47,7 +47,9 @@ internal static class GaragePane
         var title = Ui.Row(pane).At(0, Theme.Top - 50);
         garage.manufacturer = Ui.Picture(title, Icons.Star, 84);
         garage.carDisplayName = Ui.Title(title, width: 520, size: 76).Outlined();
-        garage.rating = Ui.Heading(pane, width: 760, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122);
+        // The shelves of the room behind run across this line's height: it reads from a backing of its own.
+        Ui.Strip(pane, 700, 54, name: "RatingBacking").At(0, Theme.Top - 122, 0.1f);
+        garage.rating = Ui.Heading(pane, width: 640, size: Theme.BodyText).Outlined().At(0, Theme.Top - 122, -0.1f);
         var dot = new Template<SpriteRenderer>("Page", page => page.Add(new SpriteRenderer { Sprite = Shapes.Strip(24, 12, Color.White) }));
         pane.Root.Add(new PaginationGarage { garage = garage, page = dot, parent = Ui.Group(pane, "Pages").At(0, ShelfY + 130) });
         // Just clear of the tabs on the left.

@@ -2,6 +2,23 @@ namespace Ziriv.Tests;
 
 public sealed class GarageWidgetJourneys
 {
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void The_bikes_rating_reads_from_a_backing_that_keeps_the_room_behind_from_crossing_it(string language)
+    {
+        using var player = Player.WithSave(Saves.Taught.With("lang", language)).ToGarage();
+        var (text, backed) = player.Ask(() =>
+        {
+            var rating = MenuController.Instance.garageController.rating;
+            var area = rating.Bounds;
+            var backing = Scenes.FindAll<SpriteRenderer>().Where(plate => plate.Owner.IsActive && plate.Alpha > 0 && plate.Bounds.Size.X < 0.8f * Screen.Width && plate.Bounds.Center.Z > area.Center.Z)
+                .FirstOrDefault(plate => plate.Bounds is var under && under.Min.X <= area.Min.X && under.Max.X >= area.Max.X && under.Min.Y <= area.Min.Y && under.Max.Y >= area.Max.Y);
+            return (rating.Text, backing is not null);
+        });
+        Assert.True(text.Length > 0 && backed, $"\"{text}\" lies on the room's shelves with nothing of its own behind it.");
+    }
+
     [Fact]
     public void Level_dots_show_what_is_bought_and_whether_the_next_step_is_affordable_or_free()
     {
