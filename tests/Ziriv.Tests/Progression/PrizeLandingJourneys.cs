@@ -208,6 +208,32 @@ public sealed class PrizeLandingJourneys
         gems.AssertSettled(player.Gems());
     }
 
+    /// <summary>
+    /// A level reached in a race opens its window over the map the result leads to: its prize, and the one a video
+    /// adds, wait there for the claim, and count in as their coins fly from the strip.
+    /// </summary>
+    [Fact]
+    public void A_level_reached_in_a_race_reaches_the_balance_after_its_claim_on_the_map()
+    {
+        // The level's need is 150 in our table: one won race more brings level 2.
+        using var player = Landed(StageResult(Saves.Taught.With("PlayerExpCurrentLevel", 149)));
+        var before = player.Coins();
+        var watch = ShownBalanceWatch.On(player, ("UpperBar/SoftBalance", before))[0];
+        bool Spinning() => player.Ask(() => Scenes.FindAll<PlayerLevelWindow>().Any(strip => strip.IsSpinning));
+
+        player.Tap("Continue").WaitFor("LevelUp", 20).WaitUntil(Spinning, 5).WaitUntil(() => !Spinning(), 30).Wait(2);
+        Assert.NotEqual(before, player.Coins());
+        Assert.Equal(before, watch.Shown);
+
+        player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD)).Tap("LevelUp/SpinAgain").Wait(0.6f)
+            .WaitUntilGame(() => !AdManager.blockUI).WaitUntil(Spinning, 5).WaitUntil(() => !Spinning(), 30).Wait(2);
+        Assert.Equal(before, watch.Shown);
+
+        player.Tap("LevelUp/Claim").Wait(2);
+        Assert.False(player.Sees("LevelUp/Claim"));
+        watch.AssertLanded(player.Coins());
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>
