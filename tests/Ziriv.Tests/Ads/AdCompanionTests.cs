@@ -102,6 +102,25 @@ public sealed class AdCompanionTests
         Assert.Throws<InvalidOperationException>(() => ModuleManager.HookUpDelegate(typeof(IronSourceAdsListener).FullName!, "onBannerClickedEvent", relay.OnBannerReceived, relay));
     });
 
+    // With the child-directed tag up to 13 and the consent tag up to 15, a player of 14 is under the age of consent only: the
+    // set-up says so in lower case, each request again in capitals without "do_not_sell", and an empty placement is none.
+    [Fact]
+    public void The_adapter_hands_each_age_tag_under_its_own_key_and_an_empty_placement_as_none() => Sandbox.Run(() =>
+    {
+        var network = new ScriptedAdNetwork();
+        Outside.Replace<IAdNetwork>(network);
+        new SceneObject("Ages").Add<AgeTagManager>().ParseData("""{"SystemEnabled":true,"TagForChildDirectedTreatment":13,"tag_for_under_age_of_consent":15}""");
+        AgeTagManager.SetAge(14);
+        var adapter = new IronSourceManager();
+        adapter.SetAgeTagData();
+        adapter.FetchInterstitial();
+        adapter.ShowInterstitial("");
+        adapter.ShowInterstitial("shop");
+
+        Assert.Equal(["do_not_sell=true", "AdMob_TFCD=false", "AdMob_TFUA=true", "AdMob_TFCD=False", "AdMob_TFUA=True", "load"], network.Calls.Take(6));
+        Assert.Equal([null, "shop"], network.Interstitials);
+    });
+
     private static ScriptedAdNetwork StartAds(params AdReport[] videoAnswers)
     {
         var network = new ScriptedAdNetwork { VideoAnswers = videoAnswers };

@@ -235,6 +235,34 @@ public sealed class AdFrameworkTests
         Assert.True(handler.IsEntryInterstitialEnabled);
     });
 
+    // Each row: the raises that set the counter up, and then one change of it: whatever touches a counter chooses the
+    // sub-configuration again at once (it needs the counter at 2 or more and turns the entry interstitial on), without waiting
+    // for the minute's choice.
+    [Theory]
+    [InlineData(1, "raise", true)]
+    [InlineData(3, "video", false)]
+    [InlineData(3, "entry shown", false)]
+    public void A_change_of_a_counter_chooses_the_sub_configuration_again_at_once(int raised, string change, bool entry) => Sandbox.Run(() =>
+    {
+        const string counter = """{"name":"c","triggers":["t"],"decrementedByRewardedVideo":true,"resetOnEntryShow":true}""";
+        var handler = Handler($$$"""
+            {"countryGroups":[{"countries":["all"],"subconfigs":[{"entryEnabled":true,"counters":[{{{counter}}}],"requiredCounters":[{"counterName":"c","condition":">=","value":2}]}],
+            "defaultConfig":{"entryEnabled":false,"counters":[{{{counter}}}]}}]}
+            """);
+        handler.IncrementCountersForTrigger("t", raised);
+        handler.RefreshSubConfig();
+        Assert.Equal(raised >= 2, handler.IsEntryInterstitialEnabled);
+
+        Action changed = change switch
+        {
+            "raise" => () => handler.IncrementCountersForTrigger("t", 1),
+            "video" => () => handler.DecrementCountersOnVideoShow(2),
+            _ => handler.ResetCountersOnEntryShow,
+        };
+        changed();
+        Assert.Equal(entry, handler.IsEntryInterstitialEnabled);
+    });
+
     [Fact]
     public void Each_show_resets_the_counters_marked_for_it_and_the_first_game_show_raises_the_thresholds() => Sandbox.Run(() =>
     {

@@ -312,7 +312,7 @@ public sealed class AdRuleTests
     });
 
     // Each row: the balance seen last, what the second offerwall now says, then what an earned notice adds: only growth
-    // pays, as gems earned in the game, and the balance seen is kept.
+    // pays, as gems earned in the game, and the balance seen is kept. Each payment's coins fly a second after it.
     [Theory]
     [InlineData(50, 80, 25, 55, 105)]
     [InlineData(50, 40, 25, 25, 65)]
@@ -321,10 +321,13 @@ public sealed class AdRuleTests
         new SceneObject("Offerwalls").Add<OfferwallsManager>();
         Preferences.SetInt(TapjoyOfferwallManager.BalanceKey, seen);
         var (gems, coins) = (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft));
+        var flights = new List<BalanceChange>();
+        ShopManager.BalanceChanged += flights.Add;
         var provider = new TapjoyOfferwallManager();
         provider.CurrencyBalance(balance);
         provider.EarnedCurrency(earned);
         Assert.Equal((gems + paid, coins, paid, kept), (ShopManager.GetMoney(CurrencyType.hard), ShopManager.GetMoney(CurrencyType.soft), Global.Game_hard, Preferences.GetInt(TapjoyOfferwallManager.BalanceKey)));
+        Assert.Equal((paid, true), (flights.Sum(flight => flight.Amount), flights.All(flight => flight is { Currency: CurrencyType.hard, FlyAfter: 1 })));
     });
 
     // Each row: the remote show state, and whether a shop button and an upper-bar button show.

@@ -14,6 +14,9 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
 
     public List<string> Calls { get; } = [];
 
+    /// <summary>The placement of each interstitial shown, none kept apart from an empty one.</summary>
+    public List<string?> Interstitials { get; } = [];
+
     public bool IsInterstitialReady { get; private set; }
 
     public bool IsVideoAvailable => true;
@@ -30,7 +33,11 @@ internal sealed class ScriptedAdNetwork : IAdNetwork
         Answer("load", LoadAnswer is { } answer ? [answer] : []);
     }
 
-    public void ShowInterstitial(string? placement) => Answer($"{placement}", AdReport.InterstitialShowFailed);
+    public void ShowInterstitial(string? placement)
+    {
+        Interstitials.Add(placement);
+        Answer($"{placement}", AdReport.InterstitialShowFailed);
+    }
 
     public void ShowVideo(string placement) => Answer(placement, VideoAnswers);
 

@@ -32,15 +32,38 @@ public sealed class ReachRuleTests
             for (var i = 0; i < 2; i++)
             {
                 unit.RotateToNextAdNetwork();
-                seen += $" {unit.billboardAdNetwork}";
+                seen += $" {unit.billboardAdNetwork}" + (unit.Owner.ActiveSelf ? "" : "(off)");
             }
 
             return seen;
         }
 
         Assert.Equal("AdInMo Anzu AdInMo", Walk("adinmo", "anzu"));
-        Assert.Equal("Anzu None None", Walk("poster", "anzu"));
+        Assert.Equal("Anzu None(off) None(off)", Walk("poster", "anzu"));
         Assert.Equal("AdInMo AdInMo AdInMo", Walk("AdInMo", "Anzu"));
+
+        // A unit that has its network keeps it when the list is handed over again, as a gate spawned later is.
+        var kept = Unit("adinmo", "anzu");
+        BillboardsManager.Instance.InitAdNetworks([kept]);
+        kept.RotateToNextAdNetwork();
+        BillboardsManager.Instance.InitAdNetworks([kept]);
+        Assert.Equal(BillboardAdNetwork.Anzu, kept.billboardAdNetwork);
+    });
+
+    // Each row: the network of the scene's billboard, the Anzu network's menu mode before, whether the shop closes (true) or
+    // opens, and the menu mode after: only a scene that shows Anzu switches it, on while the shop is open.
+    [Theory]
+    [InlineData("anzu", false, false, true)]
+    [InlineData("anzu", true, true, false)]
+    [InlineData("adinmo", false, false, false)]
+    public void The_shop_puts_anzu_in_menu_mode_only_where_a_billboard_shows_it(string network, bool before, bool enabled, bool after) => Sandbox.Run(() =>
+    {
+        var unit = Unit(network);
+        BillboardsManager.Instance.InitAdNetworks([unit]);
+        BillboardsManager.InitBillboards(new SceneObject("Units").Add(new BillboardAdUnits { billboardAdUnit = [unit] }));
+        LocalBillboardNetwork.Anzu.menuMode = before;
+        BillboardsManager.ToggleBillboardNetwork(enabled);
+        Assert.Equal(after, LocalBillboardNetwork.Anzu.menuMode);
     });
 
     [Fact]
