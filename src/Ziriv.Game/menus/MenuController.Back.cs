@@ -89,9 +89,11 @@ public sealed partial class MenuController
             layers.Add((popupLiveOpsFinishPopup.Owner, popupLiveOpsFinishPopup.Claim));
         }
 
-        if (LeaderboardUI.Instance is { _Blocker.ActiveSelf: true } panel)
+        // The weekly panel pulled down goes up first. On the main menu it has no blocker beneath it, yet it still lies over
+        // the menu, and the quit question must not open behind it.
+        if (LeaderboardUI.Instance is { } panel && (panel._Blocker.ActiveSelf || panel._Visible && panel.Owner.IsActive))
         {
-            layers.Add((panel._Blocker, () => panel.SlideOut(1))); // The panel pulled down over a pane goes up first.
+            layers.Add((panel._Blocker.ActiveSelf ? panel._Blocker : panel.Owner, () => panel.SlideOut(1)));
         }
 
         if (popupLangTut.ActiveSelf)

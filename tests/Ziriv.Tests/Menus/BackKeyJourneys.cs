@@ -32,6 +32,19 @@ public sealed class BackKeyJourneys
         Assert.True(player.Sees("QuestionPopup")); // The quit question comes only once nothing else is open.
     }
 
+    [Fact]
+    public void Escape_folds_the_weekly_board_on_the_main_menu_before_it_asks_to_leave()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().Wait(1).Tap("LeaderboardHandle").Wait(1.1f);
+        bool Down() => player.Ask(() => LeaderboardUI.Instance!._Visible);
+        Assert.True(Down());
+
+        player.Press(Key.Escape).Wait(1.1f);
+        Assert.Equal((false, false), (Down(), player.Sees("QuestionPopup")));
+        player.Press(Key.Escape);
+        Assert.True(player.Sees("QuestionPopup"));
+    }
+
     [Theory]
     [MemberData(nameof(Windows))]
     public void Escape_closes_a_window_over_the_shop_and_then_the_shop(string window)
