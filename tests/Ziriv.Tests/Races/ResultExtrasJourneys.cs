@@ -130,6 +130,8 @@ public sealed class ResultExtrasJourneys
     {
         using var player = DuelResult(Saves.Veteran);
         Assert.True(player.Sees("ReviveReady"));
+        // The mark says what the next run holds, not only that something is ready.
+        Assert.Equal("Next crash: ride on", player.TextOf("ReviveReady"));
         (bool Online, bool NoRevive, bool TimeChallenge, bool Ready)[] table =
         [
             (true, false, false, true),
