@@ -234,6 +234,21 @@ public sealed class PrizeLandingJourneys
         watch.AssertLanded(player.Coins());
     }
 
+    /// <summary>A pack's window stays while its coins set out: they fly in front of it and its dim, not behind.</summary>
+    [Fact]
+    public void A_prize_s_coins_fly_in_front_of_the_window_that_still_stands()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f).Tap("EntryOffer/Take");
+        player.WaitUntil(() => Flying(player) > 0, 3);
+
+        var window = player.Find("EntryOffer").Z;
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").Select(coin => coin.Z).ToList();
+        Assert.True(player.Sees("EntryOffer"));
+        // Nearer is smaller; the window's dim lies just behind the window itself.
+        Assert.All(coins, z => Assert.True(z < window, $"A coin at z {z} flies behind the window at {window}."));
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>

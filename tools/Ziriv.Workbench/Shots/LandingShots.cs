@@ -40,6 +40,15 @@ internal static class LandingShots
         studio.Snap(pack.Tap("TakePack"), "flight-starter-pack", settle: MidFlight);
     }
 
+    /// <summary>The welcome gift taken: its window stands while the coins fly in front of it.</summary>
+    [Shot]
+    private static void EntryOfferFlight(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f);
+        studio.Snap(player.Tap("EntryOffer/Take"), "flight-entry-offer", settle: MidFlight);
+    }
+
     private static Player Landed(Player player) =>
         player.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.scorePhase is ResultWindow.ScorePhase.oneWheel or ResultWindow.ScorePhase.none).Wait(2);
 
