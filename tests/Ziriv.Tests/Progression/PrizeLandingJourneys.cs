@@ -249,6 +249,29 @@ public sealed class PrizeLandingJourneys
         Assert.All(coins, z => Assert.True(z < window, $"A coin at z {z} flies behind the window at {window}."));
     }
 
+    /// <summary>
+    /// The day's bonus flies from the tile of the day claimed, where the player last saw it, and the balance waits
+    /// for its first coin.
+    /// </summary>
+    [Fact]
+    public void The_day_s_bonus_flies_from_the_day_claimed()
+    {
+        using var player = Player.WithSave(Saves.Taught.Without("dailyClaimed")).WaitFor("Calendar/Claim").Wait(0.5f);
+        // The first claim of a row pays the first day.
+        var tile = player.FindAll("Calendar/Day").First().Get<BoxCollider>()!.Bounds;
+        var watch = ShownBalanceWatch.On(player, "UpperBar/SoftBalance")[0];
+
+        player.Tap("Calendar/Claim");
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").ToList();
+        Assert.NotEmpty(coins);
+        var (x, y) = (coins.Average(coin => coin.Position.X), coins.Average(coin => coin.Position.Y));
+        Assert.InRange(x, tile.Min.X, tile.Max.X);
+        Assert.InRange(y, tile.Min.Y, tile.Max.Y);
+
+        player.Wait(3);
+        watch.AssertLanded(player.Coins());
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>
