@@ -272,6 +272,29 @@ public sealed class PrizeLandingJourneys
         watch.AssertLanded(player.Coins());
     }
 
+    /// <summary>The shop's case, claimed: its coins set out from the prize under the strip's pointer, not from the shop beneath.</summary>
+    [Fact]
+    public void A_case_s_coins_fly_from_the_prize_under_the_pointer()
+    {
+        using var player = Player.WithSave(Shopper).ToMainMenu().ClaimAll().Tap("Shop").Wait(1).Tap("FreeCase");
+        player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning, 30).Wait(1);
+        // The box the player sees as won is the one nearest the middle of the window, where the pointer stands.
+        var (middle, prize) = player.Ask(() =>
+        {
+            var window = Scenes.Find<CaseWindows>()!;
+            var at = window.playerLevelWindow.Position.X;
+            return (at, window.spinBoxes.Select(box => box.Owner.Position).MinBy(box => Math.Abs(box.X - at)));
+        });
+        Assert.InRange(prize.X, middle - (PlayerLevelWindow.BoxPitch / 2), middle + (PlayerLevelWindow.BoxPitch / 2));
+
+        player.Tap("Case/Claim");
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").ToList();
+        Assert.NotEmpty(coins);
+        // A box is 210 by 230.
+        Assert.InRange(coins.Average(coin => coin.Position.X), prize.X - 105, prize.X + 105);
+        Assert.InRange(coins.Average(coin => coin.Position.Y), prize.Y - 115, prize.Y + 115);
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>
