@@ -150,6 +150,9 @@ internal static class MenuScene
         var purse = Balances.Build(balances);
         menu._CurrencyPanel = purse.Counter(balances);
         menu.coinsAnimationSoft = menu.coinsAnimationHard = purse.Flight;
+        // A prize can fly while its window still stands, as a pack's does: its coins pass in front of every window
+        // and its dim, not behind them, and only the questions and the guide stay in front of the coins.
+        purse.Flight.Owner.Z = Depth.Reward - (Depth.Tier / 2);
     }
 
     private static void Popups(SceneObject root, MenuController menu)

@@ -234,6 +234,67 @@ public sealed class PrizeLandingJourneys
         watch.AssertLanded(player.Coins());
     }
 
+    /// <summary>A pack's window stays while its coins set out: they fly in front of it and its dim, not behind.</summary>
+    [Fact]
+    public void A_prize_s_coins_fly_in_front_of_the_window_that_still_stands()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f).Tap("EntryOffer/Take");
+        player.WaitUntil(() => Flying(player) > 0, 3);
+
+        var window = player.Find("EntryOffer").Z;
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").Select(coin => coin.Z).ToList();
+        Assert.True(player.Sees("EntryOffer"));
+        // Nearer is smaller; the window's dim lies just behind the window itself.
+        Assert.All(coins, z => Assert.True(z < window, $"A coin at z {z} flies behind the window at {window}."));
+    }
+
+    /// <summary>
+    /// The day's bonus flies from the tile of the day claimed, where the player last saw it, and the balance waits
+    /// for its first coin.
+    /// </summary>
+    [Fact]
+    public void The_day_s_bonus_flies_from_the_day_claimed()
+    {
+        using var player = Player.WithSave(Saves.Taught.Without("dailyClaimed")).WaitFor("Calendar/Claim").Wait(0.5f);
+        // The first claim of a row pays the first day.
+        var tile = player.FindAll("Calendar/Day").First().Get<BoxCollider>()!.Bounds;
+        var watch = ShownBalanceWatch.On(player, "UpperBar/SoftBalance")[0];
+
+        player.Tap("Calendar/Claim");
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").ToList();
+        Assert.NotEmpty(coins);
+        var (x, y) = (coins.Average(coin => coin.Position.X), coins.Average(coin => coin.Position.Y));
+        Assert.InRange(x, tile.Min.X, tile.Max.X);
+        Assert.InRange(y, tile.Min.Y, tile.Max.Y);
+
+        player.Wait(3);
+        watch.AssertLanded(player.Coins());
+    }
+
+    /// <summary>The shop's case, claimed: its coins set out from the prize under the strip's pointer, not from the shop beneath.</summary>
+    [Fact]
+    public void A_case_s_coins_fly_from_the_prize_under_the_pointer()
+    {
+        using var player = Player.WithSave(Shopper).ToMainMenu().ClaimAll().Tap("Shop").Wait(1).Tap("FreeCase");
+        player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning, 30).Wait(1);
+        // The box the player sees as won is the one nearest the middle of the window, where the pointer stands.
+        var (middle, prize) = player.Ask(() =>
+        {
+            var window = Scenes.Find<CaseWindows>()!;
+            var at = window.playerLevelWindow.Position.X;
+            return (at, window.spinBoxes.Select(box => box.Owner.Position).MinBy(box => Math.Abs(box.X - at)));
+        });
+        Assert.InRange(prize.X, middle - (PlayerLevelWindow.BoxPitch / 2), middle + (PlayerLevelWindow.BoxPitch / 2));
+
+        player.Tap("Case/Claim");
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").ToList();
+        Assert.NotEmpty(coins);
+        // A box is 210 by 230.
+        Assert.InRange(coins.Average(coin => coin.Position.X), prize.X - 105, prize.X + 105);
+        Assert.InRange(coins.Average(coin => coin.Position.Y), prize.Y - 115, prize.Y + 115);
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>

@@ -40,6 +40,24 @@ internal static class LandingShots
         studio.Snap(pack.Tap("TakePack"), "flight-starter-pack", settle: MidFlight);
     }
 
+    /// <summary>The welcome gift taken: its window stands while the coins fly in front of it.</summary>
+    [Shot]
+    private static void EntryOfferFlight(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Rich).ToMainMenu()
+            .Do(() => AIPEntryController.Instance!.StartRoutine(AIPEntryController.Instance.TryShowAIPEntry)).WaitFor("EntryOffer").Wait(0.5f);
+        studio.Snap(player.Tap("EntryOffer/Take"), "flight-entry-offer", settle: MidFlight);
+    }
+
+    /// <summary>The day's bonus claimed: its coins leave from where the first day's tile stood.</summary>
+    [Shot]
+    private static void DailyBonusFlight(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Taught.Without("dailyClaimed")).WaitFor("Calendar/Claim").Wait(0.5f);
+        studio.Snap(player, "flight-daily-open", settle: 0);
+        studio.Snap(player.Tap("Calendar/Claim"), "flight-daily-claimed", settle: MidFlight);
+    }
+
     private static Player Landed(Player player) =>
         player.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.scorePhase is ResultWindow.ScorePhase.oneWheel or ResultWindow.ScorePhase.none).Wait(2);
 
