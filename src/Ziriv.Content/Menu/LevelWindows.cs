@@ -31,6 +31,13 @@ internal static class LevelWindows
         rays.Add(new CaseRotationBg());
         box.caseIcon = Ui.Picture(icon, null, 130);
         box.caseName = box.playerLevelLabel;
+
+        // The first spin's prize, a little smaller, in the frame's free end beside the strip.
+        const float KeptScale = 0.8f;
+        var kept = box.keptPrizes = Ui.Group(body, "Kept").At(475, -12);
+        kept.LocalScale = new Vector3(KeptScale);
+        Ui.Heading(kept, "case_kept", width: BoxWidth * 1.3f, size: Theme.BodyText / KeptScale).At(0, BoxHeight / 2 + 32).Translated();
+        kept.Hidden();
         box.playerLevelWindow.SetActive(true);
         return box;
     }

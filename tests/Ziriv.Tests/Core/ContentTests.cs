@@ -141,6 +141,18 @@ public sealed class ContentTests
         });
     }
 
+    /// <summary>The garage's tile and the question it asks name an upgrade with one word, in every language.</summary>
+    [Fact]
+    public void Each_upgrade_s_question_names_it_as_its_tile_does() => Sandbox.Run(() =>
+        AssertNone(LocalizationSettings.Load().languages.SelectMany(language =>
+        {
+            var texts = LanguageResource.Texts(language.resourceId)!;
+            return UpgradeKind.All
+                .Select(kind => (Tile: texts[$"garage_{kind.Name}"].text, Question: texts[kind.TitleId].text))
+                .Where(upgrade => !upgrade.Question.Contains(upgrade.Tile, StringComparison.OrdinalIgnoreCase))
+                .Select(upgrade => $"{language.resourceId}.json: \"{upgrade.Question}\" does not say \"{upgrade.Tile}\"");
+        })));
+
     [Fact]
     public void Every_shipped_remote_value_has_a_key_that_the_game_reads() =>
         Sandbox.Run(() => AssertNone(new LocalRemoteValues().Values.Keys.Except(typeof(RemoteConfigValues).GetFields().Select(field => field.Name))));

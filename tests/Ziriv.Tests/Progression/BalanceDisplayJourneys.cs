@@ -26,6 +26,29 @@ public sealed class BalanceDisplayJourneys
         Assert.Equal((player.Coins(), player.Gems()), Shown(player));
     }
 
+    /// <summary>A re-spin pays a second prize on top of the first: the window keeps the first in sight, and the claim pays what it shows.</summary>
+    [Fact]
+    public void A_case_spun_again_pays_both_prizes_and_shows_both()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
+        var before = (player.Coins(), player.Gems());
+
+        player.Tap("FreeCase").Wait(5).Tap("SpinAgain").Wait(5);
+        var kept = player.Find("Case/Kept");
+        var shown = player.Ask(() => new[] { Scenes.Find<CaseWindows>()!.spinBoxes[0] }.Concat(kept.GetAllInChildren<CaseSpinBox>()).Select(Worth).ToList());
+        Assert.True(kept.IsActive);
+        player.Tap("Case/Claim").Wait(3);
+
+        Assert.Equal(2, shown.Count);
+        Assert.Equal((before.Item1 + shown.Sum(tile => tile.Coins), before.Item2 + shown.Sum(tile => tile.Gems)), (player.Coins(), player.Gems()));
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+        player.Tap("FreeCase").Wait(1);
+        Assert.False(kept.IsActive);
+
+        // What a tile says it is worth, read as the player reads it.
+        static (int Coins, int Gems) Worth(PlayerLevelSpinBox tile) => (tile.softIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.hardIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0);
+    }
+
     /// <summary>The calendar of a test starts on this day.</summary>
     private const string Today = "03/03/2027 00:00:00";
 

@@ -26,6 +26,8 @@ internal static class LandingShots
         using var player = studio.Launch(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1);
         player.Tap("FreeCase").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1);
         studio.Snap(player, "flight-case-stopped", settle: 0);
+        player.Tap("SpinAgain").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1);
+        studio.Snap(player, "flight-case-spun-again", settle: 0);
         studio.Snap(player.Tap("Case/Claim"), "flight-case-claimed", settle: MidFlight);
 
         player.Wait(2).Press(Key.Escape).ToMainMenu().Wait(1).Do(() =>

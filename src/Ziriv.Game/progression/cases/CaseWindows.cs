@@ -23,6 +23,9 @@ public sealed class CaseWindows : PlayerLevelWindow
     public prize_lootbox_system_tsv? playerPrize;
     public bool tutorialCase;
 
+    /// <summary>Where the prize of an earlier spin of this case stays in sight: a re-spin pays a second prize, not instead of the first.</summary>
+    public SceneObject keptPrizes = null!;
+
     private Stack<int>? stack;
     private AdSlot slot = AdSlot.BONUS_REWARD_CASEHARD;
     private int bikeWon;
@@ -69,6 +72,7 @@ public sealed class CaseWindows : PlayerLevelWindow
     public void PrepareAndShowBox(int box)
     {
         (id, bikeWon) = (box, 0);
+        ClearKept();
         Init();
         Show();
         IniRewards(box, false);
@@ -154,6 +158,7 @@ public sealed class CaseWindows : PlayerLevelWindow
 
     public void RewardedVideoSuccess(string adUnitId)
     {
+        Keep();
         Init();
         IniRewards(id, true);
         Show();
@@ -228,6 +233,30 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
 
         Preferences.Save();
+    }
+
+    /// <summary>The prize the strip stopped on stays on the window while the bonus spin runs, since both are paid.</summary>
+    private void Keep()
+    {
+        if (spinBoxes.FirstOrDefault() is not CaseSpinBox shown)
+        {
+            return;
+        }
+
+        var copy = CreationHelper.SpawnLocal<CaseSpinBox>(CaseSpinBox.TemplatePath, keptPrizes);
+        (copy.id, copy.spriteId, copy.softAmmount, copy.hardAmmount, copy.carId) = (shown.id, shown.spriteId, shown.softAmmount, shown.hardAmmount, shown.carId);
+        copy.Init();
+        keptPrizes.SetActive(true);
+    }
+
+    private void ClearKept()
+    {
+        foreach (var box in keptPrizes.GetAllInChildren<CaseSpinBox>(includeInactive: true).ToList())
+        {
+            box.Owner.Destroy();
+        }
+
+        keptPrizes.SetActive(false);
     }
 
     /// <summary>A bike already owned pays its price.</summary>
