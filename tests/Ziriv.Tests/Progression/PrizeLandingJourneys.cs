@@ -15,8 +15,8 @@ public sealed class PrizeLandingJourneys
         private readonly Player player;
         private readonly string balance;
         private readonly List<string> faults = [];
-        private int before, coins, steps;
-        private bool landed, flew;
+        private int before, coins, steps, last;
+        private bool landed, flew, steady;
 
         private ShownBalanceWatch(Player player, string balance) => (this.player, this.balance) = (player, balance);
 
@@ -39,7 +39,17 @@ public sealed class PrizeLandingJourneys
         public int Shown => Figure(player.TextOf(balance));
 
         /// <summary>From now on, a rise of the figure must wait for a coin to land; from <paramref name="from"/> where the figure is not on show yet.</summary>
-        public void Arm(int? from = null) => (before, coins, steps, landed, flew) = (from ?? Shown, Flying(player), 0, false, false);
+        public void Arm(int? from = null) => (before, coins, steps, landed, flew, last) = (from ?? Shown, Flying(player), 0, false, false, from ?? Shown);
+
+        /// <summary>A new screen shows the balance: its rises wait for coins of its own, from the figure last seen.</summary>
+        public void Rearm() => (before, coins, landed, flew) = (last, Flying(player), false, false);
+
+        /// <summary>From now on the figure must never show less than it showed before, on this screen or an earlier one.</summary>
+        public ShownBalanceWatch Steady()
+        {
+            steady = true;
+            return this;
+        }
 
         /// <summary>The figure rose only after coins had landed, coins flew, and the figure now stands on the balance saved.</summary>
         public void AssertLanded(int saved)
@@ -81,6 +91,12 @@ public sealed class PrizeLandingJourneys
             var (now, flying) = (Shown, Flying(player));
             (landed, flew, steps) = (landed || flying < coins, flew || flying > 0, steps + 1);
             coins = flying;
+            if (steady && now < last)
+            {
+                faults.Add($"{balance} fell from {last} to {now} {steps} steps after the prize.");
+            }
+
+            last = Math.Max(last, now);
             if (now > before && !landed)
             {
                 faults.Add($"{balance} rose from {before} to {now} {steps} steps after the prize, before any of its coins had landed.");
@@ -139,6 +155,48 @@ public sealed class PrizeLandingJourneys
 
         Assert.True(player.Coins() > coins);
         watch.AssertLanded(player.Coins());
+    }
+
+    /// <summary>
+    /// A revive on the last life hides the result and the race goes on; the next result starts from the balance the
+    /// player last saw, never below it, and takes in the rest only as its coins land. The result may have been on show
+    /// before the revive, with its coins landed or still to fly.
+    /// </summary>
+    [Theory]
+    [InlineData("offer only")]
+    [InlineData("result landed")]
+    [InlineData("result counting")]
+    public void After_a_revive_the_result_counts_on_from_the_balance_last_seen(string before)
+    {
+        using var player = Start(StoryStage.Of(ObjectiveType.NoTraffic).Reached).Outclass();
+        var coins = player.Coins();
+        var watch = ShownBalanceWatch.On(player, ("Result/SoftBalance", coins))[0].Steady();
+
+        player.Do(() => PlayerCarControl.LifeAmount = 1).Wait(2).CrashHeadOn().WaitFor("Revive");
+        if (before == "offer only")
+        {
+            player.Tap("ReviveByGems").ToResult().Wait(3);
+        }
+        else
+        {
+            var result = player.Tap("GiveUp").WaitFor("Result");
+            (before == "result landed" ? Landed(result) : result.Wait(0.6f))
+                .Do(() => GameInterface.instance.reviveWindow.Show()).WaitFor("Revive").Tap("ReviveByGems").Wait(4);
+            watch.Rearm();
+            player.Do(() => GameInterface.instance._ShowResultsOrVideo._StageSummary.Owner.SetActive(true)).WaitFor("Result").Wait(12);
+        }
+
+        Assert.True(player.Coins() > coins);
+        if (before == "result landed")
+        {
+            // All of it was seen landing on the first showing: the second shows it as it stands, with no coins of its own.
+            watch.AssertStill();
+            Assert.Equal(player.Coins(), watch.Shown);
+        }
+        else
+        {
+            watch.AssertLanded(player.Coins());
+        }
     }
 
     /// <summary>The race's money flies after the rows; once it has landed, the way out sends no second flight to the balance.</summary>

@@ -46,6 +46,17 @@ internal static class ResultShots
         studio.Snap(duel.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.reviveButton.ActiveSelf), "result-revive-ready", settle: 0.5f);
     }
 
+    /// <summary>A stage's result hidden by a revive part-way through its count, shown again at the next end, still counting.</summary>
+    [Shot]
+    private static void AfterRevive(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.NoTraffic).Reached).ToMap().StartRace().Outclass()
+            .Do(() => PlayerCarControl.LifeAmount = 1).Wait(2).CrashHeadOn().WaitFor("Revive").Tap("GiveUp").WaitFor("Result").Wait(0.6f)
+            .Do(() => GameInterface.instance.reviveWindow.Show()).WaitFor("Revive").Tap("ReviveByGems").Wait(4)
+            .Do(() => GameInterface.instance._ShowResultsOrVideo._StageSummary.Owner.SetActive(true)).WaitFor("Result");
+        studio.Snap(player, "result-after-revive", settle: 0.3f);
+    }
+
     private static Player Watch(Player player, string offer) =>
         player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
 }

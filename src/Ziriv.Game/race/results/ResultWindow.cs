@@ -40,6 +40,9 @@ public sealed partial class ResultWindow : Behaviour
     private bool won;
     private bool settled;
 
+    /// <summary>The soft balance as this window showed it when a revive hid it; the next showing goes on from there.</summary>
+    private int? lastShownSoft;
+
     private static GameController Race => GameController.instance;
 
     private static int Stage => StageController.s_currentStageID;
@@ -130,6 +133,7 @@ public sealed partial class ResultWindow : Behaviour
             FinishMoneyAnimation();
         }
 
+        lastShownSoft = balances.displayedSoft;
         CancelInvoke(checkInetStuff);
         ListenForPack(false);
     }
@@ -156,11 +160,21 @@ public sealed partial class ResultWindow : Behaviour
         ResetDoubleCashOffer();
         ListenForPack(true);
         totalMoney = 0;
-        balances.HoldBack(Race.Settlement.Arrived);
+        balances.HoldBack(UnseenMoney());
         AddToTotalMoney(Race.Settlement.Arrived);
         RestartNetworkCheck();
         StartCounting();
         SoundManager.instance.PlayCoinSound();
+    }
+
+    /// <summary>
+    /// What the race has paid that the balance has yet to show: all of it at the first showing; after a revive only what
+    /// the last showing had not counted in, so that the balance never steps back below what the player saw.
+    /// </summary>
+    private int UnseenMoney()
+    {
+        var arrived = Race.Settlement.Arrived;
+        return lastShownSoft is { } seen ? Math.Clamp((int)ShopManager.GetMoney(CurrencyType.soft) - seen, 0, arrived) : arrived;
     }
 
     /// <summary>The reward of the race's mode, or of the stage and its missions, beside the rows it crowns.</summary>
