@@ -15,6 +15,7 @@ public sealed partial class MenuController
         AnalyticsManager.tut_main_screen_play();
         Show(paneLoader, liveOpsBtn);
         Hide(AchievementsBtn, _CurrencyPanel.Owner, paneMainMenu, upperBar, buttonBack, paneShop);
+        CloseChoosers();
         HideLiveOps();
         SlideOut(0);
         StartRoutine(OpeningGarage);

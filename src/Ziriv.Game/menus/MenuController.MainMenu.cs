@@ -7,6 +7,7 @@ public sealed partial class MenuController
     {
         paneMainMenu.SetActive(true);
         Hide(paneGarage, paneStageSelect);
+        CloseChoosers();
         if (!Global.StageSelectFirst && !Global.garageFirst && !Global.bloclSideInPanel)
         {
             SlideIn(SlideInAllowed);

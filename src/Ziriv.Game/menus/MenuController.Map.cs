@@ -20,6 +20,7 @@ public sealed partial class MenuController
         AnalyticsManager.version_1_23_flag();
         garageController.SelectCar(GarageController.SavedOwnedCar);
         Hide(paneVipMode, garageCamera, paneMainMenu);
+        CloseChoosers();
         SlideOut(0);
         HideLiveOps();
         paneStageSelect.SetActive(true);

@@ -19,6 +19,13 @@ public sealed partial class MenuController
         SlideIn(SlideInAllowed);
     }
 
+    /// <summary>
+    /// Closes the ride chooser's panes and their shade. Each of them is otherwise left only by its own buttons, so a way to
+    /// the map, the garage or the main menu taken from over them (an event's task, the event's back) would leave them
+    /// drawn, and pressable, over wherever it leads.
+    /// </summary>
+    private void CloseChoosers() => Hide(paneModeSelect, paneFreeModeSelect, paneFreeRide, paneSceneSelect, blend);
+
     public void OpenModeSelect() => Move([paneModeSelect, blend], [paneGarage], paneModeSelect, BackModeSelect);
 
     public void BackModeSelect()

@@ -23,6 +23,24 @@ public sealed class NavigationJourneys
         Leaves(player.ToGarage(), "ToMap", "MapPane", "Back");
     }
 
+    /// <summary>
+    /// A task of the event opened over the ride chooser leads to the map alone: the chooser and its shade go with the
+    /// event, and neither is left over the garage or the main menu on the way back.
+    /// </summary>
+    [Fact]
+    public void An_event_task_pressed_over_the_ride_chooser_leaves_only_the_map_on_screen()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").ToGarage().Tap("ToModes").WaitFor("ModeSelect");
+        player.Tap("LiveOps").Wait(0.5f).Tap("Task").Wait(1);
+        bool Chooser() => player.Sees("ModeSelect") || player.Ask(() => MenuController.Instance.blend.IsActive);
+
+        Assert.Equal((true, false), (player.Sees("MapPane"), Chooser()));
+        player.Press(Key.Escape).Wait(1);
+        Assert.Equal((true, false), (player.Sees("GaragePane"), Chooser()));
+        player.Press(Key.Escape).Wait(1);
+        Assert.Equal((true, false), (player.CanTap("Play"), Chooser()));
+    }
+
     /// <summary>The weekly panel comes down by itself only while no pass is on offer; the profile is one tap away either way.</summary>
     [Fact]
     public void The_weekly_panel_waits_for_its_handle_while_passes_are_on_offer_and_the_profile_stays_in_reach()

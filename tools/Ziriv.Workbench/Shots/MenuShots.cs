@@ -26,6 +26,23 @@ internal static class MenuShots
         studio.Snap(player, "main-menu-no-passes", settle: 1.1f);
     }
 
+    /// <summary>An event task pressed over the ride chooser leads to the map alone, and back leaves nothing over the garage.</summary>
+    [Shot]
+    private static void TaskOverChooser(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().WaitFor("LiveOps").ToGarage().Tap("ToModes").WaitFor("ModeSelect");
+        studio.Snap(player.Tap("LiveOps").Wait(0.5f).Tap("Task"), "task-to-map", settle: 1);
+        studio.Snap(player.Press(Key.Escape), "task-map-back", settle: 1);
+    }
+
+    /// <summary>Escape over the weekly panel on the main menu folds the panel and asks nothing.</summary>
+    [Shot]
+    private static void WeeklyPanelBack(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().Wait(1).Tap("LeaderboardHandle").Wait(1.1f);
+        studio.Snap(player.Press(Key.Escape), "weekly-panel-escape", settle: 1.1f);
+    }
+
     [Shot]
     private static void UpdateCheck(Studio studio)
     {
