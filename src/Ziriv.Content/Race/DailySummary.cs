@@ -70,7 +70,8 @@ internal static class DailySummary
         summary.CashEarnTextMesh = Ui.Title(card, width: 190, size: 50).Tinted(Theme.Gold).FromLeft().At(-125, 16);
         (summary.passPercent, summary.passShare) = ResultScreen.Share(Ui.Row(card, Theme.SmallGap, anchor: 0).At(95, 68), "PassShare", Sprite.Load("prizes/pass"), null);
         summary.coinsAnimationSpawn = coin.Owner;
-        var video = Ui.VideoButton(card, "DailyDouble", "result_double_bonus", 400, 72).At(0, -50);
+        var video = Ui.VideoButton(card, "DailyDouble", null, 400, 72).At(0, -50);
+        summary.doubleSoftText = video.Label;
         var noInternet = Ui.Label(card, "check_connection_new", 480).Tinted(Theme.MutedText).At(0, -50).Owner.Hidden();
         var done = Ui.Icon(video.Owner, "check", 56, Theme.Text).Owner.Hidden();
         summary.videoButtonDoubleSoft = video.Owner.Add(new VideoButtonDoubleSoft

@@ -58,6 +58,11 @@ public sealed class DailyRaceJourneys
         Assert.True(player.Ask(() => Summary.x.IsActive && Summary.x2.IsActive));
         Assert.Equal(coins + pay, player.Coins());
 
+        // The clock ran out short of the finish, which loses the race whatever the targets: the summary says so.
+        var (ridden, finish) = player.Ask(() => ((int)Race.distanceTravelled, Summary.currentDailyQuestMissionInfo!.dailyQuestRaceInfo.finish_distance));
+        Assert.True(ridden < finish, $"{ridden} m of {finish} m");
+        Assert.EndsWith($"Finish not reached: {ridden:N0} of {finish:N0} m", player.Ask(() => Summary.reqDesc.Text));
+
         player.Press(Key.Escape).WaitForScene(SceneFlow.Menu).ToMainMenu();
         Assert.True(player.Sees("DailyRace/CoolDown"));
         Assert.False(player.Sees("DailyPlay"));

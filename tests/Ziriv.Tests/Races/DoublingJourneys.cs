@@ -97,11 +97,15 @@ public sealed class DoublingJourneys
     });
 
     [Fact]
-    public void The_daily_summary_offers_to_double_only_near_miss_money_that_there_is()
+    public void The_daily_summary_offers_to_double_only_near_miss_money_that_there_is_and_names_it()
     {
         using var player = Player.WithSave(Saves.Veteran).ToMainMenu().RideDaily();
-        Assert.True(player.Ask(() => Summary.moneyCount) > 0);
+        var money = player.Ask(() => Summary.moneyCount);
+        Assert.True(money > 0);
         Assert.StartsWith(player.Ask(() => Translations.Get("result_double_bonus")), player.TextOf("DailyDouble"));
+
+        // The sum on the button is the near-miss money, which the video pays once more.
+        Assert.Contains($"+{money:N0}", player.TextOf("DailyDouble"));
 
         player.Do(() => Summary.moneyCount = 0).Step();
 

@@ -16,6 +16,9 @@ public sealed class DailyQuestSummaryController : Behaviour
     public DailyRewardsController dailyRewardsController = null!;
     public DailyMaxRewardsController dailyMaxRewardsController = null!;
     public VideoButtonDoubleSoft videoButtonDoubleSoft = null!;
+
+    /// <summary>The video button's words, which name the sum it adds as every doubling does.</summary>
+    public TextLabel doubleSoftText = null!;
     public ShopItemController shopItem = null!;
     public TextLabel dailyQuest = null!;
     public Color dailyQuestWinColor, dailyQuestLooseColor;
@@ -65,6 +68,12 @@ public sealed class DailyQuestSummaryController : Behaviour
         dailyMaxRewardsController.Owner.SetActive(false);
         SetTitle();
         SetInfo(row.race_id);
+        if (forceLose)
+        {
+            // Every target can be met and the race still lost: say so, or the player reads the goal as won.
+            reqDesc.Text += "   ·   " + LocalizationManager.GetText("daily_short_of_finish", [dailyRaceStats.overallDistance, row.finish_distance]);
+        }
+
         SetDailyRaceStats(dailyRaceStats);
         dailyRewardsController.Show(win);
         var won = DailyQuestsManager.winDailyAmount;
@@ -296,6 +305,7 @@ public sealed class DailyQuestSummaryController : Behaviour
     {
         var settlement = Race.Settlement;
         CashEarnTextMesh.Text = LanguageCulture.Format($"{settlement.AmountFor(RaceSettlement.NearMissPay) + settlement.AmountFor(RaceSettlement.Doubling):N0}");
+        doubleSoftText.Text = StageSummary.DoubleLabel(settlement.ArrivedFor(RaceSettlement.NearMissPay), "result_double_bonus");
         var share = new[] { RaceSettlement.NearMissPay, RaceSettlement.Doubling, RaceRewardSoft, MaxRewardSoft }.Sum(item => settlement.ArrivedFor(item) - settlement.AmountFor(item));
         ShareChip.ShowPass(passShare, passPercent, share);
     }

@@ -130,7 +130,7 @@ public sealed class StageSummary : Behaviour
     }
 
     /// <summary>What the doubling control says it adds: what will arrive.</summary>
-    public static string DoubleLabel(int money) => $"{Translations.Get("button_getDoubleCash_new")} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
+    public static string DoubleLabel(int money, string textId = "button_getDoubleCash_new") => $"{Translations.Get(textId)} +{money.ToString("N0", LanguageCulture.Current)}<quad material=1 size=65/>";
 
     /// <summary>What arrives of an amount credited now: the subscription adds its share to every coin.</summary>
     public static int Arriving(int money) => (int)SubscriptionManager.GetSubSoftMultiplied(money);
