@@ -56,7 +56,8 @@ internal static class MenuShots
         using var player = studio.Launch(Saves.Veteran).ToGarage();
         studio.Snap(player.Tap("Upgrade-speed"), "buy");
         studio.Snap(player.Tap("Confirm"), "garage");
-        studio.Snap(player.Tap("PreviousBike").Tap("BuyBike"), "not-enough");
+        studio.Snap(player.Tap("Upgrade-acc"), "buy-acceleration");
+        studio.Snap(player.Tap("Confirm").Tap("PreviousBike").Tap("BuyBike"), "not-enough");
         player.Tap("Dismiss");
         for (var bike = 0; bike < 15; bike++)
         {
