@@ -40,7 +40,7 @@ public sealed class AdRewardsJourneys
     }
 
     [Fact]
-    public void Claimed_favours_are_kept_for_the_garage_and_the_last_set_leads_back_to_the_first()
+    public void Claimed_favours_are_kept_for_the_garage_the_last_set_leads_back_to_the_first_and_the_free_case_waits_its_hours()
     {
         var save = Regular.With("Watchfest", "True;True;True;False;").With("WatchfestCurrentSet", 2).With("NoAdsManager.noads_active", 1);
         using var player = Player.WithSave(save).Tap("Shop").Tap("Rung-3");
@@ -51,7 +51,26 @@ public sealed class AdRewardsJourneys
         player.Do(() => Ladder().NextSet()).Step();
         Assert.Equal((1, 0, "False;False;False;False;"), player.Ask(() => (Ladder().CurrentSet, Ladder().CurrentRewardIndex, Preferences.GetString("Watchfest"))));
         Assert.Equal("x600", player.Ask(() => Ladder().rewardElements[0].rewardAmountText.Text));
+
+        // The free case is the normal one and then waits its 4 hours. Due again while a case shows, it is refused and stays
+        // due; while it waits, a tap opens nothing.
+        player.Tap("FreeCase");
+        Assert.Equal((true, 1, 4.0), player.Ask(() => (Cases.isShown, Cases.id, Math.Round(WatchfestTimers.FreeCase.TimeLeft.TotalHours, 2))));
+        Assert.True(player.Ask(() =>
+        {
+            var (timer, hours) = (WatchfestTimers.FreeCase, WatchfestTimers.FreeCase.duration);
+            timer.duration = default;
+            timer.Restart();
+            timer.duration = hours;
+            Ladder().ClaimFreeCase();
+            var due = timer.Completed;
+            timer.Restart();
+            return due;
+        }));
+        Assert.False(player.ClaimAll().Tap("FreeCase").Ask(() => Cases.isShown));
     }
+
+    private static CaseWindows Cases => MenuController.Instance.caseWindows;
 
     [Fact]
     public void Without_a_video_a_rung_says_so_for_two_seconds_and_stays_ready()

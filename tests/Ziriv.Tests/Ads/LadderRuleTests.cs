@@ -43,6 +43,7 @@ public sealed class LadderRuleTests
         Assert.Equal(("ladder_reward", current), (network.Calls[^1], ladder.CurrentRewardIndex));
     });
 
+    // Set 1: 600 coins, 5 gems, 20 VIP points in green, the normal case with no figure.
     [Fact]
     public void A_claimed_rung_shows_its_mark_the_current_one_its_colours_and_the_others_wait_greyed() => Sandbox.Run(() =>
     {
@@ -50,16 +51,36 @@ public sealed class LadderRuleTests
         Assert.Equal(
             [(true, false, false), (false, true, false), (false, true, true), (false, true, true)],
             ladder.rewardElements.Select(rung => (rung.checkMarkIcon.ActiveSelf, rung.grayableElement.Owner.ActiveSelf, rung.grayableElement.isGrayed)));
+        var (white, green) = (new Color(1, 1, 1, 1), new Color(0, 1, 0, 1));
+        Assert.Equal([("x600", white), ("x5", white), ("+20 P", green), ("", white)], ladder.rewardElements.Select(rung => (rung.rewardAmountText.Text, rung.rewardAmountText.Color)));
+    });
+
+    [Fact]
+    public void Offline_a_rung_says_for_two_seconds_that_no_video_is_there_and_stays_ready() => Sandbox.Run(() =>
+    {
+        var (ladder, _) = Open();
+        Outside.Replace<INetwork>(new LocalNetwork { IsConnected = false });
+        var rung = ladder.rewardElements[0];
+
+        rung.Claim();
+        Sandbox.Wait(1.9f);
+        Assert.True(rung.noAdTooltip.ActiveSelf);
+        Sandbox.Wait(0.2f);
+        Assert.Equal((false, 0), (rung.noAdTooltip.ActiveSelf, ladder.CurrentRewardIndex));
     });
 
     // Set 2 holds a free upgrade on its second rung and a 20 % discount on its last, each giving way to 1000 coins. Each row: the
-    // bikes owned, whether the owned ones are fully upgraded; and what those two rungs show. Bikes not owned count for neither.
+    // bikes owned, whether the owned ones are fully upgraded, whether a won upgrade and a won discount are still unused; and what
+    // those two rungs show. Bikes not owned count for neither.
     [Theory]
-    [InlineData("0", false, "FREE!| - 20%")]
-    [InlineData("0", true, "x1000| - 20%")]
-    [InlineData("all", false, "FREE!|x1000")]
-    public void A_favour_that_cannot_be_used_gives_way_to_the_row_s_other_reward(string owned, bool upgraded, string shown) => Sandbox.Run(() =>
+    [InlineData("0", false, false, "FREE!| - 20%")]
+    [InlineData("0", true, false, "x1000| - 20%")]
+    [InlineData("all", false, false, "FREE!|x1000")]
+    [InlineData("0", false, true, "x1000|x1000")]
+    public void A_favour_that_cannot_be_used_gives_way_to_the_row_s_other_reward(string owned, bool upgraded, bool unused, string shown) => Sandbox.Run(() =>
     {
+        Preferences.SetInt("WatchfestFreeUpgrade", unused ? 1 : 0);
+        Preferences.SetInt("WatchfestMotoDiscount", unused ? 15 : 0);
         var (ladder, _) = Open("False;False;False;False;", set: 2, bikes =>
         {
             foreach (var (index, bike) in CarsData.carsInfo.Index())
@@ -92,12 +113,23 @@ public sealed class LadderRuleTests
         Assert.Equal((32, 12.0), (notice.id, Math.Round((start.AddMilliseconds(notice.millisToFire) - Clock.Now).TotalHours, 2)));
     });
 
-    [Fact]
-    public void Saved_flags_without_a_saved_set_are_read_on_the_first_set() => Sandbox.Run(() =>
+    // Each row: the saved flags, the saved set (0: none), and the set and rung the ladder resumes on. No flags mean a first
+    // run whatever set is saved; a claimed last rung means the whole set is claimed.
+    [Theory]
+    [InlineData("True;False;False;False;", 0, 1, 1)]
+    [InlineData("", 2, 1, 0)]
+    [InlineData("True;True;True;False;", 2, 2, 3)]
+    [InlineData("False;True;True;True;", 2, 2, 4)]
+    public void The_saved_flags_and_set_say_where_the_ladder_resumes(string saved, int savedSet, int set, int current) => Sandbox.Run(() =>
     {
-        Preferences.SetString("Watchfest", "True;False;False;False;");
+        Preferences.SetString("Watchfest", saved);
+        if (savedSet > 0)
+        {
+            Preferences.SetInt("WatchfestCurrentSet", savedSet);
+        }
+
         var (ladder, _) = Open();
-        Assert.Equal((1, 1), (ladder.CurrentSet, ladder.CurrentRewardIndex));
+        Assert.Equal((set, current), (ladder.CurrentSet, ladder.CurrentRewardIndex));
     });
 
     [Fact]
