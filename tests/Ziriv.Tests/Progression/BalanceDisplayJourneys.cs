@@ -42,8 +42,12 @@ public sealed class BalanceDisplayJourneys
         Assert.Equal(2, shown.Count);
         Assert.Equal((before.Item1 + shown.Sum(tile => tile.Coins), before.Item2 + shown.Sum(tile => tile.Gems)), (player.Coins(), player.Gems()));
         Assert.Equal((player.Coins(), player.Gems()), Shown(player));
-        player.Tap("FreeCase").Wait(1);
+
+        // The next free case, once its timer has run out, opens on its own strip with nothing of the last one kept.
+        player.MoveCalendar(TimeSpan.FromHours(player.Ask(() => AdRewardsController.caseAvailableTime) + 1)).Wait(1).Tap("FreeCase").Wait(1);
+        Assert.True(player.Ask(() => Scenes.Find<CaseWindows>()!.IsSpinning));
         Assert.False(kept.IsActive);
+        Assert.Equal(0, player.Ask(() => kept.GetAllInChildren<CaseSpinBox>(includeInactive: true).Count(box => box.IsAlive())));
 
         // What a tile says it is worth, read as the player reads it.
         static (int Coins, int Gems) Worth(PlayerLevelSpinBox tile) => (tile.softIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.hardIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0);
