@@ -125,6 +125,11 @@ public sealed class CaseWindows : PlayerLevelWindow
     /// <summary>While the strip runs, ends it; then opens the case stacked last; and closes when none waits.</summary>
     public override void Claim()
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         if (IsSpinning)
         {
             EndSpin();
@@ -135,11 +140,21 @@ public sealed class CaseWindows : PlayerLevelWindow
         }
         else
         {
-            // Every prize of the cases stacked behind this one flies in with it.
+            // Every prize of the cases stacked behind this one flies in with it, from the prize while the window stands.
             balances.Release(PrizePlace);
-            Hide();
-            SetBackShopAction();
-            Closed();
+            CloseAfterCoins(() =>
+            {
+                // A case stacked while the coins set out opens in the same window.
+                if (boxStack.Count > 0)
+                {
+                    PrepareAndShowBox(boxStack.Pop());
+                    return;
+                }
+
+                Hide();
+                SetBackShopAction();
+                Closed();
+            });
         }
     }
 
