@@ -47,6 +47,33 @@ internal static class LandingShots
         studio.Snap(pack.Tap("TakePack"), "flight-starter-pack", settle: MidFlight);
     }
 
+    /// <summary>
+    /// A case spun again twice, where the remote values allow two videos: the prizes already won stay in sight, two
+    /// of a kind on one box, and two kinds in both free ends of the strip.
+    /// </summary>
+    [Shot]
+    private static void CaseSpunTwice(Studio studio)
+    {
+        foreach (var kinds in new[] { 1, 2 })
+        {
+            using var player = studio.Launch(Saves.Veteran.With("firstPurcheseClaim_1", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1)
+                .Do(() => RemoteConfig.configValues.case_normal_ads_amount = 2);
+            // The first case of the table holds 300 coins (prize 0), 5 gems (prize 2) and 1,500 coins (prize 1).
+            player.Do(() => Draw(0)).Tap("FreeCase").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1).Do(() => Draw(kinds == 1 ? 0 : 2));
+            player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD_CASEHARD)).Tap("SpinAgain").Wait(5);
+            player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1).Do(() => Draw(1));
+            if (kinds == 1)
+            {
+                studio.Snap(player.WaitFor("SpinAgain", 10), "case-spun-once", settle: 0);
+            }
+
+            player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD_CASEHARD)).Tap("SpinAgain").Wait(5);
+            studio.Snap(player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1), kinds == 1 ? "case-spun-twice" : "case-spun-twice-two-kinds", settle: 0);
+        }
+
+        static void Draw(int prize) => TSV.Instance.file.prize_lootbox_system_tsv.ForEach(row => row.drop_chance = row.prize_id == prize ? 100 : 0);
+    }
+
     /// <summary>The welcome gift taken: its window stands while the coins fly in front of it.</summary>
     [Shot]
     private static void EntryOfferFlight(Studio studio)
