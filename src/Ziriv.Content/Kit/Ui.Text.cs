@@ -54,6 +54,17 @@ public static partial class Ui
         return Heading(row, size: size);
     }
 
+    /// <summary>
+    /// An icon and a figure, each in a column of its own: the figure ends at x and the icon stands a figure's width
+    /// before it, so that amounts one above another line up icon under icon whatever their lengths.
+    /// </summary>
+    public static TextLabel AmountInColumn(SceneObject parent, Sprite icon, float size, float x, float figureWidth, float y = 0)
+    {
+        var amount = Group(parent, "Amount").At(x, y);
+        Picture(amount, icon, size * 1.15f).At(-figureWidth - (size * 0.85f), 0);
+        return Heading(amount, width: figureWidth, size: size).FromRight();
+    }
+
     /// <summary>A keyboard key, drawn as its cap, with a letter or an icon on it.</summary>
     public static SceneObject KeyCap(SceneObject parent, string letters = "", string? icon = null)
     {

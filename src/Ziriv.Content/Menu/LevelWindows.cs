@@ -26,20 +26,28 @@ internal static class LevelWindows
     {
         var box = new CaseWindows { normal = Sprite.Load("prizes/case"), premium = Sprite.Load("prizes/case_special") };
         var body = Strip(RewardWindows.Window(root, "Case", box, "", StripWidth + 2 * Theme.Margin, 680), box);
-        var icon = Ui.Group(body, "CaseIcon").At(-470, 200);
+        var icon = Ui.Group(body, "CaseIcon").At(-470, 222); // Clear of the heading of a prize already won beneath it.
         var rays = Ui.Picture(icon, Shapes.Rays(300)).Tinted(Theme.Gold with { A = 0.35f }).Owner;
         rays.Add(new CaseRotationBg());
         box.caseIcon = Ui.Picture(icon, null, 130);
         box.caseName = box.playerLevelLabel;
 
-        // The first spin's prize, a little smaller, in the frame's free end beside the strip.
-        const float KeptScale = 0.8f;
-        var kept = box.keptPrizes = Ui.Group(body, "Kept").At(475, -12);
-        kept.LocalScale = new Vector3(KeptScale);
-        Ui.Heading(kept, "case_kept", width: BoxWidth * 1.3f, size: Theme.BodyText / KeptScale).At(0, BoxHeight / 2 + 32).Translated();
-        kept.Hidden();
+        // The prizes of earlier spins, a little smaller, in the frame's free ends beside the strip: the right end first.
+        var kept = box.keptPrizes = Ui.Group(body, "Kept").Hidden();
+        box.keptPlaces = [KeptPlace(kept, "KeptRight", 475), KeptPlace(kept, "KeptLeft", -475)];
         box.playerLevelWindow.SetActive(true);
         return box;
+    }
+
+    /// <summary>One free end of the strip's frame, where a prize already won stays in sight under its heading.</summary>
+    private static SceneObject KeptPlace(SceneObject kept, string name, float x)
+    {
+        // Small enough for the free end, large enough that the figure on the box still reads.
+        const float KeptScale = 0.85f;
+        var place = Ui.Group(kept, name).At(x, -12);
+        place.LocalScale = new Vector3(KeptScale);
+        Ui.Heading(place, "case_kept", width: BoxWidth * 1.3f, size: Theme.BodyText / KeptScale).At(0, BoxHeight / 2 + 32).Translated();
+        return place.Hidden();
     }
 
     /// <summary>Registers what the windows make as they open: the two kinds of box and the rewards' pictures.</summary>

@@ -59,24 +59,28 @@ internal static class ResultScreen
         return window;
     }
 
-    /// <summary>A ride's score and its four rows at fixed rates.</summary>
+    /// <summary>A ride's score and its four rows at fixed rates, under the name of the ride, laid out as the other bills are.</summary>
     public static ScoreWindow ForScore(SceneObject root, GameInterface hud)
     {
-        var popup = Ui.Popup(root, "ScoreResult", 1300, 740, depth: Depth.Window);
+        const float Width = 1300, Height = 640, Edge = Width / 2 - 50;
+        var popup = Ui.Popup(root, "ScoreResult", Width, Height, depth: Depth.Window);
         var (body, purse) = (popup.Body.At(0, 10), Balances.Build(popup.Owner));
-        var bill = Ui.Column(body, 8, anchor: 0).At(0, 200);
-        Ui.Caption(body, "hud_score", 400).At(0, 330);
+        var title = Ui.Title(body, width: 760, size: 84).Tinted(Theme.Gold).FromLeft().Named("RideName").At(-Edge, Height / 2 - 78);
+        Ui.Caption(body, "hud_score", 300).FromRight().At(Edge, Height / 2 - 42);
+        var bill = Ui.Column(body, 8, anchor: 0).At(0, Height / 2 - 150);
         var (distance, distanceMoney) = ScoreLine(bill, "result_distance", "road");
         var (overtakes, overtakesMoney) = ScoreLine(bill, "gameplay_missions_overtake", "car");
         var (over100, over100Money) = ScoreLine(bill, "result_speeding", "speed");
         var (wrongWay, wrongWayMoney) = ScoreLine(bill, "gameplay_missions_wrongWay", "wrongway");
-        Ui.Title(body, "result_total", 220).FromLeft().At(-560, -185);
-        var pass = Share(Ui.Row(body, Theme.SmallGap, anchor: 0).At(-290, -185), "PassShare", Sprite.Load("prizes/pass"), null);
-        var exits = Ui.Row(popup.Owner).At(0, -455);
+        Ui.Title(body, "result_total", TotalTitleWidth).FromLeft().At(-Edge + 40, -Height / 2 + 85);
+        // Above the total that it adds to, as on the other bills.
+        var pass = Share(Ui.Row(body, Theme.SmallGap, anchor: 1).At(Edge - 40, -Height / 2 + 150), "PassShare", Sprite.Load("prizes/pass"), null);
+        var exits = Ui.Row(popup.Owner).At(0, -Height / 2 - 65);
         return popup.Owner.Add(new ScoreWindow
         {
+            title = title.Translated(),
             moneyText = purse.Soft,
-            scoreText = Ui.Title(body, size: Theme.HeroText).Tinted(Theme.Gold).At(0, 270),
+            scoreText = Ui.Heading(body, width: 300, size: Theme.TitleText).FromRight().At(Edge, Height / 2 - 104),
             overallDistance = distance,
             overallDistanceMoney = distanceMoney,
             overtakes = overtakes,
@@ -85,7 +89,7 @@ internal static class ResultScreen
             over100Money = over100Money,
             wrongWay = wrongWay,
             wrongWayMoney = wrongWayMoney,
-            totalMoney = Named(Ui.Amount(body, Icons.Coin, 64, 560, -185, anchor: 1).Tinted(Theme.Gold), "Total"),
+            totalMoney = Named(Ui.Amount(body, Icons.Coin, 64, Edge - 40, -Height / 2 + 85, anchor: 1).Tinted(Theme.Gold), "Total"),
             passShare = pass.Money,
             passPercent = pass.Percent,
             coinsAnimation = purse.Flight,
@@ -98,12 +102,13 @@ internal static class ResultScreen
         });
     }
 
+    /// <summary>A row of the ride's bill; its coin stands in one column with the others' whatever the figure.</summary>
     private static (TextLabel Detail, TextLabel Money) ScoreLine(SceneObject bill, string textId, string icon)
     {
         var line = Ui.Strip(bill, 1140, 70, Theme.Raised, "Line").Owner;
         Ui.Icon(line, icon, 44).At(-520, 0);
         Ui.Label(line, textId, 420).FromLeft().At(-480, 0);
-        return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Named(Ui.Amount(line, Icons.Coin, Theme.HeadingText, 540, anchor: 1), "Money"));
+        return (Ui.Label(line, width: 260).Tinted(Theme.MutedText).FromRight().At(240, 0), Named(Ui.AmountInColumn(line, Icons.Coin, Theme.HeadingText, 540, 140), "Money"));
     }
 
     private const float VerdictX = BillX - BillWidth / 2 + 12;

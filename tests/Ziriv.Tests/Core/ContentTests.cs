@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Ziriv.Tests;
 
 public sealed class ContentTests
@@ -139,6 +141,32 @@ public sealed class ContentTests
             Assert.Equal(["\"Level 3\" is English on a de screen", "\"<color=#FFD000>Points</color> 20\" is English on a de screen"],
                 TextRules.EnglishOnScreen(["Level 3", "Stufe 3", "<color=#FFD000>Points</color> 20", "ZIRIV", "1.234 m", "Garage", "OK"], "de"));
         });
+    }
+
+    /// <summary>An id given twice in a language's file shows only its later text: the other is a translation that no screen shows.</summary>
+    [Fact]
+    public void No_language_file_gives_an_id_twice()
+    {
+        var files = ContentFiles.List("languages").Where(file => file.EndsWith(".json", StringComparison.Ordinal)).ToList();
+        Assert.Equal(17, files.Count);
+        AssertNone(files.SelectMany(file => RepeatedNames(ContentFiles.ReadText(file)!).Select(id => $"{file}: {id} is given more than once")));
+
+        Assert.Equal(["a", "text"], RepeatedNames("""{ "a": "x", "b": { "text": "y", "text": "z", "size_mod": 1 }, "a": "x" }"""));
+    }
+
+    /// <summary>The names that an object of the document gives more than once, in the objects within it too.</summary>
+    private static IEnumerable<string> RepeatedNames(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return Repeated(document.RootElement).ToList();
+
+        static IEnumerable<string> Repeated(JsonElement element) => element.ValueKind switch
+        {
+            JsonValueKind.Object => element.EnumerateObject().GroupBy(entry => entry.Name).Where(name => name.Count() > 1).Select(name => name.Key)
+                .Concat(element.EnumerateObject().SelectMany(entry => Repeated(entry.Value))),
+            JsonValueKind.Array => element.EnumerateArray().SelectMany(Repeated),
+            _ => [],
+        };
     }
 
     /// <summary>The garage's tile and the question it asks name an upgrade with one word, in every language.</summary>

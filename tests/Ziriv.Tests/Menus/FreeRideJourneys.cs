@@ -133,4 +133,34 @@ public sealed class FreeRideJourneys
         Assert.Equal(rows, prices);
         Assert.Equal(prices.Select(price => price == 0), open);
     }
+
+    /// <summary>
+    /// A ride's result is headed by the ride's name in the player's language, keeps its texts apart, and stands each
+    /// row's coin in one column whatever the lengths of the figures beside them.
+    /// </summary>
+    [Theory]
+    [InlineData("en", "one_line", "One-way")]
+    [InlineData("de", "two_line", "Gegenverkehr")]
+    public void A_ride_s_result_is_headed_by_its_name_and_its_coins_line_up(string language, string layout, string name)
+    {
+        using var player = ToLayout(Player.WithSave(Rider.With("lang", language)), layout).Tap("Scene-suburbs").UntilRolling().Wait(1).Do(() =>
+        {
+            // Three figures and one: 234 for the distance, none for the near misses.
+            GameController.instance.distanceTravelled = 2345;
+            GameController.instance.FinishGame();
+        });
+        player.WaitUntil(() => player.Sees("Revive") || player.Sees("ScoreResult"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("ScoreMenu", 30);
+
+        Assert.Equal(name, player.TextOf("ScoreResult/RideName"));
+        Assert.Empty(TextOverlaps.Under(player, "ScoreResult"));
+        var (figures, coins) = player.Ask(() =>
+        {
+            var window = Scenes.Find<ScoreWindow>()!;
+            var money = new[] { window.overallDistanceMoney, window.overtakesMoney, window.over100Money, window.wrongWayMoney };
+            return (money.Select(figure => figure.Text).ToList(), money.Select(figure => figure.Owner.Parent!.Children.Single(part => part.Get<SpriteRenderer>() is not null).Position.X).ToList());
+        });
+        Assert.Equal(("234", "0"), (figures[0], figures[1]));
+        Assert.All(coins, x => Assert.Equal(coins[0], x, 0.5f));
+    }
 }

@@ -63,7 +63,7 @@ public sealed class PaneJourneys
     {
         using var player = Player.WithSave(Saves.Veteran.With("dailyClaimed", 0)).WaitFor("Calendar").Wait(0.4f);
         Assert.Equal((true, "Calendar"), (player.Sees("Calendar"), player.Ask(() => MenuController.Instance.PaneCurrent!.Name)));
-        player.Press(Key.Escape).Wait(0.4f);
+        player.Press(Key.Escape).Wait(0.8f); // It stands a moment while the day's coins set out.
         Assert.Equal((false, "MainPane"), (player.Sees("Calendar"), player.Ask(() => MenuController.Instance.PaneCurrent!.Name)));
         Assert.True(player.Press(Key.Escape).Wait(0.4f).Sees("QuestionPopup"));
     }

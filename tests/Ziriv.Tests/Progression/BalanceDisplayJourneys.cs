@@ -53,6 +53,43 @@ public sealed class BalanceDisplayJourneys
         static (int Coins, int Gems) Worth(PlayerLevelSpinBox tile) => (tile.softIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.hardIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0);
     }
 
+    /// <summary>
+    /// Where the remote values allow two videos, a case spun twice keeps both earlier prizes in sight, prizes of one kind
+    /// on one box, each box clear of the others and of the strip; the claim pays what the window shows.
+    /// </summary>
+    [Fact]
+    public void A_case_spun_twice_shows_every_prize_won_each_clear_of_the_others()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("firstPurcheseClaim_1", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1)
+            .Do(() => RemoteConfig.configValues.case_normal_ads_amount = 2);
+        var before = (player.Coins(), player.Gems());
+
+        player.Tap("FreeCase").Wait(5);
+        for (var spin = 0; spin < 2; spin++)
+        {
+            player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD_CASEHARD)).WaitFor("SpinAgain", 10).Tap("SpinAgain").Wait(8);
+        }
+
+        var (shown, kept, boxes) = player.Ask(() =>
+        {
+            var window = Scenes.Find<CaseWindows>()!;
+            var middle = window.playerLevelWindow.Position.X;
+            var kept = window.keptPrizes.GetAllInChildren<CaseSpinBox>().ToList();
+            // The strip shows the box under its pointer and one on each side.
+            var strip = window.spinBoxes.Where(box => Math.Abs(box.Owner.Position.X - middle) < PlayerLevelWindow.BoxPitch * 1.5f);
+            return (new[] { window.spinBoxes[0] }.Concat(kept).Select(Worth).ToList(), kept.Count, strip.Concat(kept).Select(box => box.Owner.Find("Prize")!.Require<SpriteRenderer>().Bounds).ToList());
+        });
+        Assert.InRange(kept, 1, 2);
+        Assert.All(boxes.SelectMany((one, i) => boxes.Skip(i + 1).Select(other => (one, other))), pair =>
+            Assert.False(pair.one.Min.X < pair.other.Max.X && pair.other.Min.X < pair.one.Max.X && pair.one.Min.Y < pair.other.Max.Y && pair.other.Min.Y < pair.one.Max.Y, $"A box at {pair.one.Center} lies on one at {pair.other.Center}."));
+
+        player.Tap("Case/Claim").Wait(3);
+        Assert.Equal((before.Item1 + shown.Sum(tile => tile.Coins), before.Item2 + shown.Sum(tile => tile.Gems)), (player.Coins(), player.Gems()));
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+
+        static (int Coins, int Gems) Worth(PlayerLevelSpinBox tile) => (tile.softIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.hardIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0);
+    }
+
     /// <summary>The calendar of a test starts on this day.</summary>
     private const string Today = "03/03/2027 00:00:00";
 

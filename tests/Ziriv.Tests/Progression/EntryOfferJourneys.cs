@@ -50,7 +50,7 @@ public sealed class EntryOfferJourneys
         Assert.True(player.Sees("EntryOffer"));
         for (var taps = 0; taps < 10 && player.Sees("Case"); taps++)
         {
-            player.Tap("Case/Claim").Wait(0.5f);
+            player.Tap("Case/Claim").Wait(0.8f); // A case stands while its coins set out.
         }
 
         Assert.Equal((false, true), (player.Sees("EntryOffer"), player.Ask(() => ShopManager.Item("sp_0")!.Purchased())));
@@ -80,7 +80,7 @@ public sealed class EntryOfferJourneys
         for (var taps = 0; taps < 20 && player.Within(3, () => player.Sees("Case")); taps++)
         {
             cases.Add(player.Ask(() => MenuController.Instance.caseWindows.id));
-            player.Tap("Case/Claim");
+            player.Tap("Case/Claim").Wait(0.6f); // A case stands while its coins set out.
             bare += player.Within(0.5f, () => player.Sees("Case") && !player.Sees("EntryOffer")) ? 1 : 0;
         }
 

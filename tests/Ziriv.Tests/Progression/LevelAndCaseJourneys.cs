@@ -83,7 +83,7 @@ public class LevelAndCaseJourneys
 
         player.Tap("SpinAgain").WaitFor("LevelUp/Stripes").Tap("LevelUp/Claim").Wait(0.5f);
         Assert.Equal((true, false, 0f), player.Ask(() => (Window.isShown, Window.IsSpinning, Window.spinBoxesGo.LocalX)));
-        Assert.False(player.Tap("LevelUp/Claim").Sees("LevelUp"));
+        Assert.False(player.Tap("LevelUp/Claim").Wait(0.8f).Sees("LevelUp")); // It stands while its coins set out.
     }
 
     [Fact]

@@ -353,6 +353,59 @@ public sealed class PrizeLandingJourneys
         Assert.InRange(coins.Average(coin => coin.Position.Y), prize.Y - 115, prize.Y + 115);
     }
 
+    /// <summary>
+    /// A window that pays as it is claimed stands while the prize's coins set out from the tile the player saw in it,
+    /// so that they are not seen to come from what lies beneath; it takes no second claim meanwhile, and is gone
+    /// once they are on their way.
+    /// </summary>
+    [Theory]
+    [InlineData("Case")]
+    [InlineData("LevelUp")]
+    [InlineData("Calendar")]
+    public void A_claimed_window_stands_while_its_coins_set_out_from_the_prize_in_it(string window)
+    {
+        using var player = Player.WithSave(window == "Calendar" ? Saves.Taught.Without("dailyClaimed") : Shopper);
+        bool Spinning() => player.Ask(() => Scenes.FindAll<PlayerLevelWindow>().Any(strip => strip.IsSpinning));
+        switch (window)
+        {
+            case "Case":
+                player.ToMainMenu().ClaimAll().Tap("Shop").Wait(1).Tap("FreeCase").WaitUntil(Spinning, 5).WaitUntil(() => !Spinning(), 30).Wait(1);
+                break;
+            case "LevelUp":
+                player.ToMainMenu().ClaimAll().Wait(1).Do(() =>
+                {
+                    PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
+                    PlayerLevelManager.Instance.TryShowLevelUpWindow();
+                }).WaitFor(window).WaitUntil(Spinning, 5).WaitUntil(() => !Spinning(), 30).Wait(1);
+                break;
+            default:
+                player.WaitFor("Calendar/Claim").Wait(0.5f);
+                break;
+        }
+
+        // The prize the player sees: the box under the strip's pointer, or the first day's tile.
+        var prize = window == "Calendar"
+            ? player.FindAll("Calendar/Day").First().Get<BoxCollider>()!.Bounds
+            : player.Ask(() =>
+            {
+                var strip = Scenes.FindAll<PlayerLevelWindow>().Single(shown => shown.isShown);
+                var middle = strip.playerLevelWindow.Position.X;
+                var box = strip.spinBoxes.Select(spun => spun.Owner.Position).MinBy(spun => Math.Abs(spun.X - middle));
+                return new Bounds(box, new Vector3(210, 230, 1)); // A box is 210 by 230.
+            });
+        player.Tap($"{window}/Claim");
+        var paid = (player.Coins(), player.Gems());
+        var coins = player.FindAll("FlyingCoins").SelectMany(group => group.Children).Where(coin => coin.Name == "Coin").ToList();
+        Assert.NotEmpty(coins);
+        Assert.True(player.Sees(window), "The window went as its coins set out, which then seem to come from what lay beneath it.");
+        Assert.InRange(coins.Average(coin => coin.Position.X), prize.Min.X, prize.Max.X);
+        Assert.InRange(coins.Average(coin => coin.Position.Y), prize.Min.Y, prize.Max.Y);
+
+        player.Wait(0.1f).Press(Key.Escape).Wait(1);
+        Assert.False(player.Sees(window));
+        Assert.Equal(paid, (player.Coins(), player.Gems()));
+    }
+
     private static Save Shopper => Saves.Veteran.With("firstPurcheseClaim_1", 1).With("NoAdsManager.noads_active", 1);
 
     /// <summary>

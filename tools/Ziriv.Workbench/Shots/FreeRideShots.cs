@@ -39,6 +39,25 @@ internal static class FreeRideShots
         }
     }
 
+    /// <summary>A two-way ride's result once its rows have counted, its name over the bill, the coins in one column; and with the pass's share.</summary>
+    [Shot]
+    private static void FreeRideResult(Studio studio)
+    {
+        foreach (var pass in new[] { false, true })
+        {
+            using var player = studio.Launch(Rider.With("firstPurcheseClaim_1", 1));
+            if (pass)
+            {
+                player.Tap("OpenSubscriptions").Tap("subscription_premium/Take").Relaunch();
+            }
+
+            player.ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-two_line").Tap("Scene-suburbs").UntilRolling().Autopilot().Wait(20).EachStep = null;
+            player.Release(Key.Left, Key.Right, Key.Down, Key.N).Do(() => GameController.instance.FinishGame());
+            var ended = player.WaitUntil(() => player.Sees("Revive") || player.Sees("ScoreResult"));
+            studio.Snap((ended.Sees("Revive") ? ended.Tap("GiveUp") : ended).WaitFor("ScoreMenu", 30), pass ? "free-ride-result-pass" : "free-ride-result", settle: 2);
+        }
+    }
+
     [Shot]
     private static void Minigame(Studio studio)
     {

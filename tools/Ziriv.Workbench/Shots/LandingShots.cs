@@ -6,6 +6,9 @@ internal static class LandingShots
     /// <summary>How long after the coins set out the picture is taken: all in the air, none landed.</summary>
     private const float MidFlight = 0.5f;
 
+    /// <summary>Just after a claim: the coins bursting from the prize, the window that held it still standing.</summary>
+    private const float SettingOut = 0.2f;
+
     /// <summary>A stage's doubling and a video's bonus flying from the total, and the money of a result left early flying from the way out.</summary>
     [Shot]
     private static void ResultFlights(Studio studio)
@@ -28,7 +31,8 @@ internal static class LandingShots
         studio.Snap(player, "flight-case-stopped", settle: 0);
         player.Tap("SpinAgain").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1);
         studio.Snap(player, "flight-case-spun-again", settle: 0);
-        studio.Snap(player.Tap("Case/Claim"), "flight-case-claimed", settle: MidFlight);
+        studio.Snap(player.Tap("Case/Claim"), "flight-case-setting-out", settle: SettingOut);
+        studio.Snap(player, "flight-case-claimed", settle: MidFlight - SettingOut);
 
         player.Wait(2).Press(Key.Escape).ToMainMenu().Wait(1).Do(() =>
         {
@@ -36,10 +40,38 @@ internal static class LandingShots
             PlayerLevelManager.Instance.TryShowLevelUpWindow();
         }).WaitFor("LevelUp").WaitUntilGame(() => MenuController.Instance.playerLevelWindow.IsSpinning, 5).WaitUntilGame(() => !MenuController.Instance.playerLevelWindow.IsSpinning, 30);
         studio.Snap(player, "flight-level-up-stopped", settle: MidFlight);
-        studio.Snap(player.Wait(2).Tap("LevelUp/Claim"), "flight-level-up-claimed", settle: MidFlight);
+        studio.Snap(player.Wait(2).Tap("LevelUp/Claim"), "flight-level-up-setting-out", settle: SettingOut);
+        studio.Snap(player, "flight-level-up-claimed", settle: MidFlight - SettingOut);
 
         using var pack = studio.Launch(Saves.Veteran).ToMainMenu().Wait(0.5f).Tap("StarterPack").WaitFor("StarterPackPopup").Wait(0.5f);
         studio.Snap(pack.Tap("TakePack"), "flight-starter-pack", settle: MidFlight);
+    }
+
+    /// <summary>
+    /// A case spun again twice, where the remote values allow two videos: the prizes already won stay in sight, two
+    /// of a kind on one box, and two kinds in both free ends of the strip.
+    /// </summary>
+    [Shot]
+    private static void CaseSpunTwice(Studio studio)
+    {
+        foreach (var kinds in new[] { 1, 2 })
+        {
+            using var player = studio.Launch(Saves.Veteran.With("firstPurcheseClaim_1", 1)).ToMainMenu().ClaimAll().Tap("Shop").Wait(1)
+                .Do(() => RemoteConfig.configValues.case_normal_ads_amount = 2);
+            // The first case of the table holds 300 coins (prize 0), 5 gems (prize 2) and 1,500 coins (prize 1).
+            player.Do(() => Draw(0)).Tap("FreeCase").WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1).Do(() => Draw(kinds == 1 ? 0 : 2));
+            player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD_CASEHARD)).Tap("SpinAgain").Wait(5);
+            player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1).Do(() => Draw(1));
+            if (kinds == 1)
+            {
+                studio.Snap(player.WaitFor("SpinAgain", 10), "case-spun-once", settle: 0);
+            }
+
+            player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.BONUS_REWARD_CASEHARD)).Tap("SpinAgain").Wait(5);
+            studio.Snap(player.WaitUntilGame(() => !Scenes.Find<CaseWindows>()!.IsSpinning).Wait(1), kinds == 1 ? "case-spun-twice" : "case-spun-twice-two-kinds", settle: 0);
+        }
+
+        static void Draw(int prize) => TSV.Instance.file.prize_lootbox_system_tsv.ForEach(row => row.drop_chance = row.prize_id == prize ? 100 : 0);
     }
 
     /// <summary>The welcome gift taken: its window stands while the coins fly in front of it.</summary>
@@ -57,7 +89,8 @@ internal static class LandingShots
     {
         using var player = studio.Launch(Saves.Taught.Without("dailyClaimed")).WaitFor("Calendar/Claim").Wait(0.5f);
         studio.Snap(player, "flight-daily-open", settle: 0);
-        studio.Snap(player.Tap("Calendar/Claim"), "flight-daily-claimed", settle: MidFlight);
+        studio.Snap(player.Tap("Calendar/Claim"), "flight-daily-setting-out", settle: SettingOut);
+        studio.Snap(player, "flight-daily-claimed", settle: MidFlight - SettingOut);
     }
 
     private static Player Landed(Player player) =>

@@ -54,6 +54,22 @@ public class MenuWindow : Behaviour
 
     public virtual void Dismiss() => Owner.SetActive(false);
 
+    /// <summary>The window stands a moment after its claim while its prize's coins set out, and takes nothing more.</summary>
+    protected bool IsClosing => Owner.Get<WindowGuard>() is { Closing: true };
+
+    /// <summary>Closes once the coins of the prize just paid have set out from the window, or at once where no guard stands.</summary>
+    protected void CloseAfterCoins(Action close)
+    {
+        if (Owner.Get<WindowGuard>() is { } guard)
+        {
+            guard.CloseAfterCoins(close);
+        }
+        else
+        {
+            close();
+        }
+    }
+
     protected override void OnEnable() => Open.Add(this);
 
     protected override void OnDisable()

@@ -13,6 +13,12 @@ public sealed class WindowGuard : Behaviour
     /// <summary>How long the screen stays clear of windows before another opens by itself, in real seconds.</summary>
     public const float Breather = 0.8f;
 
+    /// <summary>
+    /// How long a window that pays as it closes stands after the claim, in real seconds, while its prize's coins burst
+    /// out of it, and how long it then takes to fade; it is gone before they set off for the balances.
+    /// </summary>
+    public const float Stand = 0.3f, Fade = 0.25f;
+
     private static readonly List<WindowGuard> Shown = [];
 
     private static float lastClosedAt = float.NegativeInfinity;
@@ -21,6 +27,9 @@ public sealed class WindowGuard : Behaviour
     public SceneObject shield = null!;
 
     private float openedAt;
+
+    /// <summary>The window stands after its claim, taking no touch, and closes when it has faded.</summary>
+    public bool Closing { get; private set; }
 
     /// <summary>The nearest window on show, if any.</summary>
     public static SceneObject? Topmost => Shown.Where(window => window.IsAlive()).MinBy(window => window.Owner.Z)?.Owner;
@@ -39,8 +48,33 @@ public sealed class WindowGuard : Behaviour
     /// <summary>Whether the window is still settling and takes no touch.</summary>
     public bool Settling => shield.ActiveSelf;
 
+    /// <summary>
+    /// Closes the window a moment later: it stands, taking no touch, while the coins of the prize it paid set out from
+    /// what the player saw in it, and fades; then <paramref name="close"/> does all that closing does. A second call
+    /// while it closes does nothing.
+    /// </summary>
+    public void CloseAfterCoins(Action close)
+    {
+        if (Closing)
+        {
+            return;
+        }
+
+        Closing = true;
+        shield.SetActive(true);
+        var group = Owner.Get<GraphicGroup>() ?? Owner.Add<GraphicGroup>();
+        Owner.TweenValue(1, 0, Fade, alpha => group.Alpha = alpha).Delayed(Stand).InRealTime().OnComplete(() =>
+        {
+            Closing = false;
+            close();
+            // Opened again at once, as a case stacked behind it is, the window shows whole.
+            group.Alpha = 1;
+        });
+    }
+
     protected override void OnEnable()
     {
+        Closing = false;
         Shown.Add(this);
         openedAt = Time.RealNow;
         shield.SetActive(true);
@@ -48,7 +82,7 @@ public sealed class WindowGuard : Behaviour
 
     protected override void OnUpdate()
     {
-        if (shield.ActiveSelf && Time.RealNow - openedAt >= Settle)
+        if (shield.ActiveSelf && !Closing && Time.RealNow - openedAt >= Settle)
         {
             shield.SetActive(false);
         }

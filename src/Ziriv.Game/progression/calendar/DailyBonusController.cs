@@ -99,9 +99,14 @@ public sealed class DailyBonusController : MenuWindow
     /// <summary>Pays the cell of the claim count from the grid that pays, and closes; a second claim on one day only closes.</summary>
     public void ClaimReward()
     {
-        Close();
+        if (IsClosing)
+        {
+            return;
+        }
+
         if (isClaimedToday)
         {
+            Close();
             return;
         }
 
@@ -125,6 +130,9 @@ public sealed class DailyBonusController : MenuWindow
 
         (firstStart, isClaimedToday) = (false, true);
         AnalyticsManager.reward_d(combo);
+
+        // The calendar stands while the day's coins set out from its tile, and then gives back what it covered.
+        CloseAfterCoins(Close);
     }
 
     public override void Dismiss() => ClaimReward();

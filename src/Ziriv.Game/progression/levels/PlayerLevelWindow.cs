@@ -186,6 +186,11 @@ public class PlayerLevelWindow : MenuWindow
     /// <summary>While the strip runs, ends it; once it stands, closes the window.</summary>
     public virtual void Claim()
     {
+        if (IsClosing)
+        {
+            return;
+        }
+
         if (IsSpinning)
         {
             EndSpin();
@@ -193,10 +198,13 @@ public class PlayerLevelWindow : MenuWindow
             return;
         }
 
-        // Flown while the window still stood, the coins would go behind it to balances it dims.
+        // The coins set out from the prize while the window still stands, in front of it, and it goes as they fly.
         balances.Release(PrizePlace);
-        Hide();
-        Closed();
+        CloseAfterCoins(() =>
+        {
+            Hide();
+            Closed();
+        });
     }
 
     /// <summary>The back key, once the window has it.</summary>

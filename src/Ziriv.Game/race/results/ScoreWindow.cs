@@ -12,6 +12,9 @@ public sealed class ScoreWindow : Behaviour
     /// <summary>How fast each row's money counts up, per second.</summary>
     public const float RowSpeed = 100;
 
+    /// <summary>The name of the ride, over its bill.</summary>
+    public LocalizedLabel title = null!;
+
     public TextLabel moneyText = null!;
     public TextLabel scoreText = null!;
     public TextLabel overallDistance = null!;
@@ -99,6 +102,7 @@ public sealed class ScoreWindow : Behaviour
     protected override void OnStart()
     {
         Settle();
+        title.Refresh(FreeRideLayout.NameOf(Global.playModeType));
         scoreText.Text = LanguageCulture.Format($"{(int)Race.score:N0}");
         if (Global.isMinigameMode)
         {
