@@ -50,8 +50,7 @@ public sealed partial class MenuController
             return false;
         }
 
-        var trigger = promo.crosspromo_popup_trigger;
-        var opens = CanShowPopup(trigger > 0, !promo.Disabled, !promo.ShouldHideUI(), Global.gameCounter == trigger);
+        var opens = CanShowPopup(promo.IsDue(Global.gameCounter), !promo.ShouldHideUI());
         if (opens)
         {
             OpenCrossPromo();

@@ -306,6 +306,29 @@ public sealed class AnalyticsRuleTests
         Assert.Equal(sent, string.Join(" ", heard.Select(each => each.Name)));
     });
 
+    // Each row: the bundle of the item taken, and the item taken before it (none, or "" for one without a bundle); then what the
+    // engine's service hears, with the first purchase's id. Only the first item with a bundle is a first purchase, and an item
+    // without one neither is one nor counts as one taken.
+    [Theory]
+    [InlineData("pack_a", null, "iap_pack_a first_iap=item_a")]
+    [InlineData("", null, "iap_")]
+    [InlineData("pack_a", "pack_b", "iap_pack_a")]
+    [InlineData("pack_a", "", "iap_pack_a first_iap=item_a")]
+    public void Only_the_first_item_taken_with_a_bundle_is_reported_as_the_first_purchase(string bundle, string? before, string sent) => Sandbox.Run(() =>
+    {
+        var (heard, logged) = Listen();
+        if (before is not null)
+        {
+            var earlier = new ShopItemParameters(new shop_bundle_tsv { iap_id = "item_b", bundle_id = before });
+            ShopManager.Instance.iapList.Add(earlier);
+            earlier.Buy();
+        }
+
+        AnalyticsManager.buy(new ShopItemParameters(new shop_bundle_tsv { iap_id = "item_a", bundle_id = bundle }));
+        Assert.Equal(sent, string.Join(" ", heard.Select(each => each.Name + string.Concat(each.Values.Where(pair => pair.Key == "first_iap_id").Select(pair => $"={pair.Value}")))));
+        Assert.Equal(sent.Split(' ').Select(each => each.Split('=')[0]), logged.Select(each => each.Name));
+    });
+
     private static (List<(string Name, List<(string Key, object? Value)> Values)> Engine, List<(string Name, List<(string Key, object? Value)> Values)> Mobile) Listen()
     {
         var (engine, mobile) = (new HeardEngine(), new HeardMobile());

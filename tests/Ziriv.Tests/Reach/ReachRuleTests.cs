@@ -179,6 +179,58 @@ public sealed class ReachRuleTests
         Assert.Equal(Orbix.Shared.EManagerState.finished, communicator.state);
     });
 
+    // Each row: the remote switch and trigger; then whether the promotion is off with its button gone, and the race counts from 0
+    // to 6 after which the menu may offer the popup by itself: the trigger's alone, while the switch is exactly "on" and the
+    // trigger above 0.
+    [Theory]
+    [InlineData("on", 3, false, "3")]
+    [InlineData("on", 0, false, "")]
+    [InlineData("off", 3, true, "")]
+    [InlineData("ON", 3, true, "")]
+    public void The_promotion_is_offered_after_its_trigger_s_race_alone_and_only_while_switched_exactly_on(string switched, int trigger, bool off, string offeredAfter) => Sandbox.Run(() =>
+    {
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        CreationHelper.SpawnScriptInstance<RemoteConfig>();
+        Sandbox.Wait(1);
+        (RemoteConfig.configValues.crosspromo_switch, RemoteConfig.configValues.crosspromo_trigger) = (switched, trigger);
+        var promo = new SceneObject("Promo").Add<CrossPromoManager>();
+        var button = new SceneObject("PromoButton").Add<CrossPromoButton>();
+        Sandbox.Step(2);
+
+        Assert.Equal((off, !off), (promo.Disabled, button.Owner.ActiveSelf));
+        Assert.Equal(offeredAfter, string.Join(" ", Enumerable.Range(0, 7).Where(promo.IsDue)));
+    });
+
+    // Each row: whether the device is online; then what two taps on the first promotion do: the pages opened, the gems paid (the
+    // table's 5, once), the claim saved and whether its mark still shows. Offline a tap does nothing at all.
+    [Theory]
+    [InlineData(true, "https://gravel-goat.invalid/ https://gravel-goat.invalid/", 5, 1, false)]
+    [InlineData(false, "", 0, 0, true)]
+    public void A_promotion_opens_at_each_tap_pays_at_the_first_and_offline_does_nothing(bool online, string pages, int gems, int claim, bool marked) => Sandbox.Run(() =>
+    {
+        Outside.Replace<INetwork>(new LocalNetwork { IsConnected = online });
+        var browser = new NotingBrowser();
+        Outside.Replace<IBrowser>(browser);
+        new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        _ = new SceneObject("Promo").Add<CrossPromoManager>();
+        var root = new SceneObject("CrossPromo", active: false);
+        var popup = root.Add(new CrossPromoPopup
+        {
+            promo1Name = root.Add<TextLabel>(),
+            promo2Name = new SceneObject("Name2", root).Add<TextLabel>(),
+            promo1HardAmount = new SceneObject("Amount1", root).Add<TextLabel>(),
+            promo2HardAmount = new SceneObject("Amount2", root).Add<TextLabel>(),
+            promo1Reward = new SceneObject("Reward1", root),
+            promo2Reward = new SceneObject("Reward2", root),
+        });
+        root.SetActive(true);
+        var before = ShopManager.GetMoney(CurrencyType.hard);
+        popup.PlayGame(0);
+        popup.PlayGame(0);
+
+        Assert.Equal((pages, before + gems, claim, marked), (string.Join(" ", browser.Pages), ShopManager.GetMoney(CurrencyType.hard), Preferences.GetInt("CrossPromoManager.RewardClaimed.Promo0"), popup.promo1Reward.ActiveSelf));
+    });
+
     private static BillboardAdUnit Unit(params string[] networks)
     {
         var root = new SceneObject("Board");

@@ -45,6 +45,9 @@ public sealed class CrossPromoManager : Behaviour
 
     public bool ShouldHideUI() => Disabled;
 
+    /// <summary>Whether the menu may offer the popup by itself after so many races: after the trigger's race alone, while switched on.</summary>
+    public bool IsDue(int races) => crosspromo_popup_trigger > 0 && !Disabled && races == crosspromo_popup_trigger;
+
     /// <summary>Opens the promo's page while online; offline nothing happens at all.</summary>
     public bool Play(int id)
     {
