@@ -26,6 +26,23 @@ public sealed class EntryOfferJourneys
         Assert.False(player.Sees("EntryOffer"));
     }
 
+    /// <summary>The pack is offered just this once: taps that go on landing on it while its coins fly take nothing more.</summary>
+    [Fact]
+    public void Taps_on_the_entry_pack_until_its_case_covers_it_take_it_once()
+    {
+        using var player = FirstMenu().Wait(0.5f);
+        var taps = 0;
+        for (; taps < 8 && player.CanTap("EntryOffer/Take"); taps++)
+        {
+            player.Tap("EntryOffer/Take");
+        }
+
+        player.WaitFor("Case");
+        Assert.True(taps > 1, "The offer stayed under the finger for more than one tap.");
+        // The pack's row: 1000 coins, 10 gems, 30 VIP points and one case, which the window on show has taken.
+        Assert.Equal((1, 1000, 10, 30, false), player.Ask(() => (Preferences.GetInt(ShopControllerNew.prefsDataCountBuy), Preferences.GetInt("iap_soft"), Preferences.GetInt("iap_hard"), VirtualCurrencyManager.GetCurrencyBalance("Vip"), CaseManager.isAvailableCase)));
+    }
+
     [Fact]
     public void The_entry_pack_s_bike_becomes_the_chosen_one_and_the_main_menu_shows_it_at_once()
     {

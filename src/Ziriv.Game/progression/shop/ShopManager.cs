@@ -21,9 +21,18 @@ public sealed partial class ShopManager : Singleton<ShopManager>
     /// <summary>Takes the one item of the garage's tab: a life more for the selected bike.</summary>
     public static void BuyLife() => Buy(Instance.iapList.Single(item => item.shop_bookmark == ShopItemTabs.garage));
 
-    /// <summary>Grants a gift, and switches on what it unlocks. Nothing is paid, so the take always succeeds.</summary>
+    /// <summary>
+    /// Grants a gift, and switches on what it unlocks. Nothing is paid, so the take succeeds, except that a once-only
+    /// item already taken is not given again, as a store sells it once: a tap that lands on its card while the first
+    /// take's coins still fly gets nothing.
+    /// </summary>
     public static bool Buy(ShopItemParameters item)
     {
+        if (item.IsUsedUp)
+        {
+            return false;
+        }
+
         if (item.isSub)
         {
             SubscriptionManager.Activate(item);
