@@ -129,9 +129,12 @@ internal static class MapPane
     private static void Missions(SceneObject panel, StageMenu stages)
     {
         (stages._AvailableMissionColor, stages._UnavailableMissionColor) = (Theme.Text, Theme.MutedText with { A = 0.7f });
-        var lines = Ui.Group(panel, "Missions").At(-TextWidth / 2, -120);
+        var lines = Ui.Group(panel, "Missions").At(-TextWidth / 2, -130);
+
+        // Named as side missions, so that a line with no target reads as none on offer rather than as a record not yet set.
+        Ui.Caption(lines, "gameplay_missions_side", TextWidth - 150).FromLeft().At(0, 30);
         (stages._NearMisses, stages._OneWheel, stages._WrongWay) = (Line(0), Line(1), Line(2));
-        var clock = Ui.Strip(panel, 128, 48, Theme.Night with { A = 0.85f }, "StageTime").At(TextWidth / 2 - 64, -120).Owner;
+        var clock = Ui.Strip(panel, 128, 48, Theme.Night with { A = 0.85f }, "StageTime").At(TextWidth / 2 - 64, -130).Owner;
         Ui.Icon(clock, "clock", 32, Theme.Cyan).At(-36, 0);
         stages._StageTime = Ui.Heading(clock, width: 64, size: Theme.BodyText).FromLeft().At(-12, 0);
 

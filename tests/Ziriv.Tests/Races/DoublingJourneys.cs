@@ -66,16 +66,25 @@ public sealed class DoublingJourneys
         }
     }
 
-    /// <summary>Each video bonus says which share of which sum it pays, which is why the next one pays more, and how many are left.</summary>
-    [Fact]
-    public void The_video_bonus_names_its_share_and_the_sum_it_is_taken_from()
+    /// <summary>
+    /// Each video bonus says which share of which sum it pays, which is why the next one pays more, and how many are
+    /// left; once a bonus has raised the total, the sum the shares come from is named as the total before extras.
+    /// </summary>
+    [Theory]
+    [InlineData("duel")]
+    [InlineData("stage")]
+    public void The_video_bonus_names_its_share_and_the_sum_it_is_taken_from(string kind)
     {
-        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
-        foreach (var (share, left) in new[] { (35, 3), (40, 2), (45, 1) })
+        using var player = Player.WithSave(kind == "stage" ? StoryStage.Of(ObjectiveType.NoTraffic).Reached : Saves.Veteran).ToMap();
+        (kind == "duel" ? player.Tap("Duel") : player).StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        var first = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase);
+        Assert.Equal($"{first:N0}", player.TextOf("Total"));
+        foreach (var (share, left, words) in new[] { (35, 3, "won"), (40, 2, "before extras"), (45, 1, "before extras") })
         {
             var sum = player.Ask(() => Scenes.Find<ResultWindow>()!.totalMoneyBase);
             var shown = player.TextOf("VideoBonus");
-            Assert.Contains($"{share}% of {sum:N0} won", shown);
+            Assert.Equal(first, sum);
+            Assert.Contains(words == "won" ? $"{share}% of {sum:N0} won" : $"{share}% of {sum:N0} {words}", shown);
             Assert.Contains($"+{sum * share / 100:N0}", shown);
             Assert.Equal($"{left}/3 left", player.TextOf("VideosLeft"));
             player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap("VideoBonus").Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
@@ -89,10 +98,12 @@ public sealed class DoublingJourneys
     [InlineData("de", 0, "35\u00A0% von 1.727 Gewinn")]
     [InlineData("de", 10, "35\u00A0% von 1.727 Gewinn +10\u00A0% Pass")]
     [InlineData("tr", 10, "1.727 kazancın %35'ı, kart +%10")]
-    public void The_video_bonus_s_words_name_each_share_as_the_language_writes_it(string language, int pass, string words) => Sandbox.Run(() =>
+    [InlineData("en", 0, "35% of 1,727 before extras", true)]
+    [InlineData("de", 10, "35\u00A0% von 1.727 vor Extras, +10\u00A0% Pass", true)]
+    public void The_video_bonus_s_words_name_each_share_as_the_language_writes_it(string language, int pass, string words, bool beforeExtras = false) => Sandbox.Run(() =>
     {
         LocalizationManager.SwitchTo(language);
-        Assert.Equal(words, ResultWindow.VideoBonusShare(35, 1727, pass));
+        Assert.Equal(words, ResultWindow.VideoBonusShare(35, 1727, pass, beforeExtras));
         LocalizationManager.SwitchTo("en");
     });
 

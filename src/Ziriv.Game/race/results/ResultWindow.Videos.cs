@@ -213,7 +213,7 @@ public sealed partial class ResultWindow
         buttonVideoAdSoftStory.Text = showCountVideo < _maxAds ? LanguageCulture.Format($"+{StageSummary.Arriving(NextBonus):N0}<quad material=1 size=65/>") : "";
         // Where the stage's table sets the bonus instead of the total, there is no share to name.
         videoBonusShare.Text = showCountVideo < _maxAds && RemoteConfig.configValues.summary_ads_controller != 0
-            ? VideoBonusShare(StoryModeAdsBonusParams.GetParameter(showCountVideo), totalMoneyBase, SubscriptionManager.SoftBonusPercent)
+            ? VideoBonusShare(StoryModeAdsBonusParams.GetParameter(showCountVideo), totalMoneyBase, SubscriptionManager.SoftBonusPercent, beforeExtras: totalMoneyBase != totalMoney)
             : "";
         doubleButton.Owner.SetActive(MoneyToDouble > 0 && !doubleWatchActivated);
         doubleVideoText.Text = StageSummary.DoubleLabel(StageSummary.Arriving(MoneyToDouble));
@@ -222,11 +222,16 @@ public sealed partial class ResultWindow
 
     /// <summary>
     /// What the next video bonus is: its share of the winnings it is taken from and, since the sum on the button is what
-    /// arrives, the pass's share that every coin gets on top, each named.
+    /// arrives, the pass's share that every coin gets on top, each named. Once an extra has raised the total, the
+    /// winnings the shares are taken from are no longer the total on screen, so the words say which total they were.
     /// </summary>
-    public static string VideoBonusShare(int percent, int winnings, int passPercent) => passPercent > 0
-        ? LocalizationManager.GetText("result_video_bonus_share_pass", LanguageCulture.Percent(percent), LanguageCulture.Number(winnings), LanguageCulture.Percent(passPercent, added: true))
-        : LocalizationManager.GetText("result_video_bonus_share", LanguageCulture.Percent(percent), LanguageCulture.Number(winnings));
+    public static string VideoBonusShare(int percent, int winnings, int passPercent, bool beforeExtras = false)
+    {
+        var id = beforeExtras ? "result_video_bonus_share_first" : "result_video_bonus_share";
+        return passPercent > 0
+            ? LocalizationManager.GetText($"{id}_pass", LanguageCulture.Percent(percent), LanguageCulture.Number(winnings), LanguageCulture.Percent(passPercent, added: true))
+            : LocalizationManager.GetText(id, LanguageCulture.Percent(percent), LanguageCulture.Number(winnings));
+    }
 
     private static bool VideoReady => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS) && Connectivity.Instance.IsInternetConnected;
 
