@@ -118,7 +118,8 @@ internal static class ResultScreen
     private static (ResultWindow Window, SceneObject Body, SceneObject Bill) Window(SceneObject parent, GameInterface hud, bool verdicts = true)
     {
         var popup = Ui.Popup(parent, "Result", 1560, 780, depth: Depth.Window);
-        var (body, bill, purse) = (popup.Body.At(0, 10), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
+        // Raised so that the revive mark, a tab on the retry beneath, stands clear of the panel's edge.
+        var (body, bill, purse) = (popup.Body.At(0, 36), Ui.Column(popup.Body, 6, anchor: 0).At(BillX, 258), Balances.Build(popup.Owner));
         Ui.Caption(body, "hud_score", 300).FromRight().At(180, 335);
         Ui.Title(body, "result_total", TotalTitleWidth).FromLeft().At(BillX - BillWidth / 2 + 24, -248);
         // Above the total that they add to, clear of the title beside it; the bill's rows end above them.
@@ -258,10 +259,11 @@ internal static class ResultScreen
     /// </summary>
     private static TextLabel VideosLeft(SceneObject line)
     {
-        var chip = Ui.Strip(line, 136, 38, Theme.Night with { A = 0.45f }, "VideosLeft").Owner;
+        // Wide enough for the longest word for "left" at the smallest size.
+        var chip = Ui.Strip(line, 182, 38, Theme.Night with { A = 0.45f }, "VideosLeft").Owner;
         var words = Ui.Row(chip, 6);
         var count = Ui.Heading(words, width: 50, size: Theme.SmallText);
-        Ui.Label(words, "result_videos_left", 70, Theme.SmallText);
+        Ui.Label(words, "result_videos_left", 116, Theme.SmallText);
         return count;
     }
 
@@ -321,7 +323,8 @@ internal static class ResultScreen
     /// </summary>
     private static void Revive(SceneObject restart, ResultWindow window)
     {
-        var corner = new Vector2(Theme.ButtonWidth / 2 - 160, Theme.ButtonHeight / 2 + 8);
+        // A tab standing on the control's top edge, between it and the panel above.
+        var corner = new Vector2(Theme.ButtonWidth / 2 - 160, Theme.ButtonHeight / 2 + 21);
         var tag = Ui.Strip(restart, 330, 42, Theme.Green, "ReviveReady").At(corner.X, corner.Y, -1).Owner;
         Ui.TouchArea(tag, 330, 42);
         tag.Add(new GameButton { method = window.Restart });

@@ -38,6 +38,32 @@ public sealed class ResultLayoutJourneys
         string Row() => player.Ask(() => Scenes.Find<ResultWindow>()!.videosDetail.Text);
     }
 
+    /// <summary>
+    /// The mark that a revive is at hand stands as a tab on the retry, clear of the panel above it, and says its words
+    /// whole at the smallest size in every language.
+    /// </summary>
+    [Fact]
+    public void The_revive_mark_stands_between_the_panel_and_the_retry_whole_in_every_language()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        player.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.reviveButton.ActiveSelf);
+        var (mark, panel, retry) = (Area("ReviveReady"), Area("Result/Body"), player.Find("Restart").Get<BoxCollider>()!.Bounds);
+        Assert.True(mark.Max.Y <= panel.Min.Y, $"The mark reaches {mark.Max.Y}, into the panel, which ends at {panel.Min.Y}.");
+        Assert.InRange(mark.Min.Y, retry.Max.Y - 1, retry.Max.Y + 12);
+        Assert.InRange(mark.Center.X, retry.Min.X, retry.Max.X);
+
+        var words = player.Ask(() => LocalizationManager.GetAllDefinedLanguages().Where(language => language != "en2").Select(language =>
+        {
+            LocalizationManager.SwitchTo(language);
+            var label = Scenes.Find<ResultWindow>()!.reviveButton.GetAllInChildren<TextLabel>().Single();
+            return (language, label.Text, Size: label.FittedFontSize);
+        }).ToList());
+        Assert.Equal(17, words.Count);
+        Assert.All(words, word => Assert.True(word.Size >= 25.95f, $"{word.language}: \"{word.Text}\" shrinks to {word.Size:0.0}."));
+
+        Bounds Area(string name) => player.Find(name).Get<SpriteRenderer>()!.Bounds;
+    }
+
     private static void Watch(Player player, string offer) =>
         player.WaitUntilGame(() => AdManager.Instance.IsRewardedVideoReady(AdSlot.FREE_BONUS)).Tap(offer).Wait(0.6f).WaitUntilGame(() => !AdManager.blockUI).Wait(1);
 }

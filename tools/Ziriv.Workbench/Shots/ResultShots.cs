@@ -46,6 +46,18 @@ internal static class ResultShots
         studio.Snap(duel.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.reviveButton.ActiveSelf), "result-revive-ready", settle: 0.5f);
     }
 
+    /// <summary>The revive mark over a duel's retry, in each language in turn: it must read whole, clear of what lies around it.</summary>
+    [Shot]
+    private static void ReviveMark(Studio studio)
+    {
+        using var duel = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        duel.WaitUntilGame(() => Scenes.Find<ResultWindow>()!.reviveButton.ActiveSelf).Wait(3);
+        foreach (var language in studio.Language is { } only ? [only] : LocalizationManager.GetAllDefinedLanguages().Where(id => id != "en2").ToArray())
+        {
+            studio.Snap(duel.Do(() => LocalizationManager.SwitchTo(language)), $"result-revive-mark-{language}", settle: 0.2f);
+        }
+    }
+
     /// <summary>A stage's result hidden by a revive part-way through its count, shown again at the next end, still counting.</summary>
     [Shot]
     private static void AfterRevive(Studio studio)
