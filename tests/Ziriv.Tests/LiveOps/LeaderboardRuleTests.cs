@@ -89,6 +89,30 @@ public sealed class LeaderboardRuleTests
         }
     });
 
+    /// <summary>A kept picture that a crash, a full disk or a stray program spoilt shows no avatar, and throws at nobody.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("zeros")]
+    [InlineData("junk")]
+    [InlineData("cut short")]
+    [InlineData("whole")]
+    public void A_spoilt_avatar_file_gives_no_picture(string state) => Sandbox.Run(() =>
+    {
+        using var bitmap = new SkiaSharp.SKBitmap(64, 64);
+        bitmap.Erase(SkiaSharp.SKColors.Coral);
+        var png = bitmap.Encode(SkiaSharp.SKEncodedImageFormat.Png, 100).ToArray();
+        var bytes = state switch
+        {
+            "empty" => [],
+            "zeros" => new byte[png.Length],
+            "junk" => [.. Enumerable.Range(0, png.Length).Select(i => (byte)(i * 37 + 11))],
+            "cut short" => png[..(png.Length / 2)],
+            _ => png,
+        };
+
+        Assert.Equal(state == "whole", new AvatarImage("r1234abcd01", bytes).Sprite is not null);
+    });
+
     [Fact]
     public void The_local_tables_rank_the_player_among_a_field_that_only_grows() => Sandbox.Run(() =>
     {
