@@ -130,6 +130,28 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotMatch("Unhandled|Exception", game.Said);
     }
 
+    /// <summary>No copy can write to a read-only folder, so none can undo another's progress, and the game needs no lock to play.</summary>
+    [DiskFact]
+    public void On_a_read_only_folder_the_game_plays_its_save_and_says_that_progress_cannot_be_kept()
+    {
+        disk = new SmallDisk(folder, kilobytes: 2048);
+        using (var storage = new FileStorage(folder))
+        {
+            storage.Save(Saves.Veteran.Values);
+        }
+
+        var save = File.ReadAllBytes(SavePath);
+        disk.MakeReadOnly();
+        using var desktop = new VirtualDesktop();
+        using var game = Start(desktop.Display);
+
+        game.WaitUntil(() => ShowsSaveNotice(desktop), "the notice that the save failed");
+        WaitUntilSteady(game, () => IsLit(desktop, "Play"), "the main menu");
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(save, File.ReadAllBytes(SavePath));
+        Assert.DoesNotMatch(@" (ERR|FTL)\]|Exception", game.Said);
+    }
+
     [LinuxFact]
     public void A_log_that_cannot_be_written_never_stops_the_game()
     {

@@ -42,6 +42,9 @@ internal sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
+    /// <summary>Turns the disk read-only, for every process and every user.</summary>
+    public void MakeReadOnly() => Assert.True(Run("mount", "-o", "remount,ro", folder), $"Could not make {folder} read-only.");
+
     public void Dispose() => Run("umount", "--lazy", folder);
 
     private static bool Probe()
