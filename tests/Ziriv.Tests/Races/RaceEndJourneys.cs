@@ -98,10 +98,18 @@ public sealed class RaceEndJourneys
         Assert.Equal((false, 0), (player.Bill().Won, player.Gems()));
     }
 
+    /// <summary>
+    /// The offer's count starts once its window has appeared and takes touches, so the player has all of it to answer
+    /// in; from then it counts fifty-one tenths, the last showing 0.
+    /// </summary>
     [Fact]
-    public void The_revive_offer_counts_fifty_one_tenths_and_shows_0_in_the_last()
+    public void The_revive_offer_counts_fifty_one_tenths_from_when_it_takes_touches_and_shows_0_in_the_last()
     {
         using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().WaitUntilGame(() => Hud.reviveWindow.IsLive, seconds: 3).Step();
+        Assert.Equal("5", Counter());
+        Assert.False(player.CanTap("ReviveByGems"));
+
+        player.WaitUntil(() => player.CanTap("ReviveByGems"), seconds: 1).Step();
         Assert.Equal("5", Counter());
 
         player.Wait(5.02f);

@@ -78,6 +78,19 @@ internal static class DailyShots
         studio.Snap(player.UntilRolling().Wait(1), "daily-start", settle: 0.5f);
     }
 
+    /// <summary>The daily race's clock run out: its offer to ride on as it appears, once it takes touches, and as its count goes.</summary>
+    [Shot]
+    private static void DailyRideOn(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().Tap("DailyPlay").UntilRolling().Wait(2).Do(() => GameController.instance.gameTime = 0.02f);
+        player.WaitFor("Revive");
+        // Each picture after the last: at once, 0.3 s, 1 s and 4 s after the offer appeared.
+        foreach (var (name, wait) in new[] { ("shown", 0f), ("settled", 0.3f), ("second", 0.7f), ("late", 3f) })
+        {
+            studio.Snap(player, $"daily-ride-on-{name}", settle: wait);
+        }
+    }
+
     /// <summary>A day of five races, two won before, so that the strip scrolls; and a day's last win, with the row's max rewards.</summary>
     [Shot]
     private static void DailyRewards(Studio studio)

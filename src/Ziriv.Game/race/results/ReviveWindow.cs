@@ -167,10 +167,17 @@ public sealed class ReviveWindow : Behaviour
     /// <summary>
     /// Counts from 5 down by tenths, each shown at the end of its step and then held for a tenth of a second. The
     /// counter is single precision, so fifty tenths leave a little above zero: the offer lasts 51 steps, the last showing "0".
+    /// The count starts once the window has appeared and takes touches, so that all of it is the player's to answer in.
     /// </summary>
     private IEnumerator CountDown()
     {
         _IsCounterPaused = false;
+        _CounterText.Text = OfferSeconds.ToString("0", CultureInfo.InvariantCulture);
+        while (Owner.Get<WindowGuard>() is { Settling: true })
+        {
+            yield return null;
+        }
+
         for (var counter = OfferSeconds; counter > 0;)
         {
             if (_IsCounterPaused)
