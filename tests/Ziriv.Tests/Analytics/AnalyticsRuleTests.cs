@@ -41,7 +41,8 @@ public sealed class AnalyticsRuleTests
         ["ad_reward_collect"] = () => AnalyticsManager.ad_reward_collect("HARD"),
         ["ad_final_reward_collect"] = () => AnalyticsManager.ad_final_reward_collect("CASE"),
         ["reward_d"] = () => AnalyticsManager.reward_d(3),
-        ["crosspromo"] = () => AnalyticsManager.crosspromo("g204"),
+        ["crosspromo 0"] = () => CrossPromoManager.SendAnalyticsEvent(0),
+        ["crosspromo 1"] = () => CrossPromoManager.SendAnalyticsEvent(1),
         ["tut_main_screen_play"] = AnalyticsManager.tut_main_screen_play,
         ["tut_tilt"] = AnalyticsManager.tut_tilt,
         ["tut_acc"] = AnalyticsManager.tut_acc,
@@ -117,7 +118,8 @@ public sealed class AnalyticsRuleTests
     [InlineData("ad_reward_collect", "ad_reward_collect: reward_type=\"HARD\"", "=")]
     [InlineData("ad_final_reward_collect", "ad_final_reward_collect: reward_type=\"CASE\"", "=")]
     [InlineData("reward_d", "reward_d3:", "reward_d3: PACK")]
-    [InlineData("crosspromo", "crosspromo_g204:", "crosspromo_g204: PACK")]
+    [InlineData("crosspromo 0", "crosspromo_g204:", "crosspromo_g204: PACK")]
+    [InlineData("crosspromo 1", "crosspromo_h317:", "crosspromo_h317: PACK")]
     [InlineData("tut_main_screen_play", "tut_main_screen_play: tut_inter_time, tut_miss_tap_amount=2", "=")]
     [InlineData("tut_tilt", "tut_tilt: tut_inter_time", "=")]
     [InlineData("tut_acc", "tut_acc:", "=")]

@@ -202,7 +202,8 @@ public sealed class ReachRuleTests
     });
 
     // Each row: whether the device is online; then what two taps on the first promotion do: the pages opened, the gems paid (the
-    // table's 5, once), the claim saved and whether its mark still shows. Offline a tap does nothing at all.
+    // table's 5, once), the claim saved and whether its mark still shows. Offline a tap does nothing at all. The second promotion,
+    // claimed before, shows its amount but no mark.
     [Theory]
     [InlineData(true, "https://gravel-goat.invalid/ https://gravel-goat.invalid/", 5, 1, false)]
     [InlineData(false, "", 0, 0, true)]
@@ -223,7 +224,9 @@ public sealed class ReachRuleTests
             promo1Reward = new SceneObject("Reward1", root),
             promo2Reward = new SceneObject("Reward2", root),
         });
+        Preferences.SetInt("CrossPromoManager.RewardClaimed.Promo1", 1);
         root.SetActive(true);
+        Assert.Equal(("+ 5", "+ 5", true, false), (popup.promo1HardAmount.Text, popup.promo2HardAmount.Text, popup.promo1Reward.ActiveSelf, popup.promo2Reward.ActiveSelf));
         var before = ShopManager.GetMoney(CurrencyType.hard);
         popup.PlayGame(0);
         popup.PlayGame(0);
