@@ -41,7 +41,7 @@ public sealed class PopupWatchTests
     }
 
     [Fact]
-    public void The_watch_sees_a_window_open_by_itself_straight_after_another_and_over_flying_coins()
+    public void The_watch_sees_a_window_open_by_itself_straight_after_another_over_flying_coins_and_out_of_the_chain_s_order()
     {
         var faults = new List<string>();
         using var player = Player.WithSave(Saves.Taught).ToMainMenu().Settle();
@@ -55,8 +55,11 @@ public sealed class PopupWatchTests
             MenuController.Instance.OpenCrossPromo();
         }).Wait(0.5f);
 
-        Assert.True(faults.Count == 2, string.Join(Environment.NewLine, faults));
+        Assert.True(faults.Count == 3, string.Join(Environment.NewLine, faults));
         Assert.Contains("straight after NoAds closed", faults[0], StringComparison.Ordinal);
         Assert.Contains("CrossPromo opened by itself while a prize's coins were flying", faults[1], StringComparison.Ordinal);
+
+        // The exit question opened by itself, and the sister games, a window of the entry chain, after it.
+        Assert.Contains("CrossPromo of the menu's entry chain opened after QuestionPopup", faults[2], StringComparison.Ordinal);
     }
 }

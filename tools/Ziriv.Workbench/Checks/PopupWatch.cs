@@ -5,20 +5,35 @@ namespace Ziriv.Workbench;
 /// <summary>
 /// Watches every step for windows that crowd each other: one that opens over another that stays, unless the player
 /// opened it from that one, one that opens by itself straight after another closed, an offer that opens by itself a
-/// second time in one visit to the menu, and one that opens by itself, or where the guide led, while a prize's coins
-/// are still flying behind it.
+/// second time in one visit to the menu, one that opens by itself, or where the guide led, while a prize's coins
+/// are still flying behind it, and a window of the menu's entry chain that opens by itself after another window that
+/// is no part of the chain did, which cut into the chain's order.
 /// </summary>
 public sealed class PopupWatch
 {
     /// <summary>How soon after a touch a window still counts as its answer.</summary>
     private const int AnswerSteps = 30;
 
+    /// <summary>The windows that the menu's entry chain opens in its fixed order, with the level-ups and cases it waits on.</summary>
+    private static readonly HashSet<string> ChainWindows =
+        ["EntryOffer", "FirstPurchaseBonus", "Calendar", "LevelUp", "Case", "FreeBikePopup", "FreeGiftPopup", "NoAds", "Subscriptions", "CrossPromo", "SpecialPack"];
+
+    /// <summary>The windows that the chain waits for before it starts: the notice of swapped bikes, the rater, the first language.</summary>
+    private static readonly HashSet<string> BeforeChain = ["BikeSwap", "RaterOld", "RaterNew", "LanguageFirstRun", "Privacy", "AgeGate"];
+
     private readonly List<string> faults;
+
+    /// <summary>The first window outside the entry chain that opened by itself on this visit.</summary>
+    private string? outsider;
     private readonly HashSet<string> offeredThisVisit = [];
     private List<SceneObject> shown = [];
-    private (int Step, SceneObject? Under, bool Guided) touch = (int.MinValue, null, false);
-    private (int Step, string Name) closed = (int.MinValue, "");
+    /// <summary>Long before the watch began, yet far enough from the least step that counting the steps since cannot overflow.</summary>
+    private const int Never = int.MinValue / 2;
+
+    private (int Step, SceneObject? Under, bool Guided) touch = (Never, null, false);
+    private (int Step, string Name) closed = (Never, "");
     private bool touchFlight;
+    private int pressedAt = Never;
     private object? visit;
     private int step;
 
@@ -38,7 +53,7 @@ public sealed class PopupWatch
         step++;
         if (!ReferenceEquals(visit, MenuController.Instance.OrNull()))
         {
-            (visit, shown) = (MenuController.Instance.OrNull(), []);
+            (visit, shown, outsider) = (MenuController.Instance.OrNull(), [], null);
             offeredThisVisit.Clear();
         }
 
@@ -72,6 +87,19 @@ public sealed class PopupWatch
                 faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened {(answer ? "where the guide led" : "by itself")} while a prize's coins were flying.");
             }
 
+            // The chain's order holds whatever prize's coins came before: only a press of the player's own opens out of it,
+            // and a case, which answers the claim of a prize.
+            var pressed = step - pressedAt <= AnswerSteps;
+            if (visit is not null && !pressed && ChainWindows.Contains(opened.Name) && opened.Name != "Case" && outsider is not null)
+            {
+                faults.Add($"At {Minutes(step):0.0} min, {opened.Name} of the menu's entry chain opened after {outsider}, which cut into the chain.");
+            }
+
+            if (visit is not null && !pressed && !ChainWindows.Contains(opened.Name) && !BeforeChain.Contains(opened.Name))
+            {
+                outsider ??= opened.Name;
+            }
+
             if (visit is not null && !answer && !offeredThisVisit.Add(opened.Name))
             {
                 faults.Add($"At {Minutes(step):0.0} min, {opened.Name} opened by itself a second time on one visit to the menu.");
@@ -87,6 +115,7 @@ public sealed class PopupWatch
         {
             // The guide's shade lets a finger reach only what it points at.
             touch = (step, now.MinBy(window => window.Z), Scenes.Find<Spotlight>()?.Target is { IsActive: true });
+            pressedAt = step;
         }
 
         shown = now;

@@ -47,6 +47,32 @@ internal static class LiveOpsShots
         studio.Snap(player.Tap("ClaimEvent").ClaimAll().WaitUntil(() => player.Sees("Guide")), "guide-after-event", settle: 1);
     }
 
+    /// <summary>
+    /// Back on the map from the race that brings the sister games' turn, with a level won and an event ended during it:
+    /// the level-up, then the sister games, then the event's result, each after the last was closed.
+    /// </summary>
+    [Shot]
+    private static void WindowsAfterADuel(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMap().Tap("Duel").StartRace().Outclass().UntilOver().WaitFor("Result").Wait(1.5f);
+        player.Do(() =>
+        {
+            Global.gameCounter = RemoteConfig.configValues.crosspromo_trigger;
+            PlayerLevelManager.Instance.AddExp(PlayerLevelManager.Instance.ExpLeftForNextLevel());
+            LiveOpsController.instance!.finishLiveOps = new LiveOpsFinishRewards { leaderboardsID = "weekly", pos = 3, score = 1200, name = "Rider", soft = 500, hard = 5, lootbox = -1, downloadScore = true };
+            LiveOpsController.instance.TryShowFinishPopup();
+        });
+        player.Tap("Continue");
+        foreach (var (window, close, name) in new[] { ("LevelUp", "Claim", "after-duel-1-level-up"), ("CrossPromo", "CloseCrossPromo", "after-duel-2-sister-games"), ("LiveOpsFinishPopup", "ClaimEvent", "after-duel-3-event-over") })
+        {
+            studio.Snap(player.WaitFor(window), name, settle: 1);
+            player.Tap(close);
+
+            // The level-up's case may spin again before it is claimed; the event's result is claimed with its own button.
+            (window == "LevelUp" ? player.WaitUntil(() => !player.Sees("LevelUp")) : player).Settle(1);
+        }
+    }
+
     [Shot]
     private static void Leaderboards(Studio studio)
     {

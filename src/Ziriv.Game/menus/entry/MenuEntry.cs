@@ -23,6 +23,16 @@ public sealed class MenuEntry : Behaviour
     /// <summary>The player has claimed a prize whose case is to open next, once the prize's coins have landed.</summary>
     private bool caseAsked;
 
+    /// <summary>
+    /// The entry chain has offered all it had on this visit, or waits on the guide, which holds its offers back until
+    /// it ends: what else the menu opens by itself may take its turn now without cutting into the chain's order.
+    /// </summary>
+    public bool ChainHadItsTurn => chainOver || GuideHoldsChain;
+
+    private static bool GuideHoldsChain => Global.isAnyMenuTutorialRunning || MenuTutorialControler.instance?.StarterGiftWaiting == true;
+
+    private bool chainOver;
+
     public void TryShowSpecialPack() => Menu.TryShowSpecialPack();
 
     public void OfferNextSpecialPack() => StartRoutine(InItsTurn(TryShowSpecialPack));
@@ -118,9 +128,11 @@ public sealed class MenuEntry : Behaviour
         OfferFirstPurchaseBonus();
         foreach (var step in new Action[] { CheckFreeBikePopup, ChceckFreeGiftPopup, TryShowCountedOffer, TryShowCrossPromo, TryShowSpecialPack, Menu.HandleShowingSpecialOfferWhenMotorRecommended })
         {
-            yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !Global.isAnyMenuTutorialRunning && MenuTutorialControler.instance?.StarterGiftWaiting != true);
+            yield return Wait.Until(() => NothingElseIsDue() && MenuWindow.Top is null && !GuideHoldsChain);
             step();
         }
+
+        chainOver = true;
     }
 
     private static void CheckFirstPurchaseBonus()

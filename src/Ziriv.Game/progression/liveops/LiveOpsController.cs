@@ -315,7 +315,8 @@ public sealed partial class LiveOpsController : Behaviour
 
         yield return Wait.Until(() => MenuController.Instance.IsAlive());
 
-        // Like the menu's other rewards, the result waits until the entry's windows have had their turn and none is on show.
+        // Like the menu's other rewards, the result waits until the entry chain's windows have had their turn, so as not
+        // to cut in between two of them, and none is on show.
         for (var idle = 0; idle < 2; idle = MenuIsIdle ? idle + 1 : 0)
         {
             yield return null;
@@ -336,7 +337,7 @@ public sealed partial class LiveOpsController : Behaviour
     }
 
     private static bool MenuIsIdle => MenuController.Instance.OrNull() is { } menu && menuEntered && Global.loaderDone && !SceneFlow.IsLeaving
-        && MenuWindow.Top is null && menu.IsCalm && !menu.IsAsking && !menu.paneDailyClean.ActiveSelf;
+        && menu.entry.ChainHadItsTurn && MenuWindow.Top is null && menu.IsCalm && !menu.IsAsking && !menu.paneDailyClean.ActiveSelf;
 
     private static bool menuEntered;
 
