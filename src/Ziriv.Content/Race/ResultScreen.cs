@@ -194,7 +194,7 @@ internal static class ResultScreen
         var line = Ui.Strip(bill, BillWidth, 52, Theme.Raised, "Line").Owner;
         Ui.Icon(line, icon, 38).At(-420, 0);
         Ui.Label(line, textId, 370).FromLeft().At(-380, 0);
-        return (line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Named(Ui.Amount(line, Icons.Coin, Theme.BodyText, 440, anchor: 1), "Money"));
+        return (line, Ui.Label(line, width: 220).Tinted(Theme.MutedText).FromRight().At(220, 0), Named(Ui.AmountInColumn(line, Icons.Coin, Theme.BodyText, 440, 150), "Money"));
     }
 
     /// <summary>The figures of a bill go by name, so that a reader can add them up.</summary>

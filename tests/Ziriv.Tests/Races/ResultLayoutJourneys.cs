@@ -38,6 +38,23 @@ public sealed class ResultLayoutJourneys
         string Row() => player.Ask(() => Scenes.Find<ResultWindow>()!.videosDetail.Text);
     }
 
+    /// <summary>The bill's coins stand in one column whatever the lengths of the figures beside them, once the rows have counted.</summary>
+    [Fact]
+    public void The_bill_s_coins_line_up_whatever_their_figures()
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMap().StartRace().Outclass().UntilOver().WaitFor("Result")
+            .WaitUntilGame(() => Scenes.Find<ResultWindow>()!.scorePhase is ResultWindow.ScorePhase.oneWheel or ResultWindow.ScorePhase.none).Wait(1);
+        var rows = player.Ask(() =>
+        {
+            var window = Scenes.Find<ResultWindow>()!;
+            return new[] { window.overallDistanceMoney, window.overtakesMoney, window.over100Money, window.stageRewardText }
+                .Select(money => (money.Text, Coin: money.Owner.Parent!.Children.Single(part => part.Get<SpriteRenderer>() is not null).Position.X)).ToList();
+        });
+
+        Assert.True(rows.Select(row => row.Text.Length).Distinct().Count() > 1, string.Join(", ", rows));
+        Assert.All(rows, row => Assert.Equal(rows[0].Coin, row.Coin, 0.5f));
+    }
+
     /// <summary>
     /// The mark that a revive is at hand stands as a tab on the retry, clear of the panel above it, and says its words
     /// whole at the smallest size in every language.
