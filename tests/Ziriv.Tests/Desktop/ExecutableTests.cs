@@ -4,9 +4,11 @@ using Ziriv.Content.Kit;
 
 namespace Ziriv.Tests;
 
-/// <summary>The real executable in a real window. It draws on the processor, so nothing else runs beside it.</summary>
+/// <summary>
+/// The real executable in a real window. It draws on the processor, so its tests run one after another, and they start
+/// first, beside the rest.
+/// </summary>
 [Collection(nameof(ExecutableTests))]
-[CollectionDefinition(nameof(ExecutableTests), DisableParallelization = true)]
 public sealed class ExecutableTests : IDisposable
 {
     private static readonly Lazy<Dictionary<string, Vector2>> Places = new(Rehearse);

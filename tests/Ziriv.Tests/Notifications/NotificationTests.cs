@@ -1,5 +1,7 @@
 namespace Ziriv.Tests;
 
+/// <summary>Each test starts a session bus of its own, and several starting at once outwait the connection's time-out.</summary>
+[Collection(nameof(NotificationTests))]
 public class NotificationTests
 {
     [BusFact]

@@ -5,6 +5,11 @@ using System.Text.Json;
 namespace Ziriv.Tests;
 
 /// <summary>./dev tables pull against the spreadsheet service on the loopback address.</summary>
+/// <remarks>
+/// The pulls' clocks run thirty times faster than the wall's, and several sign-ins at once outlast their time-out, so
+/// these run one after another.
+/// </remarks>
+[Collection(nameof(TablePullTests))]
 public sealed class TablePullTests
 {
     private static readonly string[] Three = ["tables", "pull", "tutorial_tsv", "motorcycles_tsv", "stickers_reward_tsv"];
