@@ -21,6 +21,21 @@ public sealed class TimerTests
         });
     }
 
+    // Each row: how far the clock goes back an hour into a countdown of four, and the time then left. Within the
+    // countdown it runs on from where it stood; further back, it waits one countdown from the clock, never longer.
+    [Theory]
+    [InlineData(0.5, 3.5)]
+    [InlineData(1, 4)]
+    [InlineData(24, 4)]
+    [InlineData(24 * 365, 4)]
+    public void A_clock_set_back_holds_a_countdown_for_at_most_its_length(double hoursBack, double hoursLeft)
+    {
+        using var player = Player.New(new() { EmptyStage = true });
+        player.Do(() => Timer(hours: 4).Restart()).MoveCalendar(TimeSpan.FromHours(1)).MoveCalendar(TimeSpan.FromHours(-hoursBack)).Relaunch();
+        Assert.Equal(TimeSpan.FromHours(hoursLeft), player.Ask(() => Timer(hours: 4).TimeLeft));
+        Assert.True(player.MoveCalendar(TimeSpan.FromHours(hoursLeft)).Relaunch().Ask(() => Timer(hours: 4).Completed));
+    }
+
     [Fact]
     public void An_unreadable_timer_starts_afresh() => Sandbox.Run(() =>
     {

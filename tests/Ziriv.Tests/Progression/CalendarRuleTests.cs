@@ -60,6 +60,27 @@ public sealed class CalendarRuleTests
         Assert.Equal((dayAfter, comboAfter, loopAfter), (Preferences.GetInt(Keys.dailyRewardCount), Preferences.GetInt(Keys.dailyComboCount), Preferences.GetInt(Keys.dailyLoopCount)));
     });
 
+    // Each row: how far the saved visit lies ahead of the clock, and whether the calendar then waits a day from now.
+    // Less than two days ahead it waits for the clock as ever; further ahead, for a day and not for the clock to catch up.
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(47, false)]
+    [InlineData(49, true)]
+    [InlineData(24 * 365, true)]
+    public void A_clock_set_back_neither_pays_the_day_again_nor_holds_the_calendar_until_it_catches_up(int hoursAhead, bool fromNow) => Sandbox.Run(() =>
+    {
+        Open();
+        Save(3, 3, 0);
+        Preferences.SetInt(Keys.dailyClaimed, 1);
+        var visit = Clock.Now.AddHours(hoursAhead).ToString("G");
+        Preferences.SetString(Keys.dailyLastDate, visit);
+
+        var calendar = Calendar();
+
+        Assert.Equal((3, 3, 0, true), (calendar.day, calendar.combo, calendar.loopCount, calendar.isClaimedToday));
+        Assert.Equal(fromNow ? Clock.Now.ToString("G") : visit, Preferences.GetString(Keys.dailyLastDate));
+    });
+
     [Fact]
     public void A_claim_pays_the_cell_of_the_claims_made_so_far_in_its_cycle_and_a_second_claim_pays_nothing() => Sandbox.Run(() =>
     {

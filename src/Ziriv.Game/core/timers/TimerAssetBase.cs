@@ -21,7 +21,15 @@ public abstract class TimerAssetBase
                 Load();
             }
 
-            return new TimeSpan(Math.Max(dueTime.DateTime.Ticks - Now.Ticks, 0));
+            var now = Now.Ticks;
+            if (dueTime.DateTime.Ticks - now > duration.ticks)
+            {
+                // Further off than a whole countdown: the clock was set back, or the save came from a clock that ran
+                // ahead. The countdown starts again from now rather than wait, perhaps for years, for the clock.
+                SetDue(now + duration.ticks);
+            }
+
+            return new TimeSpan(Math.Max(dueTime.DateTime.Ticks - now, 0));
         }
     }
 

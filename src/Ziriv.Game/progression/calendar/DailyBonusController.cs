@@ -67,6 +67,14 @@ public sealed class DailyBonusController : MenuWindow
 
         combo = Maths.Clamp(combo, 0, maxDays - 1);
         var days = DateTime.TryParse(Preferences.GetString(Keys.dailyLastDate), out var last) ? (Clock.Now - last).Days : int.MaxValue;
+        if (days < -1)
+        {
+            // The saved visit lies two days or more ahead: the clock was set back, or the save came from a clock that
+            // ran ahead. The day already claimed stays claimed, and the next comes a day from now, not once the
+            // clock has caught up, which may be years away.
+            Preferences.SetString(Keys.dailyLastDate, Clock.Now.ToString("G"));
+        }
+
         if (days >= 1)
         {
             (day, combo, loopCount) = days > 1 ? (0, 0, 0) : day + 1 < maxDays ? (day + 1, combo, loopCount) : (0, 0, loopCount + 1);
