@@ -33,6 +33,11 @@ internal static class OfferShots
         studio.Snap(player.Tap("Confirm"), "guide-shop");
         studio.Snap(player.Tap("Shop"), "guide-case", settle: 1);
         studio.Snap(player.Tap("FreeCase").ClaimAll(), "guide-back", settle: 1);
+
+        // The guide's way back leads on to the map; from the main menu the shop's badge still points at the free gems.
+        studio.Snap(player.Press(Key.Escape), "guide-back-map", settle: 1);
+        studio.Snap(player.Press(Key.Escape).Wait(0.5f).Press(Key.Escape).ToMainMenu(), "guide-done-badge", settle: 1);
+        studio.Snap(player.ToShop("hard"), "guide-done-free-gems", settle: 0.5f);
         using var later = studio.Launch(Saves.Rich.AtStage(3).Without("FinishMultiplayerTutorial")).ToMap();
         studio.Snap(later, "guide-duel");
         studio.Snap(later.Tap("Duel"), "guide-duel-race");
