@@ -12,22 +12,32 @@ public sealed class LiveOpsRuleTests
     public void The_countdown_reads_days_hours_and_minutes(int days, int hours, int minutes, int seconds, string shown) =>
         Sandbox.Run(() => Assert.Equal(shown, LiveOpsController.TimeString(new TimeSpan(days, hours, minutes, seconds))));
 
-    /// <summary>Each language writes every countdown with one set of unit letters: the event's and the weekly tables' agree.</summary>
+    /// <summary>
+    /// Each language writes every countdown and every length of time alike: the event's, the weekly reset's and the
+    /// time table's, with one set of letters in capitals, two figures below the days, and one blank between the parts.
+    /// </summary>
     [Theory]
-    [InlineData("en", "3D 13H", "13H 35M", "Resets in 3D 13H 35M")]
-    [InlineData("de", "3T 13H", "13H 35M", "Neustart in 3T 13H 35M")]
-    [InlineData("fr", "3J 13H", "13H 35M", "Remise à zéro dans 3J 13H 35M")]
-    [InlineData("ru", "3Д 13Ч", "13Ч 35М", "Сброс через 3Д 13Ч 35М")]
-    [InlineData("jap", "3日 13時間", "13時間 35分", "リセットまで3日13時間35分")]
-    public void Every_countdown_of_a_language_writes_its_units_alike(string language, string days, string hours, string weekly) => Sandbox.Run(() =>
+    [InlineData("en", "3D 13H", "13H 35M", "Resets in 3D 13H 35M", "01H 23M", "05M 07S")]
+    [InlineData("de", "3T 13H", "13H 35M", "Neustart in 3T 13H 35M", "01H 23M", "05M 07S")]
+    [InlineData("fr", "3J 13H", "13H 35M", "Remise à zéro dans 3J 13H 35M", "01H 23M", "05M 07S")]
+    [InlineData("ru", "3Д 13Ч", "13Ч 35М", "Сброс через 3Д 13Ч 35М", "01Ч 23М", "05М 07С")]
+    [InlineData("jap", "3日 13時間", "13時間 35分", "リセットまで3日 13時間 35分", "01時間 23分", "05分 07秒")]
+    [InlineData("tr", "3G 13S", "13S 35D", "Sıfırlamaya 3G 13S 35D", "01S 23D", "05D 07SN")]
+    public void Every_countdown_of_a_language_writes_its_units_alike(string language, string days, string hours, string weekly, string hourLong, string minuteLong) => Sandbox.Run(() =>
     {
         LocalizationManager.SwitchTo(language);
         Assert.Equal((days, hours, weekly), (LiveOpsController.TimeString(new TimeSpan(3, 13, 35, 0)), LiveOpsController.TimeString(new TimeSpan(13, 35, 0)), TimeManager.Message(3, 13, 35)));
+        Assert.Equal((hourLong, minuteLong), (UnitsMeasurement.Duration(5025), UnitsMeasurement.Duration(307)));
         foreach (var other in LocalizationManager.GetAllDefinedLanguages())
         {
             LocalizationManager.SwitchTo(other);
-            var (weeklyText, eventText) = (TimeManager.Message(3, 13, 35).Replace(" ", ""), LiveOpsController.TimeString(new TimeSpan(3, 13, 35, 0)).Replace(" ", ""));
-            Assert.True(weeklyText.Contains(eventText, StringComparison.Ordinal), $"{other}: \"{weeklyText}\" and \"{eventText}\"");
+            var (weeklyText, eventDays, eventHours) = (TimeManager.Message(3, 13, 35), LiveOpsController.TimeString(new TimeSpan(3, 13, 35, 0)), LiveOpsController.TimeString(new TimeSpan(13, 35, 0)));
+            Assert.True(weeklyText.Contains(eventDays, StringComparison.Ordinal) && weeklyText.Contains(eventHours, StringComparison.Ordinal), $"{other}: \"{weeklyText}\", \"{eventDays}\", \"{eventHours}\"");
+            Assert.Equal(eventHours, UnitsMeasurement.Duration((13 * 60 + 35) * 60));
+
+            // The seconds' letter must not read as the hours' in a time below an hour.
+            var (hour, second) = (UnitsMeasurement.hours.ToUpperInvariant(), UnitsMeasurement.Duration(7)[2..]);
+            Assert.True(hour != second, $"{other}: hours and seconds both read \"{second}\"");
         }
 
         LocalizationManager.SwitchTo("en");

@@ -5,6 +5,14 @@ public sealed class ShopRowJourneys
 {
     private static Save Regular => Saves.Veteran.With(Saves.VipPoints, 0).With("firstPurcheseClaim_1", 1);
 
+    // A card's clock: the whole hours of the span, then its minutes and seconds, two figures each, as the free case's card writes it too.
+    [Theory]
+    [InlineData(0, 1, 2, 3, "01:02:03")]
+    [InlineData(1, 6, 0, 5, "30:00:05")]
+    [InlineData(0, 0, 0, 9, "00:00:09")]
+    public void A_card_counts_down_in_hours_minutes_and_seconds(int days, int hours, int minutes, int seconds, string shown) =>
+        Sandbox.Run(() => Assert.Equal(shown, ShopItemController.Countdown(new TimeSpan(days, hours, minutes, seconds))));
+
     [Theory]
     [InlineData(false, 100)]
     [InlineData(true, 0)]

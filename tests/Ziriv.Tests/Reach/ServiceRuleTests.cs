@@ -115,12 +115,15 @@ public sealed class ServiceRuleTests
     // Each row of the time table: the language, a name and its seconds on the road, and the row's text, the time written
     // with the countdown's letters; a long name is cut to leave the time room.
     [Theory]
-    [InlineData("en", "KESTREL", 5025, "KESTREL - 1H 23M")]
+    [InlineData("en", "KESTREL", 5025, "KESTREL - 01H 23M")]
     [InlineData("en", "MARROW", 621, "MARROW - 10M 21S")]
     [InlineData("en", "LUMO", 45, "LUMO - 45S")]
+    [InlineData("en", "PIPIT", 305, "PIPIT - 05M 05S")]
+    [InlineData("de", "WREN", 7, "WREN - 07S")]
     [InlineData("en", "RIDER", 0, "RIDER")]
     [InlineData("en", "AAAAAAAAAAAAAAAAAAAA", 621, "AAAAAAAAAAAAAAA... - 10M 21S")]
-    [InlineData("ru", "MARROW", 5025, "MARROW - 1Ч 23М")]
+    [InlineData("ru", "MARROW", 5025, "MARROW - 01Ч 23М")]
+    [InlineData("jap", "LUMO", 621, "LUMO - 10分 21秒")]
     public void A_row_of_the_time_table_writes_its_score_as_a_time(string language, string name, int seconds, string text) => Sandbox.Run(() =>
     {
         LocalizationManager.SwitchTo(language);
