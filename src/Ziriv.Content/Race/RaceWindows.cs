@@ -65,7 +65,7 @@ internal static class RaceWindows
         var window = popup.Owner.Add(new ReviveWindow { _CounterText = Countdown(popup.Body, 120) });
         var offers = Ui.Row(popup.Body).At(0, -50);
         window._VideoRevive = Ui.VideoButton(offers, "ReviveByVideo", "revive_video").OnRaceTap(window.VideoRevive).Owner;
-        var paid = GemButton(offers, "ReviveByGems").OnRaceTap(window.HardRevive);
+        var paid = GemButton(offers, "ReviveByGems").OnRaceTap(window.HardRevive).GreyedUnless(() => window.CanPayHard);
         (window._HardRevive, window._HardPrice) = (paid.Owner, paid.Label);
         window._Skip = Ui.Button(popup.Body, "GiveUp", "button_no_thanks", height: 80).At(0, -180).OnRaceTap(window.SkipRevive).Owner;
         var refusal = Dialogs.Message(root, "NoGems", () => window._Popup.Hide());

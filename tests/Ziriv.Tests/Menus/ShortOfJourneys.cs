@@ -3,7 +3,7 @@ namespace Ziriv.Tests;
 /// <summary>A price the balance can't pay is greyed, yet pressing it still says what is missing.</summary>
 public sealed class ShortOfJourneys
 {
-    private static bool Greyed(Player player, string name)
+    internal static bool Greyed(Player player, string name)
     {
         var control = player.Step().Find(name);
         return player.Ask(() => control.Get<GraphicGroup>()?.Grey > 0);

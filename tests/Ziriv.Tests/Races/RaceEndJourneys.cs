@@ -19,6 +19,7 @@ public sealed class RaceEndJourneys
         {
             prices.Add(int.Parse(player.Wait(2).CrashHeadOn().WaitFor("Revive").TextOf("ReviveByGems")));
             videos.Add(player.Sees("ReviveByVideo"));
+            Assert.False(ShortOfJourneys.Greyed(player, "ReviveByGems"));
             player.Tap("ReviveByGems");
         }
 
@@ -88,9 +89,11 @@ public sealed class RaceEndJourneys
     }
 
     [Fact]
-    public void Without_gems_the_revive_is_refused_and_its_count_ends_the_race()
+    public void Without_gems_the_revive_is_greyed_refused_and_its_count_ends_the_race()
     {
-        using var player = Start(OpenRoad.Reached.With(Saves.Gems, 0)).Wait(2).CrashHeadOn().Tap("ReviveByGems").Wait(10);
+        using var player = Start(OpenRoad.Reached.With(Saves.Gems, 0)).Wait(2).CrashHeadOn().WaitFor("Revive");
+        Assert.True(ShortOfJourneys.Greyed(player, "ReviveByGems"));
+        player.Tap("ReviveByGems").Wait(10);
         Assert.True(player.Sees("NoGems") && player.Sees("Revive"));
 
         player.Tap("NoGems/Dismiss").WaitFor("Result", seconds: 6);

@@ -58,6 +58,14 @@ internal static class ResultShots
         }
     }
 
+    /// <summary>The revive offer with no gems held: the video is payable, the gems' price is greyed.</summary>
+    [Shot]
+    private static void ReviveShortOfGems(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.NoTraffic).Reached.With(Saves.Gems, 0)).ToMap().StartRace().Wait(2).CrashHeadOn().WaitFor("Revive");
+        studio.Snap(player, "revive-short-of-gems", settle: 0.5f);
+    }
+
     /// <summary>A stage's result hidden by a revive part-way through its count, shown again at the next end, still counting.</summary>
     [Shot]
     private static void AfterRevive(Studio studio)

@@ -46,6 +46,9 @@ public sealed class ReviveWindow : Behaviour
     /// </summary>
     private static bool IsUpdatedDailyRace => Race.dailyQuestMissionInfo is not null;
 
+    /// <summary>Whether the gems held pay the revive on offer; a press without them says what is missing.</summary>
+    public bool CanPayHard => ShopManager.CanPay(hardPrice, CurrencyType.hard);
+
     private static int NextPrice => TSV.Instance.ReviveHardCost(Stage) + countRevive * TSV.Instance.ReviveHardCostIteration(Stage);
 
     public static void Init() => (countRevive, countReviveTimeOut) = (0, 0);
