@@ -19,6 +19,7 @@ internal static class LevelWindows
         var level = new PlayerLevelWindow();
         var body = Strip(RewardWindows.Window(root, "LevelUp", level, "", StripWidth + 2 * Theme.Margin, 680), level);
         level.levelUpProgressBar = Bar(Ui.Group(body, "Progress").At(0, 215), 700, 28, fire: true);
+        Kept(body, level);
         return level;
     }
 
@@ -32,11 +33,16 @@ internal static class LevelWindows
         box.caseIcon = Ui.Picture(icon, null, 130);
         box.caseName = box.playerLevelLabel;
 
-        // The prizes of earlier spins, a little smaller, in the frame's free ends beside the strip: the right end first.
-        var kept = box.keptPrizes = Ui.Group(body, "Kept").Hidden();
-        box.keptPlaces = [KeptPlace(kept, "KeptRight", 475), KeptPlace(kept, "KeptLeft", -475)];
+        Kept(body, box);
         box.playerLevelWindow.SetActive(true);
         return box;
+    }
+
+    /// <summary>The prizes of earlier spins, a little smaller, in the frame's free ends beside the strip: the right end first.</summary>
+    private static void Kept(SceneObject body, PlayerLevelWindow window)
+    {
+        var kept = window.keptPrizes = Ui.Group(body, "Kept").Hidden();
+        window.keptPlaces = [KeptPlace(kept, "KeptRight", 475), KeptPlace(kept, "KeptLeft", -475)];
     }
 
     /// <summary>One free end of the strip's frame, where a prize already won stays in sight under its heading.</summary>

@@ -68,6 +68,22 @@ public sealed class ShopRowJourneys
         Assert.Equal((start, start - (width - room), start + pull), (maxX, minX, x));
     }
 
+    /// <summary>A pack paid for with coins is taken where it stands: the row stays where it was scrolled, one notch on.</summary>
+    [Fact]
+    public void A_pack_bought_with_coins_leaves_the_row_where_it_was_scrolled()
+    {
+        using var player = Player.WithSave(Regular.With("firstPurchese_1", 1)).ToShop("hard");
+        float X() => player.Ask(() => ShopControllerNew.instance.container.LocalX);
+        var start = X();
+        player.TurnWheel(new Vector2(Screen.Width / 2, 450), -1, false);
+        var (gems, cost) = (player.Gems(), player.Ask(() => (int)ShopManager.Item("hard_2")!.cost_money));
+
+        player.Tap("Item-hard_2/Take").Wait(0.5f);
+
+        Assert.True(player.Gems() > gems && cost > 0);
+        Assert.Equal(start - 150, X(), 1);
+    }
+
     /// <summary>A notch of the wheel moves the row as far as a drag of 150; down or tilted right goes on towards the last card, and the row keeps to its bounds.</summary>
     [Theory]
     [InlineData(false)]

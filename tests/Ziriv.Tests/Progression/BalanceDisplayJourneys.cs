@@ -54,6 +54,31 @@ public sealed class BalanceDisplayJourneys
     }
 
     /// <summary>
+    /// A level-up spun again by its video pays the level's prize and the premium one: the first stays in sight under its
+    /// heading beside the strip, and the claim pays what the window shows.
+    /// </summary>
+    [Fact]
+    public void A_level_up_spun_again_keeps_its_first_prize_in_sight_and_pays_both()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("PlayerLevel", 2).With("PlayerLevelsUnpaid", 1).With("PlayerLevelPremiumReward", 0).With("NoAdsManager.noads_active", 1))
+            .WaitFor("LevelUp").Wait(5);
+        var (before, first) = (Shown(player), player.Ask(() => Worth(Scenes.FindAll<PlayerLevelWindow>().First(window => window is not CaseWindows).spinBoxes[0])));
+
+        player.Tap("SpinAgain").Wait(5);
+        var kept = player.Find("LevelUp/Kept");
+        var (second, keptTiles) = player.Ask(() => (Worth(Scenes.FindAll<PlayerLevelWindow>().First(window => window is not CaseWindows).spinBoxes[0]), kept.GetAllInChildren<PlayerLevelSpinBox>().Select(Worth).ToList()));
+        Assert.True(kept.IsActive && player.Sees("LevelUp/Kept/KeptRight"));
+        Assert.Equal([first], keptTiles);
+        player.Tap("LevelUp/Claim").Wait(3);
+
+        Assert.Equal((before.Coins + first.Coins + second.Coins, before.Gems + first.Gems + second.Gems), (player.Coins(), player.Gems()));
+        Assert.Equal((player.Coins(), player.Gems()), Shown(player));
+
+        static (int Coins, int Gems, string Words) Worth(PlayerLevelSpinBox tile) =>
+            (tile.softIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.hardIcon.ActiveSelf ? Whole(tile.rewardAmmountLabel.Text) : 0, tile.rewardAmmountLabel.Text);
+    }
+
+    /// <summary>
     /// Where the remote values allow two videos, a case spun twice keeps both earlier prizes in sight, prizes of one kind
     /// on one box, each box clear of the others and of the strip; the claim pays what the window shows.
     /// </summary>

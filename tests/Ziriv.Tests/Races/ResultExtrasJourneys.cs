@@ -130,8 +130,8 @@ public sealed class ResultExtrasJourneys
     {
         using var player = DuelResult(Saves.Veteran);
         Assert.True(player.Sees("ReviveReady"));
-        // The mark says what the next run holds, not only that something is ready.
-        Assert.Equal("Next crash: ride on", player.TextOf("ReviveReady"));
+        // The mark promises an offer to ride on, which asks its video or gems, not a revive already paid for.
+        Assert.Equal("Crash? Revive offered", player.TextOf("ReviveReady"));
         (bool Online, bool NoRevive, bool TimeChallenge, bool Ready)[] table =
         [
             (true, false, false, true),
@@ -157,6 +157,10 @@ public sealed class ResultExtrasJourneys
         // The mark retries as the retry control does.
         player.Do(() => Scenes.Find<ResultWindow>()!.checkInetStuff()).Tap("ReviveReady").UntilRolling();
         Assert.False(player.Sees("Result"));
+
+        // And the next crash keeps it: the offer comes, at its price (a duel's revive is paid in gems).
+        player.Wait(2).CrashHeadOn().WaitFor("Revive");
+        Assert.True(player.Sees("ReviveByGems"));
     }
 
     [Fact]

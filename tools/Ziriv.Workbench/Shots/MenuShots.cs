@@ -117,6 +117,7 @@ internal static class MenuShots
         studio.Snap(player.WaitFor("SpinAgain").Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = false), "level-up-offline");
         player.Do(() => ((LocalNetwork)Outside.Get<INetwork>()).IsConnected = true);
         studio.Snap(player.Tap("SpinAgain").WaitFor("LevelUp/Stripes"), "level-up-premium", settle: 1.5f);
+        studio.Snap(player.WaitUntilGame(() => !Scenes.FindAll<PlayerLevelWindow>().First(window => window is not CaseWindows).IsSpinning), "level-up-spun-twice", settle: 1);
         player.ClaimAll().Do(() => SubscriptionManager.Activate(SubscriptionManager.sub_1!));
         studio.Snap(player.Tap("OpenSubscriptions"), "offer-pass-active", settle: 0.5f);
     }

@@ -49,6 +49,15 @@ internal static class OfferShots
     public static Save NewToDaily => Saves.Rich.AtStage(7).Without("FinishDailyTutorial").With(MenuTutorialControler.DailyStepKnownKey, 1);
 
     /// <summary>What the no-ads purchase and the passes say they take away.</summary>
+    /// <summary>The gem packs scrolled a notch, and the same row after one is bought with coins: it stays where it was.</summary>
+    [Shot]
+    private static void GemsForCoins(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("firstPurcheseClaim_1", 1).With("firstPurchese_1", 1)).ToShop("hard");
+        studio.Snap(player.TurnWheel(new Vector2(Screen.Width / 2, 450), -1, false), "shop-gems-scrolled", settle: 0.5f);
+        studio.Snap(player.Tap("Item-hard_2/Take"), "shop-gems-bought", settle: 2);
+    }
+
     [Shot]
     private static void NoAds(Studio studio)
     {

@@ -155,6 +155,9 @@ public sealed partial class ShopControllerNew : MenuWindow
     /// <summary>Builds the open tab again, after a purchase or when a pack runs out.</summary>
     public void Refresh() => Builder(targetTabs)?.Invoke();
 
+    /// <summary>After an item taken through the shop's grant; which item does not matter.</summary>
+    public void Refresh(ShopItemParameters product) => Refresh();
+
     /// <summary>The tab's builder: the one its button calls.</summary>
     public Action? Builder(ShopItemTabs tab) => tab switch
     {
@@ -273,7 +276,7 @@ public sealed partial class ShopControllerNew : MenuWindow
             products = ShopManager.Instance.iapList;
         }
 
-        buyItem += Refresh;
+        ShopManager.purchaseSuccess += Refresh;
         endTutorial += HideTutorialBack;
         if (ShowTutorial())
         {
@@ -293,7 +296,7 @@ public sealed partial class ShopControllerNew : MenuWindow
     protected override void OnDisable()
     {
         base.OnDisable();
-        buyItem -= Refresh;
+        ShopManager.purchaseSuccess -= Refresh;
         endTutorial -= HideTutorialBack;
         HideTutorialBack();
         if (MenuController.Instance?.garageController is { IsLive: true } garage)

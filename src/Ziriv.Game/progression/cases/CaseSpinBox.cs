@@ -20,5 +20,14 @@ public sealed class CaseSpinBox : PlayerLevelSpinBox
         };
     }
 
+    public override void CopyTo(PlayerLevelSpinBox other)
+    {
+        base.CopyTo(other);
+        if (other is CaseSpinBox box)
+        {
+            box.spriteId = spriteId;
+        }
+    }
+
     private Sprite Picture(string currency) => Sprite.Load($"prizes/{currency}_{Math.Clamp(spriteId, 0, 3)}");
 }

@@ -23,12 +23,6 @@ public sealed class CaseWindows : PlayerLevelWindow
     public prize_lootbox_system_tsv? playerPrize;
     public bool tutorialCase;
 
-    /// <summary>Where the prizes of earlier spins of this case stay in sight: a re-spin pays a second prize, not instead of the first.</summary>
-    public SceneObject keptPrizes = null!;
-
-    /// <summary>The places within <see cref="keptPrizes"/>, one for each kind of prize already won, filled in turn.</summary>
-    public SceneObject[] keptPlaces = [];
-
     private Stack<int>? stack;
     private AdSlot slot = AdSlot.BONUS_REWARD_CASEHARD;
     private int bikeWon;
@@ -253,44 +247,7 @@ public sealed class CaseWindows : PlayerLevelWindow
         Preferences.Save();
     }
 
-    /// <summary>
-    /// The prize the strip stopped on stays on the window while the bonus spin runs, since both are paid. Prizes of one
-    /// kind add up on one box, so that each spin's prize is in sight and no box lies on another or on the strip.
-    /// </summary>
-    private void Keep()
-    {
-        if (spinBoxes.FirstOrDefault() is not CaseSpinBox shown)
-        {
-            return;
-        }
-
-        var kept = KeptBoxes;
-        if (kept.Find(box => (box.softAmmount != 0, box.hardAmmount != 0, box.carId) == (shown.softAmmount != 0, shown.hardAmmount != 0, shown.carId)) is { } alike)
-        {
-            (alike.softAmmount, alike.hardAmmount) = (alike.softAmmount + shown.softAmmount, alike.hardAmmount + shown.hardAmmount);
-            alike.Init();
-        }
-        else
-        {
-            // A third kind of prize, which only a special case spun three times can bring, shares the last place.
-            var place = keptPlaces[Math.Min(kept.Count, keptPlaces.Length - 1)];
-            var copy = CreationHelper.SpawnLocal<CaseSpinBox>(CaseSpinBox.TemplatePath, place);
-            (copy.id, copy.spriteId, copy.softAmmount, copy.hardAmmount, copy.carId) = (shown.id, shown.spriteId, shown.softAmmount, shown.hardAmmount, shown.carId);
-            copy.Init();
-            place.SetActive(true);
-        }
-
-        keptPrizes.SetActive(true);
-    }
-
-    private List<CaseSpinBox> KeptBoxes => [.. keptPrizes.GetAllInChildren<CaseSpinBox>(includeInactive: true)];
-
-    private void ClearKept()
-    {
-        KeptBoxes.ForEach(box => box.Owner.Destroy());
-        Array.ForEach(keptPlaces, place => place.SetActive(false));
-        keptPrizes.SetActive(false);
-    }
+    protected override string KeptTemplatePath => CaseSpinBox.TemplatePath;
 
     /// <summary>A bike already owned pays its price.</summary>
     private void Grant(int type, int amount)

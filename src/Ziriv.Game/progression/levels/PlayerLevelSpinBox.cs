@@ -33,6 +33,10 @@ public class PlayerLevelSpinBox : Behaviour
         PlayerLevelRewardGrafMap.CreatePlayerLevelRewardGrafMap().GetGraf(grafId)?.Instantiate(content);
     }
 
+    /// <summary>Makes another box show the same prize.</summary>
+    public virtual void CopyTo(PlayerLevelSpinBox other) =>
+        (other.id, other.softAmmount, other.hardAmmount, other.carId, other.grafId) = (id, softAmmount, hardAmmount, carId, grafId);
+
     public void PlayAnim(bool isPremium) => anim.Play(isPremium ? goldAnimClip : softAmmount != 0 ? softAnimClip : hardAmmount != 0 ? hardAnimClip : carAnimClip);
 
     protected override void OnDisable() => anim.Stop();

@@ -40,6 +40,12 @@ public class PlayerLevelWindow : MenuWindow
     public int playerLevelTmp;
     public int watchWideo;
 
+    /// <summary>Where the prizes of earlier spins stay in sight: a second spin pays a second prize, not instead of the first.</summary>
+    public SceneObject keptPrizes = null!;
+
+    /// <summary>The places within <see cref="keptPrizes"/>, one for each kind of prize already won, filled in turn.</summary>
+    public SceneObject[] keptPlaces = [];
+
     /// <summary>The windows of the menu that is up: the level-up and the case window.</summary>
     private static readonly List<PlayerLevelWindow> live = [];
 
@@ -63,6 +69,7 @@ public class PlayerLevelWindow : MenuWindow
     public void PrepareAndShowLevelUp(int level)
     {
         Init();
+        ClearKept();
         playerLevelTmp = level;
         SetLevelLabel(level - 1);
         levelUpProgressBar!.barAnimationFinished += BarAnimationFinished;
@@ -242,6 +249,7 @@ public class PlayerLevelWindow : MenuWindow
         includePremium = true;
         ShowWideo((int)adSlot);
         balances.Hold();
+        Keep();
         ClaimPremiumSilent();
         InitPremiumRewards();
         PlayStripes();
@@ -270,6 +278,48 @@ public class PlayerLevelWindow : MenuWindow
     {
         watchVideoButtonNoInternet.SetActive(!isConnected);
         watchVideoButton.SetActive(isConnected && !includePremium && AdManager.Instance.IsRewardedVideoCached(adSlot));
+    }
+
+    /// <summary>The box that a prize already won is copied from.</summary>
+    protected virtual string KeptTemplatePath => BoxTemplatePath;
+
+    /// <summary>
+    /// The prize the strip stopped on stays on the window while the bonus spin runs, since both are paid. Prizes of one
+    /// kind add up on one box, so that each spin's prize is in sight and no box lies on another or on the strip.
+    /// </summary>
+    protected void Keep()
+    {
+        if (spinBoxes.FirstOrDefault() is not { } shown || (shown.softAmmount, shown.hardAmmount, shown.carId) == (0, 0, 0))
+        {
+            return;
+        }
+
+        var kept = KeptBoxes;
+        if (kept.Find(box => (box.softAmmount != 0, box.hardAmmount != 0, box.carId) == (shown.softAmmount != 0, shown.hardAmmount != 0, shown.carId)) is { } alike)
+        {
+            (alike.softAmmount, alike.hardAmmount) = (alike.softAmmount + shown.softAmmount, alike.hardAmmount + shown.hardAmmount);
+            alike.Init();
+        }
+        else
+        {
+            // A third kind of prize, which only a special case spun three times can bring, shares the last place.
+            var place = keptPlaces[Math.Min(kept.Count, keptPlaces.Length - 1)];
+            var copy = CreationHelper.SpawnLocal<PlayerLevelSpinBox>(KeptTemplatePath, place);
+            shown.CopyTo(copy);
+            copy.Init();
+            place.SetActive(true);
+        }
+
+        keptPrizes.SetActive(true);
+    }
+
+    private List<PlayerLevelSpinBox> KeptBoxes => [.. keptPrizes.GetAllInChildren<PlayerLevelSpinBox>(includeInactive: true)];
+
+    protected void ClearKept()
+    {
+        KeptBoxes.ForEach(box => box.Owner.Destroy());
+        Array.ForEach(keptPlaces, place => place.SetActive(false));
+        keptPrizes.SetActive(false);
     }
 
     /// <summary>Takes the back key from the menu.</summary>

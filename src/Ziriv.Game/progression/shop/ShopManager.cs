@@ -7,6 +7,12 @@ public sealed partial class ShopManager : Singleton<ShopManager>
 
     public List<ShopItemParameters> iapList { get; } = [];
 
+    /// <summary>
+    /// Raised after an item has been taken through <see cref="Buy"/>. An item paid for on the spot with coins or gems
+    /// does not raise it, so the shop's row stays where the player had scrolled it.
+    /// </summary>
+    public static event Action<ShopItemParameters>? purchaseSuccess;
+
     /// <summary>Raised once the shop's items are ready.</summary>
     public static event Action? InitShopAction;
 
@@ -57,6 +63,7 @@ public sealed partial class ShopManager : Singleton<ShopManager>
         ShopControllerNew.firstPurchese = true;
         Deliver(item);
         MenuController.Instance?.entry.OfferFirstPurchaseBonus();
+        purchaseSuccess?.Invoke(item);
         return true;
     }
 
