@@ -75,13 +75,20 @@ internal static class RaceWindows
 
     private static SkipWindow Skip(SceneObject root)
     {
-        var popup = Ui.Popup(root, "SkipOffer", height: 640, titleId: "skip_title");
-        var window = popup.Owner.Add(new SkipWindow { timer = Countdown(popup.Body, 170), colorMinTime = Theme.Red });
-        Ui.Paragraph(popup.Body, "skip_text", height: 90, size: Theme.HeadingText).At(0, 30);
-        var paid = GemButton(popup.Body, "Skip").At(0, -95).OnRaceTap(window.Skip).GreyedUnless(() => ShopManager.CanPay(TSV.Instance.GetSkipCost(), CurrencyType.hard));
+        var popup = Ui.Popup(root, "SkipOffer", height: 740, titleId: "skip_title");
+        var window = popup.Owner.Add(new SkipWindow { timer = Countdown(popup.Body, 215), colorMinTime = Theme.Red });
+        Ui.Paragraph(popup.Body, "skip_text", height: 90, size: Theme.HeadingText).At(0, 75);
+        var run = Ui.Row(popup.Body, 12).At(0, -20);
+        run.Name = "RunMoney";
+        Ui.Heading(run, "skip_run_money", 380, Theme.BodyText).Translated();
+        Ui.Picture(run, Icons.Coin, 40);
+        window.runMoneyText = Ui.Heading(run, width: 150, size: Theme.HeadingText).Tinted(Theme.Gold);
+        window.runMoney = run;
+        var paid = GemButton(popup.Body, "Skip").At(0, -130).OnRaceTap(window.Skip).GreyedUnless(() => ShopManager.CanPay(TSV.Instance.GetSkipCost(), CurrencyType.hard));
         (window.popupHard, window.amount) = (paid.Owner, paid.Label);
-        window.popupNoHard = Ui.Heading(popup.Body, "gameplay_noTime_revive_noCash", 820).Tinted(Theme.Red).At(0, -95).Owner.Hidden();
-        Ui.Button(popup.Body, "DeclineSkip", "button_no_thanks", height: 80).At(0, -220).OnRaceTap(window.Cancel);
+        window.popupNoHard = Ui.Heading(popup.Body, "gameplay_noTime_revive_noCash", 820).Tinted(Theme.Red).At(0, -130).Owner.Hidden();
+        Ui.Button(popup.Body, "DeclineSkip", "button_no_thanks", height: 80).At(0, -255).OnRaceTap(window.Cancel);
+        window.balances = Balances.Build(popup.Owner).Counter(popup.Owner);
         return window;
     }
 }

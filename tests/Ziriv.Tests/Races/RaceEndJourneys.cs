@@ -144,14 +144,26 @@ public sealed class RaceEndJourneys
     public void The_second_loss_in_a_row_offers_a_skip_that_opens_the_next_stage_without_stars()
     {
         using var player = Start(OpenRoad.Reached).Wait(2).CrashHeadOn().ToResult();
-        player.Tap("Result/Restart").UntilRolling().Wait(2).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
+        player.Tap("Result/Restart").UntilRolling().Wait(8).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
         var (gems, price) = (player.Gems(), int.Parse(player.TextOf("Skip")));
 
-        player.Tap("Skip").Reach("Race"); // Past the daily step the rater may ask first, as it does any player of this stage.
+        // No result screen follows a skip, so the offer shows what the lost run paid, held out of its balance until taken.
+        var coins = player.Coins();
+        var (paid, said) = player.Ask(() => (Race.Settlement.Arrived, Scenes.Find<SkipWindow>()!.runMoneyText.Text));
+        Assert.True(paid > 20 && player.Sees("SkipOffer/RunMoney"), $"The run paid {paid}.");
+        Assert.Equal(($"+{paid:N0}", coins - paid), (said, Shown()));
+        player.Tap("Skip").Wait(0.5f);
+        Assert.Equal(coins - paid, Shown());
+        player.Wait(0.8f);
+        Assert.True(player.Sees("SkipOffer") && Shown() > coins - paid, $"The run's coins fly in on the offer before the map: {Shown()} of {coins}.");
+
+        player.Reach("Race"); // Past the daily step the rater may ask first, as it does any player of this stage.
 
         Assert.Equal(OpenRoad.Index + 1, player.Ask(() => StageController.s_currentStageID));
         player.AfterPowerCut();
-        Assert.Equal((gems - price, 0, 0), (player.Gems(), player.Stars(OpenRoad.Index), player.Stars(OpenRoad.Index + 1)));
+        Assert.Equal((gems - price, 0, 0, coins), (player.Gems(), player.Stars(OpenRoad.Index), player.Stars(OpenRoad.Index + 1), player.Coins()));
+
+        int Shown() => Figure(player.Find("SkipOffer/SoftBalance").GetAllInChildren<TextLabel>().Single());
     }
 
     /// <summary>

@@ -66,6 +66,18 @@ internal static class ResultShots
         studio.Snap(player, "revive-short-of-gems", settle: 0.5f);
     }
 
+    /// <summary>The skip offer after a second loss: what the run paid beside the balance it has yet to reach, and the coins flying in once skipped.</summary>
+    [Shot]
+    private static void SkipOffer(Studio studio)
+    {
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.NoTraffic).Reached).ToMap().StartRace().Wait(2).CrashHeadOn();
+        player.WaitUntil(() => player.Sees("Revive") || player.Sees("Result"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("Result").Wait(1.5f);
+        player.Tap("Result/Restart").UntilRolling().Wait(8).CrashHeadOn().Tap("GiveUp").WaitFor("SkipOffer");
+        studio.Snap(player, "skip-offer", settle: 0.5f);
+        studio.Snap(player.Tap("Skip"), "skip-offer-taken", settle: 1.1f);
+    }
+
     /// <summary>A stage's result hidden by a revive part-way through its count, shown again at the next end, still counting.</summary>
     [Shot]
     private static void AfterRevive(Studio studio)

@@ -24,6 +24,17 @@ public sealed class SkipWindow : Behaviour
     public Color colorMinTime;
     public float MinTime = 3;
 
+    /// <summary>
+    /// The balances on the offer, and what the lost run has already paid: a skip leads to the map with no result screen,
+    /// so the run's money is shown here and flies in as the skip is taken.
+    /// </summary>
+    public CurrencyPanel balances = null!;
+    public SceneObject runMoney = null!;
+    public TextLabel runMoneyText = null!;
+
+    /// <summary>The skip is paid for: the window waits only for the run's coins to land before the map.</summary>
+    private bool skipped;
+
     private Action? next;
     private float timeShowPopup;
 
@@ -64,25 +75,31 @@ public sealed class SkipWindow : Behaviour
         {
             waiting = false;
             timer.Text = $"{(int)timeShowPopup}";
+            var paid = GameController.instance.Settlement.Arrived;
+            runMoneyText.Text = LanguageCulture.Format($"+{paid:N0}");
+            runMoney.SetActive(paid > 0);
             Owner.SetActive(true);
+            balances.HoldBack(paid);
         }
     }
 
     public void Skip()
     {
-        if (!Enabled)
+        if (!Enabled || skipped)
         {
             return;
         }
 
-        if (!ShopManager.DebitBalance(costSkip, CurrencyType.hard))
+        if (!ShopManager.CanPay(costSkip, CurrencyType.hard))
         {
             popupNoHard.SetActive(true);
             popupHard.SetActive(false);
             return;
         }
 
-        Enabled = false;
+        skipped = true;
+        balances.Release(runMoney.ActiveSelf ? runMoney.Position : null);
+        ShopManager.DebitBalance(costSkip, CurrencyType.hard);
         StarsController.RecordStars(Stage, 0);
         StarsController.RecordStars(Stage + 1, 0);
         if (Global.isHardcoreMode)
@@ -93,7 +110,7 @@ public sealed class SkipWindow : Behaviour
         AnalyticsManager.skip_stage(Stage);
         StageController.CreateNextStageFromCurrent();
         RaceLaunch.KindChosen?.Invoke();
-        StageSelect();
+        Invoke(StageSelect, runMoney.ActiveSelf ? CurrencyPanel.LandingDelay + CurrencyPanel.LandingSeconds : 0);
     }
 
     /// <summary>Back to the stage map; while a video plays, nothing.</summary>
@@ -105,7 +122,7 @@ public sealed class SkipWindow : Behaviour
 
     public void Cancel()
     {
-        if (IsLive)
+        if (IsLive && !skipped)
         {
             Owner.SetActive(false);
             next?.Invoke();
@@ -114,6 +131,11 @@ public sealed class SkipWindow : Behaviour
 
     protected override void OnUpdate()
     {
+        if (skipped)
+        {
+            return;
+        }
+
         timeShowPopup -= Time.Delta;
         (timer.Text, timer.Color) = ($"{(int)timeShowPopup}", timeShowPopup <= MinTime ? colorMinTime : timer.Color);
         if (timeShowPopup <= 0 || Input.WasPressed(Key.Escape))
