@@ -42,7 +42,18 @@ public sealed class PrivateBus : IDisposable
             throw new InvalidOperationException("The bus did not start: " + daemon.StandardError.ReadToEnd());
         }
 
-        return new PrivateBus(daemon, folder, address);
+        try
+        {
+            return new PrivateBus(daemon, folder, address);
+        }
+        catch
+        {
+            // A bus that could not be reached in time would otherwise outlive the test host, and keep what it holds open.
+            daemon.Kill();
+            daemon.Dispose();
+            Directory.Delete(folder, recursive: true);
+            throw;
+        }
     }
 
     public void Dispose()
