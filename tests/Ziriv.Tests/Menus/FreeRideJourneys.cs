@@ -26,6 +26,27 @@ public sealed class FreeRideJourneys
         Assert.Equal($"{score:N0}", player.Ask(() => Scenes.Find<FreeModeController>()!.timeScoreText.Text)); // Grouped as English writes it.
     }
 
+    /// <summary>A ride on a chosen road earns the achievements that its figures reach, as the other races do; free mode earns none.</summary>
+    [Theory]
+    [InlineData("one_line", true)]
+    [InlineData("free_mode", false)]
+    public void A_ride_on_a_chosen_road_earns_achievements_and_free_mode_none(string layout, bool earns)
+    {
+        using var player = ToLayout(Player.WithSave(Rider.With("desert", 1)), layout);
+        if (layout == "free_mode")
+        {
+            player.Tap("ChooseSetting");
+        }
+
+        player.Tap("Scene-desert").UntilRolling().Wait(8);
+        var top = player.Ask(() => GameController.instance.playerObj.maxSpeedInGame);
+        player.CrashHeadOn().WaitUntil(() => player.Sees("Revive") || player.Sees("ScoreResult"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("ScoreMenu", 30);
+
+        Assert.True(top >= 101, $"The ride reached only {top} km/h.");
+        Assert.Equal(earns, player.Ask(() => GameServicesManager.Instance.IsGranted(AchievementType.Speed101)));
+    }
+
     [Theory]
     [InlineData("one_line", "suburbs", false)]
     [InlineData("two_line", "snow", true)]

@@ -29,4 +29,14 @@ internal static class ProfileShots
         studio.Snap(player.Press(Key.Escape).Tap("Options"), "signed-in");
         studio.Snap(player.Tap("SignIn").Tap("Back").Tap("Achievements"), "achievements-signed-out");
     }
+
+    /// <summary>The achievements after one fast ride on a one-way road: the speeds it reached are earned.</summary>
+    [Shot]
+    private static void AchievementsAfterFreeRide(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran.With("racesPlayed", 3).With("desert", 1)).ToGarage().Tap("ToModes").Tap("ModeFreeRide").Tap("Layout-one_line");
+        player.Tap("Scene-desert").UntilRolling().Wait(12).CrashHeadOn().WaitUntil(() => player.Sees("Revive") || player.Sees("ScoreResult"));
+        (player.Sees("Revive") ? player.Tap("GiveUp") : player).WaitFor("ScoreMenu", 30).Wait(3);
+        studio.Snap(player.Tap("ScoreMenu").ToMainMenu().ClaimAll().Tap("Achievements"), "achievements-after-free-ride", settle: 0.5f);
+    }
 }

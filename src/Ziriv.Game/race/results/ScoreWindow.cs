@@ -94,6 +94,8 @@ public sealed class ScoreWindow : Behaviour
             return;
         }
 
+        // A ride on a chosen road earns achievements as the other races' results do; the rule itself leaves out free mode.
+        RaceAchievements.Check(Race, won: false);
         (overallDistanceMoneyCount, overtakesMoneyCount, over100MoneyCount, wrongWayMoneyCount) = Rates(Race.distanceTravelled, Race.playerObj.overTaked, Race.over100Time, Race.oppositeDirectionTime);
         totalMoneyCount = overallDistanceMoneyCount + overtakesMoneyCount + over100MoneyCount + wrongWayMoneyCount;
         Race.Settlement.SettleOnce(RaceSettlement.Score, totalMoneyCount, SourceOfFunds.game);
