@@ -21,7 +21,8 @@ internal static class AlbumScreen
         Ui.Heading(counter, width: 30, size: Theme.HeadingText).At(26, 0).Text = "/";
         var total = Ui.Heading(counter, width: 90, size: Theme.HeadingText).FromLeft().At(42, 0);
         counter.Add(new StickerCounter { currentStickersTextField = found, maxStickersTextField = total });
-        Ui.Label(page, "album_hint", PageWidth - 480, Theme.SmallText).FromLeft().Tinted(Theme.MutedText).At(-PageWidth / 2 + 40, PageHeight / 2 - 4).Translated();
+        // Inside the page, above the first row of slots: on the edge the frame's line would strike it through.
+        Ui.Label(page, "album_hint", PageWidth - 480, Theme.SmallText).FromLeft().Tinted(Theme.MutedText).At(-PageWidth / 2 + 40, PageHeight / 2 - 44).Translated();
         for (var id = 1; id <= StickerArt.Count; id++)
         {
             var (row, column) = ((id - 1) / Columns, (id - 1) % Columns);

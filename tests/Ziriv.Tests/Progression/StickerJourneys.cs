@@ -16,6 +16,18 @@ public sealed class StickerJourneys
     private static Player RaceWithSureSticker(Player player) =>
         player.ToMap().Do(() => TSV.Instance.file.stage_difficulty_tsv[Stage].sticker_chance = 100).StartRace();
 
+    /// <summary>The album's hint stands inside its page, clear of the page's top edge, and of the counter on that edge.</summary>
+    [Fact]
+    public void The_album_hint_lies_inside_its_page()
+    {
+        using var player = Player.WithSave(Saves.Rich).ToMainMenu().Tap("Album");
+        var (onPage, onCounter) = (player.Find("Album/Page"), player.Find("Album/Page/Counter"));
+        var (hint, page, counter) = player.Ask(() => (onPage.GetAllInChildren<TextLabel>().First(label => label.Text.StartsWith("Stickers hide", StringComparison.Ordinal)).Bounds,
+            onPage.Require<SpriteRenderer>().Bounds, onCounter.Require<SpriteRenderer>().Bounds));
+        Assert.True(hint.Max.Y < page.Max.Y - 8, $"The hint reaches {hint.Max.Y}, over the page's edge at {page.Max.Y}.");
+        Assert.True(hint.Max.X < counter.Min.X || hint.Max.Y < counter.Min.Y, "The hint runs into the counter.");
+    }
+
     [Fact]
     public void A_sticker_found_in_a_story_race_is_paid_once_in_the_album_kept_across_a_relaunch_and_never_placed_again()
     {
