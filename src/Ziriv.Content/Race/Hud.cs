@@ -272,7 +272,8 @@ internal static partial class Hud
         TextLabel Bubble(string name)
         {
             var bubble = Ui.Panel(lessons, 640, 100, name).Owner.Hidden();
-            Ui.Icon(bubble, "down", 44, Theme.Orange).At(0, -66).Owner.Add<Pulsing>();
+            var tail = Ui.Icon(bubble, "down", 44, Theme.Orange).At(0, -66).Owner;
+            (tail.Name, _) = ("Tail", tail.Add<Pulsing>());
             return Ui.Heading(bubble, "", 590, 42);
         }
     }

@@ -31,6 +31,10 @@ public sealed class LessonJourneys
                 var (pointer, over, both) = player.Ask(() => (Lessons.hint.Position, Lessons.hint.Position.Y - Lit(step).Position.Y, Lessons.secondHint.ActiveSelf && Lessons.bigButtonBrakeLeft.ActiveSelf));
                 Assert.InRange(over, 100, 300);
                 Assert.Equal(step == "BigBrake", both);
+
+                // Its tail points down at the control, also where the bubble is pushed back from the screen's edge.
+                var (tail, face) = player.Ask(() => (Lessons.hint.Find("Tail")!.Position.X, Lit(step).Require<SpriteRenderer>().Bounds));
+                Assert.InRange(tail, face.Min.X, face.Max.X);
             }
 
 

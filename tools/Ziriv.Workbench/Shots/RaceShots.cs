@@ -16,6 +16,16 @@ internal static class RaceShots
         studio.Snap(player.Tap("FreeCase"), "case", settle: 4);
     }
 
+    /// <summary>The brake lesson on tilt with the automatic throttle: its bubble pushed back from the screen's edge, its tail on the brake.</summary>
+    [Shot]
+    private static void BrakeLesson(Studio studio)
+    {
+        var lesson = new ControlScheme(ControlScheme.Tilt, 0).TutorialKey;
+        using var player = studio.Launch(StoryStage.Of(ObjectiveType.NoTraffic).Reached.With(Global.SavedKeyNames.steering, ControlScheme.Tilt)
+            .With(Global.SavedKeyNames.acceleration, 0).Without(lesson)).ToMap().StartRace();
+        studio.Snap(player.WaitUntilGame(() => GameInterface.instance.tutorialController.tutorialMode == TutorialController.TutorialMode.wait), "lesson-brake", settle: 0.5f);
+    }
+
     [Shot]
     private static void Settings(Studio studio)
     {

@@ -182,7 +182,7 @@ public sealed partial class TutorialController
 
     /// <summary>
     /// Stands a pointer <see cref="hintOffsetY"/> above the top of a control, moved aside by <paramref name="dx"/>; a
-    /// bubble that would leave the screen is pushed back onto it.
+    /// bubble that would leave the screen is pushed back onto it, and its tail still points down at the control.
     /// </summary>
     private void PlaceOver(SceneObject pointer, SceneObject control, float dx)
     {
@@ -190,6 +190,12 @@ public sealed partial class TutorialController
         var halfWidth = (pointer.Get<SpriteRenderer>()?.Size.X / 2 ?? 0) + EdgeRoom;
         var x = Maths.Clamp(control.Position.X + dx, TouchManager.instance.leftTop.X + halfWidth, TouchManager.instance.rightBottom.X - halfWidth);
         pointer.Position = new Vector3(x, control.Position.Y + height / 2 + hintOffsetY, pointer.Position.Z);
+        if (pointer.Find("Tail") is { } tail)
+        {
+            // Kept within the bubble's straight edge, clear of its corners.
+            var reach = Math.Max(halfWidth - 3 * EdgeRoom, 0);
+            tail.LocalX = Maths.Clamp(control.Position.X - x, -reach, reach);
+        }
     }
 
     private void NextWhen(bool done, SceneObject face)
