@@ -4,6 +4,11 @@ namespace Ziriv.Content.Kit;
 public sealed class SaveNotice : Behaviour
 {
     private const float Seconds = 9;
+    private const float Width = 760;
+    private const float Height = 170;
+
+    /// <summary>Where the notice ends, short of the coin balance's icon.</summary>
+    private const float Right = 330;
 
     public SceneObject banner = null!;
     public TextLabel text = null!;
@@ -12,9 +17,11 @@ public sealed class SaveNotice : Behaviour
     {
         var root = Ui.Group(null, "SaveNotice", Depth.Notice);
         root.KeepAcrossScenes();
-        var banner = Ui.Card(root, 1300, 120, Theme.Red, "SaveTrouble").At(0, Theme.Top - 60).Owner.Hidden();
-        Ui.Icon(banner, "info", 64, Theme.Red).At(-580, 0);
-        root.Add(new SaveNotice { banner = banner, text = Ui.Paragraph(banner, width: 1120, height: 100).At(40, 0) });
+        // Between the back button, the level and the tabs at the left and the balances at the right, which stay in
+        // sight, as does the guide's hand, which points at the shop below the balances or at the screen's foot.
+        var banner = Ui.Card(root, Width, Height, Theme.Red, "SaveTrouble").At(Right - Width / 2, Theme.Top - Height / 2).Owner.Hidden();
+        Ui.Icon(banner, "info", 56, Theme.Red).At(-Width / 2 + 50, 0);
+        root.Add(new SaveNotice { banner = banner, text = Ui.Paragraph(banner, width: Width - 130, height: Height - 20, size: 28).At(40, 0) });
     }
 
     protected override void OnUpdate()

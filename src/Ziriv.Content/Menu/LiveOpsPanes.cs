@@ -21,12 +21,14 @@ internal static class LiveOpsPanes
 
     private static SceneObject Entrance(SceneObject root, MenuController menu)
     {
-        var holder = Ui.Group(root, "LiveOpsButton", Depth.Chrome).At(-20, Theme.Top - 44).Hidden();
-        var button = Ui.Button(holder, "LiveOps", "live_ops_button", "flag", 260, 96, Theme.Violet).OnTap(menu.OpenLiveOps).Owner;
-        var alert = Ui.Badge(button).At(120, 42, -1);
-        var fresh = Ui.Strip(button, 120, 40, Theme.Orange, "New").At(-70, 50, -1).Owner;
+        var holder = Ui.Group(root, "LiveOpsButton", Depth.Chrome).At(-35, Theme.Top - 44).Hidden();
+        // Wide enough that the longest language's word, on the button and on its strip, keeps the smallest size or more.
+        const float Width = 300;
+        var button = Ui.Button(holder, "LiveOps", "live_ops_button", "flag", Width, 96, Theme.Violet).OnTap(menu.OpenLiveOps).Owner;
+        var alert = Ui.Badge(button).At(Width / 2 - 10, 42, -1);
+        var fresh = Ui.Strip(button, 150, 40, Theme.Orange, "New").At(-Width / 2 + 65, 50, -1).Owner;
         fresh.Add<ShakeElement>();
-        Ui.Caption(fresh, "live_ops_new", 104).Tinted(Theme.Text);
+        Ui.Caption(fresh, "live_ops_new", 134).Tinted(Theme.Text);
         var offline = Ui.Strip(holder, 420, 56, Theme.Red, "NoInternet").At(80, -84, -1).Owner.Hidden();
         Ui.Label(offline, "check_connection_new", 390, Theme.SmallText);
         holder.Add(new LiveOpsButton { button = button, alert = alert, newLiveOps = fresh, noInternet = offline });

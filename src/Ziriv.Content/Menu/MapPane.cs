@@ -152,7 +152,7 @@ internal static class MapPane
     private static SceneObject HardcoreButton(SceneObject pane, SceneObject modes, StageMenu stages)
     {
         // Wide enough that the longest language's reason keeps its full size.
-        const float NoteWidth = 560;
+        const float NoteWidth = 600;
         var button = Ui.Button(modes, "Hardcore", "", "flame", 420, 80, Theme.Red.Shade(0.7f)).GreyedUnless(ModeManager.HardcoreModeAvailable);
         var under = Ui.Group(pane, "HardcoreNote");
         var tooltip = Ui.Panel(under, NoteWidth, 76, "Tooltip").At(0, 0, -1).Owner.Hidden();

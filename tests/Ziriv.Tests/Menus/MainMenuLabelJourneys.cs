@@ -7,23 +7,7 @@ public class MainMenuLabelJourneys
     /// one of them shrinking its label to fit.
     /// </summary>
     [Theory]
-    [InlineData("en")]
-    [InlineData("de")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("it")]
-    [InlineData("pt")]
-    [InlineData("brazil")]
-    [InlineData("nl")]
-    [InlineData("pl")]
-    [InlineData("hu")]
-    [InlineData("tr")]
-    [InlineData("id")]
-    [InlineData("vn")]
-    [InlineData("ru")]
-    [InlineData("th")]
-    [InlineData("jap")]
-    [InlineData("kor")]
+    [MemberData(nameof(ShippedLanguages.All), MemberType = typeof(ShippedLanguages))]
     public void The_side_buttons_of_the_main_menu_write_at_one_size(string language)
     {
         using var player = Player.WithSave(Saves.Taught.With("lang", language)).ToMainMenu().ClaimAll();
