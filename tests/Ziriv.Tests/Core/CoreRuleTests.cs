@@ -157,13 +157,13 @@ public sealed class CoreRuleTests
     /// <summary>A text's figures are written as its language writes them, whatever type the caller holds them in.</summary>
     [Theory]
     [InlineData("en", 4000, "You need 4,000 ")]
-    [InlineData("de", 4000, "Dir fehlen 4.000 ")]
-    [InlineData("de", 4000f, "Dir fehlen 4.000 ")]
-    [InlineData("de", 4000L, "Dir fehlen 4.000 ")]
-    [InlineData("de", 999, "Dir fehlen 999 ")]
-    [InlineData("de", -1500, "Dir fehlen -1.500 ")]
-    [InlineData("de", 1.5f, "Dir fehlen 1,5 ")]
-    [InlineData("de", "x1000", "Dir fehlen x1000 ")]
+    [InlineData("de", 4000, "Du brauchst 4.000 ")]
+    [InlineData("de", 4000f, "Du brauchst 4.000 ")]
+    [InlineData("de", 4000L, "Du brauchst 4.000 ")]
+    [InlineData("de", 999, "Du brauchst 999 ")]
+    [InlineData("de", -1500, "Du brauchst -1.500 ")]
+    [InlineData("de", 1.5f, "Du brauchst 1,5 ")]
+    [InlineData("de", "x1000", "Du brauchst x1000 ")]
     public void A_text_s_figures_follow_its_language(string language, object figure, string text) => Sandbox.Run(() =>
     {
         LocalizationManager.SwitchTo(language);
