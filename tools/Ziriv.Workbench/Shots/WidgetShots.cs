@@ -44,10 +44,37 @@ internal static class WidgetShots
                 // The first save after it cannot be written: the folder still stands where the save goes.
                 studio.Snap(player.WaitUntil(() => !player.Sees("SaveTrouble"), 12).WaitFor("SaveTrouble", 12), "save-folder-in-place");
             }
+
+            // Over the guide, which points at the shop under the balances, and over a race, whose start fails to save.
+            using (var player = studio.Launch(Save.Empty, new LaunchOptions { SaveFolder = Backed(Saves.Veteran.With("MenuTutorialProgress", 2)) }))
+            {
+                studio.Snap(player.WaitUntil(() => player.Sees("SaveTrouble") && player.Sees("shop"), 20), "save-notice-guide");
+            }
+
+            using (var player = studio.Launch(Save.Empty, new LaunchOptions { SaveFolder = Backed(Saves.Veteran) }))
+            {
+                player.WaitFor("SaveTrouble", 20).WaitUntil(() => !player.Sees("SaveTrouble"), 20);
+                studio.Snap(player.ToMap().StartRace().UntilRolling().WaitFor("SaveTrouble", 30), "save-notice-race");
+            }
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
+        }
+
+        // The save only as its backup, with a folder where the save goes, so that each save fails.
+        string Backed(Save save)
+        {
+            Directory.Delete(folder, recursive: true);
+            Directory.CreateDirectory(folder);
+            using (var storage = new FileStorage(folder))
+            {
+                storage.Save((studio.Language is { } language ? save.With("lang", language) : save).Values);
+            }
+
+            File.Move(Path.Combine(folder, FileStorage.FileName), Path.Combine(folder, FileStorage.BackupName));
+            Directory.CreateDirectory(Path.Combine(folder, FileStorage.FileName));
+            return folder;
         }
     }
 }
