@@ -76,6 +76,15 @@ public class LevelAndCaseJourneys
         Assert.Equal((1 + 35 * 3, false), player.Ask(() => (Window.spinBoxes.Count, Window.watchVideoButton.ActiveSelf)));
     }
 
+    /// <summary>Three levels gained at once, from 4 to 7: one window names the level left while its bar fills, then the one reached.</summary>
+    [Fact]
+    public void The_window_names_the_level_left_while_the_bar_fills_and_then_the_level_reached()
+    {
+        using var player = Player.WithSave(Saves.Veteran.With("PlayerLevel", 7).With("PlayerLevelsUnpaid", 3)).WaitFor("LevelUp");
+        Assert.Equal("Level 6", player.Wait(0.5f).Ask(() => Window.playerLevelLabel.Owner.Get<TextLabel>()!.Text));
+        Assert.Equal("Level 7", player.Wait(1.5f).Ask(() => Window.playerLevelLabel.Owner.Get<TextLabel>()!.Text));
+    }
+
     [Fact]
     public void A_claim_during_the_premium_spin_ends_it_and_keeps_the_window_and_the_next_claim_closes_it()
     {
