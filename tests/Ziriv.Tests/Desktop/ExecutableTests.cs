@@ -258,8 +258,9 @@ public sealed class ExecutableTests : IDisposable
 
     private static bool IsLit(VirtualDesktop desktop, string button) => Shows(desktop.Row(Places.Value[button] - new Vector2(75, 0), 100), Theme.Orange);
 
+    /// <summary>Looks for the notice's icon, at the left of its card, which ends short of the balances.</summary>
     private static bool ShowsSaveNotice(VirtualDesktop desktop) =>
-        Shows(desktop.Row(Screen.Size / 2 + new Vector2(-610, Theme.Top - 60), 40), Theme.Red);
+        Shows(desktop.Row(Screen.Size / 2 + new Vector2(-380, Theme.Top - 85), 40), Theme.Red);
 
     private static bool Shows(Color[] row, Color wanted) =>
         row.Count(seen => Vector3.Distance(new(seen.R, seen.G, seen.B), new(wanted.R, wanted.G, wanted.B)) < 0.15f) > row.Length / 4;
