@@ -67,7 +67,10 @@ public sealed class EntryOfferJourneys
         Assert.True(player.Sees("EntryOffer"));
         for (var taps = 0; taps < 10 && player.Sees("Case"); taps++)
         {
-            player.Tap("Case/Claim").Wait(0.8f); // A case stands while its coins set out.
+            // A case stands while its coins set out, then fades; the offer under it, taken, must not show through.
+            player.Tap("Case/Claim").Wait(0.45f);
+            Assert.True(player.Ask(() => Offer.Get<GraphicGroup>()?.Alpha ?? 1) == 0 || !player.Sees("EntryOffer"), "The taken offer showed through its fading case.");
+            player.Wait(0.35f);
         }
 
         Assert.Equal((false, true), (player.Sees("EntryOffer"), player.Ask(() => ShopManager.Item("sp_0")!.Purchased())));
@@ -213,4 +216,6 @@ public sealed class EntryOfferJourneys
         player.Do(() => Scenes.Find<SuperSaleBike>()!.bikeId = -1).Tap("BuySaleBike");
         Assert.Equal((false, false), (player.Sees("SaleConfirm"), player.Sees("ShortOf")));
     }
+
+    private static SceneObject Offer => AIPEntryController.Instance!.entryView;
 }

@@ -66,12 +66,22 @@ public sealed class AIPEntryController : Behaviour
         {
             yield return null;
             OpenNextCase();
+            // The taken pack stays open under its case but out of sight, so that the case, fading as its prize flies
+            // out, does not show the offer again as if it were still to take.
+            if (shown && Taken && PlayerLevelWindow.AnyShown)
+            {
+                (entryView.Get<GraphicGroup>() ?? entryView.Add<GraphicGroup>()).Alpha = 0;
+            }
         }
         while (!exit || PlayerLevelWindow.AnyShown || CaseWaitsForCoins);
 
         if (shown)
         {
             entryView.SetActive(false);
+            if (entryView.Get<GraphicGroup>() is { } group)
+            {
+                group.Alpha = 1;
+            }
         }
 
         showEntry = false;
