@@ -108,13 +108,18 @@ public sealed class LiveOpsRuleTests
     // points it shows as paid so far.
     [Theory]
     [InlineData(LiveOpsType.GarageChallenge, 3, 1, 1, 100, "Buy the Ristretto", 100)]
-    [InlineData(LiveOpsType.DistanceChallenge, 2, 2000, 0, 100, "Ride 2000 m on the Dustcat", 0)]
+    [InlineData(LiveOpsType.DistanceChallenge, 2, 2000, 0, 100, "Ride 2,000 m on the Dustcat", 0)]
     [InlineData(LiveOpsType.MultiplayerChallenge, 1, 10, 30, 50, "Win 10 duels on the Wren 250", 150)]
-    public void A_task_names_what_to_do_on_which_bike_and_the_points_it_has_paid(LiveOpsType type, int bike, int need, int paid, int points, string title, int earned) => Sandbox.Run(() =>
+    [InlineData(LiveOpsType.MultiplayerChallenge, 1, 1, 0, 50, "Win 1 duel on the Wren 250", 0)]
+    [InlineData(LiveOpsType.MultiplayerChallenge, 1, 1, 0, 50, "Gewinne 1 Duell auf der Wren 250", 0, "de")]
+    [InlineData(LiveOpsType.DistanceChallenge, 2, 2000, 0, 100, "Fahre 2.000 m auf der Dustcat", 0, "de")]
+    public void A_task_names_what_to_do_on_which_bike_and_the_points_it_has_paid(LiveOpsType type, int bike, int need, int paid, int points, string title, int earned, string language = "en") => Sandbox.Run(() =>
     {
         _ = new SceneObject("Tables").Add(new TSV { file = TableReader.ReadAll() });
+        LocalizationManager.SwitchTo(language);
         var task = new LiveOpsTask { car_id = bike, requiredAmount = need, amountRewards = paid, rewardsPoint = points, multiple = true };
         Assert.Equal((title, earned), (TaskDetail.GetTaskTitle(task, type), TaskDetail.Earned(task)));
+        LocalizationManager.SwitchTo("en");
     });
 
     // Each row: whether the task repeats, its bike, what it needs, what it holds and has paid, what a distance event's

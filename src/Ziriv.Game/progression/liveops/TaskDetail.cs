@@ -25,13 +25,18 @@ public sealed class TaskDetail : Touchable
 
     private Vector2? pressedAt;
 
+    /// <summary>
+    /// What the task asks, its figure written as the language writes figures; a need of one takes the task's words for one
+    /// ("Win 1 duel") where the language gives them.
+    /// </summary>
     public static string GetTaskTitle(LiveOpsTask task, LiveOpsType type)
     {
-        var format = LocalizationManager.GetText($"live_ops_task_{(int)type + 1}");
+        var id = $"live_ops_task_{(int)type + 1}";
+        var format = task.requiredAmount == 1 && Translations.Get($"{id}_one") is { Length: > 0 } one ? one : LocalizationManager.GetText(id);
         var bike = TSV.Instance.GetCarDisplayName(task.car_id);
         return type == LiveOpsType.GarageChallenge
             ? string.Format(LanguageCulture.Current, format, bike)
-            : string.Format(LanguageCulture.Current, format, task.requiredAmount, bike);
+            : string.Format(LanguageCulture.Current, format, LanguageCulture.Number(task.requiredAmount), bike);
     }
 
     /// <summary>The points a task has paid: whole completions times its points.</summary>
