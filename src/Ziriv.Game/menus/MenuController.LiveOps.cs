@@ -28,6 +28,11 @@ public sealed partial class MenuController
         paneLiveOpsLeaderboards.leaderboardButton.SetActive(true);
         Show(buttonBack);
         Hide(paneMainMenu, paneStageMenu, liveOpsBtn, paneShop, paneGarage, paneOptions);
+
+        // The sprint's panel and the ride chooser are left only by their own buttons, so the event must take them down
+        // too, or they show through it and stand over the main menu its way back leads to.
+        Hide(minigamePane.Owner);
+        CloseChoosers();
         backAction = OpenMainMenu;
         SlideOut(0);
     }

@@ -41,6 +41,34 @@ public sealed class NavigationJourneys
         Assert.Equal((true, false), (player.CanTap("Play"), Chooser()));
     }
 
+    /// <summary>
+    /// The event opened over the sprint's panel or the free-ride chooser covers them wholly, and its way back leads to a
+    /// main menu that stands alone: no panel left over it without its back arrow, nothing beside it taking the touches.
+    /// </summary>
+    [Theory]
+    [InlineData("sprint")]
+    [InlineData("free ride")]
+    public void The_event_opened_over_a_pane_leaves_nothing_of_it_on_the_way_back(string pane)
+    {
+        using var player = Player.WithSave(Saves.Veteran).ToMainMenu().WaitFor("LiveOps");
+        var covered = pane == "sprint" ? "MinigamePane" : "FreeModeSelect";
+        if (pane == "sprint")
+        {
+            player.Tap("Minigame").WaitFor(covered);
+        }
+        else
+        {
+            player.ToGarage().Tap("ToModes").WaitFor("ModeSelect").Tap("ModeFreeRide").WaitFor(covered);
+        }
+
+        player.Tap("LiveOps").WaitFor("LiveOpsPane");
+        Assert.False(player.Sees(covered));
+        player.Press(Key.Escape).Wait(1);
+        Assert.Equal((false, false, true), (player.Sees("LiveOpsPane"), player.Sees(covered), player.CanTap("Play")));
+        player.Press(Key.Escape).Wait(0.5f);
+        Assert.Equal((true, false), (player.Sees("QuestionPopup"), player.Sees(covered)));
+    }
+
     /// <summary>The weekly panel comes down by itself only while no pass is on offer; the profile is one tap away either way.</summary>
     [Fact]
     public void The_weekly_panel_waits_for_its_handle_while_passes_are_on_offer_and_the_profile_stays_in_reach()
