@@ -33,6 +33,18 @@ internal static class LiveOpsShots
         studio.Snap(newcomer.Tap("LiveOps").Tap("LiveOpsLeaderboard").Wait(1), "live-ops-leaderboard-below");
     }
 
+    /// <summary>The event opened over the sprint's panel and over the free-ride chooser, and the main menu its way back leads to.</summary>
+    [Shot]
+    private static void EventOverAPane(Studio studio)
+    {
+        using var player = studio.Launch(Saves.Veteran).ToMainMenu().WaitFor("LiveOps");
+        studio.Snap(player.Tap("Minigame").WaitFor("MinigamePane").Tap("LiveOps").WaitFor("LiveOpsPane"), "event-over-sprint", settle: 1);
+        studio.Snap(player.Press(Key.Escape), "event-over-sprint-back", settle: 1);
+        player.ToGarage().Tap("ToModes").WaitFor("ModeSelect").Tap("ModeFreeRide").WaitFor("FreeModeSelect");
+        studio.Snap(player.Tap("LiveOps").WaitFor("LiveOpsPane"), "event-over-chooser", settle: 1);
+        studio.Snap(player.Press(Key.Escape), "event-over-chooser-back", settle: 1);
+    }
+
     /// <summary>An event's result that arrives while the guide points at the shop: the guide steps aside, and comes back once it is claimed.</summary>
     [Shot]
     private static void EventOverAtTheGuide(Studio studio)
